@@ -1,0 +1,3 @@
+namespace Quorvel.TestKit;
+
+internal static class Namespace;
