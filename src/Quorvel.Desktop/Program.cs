@@ -1,1 +1,14 @@
-return 0;
+using Avalonia;
+using Quorvel.Desktop;
+
+// The entry point: settings, then either a hand-over of a link to the window already open, or a window of our own.
+var options = LaunchOptions.Parse(args);
+var settings = DesktopSettings.Load(options.Profile);
+if (options.Link is { } link && await SingleWindow.TryHandOver(settings.ProfileFolder, link))
+    return 0;
+
+return AppBuilder
+    .Configure(() => new DesktopApplication(settings, options))
+    .UsePlatformDetect()
+    .WithInterFont()
+    .StartWithClassicDesktopLifetime(args.Where(arg => arg != options.Link).ToArray());

@@ -7,7 +7,7 @@ namespace Quorvel.Client;
 /// its family, beside the resource files that hold its wordings. Arguments are inserted as given: escape what another
 /// player wrote before passing it.
 /// </summary>
-public sealed partial class LanguageManager
+public sealed partial class LanguageManager : Component
 {
     // A language's number is also the number of its dictionary, which is why Spanish is 11.
     public const int DUT = 0;
@@ -21,8 +21,50 @@ public sealed partial class LanguageManager
 
     public static readonly IReadOnlyList<int> Languages = [DUT, ENG, SWE, FRY, GEM, FRA, ITA, SPA];
 
+    public const string LanguageFileName = "/GUILan.dat";
+
     /// <summary>The current language. Any number that is not one of <see cref="Languages"/> reads as English.</summary>
     public int GUILan { get; set; } = ENG;
+
+    /// <summary>The English wording of the last text asked for; nothing reads it.</summary>
+    public string text = "";
+
+    /// <summary>Starts in the system's language, unless the player chose one before.</summary>
+    protected override void OnCreate()
+    {
+        GUILan = FromSystemLanguage(Platform.SystemLanguage);
+        LoadGUILan();
+    }
+
+    /// <summary>Frisian is never the system's choice: a player picks it.</summary>
+    public static int FromSystemLanguage(string isoCode) =>
+        isoCode.ToLowerInvariant() switch
+        {
+            "nl" => DUT,
+            "en" => ENG,
+            "fr" => FRA,
+            "it" => ITA,
+            "sv" => SWE,
+            "de" => GEM,
+            "es" => SPA,
+            _ => ENG,
+        };
+
+    /// <summary>The player's stored choice replaces the system's language; a stored 7 means Spanish.</summary>
+    public void LoadGUILan()
+    {
+        StoredLanguage? stored = LocalFiles.Read<StoredLanguage>(LanguageFileName);
+        if (stored is null)
+            return;
+        GUILan = stored.GUILan == 7 ? SPA : stored.GUILan;
+    }
+
+    public void SaveGUILan() => LocalFiles.Write(LanguageFileName, new StoredLanguage { GUILan = GUILan });
+
+    private sealed class StoredLanguage
+    {
+        public int GUILan;
+    }
 
     public string GetCultureInfo() =>
         GUILan switch

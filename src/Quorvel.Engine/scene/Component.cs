@@ -3,6 +3,9 @@ namespace Quorvel.Engine;
 /// <summary>A long-lived part of the <see cref="Scene"/>. Every hook runs on the UI thread.</summary>
 public abstract class Component
 {
+    /// <summary>The scene this component joined; set before <see cref="OnCreate"/>.</summary>
+    public Scene Scene { get; internal set; } = null!;
+
     /// <summary>Called as the component joins the scene. The others may not have joined yet.</summary>
     protected internal virtual void OnCreate() { }
 

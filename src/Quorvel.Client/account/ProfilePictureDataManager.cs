@@ -1,0 +1,4 @@
+namespace Quorvel.Client;
+
+/// <summary>Profile pictures: the cache, downloads and uploads.</summary>
+public sealed partial class ProfilePictureDataManager : SingletonComponent<ProfilePictureDataManager> { }

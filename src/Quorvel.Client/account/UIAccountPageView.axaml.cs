@@ -1,0 +1,6 @@
+namespace Quorvel.Client;
+
+public sealed partial class UIAccountPageView : UserControl
+{
+    public UIAccountPageView() => InitializeComponent();
+}

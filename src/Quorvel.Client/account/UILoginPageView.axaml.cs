@@ -1,0 +1,6 @@
+namespace Quorvel.Client;
+
+public sealed partial class UILoginPageView : UserControl
+{
+    public UILoginPageView() => InitializeComponent();
+}

@@ -1,0 +1,7 @@
+namespace Quorvel.Client;
+
+/// <summary>The contacts page.</summary>
+public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.FriendsPageId)
+{
+    protected override Control CreateView() => new UIFriendsPageView();
+}

@@ -1,0 +1,6 @@
+namespace Quorvel.Client;
+
+public sealed partial class UIFriendsPageView : UserControl
+{
+    public UIFriendsPageView() => InitializeComponent();
+}

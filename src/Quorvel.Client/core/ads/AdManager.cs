@@ -1,0 +1,16 @@
+namespace Quorvel.Client;
+
+/// <summary>Advertisements: the decisions, over a stand-in service that draws only when a setting says so.</summary>
+public sealed partial class AdManager : SingletonComponent<AdManager>
+{
+    /// <param name="skipChecks">Show it without the usual tests.</param>
+    public void ShowBanner(bool skipChecks)
+    {
+        // TODO(core)
+    }
+
+    public void HideBanner(bool destroy)
+    {
+        // TODO(core)
+    }
+}

@@ -1,0 +1,4 @@
+namespace Quorvel.Client;
+
+/// <summary>Server announcements.</summary>
+public sealed partial class AnnouncementPopupManager : SingletonComponent<AnnouncementPopupManager> { }

@@ -1,0 +1,129 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Quorvel.Client;
+
+/// <summary>
+/// The app's local files: JSON under the names the app gives them ("/settings.dat", "/gamedata/12.dat"), all inside
+/// one profile's data folder. A write goes to a temporary file that is then renamed, so a crash leaves the old file or
+/// the new one, never half of either. A file that cannot be read counts as missing and is removed.
+/// </summary>
+public sealed class LocalFileStore(string dataFolder)
+{
+    public string DataFolder { get; } = Path.GetFullPath(dataFolder);
+
+    /// <summary>The full path of a name like "/gamedata/12.dat"; a name that would leave the data folder is refused.</summary>
+    /// <exception cref="ArgumentException">The name points outside the data folder.</exception>
+    public string PathOf(string name)
+    {
+        string path = Path.GetFullPath(Path.Join(DataFolder, name.TrimStart('/', '\\')));
+        if (!path.StartsWith(DataFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            throw new ArgumentException("A local file must lie inside the data folder.", nameof(name));
+        return path;
+    }
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>The record in the file, or null when there is none or it cannot be read (then the file is removed).</summary>
+    public T? Read<T>(string name)
+        where T : class
+    {
+        string? text = ReadText(name);
+        if (text is null)
+            return null;
+        if (JsonHelper.TryFromJson(text, out T? value))
+            return value;
+        Log.Warning("Removing an unreadable local file: " + name);
+        Delete(name);
+        return null;
+    }
+
+    public string? ReadText(string name)
+    {
+        string path = PathOf(name);
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path, Encoding.UTF8) : null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("A local file could not be read: " + name + " (" + failure.Message + ")");
+            return null;
+        }
+    }
+
+    /// <param name="secret">Only the player may read it: sessions and device codes.</param>
+    public void Write<T>(string name, T value, bool secret = false) =>
+        WriteText(name, JsonHelper.ToJson(value), secret);
+
+    /// <exception cref="IOException">The folder cannot be written.</exception>
+    public void WriteText(string name, string text, bool secret = false)
+    {
+        string path = PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        string temporary = path + ".tmp";
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (secret && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var stream = new FileStream(temporary, options))
+        using (var writer = new StreamWriter(stream, new UTF8Encoding(false)))
+            writer.Write(text);
+        if (secret && !OperatingSystem.IsWindows())
+            File.SetUnixFileMode(temporary, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    public void Delete(string name)
+    {
+        try
+        {
+            File.Delete(PathOf(name));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("A local file could not be removed: " + name + " (" + failure.Message + ")");
+        }
+    }
+
+    /// <summary>The names of the files in a folder, like "/gamedata", or none when it does not exist.</summary>
+    public IEnumerable<string> List(string folder)
+    {
+        string path = PathOf(folder);
+        if (!Directory.Exists(path))
+            return [];
+        return Directory
+            .EnumerateFiles(path)
+            .Where(file => !file.EndsWith(".tmp", StringComparison.Ordinal))
+            .Select(file => folder.TrimEnd('/') + "/" + Path.GetFileName(file));
+    }
+
+    /// <summary>
+    /// Removes every file under the data folder that <paramref name="keep"/> does not claim, in every folder, keeping
+    /// the folders. It never follows a link out of the profile.
+    /// </summary>
+    public void Wipe(Func<string, bool> keep)
+    {
+        if (!Directory.Exists(DataFolder))
+            return;
+        var options = new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            AttributesToSkip = FileAttributes.ReparsePoint,
+            IgnoreInaccessible = true,
+        };
+        foreach (string file in Directory.EnumerateFiles(DataFolder, "*", options))
+        {
+            if (keep(Path.GetFileName(file)))
+                continue;
+            try
+            {
+                File.SetAttributes(file, File.GetAttributes(file) & ~FileAttributes.ReadOnly);
+                File.Delete(file);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning("A cached file could not be removed during the wipe (" + failure.Message + ")");
+            }
+        }
+    }
+}

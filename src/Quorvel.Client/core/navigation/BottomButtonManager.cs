@@ -1,0 +1,7 @@
+namespace Quorvel.Client;
+
+/// <summary>The navigation bar at the bottom: games, tournaments, statistics, contacts, account.</summary>
+public sealed partial class BottomButtonManager : SingletonComponent<BottomButtonManager>
+{
+    // TODO(core): the navigation bar.
+}

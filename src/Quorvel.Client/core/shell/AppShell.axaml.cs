@@ -1,0 +1,72 @@
+using Avalonia.Markup.Xaml;
+
+namespace Quorvel.Client;
+
+/// <summary>
+/// The window's content: the screens, with status and navigation bars, and the layers above them. Sizes inside are
+/// layout units, 1080 to the width of the portrait column, scaled to the window so that text stays sharp.
+/// </summary>
+public sealed partial class AppShell : UserControl
+{
+    /// <summary>Layout units across the portrait column.</summary>
+    public const double ColumnWidth = 1080;
+
+    /// <summary>Layout units down a portrait window: the column's shape of 9 to 16.</summary>
+    public const double ColumnHeight = 1920;
+
+    public AppShell()
+    {
+        InitializeComponent();
+        SizeChanged += (_, _) => Rescale();
+    }
+
+    /// <summary>Whether the window is wider than tall, so that the game screen may lay the board beside the rest.</summary>
+    public bool IsWide { get; private set; }
+
+    /// <summary>Set while a screen that uses the whole width of a wide window is shown.</summary>
+    public bool FullWidth
+    {
+        get;
+        set
+        {
+            field = value;
+            Rescale();
+        }
+    }
+
+    /// <summary>Raised when the window's shape changes between portrait and wide.</summary>
+    public event Action? ShapeChanged;
+
+    public Panel Screens => ScreensHost;
+
+    public Panel Overlays => OverlayLayer;
+
+    public Panel Popups => PopupLayer;
+
+    public Panel Banners => BannerLayer;
+
+    public Panel Indicators => IndicatorLayer;
+
+    public ContentControl StatusBar => StatusBarHost;
+
+    public ContentControl NavigationBar => NavigationBarHost;
+
+    /// <summary>Layout units to one pixel of the window.</summary>
+    public double Scale { get; private set; } = 1;
+
+    private void Rescale()
+    {
+        if (Bounds.Width <= 0 || Bounds.Height <= 0)
+            return;
+        Scale = Math.Min(Bounds.Width / ColumnWidth, Bounds.Height / ColumnHeight);
+        Scaler.LayoutTransform = new ScaleTransform(Scale, Scale);
+        bool wide = Bounds.Width > Bounds.Height;
+        Column.Width = FullWidth && wide ? Bounds.Width / Scale : ColumnWidth;
+        Column.Height = Bounds.Height / Scale;
+        if (wide != IsWide)
+        {
+            IsWide = wide;
+            ShapeChanged?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Quorvel.Client;
+
+/// <summary>
+/// The client's settings of the build: where the server is and the keys it shares with it. The desktop fills them from
+/// quorvel.json and QUORVEL_ variables; none has a built-in secret.
+/// </summary>
+public sealed class ClientSettings
+{
+    /// <summary>The server's base address; the game script and the others hang below it.</summary>
+    public string ServerUrl { get; init; } = "http://127.0.0.1:5180";
+
+    /// <summary>The pass phrase of the request proof, shared with the server.</summary>
+    public string ProofPassPhrase { get; init; } = "";
+
+    /// <summary>The 16-character key of enciphered replies, shared with the server.</summary>
+    public string PayloadKey { get; init; } = "";
+
+    public string TermsOfServiceUrl { get; init; } = "http://127.0.0.1:5180/terms";
+
+    /// <summary>The endpoints of the game script, first one used.</summary>
+    public IReadOnlyList<string> API_URLs => [ServerUrl.TrimEnd('/') + "/quorvel.php"];
+
+    public string ScriptUrl(string script) => ServerUrl.TrimEnd('/') + "/" + script;
+}

@@ -1,0 +1,130 @@
+namespace Quorvel.Client;
+
+/// <summary>
+/// The shell: owns the screens, switches between them with a short cross-fade, runs the per-frame loop with the sync
+/// schedule and the frame-rate governor, answers the back key and focus changes, and starts the app.
+/// </summary>
+public sealed partial class UIScreenController : SingletonComponent<UIScreenController>
+{
+    public const string NewLoginScreenId = "login_screen";
+    public const string ActiveGamesListScreenId = "active_games_list_screen";
+    public const string GameScreenId = "game_screen";
+    public const string TournamentPageId = "tournament_page";
+    public const string FriendsPageId = "friends_page";
+    public const string AccountPageId = "account_page";
+
+    /// <summary>Every screen; the first is current at start-up, so it must not be the login screen.</summary>
+    public List<UIScreen> uiScreens = [];
+
+    public UIScreen? currentUIScreen;
+    public bool fadingIn;
+    public bool fadingOut;
+
+    public UILoginPage loginPage = null!;
+    public UIGamePage gamePage = null!;
+    public UIActiveGamesList myGamesPage = null!;
+    public UIFriendsPage contactPage = null!;
+    public TournamentPage tournamentPage = null!;
+    public UIAccountPage accountPage = null!;
+
+    /// <summary>Background of a list row.</summary>
+    public Color listItemDefaultBackgroundColor;
+
+    /// <summary>Background of a list header row.</summary>
+    public Color listItemHeaderBackgroundColor;
+
+    public AppShell shell = null!;
+
+    /// <summary>Switches to the screen with this id, cross-fading over <paramref name="fadeTime"/> seconds.</summary>
+    public async Task Show(string id, float fadeTime)
+    {
+        SetFPS(60, 0.2f);
+        if (id != TournamentPageId)
+            tournamentPage.HideOngoingOrFinishedOverlay();
+        if (id == ActiveGamesListScreenId)
+            myGamesPage.ActivateListContents();
+        while (fadingIn || fadingOut)
+            await Scene.Tasks.NextFrame();
+
+        UIScreen? next = uiScreens.LastOrDefault(screen => screen.id == id);
+        if (next is not null && next == currentUIScreen)
+            return;
+        LoadingCircleManager.Instance.Hide();
+        if (next is null)
+        {
+            Log.Error("[UIScreenController] No UIScreen exists with the id " + id);
+            return;
+        }
+        QuorvelStatusBar.Instance.ToggleLogo(loginRoutinesFinished);
+        shell.FullWidth = next.id == GameScreenId;
+        next.BeforeShowing();
+        UIScreen? previous = currentUIScreen;
+        if (previous is not null)
+            Scene.Tasks.Start(FadeOut(previous, fadeTime), "Fading a screen out");
+        await FadeIn(next, fadeTime);
+        previous?.AfterClosing();
+        currentUIScreen = next;
+        if (next.id != GameScreenId)
+            AdManager.Instance.ShowBanner(false);
+    }
+
+    public async Task FadeIn(UIScreen screen, float duration)
+    {
+        fadingIn = true;
+        screen.View.Opacity = 0;
+        screen.View.IsVisible = true;
+        float elapsed = 0;
+        SetFPS(60, 0.1f);
+        while (duration > elapsed)
+        {
+            SetFPS(60, 0.1f);
+            screen.View.Opacity = elapsed / duration;
+            elapsed += Scene.Clock.deltaTime;
+            await Scene.Tasks.NextFrame();
+        }
+        screen.View.Opacity = 1;
+        fadingIn = false;
+    }
+
+    public async Task FadeOut(UIScreen screen, float duration)
+    {
+        fadingOut = true;
+        float elapsed = 0;
+        while (duration > elapsed)
+        {
+            SetFPS(60, 0.1f);
+            screen.View.Opacity = 1 - elapsed / duration;
+            elapsed += Scene.Clock.deltaTime;
+            await Scene.Tasks.NextFrame();
+        }
+        screen.View.Opacity = 0;
+        screen.View.IsVisible = false;
+        fadingOut = false;
+    }
+
+    /// <summary>Hides a screen without closing it.</summary>
+    public void MoveScreenOutOfView(UIScreen? screen)
+    {
+        if (screen is not null)
+            screen.View.IsVisible = false;
+    }
+
+    /// <summary>Hides every screen, for the statistics page, which is an overlay and not a screen.</summary>
+    public void HideAllPages()
+    {
+        Log.Info("HIDING ALL PAGES!");
+        foreach (var screen in uiScreens)
+        {
+            screen.View.IsVisible = false;
+            screen.AfterClosing();
+        }
+        currentUIScreen = null;
+    }
+
+    public bool GameScreenOpen() => currentUIScreen?.id == GameScreenId;
+
+    /// <summary>Whether the help section of the games list is expanded.</summary>
+    public bool GetFaqItemVisibilityStatus() => !myGamesPage.collapse_faq;
+
+    public void OpenTermsOfServiceURL() => Platform.OpenUrl(Settings.TermsOfServiceUrl);
+}

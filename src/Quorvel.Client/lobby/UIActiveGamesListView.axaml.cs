@@ -1,0 +1,6 @@
+namespace Quorvel.Client;
+
+public sealed partial class UIActiveGamesListView : UserControl
+{
+    public UIActiveGamesListView() => InitializeComponent();
+}

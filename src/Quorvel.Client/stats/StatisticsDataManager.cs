@@ -1,0 +1,4 @@
+namespace Quorvel.Client;
+
+/// <summary>Players' statistics: fetch and cache.</summary>
+public sealed partial class StatisticsDataManager : SingletonComponent<StatisticsDataManager> { }

@@ -1,0 +1,6 @@
+namespace Quorvel.Client;
+
+public sealed partial class TournamentPageView : UserControl
+{
+    public TournamentPageView() => InitializeComponent();
+}

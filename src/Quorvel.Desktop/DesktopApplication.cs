@@ -1,0 +1,39 @@
+using Avalonia.Controls.ApplicationLifetimes;
+
+namespace Quorvel.Desktop;
+
+/// <summary>The desktop app: one window with one run of the game, ticked 60 times a second.</summary>
+internal sealed class DesktopApplication(DesktopSettings settings, LaunchOptions options) : Application
+{
+    public override void Initialize() => QuorvelApplication.ApplyLook(this);
+
+    public override void OnFrameworkInitializationCompleted()
+    {
+        if (ApplicationLifetime is not IClassicDesktopStyleApplicationLifetime desktop)
+            return;
+        DesktopLog.Start(settings.ProfileFolder);
+        var window = new MainWindow();
+        var platform = new DesktopPlatform(window, settings.DataFolder, () => desktop.Shutdown());
+        var app = QuorvelApp.Create(platform, settings.Client, TimeProvider.System);
+        window.Attach(app);
+        var driver = new FrameDriver(app.Scene, TimeProvider.System);
+        var presence = settings.UsesLocalServer ? LocalServer.KeepAlive(settings) : null;
+        var handOver = SingleWindow.Listen(
+            settings.ProfileFolder,
+            link => DeepLinkManager.Instance.OnLinkReceived(link)
+        );
+        desktop.MainWindow = window;
+        desktop.ShutdownRequested += (_, _) =>
+        {
+            driver.Dispose();
+            presence?.Dispose();
+            handOver.Dispose();
+            app.TearDown();
+        };
+        window.Show();
+        app.Start();
+        if (options.Link is { } link)
+            DeepLinkManager.Instance.OnLinkReceived(link);
+        base.OnFrameworkInitializationCompleted();
+    }
+}

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using Avalonia.Input.Platform;
+
+namespace Quorvel.Desktop;
+
+/// <summary>The machine as the game sees it: a tablet whose window is the screen.</summary>
+internal sealed class DesktopPlatform(MainWindow window, string dataFolder, Action shutdown) : IPlatform
+{
+    public string DataFolder { get; } = dataFolder;
+
+    public string SystemLanguage => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+
+    public string AppVersion { get; } =
+        typeof(DesktopPlatform).Assembly.GetName().Version is { } version
+            ? $"{version.Major}.{version.Minor}.{version.Build}"
+            : "1.0.0";
+
+    public ScreenMetrics Screen
+    {
+        get
+        {
+            var screen = window.Screens.ScreenFromWindow(window) ?? window.Screens.Primary;
+            return screen is null
+                ? new ScreenMetrics(1920, 1080, 96)
+                : new ScreenMetrics(screen.Bounds.Width, screen.Bounds.Height, (float)(96 * screen.Scaling));
+        }
+    }
+
+    public Quorvel.Engine.IClipboard Clipboard { get; } = new DesktopClipboard(window);
+
+    public bool OpenUrl(string url)
+    {
+        if (!Links.MayOpen(url))
+        {
+            Log.Warning("A link of another kind than web, mail or message was not opened.");
+            return false;
+        }
+        try
+        {
+            // The link is one argument of the desktop's opener: no shell ever reads it.
+            var start = OperatingSystem.IsLinux()
+                ? new ProcessStartInfo("xdg-open")
+                : new ProcessStartInfo(url) { UseShellExecute = true };
+            if (OperatingSystem.IsLinux())
+                start.ArgumentList.Add(url);
+            Process.Start(start)?.Dispose();
+            return true;
+        }
+        catch (Exception failure) when (failure is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Log.Warning("No program opened the link: " + failure.Message);
+            return false;
+        }
+    }
+
+    public void SetOrientation(ScreenOrientation orientation) => window.ApplyOrientation(orientation);
+
+    public void MoveToBackground() => window.WindowState = WindowState.Minimized;
+
+    public void Quit() => shutdown();
+
+    private sealed class DesktopClipboard(TopLevel window) : Quorvel.Engine.IClipboard
+    {
+        public async Task SetTextAsync(string text)
+        {
+            if (window.Clipboard is { } clipboard)
+                await clipboard.SetTextAsync(text);
+        }
+
+        public async Task<string?> GetTextAsync() =>
+            window.Clipboard is { } clipboard ? await clipboard.TryGetTextAsync() : null;
+    }
+}

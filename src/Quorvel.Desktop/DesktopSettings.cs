@@ -1,0 +1,66 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Quorvel.Desktop;
+
+/// <summary>
+/// Settings from quorvel.json and from environment variables that begin QUORVEL_. Without a server of its own the
+/// client uses the local one, and shares its keys through the owner-only keys file.
+/// </summary>
+internal sealed class DesktopSettings
+{
+    public const string LocalServerUrl = "http://127.0.0.1:5180";
+
+    public required string Home { get; init; }
+
+    /// <summary>The player's own folder: the log, the window's socket, and the data folder.</summary>
+    public required string ProfileFolder { get; init; }
+
+    /// <summary>The app's local files, and nothing else: a wipe of caches works inside it alone.</summary>
+    public string DataFolder => Path.Join(ProfileFolder, "data");
+
+    public required ClientSettings Client { get; init; }
+
+    /// <summary>Whether the server is the local one, which the client starts when it is not running.</summary>
+    public bool UsesLocalServer { get; init; }
+
+    /// <summary>The local server's program, which ./run names.</summary>
+    public string? LocalServerProgram { get; init; }
+
+    public static DesktopSettings Load(string profile)
+    {
+        IConfiguration config = new ConfigurationBuilder()
+            .AddJsonFile(Path.Join(Environment.CurrentDirectory, "quorvel.json"), optional: true)
+            .AddEnvironmentVariables("QUORVEL_")
+            .Build();
+        string home = config["Home"] is { Length: > 0 } configured
+            ? Path.GetFullPath(configured)
+            : Path.Join(
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.Create
+                ),
+                "Quorvel"
+            );
+        string serverUrl = config["ServerUrl"] is { Length: > 0 } url ? url : LocalServerUrl;
+        var keys =
+            config["ProofPassPhrase"] is { Length: > 0 } phrase && config["PayloadKey"] is { Length: > 0 } key
+                ? new LocalKeys(phrase, key)
+                : LocalKeys.LoadOrCreate(home);
+        return new DesktopSettings
+        {
+            Home = home,
+            ProfileFolder = Path.Join(home, "profiles", profile),
+            UsesLocalServer = config["ServerUrl"] is not { Length: > 0 },
+            LocalServerProgram = config["LocalServer"],
+            Client = new ClientSettings
+            {
+                ServerUrl = serverUrl,
+                ProofPassPhrase = keys.ProofPassPhrase,
+                PayloadKey = keys.PayloadKey,
+                TermsOfServiceUrl = config["TermsOfServiceUrl"] is { Length: > 0 } terms
+                    ? terms
+                    : serverUrl.TrimEnd('/') + "/terms",
+            },
+        };
+    }
+}

@@ -1,0 +1,3 @@
+global using Avalonia;
+global using Avalonia.Controls;
+global using Avalonia.Media;

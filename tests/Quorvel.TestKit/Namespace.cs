@@ -1,3 +1,0 @@
-namespace Quorvel.TestKit;
-
-internal static class Namespace;

@@ -1,0 +1,50 @@
+namespace Quorvel.TestKit;
+
+/// <summary>The machine of a test: a folder of its own, a tablet's screen, and a record of what the app asked.</summary>
+public sealed class FakePlatform(string dataFolder) : IPlatform
+{
+    public string DataFolder { get; } = dataFolder;
+
+    public string SystemLanguage { get; set; } = "en";
+
+    public string AppVersion { get; set; } = "1.0.0";
+
+    public ScreenMetrics Screen { get; set; } = new(2560, 1600, 240);
+
+    public IClipboard Clipboard { get; } = new MemoryClipboard();
+
+    public List<string> OpenedUrls { get; } = [];
+
+    public ScreenOrientation Orientation { get; private set; }
+
+    public bool Minimised { get; private set; }
+
+    public int QuitRequests { get; private set; }
+
+    public bool OpenUrl(string url)
+    {
+        if (!Links.MayOpen(url))
+            return false;
+        OpenedUrls.Add(url);
+        return true;
+    }
+
+    public void SetOrientation(ScreenOrientation orientation) => Orientation = orientation;
+
+    public void MoveToBackground() => Minimised = true;
+
+    public void Quit() => QuitRequests++;
+
+    private sealed class MemoryClipboard : IClipboard
+    {
+        private string? text;
+
+        public Task SetTextAsync(string value)
+        {
+            text = value;
+            return Task.CompletedTask;
+        }
+
+        public Task<string?> GetTextAsync() => Task.FromResult(text);
+    }
+}

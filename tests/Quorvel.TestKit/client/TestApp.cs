@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using Avalonia.Headless;
+using Avalonia.Threading;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Quorvel.TestKit;
+
+/// <summary>
+/// A whole client in a headless window: the real services and screens, a fake clock, a data folder of its own, and
+/// the real HTTP to whatever server the test points it at. Frames are ticked by the test, never by a timer.
+/// </summary>
+public sealed class TestApp : IDisposable
+{
+    /// <summary>How long, in real time, a wait for the network may take before the test fails.</summary>
+    public static readonly TimeSpan NetworkPatience = TimeSpan.FromSeconds(20);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("quorvel-client-").FullName;
+
+    public TestApp(
+        string serverUrl = "http://127.0.0.1:9",
+        FakeTimeProvider? clock = null,
+        Action<FakePlatform>? prepare = null,
+        ClientSettings? settings = null
+    )
+    {
+        Clock = clock ?? new FakeTimeProvider(new DateTimeOffset(2026, 12, 28, 12, 0, 0, TimeSpan.Zero));
+        Platform = new FakePlatform(Path.Join(folder, "data"));
+        Directory.CreateDirectory(Platform.DataFolder);
+        prepare?.Invoke(Platform);
+        App = QuorvelApp.Create(
+            Platform,
+            settings
+                ?? new ClientSettings
+                {
+                    ServerUrl = serverUrl,
+                    ProofPassPhrase = "test-phrase",
+                    PayloadKey = "0123456789abcdef",
+                },
+            Clock
+        );
+        Window = new Window
+        {
+            Width = 540,
+            Height = 960,
+            Content = App.Shell,
+        };
+        Window.Show();
+    }
+
+    public FakeTimeProvider Clock { get; }
+
+    public FakePlatform Platform { get; }
+
+    public QuorvelApp App { get; }
+
+    public Window Window { get; }
+
+    public Scene Scene => App.Scene;
+
+    /// <summary>Starts the app and lets the first frames run.</summary>
+    public TestApp Start(int frames = 5)
+    {
+        App.Start();
+        Frames(frames);
+        return this;
+    }
+
+    /// <summary>Ticks so many frames, running what each posted to the UI thread.</summary>
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Scene.Tick();
+            Dispatcher.UIThread.RunJobs();
+        }
+    }
+
+    /// <summary>Ticks frames for so many seconds of app time.</summary>
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds * Scene.TargetFrameRate));
+
+    /// <summary>
+    /// Ticks frames until <paramref name="condition"/> holds, letting replies from the network arrive in between. It
+    /// fails the test after <see cref="NetworkPatience"/> of real time.
+    /// </summary>
+    public async Task Until(Func<bool> condition, string what)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed > NetworkPatience)
+                throw new TimeoutException("Still waiting for " + what);
+            Frames();
+            await Task.Yield();
+        }
+    }
+
+    public void Dispose()
+    {
+        App.TearDown();
+        Window.Close();
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException) { }
+    }
+}
