@@ -1,0 +1,16 @@
+namespace Quorvel.Screenshots;
+
+internal static partial class Catalogue
+{
+    private static void Core()
+    {
+        Add(
+            "core-login-frame",
+            shot =>
+            {
+                shot.App.Start();
+                return Task.CompletedTask;
+            }
+        );
+    }
+}

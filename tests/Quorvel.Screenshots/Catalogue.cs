@@ -1,0 +1,41 @@
+namespace Quorvel.Screenshots;
+
+/// <summary>
+/// The pictures to take. Each entry gets a fresh app in the given language and window size, brings it to one screen or
+/// overlay, and leaves it there to be drawn.
+/// </summary>
+internal static partial class Catalogue
+{
+    private static readonly List<(string name, Func<Shot, Task> arrange)> Entries = [];
+
+    /// <summary>Registers a picture; each feature folder adds its own in a partial file of its own.</summary>
+    private static void Add(string name, Func<Shot, Task> arrange) => Entries.Add((name, arrange));
+
+    public static async Task<int> TakeAll(string folder, string language, int width, int height)
+    {
+        RegisterAll();
+        int failures = 0;
+        foreach (var (name, arrange) in Entries)
+        {
+            try
+            {
+                using var shot = new Shot(language, width, height);
+                await arrange(shot);
+                shot.Save(Path.Join(folder, name + ".png"));
+                Console.WriteLine("took " + name);
+            }
+            catch (Exception failure)
+            {
+                failures++;
+                Console.Error.WriteLine(name + " failed: " + failure);
+            }
+        }
+        return failures;
+    }
+
+    /// <summary>Each feature's partial file adds a method here.</summary>
+    private static void RegisterAll()
+    {
+        Core();
+    }
+}
