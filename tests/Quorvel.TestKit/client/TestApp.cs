@@ -20,7 +20,8 @@ public sealed class TestApp : IDisposable
         string serverUrl = "http://127.0.0.1:9",
         FakeTimeProvider? clock = null,
         Action<FakePlatform>? prepare = null,
-        ClientSettings? settings = null
+        ClientSettings? settings = null,
+        HttpMessageHandler? transport = null
     )
     {
         Clock = clock ?? new FakeTimeProvider(new DateTimeOffset(2026, 12, 28, 12, 0, 0, TimeSpan.Zero));
@@ -36,7 +37,8 @@ public sealed class TestApp : IDisposable
                     ProofPassPhrase = "test-phrase",
                     PayloadKey = "0123456789abcdef",
                 },
-            Clock
+            Clock,
+            transport
         );
         Window = new Window
         {

@@ -1,0 +1,89 @@
+using System.Net;
+
+namespace Quorvel.Client.Tests;
+
+public sealed class RequestRunnerTests
+{
+    [AvaloniaFact]
+    public async Task With_no_network_the_runner_tries_20_times_and_a_request_task_21()
+    {
+        var transport = ScriptedTransport.Unreachable();
+        using var app = new TestApp(transport: transport).Start();
+        int networkErrors = 0;
+        var runner = APIManager.Instance.APICall_GET(
+            ["action"],
+            ["getannouncement"],
+            _ => Assert.Fail("no reply"),
+            () => networkErrors++,
+            false
+        );
+        await app.Until(() => runner.IsCompleted, "the runner to give up");
+        Assert.Equal((20, 1), (transport.Attempts, networkErrors));
+
+        var task = APIManager.Instance.Request(RequestMethod.Get, new WebForm("getannouncement"));
+        await app.Until(() => task.IsCompleted, "the request task to give up");
+        Assert.Null(await task);
+        Assert.Equal(41, transport.Attempts);
+    }
+
+    [AvaloniaFact]
+    public async Task An_error_status_is_retried_and_its_body_never_read()
+    {
+        int calls = 0;
+        var transport = new ScriptedTransport(_ =>
+            ++calls < 3
+                ? new HttpResponseMessage(HttpStatusCode.InternalServerError) { Content = new StringContent("SUCCESS") }
+                : new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("  EMPTY \n") }
+        );
+        using var app = new TestApp(transport: transport).Start();
+        List<string> replies = [];
+        var runner = APIManager.Instance.APICall_POST(["action"], ["getannouncement"], replies.Add, null, false);
+        await app.Until(() => runner.IsCompleted, "the reply");
+        Assert.Equal(["EMPTY"], replies);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("error: invalid session", true)]
+    [InlineData("[{\"msg\":\"he wrote ERROR: INVALID SESSION in chat\"}]", false)]
+    public async Task Only_an_error_text_for_an_invalid_session_logs_out(string reply, bool logsOut)
+    {
+        using var app = new TestApp(transport: ScriptedTransport.Replying(reply)).Start();
+        var task = APIManager.Instance.Request(RequestMethod.Get, new WebForm("getchatmessages"));
+        await app.Until(() => task.IsCompleted, "the reply");
+        app.Seconds(2);
+        Assert.Equal(reply, await task);
+        Assert.Equal(logsOut ? 1 : 0, app.Platform.QuitRequests);
+    }
+
+    [AvaloniaFact]
+    public async Task The_runner_hands_an_invalid_session_to_its_handler_without_logging_out()
+    {
+        using var app = new TestApp(transport: ScriptedTransport.Replying("ERROR: INVALID SESSION")).Start();
+        string? handled = null;
+        var runner = APIManager.Instance.APICall_GET(
+            ["action"],
+            ["getannouncement"],
+            reply => handled = reply,
+            null,
+            false
+        );
+        await app.Until(() => runner.IsCompleted, "the reply");
+        app.Seconds(2);
+        Assert.Equal(("ERROR: INVALID SESSION", 0), (handled, app.Platform.QuitRequests));
+    }
+
+    [Fact]
+    public void Values_are_percent_encoded_and_keys_kept()
+    {
+        var form = new WebForm("submitmove").Add("words", "a&b=c #é").Add("n", 12);
+        Assert.Equal("action=submitmove&words=a%26b%3Dc%20%23%C3%A9&n=12", form.Query());
+    }
+
+    [Fact]
+    public void The_time_out_stops_growing_where_a_timer_stops_taking_it()
+    {
+        Assert.Equal(TimeSpan.FromSeconds(15), StandardRetrySchedule.TimeoutOf(15));
+        Assert.Equal(StandardRetrySchedule.LongestTimeout, StandardRetrySchedule.TimeoutOf(15L << 20));
+        Assert.Equal(20, StandardRetrySchedule.Waits().Count());
+    }
+}
