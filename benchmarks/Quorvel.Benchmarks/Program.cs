@@ -1,0 +1,8 @@
+using Quorvel.Benchmarks;
+
+// scripts/bench runs this with no arguments; "bare-window" is the floor's own window, started by the floor.
+return args switch
+{
+    ["bare-window", var readyFile] => BareWindow.Run(readyFile),
+    _ => await Report.Run(args),
+};
