@@ -34,8 +34,8 @@ public sealed partial class LanguageManager
     /// A time in whole units, taken to the nearest and halves to the even neighbour, so 90 and 150 seconds are both
     /// 2 minutes. Worked out on the single-precision quotient, as the game has always shown it.
     /// </summary>
-    private static int NearestWholeGi(int amount, int unit) =>
-        (int)MathF.Round((float)amount / unit, MidpointRounding.ToEven);
+    private static int NearestWholeGi(float amount, int unit) =>
+        (int)MathF.Round(amount / unit, MidpointRounding.ToEven);
 
     /// <summary>Replaces the plural that follows the number 1 by its singular; an empty plural means none is needed.</summary>
     private static string SingularGi(string text, string pluralOfOne, string singular) =>
