@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -30,31 +31,75 @@ public sealed class LocalKeys
     {
         Directory.CreateDirectory(home);
         string path = Path.Combine(home, FileName);
-        if (TryRead(path) is { } existing)
+        LocalKeys? existing = TryRead(path, out bool unreadable);
+        if (existing is not null)
             return existing;
 
         LocalKeys made = Make();
         string candidate = Path.Combine(home, $".{FileName}.{Guid.NewGuid():N}");
         WriteOwnerOnly(candidate, JsonHelper.ToJson(made));
-        try
-        {
-            bool unreadable = File.Exists(path);
-            File.Move(candidate, path, overwrite: unreadable);
-        }
-        catch (IOException)
-        {
-            // Another process got there first; its keys hold for everyone.
-            File.Delete(candidate);
-            return TryRead(path) ?? throw new IOException($"The keys file under {home} cannot be read.");
-        }
-        return made;
+        // Keys are only ever put in place whole, so a file that does not read is no one's to keep.
+        bool placed = unreadable ? Replace(candidate, path) : PlaceIfAbsent(candidate, path);
+        if (placed)
+            return made;
+        // Another process got there first; its keys hold for everyone.
+        return TryRead(path, out _) ?? throw new IOException($"The keys file under {home} cannot be read.");
     }
 
-    private static LocalKeys? TryRead(string path)
+    private static bool Replace(string candidate, string path)
+    {
+        File.Move(candidate, path, overwrite: true);
+        return true;
+    }
+
+    /// <returns>Whether the candidate took the place; false when a file was there already.</returns>
+    private static bool PlaceIfAbsent(string candidate, string path)
     {
         try
         {
+            if (OperatingSystem.IsWindows())
+            {
+                // Fails, without replacing, where the file exists.
+                File.Move(candidate, path, overwrite: false);
+                return true;
+            }
+            // A hard link is made only where no file is, in one step; a rename would replace a file made meanwhile.
+            if (link(candidate, path) == 0)
+                return true;
+            int error = Marshal.GetLastPInvokeError();
+            return error == AlreadyExists
+                ? false
+                : throw new IOException($"The keys file cannot be made (error {error}).");
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return false;
+        }
+        finally
+        {
+            File.Delete(candidate);
+        }
+    }
+
+    private const int AlreadyExists = 17;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int link(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string existing,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string created
+    );
+
+    /// <param name="unreadable">Whether there is a file, but no keys could be read from it.</param>
+    private static LocalKeys? TryRead(string path, out bool unreadable)
+    {
+        unreadable = false;
+        if (!File.Exists(path))
+            return null;
+        unreadable = true;
+        try
+        {
             LocalKeys keys = JsonHelper.FromJson<LocalKeys>(File.ReadAllText(path));
+            unreadable = !keys.IsComplete;
             return keys.IsComplete ? keys : null;
         }
         catch (Exception failure) when (failure is IOException or JsonException or UnauthorizedAccessException)
