@@ -48,18 +48,14 @@ public sealed class DeadlineTimer : IDisposable
     /// <summary>Looks at the table again, after a commit that set or dropped a deadline.</summary>
     public void Rearm()
     {
-        long? next = database.InTransaction(Deadlines.NextDue);
+        // Read and armed under one lock: an older reading must never overwrite a newer one.
         lock (running)
         {
             if (stopped)
                 return;
+            long? next = database.InTransaction(Deadlines.NextDue);
             TimeSpan wait = next is { } due ? DateTimeOffset.FromUnixTimeSeconds(due) - clock.GetUtcNow() : LongestWait;
-            timer.Change(
-                wait < TimeSpan.Zero ? TimeSpan.Zero
-                    : wait > LongestWait ? LongestWait
-                    : wait,
-                Timeout.InfiniteTimeSpan
-            );
+            timer.Change(TimeSpan.FromTicks(Math.Clamp(wait.Ticks, 0, LongestWait.Ticks)), Timeout.InfiniteTimeSpan);
         }
     }
 

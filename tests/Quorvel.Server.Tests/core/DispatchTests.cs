@@ -127,6 +127,25 @@ public sealed class DispatchTests
     }
 
     [Fact]
+    public async Task Requests_at_once_all_get_through_and_a_repeat_among_them_acts_once()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        (_, string sessionId) = server.SeedPlayer("Ann");
+        ScriptedPlayer ann = server.Player(sessionId);
+
+        string[] notes = await Task.WhenAll(
+            Enumerable.Range(0, 20).Select(i => ann.Post("note", ("text", "n"), ("count", 1)))
+        );
+        string[] repeats = await Task.WhenAll(
+            Enumerable.Range(0, 20).Select(_ => ann.Post("note_once", ("move", "m7")))
+        );
+
+        Assert.All(notes, reply => Assert.Equal("n", reply));
+        Assert.Single(repeats.Distinct());
+        Assert.Equal((20, 1), (server.Notes("n"), server.Notes("m7")));
+    }
+
+    [Fact]
     public async Task Event_handlers_act_inside_the_raising_transaction()
     {
         await using TestServer server = await Servers.StartAsync();

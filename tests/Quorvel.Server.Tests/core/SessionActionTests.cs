@@ -43,14 +43,16 @@ public sealed class SessionActionTests
     {
         await using TestServer server = await Servers.StartAsync();
         (int playerNr, string sessionId) = server.SeedPlayer("Ann");
+        int otherNr = server.SeedPlayer("Bea").PlayerNr;
         const string msg = "Error sending app to background: boom\n\n  at Somewhere()";
 
+        // The number in the field is another's: only the session tells who reports.
         string reply = await server
             .Player()
             .Post(
                 "reporterror",
                 ("sessionid", validSession ? sessionId : "stale"),
-                ("playernr", playerNr),
+                ("playernr", otherNr),
                 ("msg", msg)
             );
 
