@@ -34,13 +34,16 @@ public sealed class ActionContext : TransactionContext
     /// <summary>The player of a valid session, for an action that also serves those without one.</summary>
     public int? PlayerOrNull => player;
 
-    public string Text(string name) => fields.TryGetValue(name, out string? value) ? value : throw Missing(name);
+    public string Text(string name) =>
+        fields.TryGetValue(name, out string? value) ? value : throw ActionRefused.MissingField(name);
 
     public string? OptionalText(string name) => fields.GetValueOrDefault(name);
 
-    public int Int(string name) => Wire.TryInt(Text(name), out int value) ? value : throw Malformed(name);
+    public int Int(string name) =>
+        Wire.TryInt(Text(name), out int value) ? value : throw ActionRefused.MalformedField(name);
 
-    public long Long(string name) => Wire.TryLong(Text(name), out long value) ? value : throw Malformed(name);
+    public long Long(string name) =>
+        Wire.TryLong(Text(name), out long value) ? value : throw ActionRefused.MalformedField(name);
 
     /// <summary>
     /// Acts once for a request that may arrive twice, since the client tries again when an answer is lost: the first
@@ -56,8 +59,4 @@ public sealed class ActionContext : TransactionContext
         OnceReplies.Keep(Db, scope, reply, Now);
         return reply;
     }
-
-    private static ActionRefused Missing(string name) => ActionRefused.MissingField(name);
-
-    private static ActionRefused Malformed(string name) => ActionRefused.MalformedField(name);
 }

@@ -19,6 +19,9 @@ public sealed class LocalKeys
     private const int PassPhraseBytes = 32;
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+    /// <summary>The error number of <c>link</c> where the new name is taken, the same on Linux and macOS.</summary>
+    private const int AlreadyExists = 17;
+
     public string ProofPassPhrase = "";
     public string PayloadKey = "";
 
@@ -29,7 +32,7 @@ public sealed class LocalKeys
     /// </remarks>
     public static LocalKeys LoadOrCreate(string home)
     {
-        Directory.CreateDirectory(home);
+        CreateOwnerOnlyFolder(home);
         string path = Path.Combine(home, FileName);
         LocalKeys? existing = TryRead(path, out bool unreadable);
         if (existing is not null)
@@ -81,8 +84,6 @@ public sealed class LocalKeys
         }
     }
 
-    private const int AlreadyExists = 17;
-
     [DllImport("libc", SetLastError = true)]
     private static extern int link(
         [MarshalAs(UnmanagedType.LPUTF8Str)] string existing,
@@ -120,6 +121,15 @@ public sealed class LocalKeys
 
     private static string UrlSafeRandom(int bytes) =>
         Convert.ToBase64String(RandomNumberGenerator.GetBytes(bytes)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
+
+    /// <summary>A home made here holds the keys first of all, so it is the owner's alone; one that exists stays as it is.</summary>
+    private static void CreateOwnerOnlyFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, OwnerOnly | UnixFileMode.UserExecute);
+    }
 
     private static void WriteOwnerOnly(string path, string text)
     {

@@ -2,7 +2,7 @@ namespace Quorvel.Server.Tests;
 
 public sealed class DeadlineTests
 {
-    private static readonly long Start = TestServer.Start.ToUnixTimeSeconds();
+    private static readonly long Start = TestServer.StartTime.ToUnixTimeSeconds();
 
     [Fact]
     public async Task A_deadline_fires_when_the_clock_reaches_it_and_not_before()
@@ -43,7 +43,7 @@ public sealed class DeadlineTests
     {
         using var home = new TempFolder();
         var options = new TestServerOptions { Home = home.Path };
-        var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(TestServer.Start);
+        var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(TestServer.StartTime);
         await using (TestServer first = await Servers.StartAsync(options with { Clock = clock }))
         {
             await first.Player().Get("remind", ("key", "missed"), ("seconds", 60));

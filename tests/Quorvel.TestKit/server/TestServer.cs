@@ -16,7 +16,7 @@ public sealed record TestServerOptions
     /// <summary>A home folder that outlives the server, to start a second one on the same data. Else a fresh one.</summary>
     public string? Home { get; init; }
 
-    /// <summary>The clock to share with an earlier server. Else a new one at <see cref="TestServer.Start"/>.</summary>
+    /// <summary>The clock to share with an earlier server. Else a new one at <see cref="TestServer.StartTime"/>.</summary>
     public FakeTimeProvider? Clock { get; init; }
 
     /// <summary>Assemblies whose actions, deadlines and event handlers join the server's own.</summary>
@@ -35,7 +35,7 @@ public sealed record TestServerOptions
 public sealed class TestServer : IAsyncDisposable
 {
     /// <summary>Where every fake clock starts: a Monday noon, far from any change of day or year.</summary>
-    public static readonly DateTimeOffset Start = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+    public static readonly DateTimeOffset StartTime = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
 
     /// <summary>Port 0 lets the system pick a free one; the server then tells which.</summary>
     private const string FreePort = "http://127.0.0.1:0";
@@ -75,7 +75,7 @@ public sealed class TestServer : IAsyncDisposable
         options ??= new();
         TempFolder? ownHome = options.Home is null ? new TempFolder() : null;
         string home = options.Home ?? ownHome!.Path;
-        FakeTimeProvider clock = options.Clock ?? new FakeTimeProvider(Start);
+        FakeTimeProvider clock = options.Clock ?? new FakeTimeProvider(StartTime);
 
         string[] args = options.ExitWhenIdle ? ["--urls", FreePort, ServerHost.ExitWhenIdleFlag] : ["--urls", FreePort];
         WebApplicationBuilder builder = ServerHost.CreateBuilder(args, [.. options.Assemblies]);
