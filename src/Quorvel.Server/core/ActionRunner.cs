@@ -33,17 +33,15 @@ public sealed class ActionRunner(
             return Reply(UnknownAction);
         }
 
-        ActionContext? done = null;
         string reply;
+        ActionContext done;
         try
         {
-            reply = await database.InTransactionAsync(db =>
+            (reply, done) = await database.InTransactionAsync(db =>
             {
                 long now = clock.GetUtcNow().ToUnixTimeSeconds();
                 var ctx = new ActionContext(name, fields, Session(attribute.Session, fields, db, now), db, now, events);
-                string answer = handler.Handle(ctx);
-                done = ctx;
-                return answer;
+                return (handler.Handle(ctx), ctx);
             });
         }
         catch (ActionRefused refused)
@@ -61,7 +59,8 @@ public sealed class ActionRunner(
             );
         }
 
-        pushes.Send(done!.Pushes);
+        // Only now is the change there for the players to fetch.
+        pushes.Send(done.Pushes);
         if (done.DeadlinesChanged)
             deadlines.Rearm();
         log.LogInformation("{Action} answered with a {Outcome}", name, LogText.Outcome(reply));
