@@ -17,14 +17,13 @@ public sealed class Presence(IdleWatch idle, TimeProvider clock, IHostApplicatio
         http.Response.ContentType = "text/event-stream";
         http.Response.Headers.CacheControl = "no-cache";
         idle.Opened();
+        // Counted from before the first line, so whoever has read that line may count on the next beat.
+        using var heartbeat = new PeriodicTimer(HeartbeatInterval, clock);
         try
         {
             await Comment(http, "open", ended.Token);
-            while (true)
-            {
-                await Task.Delay(HeartbeatInterval, clock, ended.Token);
+            while (await heartbeat.WaitForNextTickAsync(ended.Token))
                 await Comment(http, "heartbeat", ended.Token);
-            }
         }
         catch (Exception gone) when (gone is OperationCanceledException or IOException) { }
         finally

@@ -14,7 +14,7 @@ public sealed class IdleTests
     }
 
     [Fact]
-    public async Task An_open_presence_stream_keeps_it_running()
+    public async Task An_open_presence_stream_beats_and_keeps_it_running()
     {
         await using TestServer server = await Servers.StartAsync(new() { ExitWhenIdle = true });
         using HttpResponseMessage presence = await server.Http.GetAsync(
@@ -25,6 +25,8 @@ public sealed class IdleTests
 
         Assert.Equal("text/event-stream", presence.Content.Headers.ContentType?.MediaType);
         Assert.Equal(": open", await stream.ReadLineAsync());
+        server.Advance(Presence.HeartbeatInterval);
+        Assert.Equal(("", ": heartbeat"), (await stream.ReadLineAsync(), await stream.ReadLineAsync()));
         server.Advance(TimeSpan.FromMinutes(10));
 
         Assert.False(server.Stopping.IsCancellationRequested);
