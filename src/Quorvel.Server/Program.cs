@@ -1,1 +1,3 @@
-WebApplication.Create(args).Run();
+using Quorvel.Server;
+
+ServerHost.Build(ServerHost.CreateBuilder(args)).Run();

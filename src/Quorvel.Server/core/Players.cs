@@ -1,0 +1,21 @@
+namespace Quorvel.Server;
+
+/// <summary>The rows of <c>players</c> that every feature shares.</summary>
+public static class Players
+{
+    /// <returns>The new player's number: the next free one, never below <see cref="CoreSchema.FirstPlayerNr"/>.</returns>
+    public static int Create(Db db, string name, long now) =>
+        db.Scalar<int>(
+            """
+            INSERT INTO players (player_nr, name, created_ts)
+            VALUES ((SELECT MAX(@first, COALESCE(MAX(player_nr) + 1, @first)) FROM players), @name, @now)
+            RETURNING player_nr
+            """,
+            new
+            {
+                first = CoreSchema.FirstPlayerNr,
+                name,
+                now,
+            }
+        );
+}
