@@ -8,7 +8,11 @@ namespace Quorvel.Benchmarks;
 internal static class BareWindow
 {
     public static int Run(string readyFile) =>
-        AppBuilder.Configure(() => new Bare(readyFile)).UsePlatformDetect().WithInterFont().StartWithClassicDesktopLifetime([]);
+        AppBuilder
+            .Configure(() => new Bare(readyFile))
+            .UsePlatformDetect()
+            .WithInterFont()
+            .StartWithClassicDesktopLifetime([]);
 
     private sealed class Bare(string readyFile) : Application
     {
@@ -16,10 +20,23 @@ internal static class BareWindow
 
         public override void OnFrameworkInitializationCompleted()
         {
-            if (ApplicationLifetime is Avalonia.Controls.ApplicationLifetimes.IClassicDesktopStyleApplicationLifetime desktop)
+            if (
+                ApplicationLifetime
+                is Avalonia.Controls.ApplicationLifetimes.IClassicDesktopStyleApplicationLifetime desktop
+            )
             {
-                var window = new Window { Title = "Bare", Width = 540, Height = 960, Content = new TextBlock { Text = "Bare" } };
-                window.Opened += (_, _) => Avalonia.Threading.Dispatcher.UIThread.Post(() => File.WriteAllText(readyFile, "ready"), Avalonia.Threading.DispatcherPriority.Background);
+                var window = new Window
+                {
+                    Title = "Bare",
+                    Width = 540,
+                    Height = 960,
+                    Content = new TextBlock { Text = "Bare" },
+                };
+                window.Opened += (_, _) =>
+                    Avalonia.Threading.Dispatcher.UIThread.Post(
+                        () => File.WriteAllText(readyFile, "ready"),
+                        Avalonia.Threading.DispatcherPriority.Background
+                    );
                 desktop.MainWindow = window;
             }
             base.OnFrameworkInitializationCompleted();

@@ -15,7 +15,8 @@ internal static class ProcessProbe
     {
         File.Delete(readyFile);
         var clock = Stopwatch.StartNew();
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("Could not start " + start.FileName);
+        using var process =
+            Process.Start(start) ?? throw new InvalidOperationException("Could not start " + start.FileName);
         try
         {
             while (!File.Exists(readyFile))
@@ -42,15 +43,20 @@ internal static class ProcessProbe
 
     private static double CpuSeconds(int pid)
     {
-        string[] fields = File.ReadAllText($"/proc/{pid}/stat").Split(')')[1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        string[] fields = File.ReadAllText($"/proc/{pid}/stat")
+            .Split(')')[1]
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries);
         // utime and stime are the 12th and 13th fields after the command's name.
-        long ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+        long ticks =
+            long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
         return ticks / 100.0;
     }
 
     private static double ResidentMb(int pid)
     {
-        string line = File.ReadLines($"/proc/{pid}/status").First(l => l.StartsWith("VmRSS:", StringComparison.Ordinal));
-        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024.0;
+        string line = File.ReadLines($"/proc/{pid}/status")
+            .First(l => l.StartsWith("VmRSS:", StringComparison.Ordinal));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture)
+            / 1024.0;
     }
 }

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Configuration;
+using Quorvel.Server;
 
 namespace Quorvel.Desktop;
 
@@ -44,7 +45,7 @@ internal sealed class DesktopSettings
         string serverUrl = config["ServerUrl"] is { Length: > 0 } url ? url : LocalServerUrl;
         var keys =
             config["ProofPassPhrase"] is { Length: > 0 } phrase && config["PayloadKey"] is { Length: > 0 } key
-                ? new LocalKeys(phrase, key)
+                ? new LocalKeys { ProofPassPhrase = phrase, PayloadKey = key }
                 : LocalKeys.LoadOrCreate(home);
         return new DesktopSettings
         {
