@@ -1,0 +1,69 @@
+namespace Quorvel.Server;
+
+/// <summary>
+/// The start-up reply: the player's own record, then the parts the other features fill. A part left empty sends the
+/// client to that part's own request. The session travels inside the proof.
+/// </summary>
+[ServerAction("loginsync", Session = SessionUse.None)]
+internal sealed class LoginSync(Proofs proofs, PlayerRecords records) : IServerAction
+{
+    public string Handle(ActionContext ctx)
+    {
+        string[] proof = proofs.Fields(ctx);
+        if (SessionStore.Check(ctx.Db, proof[0], ctx.Now) is not int player)
+            throw ActionRefused.InvalidSession();
+        AccountRow row = Accounts.ByNr(ctx.Db, player) ?? throw ActionRefused.InvalidSession();
+        return new LoginSyncData { playerDataString = Part(JsonHelper.ToJson(records.Own(ctx.Db, row))) }.Join();
+    }
+
+    /// <summary>
+    /// A JSON part with the separator written as an escape inside its strings, so free text such as a location can
+    /// never split the reply. The reader sees the same value.
+    /// </summary>
+    public static string Part(string json) =>
+        json.Replace(LoginSyncData.Separator, "D\\u003DE.LxIpM", StringComparison.Ordinal);
+}
+
+[ServerAction("getplayerdata")]
+internal sealed class GetPlayerData(PlayerRecords records) : IServerAction
+{
+    public string Handle(ActionContext ctx) =>
+        Accounts.ByNr(ctx.Db, ctx.Player) is { } row
+            ? JsonHelper.ToJson(records.Own(ctx.Db, row))
+            : throw ActionRefused.InvalidSession();
+}
+
+/// <summary>Another player's public record; the own number in the proof is ignored, the session says who asks.</summary>
+[ServerAction("getpublicplayerdata")]
+internal sealed class GetPublicPlayerData : IServerAction
+{
+    public string Handle(ActionContext ctx) =>
+        Accounts.ByNr(ctx.Db, ctx.Int("playernr")) is { } row
+            ? JsonHelper.ToJson(PlayerRecords.Public(ctx.Db, row))
+            : "ERROR: NO SUCH PLAYER";
+}
+
+/// <summary>Many public records at once; the numbers travel inside the proof, before its "#".</summary>
+[ServerAction("getpublicplayerdatamulti")]
+internal sealed class GetPublicPlayerDataMulti(Proofs proofs) : IServerAction
+{
+    /// <summary>More numbers than this in one request are not looked up.</summary>
+    private const int MostPlayers = 1000;
+
+    public string Handle(ActionContext ctx)
+    {
+        string numbers = proofs.Plain(ctx).Split('#')[0];
+        var found = new List<PublicPlayerData>();
+        foreach (string entry in numbers.Split(',', StringSplitOptions.RemoveEmptyEntries).Distinct().Take(MostPlayers))
+            if (Wire.TryInt(entry, out int nr) && Accounts.ByNr(ctx.Db, nr) is { } row)
+                found.Add(PlayerRecords.Public(ctx.Db, row));
+        return JsonHelper.ToJson(found);
+    }
+}
+
+/// <summary>The played song titles of the theme dictionary; none are kept yet.</summary>
+[ServerAction("synctop2000playerdata")]
+internal sealed class SyncTop2000PlayerData : IServerAction
+{
+    public string Handle(ActionContext ctx) => ServerReplyText.Empty;
+}
