@@ -23,14 +23,21 @@ public sealed class AccountRow
 /// <summary>Finding and making accounts. A name is unique without regard to case; a taken one is altered.</summary>
 public static class Accounts
 {
+    // Players that other features made without an account row read with the defaults of a new account.
     private const string Select = """
-        SELECT a.*, p.name, p.created_ts FROM accounts a JOIN players p ON p.player_nr = a.player_nr
+        SELECT p.player_nr, p.name, p.created_ts, COALESCE(a.email, '') AS email, a.login_code_sealed,
+            a.pending_code_sealed, COALESCE(a.failed_code_attempts, 0) AS failed_code_attempts,
+            COALESCE(a.code_locked_until_ts, 0) AS code_locked_until_ts, COALESCE(a.picture_id, '') AS picture_id,
+            COALESCE(a.board_colors, '') AS board_colors, COALESCE(a.chat_enabled, 1) AS chat_enabled,
+            COALESCE(a.most_common_dictionary, -1) AS most_common_dictionary, COALESCE(a.location, '') AS location,
+            COALESCE(a.is_staff, 0) AS is_staff, a.settings_json
+        FROM players p LEFT JOIN accounts a ON a.player_nr = p.player_nr
         """;
 
     public static string NameKey(string name) => name.ToUpperInvariant();
 
     public static AccountRow? ByNr(Db db, int playerNr) =>
-        db.QueryFirstOrDefault<AccountRow>(Select + " WHERE a.player_nr = @playerNr", new { playerNr });
+        db.QueryFirstOrDefault<AccountRow>(Select + " WHERE p.player_nr = @playerNr", new { playerNr });
 
     public static AccountRow? ByName(Db db, string name) =>
         db.QueryFirstOrDefault<AccountRow>(Select + " WHERE a.name_key = @key", new { key = NameKey(name) });
@@ -45,7 +52,13 @@ public static class Accounts
             );
 
     public static bool NameTaken(Db db, string name) =>
-        db.Scalar<long>("SELECT COUNT(*) FROM accounts WHERE name_key = @key", new { key = NameKey(name) }) > 0;
+        db.Scalar<long>(
+            """
+            SELECT (SELECT COUNT(*) FROM accounts WHERE name_key = @key)
+                + (SELECT COUNT(*) FROM players WHERE name = @name COLLATE NOCASE)
+            """,
+            new { key = NameKey(name), name }
+        ) > 0;
 
     /// <summary>The name itself when free, else the first free one with a number after it, within the longest name.</summary>
     public static string FreeName(Db db, string wanted)
@@ -91,11 +104,20 @@ public static class Accounts
         );
     }
 
-    public static void Set(Db db, int playerNr, string column, object? value) =>
+    public static void Set(Db db, int playerNr, string column, object? value)
+    {
+        db.Execute(
+            """
+            INSERT OR IGNORE INTO accounts (player_nr, name_key)
+            SELECT player_nr, upper(name) || '#' || player_nr FROM players WHERE player_nr = @playerNr
+            """,
+            new { playerNr }
+        );
         db.Execute(
             $"UPDATE accounts SET {Column(column)} = @value WHERE player_nr = @playerNr",
             new { value, playerNr }
         );
+    }
 
     // Columns come from the code, never from a request; this keeps it so.
     private static string Column(string column) =>

@@ -28,8 +28,16 @@ public sealed class CodeMail(MailSink mail, ILogger<CodeMail> log)
 /// whoever typed it. A new account's holder mails its own code to an address of its choice, and may keep it.
 /// </summary>
 [ServerAction("getlogincode", Session = SessionUse.Optional)]
-internal sealed class GetLoginCode(LoginCodes codes, CodeMail mail, IConfiguration configuration) : IServerAction
+internal sealed class GetLoginCode(
+    ServerSettings settings,
+    MailSink sink,
+    ILogger<CodeMail> log,
+    IConfiguration configuration
+) : IServerAction
 {
+    private readonly LoginCodes codes = new(settings);
+    private readonly CodeMail mail = new(sink, log);
+
     public const string NoEmail = "ERROR: NO EMAIL";
     public const string NotFound = "ERROR: NOT FOUND";
 

@@ -5,8 +5,10 @@ namespace Quorvel.Server;
 /// who is logged in but has no name yet is given the name instead of a second account.
 /// </summary>
 [ServerAction("createnewaccount", Session = SessionUse.Optional)]
-internal sealed class CreateNewAccount(LoginCodes codes, IConfiguration configuration) : IServerAction
+internal sealed class CreateNewAccount(ServerSettings settings, IConfiguration configuration) : IServerAction
 {
+    private readonly LoginCodes codes = new(settings);
+
     private readonly AccountSettings limits = AccountSettings.From(configuration);
 
     public string Handle(ActionContext ctx)

@@ -5,8 +5,11 @@ namespace Quorvel.Server;
 /// client to that part's own request. The session travels inside the proof.
 /// </summary>
 [ServerAction("loginsync", Session = SessionUse.None)]
-internal sealed class LoginSync(Proofs proofs, PlayerRecords records) : IServerAction
+internal sealed class LoginSync(ServerSettings settings) : IServerAction
 {
+    private readonly Proofs proofs = new(settings);
+    private readonly PlayerRecords records = new(new LoginCodes(settings));
+
     public string Handle(ActionContext ctx)
     {
         string[] proof = proofs.Fields(ctx);
@@ -25,8 +28,10 @@ internal sealed class LoginSync(Proofs proofs, PlayerRecords records) : IServerA
 }
 
 [ServerAction("getplayerdata")]
-internal sealed class GetPlayerData(PlayerRecords records) : IServerAction
+internal sealed class GetPlayerData(ServerSettings settings) : IServerAction
 {
+    private readonly PlayerRecords records = new(new LoginCodes(settings));
+
     public string Handle(ActionContext ctx) =>
         Accounts.ByNr(ctx.Db, ctx.Player) is { } row
             ? JsonHelper.ToJson(records.Own(ctx.Db, row))
@@ -45,8 +50,10 @@ internal sealed class GetPublicPlayerData : IServerAction
 
 /// <summary>Many public records at once; the numbers travel inside the proof, before its "#".</summary>
 [ServerAction("getpublicplayerdatamulti")]
-internal sealed class GetPublicPlayerDataMulti(Proofs proofs) : IServerAction
+internal sealed class GetPublicPlayerDataMulti(ServerSettings settings) : IServerAction
 {
+    private readonly Proofs proofs = new(settings);
+
     /// <summary>More numbers than this in one request are not looked up.</summary>
     private const int MostPlayers = 1000;
 

@@ -18,7 +18,6 @@ public sealed class PushRow
 public sealed class PushRelay
 {
     private readonly Database database;
-    private readonly PushQueue queue;
     private readonly TimeProvider clock;
     private readonly AccountSettings limits;
     private readonly Lock gate = new();
@@ -27,7 +26,6 @@ public sealed class PushRelay
     public PushRelay(Database database, PushQueue queue, TimeProvider clock, IConfiguration configuration)
     {
         this.database = database;
-        this.queue = queue;
         this.clock = clock;
         limits = AccountSettings.From(configuration);
         queue.Sent += Relay;
@@ -43,11 +41,8 @@ public sealed class PushRelay
         }
     }
 
-    public void Relay()
+    public void Relay(IReadOnlyList<(int PlayerNr, PushMessage Message)> taken)
     {
-        var taken = queue.TakeAll();
-        if (taken.Count == 0)
-            return;
         long now = clock.GetUtcNow().ToUnixTimeSeconds();
         database.InTransaction(db =>
         {

@@ -5,8 +5,11 @@ namespace Quorvel.Server;
 /// makes it the code. Wrong codes in a row lock the account's code for a while.
 /// </summary>
 [ServerAction("verifylc", Session = SessionUse.None)]
-internal sealed class VerifyLoginCode(Proofs proofs, LoginCodes codes, IConfiguration configuration) : IServerAction
+internal sealed class VerifyLoginCode(ServerSettings settings, IConfiguration configuration) : IServerAction
 {
+    private readonly Proofs proofs = new(settings);
+    private readonly LoginCodes codes = new(settings);
+
     public const string WrongCode = "ERROR: INVALID CODE";
     public const string Locked = "ERROR: INVALID CODE - TRY AGAIN LATER";
     public const string NoAccount = "ERROR: COULD NOT FIND THE ACCOUNT";
@@ -59,8 +62,10 @@ internal sealed class VerifyLoginCode(Proofs proofs, LoginCodes codes, IConfigur
 
 /// <summary>The player sets a code of their own choice; it replaces the current one and any mailed one.</summary>
 [ServerAction("changelogincode")]
-internal sealed class ChangeLoginCode(LoginCodes codes) : IServerAction
+internal sealed class ChangeLoginCode(ServerSettings settings) : IServerAction
 {
+    private readonly LoginCodes codes = new(settings);
+
     public string Handle(ActionContext ctx)
     {
         string code = ctx.Text("code");

@@ -16,19 +16,23 @@ public sealed class PushQueue
 
     internal void Send(IEnumerable<(int PlayerNr, PushMessage Message)> pushes)
     {
-        bool any = false;
+        var batch = pushes.ToList();
         lock (gate)
-            foreach ((int PlayerNr, PushMessage Message) push in pushes)
+            foreach ((int PlayerNr, PushMessage Message) push in batch)
             {
                 waiting.Enqueue(push);
-                any = true;
+                // The streams get every push from the event; the queue keeps the latest for a look.
+                if (waiting.Count > KeptForALook)
+                    waiting.Dequeue();
             }
-        if (any)
-            Sent?.Invoke();
+        if (batch.Count > 0)
+            Sent?.Invoke(batch);
     }
 
-    /// <summary>Raised after pushes were queued; the push streams take them from here.</summary>
-    public event Action? Sent;
+    private const int KeptForALook = 1000;
+
+    /// <summary>Raised with each committed batch of pushes; the push streams deliver them from here.</summary>
+    public event Action<IReadOnlyList<(int PlayerNr, PushMessage Message)>>? Sent;
 
     /// <summary>Takes every push that waits, oldest first.</summary>
     public IReadOnlyList<(int PlayerNr, PushMessage Message)> TakeAll()
