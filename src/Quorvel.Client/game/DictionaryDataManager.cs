@@ -5,4 +5,11 @@ public sealed partial class DictionaryDataManager : SingletonComponent<Dictionar
 {
     /// <summary>The dictionary whose short-word list is in memory; -1 for none.</summary>
     public int currentShortWordListDictionaryId = -1;
+
+    /// <summary>Refreshes the dictionary metadata from the start-up part, or by its own request when it is empty.</summary>
+    public Task SyncDictionaryData(string serverResponseFromLoginSync)
+    {
+        // TODO(game)
+        return Task.CompletedTask;
+    }
 }

@@ -14,4 +14,25 @@ public sealed partial class GameDataManager : SingletonComponent<GameDataManager
         // TODO(game)
         return Task.CompletedTask;
     }
+
+    /// <summary>Loads all of the player's games from the start-up part, or by its own request when it is empty.</summary>
+    public Task GetAllGameDataFromServer(string serverResponseFromLoginSync)
+    {
+        // TODO(game)
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Refreshes the games the player may join, from the start-up part when it is not empty.</summary>
+    public Task SyncListOfJoinableGames(bool forceSync, string serverResponseFromLoginSync)
+    {
+        // TODO(game)
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Opens a game that a tapped notification names: the local copy first, else a fresh download.</summary>
+    public Task OpenGameFromPush(int gameNr)
+    {
+        // TODO(game)
+        return Task.CompletedTask;
+    }
 }

@@ -9,4 +9,7 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
     {
         // TODO(lobby)
     }
+
+    /// <summary>A random bonus-square layout for the standard board, as a board layout string.</summary>
+    public static string GenerateRandomBoardString() => "AAA"; // TODO(lobby)
 }

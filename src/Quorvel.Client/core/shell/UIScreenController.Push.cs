@@ -10,20 +10,176 @@ public sealed partial class UIScreenController
     /// <summary>Ids of push messages already handled, so that a repeated delivery acts once.</summary>
     public List<string> processedPushIds = [];
 
+    /// <summary>Ids kept for the repeat check; the oldest is forgotten first.</summary>
+    public const int RememberedPushIds = 50;
+
+    public string fcmToken = "";
+
+    private PushClient? push;
+
+    /// <summary>The kinds that take the player somewhere when the notification is clicked.</summary>
+    private static readonly string[] TapKinds =
+    [
+        "goto_game",
+        "turn_reminder",
+        "goto_chat",
+        "goto_tournament",
+        "goto_tournament_list",
+    ];
+
     public void InitializeFCM()
     {
-        // TODO(core): the push stream and its token, with desktop notifications.
+        if (fcmInitialized)
+            return;
+        fcmInitialized = true;
+        fcmToken = "";
+        push = new PushClient(OnPushArrived);
+        Scene.Tasks.Start(StartPush(push), "Push stream");
     }
 
-    public Task GetTokenAsync()
+    private async Task StartPush(PushClient client)
     {
-        // TODO(core): fetch the push token again and store it when it changed.
-        return Task.CompletedTask;
+        fcmToken = await client.FetchToken();
+        if (fcmToken.Length > 0)
+            Scene.Tasks.Start(StoreFCMToken(), "Storing the push token");
+        await client.Run();
     }
 
-    public Task StoreFCMToken()
+    public async Task GetTokenAsync()
     {
-        // TODO(core): storeFCMtoken.
-        return Task.CompletedTask;
+        if (push is null)
+            return;
+        string token = push.Token.Length > 0 ? push.Token : await push.FetchToken();
+        if (token != fcmToken)
+            fcmToken = token;
+        await StoreFCMToken();
+    }
+
+    public async Task StoreFCMToken()
+    {
+        InitializeFCM();
+        if (!loginRoutinesFinished)
+            return;
+        string token = push?.Token ?? fcmToken;
+        fcmToken = token;
+        List<string> known = PlayerDataManager.Instance.myFCMTokens;
+        if (token.Length <= 1 || token.Contains("ERROR", StringComparison.OrdinalIgnoreCase) || known.Contains(token))
+            return;
+        nTimesFCMTokenStored++;
+        string? reply = await AccountRequests.StoreFcmToken(token);
+        if (reply is not null && reply.ToUpperInvariant().Contains("FCM TOKEN STORED", StringComparison.Ordinal))
+            known.Add(token);
+    }
+
+    /// <summary>A message from the stream: a tap kind also shows a desktop notification, whose click is a tap.</summary>
+    private void OnPushArrived(Dictionary<string, string> data)
+    {
+        string type = data.GetValueOrDefault("silent_msg_type") ?? "";
+        string text = data.GetValueOrDefault("text") ?? "";
+        if (TapKinds.Contains(type) && text.Length > 0 && Platform is INotifications notifications)
+            notifications.Show(
+                "Quorvel",
+                text,
+                () => OnNotificationTapped(type, data.GetValueOrDefault("silent_msg_contents") ?? "")
+            );
+        OnMessageReceived(data, tapped: false);
+    }
+
+    public void OnNotificationTapped(string type, string parameter)
+    {
+        if (loginRoutinesFinished)
+            ActOnTap(type, parameter);
+        else
+            (prelogin_push_notification_action_type, prelogin_push_notification_action_parameter) = (type, parameter);
+    }
+
+    public void OnMessageReceived(IReadOnlyDictionary<string, string> data, bool tapped)
+    {
+        if (data.Count == 0)
+            return;
+        string id = data.GetValueOrDefault("silent_msg_id") ?? "";
+        string type = data.GetValueOrDefault("silent_msg_type") ?? "";
+        string contents = data.GetValueOrDefault("silent_msg_contents") ?? "";
+        lastSilentNotificationReceiveTime = Scene.Clock.time;
+        if (id.Length > 1 && processedPushIds.Contains(id))
+            return;
+        processedPushIds.Add(id);
+        while (processedPushIds.Count > RememberedPushIds)
+            processedPushIds.RemoveAt(0);
+        if (loginRoutinesFinished)
+        {
+            ActOnSilent(type, contents);
+            if (tapped)
+                ActOnTap(type, contents);
+            return;
+        }
+        if (tapped)
+            (prelogin_push_notification_action_type, prelogin_push_notification_action_parameter) = (type, contents);
+        if (type == "loginbylink")
+            Scene.Tasks.Start(loginPage.SubmitLoginCode(contents), "Login by link");
+    }
+
+    /// <summary>The chat id of a "specificchat": the text before the first "#!#" when it holds two or more.</summary>
+    public static string ChatIdOf(string parameter)
+    {
+        string[] pieces = parameter.Split("#!#");
+        return pieces.Length >= 3 ? pieces[0] : parameter;
+    }
+
+    private void ActOnSilent(string type, string contents)
+    {
+        bool number = Wire.TryInt(contents, out int n);
+        switch (type)
+        {
+            case "specificchat":
+                Scene.Tasks.Start(ChatDataManager.Instance.SyncChatMessages(ChatIdOf(contents), false), "Chat sync");
+                break;
+            case "specificgame" when number:
+                AddGameToSyncList(n);
+                break;
+            case "gamelist":
+                Scene.Tasks.Start(GameDataManager.Instance.SyncAllGames(true, false), "Games sync");
+                break;
+            case "tournamentdata" when number:
+                AddTournamentToSyncList(n);
+                break;
+            case "addfriend" when number:
+                // TODO(account): welcome the recruited friend into the contacts.
+                break;
+            case "restartapp":
+                Scene.Tasks.Start(SessionDataManager.Instance.ClearDataAndRestartApp(), "Data wipe");
+                break;
+        }
+    }
+
+    private void ActOnTap(string type, string contents)
+    {
+        bool number = Wire.TryInt(contents, out int n);
+        switch (type)
+        {
+            case "goto_game" when number:
+                Scene.Tasks.Start(GameDataManager.Instance.OpenGameFromPush(n), "Opening a game");
+                break;
+            case "turn_reminder":
+                // TODO(game): the last listed game where it is the player's turn and a move may take over 600 s.
+                break;
+            case "goto_chat":
+            case "goto_tournament" when number:
+            case "goto_tournament_list":
+                // TODO(chat), TODO(tournaments): open the chat or the tournament page.
+                break;
+        }
+    }
+
+    /// <summary>Replays the notification tapped before the login finished, once: it is cleared on use.</summary>
+    public void ReplayPreloginPushAction()
+    {
+        (string type, string parameter) = (
+            prelogin_push_notification_action_type,
+            prelogin_push_notification_action_parameter
+        );
+        prelogin_push_notification_action_type = prelogin_push_notification_action_parameter = "";
+        if (type.Length > 0)
+            ActOnTap(type, parameter);
     }
 }

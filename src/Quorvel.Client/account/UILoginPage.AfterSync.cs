@@ -1,0 +1,67 @@
+namespace Quorvel.Client;
+
+public sealed partial class UILoginPage
+{
+    /// <summary>An account this old no longer gets the first-game hints.</summary>
+    private const int HintsForSeconds = 604_800;
+
+    /// <summary>Hands each part of the start-up reply to its owner, in the fixed order, and picks the first screen.</summary>
+    private async Task AfterLoginSync(PlayerData player, LoginSyncData parts)
+    {
+        var players = PlayerDataManager.Instance;
+        var controller = UIScreenController.Instance;
+        players.myPlayerData = player;
+        players.myFCMTokens.AddRange(player.FCM_tokens);
+        ProfilePictureDataManager.Instance.StartProfilePictureDataManager();
+        player.friend_list = [.. player.friend_list.Where(nr => nr > 0)];
+        player.block_list = [.. player.block_list.Where(nr => nr > 0)];
+        player.recent_opponents_list = [.. player.recent_opponents_list.Where(nr => nr > 0)];
+        await players.LoadGameSettings();
+        players.SaveGameSettings(false);
+        controller.SetScreenOrientation();
+        GameSettings settings = players.myGameSettings;
+        if (settings.selected_community_chat_dictionary < 0 && player.cc_dictionaries.Length > 0)
+            settings.selected_community_chat_dictionary = player.cc_dictionaries[0];
+
+        SessionDataManager.Instance.loggedIn = true;
+        await DictionaryDataManager.Instance.SyncDictionaryData(parts.dictionaryDataString);
+        AddPeriodToAppLoadingSubMessage();
+        await GameDataManager.Instance.GetAllGameDataFromServer(parts.gameDataMultiString);
+        AddPeriodToAppLoadingSubMessage();
+        await players.RefreshAllPlayerData();
+        AddPeriodToAppLoadingSubMessage();
+        if (settings.codeless_login)
+            Scene.Tasks.Start(UpdateDeviceCodeAtServer(GetDeviceCode()), "Device code");
+        controller.fpsRequestList.Clear();
+        controller.SetFPS(60, 10);
+
+        if (player.player_name.Length == 0)
+            ShowProfileSetupPanel(PLAYER_NAME);
+        else
+        {
+            pageVisible = false;
+            AddPeriodToAppLoadingSubMessage();
+            await controller.Show(UIScreenController.ActiveGamesListScreenId, 0.05f);
+        }
+
+        IngameNotificationManager.Instance.blockNotifications = false;
+        controller.loginRoutinesFinished = true;
+        V.SuccessAnimator.IsVisible = false;
+        Scene.Tasks.Start(controller.StoreFCMToken(), "Storing the push token");
+        SaveLastLoggedInPlayerName();
+        await players.GetAllMissingPlayerData(true, true, true, true, true, true);
+        if (settings.show_hints && Utilities.Instance.GetCurrentTS() - player.player_join_ts >= HintsForSeconds)
+        {
+            settings.show_hints = false;
+            players.SaveGameSettings(false);
+        }
+        Scene.Tasks.Start(players.GetHemisphereInfo(), "Hemisphere");
+        await GameDataManager.Instance.SyncListOfJoinableGames(false, parts.joinableGamesString);
+        await players.SyncMyMilestoneData(parts.achievementDataString);
+        await TournamentDataManager.Instance.SyncAllOngoingTournaments(false, parts.tournamentDataString);
+        await ChatDataManager.Instance.SyncChatMessages("", false);
+        controller.ReplayPreloginPushAction();
+        controller.nextGrandGlobalSyncTime = Utilities.Instance.GetCurrentTS() + 5;
+        postLoginRoutinesFinished = true;
+    }
+}

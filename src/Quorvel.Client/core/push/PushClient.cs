@@ -1,0 +1,108 @@
+namespace Quorvel.Client;
+
+/// <summary>
+/// The client's end of the push stream: a token from the server, one long-lived event stream for it, and a reconnect
+/// that names the last id seen, so nothing sent meanwhile is lost. Waits follow the app's clock.
+/// </summary>
+public sealed class PushClient(Action<Dictionary<string, string>> onMessage)
+{
+    /// <summary>A stream silent for this long is taken for dead: the server beats every 15 s.</summary>
+    public static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(45);
+
+    /// <summary>Waits before a reconnect, growing to the last.</summary>
+    private static readonly float[] ReconnectWaits = [1, 2, 5, 10, 30];
+
+    private string lastEventId = "";
+    private bool running;
+
+    public string Token { get; private set; } = "";
+
+    private static QuorvelApp App => QuorvelApp.Current;
+
+    /// <returns>A fresh token from the server, or "" when it could not be had.</returns>
+    public async Task<string> FetchToken()
+    {
+        try
+        {
+            using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(15), App.Scene.Clock.Provider);
+            using var reply = await App.Http.PostAsync(App.Settings.ScriptUrl("push/token"), null, deadline.Token);
+            Token = reply.IsSuccessStatusCode ? (await reply.Content.ReadAsStringAsync(deadline.Token)).Trim() : "";
+        }
+        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
+        {
+            Token = "";
+        }
+        return Token;
+    }
+
+    /// <summary>Keeps the stream open for the rest of the run; a second call does nothing.</summary>
+    public async Task Run()
+    {
+        if (running)
+            return;
+        running = true;
+        int failures = 0;
+        while (!App.Scene.Ended)
+        {
+            if (Token.Length == 0)
+                await FetchToken();
+            if (Token.Length > 0 && await Listen())
+                failures = 0;
+            else
+                failures++;
+            await App.Scene.Tasks.Delay(ReconnectWaits[Math.Min(failures, ReconnectWaits.Length - 1)]);
+        }
+    }
+
+    /// <returns>Whether the stream was open for a while before it ended.</returns>
+    private async Task<bool> Listen()
+    {
+        using var silence = new CancellationTokenSource(SilenceLimit, App.Scene.Clock.Provider);
+        bool opened = false;
+        try
+        {
+            using var request = new HttpRequestMessage(
+                HttpMethod.Get,
+                App.Settings.ScriptUrl("push") + "?token=" + Uri.EscapeDataString(Token)
+            );
+            if (lastEventId.Length > 0)
+                request.Headers.Add("Last-Event-ID", lastEventId);
+            using var response = await App.Http.SendAsync(
+                request,
+                HttpCompletionOption.ResponseHeadersRead,
+                silence.Token
+            );
+            if (response.StatusCode == System.Net.HttpStatusCode.NotFound)
+            {
+                // The server forgot the token (a new home): fetch and store a new one.
+                Token = "";
+                return false;
+            }
+            if (!response.IsSuccessStatusCode)
+                return false;
+            opened = true;
+            using var reader = new StreamReader(await response.Content.ReadAsStreamAsync(silence.Token));
+            string id = "";
+            string data = "";
+            while (await reader.ReadLineAsync(silence.Token) is { } line)
+            {
+                silence.CancelAfter(SilenceLimit);
+                if (line.StartsWith("id:", StringComparison.Ordinal))
+                    id = line[3..].Trim();
+                else if (line.StartsWith("data:", StringComparison.Ordinal))
+                    data += line[5..].Trim();
+                else if (line.Length == 0 && data.Length > 0)
+                {
+                    if (id.Length > 0)
+                        lastEventId = id;
+                    if (JsonHelper.TryFromJson(data, out Dictionary<string, string>? message))
+                        onMessage(message);
+                    (id, data) = ("", "");
+                }
+            }
+        }
+        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
+        { }
+        return opened;
+    }
+}
