@@ -34,16 +34,9 @@ public sealed partial class UIScreenController
         fcmInitialized = true;
         fcmToken = "";
         push = new PushClient(OnPushArrived);
-        Scene.Tasks.Start(StartPush(push), "Push stream");
     }
 
-    private async Task StartPush(PushClient client)
-    {
-        fcmToken = await client.FetchToken();
-        if (fcmToken.Length > 0)
-            Scene.Tasks.Start(StoreFCMToken(), "Storing the push token");
-        await client.Run();
-    }
+    private bool pushRunning;
 
     public async Task GetTokenAsync()
     {
@@ -58,9 +51,17 @@ public sealed partial class UIScreenController
     public async Task StoreFCMToken()
     {
         InitializeFCM();
-        if (!loginRoutinesFinished)
+        if (!loginRoutinesFinished || push is null)
             return;
-        string token = push?.Token ?? fcmToken;
+        // The stream opens once a player is logged in: before that there is nobody to push to.
+        if (push.Token.Length == 0)
+            await push.FetchToken();
+        if (!pushRunning)
+        {
+            pushRunning = true;
+            Scene.Tasks.Start(push.Run(), "Push stream");
+        }
+        string token = push.Token;
         fcmToken = token;
         List<string> known = PlayerDataManager.Instance.myFCMTokens;
         if (token.Length <= 1 || token.Contains("ERROR", StringComparison.OrdinalIgnoreCase) || known.Contains(token))
