@@ -184,7 +184,9 @@ public sealed partial class UILoginPage
     /// <summary>Six characters typed submit the code, as if the player had pressed Enter.</summary>
     public void OnLoginCodeInputChange()
     {
-        V.CodeErrorMessage.Text = "";
+        // Only the player's typing clears the error: emptying the input to try again must leave it readable.
+        if (!string.IsNullOrEmpty(V.LoginCodeInput.Text))
+            V.CodeErrorMessage.Text = "";
         string typed = (V.LoginCodeInput.Text ?? "").Replace(" ", "", StringComparison.Ordinal);
         if (V.LoginCodePanel.IsVisible && V.LoginCodeInput.IsEnabled && typed.Length == 6)
             Scene.Tasks.Start(() => SubmitLoginCode(""), "Checking the code");

@@ -59,8 +59,10 @@ public sealed partial class UILoginPage
             case NAME_TAKEN_INFO:
                 V.NameTakenNextButton.Content = lm.OkayGotItButtonText();
                 V.NameTakenHeader.Text = lm.ProfileSetupNameTakenPanelHeader();
-                V.NameTakenInfoText.Text = Markup.Plain(
-                    lm.LoginProfileSetupNameTakeInfoMessage(chosenName, record.player_name)
+                // The names are the players' own: their text enters the markup only with any tags taken out.
+                Markup.Show(
+                    V.NameTakenInfoText,
+                    lm.LoginProfileSetupNameTakeInfoMessage(Markup.Plain(chosenName), Markup.Plain(record.player_name))
                 );
                 break;
         }
@@ -233,6 +235,8 @@ public sealed partial class UILoginPage
             false,
             true
         );
+        string name = PlayerDataManager.Instance.myPlayerData.player_name;
+        V.GenericInitial.Text = name.Length > 0 ? name[..1].ToUpperInvariant() : "?";
     }
 
     private async Task PickPicture()

@@ -28,6 +28,7 @@ public sealed partial class UILoginPage() : UIScreen(UIScreenController.NewLogin
     {
         base.Initialize();
         Bind();
+        V.TileLogo.ItemsSource = TileLogo.Build().ToList();
         V.EmailOrPlayernameInput.Text = GetPreviouslyLoggedInPlayerName();
         foreach (
             Control panel in new Control[]
