@@ -2,7 +2,7 @@ namespace Quorvel.Client;
 
 public sealed partial class UILoginPage
 {
-    /// <summary>Identification, code mail and account creation share this guard, in real seconds.</summary>
+    /// <summary>Identification, code mail and account creation share this guard, in seconds of app time.</summary>
     private const float RequestGuardSeconds = 1;
 
     /// <summary>A real code mail goes out at most this often; a press in between shows the last one again.</summary>
@@ -23,7 +23,7 @@ public sealed partial class UILoginPage
 
     public async Task IdentifyPlayerByPlayerNameOrEmail()
     {
-        if (Guarded(ref lastLoginAPICallTS, Scene.Clock.realtimeSinceStartup))
+        if (Guarded(ref lastLoginAPICallTS, Scene.Clock.time))
             return;
         V.NameOrEmailNotFoundOverlay.IsVisible = false;
         string typed = RemoveControlCharactersFromString(V.EmailOrPlayernameInput.Text ?? "");
@@ -91,7 +91,7 @@ public sealed partial class UILoginPage
 
     public async Task SendLoginCode()
     {
-        float now = Scene.Clock.realtimeSinceStartup;
+        float now = Scene.Clock.time;
         if (now - lastLoginAPICallTS < RequestGuardSeconds)
             return;
         PlayerData record = PlayerDataManager.Instance.myPlayerData;

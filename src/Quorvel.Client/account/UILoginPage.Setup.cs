@@ -87,7 +87,7 @@ public sealed partial class UILoginPage
 
     public async Task CreateNewAccount()
     {
-        if (Guarded(ref lastLoginAPICallTS, Scene.Clock.realtimeSinceStartup))
+        if (Guarded(ref lastLoginAPICallTS, Scene.Clock.time))
             return;
         if (accountCreated)
         {
@@ -173,7 +173,7 @@ public sealed partial class UILoginPage
 
     public async Task SendLoginCodeNewAccount()
     {
-        if (Guarded(ref lastLoginAPICallTS, Scene.Clock.realtimeSinceStartup))
+        if (Guarded(ref lastLoginAPICallTS, Scene.Clock.time))
             return;
         string address = (V.EmailInput.Text ?? "").Trim();
         if (!Utilities.IsValidEmailAddress(address))

@@ -76,5 +76,15 @@ internal sealed class AccountSchema : IFeatureSchema
                 (6, 'MODERATOR', 'moderator@quorvel.invalid', 1);
             """
         ),
+        // A stream's first connection starts where its token was stored, so nothing sent in between is lost.
+        new("003-push-token-start", "ALTER TABLE push_tokens ADD COLUMN from_push_id INTEGER NOT NULL DEFAULT 0;"),
+        // Push ids start at 1000: the client takes an id of one character for none, and would act on its repeats.
+        new(
+            "004-push-ids-from-1000",
+            """
+            INSERT INTO sqlite_sequence (name, seq)
+            SELECT 'push_log', 999 WHERE NOT EXISTS (SELECT 1 FROM sqlite_sequence WHERE name = 'push_log');
+            """
+        ),
     ];
 }

@@ -84,7 +84,14 @@ public sealed class PushRelay
             )
         );
 
-    public long LastId() => database.InTransaction(db => db.Scalar<long?>("SELECT MAX(push_id) FROM push_log") ?? 0);
+    /// <summary>Where a first connection starts: after the pushes that were there when its token was stored.</summary>
+    public long StartOf(string token) =>
+        database.InTransaction(db =>
+            db.Scalar<long?>(
+                "SELECT from_push_id FROM push_tokens WHERE token_hash = @hash",
+                new { hash = Hashes.Of(token) }
+            ) ?? 0
+        );
 
     /// <summary>The player a token was stored for, or null: not stored yet, or no token this server issued.</summary>
     public (bool Issued, int? PlayerNr) Owner(string token) =>
@@ -128,7 +135,11 @@ internal sealed class StoreFcmToken : IServerAction
 
     public string Handle(ActionContext ctx) =>
         ctx.Db.Execute(
-            "UPDATE push_tokens SET player_nr = @player WHERE token_hash = @hash",
+            """
+            UPDATE push_tokens SET player_nr = @player,
+                from_push_id = COALESCE((SELECT MAX(push_id) FROM push_log), 0)
+            WHERE token_hash = @hash
+            """,
             new { player = ctx.Player, hash = Hashes.Of(ctx.Text("token")) }
         ) > 0
             ? Stored

@@ -24,7 +24,7 @@ public sealed class PushStream(PushRelay relay, TimeProvider clock, IHostApplica
         );
         long lastId = Wire.TryLong(http.Request.Headers["Last-Event-ID"].FirstOrDefault(), out long seen)
             ? seen
-            : relay.LastId();
+            : relay.StartOf(token);
         http.Response.ContentType = "text/event-stream";
         http.Response.Headers.CacheControl = "no-cache";
         using var heartbeat = new PeriodicTimer(HeartbeatInterval, clock);

@@ -17,7 +17,14 @@ public sealed class PushClient(Action<Dictionary<string, string>> onMessage)
 
     public string Token { get; private set; } = "";
 
-    private static QuorvelApp App => QuorvelApp.Current;
+    /// <summary>The stream is connected now.</summary>
+    public bool Open { get; private set; }
+
+    /// <summary>Raised when the server forgot the token and a new one was fetched: it must be stored again.</summary>
+    public event Action? TokenRenewed;
+
+    /// <summary>The run this stream belongs to: when its scene ends, so does the stream, whatever run comes next.</summary>
+    private readonly QuorvelApp App = QuorvelApp.Current;
 
     /// <returns>A fresh token from the server, or "" when it could not be had.</returns>
     public async Task<string> FetchToken()
@@ -44,8 +51,8 @@ public sealed class PushClient(Action<Dictionary<string, string>> onMessage)
         int failures = 0;
         while (!App.Scene.Ended)
         {
-            if (Token.Length == 0)
-                await FetchToken();
+            if (Token.Length == 0 && (await FetchToken()).Length > 0)
+                TokenRenewed?.Invoke();
             if (Token.Length > 0 && await Listen())
                 failures = 0;
             else
@@ -80,7 +87,8 @@ public sealed class PushClient(Action<Dictionary<string, string>> onMessage)
             }
             if (!response.IsSuccessStatusCode)
                 return false;
-            opened = true;
+            opened = Open = true;
+            Log.Info("Push stream open");
             using var reader = new StreamReader(await response.Content.ReadAsStreamAsync(silence.Token));
             string id = "";
             string data = "";
@@ -102,7 +110,13 @@ public sealed class PushClient(Action<Dictionary<string, string>> onMessage)
             }
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
-        { }
+        {
+            Log.Info("Push stream ended: " + failure.GetType().Name);
+        }
+        finally
+        {
+            Open = false;
+        }
         return opened;
     }
 }

@@ -34,9 +34,13 @@ public sealed partial class UIScreenController
         fcmInitialized = true;
         fcmToken = "";
         push = new PushClient(OnPushArrived);
+        push.TokenRenewed += () => Scene.Tasks.Start(StoreFCMToken(), "Storing the push token");
     }
 
     private bool pushRunning;
+
+    /// <summary>The push stream is connected.</summary>
+    public bool PushStreamOpen => push?.Open == true;
 
     public async Task GetTokenAsync()
     {
@@ -53,23 +57,24 @@ public sealed partial class UIScreenController
         InitializeFCM();
         if (!loginRoutinesFinished || push is null)
             return;
-        // The stream opens once a player is logged in: before that there is nobody to push to.
         if (push.Token.Length == 0)
             await push.FetchToken();
-        if (!pushRunning)
+        string token = fcmToken = push.Token;
+        List<string> known = PlayerDataManager.Instance.myFCMTokens;
+        bool storable = token.Length > 1 && !token.Contains("ERROR", StringComparison.OrdinalIgnoreCase);
+        if (storable && !known.Contains(token))
+        {
+            nTimesFCMTokenStored++;
+            string? reply = await AccountRequests.StoreFcmToken(token);
+            if (reply is not null && reply.ToUpperInvariant().Contains("FCM TOKEN STORED", StringComparison.Ordinal))
+                known.Add(token);
+        }
+        // The stream opens once its token is the player's: before that there is nobody to push to.
+        if (!pushRunning && known.Contains(token))
         {
             pushRunning = true;
             Scene.Tasks.Start(push.Run(), "Push stream");
         }
-        string token = push.Token;
-        fcmToken = token;
-        List<string> known = PlayerDataManager.Instance.myFCMTokens;
-        if (token.Length <= 1 || token.Contains("ERROR", StringComparison.OrdinalIgnoreCase) || known.Contains(token))
-            return;
-        nTimesFCMTokenStored++;
-        string? reply = await AccountRequests.StoreFcmToken(token);
-        if (reply is not null && reply.ToUpperInvariant().Contains("FCM TOKEN STORED", StringComparison.Ordinal))
-            known.Add(token);
     }
 
     /// <summary>A message from the stream: a tap kind also shows a desktop notification, whose click is a tap.</summary>
@@ -94,16 +99,17 @@ public sealed partial class UIScreenController
             (prelogin_push_notification_action_type, prelogin_push_notification_action_parameter) = (type, parameter);
     }
 
-    public void OnMessageReceived(IReadOnlyDictionary<string, string> data, bool tapped)
+    /// <returns>Whether the message was new and was handled.</returns>
+    public bool OnMessageReceived(IReadOnlyDictionary<string, string> data, bool tapped)
     {
         if (data.Count == 0)
-            return;
+            return false;
         string id = data.GetValueOrDefault("silent_msg_id") ?? "";
         string type = data.GetValueOrDefault("silent_msg_type") ?? "";
         string contents = data.GetValueOrDefault("silent_msg_contents") ?? "";
         lastSilentNotificationReceiveTime = Scene.Clock.time;
         if (id.Length > 1 && processedPushIds.Contains(id))
-            return;
+            return false;
         processedPushIds.Add(id);
         while (processedPushIds.Count > RememberedPushIds)
             processedPushIds.RemoveAt(0);
@@ -112,12 +118,13 @@ public sealed partial class UIScreenController
             ActOnSilent(type, contents);
             if (tapped)
                 ActOnTap(type, contents);
-            return;
+            return true;
         }
         if (tapped)
             (prelogin_push_notification_action_type, prelogin_push_notification_action_parameter) = (type, contents);
         if (type == "loginbylink")
             Scene.Tasks.Start(loginPage.SubmitLoginCode(contents), "Login by link");
+        return true;
     }
 
     /// <summary>The chat id of a "specificchat": the text before the first "#!#" when it holds two or more.</summary>
@@ -153,8 +160,12 @@ public sealed partial class UIScreenController
         }
     }
 
+    /// <summary>The last tap acted on: its kind and parameter.</summary>
+    public (string Type, string Parameter) lastTappedPush;
+
     private void ActOnTap(string type, string contents)
     {
+        lastTappedPush = (type, contents);
         bool number = Wire.TryInt(contents, out int n);
         switch (type)
         {
