@@ -97,6 +97,19 @@ internal static partial class Catalogue
                 page.V.SuccessAnimator.IsVisible = true;
             }
         );
+        Add(
+            "account-cropper",
+            shot =>
+            {
+                shot.App.Start(frames: 10);
+                UILoginPage page = UIScreenController.Instance.loginPage;
+                page.ShowProfileSetupPanel(UILoginPage.PROFILE_PICTURE);
+                byte[] png = Quorvel.Server.LetterPicture.Draw("Q", 10_001);
+                var picture = new Avalonia.Media.Imaging.Bitmap(new MemoryStream(png));
+                _ = ProfilePictureModifier.Cropper.Choose(picture, page.lm);
+                return Task.CompletedTask;
+            }
+        );
         Login(
             "popup-message",
             page =>

@@ -4,27 +4,58 @@ using Avalonia.Platform.Storage;
 namespace Quorvel.Client;
 
 /// <summary>
-/// Picks a picture with the file dialog, crops it round (the centred square, at most 640 pixels), and uploads it. The
-/// view shows the new picture at once and the old one again when anything fails.
+/// Picks a picture with the file dialog, lets the player crop it round with our own cropper, and uploads the square
+/// (at most 640 pixels across). The view shows the new picture at once, and the old one again when anything fails.
 /// </summary>
 public static class ProfilePictureModifier
 {
     /// <summary>A cropped picture wider than this is made this size.</summary>
     public const int LargestSide = 640;
 
+    private static PictureCropOverlay? cropper;
+
+    public static bool CropperOpen => cropper is { IsVisible: true, Parent: not null };
+
+    /// <summary>The cropper, made when first needed and laid over the screens.</summary>
+    public static PictureCropOverlay Cropper
+    {
+        get
+        {
+            if (cropper is null || cropper.Parent is null)
+            {
+                cropper = new PictureCropOverlay { IsVisible = false };
+                QuorvelApp.Current.Shell.Overlays.Children.Add(cropper);
+            }
+            return cropper;
+        }
+    }
+
     /// <returns>The new picture id, or null when the player cancelled or the upload failed.</returns>
     public static async Task<string?> PickImageWrapper(Image view, LanguageManager lm)
     {
+        UIScreenController.Instance.SetFPS(60, 0.5f);
         byte[]? picked = await Pick(view);
         if (picked is null)
             return null;
-        var imageBeforeEdit = view.Source;
-        byte[]? cropped = Crop(picked);
-        if (cropped is null)
+        using Bitmap? full = Decode(picked);
+        if (full is null)
         {
-            await GenericPopupManager.Instance.ShowOverlay(lm.AccountProfilePictureUpdateError(), 0.5f);
+            Scene()
+                .Tasks.Start(
+                    GenericPopupManager.Instance.ShowOverlay(lm.AccountProfilePictureUpdateError(), 0.5f),
+                    "Popup"
+                );
             return null;
         }
+        UIScreenController.Instance.SetFPS(60, 60);
+        Rect? square = await Cropper.Choose(full, lm);
+        if (square is not { } kept)
+        {
+            Log.Info("CANCELLED");
+            return null;
+        }
+        var imageBeforeEdit = view.Source;
+        byte[] cropped = Crop(full, kept);
         view.Source = new Bitmap(new MemoryStream(cropped));
         LoadingCircleManager.Instance.Show(1, 1, -1);
         string? reply = await PictureRequests.Upload(cropped);
@@ -35,7 +66,7 @@ public static class ProfilePictureModifier
                 reply?.ToUpperInvariant().Contains("TOO SMALL", StringComparison.Ordinal) == true
                     ? lm.AccountProfilePictureUpdateErrorTooSmall()
                 : reply?.StartsWith("ERROR:", StringComparison.Ordinal) == true ? lm.AccountProfilePictureUpdateError()
-                : "Network error - try again";
+                : lm.PictureNetworkError();
             view.Source = imageBeforeEdit;
             Scene().Tasks.Start(GenericPopupManager.Instance.ShowOverlay(message, 0.5f), "Popup");
             return null;
@@ -77,32 +108,27 @@ public static class ProfilePictureModifier
         return copy.ToArray();
     }
 
-    /// <summary>The centred square of the picture as PNG, at most <see cref="LargestSide"/> wide; null for no picture.</summary>
-    public static byte[]? Crop(byte[] picture)
+    private static Bitmap? Decode(byte[] picture)
     {
         try
         {
-            using var full = new Bitmap(new MemoryStream(picture));
-            int side = Math.Min(full.PixelSize.Width, full.PixelSize.Height);
-            int target = Math.Min(side, LargestSide);
-            using var square = new RenderTargetBitmap(new PixelSize(target, target));
-            using (var context = square.CreateDrawingContext())
-            {
-                var source = new Rect(
-                    (full.PixelSize.Width - side) / 2.0,
-                    (full.PixelSize.Height - side) / 2.0,
-                    side,
-                    side
-                );
-                context.DrawImage(full, source, new Rect(0, 0, target, target));
-            }
-            using var output = new MemoryStream();
-            square.Save(output, new PngBitmapEncoderOptions());
-            return output.ToArray();
+            return new Bitmap(new MemoryStream(picture));
         }
         catch (Exception unreadable) when (unreadable is not OutOfMemoryException)
         {
             return null;
         }
+    }
+
+    /// <summary>The kept square as PNG, made <see cref="LargestSide"/> across when it is larger.</summary>
+    public static byte[] Crop(Bitmap full, Rect square)
+    {
+        int target = (int)Math.Min(Math.Round(square.Width), LargestSide);
+        using var result = new RenderTargetBitmap(new PixelSize(target, target));
+        using (var context = result.CreateDrawingContext())
+            context.DrawImage(full, square, new Rect(0, 0, target, target));
+        using var output = new MemoryStream();
+        result.Save(output, new PngBitmapEncoderOptions());
+        return output.ToArray();
     }
 }

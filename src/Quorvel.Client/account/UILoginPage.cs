@@ -119,7 +119,9 @@ public sealed partial class UILoginPage() : UIScreen(UIScreenController.NewLogin
     public override void OnBackButtonPress()
     {
         base.OnBackButtonPress();
-        if (V.NameOrEmailNotFoundOverlay.IsVisible)
+        if (ProfilePictureModifier.CropperOpen)
+            ProfilePictureModifier.Cropper.Cancel();
+        else if (V.NameOrEmailNotFoundOverlay.IsVisible)
             V.NameOrEmailNotFoundOverlay.IsVisible = false;
         else if (V.PopupMessagePanel.IsVisible) { }
         else if (V.ProfileSetupPanel.IsVisible && V.EmailLoginInfoPanel.IsVisible)

@@ -126,5 +126,11 @@ public sealed partial class LanguageManager
 
     public string AccountChoosePhoto() => "Choose photo"; // TODO(text)
 
+    public string AccountUsePictureButton() => "Use this picture"; // TODO(text)
+
+    public string AccountCancelButton() => "Cancel"; // TODO(text)
+
+    public string PictureNetworkError() => "Network error - try again"; // TODO(text)
+
     public string TermsOfServiceLabel() => "Terms of service"; // TODO(text)
 }

@@ -99,6 +99,30 @@ internal sealed class AccountApp : IDisposable
         Frames();
     }
 
+    private Point Middle(Control control) =>
+        control.TranslatePoint(new Point(control.Bounds.Width / 2, control.Bounds.Height / 2), Window)
+        ?? throw new InvalidOperationException(control.Name + " is not in the window");
+
+    public void Wheel(Control control, double notches)
+    {
+        Frames(2);
+        Window.MouseWheel(Middle(control), new Vector(0, notches), RawInputModifiers.None);
+        Frames();
+    }
+
+    /// <summary>Presses the mouse at the middle of the control, moves it by so much of the window, and lets go.</summary>
+    public void Drag(Control control, Vector by)
+    {
+        Frames(2);
+        Point from = Middle(control);
+        Window.MouseMove(from, RawInputModifiers.None);
+        Window.MouseDown(from, MouseButton.Left, RawInputModifiers.None);
+        Window.MouseMove(from + by / 2, RawInputModifiers.LeftMouseButton);
+        Window.MouseMove(from + by, RawInputModifiers.LeftMouseButton);
+        Window.MouseUp(from + by, MouseButton.Left, RawInputModifiers.None);
+        Frames();
+    }
+
     /// <summary>Clicks into a text box, empties it and types, key by key as text input.</summary>
     public void Type(TextBox box, string text)
     {

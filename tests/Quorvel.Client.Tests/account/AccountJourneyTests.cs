@@ -35,11 +35,19 @@ public sealed class AccountJourneyTests
 
                 app.Platform.NextPicture = Pictures.Png(300, 200);
                 app.Click(v.ChoosePhotoButton);
+                await app.Until(() => ProfilePictureModifier.CropperOpen, "the cropper");
+                PictureCropOverlay cropper = ProfilePictureModifier.Cropper;
+                app.Wheel(cropper.Viewport, 2);
+                app.Drag(cropper.Viewport, new Avalonia.Vector(120, 40));
+                app.Click(cropper.UseButton);
                 await app.Until(
                     () => PlayerDataManager.Instance.myPlayerData.profile_picture_id.Length > 3,
                     "the uploaded picture"
                 );
-                Assert.Equal((200, 200), Pictures.SizeOf(StoredPicture(server)));
+                // Zoomed in by the wheel: a smaller square than the picture's shorter side, and square.
+                (int width, int height) = Pictures.SizeOf(StoredPicture(server));
+                Assert.Equal(width, height);
+                Assert.InRange(width, 150, 190);
 
                 app.Click(v.PictureNextButton);
                 app.Type(v.SetLoginCodeInput, code);
