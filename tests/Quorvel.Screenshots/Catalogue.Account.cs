@@ -111,6 +111,23 @@ internal static partial class Catalogue
             }
         );
         Login(
+            "banner",
+            _ =>
+            {
+                var banners = IngameNotificationManager.Instance;
+                banners.blockNotifications = false;
+                UIScreenController.Instance.earliestNextIngameNotificationTime = 0;
+                banners.nextNotificationCheckTime = 0;
+                banners.AddNotificationToQueue(
+                    "Maximiliaan_van_Oranje played QUIXOTRY for 142 points 🎉",
+                    5,
+                    "",
+                    "OpenGame",
+                    "12"
+                );
+            }
+        );
+        Login(
             "popup-message",
             page =>
             {

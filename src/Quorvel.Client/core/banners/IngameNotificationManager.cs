@@ -31,7 +31,37 @@ public sealed partial class IngameNotificationManager : SingletonComponent<Ingam
     public NotificationInfo? Showing { get; private set; }
 
     /// <summary>The banner's opacity while it fades in, holds and fades out.</summary>
-    public double Opacity { get; private set; }
+    public double Opacity
+    {
+        get;
+        private set
+        {
+            field = value;
+            if (view is not null)
+                view.Opacity = value;
+        }
+    }
+
+    private BannerView? view;
+
+    /// <summary>The banner's view, laid into the banner layer when the first banner shows.</summary>
+    public BannerView View
+    {
+        get
+        {
+            if (view is null)
+            {
+                view = new BannerView { IsVisible = false };
+                view.BannerButton.Click += (_, _) =>
+                {
+                    UIScreenController.Instance.SetFPS(60, 0.5f);
+                    OnNotificationPress();
+                };
+                QuorvelApp.Current.Shell.Banners.Children.Add(view);
+            }
+            return view;
+        }
+    }
 
     public void AddNotificationToQueue(
         string theMessage,
@@ -87,6 +117,17 @@ public sealed partial class IngameNotificationManager : SingletonComponent<Ingam
         notificationShowDuration = info.theNotificationShowDuration;
         buttonPressAction = info.theButtonPressAction;
         buttonPressActionArgument = info.theButtonPressActionArgument;
+        BannerView banner = View;
+        banner.MsgText.Text = info.theMessage;
+        ProfilePictureDataManager.Instance.InsertProfilePictureIntoTransform(
+            info.profilePictureId,
+            banner.ProfilePicture,
+            -1,
+            true,
+            true
+        );
+        Opacity = 0;
+        banner.IsVisible = true;
         try
         {
             for (float t = 0; t < FadeSeconds; t += Scene.Clock.deltaTime)
@@ -100,6 +141,7 @@ public sealed partial class IngameNotificationManager : SingletonComponent<Ingam
         finally
         {
             Opacity = 0;
+            banner.IsVisible = false;
             Showing = null;
             showingNotification = false;
         }
