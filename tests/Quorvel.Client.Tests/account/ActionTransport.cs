@@ -13,6 +13,9 @@ internal sealed class ActionTransport : HttpMessageHandler
 
     public List<(string Action, Dictionary<string, string> Fields)> Asked { get; } = [];
 
+    /// <summary>While set, replies wait for it: for what happens while a request is under way.</summary>
+    public TaskCompletionSource? Hold { get; set; }
+
     public int Count(string action) => Asked.Count(asked => asked.Action == action);
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
@@ -30,6 +33,8 @@ internal sealed class ActionTransport : HttpMessageHandler
         }
         string action = fields.GetValueOrDefault("action") ?? request.RequestUri?.AbsolutePath ?? "";
         Asked.Add((action, fields));
+        if (Hold is { } hold)
+            await hold.Task;
         string? reply = Replies.TryGetValue(action, out var answer) ? answer(fields) : "ERROR: UNKNOWN ACTION";
         return reply is null
             ? throw new HttpRequestException("Connection refused")
