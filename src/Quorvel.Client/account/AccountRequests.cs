@@ -124,6 +124,12 @@ public static class AccountRequests
             new WebForm("updateplayerboardcolors").Add("sessionid", Session).Add("boardcolorstring", colorString)
         );
 
+    public static Task<string?> SyncPlayedSongs(int myNr) =>
+        Api.Request(
+            RequestMethod.Post,
+            new WebForm("synctop2000playerdata").Add("sessionid", Session).Add("playernr", myNr)
+        );
+
     public static Task<string?> StoreFcmToken(string token) =>
         Api.Request(RequestMethod.Post, new WebForm("storeFCMtoken").Add("sessionid", Session).Add("token", token));
 }

@@ -81,6 +81,65 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
             myMilestoneDataText = reply; // TODO(stats): read it into the milestone counters.
     }
 
+    public static int GetRatingFromRatingString(int dictionaryNr, string ratingString) =>
+        RatingString.Rating(dictionaryNr, ratingString);
+
+    public static int GetRatingRecordFromRatingString(int dictionaryNr, string ratingString) =>
+        RatingString.Record(dictionaryNr, ratingString);
+
+    public static int GetCurrentMaxRatingFromRatingString(string ratingString) => RatingString.CurrentMax(ratingString);
+
+    /// <summary>The short name of the dictionary of the highest rating; "--" for no ratings.</summary>
+    public static string GetDictionaryOfCurrentMaxRatingFromRatingString(string ratingString) =>
+        ratingString.Length < 2 ? "--"
+        : RatingString.DictionaryOfCurrentMax(ratingString) is int dictionary ? Wire.Text(dictionary) // TODO(game): the dictionary's abbreviation from its metadata.
+        : "";
+
+    /// <summary>Attempts at welcoming a recruited friend, each 15 s after the last.</summary>
+    private const int RecruitAttempts = 10;
+
+    /// <summary>Welcomes a player this one recruited, once their account has a name; their picture follows later.</summary>
+    public async Task AddRecruitedFriendToList(int thePlayerNr, int attemptNr)
+    {
+        await Scene.Tasks.Delay(15);
+        await SyncPlayerData(thePlayerNr, true);
+        if (GetPlayerData(thePlayerNr) is { player_name.Length: > 0 } friend)
+        {
+            if (!myPlayerData.friend_list.Contains(thePlayerNr))
+                myPlayerData.friend_list = [.. myPlayerData.friend_list, thePlayerNr];
+            // TODO(stats): queue "Your friend " + name + " joined Quorvel!" as a milestone popup.
+            if (friend.profile_picture_id.Length < 3)
+            {
+                await Scene.Tasks.Delay(120);
+                await SyncPlayerData(thePlayerNr, true);
+            }
+            return;
+        }
+        if (attemptNr < RecruitAttempts)
+            Scene.Tasks.Start(AddRecruitedFriendToList(thePlayerNr, attemptNr + 1), "Recruited friend");
+    }
+
+    /// <summary>The song titles of the theme dictionary that the player has played.</summary>
+    public async Task SyncMyListWithPlayedTop2000Songs()
+    {
+        string? reply = await AccountRequests.SyncPlayedSongs(MyPlayerNr);
+        if (
+            reply is null
+            || reply.Length == 0
+            || reply.StartsWith("EMPTY", StringComparison.Ordinal)
+            || ServerReplyText.IsError(reply)
+        )
+            return;
+        try
+        {
+            playedTop2000Songs = Wire.Ints(reply.Trim(','));
+        }
+        catch (FormatException)
+        {
+            Log.Warning("The played song titles could not be read");
+        }
+    }
+
     /// <summary>The hemisphere of the seasonal milestones: the north, for now, for everyone.</summary>
     public async Task GetHemisphereInfo()
     {

@@ -5,6 +5,15 @@ public sealed partial class UILoginPage
     /// <summary>An account this old no longer gets the first-game hints.</summary>
     private const int HintsForSeconds = 604_800;
 
+    private static bool IsSupportChatFile(string file)
+    {
+        string name = file.TrimStart('/');
+        string nr = Wire.Text(StaffAccounts.GeneralSupport);
+        return name.StartsWith("chat", StringComparison.Ordinal)
+            && name.EndsWith(".dat", StringComparison.Ordinal)
+            && name.IndexOf(nr, "chat".Length, StringComparison.Ordinal) >= 0;
+    }
+
     /// <summary>Hands each part of the start-up reply to its owner, in the fixed order, and picks the first screen.</summary>
     private async Task AfterLoginSync(PlayerData player, LoginSyncData parts)
     {
@@ -23,6 +32,11 @@ public sealed partial class UILoginPage
         if (settings.selected_community_chat_dictionary < 0 && player.cc_dictionaries.Length > 0)
             settings.selected_community_chat_dictionary = player.cc_dictionaries[0];
 
+        // Support reads every chat afresh at each login; its local rooms would only grow stale.
+        if (player.player_nr == StaffAccounts.GeneralSupport)
+            foreach (string file in LocalFiles.List("/").Where(IsSupportChatFile))
+                LocalFiles.Delete(file);
+
         SessionDataManager.Instance.loggedIn = true;
         await DictionaryDataManager.Instance.SyncDictionaryData(parts.dictionaryDataString);
         AddPeriodToAppLoadingSubMessage();
@@ -35,7 +49,12 @@ public sealed partial class UILoginPage
         controller.fpsRequestList.Clear();
         controller.SetFPS(60, 10);
 
-        if (player.player_name.Length == 0)
+        if (player.player_nr == StaffAccounts.GeneralSupport)
+        {
+            await ChatDataManager.Instance.SyncChatMessages("", false);
+            await controller.Show(UIScreenController.FriendsPageId, 0.05f);
+        }
+        else if (player.player_name.Length == 0)
             ShowProfileSetupPanel(PLAYER_NAME);
         else
         {

@@ -107,4 +107,23 @@ public sealed class PushAndBannerTests
 
         Assert.Equal(5, banners.notificationShowDuration);
     }
+
+    private static TurnFacts Game(int secondsPerMove = 86400, bool myTurn = true, int openSeats = 0, int players = 2) =>
+        new(0, 0, false, myTurn, openSeats, players, secondsPerMove, false, 1000);
+
+    [Fact]
+    public void A_turn_reminder_means_the_last_listed_game_where_it_is_my_turn_and_that_is_not_clocked()
+    {
+        Assert.Equal(-1, TurnReminder.Choose([], 0));
+        Assert.Equal(
+            -1,
+            TurnReminder.Choose(
+                [Game(myTurn: false), Game(secondsPerMove: 600), Game(openSeats: 1), Game(players: 1)],
+                0
+            )
+        );
+        Assert.Equal(2, TurnReminder.Choose([Game(), Game(myTurn: false), Game(), Game(secondsPerMove: 90)], 0));
+        // A tournament game that has not started yet does not count.
+        Assert.Equal(0, TurnReminder.Choose([Game(), Game() with { TournamentNr = 4, StartTs = 50 }], 0));
+    }
 }

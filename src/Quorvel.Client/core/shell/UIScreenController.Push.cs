@@ -152,7 +152,10 @@ public sealed partial class UIScreenController
                 AddTournamentToSyncList(n);
                 break;
             case "addfriend" when number:
-                // TODO(account): welcome the recruited friend into the contacts.
+                Scene.Tasks.Start(PlayerDataManager.Instance.AddRecruitedFriendToList(n, 1), "Recruited friend");
+                break;
+            case "achievement":
+                // TODO(stats): queue the milestone popup with this text.
                 break;
             case "restartapp":
                 Scene.Tasks.Start(SessionDataManager.Instance.ClearDataAndRestartApp(), "Data wipe");
@@ -173,7 +176,7 @@ public sealed partial class UIScreenController
                 Scene.Tasks.Start(GameDataManager.Instance.OpenGameFromPush(n), "Opening a game");
                 break;
             case "turn_reminder":
-                // TODO(game): the last listed game where it is the player's turn and a move may take over 600 s.
+                OnTurnReminderPushAction();
                 break;
             case "goto_chat":
             case "goto_tournament" when number:
@@ -181,6 +184,19 @@ public sealed partial class UIScreenController
                 // TODO(chat), TODO(tournaments): open the chat or the tournament page.
                 break;
         }
+    }
+
+    /// <summary>Opens the game the reminder most likely means, if any (<see cref="TurnReminder"/>).</summary>
+    public void OnTurnReminderPushAction()
+    {
+        // TODO(game): the active games' facts, in list order, for TurnReminder.Choose, and open the chosen one.
+    }
+
+    /// <summary>Removes every notification of the app that the desktop shows.</summary>
+    public void RemoveAllDisplayedNotifications()
+    {
+        if (Platform is INotifications notifications)
+            notifications.ClearAll();
     }
 
     /// <summary>Replays the notification tapped before the login finished, once: it is cleared on use.</summary>
