@@ -5,12 +5,15 @@ namespace Quorvel.Desktop;
 
 /// <summary>
 /// The desktop's notifications through freedesktop's notify-send, run with an argument list and never through a
-/// shell. It waits for the notification's "open" action, which a click on it gives, and hands that back as a tap.
+/// shell. Each waits for the notification's default action, which a click on its body gives, and hands that back to
+/// the app as a tap.
 /// </summary>
 public sealed class DesktopNotifications : INotifications
 {
     private const string Program = "notify-send";
-    private const string OpenAction = "open";
+
+    /// <summary>The action of a click on the notification's body, by the freedesktop rules.</summary>
+    private const string ClickAction = "default";
 
     private readonly List<Process> open = [];
 
@@ -22,7 +25,7 @@ public sealed class DesktopNotifications : INotifications
             {
                 "--app-name=Quorvel",
                 "--wait",
-                "--action=" + OpenAction + "=Open",
+                "--action=" + ClickAction + "=Open",
                 "--",
                 title,
                 body,
@@ -45,13 +48,14 @@ public sealed class DesktopNotifications : INotifications
             open.Add(process);
         _ = Task.Run(async () =>
         {
-            string answer = await process.StandardOutput.ReadToEndAsync();
+            // The action is told as soon as it happens; the notification may stay a moment longer.
+            while (await process.StandardOutput.ReadLineAsync() is { } line)
+                if (line.Trim() == ClickAction)
+                    Dispatcher.UIThread.Post(clicked);
             await process.WaitForExitAsync();
             lock (open)
                 open.Remove(process);
             process.Dispose();
-            if (answer.Trim() == OpenAction)
-                Dispatcher.UIThread.Post(clicked);
         });
     }
 
