@@ -66,7 +66,7 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
         if (reply is null || ServerReplyText.IsError(reply) || !JsonHelper.TryFromJson(reply, out PlayerData? fresh))
             return;
         myPlayerData = fresh;
-        // TODO(chat): mark the contacts page for a rebuild.
+        UIScreenController.Instance.contactPage.needToRefresh = true;
     }
 
     public async Task SyncMyMilestoneData(string serverResponseFromLoginSync)

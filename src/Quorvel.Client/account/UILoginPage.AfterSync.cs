@@ -5,6 +5,8 @@ public sealed partial class UILoginPage
     /// <summary>An account this old no longer gets the first-game hints.</summary>
     private const int HintsForSeconds = 604_800;
 
+    private int LocalMonth() => TimeZoneInfo.ConvertTime(Scene.Clock.UtcNow, Scene.Clock.LocalTimeZone).Month;
+
     private static bool IsSupportChatFile(string file)
     {
         string name = file.TrimStart('/');
@@ -38,19 +40,24 @@ public sealed partial class UILoginPage
                 LocalFiles.Delete(file);
 
         SessionDataManager.Instance.loggedIn = true;
+        DictionaryDataManager.Instance.LoadDictionaryData();
         await DictionaryDataManager.Instance.SyncDictionaryData(parts.dictionaryDataString);
         AddPeriodToAppLoadingSubMessage();
         await GameDataManager.Instance.GetAllGameDataFromServer(parts.gameDataMultiString);
         AddPeriodToAppLoadingSubMessage();
         await players.RefreshAllPlayerData();
+        controller.myGamesPage.populateGameListLock = false;
+        await controller.myGamesPage.PopulateList();
         AddPeriodToAppLoadingSubMessage();
         if (settings.codeless_login)
             Scene.Tasks.Start(UpdateDeviceCodeAtServer(GetDeviceCode()), "Device code");
         controller.fpsRequestList.Clear();
         controller.SetFPS(60, 10);
+        LoadingCircleManager.Instance.Show(1, 1, -1);
 
         if (player.player_nr == StaffAccounts.GeneralSupport)
         {
+            ChatDataManager.Instance.StartChatDataManager();
             await ChatDataManager.Instance.SyncChatMessages("", false);
             await controller.Show(UIScreenController.FriendsPageId, 0.05f);
         }
@@ -65,7 +72,10 @@ public sealed partial class UILoginPage
 
         IngameNotificationManager.Instance.blockNotifications = false;
         controller.loginRoutinesFinished = true;
+        V.LoginCodePanel.IsVisible = false;
         V.SuccessAnimator.IsVisible = false;
+        ChatDataManager.Instance.StartChatDataManager();
+        TournamentDataManager.Instance.StartTournamentDataManager();
         Scene.Tasks.Start(controller.StoreFCMToken(), "Storing the push token");
         SaveLastLoggedInPlayerName();
         await players.GetAllMissingPlayerData(true, true, true, true, true, true);
@@ -74,13 +84,25 @@ public sealed partial class UILoginPage
             settings.show_hints = false;
             players.SaveGameSettings(false);
         }
+        if (LocalMonth() is 12 or 1)
+            DictionaryDataManager.Instance.DownloadTop2000DataIfItDoesNotExist();
+        AdManager.Instance.ConsentProcedureAtAppStart();
         Scene.Tasks.Start(players.GetHemisphereInfo(), "Hemisphere");
+        controller.myGamesPage.DrawBoardsInNewGameOverlay();
         await GameDataManager.Instance.SyncListOfJoinableGames(false, parts.joinableGamesString);
+        await PuzzleDataManager.Instance.LoadPuzzles();
         await players.SyncMyMilestoneData(parts.achievementDataString);
         await TournamentDataManager.Instance.SyncAllOngoingTournaments(false, parts.tournamentDataString);
         await ChatDataManager.Instance.SyncChatMessages("", false);
         controller.ReplayPreloginPushAction();
+        controller.myGamesPage.needToRefresh = true;
+        controller.contactPage.needToRefresh = true;
+        TournamentPage.RebuildMyTournamentList();
+        Scene.Tasks.Start(TournamentDataManager.Instance.RemoveOldTournaments(), "Old tournaments");
+        Scene.Tasks.Start(AnnouncementPopupManager.Instance.CheckForServerAnnouncement(), "Announcement");
         controller.nextGrandGlobalSyncTime = Utilities.Instance.GetCurrentTS() + 5;
+        BottomButtonManager.Instance.RefreshBottomBarChatNotifiers();
+        AdManager.Instance.ShowBanner(false);
         postLoginRoutinesFinished = true;
     }
 }

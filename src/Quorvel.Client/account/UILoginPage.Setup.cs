@@ -202,7 +202,10 @@ public sealed partial class UILoginPage
         if (string.Equals(record.player_name, chosenName, StringComparison.OrdinalIgnoreCase) || chosenName.Length == 0)
             LogNewPlayerIn();
         else
+        {
+            UIScreenController.Instance.myGamesPage.welcomeDialogWasShown = true;
             ShowProfileSetupPanel(NAME_TAKEN_INFO);
+        }
     }
 
     public void LogNewPlayerIn()
@@ -210,7 +213,7 @@ public sealed partial class UILoginPage
         settingUpProfile = false;
         isNewPlayer = true;
         Scene.Tasks.Start(LoginPlayerBySession, "Session login");
-        // TODO(account): the notification permission prompt.
+        Scene.Tasks.Start(RequestNotificationPermissionManager.Instance.ShowOverlay(), "Notification question");
     }
 
     public void OnCreateAccountFromInvalidEmailOrNameButtonPress()

@@ -20,4 +20,10 @@ public sealed partial class ChatDataManager : SingletonComponent<ChatDataManager
         // TODO(chat)
         return Task.CompletedTask;
     }
+
+    /// <summary>Loads the logged-in player's local chat rooms.</summary>
+    public void StartChatDataManager()
+    {
+        // TODO(chat)
+    }
 }

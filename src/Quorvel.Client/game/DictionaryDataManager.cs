@@ -12,4 +12,16 @@ public sealed partial class DictionaryDataManager : SingletonComponent<Dictionar
         // TODO(game)
         return Task.CompletedTask;
     }
+
+    /// <summary>Loads the stored dictionary metadata, when there is any.</summary>
+    public void LoadDictionaryData()
+    {
+        // TODO(game)
+    }
+
+    /// <summary>Starts the download of the theme song data when it is not stored yet.</summary>
+    public void DownloadTop2000DataIfItDoesNotExist()
+    {
+        // TODO(game)
+    }
 }

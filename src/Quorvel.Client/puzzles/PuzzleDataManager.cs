@@ -14,4 +14,11 @@ public sealed partial class PuzzleDataManager : SingletonComponent<PuzzleDataMan
         // TODO(puzzles)
         return Task.CompletedTask;
     }
+
+    /// <summary>Loads the puzzle progress and syncs the current, random and solved puzzles.</summary>
+    public Task LoadPuzzles()
+    {
+        // TODO(puzzles)
+        return Task.CompletedTask;
+    }
 }

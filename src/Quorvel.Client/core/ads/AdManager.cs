@@ -13,4 +13,14 @@ public sealed partial class AdManager : SingletonComponent<AdManager>
     {
         // TODO(core)
     }
+
+    /// <summary>While set, no advertisement shows; the login ends it.</summary>
+    public bool loginBlock = true;
+
+    /// <summary>Ends the login block and checks the stored consent, when it was asked for before.</summary>
+    public void ConsentProcedureAtAppStart()
+    {
+        loginBlock = false;
+        // TODO(core)
+    }
 }

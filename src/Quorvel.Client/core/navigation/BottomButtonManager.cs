@@ -4,4 +4,10 @@ namespace Quorvel.Client;
 public sealed partial class BottomButtonManager : SingletonComponent<BottomButtonManager>
 {
     // TODO(core): the navigation bar.
+
+    /// <summary>Refreshes the unread-chat dots of the bar.</summary>
+    public void RefreshBottomBarChatNotifiers()
+    {
+        // TODO(core)
+    }
 }
