@@ -49,10 +49,10 @@ public sealed partial class UILoginPage
         V.LoadingSupportMessage.IsVisible = !(isNewYearSeason || isChristmasSeason);
         V.TopLogo.IsVisible = !AnySeason && !isNewPlayer;
         string greeting =
-            isHalloweenSeason && lm.GUILan == LanguageManager.ENG ? "🎃"
-            : isChristmasSeason ? "🎄"
-            : isNewYearSeason ? "🎆"
-            : isEasterSeason ? "🐣"
+            isHalloweenSeason && lm.GUILan == LanguageManager.ENG ? "🎃 " + lm.SeasonalGreetingHalloween()
+            : isChristmasSeason ? "🎄 " + lm.SeasonalGreetingChristmas()
+            : isNewYearSeason ? "🎆 " + lm.SeasonalGreetingNewYear()
+            : isEasterSeason ? "🐣 " + lm.SeasonalGreetingEaster()
             : "";
         V.SeasonalGreeting.Text = greeting;
         V.SeasonalGreeting.IsVisible = greeting.Length > 0;

@@ -29,6 +29,8 @@ public sealed partial class UILoginPage() : UIScreen(UIScreenController.NewLogin
         base.Initialize();
         Bind();
         V.TileLogo.ItemsSource = TileLogo.Build().ToList();
+        Avalonia.Automation.AutomationProperties.SetName(V.ProfilePictureButton, lm.ProfilePictureButtonName());
+        Avalonia.Automation.AutomationProperties.SetName(V.TileLogo, "Quorvel");
         V.EmailOrPlayernameInput.Text = GetPreviouslyLoggedInPlayerName();
         foreach (
             Control panel in new Control[]

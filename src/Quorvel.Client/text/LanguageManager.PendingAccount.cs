@@ -132,5 +132,15 @@ public sealed partial class LanguageManager
 
     public string PictureNetworkError() => "Network error - try again"; // TODO(text)
 
+    public string SeasonalGreetingHalloween() => "Happy Halloween!"; // TODO(text)
+
+    public string SeasonalGreetingChristmas() => "Merry Christmas!"; // TODO(text)
+
+    public string SeasonalGreetingNewYear() => "Happy New Year!"; // TODO(text)
+
+    public string SeasonalGreetingEaster() => "Happy Easter!"; // TODO(text)
+
+    public string ProfilePictureButtonName() => "Profile picture"; // TODO(text)
+
     public string TermsOfServiceLabel() => "Terms of service"; // TODO(text)
 }

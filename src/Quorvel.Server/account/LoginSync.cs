@@ -16,15 +16,34 @@ internal sealed class LoginSync(ServerSettings settings) : IServerAction
         if (SessionStore.Check(ctx.Db, proof[0], ctx.Now) is not int player)
             throw ActionRefused.InvalidSession();
         AccountRow row = Accounts.ByNr(ctx.Db, player) ?? throw ActionRefused.InvalidSession();
-        return new LoginSyncData { playerDataString = Part(JsonHelper.ToJson(records.Own(ctx.Db, row))) }.Join();
+        var parts = new LoginSyncData();
+        ctx.Raise(new LoginSyncAssembling(player, parts));
+        parts.playerDataString = JsonHelper.ToJson(records.Own(ctx.Db, row));
+        return new LoginSyncData
+        {
+            playerDataString = Part(parts.playerDataString),
+            dictionaryDataString = Part(parts.dictionaryDataString),
+            gameDataMultiString = Part(parts.gameDataMultiString),
+            achievementDataString = Part(parts.achievementDataString),
+            tournamentDataString = Part(parts.tournamentDataString),
+            joinableGamesString = Part(parts.joinableGamesString),
+        }.Join();
     }
 
     /// <summary>
-    /// A JSON part with the separator written as an escape inside its strings, so free text such as a location can
-    /// never split the reply. The reader sees the same value.
+    /// A part with the separator written as an escape, so free text such as a location can never split the reply: in
+    /// JSON the reader sees the same value. A part that is no JSON and holds the separator is left out, and its
+    /// consumer asks for it by its own request.
     /// </summary>
-    public static string Part(string json) =>
-        json.Replace(LoginSyncData.Separator, "D\\u003DE.LxIpM", StringComparison.Ordinal);
+    public static string Part(string text)
+    {
+        if (!text.Contains(LoginSyncData.Separator, StringComparison.Ordinal))
+            return text;
+        string trimmed = text.TrimStart();
+        return trimmed.StartsWith('{') || trimmed.StartsWith('[')
+            ? text.Replace(LoginSyncData.Separator, "D\\u003DE.LxIpM", StringComparison.Ordinal)
+            : "";
+    }
 }
 
 [ServerAction("getplayerdata")]
