@@ -7,6 +7,10 @@ namespace Quorvel.Client;
 // negative and no grouping, in every language.
 public sealed partial class LanguageManager
 {
+    private const int SecondsPerMinuteLb = 60;
+    private const int SecondsPerHourLb = 3600;
+    private const int SecondsPerDayLb = 86_400;
+
     /// <summary>The wording for one thing or for any other count, stored as "Operation.one" and "Operation.many".</summary>
     private string OneOrManyLb(long count, ReadOnlySpan<object?> values, [CallerMemberName] string key = "") =>
         Piece(count == 1 ? "one" : "many", values, key);
