@@ -30,4 +30,14 @@ public sealed partial class LanguageManager
 
     /// <summary>Rounds a shown amount of time to the nearest whole number, halves going to the even neighbour.</summary>
     private static long HalfToEvenLb(double amount) => (long)Math.Round(amount, MidpointRounding.ToEven);
+
+    /// <summary>
+    /// A text about hiding the resign button, built around that button's label: {0} is the label as the button shows
+    /// it, {1} the same in lower case, and each language's wording takes the one its word order needs.
+    /// </summary>
+    private string ResignButtonTextLb([CallerMemberName] string key = "")
+    {
+        string label = PlayButtonResign();
+        return Wording([label, label.ToLower(CultureInfo.GetCultureInfo(GetCultureInfo()))], key);
+    }
 }
