@@ -9,6 +9,8 @@ public sealed partial class LanguageManager
     // The time-per-turn choices: 1 is a clocked game of 90 seconds a move, 2 to 5 are days of play, 6 has no limit.
     private const int ClockedChoiceLb = 1;
     private const int UnlimitedChoiceLb = 6;
+
+    // Read at the choice minus 1; its ends are never read, as choices 1 and 6 have wordings of their own.
     private static readonly int[] HoursPerTurnOfChoiceLb = [-1, 12, 24, 48, 72, -1];
 
     private const int StandardBoardChoiceLb = 1;
