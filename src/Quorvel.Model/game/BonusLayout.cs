@@ -29,9 +29,10 @@ public static class BonusLayout
     public static List<int> Squares(string? list, int boardSize)
     {
         var squares = new List<int>();
-        foreach (Range entry in (list ?? "").AsSpan().Split(','))
+        ReadOnlySpan<char> entries = list;
+        foreach (Range entry in entries.Split(','))
         {
-            ReadOnlySpan<char> text = (list ?? "").AsSpan()[entry].Trim();
+            ReadOnlySpan<char> text = entries[entry].Trim();
             if (Wire.TryInt(text, out int square) && square >= 0 && square < boardSize * boardSize)
             {
                 squares.Add(square);

@@ -8,6 +8,8 @@ public sealed partial class GameData
     /// <summary>The mark in <see cref="rating_changes"/> of a clocked game that the server ended before it began.</summary>
     public const int TerminatedMark = -1234;
 
+    private const string UnpairedSwap = "the tiles returned and drawn are not as many";
+
     /// <summary>
     /// Rebuilds board, racks, scores, turn and the end of the game from the move string, as they stood after the first
     /// <paramref name="moveNr"/> moves. Can run any number of times.
@@ -37,7 +39,7 @@ public sealed partial class GameData
             MoveData move = played[at];
             if (!ReplayMove(move, myPlayerNr, ref passStreak))
             {
-                (faults ??= [.. parsed.Faults]).Add(new MoveFault(at, $"m{move.move_nr}", "swap tiles do not pair up"));
+                (faults ??= [.. parsed.Faults]).Add(new MoveFault(move.move_nr, MoveText.Write(move), UnpairedSwap));
             }
         }
 
@@ -132,47 +134,5 @@ public sealed partial class GameData
         last_turn_was_a_timeout = move.action == MoveAction.Timeout;
         last_turn_was_a_resign = move.action == MoveAction.Resign;
         return applied;
-    }
-
-    private void DecideEnd(int passStreak)
-    {
-        int standing = 0;
-        for (int slot = 0; slot < Math.Min(nplayers, Slots); slot++)
-        {
-            standing += resign_flags[slot] ? 0 : 1;
-        }
-        bool finished =
-            passStreak >= nplayers + 1
-            || nplayers < 1
-            || standing <= 1
-            || n_turns_in_last_round == nplayers
-            || has_finished_flag == 1;
-        if (finished)
-        {
-            has_finished_flag = 1;
-            winner_index = Winner();
-            current_turn_deadline_ts = last_update_ts;
-        }
-        pass_will_end_game = passStreak == nplayers || nplayers == 1;
-    }
-
-    /// <summary>The one slot with the highest score, a resigned slot counting 0; -1 for a tie.</summary>
-    private int Winner()
-    {
-        int winner = -1;
-        int best = int.MinValue;
-        for (int slot = 0; slot < Math.Min(nplayers, Slots); slot++)
-        {
-            int count = resign_flags[slot] ? 0 : scores[slot];
-            if (count > best)
-            {
-                (winner, best) = (slot, count);
-            }
-            else if (count == best)
-            {
-                winner = -1;
-            }
-        }
-        return winner;
     }
 }

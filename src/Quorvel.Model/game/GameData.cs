@@ -137,6 +137,8 @@ public sealed partial class GameData
 
     internal static char[,] EmptyBoard(int size)
     {
+        // A record read from a damaged file may give any size: it still gets a board, if an empty one.
+        size = Math.Max(size, 0);
         var board = new char[size, size];
         for (int row = 0; row < size; row++)
         {
