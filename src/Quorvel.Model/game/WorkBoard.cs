@@ -45,16 +45,25 @@ internal ref struct WorkBoard
         return count;
     }
 
-    /// <returns>False when the square is off the board or taken.</returns>
+    /// <returns>False when the square is off the board or taken, or the tile is no letter and no blank.</returns>
     public bool Lay(PlacedTile tile)
     {
-        if (tile.Row < 0 || tile.Col < 0 || tile.Row >= Size || tile.Col >= Size || IsTaken(tile.Row, tile.Col))
+        if (
+            !(tile.IsBlank || char.IsLetter(tile.Letter))
+            || tile.Row < 0
+            || tile.Col < 0
+            || tile.Row >= Size
+            || tile.Col >= Size
+            || IsTaken(tile.Row, tile.Col)
+        )
         {
             return false;
         }
         int square = tile.Row * Size + tile.Col;
         letters[square] = char.ToUpperInvariant(tile.Letter);
-        shown[square] = tile.LacksLetter ? NoLetterShown : char.ToUpperInvariant(tile.DisplayLetter);
+        // Only a blank shows a letter of its own.
+        char display = tile.IsBlank ? tile.DisplayLetter : tile.Letter;
+        shown[square] = tile.LacksLetter ? NoLetterShown : char.ToUpperInvariant(display);
         laid[square] = true;
         return true;
     }
