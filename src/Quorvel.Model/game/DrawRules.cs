@@ -11,6 +11,9 @@ internal readonly struct DrawRules
     /// <summary>While the bag holds more than this many racks, a theme game hands out no two blanks at once.</summary>
     private const int ThemeBlankSpreadRacks = 3;
 
+    /// <summary>Blanks come one at a time, except to a theme player owed them near the end of the bag.</summary>
+    private const int MostBlanksAtOnce = 1;
+
     /// <summary>A swap must bring at least this many tiles that were not just returned.</summary>
     private const int FreshTilesOfSwap = 2;
 
@@ -40,6 +43,7 @@ internal readonly struct DrawRules
         missing = quota - held;
         this.tilesOnRack = tilesOnRack;
         this.swapTilesOut = swapTilesOut;
+        // The Dutch, English, Frisian and Swedish racks are kept playable; other alphabets are left to chance.
         (vowels, fewestVowels, mostVowels) = game.dictionary_nr switch
         {
             0 or 1 or 3 or 15 => (Vowels, 1, game.rack_size - 1),
@@ -53,8 +57,8 @@ internal readonly struct DrawRules
     {
         int blanks = candidate.Count(GameData.Blank);
         bool blanksFit = theme
-            ? blanks <= missing && (spreadBlanks ? blanks < 2 : held == quota || blanks > 0)
-            : blanks < 2;
+            ? blanks <= missing && (spreadBlanks ? blanks <= MostBlanksAtOnce : held == quota || blanks > 0)
+            : blanks <= MostBlanksAtOnce;
         if (!blanksFit || (endOfBag && blanks != missing) || (held == quota && blanks != 0))
         {
             return false;
