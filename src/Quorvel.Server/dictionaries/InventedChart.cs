@@ -1,0 +1,282 @@
+namespace Quorvel.Server.Dictionaries;
+
+/// <summary>
+/// A song chart made up for the theme dictionary when the operator supplies none: two thousand titles and artists put
+/// together from everyday words, the same on every run, so that the dictionary can be played.
+/// </summary>
+public static class InventedChart
+{
+    // Fixed, so that every server invents the same chart and a game's words stay valid across restarts.
+    private const ulong Seed = 0x5EED_2000;
+
+    private static readonly string[] Adjectives =
+    [
+        "blue",
+        "golden",
+        "wild",
+        "lonely",
+        "little",
+        "crazy",
+        "sweet",
+        "broken",
+        "electric",
+        "silver",
+        "young",
+        "quiet",
+        "last",
+        "hot",
+        "cold",
+        "lazy",
+        "happy",
+        "dark",
+        "bright",
+        "perfect",
+        "secret",
+        "velvet",
+        "jazzy",
+        "dizzy",
+        "fuzzy",
+        "wicked",
+        "true",
+        "free",
+        "heavy",
+        "brave",
+        "sexy",
+        "lucky",
+        "holy",
+        "rainy",
+        "summer",
+        "mooi",
+        "lief",
+        "oude",
+        "nieuwe",
+        "zoete",
+        "verre",
+        "stille",
+        "warme",
+    ];
+
+    private static readonly string[] Nouns =
+    [
+        "heart",
+        "night",
+        "love",
+        "road",
+        "river",
+        "girl",
+        "boy",
+        "star",
+        "dream",
+        "fire",
+        "rain",
+        "sky",
+        "city",
+        "queen",
+        "king",
+        "moon",
+        "sun",
+        "ocean",
+        "angel",
+        "train",
+        "radio",
+        "dance",
+        "song",
+        "world",
+        "window",
+        "rose",
+        "highway",
+        "paradise",
+        "thunder",
+        "jukebox",
+        "fox",
+        "box",
+        "zone",
+        "jungle",
+        "quest",
+        "wave",
+        "time",
+        "baby",
+        "hotel",
+        "island",
+        "mirror",
+        "garden",
+        "memory",
+        "shadow",
+        "heaven",
+        "street",
+        "honey",
+        "kiss",
+        "lady",
+        "jam",
+        "zomer",
+        "liefde",
+        "nacht",
+        "haven",
+        "meisje",
+        "jongen",
+        "wind",
+        "zee",
+        "dijk",
+        "vuur",
+        "regen",
+        "kroeg",
+    ];
+
+    private static readonly string[] Verbs =
+    [
+        "hold",
+        "stay",
+        "run",
+        "dance",
+        "fly",
+        "call",
+        "kiss",
+        "wait",
+        "shine",
+        "fall",
+        "dream",
+        "drive",
+        "jump",
+        "shake",
+        "walk",
+        "cry",
+        "sing",
+        "move",
+        "break",
+        "touch",
+        "fix",
+        "squeeze",
+        "blaze",
+        "zing",
+    ];
+
+    private static readonly string[] Names =
+    [
+        "Jenny",
+        "Johnny",
+        "Maria",
+        "Billy",
+        "Rosa",
+        "Max",
+        "Zoe",
+        "Quincy",
+        "Felix",
+        "Lola",
+        "Hank",
+        "Dolly",
+        "Vera",
+        "Otis",
+        "Iris",
+        "Kees",
+        "Anouk",
+        "Jacky",
+        "Roxy",
+        "Yvonne",
+    ];
+
+    private static readonly string[] Surnames =
+    [
+        "Marlow",
+        "Sparks",
+        "Rivers",
+        "Knight",
+        "Fox",
+        "Jackson",
+        "Sterling",
+        "Wolf",
+        "Hayes",
+        "Quill",
+        "Baxter",
+        "Vance",
+        "Dekker",
+        "Visser",
+        "Brooks",
+        "Lane",
+        "Stone",
+        "Winter",
+        "Young",
+        "Oakley",
+    ];
+
+    private static readonly string[] Titles =
+    [
+        "{A} {N}",
+        "{V} Me {A}",
+        "{N} of the {N}",
+        "Don't {V}",
+        "{N} on Fire",
+        "My {A} {N}",
+        "{V} All Night",
+        "{A} {N}s",
+        "When the {N} Falls",
+        "{Name}",
+        "{V} to the {N}",
+        "Oh {Name}",
+        "{N} in the {N}",
+        "{A} Love",
+    ];
+
+    private static readonly string[] Artists =
+    [
+        "The {A} {N}s",
+        "{Name} {Surname}",
+        "{N} {N}",
+        "{Surname} and the {N}s",
+        "{A} {Surname}",
+        "{Name} and {Name}",
+    ];
+
+    public static IEnumerable<ChartSong> Songs()
+    {
+        var random = new Sequence(Seed);
+        var taken = new HashSet<string>(StringComparer.Ordinal);
+        for (int position = 1; position <= SongChart.Size; )
+        {
+            string artist = Fill(random.Pick(Artists), random);
+            string title = Fill(random.Pick(Titles), random);
+            if (!taken.Add(artist + "/" + title))
+                continue;
+            yield return new ChartSong(position++, artist, title, "", []);
+        }
+    }
+
+    private static string Fill(string pattern, Sequence random)
+    {
+        var text = new System.Text.StringBuilder();
+        for (int i = 0; i < pattern.Length; i++)
+        {
+            int close = pattern[i] == '{' ? pattern.IndexOf('}', i) : -1;
+            if (close < 0)
+            {
+                text.Append(pattern[i]);
+                continue;
+            }
+            string word = pattern[(i + 1)..close] switch
+            {
+                "A" => random.Pick(Adjectives),
+                "N" => random.Pick(Nouns),
+                "V" => random.Pick(Verbs),
+                "Name" => random.Pick(Names),
+                _ => random.Pick(Surnames),
+            };
+            text.Append(char.ToUpperInvariant(word[0])).Append(word.AsSpan(1));
+            i = close;
+        }
+        return text.ToString();
+    }
+
+    /// <summary>A small generator of our own, whose sequence no platform update can change.</summary>
+    private sealed class Sequence(ulong state)
+    {
+        public T Pick<T>(T[] items) => items[(int)(Next() % (ulong)items.Length)];
+
+        private ulong Next()
+        {
+            // SplitMix64.
+            ulong z = state += 0x9E37_79B9_7F4A_7C15;
+            z = (z ^ (z >> 30)) * 0xBF58_476D_1CE4_E5B9;
+            z = (z ^ (z >> 27)) * 0x94D0_49BB_1331_11EB;
+            return z ^ (z >> 31);
+        }
+    }
+}

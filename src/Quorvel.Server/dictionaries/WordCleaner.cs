@@ -1,0 +1,32 @@
+namespace Quorvel.Server.Dictionaries;
+
+/// <summary>Decides which entries of a list are words that a game may accept, and brings them to board form.</summary>
+public static class WordCleaner
+{
+    public const int MinLength = 2;
+
+    /// <summary>The board is 15 squares wide.</summary>
+    public const int MaxLength = 15;
+
+    /// <summary>
+    /// The entry in upper case, or null when it is not a single word of letters, is an abbreviation (all capitals,
+    /// or a capital inside it), or is a name while capitals mark names.
+    /// </summary>
+    public static string? Clean(string entry, bool capitalsAreNames)
+    {
+        ReadOnlySpan<char> word = entry.AsSpan().Trim();
+        if (word.Length < MinLength)
+            return null;
+        foreach (char c in word)
+            if (!char.IsLetter(c))
+                return null;
+        for (int i = 1; i < word.Length; i++)
+            if (char.IsUpper(word[i]))
+                return null;
+        if (capitalsAreNames && char.IsUpper(word[0]))
+            return null;
+        return word.ToString().ToUpperInvariant();
+    }
+
+    public static bool FitsTheBoard(string word) => word.Length is >= MinLength and <= MaxLength;
+}
