@@ -1,4 +1,4 @@
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>Turns a stem with its flags into every form the affix rules make of it.</summary>
 public static class AffixExpansion

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>
 /// The rules of an affix file: prefix and suffix groups under one-character flags, and the flags that mark a stem as

@@ -1,4 +1,4 @@
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>
 /// One way to change a stem: take <see cref="Strip"/> off its start (prefix) or end (suffix) and put

@@ -1,6 +1,6 @@
 using System.IO.Compression;
 
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>
 /// Reads a gzipped, front-coded word list: sorted words, each stored as a byte that says how much of the word before

@@ -1,4 +1,4 @@
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>What the server answers about its dictionaries: their descriptions, short-word lists and song chart.</summary>
 public sealed class Dictionaries(WordsFolder folder, WordLists lists)

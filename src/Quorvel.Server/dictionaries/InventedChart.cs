@@ -1,4 +1,4 @@
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>
 /// A song chart made up for the theme dictionary when the operator supplies none: two thousand titles and artists put

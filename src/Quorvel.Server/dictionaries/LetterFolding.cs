@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>Writes a word with the tiles of one alphabet: a letter without a tile loses its accent, or the word goes.</summary>
 public sealed class LetterFolding(string letters)

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>One song of the theme dictionary's chart.</summary>
 /// <param name="Words">The words the song makes valid: those of its title and artist, in board form.</param>

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>Reads the entries of an unpacked package as they stand, forms expanded, before any filtering.</summary>
 public static class SourceReader

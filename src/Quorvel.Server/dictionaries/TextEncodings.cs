@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>The encodings that packaged word lists come in, by the names their files give.</summary>
 public static class TextEncodings

@@ -1,4 +1,4 @@
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>
 /// Makes a dictionary's tiles from how often each letter occurs in its words: a tile for every letter that the
@@ -78,7 +78,7 @@ public static class TileTableDerivation
         int[] order = [.. Enumerable.Range(0, n).OrderByDescending(i => ideal[i] - counts[i])];
         for (int k = 0; counts.Sum() < LetterTiles; k = (k + 1) % n)
             counts[order[k]]++;
-        // Only when more letters than tiles got their guaranteed one does the sum overshoot; take from the commonest.
+        // Many rare letters, each rounded up to its one tile, can overshoot: the commonest give those tiles back.
         while (counts.Sum() > LetterTiles && counts.Max() > 1)
             counts[Array.IndexOf(counts, counts.Max())]--;
         return counts;

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>
 /// Derives every dictionary's tiles from its packaged list and writes them as the C# source of the committed

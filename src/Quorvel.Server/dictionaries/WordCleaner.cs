@@ -1,4 +1,4 @@
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>Decides which entries of a list are words that a game may accept, and brings them to board form.</summary>
 public static class WordCleaner

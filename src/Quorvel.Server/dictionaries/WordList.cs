@@ -1,4 +1,4 @@
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>
 /// One dictionary's words, sorted and packed end to end in a single array: a million words take a few dozen

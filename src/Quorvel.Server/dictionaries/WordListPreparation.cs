@@ -1,4 +1,4 @@
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>
 /// Makes each dictionary's playable list, words/&lt;nr&gt;.txt, from the operator's own list or the unpacked package,

@@ -1,4 +1,4 @@
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>How a packaged list is laid out, which decides how its entries are read.</summary>
 public enum SourceLayout

@@ -1,4 +1,4 @@
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>The packaged list of each dictionary. Portuguese has none yet, and the theme dictionary has its chart.</summary>
 public static class WordListSources

@@ -1,4 +1,4 @@
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>
 /// The prepared word lists of the server. A list is read on its first use, once even when games ask for it at the

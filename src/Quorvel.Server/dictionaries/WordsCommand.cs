@@ -1,4 +1,4 @@
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>The server's word-list commands, for the set-up script and for whoever adds a dictionary.</summary>
 public static class WordsCommand

@@ -1,4 +1,4 @@
-namespace Quorvel.Server.Dictionaries;
+namespace Quorvel.Server;
 
 /// <summary>
 /// Where the word lists live under the data folder: the prepared lists in words/, the operator's own in words/own/,
