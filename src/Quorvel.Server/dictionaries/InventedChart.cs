@@ -9,194 +9,57 @@ public static class InventedChart
     // Fixed, so that every server invents the same chart and a game's words stay valid across restarts.
     private const ulong Seed = 0x5EED_2000;
 
-    private static readonly string[] Adjectives =
-    [
-        "blue",
-        "golden",
-        "wild",
-        "lonely",
-        "little",
-        "crazy",
-        "sweet",
-        "broken",
-        "electric",
-        "silver",
-        "young",
-        "quiet",
-        "last",
-        "hot",
-        "cold",
-        "lazy",
-        "happy",
-        "dark",
-        "bright",
-        "perfect",
-        "secret",
-        "velvet",
-        "jazzy",
-        "dizzy",
-        "fuzzy",
-        "wicked",
-        "true",
-        "free",
-        "heavy",
-        "brave",
-        "sexy",
-        "lucky",
-        "holy",
-        "rainy",
-        "summer",
-        "mooi",
-        "lief",
-        "oude",
-        "nieuwe",
-        "zoete",
-        "verre",
-        "stille",
-        "warme",
-    ];
+    // Everyday words of song titles, English with some Dutch, so that the theme dictionary has words of every length.
+    private static readonly string[] Adjectives = Words(
+        """
+        blue golden wild lonely little crazy sweet broken electric silver young quiet last hot cold lazy happy dark
+        bright perfect secret velvet jazzy dizzy fuzzy wicked true free heavy brave sexy lucky holy rainy summer
+        purple green red black white pretty tender magic easy rocky strange sad glad lovely simple cruel gentle naked
+        fast slow high low new old first final lost hungry sleepy proud rich poor royal sacred savage shiny wonderful
+        beautiful precious foolish restless endless hollow empty frozen burning dusty rusty misty stormy sunny starry
+        mooi lief oude nieuwe zoete verre stille warme kleine grote laatste eerste blauwe rode gouden zwarte witte
+        """
+    );
 
-    private static readonly string[] Nouns =
-    [
-        "heart",
-        "night",
-        "love",
-        "road",
-        "river",
-        "girl",
-        "boy",
-        "star",
-        "dream",
-        "fire",
-        "rain",
-        "sky",
-        "city",
-        "queen",
-        "king",
-        "moon",
-        "sun",
-        "ocean",
-        "angel",
-        "train",
-        "radio",
-        "dance",
-        "song",
-        "world",
-        "window",
-        "rose",
-        "highway",
-        "paradise",
-        "thunder",
-        "jukebox",
-        "fox",
-        "box",
-        "zone",
-        "jungle",
-        "quest",
-        "wave",
-        "time",
-        "baby",
-        "hotel",
-        "island",
-        "mirror",
-        "garden",
-        "memory",
-        "shadow",
-        "heaven",
-        "street",
-        "honey",
-        "kiss",
-        "lady",
-        "jam",
-        "zomer",
-        "liefde",
-        "nacht",
-        "haven",
-        "meisje",
-        "jongen",
-        "wind",
-        "zee",
-        "dijk",
-        "vuur",
-        "regen",
-        "kroeg",
-    ];
+    private static readonly string[] Nouns = Words(
+        """
+        heart night love road river girl boy star dream fire rain sky city queen king moon sun ocean angel train radio
+        dance song world window rose highway paradise thunder jukebox fox box zone jungle quest wave time baby hotel
+        island mirror garden memory shadow heaven street honey kiss lady jam sugar candy money diamond desert mountain
+        valley bridge door house home town country morning evening summer winter autumn spring storm wind snow ice
+        tear smile eye hand lips soul mind body blood bone heartbeat rhythm melody guitar piano drum bell bird eagle
+        tiger horse wolf dog cat butterfly flower tree leaf field sea shore harbour boat ship sailor soldier cowboy
+        driver dreamer stranger lover friend brother sister mother father daughter son child hero ghost devil saint
+        prayer promise secret story letter picture photograph postcard telephone engine rocket planet galaxy universe
+        echo fever poison medicine whisky wine beer coffee cherry lemon apple peach banana velvet silk leather gold
+        silver pearl crystal neon light lamp candle flame smoke ashes dust sand stone rock wall castle palace prison
+        party disco club bar cafe kitchen bedroom garage alley avenue boulevard square station airport
+        zomer liefde nacht haven meisje jongen wind zee dijk vuur regen kroeg dromen hart ster stad land straat
+        """
+    );
 
-    private static readonly string[] Verbs =
-    [
-        "hold",
-        "stay",
-        "run",
-        "dance",
-        "fly",
-        "call",
-        "kiss",
-        "wait",
-        "shine",
-        "fall",
-        "dream",
-        "drive",
-        "jump",
-        "shake",
-        "walk",
-        "cry",
-        "sing",
-        "move",
-        "break",
-        "touch",
-        "fix",
-        "squeeze",
-        "blaze",
-        "zing",
-    ];
+    private static readonly string[] Verbs = Words(
+        """
+        hold stay run dance fly call kiss wait shine fall dream drive jump shake walk cry sing move break touch fix
+        squeeze blaze zing love leave take give tell show hear see feel know need want wish hope pray burn freeze
+        fight win lose find keep let turn twist shout whisper laugh smile breathe sleep wake rise roll rock swing
+        ride sail swim climb follow chase catch throw hide seek miss remember forget believe
+        """
+    );
 
-    private static readonly string[] Names =
-    [
-        "Jenny",
-        "Johnny",
-        "Maria",
-        "Billy",
-        "Rosa",
-        "Max",
-        "Zoe",
-        "Quincy",
-        "Felix",
-        "Lola",
-        "Hank",
-        "Dolly",
-        "Vera",
-        "Otis",
-        "Iris",
-        "Kees",
-        "Anouk",
-        "Jacky",
-        "Roxy",
-        "Yvonne",
-    ];
+    private static readonly string[] Names = Words(
+        """
+        Jenny Johnny Maria Billy Rosa Max Zoe Quincy Felix Lola Hank Dolly Vera Otis Iris Kees Anouk Jacky Roxy
+        Yvonne Ruby Jude Emma Oscar Lucy Frank Nina Sam Eddie Angie Layla Gloria Roxanne Daisy Jolene Frankie
+        """
+    );
 
-    private static readonly string[] Surnames =
-    [
-        "Marlow",
-        "Sparks",
-        "Rivers",
-        "Knight",
-        "Fox",
-        "Jackson",
-        "Sterling",
-        "Wolf",
-        "Hayes",
-        "Quill",
-        "Baxter",
-        "Vance",
-        "Dekker",
-        "Visser",
-        "Brooks",
-        "Lane",
-        "Stone",
-        "Winter",
-        "Young",
-        "Oakley",
-    ];
+    private static readonly string[] Surnames = Words(
+        """
+        Marlow Sparks Rivers Knight Fox Jackson Sterling Wolf Hayes Quill Baxter Vance Dekker Visser Brooks Lane
+        Stone Winter Young Oakley Bakker Jansen Carter Hunter Parker Miller Cooper Mason Walker Bishop
+        """
+    );
 
     private static readonly string[] Titles =
     [
@@ -214,6 +77,18 @@ public static class InventedChart
         "Oh {Name}",
         "{N} in the {N}",
         "{A} Love",
+        "I Want to {V}",
+        "You {V} Like a {N}",
+        "Just {V}",
+        "{V} and {V}",
+        "Under the {A} {N}",
+        "No More {N}",
+        "Is This {N}",
+        "We Will {V}",
+        "Here Comes the {N}",
+        "Every {N} I {V}",
+        "{Name}'s {N}",
+        "Up Where We {V}",
     ];
 
     private static readonly string[] Artists =
@@ -224,7 +99,13 @@ public static class InventedChart
         "{Surname} and the {N}s",
         "{A} {Surname}",
         "{Name} and {Name}",
+        "{Name} {Surname} Band",
+        "De {N}s",
+        "{A} {N} Orchestra",
     ];
+
+    private static string[] Words(string text) =>
+        text.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     public static IEnumerable<ChartSong> Songs()
     {

@@ -56,15 +56,18 @@ public sealed partial class SongChart(IReadOnlyList<ChartSong> songs)
     [GeneratedRegex(@"[^\p{L}]+")]
     private static partial Regex NotLetters();
 
+    /// <summary>The words of a text in upper case, accents as they are: what the chart's tiles are derived from.</summary>
+    public static IEnumerable<string> LettersOf(string text) =>
+        NotLetters().Split(text).Where(word => word.Length > 0).Select(word => word.ToUpperInvariant());
+
     /// <summary>The words of a text that fit the board, in tiles, each once.</summary>
     public static string[] WordsOf(string text, TileTable tiles)
     {
         var folding = new LetterFolding(tiles.Letters);
         return
         [
-            .. NotLetters()
-                .Split(text)
-                .Select(word => folding.Fold(word.ToUpperInvariant()))
+            .. LettersOf(text)
+                .Select(folding.Fold)
                 .OfType<string>()
                 .Where(WordCleaner.FitsTheBoard)
                 .Distinct(StringComparer.Ordinal),

@@ -26,8 +26,7 @@ public static class TileTableSource
         {
             IEnumerable<string> songWords = InventedChart
                 .Songs()
-                .SelectMany(song => (song.Artist + " " + song.Title).Split(' '))
-                .Select(word => word.ToUpperInvariant());
+                .SelectMany(song => SongChart.LettersOf(song.Artist + " " + song.Title));
             return TileTableDerivation.Derive(songWords, Culture("nl"), TileTables.ThemeBlanksPerPlayer, false);
         }
         if (WordListSources.Of(nr) is not WordListSource source)

@@ -38,7 +38,32 @@ public sealed class WordList
         return new WordList(letters[..at], [.. starts]);
     }
 
-    public static WordList Read(string path) => From(File.ReadLines(path));
+    /// <summary>
+    /// Reads a list file. A prepared list is already sorted and is packed as it streams in, without a string a word;
+    /// any other is sorted first.
+    /// </summary>
+    public static WordList Read(string path)
+    {
+        var letters = new char[Math.Max(16, new FileInfo(path).Length)];
+        var starts = new List<int> { 0 };
+        int at = 0;
+        foreach (string line in File.ReadLines(path))
+        {
+            ReadOnlySpan<char> word = line.AsSpan().Trim();
+            if (word.Length == 0)
+                continue;
+            if (at + word.Length > letters.Length)
+                Array.Resize(ref letters, letters.Length * 2);
+            Span<char> upper = letters.AsSpan(at, word.Length);
+            word.ToUpperInvariant(upper);
+            // Out of order, or twice: this is no prepared list.
+            if (starts.Count > 1 && upper.SequenceCompareTo(letters.AsSpan(starts[^2], at - starts[^2])) <= 0)
+                return From(File.ReadLines(path));
+            at += word.Length;
+            starts.Add(at);
+        }
+        return new WordList(letters[..at], [.. starts]);
+    }
 
     public ReadOnlySpan<char> this[int index] => letters.AsSpan(starts[index], starts[index + 1] - starts[index]);
 

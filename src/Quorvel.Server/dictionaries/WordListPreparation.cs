@@ -74,13 +74,23 @@ public static class WordListPreparation
         if (nr == DictionaryCatalogue.ThemeSongs)
             return File.Exists(folder.OwnSongChart)
                 ? (Stamp(folder.OwnSongChart), () => SongChart.Load(folder, tiles).Words)
-                : ("invented chart", () => SongChart.Invented(tiles).Words);
+                : InventedChartSource(tiles);
         if (File.Exists(folder.OwnListOf(nr)))
             return (Stamp(folder.OwnListOf(nr)), () => OwnWords(File.ReadLines(folder.OwnListOf(nr)), tiles));
         if (WordListSources.Of(nr) is not WordListSource source)
             return (null, null);
         string unpacked = folder.PackageFile(source.Package, Unpacked);
         return File.Exists(unpacked) ? (Stamp(unpacked), () => PackagedWords(source, folder, tiles)) : (null, null);
+    }
+
+    /// <summary>The invented chart is stamped with its own digest, so that a changed invention is prepared again.</summary>
+    private static (string, Func<IEnumerable<string>>) InventedChartSource(TileTable tiles)
+    {
+        SongChart chart = SongChart.Invented(tiles);
+        byte[] digest = System.Security.Cryptography.SHA256.HashData(
+            System.Text.Encoding.UTF8.GetBytes(chart.Reply(true))
+        );
+        return ("invented " + Convert.ToHexString(digest, 0, 8), () => chart.Words);
     }
 
     /// <summary>The set-up script leaves this file in a package's folder once it is wholly unpacked.</summary>

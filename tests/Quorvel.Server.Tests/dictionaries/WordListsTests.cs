@@ -21,6 +21,17 @@ public sealed class WordListsTests : IDisposable
     }
 
     [Fact]
+    public void A_list_file_out_of_order_is_sorted_on_reading()
+    {
+        home.WriteList(1, "dog", "Cat", "DOG", "", "ant");
+
+        WordList list = WordList.Read(home.Folder.ListOf(1));
+
+        Assert.Equal(3, list.Count);
+        Assert.True(list.Contains("ANT") && list.Contains("cat") && list.Contains("Dog"));
+    }
+
+    [Fact]
     public void A_list_is_read_on_first_use_only_and_only_that_one()
     {
         home.WriteList(1, "CAT", "DOG");
