@@ -38,6 +38,7 @@ public sealed class AffixFile
         return file;
     }
 
+    /// <summary>Reads rules given as text, in UTF-8 whatever their SET line says.</summary>
     public static AffixFile Parse(string text)
     {
         var file = new AffixFile { Encoding = Encoding.UTF8 };
@@ -68,7 +69,8 @@ public sealed class AffixFile
                     )
                 );
                 break;
-            case ["PFX" or "SFX", [char flag], string strip, string add] when Groups.TryGetValue(flag, out var group):
+            // A rule without a condition fits every stem.
+            case ["PFX" or "SFX", [char flag], string strip, string add] when Groups.ContainsKey(flag):
                 Take([fields[0], fields[1], strip, add, "."]);
                 break;
             case ["NEEDAFFIX" or "PSEUDOROOT" or "ONLYINCOMPOUND", [char flag], ..]:
@@ -86,39 +88,4 @@ public sealed class AffixFile
         text.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0 && line[0] != '#');
 
     private static string[] Fields(string line) => line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
-}
-
-/// <summary>The rules under one flag. Only groups that both allow it combine a prefix with a suffix.</summary>
-public sealed class AffixGroup(bool isPrefix, bool combines)
-{
-    private readonly List<AffixRule> anyEdge = [];
-    private readonly Dictionary<char, List<AffixRule>> byEdge = [];
-
-    public bool IsPrefix { get; } = isPrefix;
-    public bool Combines { get; } = combines;
-
-    public void Add(AffixRule rule)
-    {
-        if (rule.EdgeCharacters is not string edges)
-        {
-            anyEdge.Add(rule);
-            return;
-        }
-        foreach (char edge in edges.Distinct())
-        {
-            if (!byEdge.TryGetValue(edge, out List<AffixRule>? rules))
-                byEdge[edge] = rules = [];
-            rules.Add(rule);
-        }
-    }
-
-    /// <summary>The rules that may fit the word, by the character at the end they change.</summary>
-    public IEnumerable<AffixRule> RulesFor(string word)
-    {
-        if (word.Length > 0 && byEdge.TryGetValue(IsPrefix ? word[0] : word[^1], out List<AffixRule>? rules))
-            foreach (AffixRule rule in rules)
-                yield return rule;
-        foreach (AffixRule rule in anyEdge)
-            yield return rule;
-    }
 }

@@ -2,7 +2,7 @@ namespace Quorvel.Server;
 
 /// <summary>
 /// One way to change a stem: take <see cref="Strip"/> off its start (prefix) or end (suffix) and put
-/// <see cref="Add"/> there, when the stem's start or end matches <see cref="Condition"/>.
+/// <see cref="Add"/> there, when the stem's start or end matches the rule's condition.
 /// </summary>
 public sealed class AffixRule(bool isPrefix, string strip, string add, string continuation, string condition)
 {

@@ -1,17 +1,13 @@
 namespace Quorvel.Server;
 
 /// <summary>What the server answers about its dictionaries: their descriptions, short-word lists and song chart.</summary>
-public sealed class Dictionaries(WordsFolder folder, WordLists lists)
+public sealed class Dictionaries(WordLists lists)
 {
     public const string UnknownDictionary = "ERROR: UNKNOWN DICTIONARY";
     public const string NoShortWords = "ERROR: NO SHORT WORDS FOR THIS DICTIONARY";
 
     // Descriptions change only with a new release of the tables.
     private const int FirstVersion = 1;
-
-    private readonly Lazy<SongChart> chart = new(() =>
-        SongChart.Load(folder, TileTables.For(DictionaryCatalogue.ThemeSongs))
-    );
 
     public WordLists Lists => lists;
 
@@ -55,5 +51,5 @@ public sealed class Dictionaries(WordsFolder folder, WordLists lists)
     }
 
     /// <summary>The answer to a request for the song chart.</summary>
-    public string SongChartReply(bool includeLinks) => chart.Value.Reply(includeLinks);
+    public string SongChartReply(bool includeLinks) => lists.Chart.Reply(includeLinks);
 }

@@ -9,6 +9,9 @@ public static class InventedChart
     // Fixed, so that every server invents the same chart and a game's words stay valid across restarts.
     private const ulong Seed = 0x5EED_2000;
 
+    /// <summary>When the invention last changed, in Unix seconds: raise it with any change, so clients fetch it anew.</summary>
+    public const int Edition = 1_798_416_000;
+
     // Everyday words of song titles, English with some Dutch, so that the theme dictionary has words of every length.
     private static readonly string[] Adjectives = Words(
         """

@@ -1,9 +1,9 @@
 namespace Quorvel.Server;
 
 /// <summary>
-/// Makes each dictionary's playable list, words/&lt;nr&gt;.txt, from the operator's own list or the unpacked package,
-/// and the theme dictionary's from its song chart. A list whose source has not changed since is left as it is, and
-/// a list that fails leaves the others to be made.
+/// Makes each dictionary's playable list, words/&lt;nr&gt;.txt, from the operator's own list or the unpacked package.
+/// A list whose source has not changed since is left as it is, and a list that fails leaves the others to be made.
+/// The theme dictionary needs none: its words are read from its song chart.
 /// </summary>
 public static class WordListPreparation
 {
@@ -46,6 +46,8 @@ public static class WordListPreparation
 
     private static string Prepare(WordsFolder folder, int nr)
     {
+        if (nr == DictionaryCatalogue.ThemeSongs)
+            return "played on its song chart";
         TileTable tiles = TileTables.For(nr);
         (string? stamp, Func<IEnumerable<string>>? words) = Source(folder, nr, tiles);
         if (stamp is null || words is null)
@@ -71,26 +73,12 @@ public static class WordListPreparation
 
     private static (string? Stamp, Func<IEnumerable<string>>? Words) Source(WordsFolder folder, int nr, TileTable tiles)
     {
-        if (nr == DictionaryCatalogue.ThemeSongs)
-            return File.Exists(folder.OwnSongChart)
-                ? (Stamp(folder.OwnSongChart), () => SongChart.Load(folder, tiles).Words)
-                : InventedChartSource(tiles);
         if (File.Exists(folder.OwnListOf(nr)))
             return (Stamp(folder.OwnListOf(nr)), () => OwnWords(File.ReadLines(folder.OwnListOf(nr)), tiles));
         if (WordListSources.Of(nr) is not WordListSource source)
             return (null, null);
         string unpacked = folder.PackageFile(source.Package, Unpacked);
         return File.Exists(unpacked) ? (Stamp(unpacked), () => PackagedWords(source, folder, tiles)) : (null, null);
-    }
-
-    /// <summary>The invented chart is stamped with its own digest, so that a changed invention is prepared again.</summary>
-    private static (string, Func<IEnumerable<string>>) InventedChartSource(TileTable tiles)
-    {
-        SongChart chart = SongChart.Invented(tiles);
-        byte[] digest = System.Security.Cryptography.SHA256.HashData(
-            System.Text.Encoding.UTF8.GetBytes(chart.Reply(true))
-        );
-        return ("invented " + Convert.ToHexString(digest, 0, 8), () => chart.Words);
     }
 
     /// <summary>The set-up script leaves this file in a package's folder once it is wholly unpacked.</summary>

@@ -12,10 +12,12 @@ public sealed class WordLists
     private readonly WordsFolder folder;
     private readonly Lazy<WordList?>[] lists;
     private readonly Lazy<string?>[] shortWords;
+    private readonly Lazy<SongChart> chart;
 
     public WordLists(WordsFolder folder)
     {
         this.folder = folder;
+        chart = new(() => SongChart.Load(folder, TileTables.For(DictionaryCatalogue.ThemeSongs)));
         lists = [.. Enumerable.Range(0, DictionaryCatalogue.Count).Select(nr => new Lazy<WordList?>(() => Read(nr)))];
         shortWords =
         [
@@ -27,9 +29,16 @@ public sealed class WordLists
         ];
     }
 
+    /// <summary>
+    /// The theme dictionary's chart: the operator's, else the invented one. Its words are the dictionary's list, so
+    /// the server accepts exactly what the clients' copy of the chart accepts.
+    /// </summary>
+    public SongChart Chart => chart.Value;
+
     /// <summary>Whether the dictionary has a list to play with, without reading it.</summary>
     public bool Has(int nr) =>
-        DictionaryCatalogue.IsKnown(nr) && new FileInfo(folder.ListOf(nr)) is { Exists: true, Length: > 0 };
+        nr == DictionaryCatalogue.ThemeSongs
+        || DictionaryCatalogue.IsKnown(nr) && new FileInfo(folder.ListOf(nr)) is { Exists: true, Length: > 0 };
 
     public bool IsLoaded(int nr) => DictionaryCatalogue.IsKnown(nr) && lists[nr].IsValueCreated;
 
@@ -45,7 +54,9 @@ public sealed class WordLists
     /// <summary>When the list last changed, in Unix seconds; 0 without one.</summary>
     public int ChangedAt(int nr)
     {
-        var file = new FileInfo(folder.ListOf(nr));
+        if (nr == DictionaryCatalogue.ThemeSongs && !File.Exists(folder.OwnSongChart))
+            return InventedChart.Edition;
+        var file = new FileInfo(nr == DictionaryCatalogue.ThemeSongs ? folder.OwnSongChart : folder.ListOf(nr));
         return file.Exists ? (int)new DateTimeOffset(file.LastWriteTimeUtc).ToUnixTimeSeconds() : 0;
     }
 
@@ -53,6 +64,8 @@ public sealed class WordLists
     {
         try
         {
+            if (nr == DictionaryCatalogue.ThemeSongs)
+                return WordList.From(Chart.Words);
             return Has(nr) ? WordList.Read(folder.ListOf(nr)) : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -8,14 +8,13 @@ public sealed class DictionariesTests : IDisposable
 
     public void Dispose() => home.Dispose();
 
-    private Dictionaries Service() => new(home.Folder, new WordLists(home.Folder));
+    private Dictionaries Service() => new(new WordLists(home.Folder));
 
     [Fact]
-    public void Every_dictionary_is_described_and_those_without_a_list_are_hidden()
+    public void Every_dictionary_is_described_and_those_without_a_list_are_hidden_but_the_theme_one()
     {
         home.WriteList(1, "CAT");
         home.WriteList(9, "GATO");
-        home.WriteList(12, "LOVE");
 
         IReadOnlyList<DictionaryData> all = Service().Describe();
 
@@ -56,8 +55,6 @@ public sealed class DictionariesTests : IDisposable
     [InlineData(12, Dictionaries.NoShortWords)]
     public void A_dictionary_without_short_words_is_refused(int nr, string refusal)
     {
-        home.WriteList(12, "LOVE");
-
         string reply = Service().ShortWordsReply(nr, PayloadKey);
 
         Assert.Equal(refusal, reply);

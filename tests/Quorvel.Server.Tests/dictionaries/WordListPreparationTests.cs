@@ -65,17 +65,4 @@ public sealed class WordListPreparationTests : IDisposable
 
         Assert.Equal(["HOND", "KAT", "KATS", "QUORVEL"], ListOf(7));
     }
-
-    [Fact]
-    public void The_theme_dictionary_is_played_on_the_invented_chart_unless_the_operator_supplies_one()
-    {
-        Prepare();
-        Assert.True(ListOf(DictionaryCatalogue.ThemeSongs).Length > 200);
-
-        Directory.CreateDirectory(home.Folder.Own);
-        File.WriteAllLines(home.Folder.OwnSongChart, ["1\tSome Band\tA Song"]);
-        Prepare();
-
-        Assert.Equal(["BAND", "QUORVEL", "SOME", "SONG"], ListOf(DictionaryCatalogue.ThemeSongs));
-    }
 }

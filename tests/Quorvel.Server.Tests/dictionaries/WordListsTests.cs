@@ -77,4 +77,24 @@ public sealed class WordListsTests : IDisposable
 
         Assert.Equal("AT,CAT,HOUSE", new WordLists(home.Folder).ShortWords(1));
     }
+
+    [Fact]
+    public void The_theme_dictionary_plays_on_the_invented_chart_unless_the_operator_supplies_one()
+    {
+        var invented = new WordLists(home.Folder);
+        string inventedWord = invented.Chart.Songs[0].Words[0];
+
+        Assert.True(invented.Has(DictionaryCatalogue.ThemeSongs));
+        Assert.True(invented.IsWord(DictionaryCatalogue.ThemeSongs, inventedWord));
+        Assert.Equal(InventedChart.Edition, invented.ChangedAt(DictionaryCatalogue.ThemeSongs));
+
+        Directory.CreateDirectory(home.Folder.Own);
+        File.WriteAllLines(home.Folder.OwnSongChart, ["1\tSome Band\tA Song"]);
+        var own = new WordLists(home.Folder);
+
+        Assert.True(own.IsWord(DictionaryCatalogue.ThemeSongs, "band"));
+        Assert.True(own.IsWord(DictionaryCatalogue.ThemeSongs, DictionaryCatalogue.GameWord));
+        Assert.False(own.IsWord(DictionaryCatalogue.ThemeSongs, "SOMEBAND"));
+        Assert.Equal(3, own.Get(DictionaryCatalogue.ThemeSongs)!.Count);
+    }
 }
