@@ -22,9 +22,20 @@ public sealed partial class SongChart(IReadOnlyList<ChartSong> songs)
 
     public IEnumerable<string> Words => Songs.SelectMany(song => song.Words).Distinct(StringComparer.Ordinal);
 
-    /// <summary>The operator's chart when there is one, else the invented one.</summary>
-    public static SongChart Load(WordsFolder folder, TileTable tiles) =>
-        File.Exists(folder.OwnSongChart) ? Read(File.ReadLines(folder.OwnSongChart), tiles) : Invented(tiles);
+    /// <summary>The operator's chart when there is one that can be read, else the invented one.</summary>
+    public static SongChart Load(WordsFolder folder, TileTable tiles)
+    {
+        try
+        {
+            if (File.Exists(folder.OwnSongChart))
+                return Read(File.ReadAllLines(folder.OwnSongChart), tiles);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // An unreadable chart is as good as none: the theme dictionary stays playable.
+        }
+        return Invented(tiles);
+    }
 
     /// <summary>Lines that are not a position, an artist and a title are skipped; past the chart's size, all are.</summary>
     public static SongChart Read(IEnumerable<string> lines, TileTable tiles)

@@ -13,9 +13,11 @@ public static class WordsCommand
     /// derived from the unpacked packages as C# to FILE.
     /// </summary>
     /// <returns>The process's exit code: 0 when every list that has a source was made.</returns>
-    public static int Run(string[] args, TextWriter log)
+    public static int Run(string[] args, TextWriter log) => Run(args, WordsFolder.FromEnvironment(), log);
+
+    /// <param name="folder">The data folder that the server's settings name.</param>
+    public static int Run(string[] args, WordsFolder folder, TextWriter log)
     {
-        WordsFolder folder = WordsFolder.FromEnvironment();
         switch (args)
         {
             case [Prepare, ..]:
