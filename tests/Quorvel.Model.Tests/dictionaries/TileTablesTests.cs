@@ -47,6 +47,14 @@ public sealed class TileTablesTests
     }
 
     [Fact]
+    public void The_catalogue_lists_the_sixteen_dictionaries_by_number()
+    {
+        Assert.Equal(Enumerable.Range(0, DictionaryCatalogue.Count), DictionaryCatalogue.Names.Select(name => name.Nr));
+        Assert.Equal("Top2000", DictionaryCatalogue.Names[DictionaryCatalogue.ThemeSongs].Name);
+        Assert.False(DictionaryCatalogue.IsKnown(DictionaryCatalogue.Count));
+    }
+
+    [Fact]
     public void An_unknown_dictionary_gets_tiles_rather_than_a_crash()
     {
         Assert.Same(TileTables.For(DictionaryCatalogue.English), TileTables.For(16));
