@@ -33,7 +33,7 @@ public static class TileTableSource
             return new TileTable("", [], [], TileTables.BlanksPerPlayer);
         IEnumerable<string> words = SourceReader
             .Entries(source, folder)
-            .Select(entry => WordCleaner.Clean(entry, source.CapitalsAreNames))
+            .Select(entry => WordCleaner.Clean(entry, source.CapitalsAreNames, source.VowellessAreWords))
             .OfType<string>();
         return TileTableDerivation.Derive(
             words,

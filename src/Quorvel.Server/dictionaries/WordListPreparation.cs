@@ -8,23 +8,23 @@ namespace Quorvel.Server;
 public static class WordListPreparation
 {
     /// <summary>Raised whenever the cleaning changes, so that every list is made again.</summary>
-    private const string Version = "1";
+    private const string Version = "2";
 
     /// <returns>The number of lists that could not be made.</returns>
     public static int Run(WordsFolder folder, TextWriter log)
     {
         Directory.CreateDirectory(folder.Words);
         Directory.CreateDirectory(folder.Own);
+        string?[] outcomes = new string?[DictionaryCatalogue.Count];
         int failed = 0;
-        var gate = new object();
-        Parallel.ForEach(
-            Enumerable.Range(0, DictionaryCatalogue.Count),
+        Parallel.For(
+            0,
+            outcomes.Length,
             nr =>
             {
-                string outcome;
                 try
                 {
-                    outcome = Prepare(folder, nr);
+                    outcomes[nr] = Prepare(folder, nr);
                 }
                 catch (Exception failure)
                     when (failure
@@ -35,12 +35,12 @@ public static class WordListPreparation
                     )
                 {
                     Interlocked.Increment(ref failed);
-                    outcome = "failed, " + failure.Message;
+                    outcomes[nr] = "failed, " + failure.Message;
                 }
-                lock (gate)
-                    log.WriteLine($"words {nr, 2} {DictionaryCatalogue.Names[nr].Name}: {outcome}");
             }
         );
+        for (int nr = 0; nr < outcomes.Length; nr++)
+            log.WriteLine($"words {nr, 2} {DictionaryCatalogue.Names[nr].Name}: {outcomes[nr]}");
         return failed;
     }
 
@@ -97,14 +97,14 @@ public static class WordListPreparation
     }
 
     public static IEnumerable<string> PackagedWords(WordListSource source, WordsFolder folder, TileTable tiles) =>
-        Playable(SourceReader.Entries(source, folder), source.CapitalsAreNames, tiles);
+        Playable(SourceReader.Entries(source, folder), source, tiles);
 
     /// <summary>Entries cleaned, written in the dictionary's tiles, and fitted to the board.</summary>
-    public static IEnumerable<string> Playable(IEnumerable<string> entries, bool capitalsAreNames, TileTable tiles)
+    public static IEnumerable<string> Playable(IEnumerable<string> entries, WordListSource source, TileTable tiles)
     {
         var folding = new LetterFolding(tiles.Letters);
         return entries
-            .Select(entry => WordCleaner.Clean(entry, capitalsAreNames))
+            .Select(entry => WordCleaner.Clean(entry, source.CapitalsAreNames, source.VowellessAreWords))
             .OfType<string>()
             .Select(folding.Fold)
             .OfType<string>()

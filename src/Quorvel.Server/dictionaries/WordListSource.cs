@@ -24,6 +24,9 @@ public enum SourceLayout
 /// <param name="CapitalsAreNames">
 /// Whether a capital letter marks a name. Not in German, where every noun has one.
 /// </param>
+/// <param name="VowellessAreWords">
+/// Whether words without a vowel (brr, cwm) are real in the language; elsewhere they are abbreviations (km, btw).
+/// </param>
 /// <param name="AccentsAreLetters">
 /// Whether accented letters that are common enough get tiles of their own (Swedish Ä, Spanish Ñ), or every accent is
 /// dropped, as French and Dutch players are used to.
@@ -39,6 +42,7 @@ public sealed record WordListSource(
     string? Affixes = null,
     string Encoding = "utf-8",
     bool CapitalsAreNames = true,
+    bool VowellessAreWords = false,
     bool AccentsAreLetters = false,
     int MaxGrowth = int.MaxValue
 );

@@ -8,7 +8,8 @@ public static class WordListSources
     public static readonly IReadOnlyList<WordListSource> All =
     [
         new(0, "wdutch", SourceLayout.Lines, [DebianWords + "dutch"]),
-        new(1, "word-list", SourceLayout.Lines, ["package/words.txt"]),
+        // A list made for word games: its words without a vowel are words, and it holds no abbreviations.
+        new(1, "word-list", SourceLayout.Lines, ["package/words.txt"], VowellessAreWords: true),
         new(
             2,
             "wswedish",

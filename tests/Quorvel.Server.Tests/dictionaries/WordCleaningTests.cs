@@ -29,6 +29,22 @@ public sealed class WordCleaningTests
     }
 
     [Theory]
+    [InlineData("btw", false, null)]
+    [InlineData("km", false, null)]
+    [InlineData("brr", true, "BRR")]
+    [InlineData("øl", false, "ØL")]
+    [InlineData("ýr", false, "ÝR")]
+    [InlineData("rhythm", false, "RHYTHM")]
+    public void A_word_without_a_vowel_is_an_abbreviation_unless_the_language_has_such_words(
+        string entry,
+        bool vowellessAreWords,
+        string? kept
+    )
+    {
+        Assert.Equal(kept, WordCleaner.Clean(entry, capitalsAreNames: true, vowellessAreWords));
+    }
+
+    [Theory]
     [InlineData("ABCDEFGHIJKLMNOPQRSTUVWXYZ", "CAFÉ", "CAFE")]
     [InlineData("ABCDEFGHIJKLMNOPQRSTUVWXYZÄÖ", "BÄR", "BÄR")]
     [InlineData("ABCDEFGHIJKLMNOPQRSTUVWXYZÄÖÜ", "STRAßE", "STRASSE")]
@@ -46,6 +62,8 @@ public sealed class WordCleaningTests
         var tiles = new TileTable("ABCDEFGHIJKLMNOPQRSTUVWXYZ", new int[26], new int[26], 1);
         string[] entries = ["café", "Paris", "NATO", "x", "a" + new string('b', 15), "zoë", "blåbær"];
 
-        Assert.Equal(["CAFE", "ZOE"], WordListPreparation.Playable(entries, capitalsAreNames: true, tiles));
+        var source = new WordListSource(1, "words", SourceLayout.Lines, []);
+
+        Assert.Equal(["CAFE", "ZOE"], WordListPreparation.Playable(entries, source, tiles));
     }
 }
