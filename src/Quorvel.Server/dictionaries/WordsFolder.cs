@@ -26,21 +26,18 @@ public sealed class WordsFolder(string home)
     /// <summary>An unpacked package; its files keep the paths they have inside the package.</summary>
     public string PackageFile(string package, string file) => Path.Combine(Packages, package, file);
 
-    /// <summary>The data folder that settings name, else the user's application-data folder.</summary>
+    /// <summary>
+    /// The data folder that QUORVEL_Home names, else Quorvel in the user's data folder ($XDG_DATA_HOME, by default
+    /// ~/.local/share): the same folder that the set-up script puts the lists in.
+    /// </summary>
     public static WordsFolder FromEnvironment()
     {
         string? home = Environment.GetEnvironmentVariable("QUORVEL_Home");
-        if (string.IsNullOrEmpty(home))
-        {
-            string? data = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-            if (string.IsNullOrEmpty(data))
-                data = Path.Combine(
-                    Environment.GetFolderPath(Environment.SpecialFolder.UserProfile),
-                    ".local",
-                    "share"
-                );
-            home = Path.Combine(data, "Quorvel");
-        }
-        return new WordsFolder(home);
+        if (!string.IsNullOrEmpty(home))
+            return new WordsFolder(home);
+        string? data = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (string.IsNullOrEmpty(data))
+            data = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return new WordsFolder(Path.Combine(data, "Quorvel"));
     }
 }
