@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Quorvel.Server;
 
-/// <summary>Writes a word with the tiles of one alphabet: a letter without a tile loses its accent, or the word goes.</summary>
+/// <summary>
+/// Writes a word with the tiles of one alphabet: a letter without a tile loses its accent, or the word goes.
+/// It remembers each letter's fold, so one instance serves one thread.
+/// </summary>
 public sealed class LetterFolding(string letters)
 {
     private readonly HashSet<char> tiles = [.. letters];

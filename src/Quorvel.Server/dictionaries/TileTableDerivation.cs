@@ -45,7 +45,8 @@ public static class TileTableDerivation
         var folding = new LetterFolding(letters);
         Dictionary<char, long> counts = Count(list.Select(folding.Fold).OfType<string>());
         letters = new([.. counts.Keys.OrderBy(c => c.ToString(), StringComparer.Create(culture, false))]);
-        double[] shares = [.. letters.Select(c => counts[c] / (double)counts.Values.Sum())];
+        double played = counts.Values.Sum();
+        double[] shares = [.. letters.Select(c => counts[c] / played)];
         return new TileTable(letters, Frequencies(shares), Values(shares), blanksPerPlayer);
     }
 
