@@ -15,7 +15,7 @@ public sealed partial class TextSweepTests
     /// Wordings whose markup rightly differs from the English: the line break in the Spanish dictionary's source is
     /// English-only.
     /// </summary>
-    private static readonly HashSet<string> MarkupMayDiffer = ["GetDictionaryInformationLines.11"];
+    private static readonly HashSet<string> MarkupMayDiffer = ["GetDictionaryInformationLines.11.author"];
 
     /// <summary>Several argument rows for each operation, so that every branch of a composition runs somewhere.</summary>
     private static readonly Dictionary<Type, object[]> ValuesByType = new()
