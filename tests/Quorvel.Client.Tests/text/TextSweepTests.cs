@@ -24,6 +24,8 @@ public sealed partial class TextSweepTests
         [typeof(long)] = [1L, 0L, -1L, 5_000_000_000L],
         [typeof(string)] = ["Anna", "", "is full", "rating", "no longer exist", "a@b.nl", "Ij"],
         [typeof(bool)] = [true, false],
+        [typeof(float)] = [1f, 0f, 2.5f, -1f],
+        [typeof(double)] = [1d, 0d, 2.5d, -1d],
     };
 
     private static readonly int Rows = ValuesByType.Values.Max(values => values.Length);
@@ -42,11 +44,18 @@ public sealed partial class TextSweepTests
             [
                 .. parameters.Select(parameter =>
                 {
-                    var values = ValuesByType[parameter.ParameterType];
+                    var values = ValuesOf(operation, parameter.ParameterType);
                     return values[row % values.Length];
                 }),
             ];
     }
+
+    private static object[] ValuesOf(MethodInfo operation, Type type) =>
+        type.IsEnum ? [.. Enum.GetValues(type).Cast<object>()]
+        : ValuesByType.TryGetValue(type, out var values) ? values
+        : throw new InvalidOperationException(
+            $"The sweep has no values for {type.Name}, which {operation.Name} takes."
+        );
 
     private static string Call(LanguageManager lm, MethodInfo operation, object?[] arguments)
     {
@@ -68,6 +77,7 @@ public sealed partial class TextSweepTests
     public void Every_operation_answers_in_every_language_and_out_of_range_numbers_read_as_English()
     {
         var lm = new LanguageManager();
+        Assert.Contains(Operations(), operation => operation.Name == nameof(LanguageManager.GetDictionaryName));
         foreach (var operation in Operations())
         foreach (var arguments in ArgumentRows(operation))
         {
