@@ -5,4 +5,10 @@ public sealed partial class DictionaryDataManager : SingletonComponent<Dictionar
 {
     /// <summary>The dictionary whose short-word list is in memory; -1 for none.</summary>
     public int currentShortWordListDictionaryId = -1;
+
+    public int GetUltraRarePlayThreshold(int theDictionaryNr) => -1; // TODO(game)
+
+    public int GetRarePlayThreshold(int theDictionaryNr) => -1; // TODO(game)
+
+    public DictionaryData? GetDictionaryData(int theDictionaryNr) => null; // TODO(game)
 }

@@ -4,7 +4,7 @@ namespace Quorvel.Client;
 // asks for consent to advertising.
 public sealed partial class LanguageManager
 {
-    private const string ConsentGreetingPlaceholderLb = "XXX";
+    private const string ConsentGreetingPlaceholder = "XXX";
 
     public string AccountPageHeader() => Wording();
 
@@ -88,7 +88,7 @@ public sealed partial class LanguageManager
     /// shown. The name is put in once, as given, even when it holds the placeholder itself.
     /// </summary>
     public string RequestConsentPopupMessage(string thePlayerName) =>
-        Wording().Replace(ConsentGreetingPlaceholderLb, thePlayerName, StringComparison.Ordinal);
+        Wording().Replace(ConsentGreetingPlaceholder, thePlayerName, StringComparison.Ordinal);
 
     public string RequestConsentPopupGiveConsentButton() => Wording();
 }

@@ -58,8 +58,8 @@ public sealed partial class LanguageManager
         if (timePerMove > TimePerMoveLongest)
             return "";
         if (timePerMove <= ClockedTimePerMoveAtMost)
-            return string.Create(CultureInfo.InvariantCulture, $"<color=#FF7777>{timePerMove}s</color>");
-        return Wording([timePerMove / SecondsPerHourGi]);
+            return $"<color=#FF7777>{PlainNumber(timePerMove)}s</color>";
+        return Wording([timePerMove / SecondsPerHour]);
     }
 
     // An invitation to a game that is gone.
