@@ -81,6 +81,9 @@ public sealed partial class LanguageManager
     /// <summary>The first message of a new support chat, posted in the viewer's interface language.</summary>
     public string AccountSupportChatIntroMessage() => Wording();
 
+    /// <summary>The support chat's first message, under the name the support screens know it by.</summary>
+    public string AccountSupportOpeningMessage() => AccountSupportChatIntroMessage();
+
     public string RequestConsentPopupHeader() => Wording();
 
     /// <summary>

@@ -60,7 +60,9 @@ public sealed partial class LanguageManager
     /// <summary>The rank in a tournament as the players area and the progress box show it.</summary>
     public string GameCurrentTournamentRankText(int theRank) => RankOrdinal(theRank);
 
-    public string TournamentJoinableTournamentListHeader(int current, int total) => Wording([current, total]);
+    /// <summary>The header above the joinable tournaments: the shown one's place in the list, or a lone one's own line.</summary>
+    public string TournamentJoinableTournamentListHeader(int current, int total) =>
+        total == 1 ? Piece("one") : Piece("many", [current, total]);
 
     public string TournamentEmptyJoinableTournamentListHeader() => Wording();
 
