@@ -8,7 +8,7 @@ public sealed partial class LanguageManager
     private const int TurnTimeLeftInHoursFrom = 5461;
 
     /// <summary>Past a week a turn has no deadline worth showing.</summary>
-    private const int TurnTimeLeftLongest = 7 * 24 * 3600;
+    private const int TurnTimeLeftLongest = 7 * SecondsPerDay;
 
     // Menu bar: the name is in bold, and so is the word played.
     public string GameMenuBarLastPlayMove(string theName, string theWord, int thePoints) =>

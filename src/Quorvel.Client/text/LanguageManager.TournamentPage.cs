@@ -61,8 +61,7 @@ public sealed partial class LanguageManager
     public string GameCurrentTournamentRankText(int theRank) => RankOrdinal(theRank);
 
     /// <summary>The header above the joinable tournaments: the shown one's place in the list, or a lone one's own line.</summary>
-    public string TournamentJoinableTournamentListHeader(int current, int total) =>
-        total == 1 ? Piece("one") : Piece("many", [current, total]);
+    public string TournamentJoinableTournamentListHeader(int current, int total) => OneOrMany(total, [current, total]);
 
     public string TournamentEmptyJoinableTournamentListHeader() => Wording();
 

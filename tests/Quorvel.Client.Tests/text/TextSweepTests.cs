@@ -162,7 +162,8 @@ public sealed partial class TextSweepTests
         string.Join(" ", MarkupPattern().Matches(wording).Select(match => match.Value).Order(StringComparer.Ordinal))
         + $" breaks={wording.Count(c => c == '\n')}";
 
-    [GeneratedRegex(@"\{\d+\}")]
+    // "XXX" is the number that milestone and letter texts fill in themselves.
+    [GeneratedRegex(@"\{\d+\}|XXX")]
     private static partial Regex PlaceholderPattern();
 
     [GeneratedRegex(@"</?(b|i|color|size)(=[^>]*)?>")]
