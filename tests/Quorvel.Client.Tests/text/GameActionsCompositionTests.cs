@@ -67,9 +67,10 @@ public sealed class GameActionsCompositionTests
                 .GameRareWordMessageHeader(nTimesPlayed, new LanguageManager.PlayThresholds(ultraRare, 50))
         );
 
+    // A number outside the dictionaries has no threshold, whether the app runs or not.
     [Fact]
-    public void Without_the_dictionaries_nothing_is_ultra_rare() =>
-        Assert.Equal("Rare word", In(LanguageManager.ENG).GameRareWordMessageHeader(2, 0));
+    public void A_dictionary_without_a_threshold_has_no_ultra_rare_words() =>
+        Assert.Equal("Rare word", In(LanguageManager.ENG).GameRareWordMessageHeader(2, dictionaryNr: 99));
 
     [Theory]
     [InlineData(LanguageManager.ENG, 1, "You're the first one to play\n\nQUAY!")]
