@@ -23,6 +23,7 @@ public sealed partial class GameDataManager
         if (players.GetPlayerData(mover) is not { } player)
             return;
         string myName = players.myPlayerData.player_name;
+        Log.Info("GameDataManager: announcing move " + Wire.Text(last.move_nr) + " of game " + Wire.Text(game.game_nr));
         IngameNotificationManager.Instance.AddNotificationToQueue(
             LastMoveBannerText(lm, game, last, player.player_name, GetWinnerName(game), myName),
             BannerSeconds,
