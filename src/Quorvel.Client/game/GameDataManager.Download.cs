@@ -68,7 +68,12 @@ public sealed partial class GameDataManager
         {
             GameData? local = LoadGameDataObject(game.game_nr);
             if (!ReceivedGames.Prepare(game, Now, Me))
+            {
+                // The server's copy is unsound: the player keeps the one on this device.
+                if (local is not null)
+                    AddGameDataToList(local);
                 continue;
+            }
             if (local is not null)
             {
                 game.tile_locations = local.tile_locations;
