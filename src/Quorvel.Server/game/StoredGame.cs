@@ -1,0 +1,64 @@
+namespace Quorvel.Server;
+
+/// <summary>One row of <c>games</c> with its seats: everything the server knows of a game.</summary>
+public sealed class StoredGame
+{
+    /// <summary>A seat that no player holds yet.</summary>
+    public const int OpenSeat = 0;
+
+    /// <summary>The tournament number of a game outside any tournament.</summary>
+    public const int NoTournament = -1;
+
+    public int GameNr { get; set; }
+    public string GameType { get; set; } = "";
+    public int TimePerMove { get; set; }
+    public int TournamentNr { get; set; } = NoTournament;
+    public bool IsFriendGame { get; set; }
+    public bool AutomaticInvite { get; set; }
+    public string BoardLayoutString { get; set; } = "";
+    public long CreationTs { get; set; }
+
+    /// <summary>When the game starts; for a clocked game that still waits for players, a time in the future.</summary>
+    public long StartTs { get; set; }
+    public long LastUpdateTs { get; set; }
+    public int FirstTurnIndex { get; set; }
+    public string TilesInGame { get; set; } = "";
+
+    /// <summary>The racks dealt at creation, one per seat, joined by ",".</summary>
+    public string RacksAtStart { get; set; } = "";
+    public string Moves { get; set; } = "";
+
+    /// <summary>The time of each move, joined by ",".</summary>
+    public string MoveTimestamps { get; set; } = "";
+
+    /// <summary>The answers to the ready check of a clocked game, one per seat, joined by ",".</summary>
+    public string ReadyFlags { get; set; } = "0,0,0,0";
+
+    /// <summary>Rating change per seat once the game is over, joined by ","; empty before.</summary>
+    public string RatingChanges { get; set; } = "";
+    public bool HasFinished { get; set; }
+
+    /// <summary>The player in each of the four seats; <see cref="OpenSeat"/> where there is none.</summary>
+    public int[] PlayerNrs { get; set; } = new int[GameData.Slots];
+
+    public GameType Type => Model.GameType.TryParse(GameType, out GameType type) ? type : default;
+
+    public int NPlayers => Math.Min(Type.Players, GameData.MaxPlayers);
+
+    public int DictionaryNr => Type.Dictionary;
+
+    public bool IsClocked => TimePerMove < GameData.ClockedBelowSeconds;
+
+    public bool IsFull => PlayerNrs.Take(NPlayers).All(nr => nr != OpenSeat);
+
+    /// <returns>The player's seat, or -1 when the player has none in this game.</returns>
+    public int SlotOf(int playerNr) => Array.IndexOf(PlayerNrs, playerNr) is var slot && slot < NPlayers ? slot : -1;
+
+    public string[] Racks => RacksAtStart.Split(',');
+
+    public int[] Ready => [.. Wire.Ints(ReadyFlags)];
+
+    public int[] Timestamps => [.. Wire.Ints(MoveTimestamps)];
+
+    public int MoveCount => Moves.Length == 0 ? 0 : Moves.Count(c => c == MoveStringParser.MoveSeparator) + 1;
+}
