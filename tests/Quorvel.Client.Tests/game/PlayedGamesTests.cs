@@ -1,0 +1,115 @@
+using Microsoft.Extensions.DependencyInjection;
+using Quorvel.Server;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>Whole games played over HTTP against the real server, with the client's store kept in step.</summary>
+public sealed class PlayedGamesTests
+{
+    /// <summary>Every pair of letters is a word, so that any two tiles make a play.</summary>
+    private static IEnumerable<string> TwoLetterWords() =>
+        from first in TileTables.For(1).Letters
+        from second in TileTables.For(1).Letters
+        select new string([first, second]);
+
+    private static readonly TimeSpan PastTheDeadline = TimeSpan.FromSeconds(172800 + 1);
+
+    [AvaloniaTheory]
+    [InlineData(2, "play swap pass pass resign")]
+    [InlineData(3, "play swap pass timeout pass resign resign")]
+    [InlineData(4, "play pass swap pass timeout pass resign resign resign")]
+    public async Task The_store_ends_with_the_server_s_board_racks_scores_and_winner(int players, string script)
+    {
+        using var home = new TempFolder();
+        Directory.CreateDirectory(Path.Join(home.Path, "words"));
+        File.WriteAllLines(Path.Join(home.Path, "words", "1.txt"), TwoLetterWords().Order(StringComparer.Ordinal));
+        await using var server = await TestServer.StartAsync(
+            new TestServerOptions
+            {
+                Home = home.Path,
+                Settings = new Dictionary<string, string?>
+                {
+                    [nameof(ServerSettings.ProofPassPhrase)] = TablePlayer.ProofPhrase,
+                    [nameof(ServerSettings.PayloadKey)] = "0123456789abcdef",
+                },
+            }
+        );
+        TablePlayer[] table =
+        [
+            .. new[] { "Ann", "Bo", "Cy", "Di" }.Take(players).Select(name => new TablePlayer(server, name)),
+        ];
+        int gameNr = await table[0].NewGame(players);
+        foreach (TablePlayer joiner in table[1..])
+            await joiner.Join(gameNr);
+
+        using var client = new TestApp(server.Url.ToString(), server.Clock).Start();
+        SessionDataManager.Instance.sessionData.player_nr = table[0].PlayerNr;
+        SessionDataManager.Instance.sessionData.session_id = table[0].SessionId;
+        SessionDataManager.Instance.loggedIn = true;
+        var store = GameDataManager.Instance;
+        await Run(client, store.GetAllGameDataFromServer(""));
+        Assert.NotNull(store.GetGame(gameNr));
+
+        foreach (string step in script.Split(' '))
+        {
+            GameData view = await table[0].View(gameNr);
+            TablePlayer mover = table[view.turn_index];
+            switch (step)
+            {
+                case "play":
+                    await mover.PlayFirstWord(gameNr);
+                    break;
+                case "swap":
+                    await mover.Swap(gameNr);
+                    break;
+                case "pass":
+                    await mover.Pass(gameNr);
+                    break;
+                case "timeout":
+                    server.Advance(PastTheDeadline);
+                    break;
+                case "resign":
+                    await mover.Resign(gameNr);
+                    break;
+            }
+            // The client keeps up now by the global sync, now by the game's own.
+            client.Seconds(1.1f);
+            await Run(
+                client,
+                step.Length % 2 == 0 ? store.SyncAllGames(false, false) : store.SyncSpecificGame(gameNr, false, 0)
+            );
+        }
+
+        GameData mine = store.GetGame(gameNr)!;
+        GameData referee = server
+            .Services.GetRequiredService<Database>()
+            .InTransaction(db => GameRecord.Replay(GameStore.Load(db, gameNr)!, 0, TimeZoneInfo.Utc));
+        Assert.Equal(1, referee.has_finished_flag);
+        Assert.Equal(referee.moves, mine.moves);
+        Assert.Equal(referee.has_finished_flag, mine.has_finished_flag);
+        Assert.Equal(referee.winner_index, mine.winner_index);
+        Assert.Equal(referee.scores, mine.scores);
+        Assert.Equal(referee.racks, mine.racks);
+        Assert.Equal(Board(referee), Board(mine));
+        // No tile lost or doubled: the board, my rack and what I have not seen make the game's set.
+        Assert.Equal(
+            mine.tiles_in_game.Order(),
+            (Board(mine).Replace(".", "") + mine.racks[0] + mine.tiles_in_bag).Order()
+        );
+        Assert.Equal(mine.moves, store.LoadGameDataObject(gameNr)!.moves);
+    }
+
+    private static string Board(GameData game)
+    {
+        var text = new System.Text.StringBuilder();
+        foreach (char square in game.boardLetterMatrix)
+            text.Append(square);
+        return text.ToString();
+    }
+
+    private static async Task Run(TestApp client, Task task)
+    {
+        await client.Until(() => task.IsCompleted, "the client's sync");
+        await task;
+    }
+}
