@@ -6,12 +6,6 @@ namespace Quorvel.Client.Tests;
 /// <summary>Whole games played over HTTP against the real server, with the client's store kept in step.</summary>
 public sealed class PlayedGamesTests
 {
-    /// <summary>Every pair of letters is a word, so that any two tiles make a play.</summary>
-    private static IEnumerable<string> TwoLetterWords() =>
-        from first in TileTables.For(1).Letters
-        from second in TileTables.For(1).Letters
-        select new string([first, second]);
-
     private static readonly TimeSpan PastTheDeadline = TimeSpan.FromSeconds(172800 + 1);
 
     [AvaloniaTheory]
@@ -21,19 +15,7 @@ public sealed class PlayedGamesTests
     public async Task The_store_ends_with_the_server_s_board_racks_scores_and_winner(int players, string script)
     {
         using var home = new TempFolder();
-        Directory.CreateDirectory(Path.Join(home.Path, "words"));
-        File.WriteAllLines(Path.Join(home.Path, "words", "1.txt"), TwoLetterWords().Order(StringComparer.Ordinal));
-        await using var server = await TestServer.StartAsync(
-            new TestServerOptions
-            {
-                Home = home.Path,
-                Settings = new Dictionary<string, string?>
-                {
-                    [nameof(ServerSettings.ProofPassPhrase)] = TablePlayer.ProofPhrase,
-                    [nameof(ServerSettings.PayloadKey)] = "0123456789abcdef",
-                },
-            }
-        );
+        await using var server = await GameServers.Start(home);
         TablePlayer[] table =
         [
             .. new[] { "Ann", "Bo", "Cy", "Di" }.Take(players).Select(name => new TablePlayer(server, name)),
@@ -42,12 +24,9 @@ public sealed class PlayedGamesTests
         foreach (TablePlayer joiner in table[1..])
             await joiner.Join(gameNr);
 
-        using var client = new TestApp(server.Url.ToString(), server.Clock).Start();
-        SessionDataManager.Instance.sessionData.player_nr = table[0].PlayerNr;
-        SessionDataManager.Instance.sessionData.session_id = table[0].SessionId;
-        SessionDataManager.Instance.loggedIn = true;
+        using var client = GameServers.LoggedIn(server, table[0]);
         var store = GameDataManager.Instance;
-        await Run(client, store.GetAllGameDataFromServer(""));
+        await client.Run(store.GetAllGameDataFromServer(""));
         Assert.NotNull(store.GetGame(gameNr));
 
         foreach (string step in script.Split(' '))
@@ -74,8 +53,7 @@ public sealed class PlayedGamesTests
             }
             // The client keeps up now by the global sync, now by the game's own.
             client.Seconds(1.1f);
-            await Run(
-                client,
+            await client.Run(
                 step.Length % 2 == 0 ? store.SyncAllGames(false, false) : store.SyncSpecificGame(gameNr, false, 0)
             );
         }
@@ -105,11 +83,5 @@ public sealed class PlayedGamesTests
         foreach (char square in game.boardLetterMatrix)
             text.Append(square);
         return text.ToString();
-    }
-
-    private static async Task Run(TestApp client, Task task)
-    {
-        await client.Until(() => task.IsCompleted, "the client's sync");
-        await task;
     }
 }

@@ -32,8 +32,18 @@ internal sealed class TablePlayer(TestServer server, string name)
         return game;
     }
 
-    public async Task<int> NewGame(int players) =>
-        Wire.Int(await Http.Get("newgame", ("gametype", "D1-N" + players + "-GS1-BS1"), ("automaticinvite", 1)));
+    /// <param name="clocked">90 seconds a move, with a ready check before the start.</param>
+    public async Task<int> NewGame(int players, bool clocked = false) =>
+        Wire.Int(
+            await Http.Get(
+                "newgame",
+                ("gametype", "D1-N" + players + (clocked ? "-GS2" : "-GS1") + "-BS1"),
+                ("automaticinvite", 1)
+            )
+        );
+
+    public async Task Ready(int gameNr) =>
+        Assert.Equal("SUCCESS", await Http.Get("setreadycheckinfo", ("gamenr", gameNr)));
 
     public async Task Join(int gameNr) => Assert.Equal("SUCCESS", await Http.Get("joingame", ("gamenr", gameNr)));
 
