@@ -89,4 +89,21 @@ public sealed class DictionaryDataTests
         Assert.Equal("link2", songs.songs[1].spotifyURL);
         Assert.Null(DictionaryDataManager.ParseSongList("many[[Q!1"));
     }
+
+    [AvaloniaFact]
+    public void A_dictionary_s_mark_replaces_the_one_its_parent_had()
+    {
+        using var app = new StoreApp();
+        var dictionaries = DictionaryDataManager.Instance;
+        dictionaries.dictionaryDataArray = [Dictionary(1, 0)];
+        var parent = new Grid();
+        parent.Children.Add(new TextBlock());
+        dictionaries.LoadDictionaryIcon(0, 75, parent, true, 1, false);
+
+        DictionaryIcon icon = dictionaries.LoadDictionaryIcon(1, 75, parent, true, 0.5, false);
+
+        Assert.Equal([typeof(TextBlock), typeof(DictionaryIcon)], parent.Children.Select(child => child.GetType()));
+        Assert.Equal("D1", icon.Abbreviation);
+        Assert.Equal(0.5, ((Avalonia.Media.ScaleTransform)icon.RenderTransform!).ScaleX);
+    }
 }
