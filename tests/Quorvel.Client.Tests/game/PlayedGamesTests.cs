@@ -9,9 +9,9 @@ public sealed class PlayedGamesTests
     private static readonly TimeSpan PastTheDeadline = TimeSpan.FromSeconds(172800 + 1);
 
     [AvaloniaTheory]
-    [InlineData(2, "play swap pass pass resign")]
-    [InlineData(3, "play swap pass timeout pass resign resign")]
-    [InlineData(4, "play pass swap pass timeout pass resign resign resign")]
+    [InlineData(2, "play swap pass below pass resign")]
+    [InlineData(3, "play swap pass timeout below pass resign resign")]
+    [InlineData(4, "play pass swap pass timeout below pass resign resign resign")]
     public async Task The_store_ends_with_the_server_s_board_racks_scores_and_winner(int players, string script)
     {
         using var home = new TempFolder();
@@ -37,6 +37,9 @@ public sealed class PlayedGamesTests
             {
                 case "play":
                     await mover.PlayFirstWord(gameNr);
+                    break;
+                case "below":
+                    await mover.PlayBelow(gameNr);
                     break;
                 case "swap":
                     await mover.Swap(gameNr);

@@ -55,18 +55,31 @@ internal sealed class TablePlayer(TestServer server, string name)
         int blank = rack.IndexOf(GameData.Blank, StringComparison.Ordinal);
         int first = blank == 0 ? 1 : 0;
         int second = blank > 0 ? blank : first + 1;
-        PlacedTile[] laid =
-        [
-            new(7, 7, rack[first]),
-            rack[second] == GameData.Blank ? new(7, 8, GameData.Blank, 'E') : new(7, 8, rack[second]),
-        ];
+        await Play(game, [Tile(7, 7, rack[first]), Tile(7, 8, rack[second])], [first, second]);
+    }
+
+    /// <summary>Lays one tile under the first letter of the centre word, a blank when the rack holds one.</summary>
+    public async Task PlayBelow(int gameNr)
+    {
+        GameData game = await View(gameNr);
+        string rack = game.racks[game.player_index];
+        int tile = Math.Max(rack.IndexOf(GameData.Blank, StringComparison.Ordinal), 0);
+        await Play(game, [Tile(8, 7, rack[tile])], [tile]);
+    }
+
+    private static PlacedTile Tile(int row, int col, char letter) =>
+        letter == GameData.Blank ? new(row, col, GameData.Blank, 'E') : new(row, col, letter);
+
+    private async Task Play(GameData game, PlacedTile[] laid, int[] rackPlaces)
+    {
+        string rack = game.racks[game.player_index];
         MoveEvaluation move = MoveEvaluator.Evaluate(new MoveRules(game), game, laid, null);
         Assert.True(move.Submittable, move.Error.ToString());
-        string laidTiles = new([rack[first], rack[second]]);
-        string left = rack.Remove(Math.Max(first, second), 1).Remove(Math.Min(first, second), 1);
+        string laidTiles = new([.. rackPlaces.Select(at => rack[at])]);
+        string left = new([.. rack.Where((_, at) => !rackPlaces.Contains(at))]);
         string drawn = game.DrawTilesFromTilebag(laid.Length, left, "", Draws);
         string proof = Proof(
-            gameNr,
+            game.game_nr,
             move.Score,
             laidTiles,
             drawn,
@@ -76,7 +89,7 @@ internal sealed class TablePlayer(TestServer server, string name)
         );
         string reply = await Http.Post(
             "submitmove",
-            ("gamenr", gameNr),
+            ("gamenr", game.game_nr),
             ("words", move.BuildSubmittedWordsString(false)),
             ("pcode", proof),
             ("t2kentries", "")
