@@ -39,7 +39,7 @@ public sealed partial class GameDataManager
         string? reply = await GameRequests.GetGameDataMulti(theGameNrs);
         if (reply is null || ServerReplyText.IsError(reply))
             return;
-        foreach (GameData game in ReceivedGames.ReadArray(reply))
+        foreach (GameData game in ReceivedGames.ReadArray(reply).Where(game => game.game_nr >= FirstGameNr))
         {
             if (!ReceivedGames.Prepare(game, Now, Me))
                 continue;
@@ -64,7 +64,7 @@ public sealed partial class GameDataManager
             reply = await GameRequests.GetAllMyGameData();
         if (reply is null || ServerReplyText.IsError(reply))
             return;
-        foreach (GameData game in ReceivedGames.ReadArray(reply))
+        foreach (GameData game in ReceivedGames.ReadArray(reply).Where(game => game.game_nr >= FirstGameNr))
         {
             GameData? local = LoadGameDataObject(game.game_nr);
             if (!ReceivedGames.Prepare(game, Now, Me))

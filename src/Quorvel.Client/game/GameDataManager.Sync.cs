@@ -51,11 +51,12 @@ public sealed partial class GameDataManager
         string upper = reply.ToUpperInvariant();
         if (upper == GameUpdateTimes.Nothing || ServerReplyText.IsError(upper))
             return;
-        if (GameUpdateTimes.Parse(reply) is not { } items)
+        if (GameUpdateTimes.Parse(reply) is not { } listed)
         {
             Log.Warning("GameDataManager: the list of game updates cannot be read");
             return;
         }
+        List<GameUpdateTime> items = [.. listed.Where(item => item.GameNr >= FirstGameNr)];
 
         bool listChanged = fullList && DropGamesTheServerHasNot(items);
         var toDownload = new List<int>();

@@ -54,7 +54,7 @@ public sealed class GlobalSyncTests
         );
         finished.last_update_ts = app.Now;
         Store(app, finished);
-        app.Script.Answer("getlistofactivegames", "3-1000,4-1200,6-" + (app.Now + 50))
+        app.Script.Answer("getlistofactivegames", "1-1,3-1000,4-1200,6-" + (app.Now + 50))
             .Answer("getgamedatamulti", StoreApp.Json(StoreApp.Game(4)))
             .Answer("getgamedataupdate", "");
 
