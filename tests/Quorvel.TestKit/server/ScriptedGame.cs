@@ -134,8 +134,22 @@ public sealed class ScriptedGame
     /// <summary>Sends the play with its draw and proof; the draw is the client's own.</summary>
     public async Task<MoveResultData> PlayAsync(int seat, GameData game, ScriptedMove move, int? claimedScore = null)
     {
+        (string words, string pcode) = ProvePlay(seat, game, move, claimedScore);
+        return JsonHelper.FromJson<MoveResultData>(await SendPlayAsync(seat, words, pcode));
+    }
+
+    /// <summary>The fields <c>words</c> and <c>pcode</c> of a play, as the client builds them.</summary>
+    /// <param name="drawn">Tiles to claim as drawn, in place of the client's own draw.</param>
+    public (string Words, string Pcode) ProvePlay(
+        int seat,
+        GameData game,
+        ScriptedMove move,
+        int? claimedScore = null,
+        string? drawn = null
+    )
+    {
         game.player_index = seat;
-        string drawn = game.DrawTilesFromTilebag(move.Laid.Length, move.Kept, "", random);
+        drawn ??= game.DrawTilesFromTilebag(move.Laid.Length, move.Kept, "", random);
         string proof = string.Join(
             "#",
             Wire.Text(GameNr),
@@ -146,16 +160,17 @@ public sealed class ScriptedGame
             move.Evaluation.GetPlayedWordsString(),
             Wire.Text(move.Evaluation.MaxWordMultiplier)
         );
-        string reply = await Seats[seat]
-            .Player.Post(
-                "submitmove",
-                ("gamenr", GameNr),
-                ("words", move.Evaluation.BuildSubmittedWordsString(false)),
-                ("pcode", RequestProof.Encrypt(proof, PassPhrase)),
-                ("t2kentries", "")
-            );
-        return JsonHelper.FromJson<MoveResultData>(reply);
+        return (move.Evaluation.BuildSubmittedWordsString(false), RequestProof.Encrypt(proof, PassPhrase));
     }
+
+    public Task<string> SendPlayAsync(int seat, string words, string pcode, ScriptedPlayer? sender = null) =>
+        (sender ?? Seats[seat].Player).Post(
+            "submitmove",
+            ("gamenr", GameNr),
+            ("words", words),
+            ("pcode", pcode),
+            ("t2kentries", "")
+        );
 
     /// <summary>Hands back the first tiles of the seat's rack for a draw of as many.</summary>
     public async Task<string> SwapAsync(int seat, GameData game, int count)
