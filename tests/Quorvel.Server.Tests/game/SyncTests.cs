@@ -12,9 +12,7 @@ public sealed class SyncTests
             .Player(ann)
             .Get("newgame", ("gametype", "D1-N3-GS2-BS1"), ("tpm", 90), ("automaticinvite", 1));
 
-        GameData record = JsonHelper.FromJson<GameData>(
-            await server.Player(ann).Get("getgamedata", ("gamenr", reply))
-        );
+        GameData record = JsonHelper.FromJson<GameData>(await server.Player(ann).Get("getgamedata", ("gamenr", reply)));
 
         Assert.Equal(GameStore.FirstGameNr, record.game_nr);
         Assert.Equal([annNr, StoredGame.OpenSeat, StoredGame.OpenSeat, StoredGame.OpenSeat], record.player_nrs);

@@ -5,11 +5,16 @@ public sealed class WholeGameTests
     /// <summary>More turns than a game of one tile a move can take.</summary>
     private const int MostTurns = 600;
 
+    private const int TimeOutAt = 5;
+    private const int ResignAt = 9;
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public async Task Scripted_players_play_a_game_to_its_end_and_no_tile_is_lost_or_doubled(int players)
+    public async Task Scripted_players_play_a_game_with_swaps_blanks_a_time_out_and_a_resign_to_its_end_losing_no_tile(
+        int players
+    )
     {
         await using TestServer server = await Servers.StartAsync();
         ScriptedGame game = await ScriptedGame.StartAsync(server, players);
@@ -23,7 +28,11 @@ public sealed class WholeGameTests
                 break;
             int seat = seen.turn_index;
             GameData mine = await game.FetchAsync(seat);
-            if (!mine.free_swap_used[seat] && mine.n_tiles_in_bag > 0)
+            if (turn == TimeOutAt)
+                server.Advance(TimeSpan.FromSeconds(seen.time_per_move));
+            else if (turn == ResignAt && players > 2)
+                Assert.Equal(ServerReplyText.Success, await game.ResignAsync((seat + 1) % players));
+            else if (!mine.free_swap_used[seat] && mine.n_tiles_in_bag > 0)
             {
                 Assert.Equal(ServerReplyText.Success, await game.SwapAsync(seat, mine, 2));
                 swaps++;
@@ -41,6 +50,9 @@ public sealed class WholeGameTests
         Assert.Equal(1, end.has_finished_flag);
         Assert.Equal(players, swaps);
         Assert.True(plays > 20, $"only {plays} plays");
+        Assert.True(end.n_blank_tiles_played.Sum() > 0);
+        Assert.Equal(1, end.timeout_count.Sum());
+        Assert.Equal(players > 2 ? 1 : 0, end.resign_flags.Count(flag => flag));
         int best = end.scores.Take(players).Max();
         Assert.Equal(
             end.scores.Count(score => score == best) == 1 ? Array.IndexOf(end.scores, best) : -1,

@@ -13,17 +13,25 @@ public sealed class JoinableGamesTests
             .Player(ann)
             .Get("newgame", ("gametype", "D1-N3-GS1-BS1"), ("tpm", 86400), ("automaticinvite", 1));
 
-        Assert.Equal(ServerReplyText.Empty, await server.Player(ann).Get("getlistofjoinablegames", ("dictionarynr", "1,1,1")));
-        Assert.Equal(ServerReplyText.Empty, await server.Player(bea).Get("getlistofjoinablegames", ("dictionarynr", "0,0,0")));
+        Assert.Equal(
+            ServerReplyText.Empty,
+            await server.Player(ann).Get("getlistofjoinablegames", ("dictionarynr", "1,1,1"))
+        );
+        Assert.Equal(
+            ServerReplyText.Empty,
+            await server.Player(bea).Get("getlistofjoinablegames", ("dictionarynr", "0,0,0"))
+        );
         List<JoinableGame> listed = JsonHelper.getJsonArray<JoinableGame>(
             await server.Player(bea).Get("getlistofjoinablegames", ("dictionarynr", "1,1,1"))
         );
-        Assert.Equal((Wire.Int(gameNr), "D1-N3-GS1-BS1", 1000, "Ann"), listed.Select(g => (g.game_nr, g.game_type, g.reference_rating, g.player_names)).Single());
+        Assert.Equal(
+            (Wire.Int(gameNr), "D1-N3-GS1-BS1", 1000, "Ann"),
+            listed.Select(g => (g.game_nr, g.game_type, g.reference_rating, g.player_names)).Single()
+        );
         Assert.Equal([annNr], listed[0].player_nrs);
 
         Assert.Equal(ServerReplyText.Success, await server.Player(bea).Get("joingame", ("gamenr", gameNr)));
         Assert.Equal(ServerReplyText.Success, await server.Player(bea).Get("joingame", ("gamenr", gameNr)));
         Assert.Equal(2, server.Scalar<int>("SELECT COUNT(*) FROM game_seats"));
     }
-
 }

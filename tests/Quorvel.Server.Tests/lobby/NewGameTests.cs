@@ -44,14 +44,18 @@ public sealed class NewGameTests
             await Ask(server, ann, "D1-N2-GS1-BS1", 86400);
 
         Assert.Equal(refusal, await Ask(server, ann, type, tpm));
-        Assert.Equal(games + (refusal == NewGameLimits.TooManyGames ? 1 : 0), server.Scalar<int>("SELECT COUNT(*) FROM games"));
+        Assert.Equal(
+            games + (refusal == NewGameLimits.TooManyGames ? 1 : 0),
+            server.Scalar<int>("SELECT COUNT(*) FROM games")
+        );
     }
 
     [Fact]
     public async Task The_theme_season_runs_over_the_turn_of_the_year()
     {
         var settings = new ServerSettings();
-        long Day(int month, int day) => new DateTimeOffset(2026, month, day, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        long Day(int month, int day) =>
+            new DateTimeOffset(2026, month, day, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
 
         Assert.True(NewGameLimits.InThemeSeason(Day(12, 25), settings));
         Assert.True(NewGameLimits.InThemeSeason(Day(1, 15), settings));

@@ -101,7 +101,8 @@ public sealed class ScriptedGame
         string rack = game.racks[seat];
         int centre = rules.Centre;
         bool first = game.boardLetterMatrix[centre, centre] == GameData.EmptySquare;
-        for (int at = 0; at < rack.Length; at++)
+        // Blanks first, so that games show them played.
+        foreach (int at in Enumerable.Range(0, rack.Length).OrderBy(at => rack[at] != GameData.Blank))
         {
             PlacedTile Tile(int index, int row, int col) =>
                 new(row, col, rack[index], rack[index] == GameData.Blank ? 'E' : rack[index]);
