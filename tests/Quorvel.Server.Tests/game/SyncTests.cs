@@ -22,6 +22,12 @@ public sealed class SyncTests
         Assert.Equal(3, record.racks_at_start.Length);
         Assert.Equal(TileTables.For(1).TilesInGame(3).Order(), record.tiles_in_game.Order());
         Assert.All(record.racks_at_start, rack => Assert.Equal(GameData.StandardRackSize, rack.Length));
+
+        // Hours later it still waits: its start still lies ahead, and no failed ready check can end it.
+        server.Advance(TimeSpan.FromHours(2));
+        GameData later = JsonHelper.FromJson<GameData>(await server.Player(ann).Get("getgamedata", ("gamenr", reply)));
+        Assert.True(later.time_until_game_start_at_sync > 0);
+        Assert.StartsWith("ERROR", await server.Player(ann).Get("closeunstartedclockedgame", ("gamenr", reply)));
     }
 
     [Fact]
