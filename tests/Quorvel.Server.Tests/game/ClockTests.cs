@@ -30,6 +30,12 @@ public sealed class ClockTests
         Assert.Equal(end.rating_changes[1 - seat], -end.rating_changes[seat]);
         Assert.True(end.rating_changes[1 - seat] > 0);
         Assert.Equal(0, server.Scalar<int>("SELECT COUNT(*) FROM deadlines"));
+        // After the ready check and the time-out, the play is move 2.
+        MoveData play = end.GetMovesAsMoveDataArray()[2];
+        Assert.Equal(
+            [$"played 2 {play.display_word} {play.points}", $"ended TimedOut won by {game.Seats[1 - seat].PlayerNr}"],
+            server.Query<string>("SELECT text FROM notes ORDER BY note_nr")
+        );
     }
 
     [Fact]
