@@ -59,9 +59,6 @@ public sealed class ServerSettings
     /// <summary>Seconds from a clocked game filling up to its start, in which every player confirms being ready.</summary>
     public int ReadyCheckSeconds { get; set; } = 60;
 
-    /// <summary>How far ahead a clocked game that still waits for players says it starts, in seconds.</summary>
-    public int ClockedWaitSeconds { get; set; } = 3600;
-
     /// <summary>The server's own data: the database and the mail outbox.</summary>
     public string DataFolder => Path.Combine(Home, "server");
 

@@ -35,12 +35,22 @@ internal static class GameEnd
         );
     }
 
-    private static GameEndReason Reason(GameData data) =>
-        data.resign_flags.Any(flag => flag)
-            ? data.last_turn_was_a_timeout || data.timeout_count.Any(count => count > 1)
-                ? GameEndReason.TimedOut
-                : GameEndReason.Resigned
-            : GameEndReason.Finished;
+    /// <summary>
+    /// What the last move did: a resign ended the game, and one written right after the same player's time-out is the
+    /// clock's doing.
+    /// </summary>
+    private static GameEndReason Reason(GameData data)
+    {
+        List<MoveData> moves = data.GetMovesAsMoveDataArray();
+        int resign = moves.Count - 1;
+        if (resign < 0 || moves[resign].action != MoveAction.Resign)
+            return GameEndReason.Finished;
+        bool onTheClock =
+            resign > 0
+            && moves[resign - 1].action == MoveAction.Timeout
+            && moves[resign - 1].player_index == moves[resign].player_index;
+        return onTheClock ? GameEndReason.TimedOut : GameEndReason.Resigned;
+    }
 
     private static int[] Rate(Db db, StoredGame game, GameData data, ServerSettings settings)
     {

@@ -24,7 +24,7 @@ public static class GameRecord
             player_index = slot,
             first_turn_index = game.FirstTurnIndex,
             moves = game.Moves,
-            time_until_game_start_at_sync = (int)(game.StartTs - now),
+            time_until_game_start_at_sync = (int)(game.ReportedStart(now) - now),
             turn_time_left_at_sync = game.HasFinished ? 0 : (int)(turnDeadline - now),
             player_start_rack = slot < racks.Length ? racks[slot] : "",
             rating_changes = [.. Wire.Ints(game.RatingChanges)],

@@ -32,7 +32,7 @@ internal sealed class GetGameDataUpdate : IServerAction
             game.RatingChanges,
             .. game.PlayerNrs.Select(nr => Wire.Text(nr)),
             .. new int[GameData.Slots].Select(nr => Wire.Text(nr)),
-            Wire.Text(game.StartTs - ctx.Now),
+            Wire.Text(game.ReportedStart(ctx.Now) - ctx.Now),
             Wire.Text(game.FirstTurnIndex),
         ];
         return string.Join("#", fields);

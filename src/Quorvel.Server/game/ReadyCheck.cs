@@ -46,7 +46,7 @@ public static class ReadyCheck
     public static bool Terminate(TransactionContext ctx, StoredGame game)
     {
         bool failed =
-            game is { IsClocked: true, HasFinished: false, Moves.Length: 0 }
+            game is { IsClocked: true, IsFull: true, HasFinished: false, Moves.Length: 0 }
             && ctx.Now >= game.StartTs
             && !game.Ready.Take(game.NPlayers).All(flag => flag == Ready);
         if (!failed)

@@ -38,6 +38,16 @@ public sealed class StoredGame
     public string RatingChanges { get; set; } = "";
     public bool HasFinished { get; set; }
 
+    /// <summary>How far ahead a clocked game that still waits for players says it starts.</summary>
+    public const int WaitingStartLead = 3600;
+
+    /// <summary>
+    /// The start as players are told it. A clocked game that waits for players starts only after its ready check, so
+    /// its start always lies ahead; a start that passed would read as a ready check that failed.
+    /// </summary>
+    public long ReportedStart(long now) =>
+        IsClocked && !IsFull && !HasFinished ? Math.Max(StartTs, now + WaitingStartLead) : StartTs;
+
     /// <summary>The player in each of the four seats; <see cref="OpenSeat"/> where there is none.</summary>
     public int[] PlayerNrs { get; set; } = new int[GameData.Slots];
 

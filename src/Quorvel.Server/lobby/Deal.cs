@@ -6,14 +6,7 @@ internal static class Deal
     /// <summary>Deals are tried again until no rack holds more than its share of blanks; this many times at most.</summary>
     private const int Tries = 100;
 
-    public static StoredGame NewGame(
-        string typeText,
-        GameType type,
-        int timePerMove,
-        string board,
-        long now,
-        ServerSettings settings
-    )
+    public static StoredGame NewGame(string typeText, GameType type, int timePerMove, string board, long now)
     {
         int players = type.Players;
         bool clocked = timePerMove < GameData.ClockedBelowSeconds;
@@ -35,7 +28,7 @@ internal static class Deal
             BoardLayoutString = board,
             CreationTs = now,
             // A clocked game starts once it is full and everybody is ready; until then its start lies ahead.
-            StartTs = clocked ? now + settings.ClockedWaitSeconds : now,
+            StartTs = clocked ? now + StoredGame.WaitingStartLead : now,
             LastUpdateTs = now,
             // In a game that waits for players the creator begins; a clocked game begins only once all are seated.
             FirstTurnIndex = clocked ? Random.Shared.Next(players) : 0,

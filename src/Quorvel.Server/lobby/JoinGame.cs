@@ -5,10 +5,11 @@ namespace Quorvel.Server;
 internal sealed class JoinGame(ServerSettings settings) : IServerAction
 {
     public const string GameIsFull = "ERROR: Game is full";
+    public const string GameIsGone = "ERROR: Game does not exist anymore";
 
     public string Handle(ActionContext ctx)
     {
-        StoredGame game = GameStore.Load(ctx.Db, ctx.Int("gamenr")) ?? throw new ActionRefused(GameAccess.UnknownGame);
+        StoredGame game = GameStore.Load(ctx.Db, ctx.Int("gamenr")) ?? throw new ActionRefused(GameIsGone);
         if (game.SlotOf(ctx.Player) >= 0)
             return ServerReplyText.Success;
         if (!GameAccess.IsJoinable(game))

@@ -1,7 +1,7 @@
 namespace Quorvel.Server;
 
 /// <summary>One game that waits for random players, as the games list shows it. The keys are the client's.</summary>
-internal sealed class JoinableGame
+public sealed class JoinableGame
 {
     public int game_nr;
     public int creation_ts;

@@ -38,7 +38,7 @@ internal sealed class NewGame(ServerSettings settings, WordLists lists) : IServe
             Seating.TakeSeat(ctx, waiting, ctx.Player, settings);
             return Wire.Text(waiting.GameNr);
         }
-        StoredGame game = Deal.NewGame(typeText, type, timePerMove, board, ctx.Now, settings);
+        StoredGame game = Deal.NewGame(typeText, type, timePerMove, board, ctx.Now);
         game.IsFriendGame = friendGame;
         game.AutomaticInvite = randomPlayers;
         game.PlayerNrs[0] = ctx.Player;
