@@ -1,35 +1,26 @@
+using Microsoft.Extensions.DependencyInjection;
 using Quorvel.Server;
 
 namespace Quorvel.Client.Tests;
 
-/// <summary>The real server with a word list in which every pair of letters is a word, and a client logged in to it.</summary>
+/// <summary>A client logged in to the real server, sharing its clock and its keys.</summary>
 internal static class GameServers
 {
-    public const string PayloadKey = "0123456789abcdef";
-
-    public static async Task<TestServer> Start(TempFolder home)
+    public static TestApp LoggedIn(TestServer server, int playerNr, string sessionId)
     {
-        Directory.CreateDirectory(Path.Join(home.Path, "words"));
-        File.WriteAllLines(Path.Join(home.Path, "words", "1.txt"), TwoLetterWords().Order(StringComparer.Ordinal));
-        return await TestServer.StartAsync(
-            new TestServerOptions
+        var keys = server.Services.GetRequiredService<ServerSettings>();
+        var client = new TestApp(
+            server.Url.ToString(),
+            server.Clock,
+            settings: new ClientSettings
             {
-                Home = home.Path,
-                Settings = new Dictionary<string, string?>
-                {
-                    [nameof(ServerSettings.ProofPassPhrase)] = TablePlayer.ProofPhrase,
-                    [nameof(ServerSettings.PayloadKey)] = PayloadKey,
-                },
+                ServerUrl = server.Url.ToString(),
+                ProofPassPhrase = keys.ProofPassPhrase,
+                PayloadKey = keys.PayloadKey,
             }
-        );
-    }
-
-    /// <summary>A client whose login has been done, as the player at the table.</summary>
-    public static TestApp LoggedIn(TestServer server, TablePlayer player)
-    {
-        var client = new TestApp(server.Url.ToString(), server.Clock).Start();
-        SessionDataManager.Instance.sessionData.player_nr = player.PlayerNr;
-        SessionDataManager.Instance.sessionData.session_id = player.SessionId;
+        ).Start();
+        SessionDataManager.Instance.sessionData.player_nr = playerNr;
+        SessionDataManager.Instance.sessionData.session_id = sessionId;
         SessionDataManager.Instance.loggedIn = true;
         return client;
     }
@@ -40,8 +31,9 @@ internal static class GameServers
         await task;
     }
 
-    private static IEnumerable<string> TwoLetterWords() =>
-        from first in TileTables.For(1).Letters
-        from second in TileTables.For(1).Letters
-        select new string([first, second]);
+    public static async Task<T> Run<T>(this TestApp client, Task<T> task)
+    {
+        await client.Until(() => task.IsCompleted, "the client's task");
+        return await task;
+    }
 }
