@@ -49,6 +49,7 @@ public sealed class PlayedGamesTests
             await client.Run(
                 step % 2 == 0 ? store.SyncAllGames(false, false) : store.SyncSpecificGame(table.GameNr, false, 0)
             );
+            Assert.Equal((await table.FetchAsync()).moves, store.GetGame(table.GameNr)!.moves);
         }
 
         GameData mine = store.GetGame(table.GameNr)!;
