@@ -53,4 +53,17 @@ public sealed class GameDownloadTests
         Assert.Equal(1, app.Script.Count("getlistofjoinablegames"));
         Assert.Empty(StoreApp.Store.activeGames);
     }
+
+    [AvaloniaFact]
+    public async Task A_game_named_by_a_notification_opens_from_its_copy_or_is_fetched_afresh()
+    {
+        using var app = new StoreApp();
+        app.Script.Answer("getgamedata", JsonHelper.ToJson(StoreApp.Game(9)));
+
+        await app.Run(StoreApp.Store.OpenGameFromPush(9));
+        Assert.NotNull(StoreApp.Store.LoadGameDataObject(9));
+        await app.Run(StoreApp.Store.OpenGameFromPush(9));
+
+        Assert.Equal(1, app.Script.Count("getgamedata"));
+    }
 }
