@@ -61,5 +61,6 @@ internal sealed class GameSchema : IFeatureSchema
             );
             """
         ),
+        new("003-auto-pass", "ALTER TABLE game_seats ADD COLUMN auto_pass INTEGER NOT NULL DEFAULT 0"),
     ];
 }

@@ -21,8 +21,14 @@ public static class GameStore
             $"SELECT {Columns} FROM games WHERE game_nr = @gameNr",
             new { gameNr }
         );
-        if (game is not null)
-            game.PlayerNrs = SeatsOf(db, gameNr);
+        if (game is null)
+            return null;
+        foreach ((int slot, int playerNr, bool autoPass) in db.Query<(int, int, bool)>(
+            "SELECT slot, player_nr, auto_pass FROM game_seats WHERE game_nr = @gameNr",
+            new { gameNr }
+        ))
+            if (slot is >= 0 and < GameData.Slots)
+                (game.PlayerNrs[slot], game.AutoPass[slot]) = (playerNr, autoPass);
         return game;
     }
 
@@ -105,17 +111,17 @@ public static class GameStore
             new { gameNr, playerNr }
         ) > 0;
 
-    private static int[] SeatsOf(Db db, int gameNr)
+    /// <summary>Every later turn of the seat is passed for its player.</summary>
+    public static void SetAutoPass(Db db, int gameNr, int slot) =>
+        db.Execute("UPDATE game_seats SET auto_pass = 1 WHERE game_nr = @gameNr AND slot = @slot", new { gameNr, slot });
+
+    /// <summary>Frees the seat; a game that nobody holds a seat in any more is gone.</summary>
+    public static void Unseat(Db db, int gameNr, int slot)
     {
-        int[] seats = new int[GameData.Slots];
-        foreach (
-            (int slot, int playerNr) in db.Query<(int, int)>(
-                "SELECT slot, player_nr FROM game_seats WHERE game_nr = @gameNr",
-                new { gameNr }
-            )
-        )
-            if (slot is >= 0 and < GameData.Slots)
-                seats[slot] = playerNr;
-        return seats;
+        db.Execute("DELETE FROM game_seats WHERE game_nr = @gameNr AND slot = @slot", new { gameNr, slot });
+        db.Execute(
+            "DELETE FROM games WHERE game_nr = @gameNr AND NOT EXISTS (SELECT 1 FROM game_seats WHERE game_nr = @gameNr)",
+            new { gameNr }
+        );
     }
 }

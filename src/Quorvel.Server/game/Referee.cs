@@ -65,11 +65,17 @@ public sealed class Referee(ServerSettings settings)
             game.MoveTimestamps.Length == 0 ? Wire.Text(ctx.Now) : game.MoveTimestamps + "," + Wire.Text(ctx.Now);
     }
 
-    private void Settle(TransactionContext ctx, StoredGame game, int actorNr)
+    /// <summary>Settles the game after a change that is no move, such as a player asking for their turns to be passed.</summary>
+    public void Settle(TransactionContext ctx, StoredGame game, int actorNr)
     {
         GameData data = Replay(game, 0);
-        // A resigned player keeps the turn until it is written for them, so the others are never kept waiting.
-        for (int skipped = 0; data.has_finished_flag == 0 && data.resign_flags[data.turn_index]; skipped++)
+        // A resigned player keeps the turn until it is written for them, so the others are never kept waiting; so
+        // does a player who asked for all their turns to be passed.
+        for (
+            int skipped = 0;
+            data.has_finished_flag == 0 && (data.resign_flags[data.turn_index] || game.AutoPass[data.turn_index]);
+            skipped++
+        )
         {
             if (skipped == MostSkippedTurns)
                 throw new InvalidOperationException($"Game {game.GameNr} passes turns without end.");

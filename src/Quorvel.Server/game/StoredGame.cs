@@ -51,6 +51,9 @@ public sealed class StoredGame
     /// <summary>The player in each of the four seats; <see cref="OpenSeat"/> where there is none.</summary>
     public int[] PlayerNrs { get; set; } = new int[GameData.Slots];
 
+    /// <summary>The seats whose players asked for every turn left to be passed for them.</summary>
+    public bool[] AutoPass { get; set; } = new bool[GameData.Slots];
+
     public GameType Type => Model.GameType.TryParse(GameType, out GameType type) ? type : default;
 
     public int NPlayers => Math.Min(Type.Players, GameData.MaxPlayers);

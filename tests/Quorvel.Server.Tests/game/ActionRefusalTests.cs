@@ -20,6 +20,8 @@ public sealed class ActionRefusalTests
             { "setreadycheckinfo", ["gamenr"] },
             { "closeunstartedclockedgame", ["gamenr"] },
             { "removeactivegamenr", ["gamenr"] },
+            { "autopassremainingturns", ["gamenr"] },
+            { "leavegame", ["gamenr"] },
             { "joingame", ["gamenr"] },
             { "newgame", ["gametype"] },
             { "getgamedatamulti", [] },
