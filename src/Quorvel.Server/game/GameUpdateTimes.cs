@@ -13,7 +13,7 @@ internal static class GameUpdateTimes
         var items = new List<string>();
         foreach (int gameNr in gameNrs.Distinct())
         {
-            if (GameStore.Load(ctx.Db, gameNr) is { } game && game.SlotOf(ctx.Player) >= 0)
+            if (GameStore.Load(ctx.Db, gameNr) is { } game && game.IsVisibleTo(ctx.Player))
                 items.Add(Wire.Text(gameNr) + "-" + Wire.Text(game.LastUpdateTs));
         }
         return items.Count == 0 ? Nothing : string.Join(",", items);

@@ -57,7 +57,11 @@ internal sealed class GetJoinableGames(ServerSettings settings) : IServerAction
         {
             if (listed.Count == MostGames)
                 break;
-            if (GameStore.Load(ctx.Db, gameNr) is { IsFull: false } game && dictionaries.Contains(game.DictionaryNr))
+            if (
+                GameStore.Load(ctx.Db, gameNr) is { } game
+                && GameAccess.IsJoinable(game)
+                && dictionaries.Contains(game.DictionaryNr)
+            )
                 listed.Add(Describe(ctx, game));
         }
         return listed.Count == 0 ? ServerReplyText.Empty : JsonHelper.ToJson(listed);
