@@ -70,10 +70,10 @@ internal sealed class GetJoinableGames(ServerSettings settings) : IServerAction
     private JoinableGame Describe(ActionContext ctx, StoredGame game)
     {
         int[] seated = [.. game.PlayerNrs.Where(nr => nr != StoredGame.OpenSeat)];
-        IReadOnlyList<string> names = ctx.Db.Query<string>(
-            "SELECT name FROM players WHERE player_nr IN @seated",
-            new { seated }
-        );
+        Dictionary<int, string> byNumber = ctx
+            .Db.Query<(int, string)>("SELECT player_nr, name FROM players WHERE player_nr IN @seated", new { seated })
+            .ToDictionary(row => row.Item1, row => row.Item2);
+        IEnumerable<string> names = seated.Select(nr => byNumber.GetValueOrDefault(nr, ""));
         return new JoinableGame
         {
             game_nr = game.GameNr,
