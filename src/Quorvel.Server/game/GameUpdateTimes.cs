@@ -19,20 +19,3 @@ internal static class GameUpdateTimes
         return items.Count == 0 ? Nothing : string.Join(",", items);
     }
 }
-
-/// <summary>The update times of the games the client holds.</summary>
-[ServerAction("getlistoflastgamedataupdatets")]
-internal sealed class GetLastGameUpdateTimes : IServerAction
-{
-    private const int MostGames = 1000;
-
-    public string Handle(ActionContext ctx) =>
-        GameUpdateTimes.Of(ctx, GameNumbers.Read(ctx.Text("gamenrlist"), "gamenrlist", MostGames));
-}
-
-/// <summary>The update times of all the asker's games, which also tells the client which games it lacks.</summary>
-[ServerAction("getlistofactivegames")]
-internal sealed class GetActiveGames : IServerAction
-{
-    public string Handle(ActionContext ctx) => GameUpdateTimes.Of(ctx, GameStore.GamesOf(ctx.Db, ctx.Player));
-}
