@@ -13,7 +13,14 @@ public static class GameAccess
         return slot >= 0 ? (game, slot) : throw new ActionRefused(NotYourGame);
     }
 
+    /// <summary>A game that the asker plays in or is invited into.</summary>
+    public static StoredGame Visible(ActionContext ctx, int gameNr)
+    {
+        StoredGame game = GameStore.Load(ctx.Db, gameNr) ?? throw new ActionRefused(UnknownGame);
+        return game.IsVisibleTo(ctx.Player) ? game : throw new ActionRefused(NotYourGame);
+    }
+
     /// <summary>A game that anyone may look at before joining: open to random players, with a seat free.</summary>
     public static bool IsJoinable(StoredGame game) =>
-        game is { AutomaticInvite: true, HasFinished: false, IsFull: false };
+        game is { AutomaticInvite: true, HasFinished: false } && game.FreeSeat() >= 0;
 }

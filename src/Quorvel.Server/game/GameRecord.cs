@@ -30,7 +30,7 @@ public static class GameRecord
             rating_changes = [.. Wire.Ints(game.RatingChanges)],
             has_finished_flag = game.HasFinished ? 1 : 0,
             is_friend_game = game.IsFriendGame ? 1 : 0,
-            invited_players = new int[GameData.Slots],
+            invited_players = [.. game.Invited],
             racks_at_start = racks,
             tiles_in_game = game.TilesInGame,
             move_timestamps = game.Timestamps,

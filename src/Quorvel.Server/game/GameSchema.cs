@@ -61,5 +61,18 @@ internal sealed class GameSchema : IFeatureSchema
             );
             """
         ),
+        new("003-auto-pass", "ALTER TABLE game_seats ADD COLUMN auto_pass INTEGER NOT NULL DEFAULT 0"),
+        new(
+            "004-invitations",
+            """
+            CREATE TABLE game_invites (
+                game_nr INTEGER NOT NULL REFERENCES games (game_nr) ON DELETE CASCADE,
+                slot INTEGER NOT NULL,
+                player_nr INTEGER NOT NULL REFERENCES players (player_nr) ON DELETE CASCADE,
+                PRIMARY KEY (game_nr, slot)
+            );
+            CREATE INDEX game_invites_by_player ON game_invites (player_nr, game_nr);
+            """
+        ),
     ];
 }

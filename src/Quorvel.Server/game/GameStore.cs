@@ -21,17 +21,55 @@ public static class GameStore
             $"SELECT {Columns} FROM games WHERE game_nr = @gameNr",
             new { gameNr }
         );
-        if (game is not null)
-            game.PlayerNrs = SeatsOf(db, gameNr);
+        if (game is null)
+            return null;
+        foreach (
+            (int slot, int playerNr, bool autoPass) in db.Query<(int, int, bool)>(
+                "SELECT slot, player_nr, auto_pass FROM game_seats WHERE game_nr = @gameNr",
+                new { gameNr }
+            )
+        )
+            if (slot is >= 0 and < GameData.Slots)
+                (game.PlayerNrs[slot], game.AutoPass[slot]) = (playerNr, autoPass);
+        foreach (
+            (int slot, int playerNr) in db.Query<(int, int)>(
+                "SELECT slot, player_nr FROM game_invites WHERE game_nr = @gameNr",
+                new { gameNr }
+            )
+        )
+            if (slot is >= 0 and < GameData.Slots)
+                game.Invited[slot] = playerNr;
         return game;
     }
 
-    /// <summary>The games in which the player holds a seat and has not put the game away.</summary>
+    /// <summary>The games in which the player holds a seat and has not put the game away, or is invited.</summary>
     public static IReadOnlyList<int> GamesOf(Db db, int playerNr) =>
         db.Query<int>(
-            "SELECT game_nr FROM game_seats WHERE player_nr = @playerNr AND removed = 0 ORDER BY game_nr",
+            """
+            SELECT game_nr FROM game_seats WHERE player_nr = @playerNr AND removed = 0
+            UNION SELECT game_nr FROM game_invites WHERE player_nr = @playerNr
+            ORDER BY game_nr
+            """,
             new { playerNr }
         );
+
+    public static void Invite(Db db, int gameNr, int slot, int playerNr) =>
+        db.Execute(
+            "INSERT INTO game_invites (game_nr, slot, player_nr) VALUES (@gameNr, @slot, @playerNr)",
+            new
+            {
+                gameNr,
+                slot,
+                playerNr,
+            }
+        );
+
+    /// <returns>Whether the player was invited into the game.</returns>
+    public static bool Uninvite(Db db, int gameNr, int playerNr) =>
+        db.Execute(
+            "DELETE FROM game_invites WHERE game_nr = @gameNr AND player_nr = @playerNr",
+            new { gameNr, playerNr }
+        ) > 0;
 
     public static int Create(Db db, StoredGame game)
     {
@@ -105,17 +143,20 @@ public static class GameStore
             new { gameNr, playerNr }
         ) > 0;
 
-    private static int[] SeatsOf(Db db, int gameNr)
+    /// <summary>Every later turn of the seat is passed for its player.</summary>
+    public static void SetAutoPass(Db db, int gameNr, int slot) =>
+        db.Execute(
+            "UPDATE game_seats SET auto_pass = 1 WHERE game_nr = @gameNr AND slot = @slot",
+            new { gameNr, slot }
+        );
+
+    /// <summary>Frees the seat; a game that nobody holds a seat in any more is gone.</summary>
+    public static void Unseat(Db db, int gameNr, int slot)
     {
-        int[] seats = new int[GameData.Slots];
-        foreach (
-            (int slot, int playerNr) in db.Query<(int, int)>(
-                "SELECT slot, player_nr FROM game_seats WHERE game_nr = @gameNr",
-                new { gameNr }
-            )
-        )
-            if (slot is >= 0 and < GameData.Slots)
-                seats[slot] = playerNr;
-        return seats;
+        db.Execute("DELETE FROM game_seats WHERE game_nr = @gameNr AND slot = @slot", new { gameNr, slot });
+        db.Execute(
+            "DELETE FROM games WHERE game_nr = @gameNr AND NOT EXISTS (SELECT 1 FROM game_seats WHERE game_nr = @gameNr)",
+            new { gameNr }
+        );
     }
 }

@@ -13,26 +13,9 @@ internal static class GameUpdateTimes
         var items = new List<string>();
         foreach (int gameNr in gameNrs.Distinct())
         {
-            if (GameStore.Load(ctx.Db, gameNr) is { } game && game.SlotOf(ctx.Player) >= 0)
+            if (GameStore.Load(ctx.Db, gameNr) is { } game && game.IsVisibleTo(ctx.Player))
                 items.Add(Wire.Text(gameNr) + "-" + Wire.Text(game.LastUpdateTs));
         }
         return items.Count == 0 ? Nothing : string.Join(",", items);
     }
-}
-
-/// <summary>The update times of the games the client holds.</summary>
-[ServerAction("getlistoflastgamedataupdatets")]
-internal sealed class GetLastGameUpdateTimes : IServerAction
-{
-    private const int MostGames = 1000;
-
-    public string Handle(ActionContext ctx) =>
-        GameUpdateTimes.Of(ctx, GameNumbers.Read(ctx.Text("gamenrlist"), "gamenrlist", MostGames));
-}
-
-/// <summary>The update times of all the asker's games, which also tells the client which games it lacks.</summary>
-[ServerAction("getlistofactivegames")]
-internal sealed class GetActiveGames : IServerAction
-{
-    public string Handle(ActionContext ctx) => GameUpdateTimes.Of(ctx, GameStore.GamesOf(ctx.Db, ctx.Player));
 }

@@ -7,7 +7,7 @@ internal sealed class GetGameData : IServerAction
     public string Handle(ActionContext ctx)
     {
         StoredGame game = GameStore.Load(ctx.Db, ctx.Int("gamenr")) ?? throw new ActionRefused(GameAccess.UnknownGame);
-        if (game.SlotOf(ctx.Player) < 0 && !GameAccess.IsJoinable(game))
+        if (!game.IsVisibleTo(ctx.Player) && !GameAccess.IsJoinable(game))
             throw new ActionRefused(GameAccess.NotYourGame);
         return JsonHelper.ToJson(GameRecord.ForPlayer(game, ctx.Player, ctx.Now, TurnClock.Deadline(ctx.Db, game)));
     }

@@ -18,7 +18,7 @@ internal sealed class GetGameDataMulti : IServerAction
         var records = new List<GameData>();
         foreach (int gameNr in wanted.Distinct())
         {
-            if (GameStore.Load(ctx.Db, gameNr) is { } game && game.SlotOf(ctx.Player) >= 0)
+            if (GameStore.Load(ctx.Db, gameNr) is { } game && game.IsVisibleTo(ctx.Player))
                 records.Add(GameRecord.ForPlayer(game, ctx.Player, ctx.Now, TurnClock.Deadline(ctx.Db, game)));
         }
         return JsonHelper.ToJson(records);

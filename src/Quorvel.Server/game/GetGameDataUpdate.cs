@@ -18,7 +18,7 @@ internal sealed class GetGameDataUpdate : IServerAction
         long known = ctx.Long("lastupdatetslocal");
         if (from < Everything)
             throw ActionRefused.MalformedField("movenrstart");
-        (StoredGame game, _) = GameAccess.Seated(ctx, gameNr);
+        StoredGame game = GameAccess.Visible(ctx, gameNr);
         if (known == game.LastUpdateTs)
             return "";
         string[] moves = game.Moves.Length == 0 ? [] : game.Moves.Split(MoveStringParser.MoveSeparator);
@@ -31,7 +31,7 @@ internal sealed class GetGameDataUpdate : IServerAction
             newMoves,
             game.RatingChanges,
             .. game.PlayerNrs.Select(nr => Wire.Text(nr)),
-            .. new int[GameData.Slots].Select(nr => Wire.Text(nr)),
+            .. game.Invited.Select(nr => Wire.Text(nr)),
             Wire.Text(game.ReportedStart(ctx.Now) - ctx.Now),
             Wire.Text(game.FirstTurnIndex),
         ];

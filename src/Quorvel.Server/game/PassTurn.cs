@@ -9,8 +9,14 @@ internal sealed class PassTurn(ServerSettings settings) : IServerAction
     public string Handle(ActionContext ctx)
     {
         (StoredGame game, int slot) = GameAccess.Seated(ctx, ctx.Int("gamenr"));
-        if (TurnRules.Refusal(ctx, game, slot, referee, out _) is { } refusal)
-            throw new ActionRefused("ERROR: " + refusal);
+        if (TurnRules.Refusal(ctx, game, slot, referee, out GameData data) is { } refusal)
+        {
+            // A pass sent again, because its answer was lost, finds its own pass as the last move: it was made.
+            MoveData? last = data.GetMovesAsMoveDataArray().LastOrDefault();
+            return last is { action: MoveAction.Pass } && last.player_index == slot
+                ? ServerReplyText.Success
+                : throw new ActionRefused("ERROR: " + refusal);
+        }
         var pass = new MoveData
         {
             action = MoveAction.Pass,

@@ -18,8 +18,9 @@ public sealed class Referee(ServerSettings settings)
     /// <param name="actorNr">The player who moved, who needs no push; 0 when the clock moved.</param>
     public void Append(TransactionContext ctx, StoredGame game, MoveData move, int actorNr)
     {
+        Before before = Mark(game);
         Write(ctx, game, move);
-        Settle(ctx, game, actorNr);
+        Settle(ctx, game, actorNr, before);
     }
 
     /// <summary>The turn time of a move made now: from the previous move, or from the start.</summary>
@@ -38,6 +39,7 @@ public sealed class Referee(ServerSettings settings)
             return;
         int slot = data.turn_index;
         bool again = data.timeout_flags[slot];
+        var before = new Before(slot, game.MoveCount);
         Write(
             ctx,
             game,
@@ -50,7 +52,7 @@ public sealed class Referee(ServerSettings settings)
         );
         if (again)
             Write(ctx, game, new MoveData { action = MoveAction.Resign, player_index = slot });
-        Settle(ctx, game, 0);
+        Settle(ctx, game, 0, before);
     }
 
     /// <summary>Marks a change of the game that is no move, such as a player taking a seat.</summary>
@@ -65,11 +67,24 @@ public sealed class Referee(ServerSettings settings)
             game.MoveTimestamps.Length == 0 ? Wire.Text(ctx.Now) : game.MoveTimestamps + "," + Wire.Text(ctx.Now);
     }
 
-    private void Settle(TransactionContext ctx, StoredGame game, int actorNr)
+    /// <summary>Settles the game after a change that is no move, such as a player asking for their turns to be passed.</summary>
+    public void Settle(TransactionContext ctx, StoredGame game, int actorNr) => Settle(ctx, game, actorNr, Mark(game));
+
+    /// <summary>Whose turn it was, and how many moves there were, before a change.</summary>
+    private readonly record struct Before(int Turn, int Moves);
+
+    private Before Mark(StoredGame game) => new(Replay(game, 0).turn_index, game.MoveCount);
+
+    private void Settle(TransactionContext ctx, StoredGame game, int actorNr, Before before)
     {
         GameData data = Replay(game, 0);
-        // A resigned player keeps the turn until it is written for them, so the others are never kept waiting.
-        for (int skipped = 0; data.has_finished_flag == 0 && data.resign_flags[data.turn_index]; skipped++)
+        // A resigned player keeps the turn until it is written for them, so the others are never kept waiting; so
+        // does a player who asked for all their turns to be passed.
+        for (
+            int skipped = 0;
+            data.has_finished_flag == 0 && (data.resign_flags[data.turn_index] || game.AutoPass[data.turn_index]);
+            skipped++
+        )
         {
             if (skipped == MostSkippedTurns)
                 throw new InvalidOperationException($"Game {game.GameNr} passes turns without end.");
@@ -79,10 +94,19 @@ public sealed class Referee(ServerSettings settings)
         Touch(ctx, game);
         if (data.has_finished_flag == 1)
             GameEnd.Finish(ctx, game, data, settings);
-        TurnClock.StartTurn(ctx, game, data.turn_index);
+        if (data.has_finished_flag == 1 || TurnStarted(game, data, before) || TurnClock.Scheduled(ctx.Db, game) is null)
+            TurnClock.StartTurn(ctx, game, data.turn_index);
         GameStore.Update(ctx.Db, game);
         PushToPlayers(ctx, game, actorNr);
     }
+
+    /// <summary>
+    /// A new turn began: it passed to another seat, or its own player moved. Another player's resign out of turn
+    /// leaves the running turn and its clock as they were.
+    /// </summary>
+    private static bool TurnStarted(StoredGame game, GameData data, Before before) =>
+        data.turn_index != before.Turn
+        || data.GetMovesAsMoveDataArray().Skip(before.Moves).Any(move => move.player_index == data.turn_index);
 
     /// <summary>Tells every other player of the game to fetch it again.</summary>
     public static void PushToPlayers(TransactionContext ctx, StoredGame game, int actorNr)

@@ -51,6 +51,25 @@ public sealed class StoredGame
     /// <summary>The player in each of the four seats; <see cref="OpenSeat"/> where there is none.</summary>
     public int[] PlayerNrs { get; set; } = new int[GameData.Slots];
 
+    /// <summary>The player invited into each seat that is still open; <see cref="OpenSeat"/> where none is.</summary>
+    public int[] Invited { get; set; } = new int[GameData.Slots];
+
+    /// <summary>Players and invited players see the game; only players play in it.</summary>
+    public bool IsVisibleTo(int playerNr) => SlotOf(playerNr) >= 0 || InvitedSlotOf(playerNr) >= 0;
+
+    /// <returns>The seat the player is invited into, or -1.</returns>
+    public int InvitedSlotOf(int playerNr) =>
+        Array.IndexOf(Invited, playerNr) is var slot && slot < NPlayers ? slot : -1;
+
+    /// <summary>The first seat that is neither held nor promised to an invited player; -1 when there is none.</summary>
+    public int FreeSeat() =>
+        Enumerable
+            .Range(0, NPlayers)
+            .FirstOrDefault(slot => PlayerNrs[slot] == OpenSeat && Invited[slot] == OpenSeat, -1);
+
+    /// <summary>The seats whose players asked for every turn left to be passed for them.</summary>
+    public bool[] AutoPass { get; set; } = new bool[GameData.Slots];
+
     public GameType Type => Model.GameType.TryParse(GameType, out GameType type) ? type : default;
 
     public int NPlayers => Math.Min(Type.Players, GameData.MaxPlayers);

@@ -57,7 +57,11 @@ internal sealed class GetJoinableGames(ServerSettings settings) : IServerAction
         {
             if (listed.Count == MostGames)
                 break;
-            if (GameStore.Load(ctx.Db, gameNr) is { IsFull: false } game && dictionaries.Contains(game.DictionaryNr))
+            if (
+                GameStore.Load(ctx.Db, gameNr) is { } game
+                && GameAccess.IsJoinable(game)
+                && dictionaries.Contains(game.DictionaryNr)
+            )
                 listed.Add(Describe(ctx, game));
         }
         return listed.Count == 0 ? ServerReplyText.Empty : JsonHelper.ToJson(listed);
@@ -66,10 +70,10 @@ internal sealed class GetJoinableGames(ServerSettings settings) : IServerAction
     private JoinableGame Describe(ActionContext ctx, StoredGame game)
     {
         int[] seated = [.. game.PlayerNrs.Where(nr => nr != StoredGame.OpenSeat)];
-        IReadOnlyList<string> names = ctx.Db.Query<string>(
-            "SELECT name FROM players WHERE player_nr IN @seated",
-            new { seated }
-        );
+        Dictionary<int, string> byNumber = ctx
+            .Db.Query<(int, string)>("SELECT player_nr, name FROM players WHERE player_nr IN @seated", new { seated })
+            .ToDictionary(row => row.Item1, row => row.Item2);
+        IEnumerable<string> names = seated.Select(nr => byNumber.GetValueOrDefault(nr, ""));
         return new JoinableGame
         {
             game_nr = game.GameNr,

@@ -12,6 +12,9 @@ internal sealed class NewGame(ServerSettings settings, WordLists lists) : IServe
     private const int NormalSecondsPerMove = 172800;
     private const int FastSecondsPerMove = 90;
 
+    /// <summary>The client tries a request again for well under this long when its answer is lost.</summary>
+    private const int RepeatSeconds = 120;
+
     private readonly WordCheck words = new(lists);
 
     public string Handle(ActionContext ctx)
@@ -31,6 +34,8 @@ internal sealed class NewGame(ServerSettings settings, WordLists lists) : IServe
         bool randomPlayers = !friendGame && Flag(ctx, "automaticinvite");
         bool clocked = timePerMove < GameData.ClockedBelowSeconds;
 
+        if (RecentLike(ctx, typeText, timePerMove, board, friendGame, randomPlayers) is { } repeated)
+            return Wire.Text(repeated);
         if (NewGameLimits.Refusal(ctx.Db, ctx.Player, clocked, type.Dictionary, ctx.Now, settings) is { } refusal)
             throw new ActionRefused(refusal);
         if (randomPlayers && Seating.FindLike(ctx.Db, typeText, timePerMove, ctx.Player) is { } waiting)
@@ -47,6 +52,40 @@ internal sealed class NewGame(ServerSettings settings, WordLists lists) : IServe
             TurnClock.StartTurn(ctx, game, game.FirstTurnIndex);
         return Wire.Text(game.GameNr);
     }
+
+    /// <summary>
+    /// The game that this very request made a moment ago, when its answer was lost and the client asks again: the same
+    /// kind, by the same player, still untouched.
+    /// </summary>
+    private static int? RecentLike(
+        ActionContext ctx,
+        string typeText,
+        int timePerMove,
+        string board,
+        bool friendGame,
+        bool randomPlayers
+    ) =>
+        ctx.Db.Scalar<int?>(
+            """
+            SELECT g.game_nr FROM games g JOIN game_seats s ON s.game_nr = g.game_nr AND s.slot = 0
+            WHERE s.player_nr = @player AND g.creation_ts >= @since AND g.game_type = @typeText
+            AND g.time_per_move = @timePerMove AND g.board_layout_string = @board
+            AND g.is_friend_game = @friendGame AND g.automatic_invite = @randomPlayers AND g.moves = ''
+            AND NOT EXISTS (SELECT 1 FROM game_seats o WHERE o.game_nr = g.game_nr AND o.slot > 0)
+            AND NOT EXISTS (SELECT 1 FROM game_invites i WHERE i.game_nr = g.game_nr)
+            ORDER BY g.game_nr DESC LIMIT 1
+            """,
+            new
+            {
+                player = ctx.Player,
+                since = ctx.Now - RepeatSeconds,
+                typeText,
+                timePerMove,
+                board,
+                friendGame,
+                randomPlayers,
+            }
+        );
 
     private int TimePerMove(ActionContext ctx, GameType type)
     {

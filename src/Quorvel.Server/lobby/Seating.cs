@@ -4,10 +4,19 @@ namespace Quorvel.Server;
 public static class Seating
 {
     /// <returns>False when the game has no seat left, or the player holds one already.</returns>
-    public static bool TakeSeat(TransactionContext ctx, StoredGame game, int playerNr, ServerSettings settings)
+    public static bool TakeSeat(TransactionContext ctx, StoredGame game, int playerNr, ServerSettings settings) =>
+        TakeSeat(ctx, game, game.FreeSeat(), playerNr, settings);
+
+    /// <summary>Seats the player in the given seat, which must be open.</summary>
+    public static bool TakeSeat(
+        TransactionContext ctx,
+        StoredGame game,
+        int slot,
+        int playerNr,
+        ServerSettings settings
+    )
     {
-        int slot = Array.IndexOf(game.PlayerNrs, StoredGame.OpenSeat, 0, game.NPlayers);
-        if (slot < 0 || game.HasFinished || game.SlotOf(playerNr) >= 0)
+        if (slot < 0 || game.PlayerNrs[slot] != StoredGame.OpenSeat || game.HasFinished || game.SlotOf(playerNr) >= 0)
             return false;
         GameStore.Seat(ctx.Db, game.GameNr, slot, playerNr);
         game.PlayerNrs[slot] = playerNr;
@@ -43,6 +52,6 @@ public static class Seating
                 playerNr,
             }
         );
-        return waiting.Select(nr => GameStore.Load(db, nr)).FirstOrDefault(game => game is { IsFull: false });
+        return waiting.Select(nr => GameStore.Load(db, nr)).FirstOrDefault(game => game?.FreeSeat() >= 0);
     }
 }

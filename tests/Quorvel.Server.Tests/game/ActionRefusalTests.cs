@@ -20,6 +20,11 @@ public sealed class ActionRefusalTests
             { "setreadycheckinfo", ["gamenr"] },
             { "closeunstartedclockedgame", ["gamenr"] },
             { "removeactivegamenr", ["gamenr"] },
+            { "autopassremainingturns", ["gamenr"] },
+            { "leavegame", ["gamenr"] },
+            { "inviteplayertogame", ["gamenr", "playernr", "slotnr"] },
+            { "acceptinvitation", ["gamenr"] },
+            { "uninviteplayer", ["gamenr", "playernr"] },
             { "joingame", ["gamenr"] },
             { "newgame", ["gametype"] },
             { "getgamedatamulti", [] },
@@ -55,6 +60,8 @@ public sealed class ActionRefusalTests
             ["gametype"] = "D1-N2-GS1-BS1",
             ["gamenrlist"] = Wire.Text(game.GameNr),
             ["dictionarynr"] = "1",
+            ["playernr"] = game.Seats[1 - seen.turn_index].PlayerNr,
+            ["slotnr"] = 1,
         };
         (string, long) before = State(server);
         ScriptedPlayer stranger = server.Player(server.SeedPlayer("Stranger").SessionId);

@@ -61,6 +61,22 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public async Task A_resign_out_of_turn_leaves_the_running_turn_its_time()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame game = await ScriptedGame.StartAsync(server, 3, timePerMove: 86400);
+        int seat = await game.TurnAsync();
+
+        server.Advance(TimeSpan.FromHours(10));
+        await game.ResignAsync((seat + 2) % 3);
+        server.Advance(TimeSpan.FromHours(14));
+
+        GameData after = await game.FetchAsync();
+        Assert.Equal(1, after.timeout_count[seat]);
+        Assert.Equal((seat + 1) % 3, after.turn_index);
+    }
+
+    [Fact]
     public async Task A_clocked_game_starts_once_all_are_ready_and_ends_unplayed_when_its_start_comes_first()
     {
         await using TestServer server = await Servers.StartAsync();

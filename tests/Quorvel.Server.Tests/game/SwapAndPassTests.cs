@@ -57,11 +57,14 @@ public sealed class SwapAndPassTests
 
         for (int pass = 0; pass < 3; pass++)
             Assert.Equal(ServerReplyText.Success, await game.PassAsync((seat + pass) % 2));
+        // The last pass sent again, as after a lost answer, is the same pass.
+        Assert.Equal(ServerReplyText.Success, await game.PassAsync(seat));
+        Assert.Equal(3, (await game.FetchAsync()).GetNumberOfMoves());
 
         GameData end = await game.FetchAsync();
         Assert.Equal(1, end.has_finished_flag);
         Assert.Equal(-1, end.winner_index);
         Assert.Equal([0, 0, 0, 0], end.rating_changes);
-        Assert.StartsWith("ERROR", await game.PassAsync(end.turn_index));
+        Assert.StartsWith("ERROR", await game.PassAsync(1 - seat));
     }
 }

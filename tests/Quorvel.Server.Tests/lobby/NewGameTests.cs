@@ -18,9 +18,13 @@ public sealed class NewGameTests
         string friendsOnly = await Ask(server, bea, "D1-N2-GS1-BS1", 86400, random: 0);
         string otherSpeed = await Ask(server, bea, "D1-N2-GS1-BS1", 172800);
         string joined = await Ask(server, cy, "D1-N2-GS1-BS1", 86400);
+        string repeated = await Ask(server, bea, "D1-N2-GS1-BS1", 172800);
+        server.Advance(TimeSpan.FromMinutes(5));
         string again = await Ask(server, ann, "D1-N2-GS1-BS1", 86400);
 
         Assert.Equal(first, joined);
+        // A request asked again at once, as after a lost answer, is answered with the game it made.
+        Assert.Equal(otherSpeed, repeated);
         Assert.Equal(4, new[] { first, friendsOnly, otherSpeed, again }.Distinct().Count());
         Assert.Equal(2, server.Scalar<int>("SELECT COUNT(*) FROM game_seats WHERE game_nr = @first", new { first }));
     }
@@ -42,6 +46,8 @@ public sealed class NewGameTests
         int games = server.Scalar<int>("SELECT COUNT(*) FROM games");
         if (refusal == NewGameLimits.TooManyGames)
             await Ask(server, ann, "D1-N2-GS1-BS1", 86400);
+        // Later than a request asked again after a lost answer.
+        server.Advance(TimeSpan.FromMinutes(5));
 
         Assert.Equal(refusal, await Ask(server, ann, type, tpm));
         Assert.Equal(
