@@ -43,6 +43,8 @@ public sealed partial class GameDataManager
                 await PlayerDataManager.Instance.SyncPlayerData(seats.InvitedPlayers[slot], false);
             }
         }
+        // Set before the replay: a finished game takes the time of its last change as its deadline.
+        updated.last_update_ts = update.LastUpdateTs;
         if (!ReceivedGames.Replays(updated, Me))
             return;
         bool becameFull = updated.IsFull() && !wasFull;
@@ -50,7 +52,6 @@ public sealed partial class GameDataManager
         bool isOpen = play.gd?.game_nr == gameNr;
         if (isOpen)
             updated.tile_locations = play.gd!.tile_locations;
-        updated.last_update_ts = update.LastUpdateTs;
         SaveGameDataObject(updated);
         ReplaceInStore(updated);
 
