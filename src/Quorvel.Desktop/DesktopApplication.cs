@@ -15,6 +15,7 @@ internal sealed class DesktopApplication(DesktopSettings settings, LaunchOptions
         var window = new MainWindow();
         var platform = new DesktopPlatform(window, settings.DataFolder, () => desktop.Shutdown());
         var app = QuorvelApp.Create(platform, settings.Client, TimeProvider.System);
+        app.lm.TextSettings = settings.Texts;
         window.Attach(app);
         var driver = new FrameDriver(app.Scene, TimeProvider.System);
         var presence = settings.UsesLocalServer ? LocalServer.KeepAlive(settings) : null;
@@ -30,6 +31,12 @@ internal sealed class DesktopApplication(DesktopSettings settings, LaunchOptions
             handOver.Dispose();
             app.TearDown();
         };
+        if (Environment.GetEnvironmentVariable("QUORVEL_ReadyFile") is { Length: > 0 } readyFile)
+            window.Opened += (_, _) =>
+                Avalonia.Threading.Dispatcher.UIThread.Post(
+                    () => File.WriteAllText(readyFile, "ready"),
+                    Avalonia.Threading.DispatcherPriority.Background
+                );
         window.Show();
         app.Start();
         if (options.Link is { } link)

@@ -28,6 +28,12 @@ internal sealed class DesktopPlatform(MainWindow window, string dataFolder, Acti
 
     public Quorvel.Engine.IClipboard Clipboard { get; } = new DesktopClipboard(window);
 
+    /// <summary>A desktop gives no identifier of its own to an app; the game keeps one it made.</summary>
+    public string DeviceIdentifier => "";
+
+    public IPreferences OpenPreferences(string name) =>
+        new FilePreferences(Path.Join(Path.GetDirectoryName(DataFolder)!, "preferences", name + ".json"));
+
     public bool OpenUrl(string url)
     {
         if (!Links.MayOpen(url))

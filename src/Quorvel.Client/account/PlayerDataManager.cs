@@ -81,20 +81,6 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
             myMilestoneDataText = reply; // TODO(stats): read it into the milestone counters.
     }
 
-    public static int GetRatingFromRatingString(int dictionaryNr, string ratingString) =>
-        RatingString.Rating(dictionaryNr, ratingString);
-
-    public static int GetRatingRecordFromRatingString(int dictionaryNr, string ratingString) =>
-        RatingString.Record(dictionaryNr, ratingString);
-
-    public static int GetCurrentMaxRatingFromRatingString(string ratingString) => RatingString.CurrentMax(ratingString);
-
-    /// <summary>The short name of the dictionary of the highest rating; "--" for no ratings.</summary>
-    public static string GetDictionaryOfCurrentMaxRatingFromRatingString(string ratingString) =>
-        ratingString.Length < 2 ? "--"
-        : RatingString.DictionaryOfCurrentMax(ratingString) is int dictionary ? Wire.Text(dictionary) // TODO(game): the dictionary's abbreviation from its metadata.
-        : "";
-
     /// <summary>Attempts at welcoming a recruited friend, each 15 s after the last.</summary>
     private const int RecruitAttempts = 10;
 

@@ -103,17 +103,8 @@ public sealed partial class UILoginPage
             (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024))
         );
 
-    /// <summary>This installation's id for the proofs: kept in the device-code folder's sibling file, made once.</summary>
-    internal string DeviceId()
-    {
-        const string file = "/device_id_dc.dat";
-        string? stored = LocalFiles.ReadText(file);
-        if (stored is { Length: > 0 })
-            return stored;
-        string made = Guid.NewGuid().ToString("N");
-        LocalFiles.WriteText(file, made, secret: true);
-        return made;
-    }
+    /// <summary>This installation's id for the proofs, the same from run to run.</summary>
+    internal static string DeviceId() => PersistentDeviceId.Get();
 
     /// <summary>"none" while codeless login is off; else the stored code, made once, owner-only.</summary>
     public string GetDeviceCode()

@@ -60,7 +60,7 @@ public sealed partial class UILoginPage() : UIScreen(UIScreenController.NewLogin
         QuorvelStatusBar.Instance.SetHeaderText("");
         SetLoginScreenError("");
         SetLoginCodeError("");
-        V.LoadingMessage.Text = lm.LoadingMessage(Platform.AppVersion);
+        V.LoadingMessage.Text = lm.LoadingMessage();
         V.LoadingSupportMessage.Text = lm.AppLoadingSupportMessage();
         V.NameOrEmailNotFoundOverlay.IsVisible = false;
         V.PopupMessagePanel.IsVisible = false;

@@ -17,11 +17,21 @@ public sealed partial class UIActiveGamesList() : UIScreen(UIScreenController.Ac
         // TODO(lobby)
     }
 
+    /// <summary>The player's games or the joinable games changed: the rows are rebuilt when the list is next shown.</summary>
+    public bool needToRefresh;
+
+    /// <summary>The player has folded the joinable games away; they are then not fetched.</summary>
+    public bool hide_joinable_games;
+
+    /// <summary>Shrinks a game's row away.</summary>
+    public Task RemoveGameFromListAnimated(int gameNr)
+    {
+        // TODO(lobby)
+        return Task.CompletedTask;
+    }
+
     /// <summary>While set, the list is not built; the login clears it before the first build.</summary>
     public bool populateGameListLock = true;
-
-    /// <summary>Rebuild the list the next time it is shown.</summary>
-    public bool needToRefresh;
 
     /// <summary>The welcome note was shown, or must not be: a renamed newcomer has read the name notice.</summary>
     public bool welcomeDialogWasShown;

@@ -19,6 +19,12 @@ public interface IPlatform
 
     IClipboard Clipboard { get; }
 
+    /// <summary>The machine's own identifier, where it has one to give; empty otherwise.</summary>
+    string DeviceIdentifier { get; }
+
+    /// <summary>A private preferences store of this name.</summary>
+    IPreferences OpenPreferences(string name);
+
     /// <summary>Opens a web or mail link in the program the desktop has for it. Other schemes are refused.</summary>
     /// <returns>Whether a program was asked to open it.</returns>
     bool OpenUrl(string url);

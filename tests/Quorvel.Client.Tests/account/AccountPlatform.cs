@@ -23,6 +23,10 @@ internal sealed class AccountPlatform(FakePlatform machine) : IPlatform, IPictur
 
     public IClipboard Clipboard => Machine.Clipboard;
 
+    public string DeviceIdentifier => Machine.DeviceIdentifier;
+
+    public IPreferences OpenPreferences(string name) => Machine.OpenPreferences(name);
+
     public bool OpenUrl(string url) => Machine.OpenUrl(url);
 
     public void SetOrientation(ScreenOrientation orientation) => Machine.SetOrientation(orientation);

@@ -15,6 +15,13 @@ public sealed class FakePlatform(string dataFolder) : IPlatform
 
     public List<string> OpenedUrls { get; } = [];
 
+    public string DeviceIdentifier { get; set; } = "";
+
+    private readonly Dictionary<string, MemoryPreferences> preferences = [];
+
+    public IPreferences OpenPreferences(string name) =>
+        preferences.TryGetValue(name, out var store) ? store : preferences[name] = new MemoryPreferences();
+
     public ScreenOrientation Orientation { get; private set; }
 
     public bool Minimised { get; private set; }
@@ -34,6 +41,15 @@ public sealed class FakePlatform(string dataFolder) : IPlatform
     public void MoveToBackground() => Minimised = true;
 
     public void Quit() => QuitRequests++;
+
+    private sealed class MemoryPreferences : IPreferences
+    {
+        private readonly Dictionary<string, string> values = [];
+
+        public string GetString(string key, string fallback) => values.GetValueOrDefault(key, fallback);
+
+        public void SetString(string key, string value) => values[key] = value;
+    }
 
     private sealed class MemoryClipboard : IClipboard
     {

@@ -26,6 +26,9 @@ public sealed record TestServerOptions
     public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();
 
     public bool ExitWhenIdle { get; init; }
+
+    /// <summary>A fixed address, to start a server again where the clients know it. Else a free port.</summary>
+    public string? Url { get; init; }
 }
 
 /// <summary>
@@ -77,7 +80,8 @@ public sealed class TestServer : IAsyncDisposable
         string home = options.Home ?? ownHome!.Path;
         FakeTimeProvider clock = options.Clock ?? new FakeTimeProvider(StartTime);
 
-        string[] args = options.ExitWhenIdle ? ["--urls", FreePort, ServerHost.ExitWhenIdleFlag] : ["--urls", FreePort];
+        string urls = options.Url ?? FreePort;
+        string[] args = options.ExitWhenIdle ? ["--urls", urls, ServerHost.ExitWhenIdleFlag] : ["--urls", urls];
         WebApplicationBuilder builder = ServerHost.CreateBuilder(args, [.. options.Assemblies]);
         // The machine's own QUORVEL_ variables must not reach a test: these are set, and the test's own on top.
         builder.Configuration.AddInMemoryCollection(

@@ -1,0 +1,63 @@
+namespace Quorvel.Client.Tests;
+
+public sealed class LocalFileStoreTests
+{
+    private sealed class Note
+    {
+        public string text = "";
+    }
+
+    [Theory]
+    [InlineData("/../outside.dat")]
+    [InlineData("/gamedata/../../outside.dat")]
+    public void A_name_may_not_leave_the_data_folder(string name)
+    {
+        using var folder = new TempFolder();
+        var store = new LocalFileStore(Path.Join(folder.Path, "data"));
+        Assert.Throws<ArgumentException>(() => store.WriteText(name, "x"));
+    }
+
+    [Fact]
+    public void A_secret_is_owner_only_and_a_shorter_write_replaces_a_longer_one()
+    {
+        using var folder = new TempFolder();
+        var store = new LocalFileStore(folder.Path);
+        store.Write("/quorvel_session.dat", new Note { text = "a long first session id" }, secret: true);
+        store.Write("/quorvel_session.dat", new Note { text = "short" }, secret: true);
+
+        Assert.Equal("short", store.Read<Note>("/quorvel_session.dat")?.text);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(store.PathOf("/quorvel_session.dat"))
+            );
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
+    }
+
+    [Fact]
+    public void An_unreadable_file_counts_as_missing_and_is_removed()
+    {
+        using var folder = new TempFolder();
+        var store = new LocalFileStore(folder.Path);
+        store.WriteText("/settings.dat", "{\"text\": ");
+        Assert.Null(store.Read<Note>("/settings.dat"));
+        Assert.False(store.Exists("/settings.dat"));
+    }
+
+    [Fact]
+    public void The_wipe_follows_no_link_out_of_the_profile()
+    {
+        using var folder = new TempFolder();
+        string outside = Path.Join(folder.Path, "elsewhere");
+        Directory.CreateDirectory(outside);
+        File.WriteAllText(Path.Join(outside, "precious.txt"), "keep me");
+        var store = new LocalFileStore(Path.Join(folder.Path, "data"));
+        store.WriteText("/gamedata/12.dat", "{}");
+        Directory.CreateSymbolicLink(Path.Join(store.DataFolder, "link"), outside);
+
+        store.Wipe(SessionDataManager.IsEssential);
+
+        Assert.True(File.Exists(Path.Join(outside, "precious.txt")));
+        Assert.False(store.Exists("/gamedata/12.dat"));
+    }
+}
