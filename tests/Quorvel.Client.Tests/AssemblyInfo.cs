@@ -1,0 +1,2 @@
+[assembly: Avalonia.Headless.AvaloniaTestApplication(typeof(Quorvel.TestKit.HeadlessSetup))]
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,2 @@
+global using Avalonia.Controls;
+global using Quorvel.Client;
