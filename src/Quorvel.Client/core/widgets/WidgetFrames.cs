@@ -17,6 +17,8 @@ public static class WidgetFrames
     public static void WhileAttached(Control owner, Action step)
     {
         owner.AttachedToVisualTree += (_, _) => Scene.Tasks.Start(Loop(owner, step), owner.GetType().Name);
+        if (owner.IsAttachedToVisualTree())
+            Scene.Tasks.Start(Loop(owner, step), owner.GetType().Name);
     }
 
     private static async Task Loop(Control owner, Action step)
