@@ -4,7 +4,7 @@ namespace Quorvel.Client;
 /// A small spinner that a layout holds while its content loads. It stays transparent for a quarter of a second, so
 /// that a quick load shows no spinner at all, then turns until the layout removes it.
 /// </summary>
-public sealed class LoadingCircle : Spinner
+public sealed class LoadingCircle : KitSpinner
 {
     /// <summary>Seconds before it shows.</summary>
     public float waitTime = 0.25f;

@@ -75,7 +75,7 @@ public sealed partial class LoadingCircleManager : SingletonComponent<LoadingCir
         if (!isVisible)
             return;
         UIScreenController.Instance.SetFPS(60, 0.1f);
-        Spinner circle = view!.LoadingCircle;
+        KitSpinner circle = view!.LoadingCircle;
         circle.Angle = (circle.Angle + rotateSpeed * speedUpFactor * Scene.Clock.deltaTime) % 360;
         if (now - lastStartTime > maxShowTime && now > StartUpSeconds)
             Hide();

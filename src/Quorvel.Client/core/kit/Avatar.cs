@@ -86,6 +86,11 @@ public class Avatar : Border
         CornerRadius = new CornerRadius(Size / 2);
         initial.FontSize = Size * 0.45;
         initial.Text = InitialOf(PlayerName);
+        // An emoji keeps its colours; a letter is white on the circle.
+        if (Emoji.Split(initial.Text).Any(piece => piece.isEmoji))
+            initial.FontFamily = RichTextBlock.EmojiFont;
+        else
+            initial.ClearValue(TextBlock.FontFamilyProperty);
         initial.IsVisible = Picture is null;
         Background = Picture is { } picture
             ? new ImageBrush(picture) { Stretch = Stretch.UniformToFill }

@@ -4,26 +4,26 @@ namespace Quorvel.Client;
 /// The spinner of the kit: a faint ring with a bright arc. It turns only when its owner sets <see cref="Angle"/>,
 /// frame by frame, so that it follows the app's clock.
 /// </summary>
-public class Spinner : Control
+public class KitSpinner : Control
 {
-    public static readonly StyledProperty<double> AngleProperty = AvaloniaProperty.Register<Spinner, double>(
+    public static readonly StyledProperty<double> AngleProperty = AvaloniaProperty.Register<KitSpinner, double>(
         nameof(Angle)
     );
 
-    public static readonly StyledProperty<double> ProgressOpacityProperty = AvaloniaProperty.Register<Spinner, double>(
-        nameof(ProgressOpacity),
-        1
-    );
+    public static readonly StyledProperty<double> ProgressOpacityProperty = AvaloniaProperty.Register<
+        KitSpinner,
+        double
+    >(nameof(ProgressOpacity), 1);
 
     /// <summary>Of the full turn, how much the bright arc covers.</summary>
     private const double ArcShare = 0.28;
 
-    static Spinner()
+    static KitSpinner()
     {
-        AffectsRender<Spinner>(AngleProperty, ProgressOpacityProperty);
+        AffectsRender<KitSpinner>(AngleProperty, ProgressOpacityProperty);
     }
 
-    public Spinner()
+    public KitSpinner()
     {
         Width = Height = 120;
     }
