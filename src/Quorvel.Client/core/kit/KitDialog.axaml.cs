@@ -18,7 +18,10 @@ public sealed partial class KitDialog : UserControl
     {
         InitializeComponent();
         CloseButtonTop.Click += (_, _) => Closed?.Invoke();
-        AutomationProperties.SetName(CloseButtonTop, "Close");
+        AutomationProperties.SetName(
+            CloseButtonTop,
+            QuorvelApp.Current is { } run ? run.lm.CloseButtonName() : "Close"
+        );
         HeaderText.IsVisible = false;
         MessageText.IsVisible = false;
         Body.IsVisible = false;

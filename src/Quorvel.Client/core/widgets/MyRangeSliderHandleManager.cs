@@ -12,6 +12,17 @@ public sealed class MyRangeSliderHandleManager : Panel
     public bool isHighHandler;
     public MyRangeSliderManager rangeSliderManager = null!;
 
+    private static readonly IBrush HoverFill = new SolidColorBrush(Color.Parse("#DCDFE8"));
+
+    private readonly Ellipse knob = new()
+    {
+        Width = KnobSize,
+        Height = KnobSize,
+        Fill = Brushes.White,
+        StrokeThickness = 5,
+        VerticalAlignment = VerticalAlignment.Bottom,
+    };
+
     private readonly TextBlock label = new()
     {
         Name = "Label",
@@ -26,20 +37,35 @@ public sealed class MyRangeSliderHandleManager : Panel
         Height = KnobSize + 50;
         Cursor = new Cursor(StandardCursorType.SizeWestEast);
         Children.Add(label);
-        Children.Add(
-            new Ellipse
-            {
-                Width = KnobSize,
-                Height = KnobSize,
-                Fill = Brushes.White,
-                VerticalAlignment = VerticalAlignment.Bottom,
-            }
-        );
+        Children.Add(knob);
+        // Hover greys the knob a touch; keyboard focus rings it.
+        PointerEntered += (_, _) => knob.Fill = HoverFill;
+        PointerExited += (_, _) => knob.Fill = Brushes.White;
+        GotFocus += (_, _) => knob.Stroke = this.FindResource("FocusBrush") as IBrush;
+        LostFocus += (_, _) => knob.Stroke = null;
         label.VerticalAlignment = VerticalAlignment.Bottom;
+        Focusable = true;
+        KeyDown += (_, e) =>
+        {
+            // The arrow keys move a focused handle by one step, within the same limits as a drag.
+            int direction = e.Key switch
+            {
+                Key.Left => -1,
+                Key.Right => 1,
+                _ => 0,
+            };
+            if (direction == 0)
+                return;
+            e.Handled = true;
+            var model = rangeSliderManager.Model;
+            double from = isLowHandler ? model.LowValue : model.HighValue;
+            Move(from + direction * model.Step);
+        };
         PointerPressed += (_, e) =>
         {
             WidgetFrames.SetFPS(60, 0.1f);
             e.Pointer.Capture(this);
+            Focus();
         };
         PointerMoved += (_, e) =>
         {
@@ -61,10 +87,11 @@ public sealed class MyRangeSliderHandleManager : Panel
         AutomationProperties.SetName(this, isLow ? "Min" : "Max");
     }
 
-    private void Drag(double pointerX)
+    private void Drag(double pointerX) => Move(rangeSliderManager.ValueAtX(pointerX));
+
+    private void Move(double value)
     {
         WidgetFrames.SetFPS(60, 0.1f);
-        double value = rangeSliderManager.ValueAtX(pointerX);
         if (isLowHandler)
             rangeSliderManager.Model.DragLow(value);
         else
