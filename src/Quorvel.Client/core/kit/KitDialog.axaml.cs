@@ -26,12 +26,7 @@ public sealed partial class KitDialog : UserControl
         MessageText.IsVisible = false;
         Body.IsVisible = false;
         AddHandler(KeyDownEvent, OnKeyDown, RoutingStrategies.Bubble);
-        PropertyChanged += (_, change) =>
-        {
-            if (change.Property == IsVisibleProperty && IsVisible)
-                Dispatcher.UIThread.Post(FocusFirst);
-        };
-        AttachedToVisualTree += (_, _) => Dispatcher.UIThread.Post(FocusFirst);
+        AttachedToVisualTree += (_, _) => FocusFirstField();
     }
 
     /// <summary>Raised by the close cross.</summary>
@@ -112,6 +107,12 @@ public sealed partial class KitDialog : UserControl
         if (confirm is { IsEffectivelyEnabled: true } button)
             button.RaiseEvent(new RoutedEventArgs(Button.ClickEvent));
     }
+
+    /// <summary>
+    /// Gives the keyboard to the first field, else to the confirming button, once the dialog is laid out. A dialog
+    /// does it as it first appears; its owner calls it again each time it shows the dialog anew.
+    /// </summary>
+    public void FocusFirstField() => Dispatcher.UIThread.Post(FocusFirst);
 
     private void FocusFirst()
     {

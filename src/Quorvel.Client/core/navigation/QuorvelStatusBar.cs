@@ -17,6 +17,7 @@ public sealed partial class QuorvelStatusBar : SingletonComponent<QuorvelStatusB
         QuorvelApp.Current.Shell.StatusBar.Content = view;
         view.theLogo.IsVisible = false;
         view.backButtonHolder.IsVisible = false;
+        // The logo is only a picture: pressing it does nothing, so it does not look pressable either.
         view.backButtonHolder.Click += (_, _) => OnBackButtonPress();
         AutomationProperties.SetName(view.backButtonHolder, lm.BackButtonName());
         AutomationProperties.SetName(view.theLogo, "Quorvel");

@@ -27,6 +27,7 @@ public sealed partial class GenericPopupManager : SingletonComponent<GenericPopu
         IsOpen = true;
         KitDialog.SetLabel(view.CloseButtonBottom, lm.OkayGotItButtonText());
         view.Dialog.Message = theMessage;
+        view.Dialog.FocusFirstField();
         await Scene.Tasks.NextFrame();
         await Scene.Tasks.Delay(theWaitTime);
         float elapsed = 0;

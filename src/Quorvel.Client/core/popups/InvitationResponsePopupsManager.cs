@@ -29,6 +29,7 @@ public sealed partial class InvitationResponsePopupsManager : SingletonComponent
         KitDialog.SetLabel(view.CloseButtonBottom, lm.InvitationGameNoLongerAvailablePopupCancelButtonLabel());
         KitDialog.SetLabel(view.CreateNewGameButton, lm.InvitationGameNoLongerAvailablePopupNewGameButtonLabel());
         view.IsVisible = true;
+        view.Dialog.FocusFirstField();
     }
 
     /// <summary>

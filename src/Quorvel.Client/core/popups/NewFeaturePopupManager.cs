@@ -23,6 +23,7 @@ public sealed partial class NewFeaturePopupManager : SingletonComponent<NewFeatu
         bool dutch = lm.GUILan == LanguageManager.DUT;
         shown.thePanelDutch.IsVisible = dutch;
         shown.thePanelEnglish.IsVisible = !dutch;
+        (dutch ? shown.thePanelDutch : shown.thePanelEnglish).FocusFirstField();
         UIScreenController.Instance.SetFPS(60, 3);
         await Scene.Tasks.Delay(WaitSeconds);
         float elapsed = 0;

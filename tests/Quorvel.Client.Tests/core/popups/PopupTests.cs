@@ -1,3 +1,6 @@
+using Avalonia.Headless;
+using Avalonia.Input;
+
 namespace Quorvel.Client.Tests;
 
 public sealed class PopupTests
@@ -25,7 +28,7 @@ public sealed class PopupTests
     }
 
     [AvaloniaFact]
-    public void Its_button_closes_it_and_the_next_back_key_reaches_the_screen()
+    public void Its_button_or_Enter_closes_it()
     {
         using var app = new TestApp().Start(frames: 60);
         var popup = GenericPopupManager.Instance;
@@ -35,6 +38,13 @@ public sealed class PopupTests
         Press.Click(app, popup.View!.CloseButtonBottom);
         Assert.False(popup.IsOpen);
         Assert.False(popup.View.IsVisible);
+
+        app.Scene.Tasks.Start(popup.ShowOverlay("Gone again", 0));
+        app.Seconds(1);
+        Assert.True(popup.View.CloseButtonBottom.IsFocused);
+        app.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
+        app.Frames();
+        Assert.False(popup.IsOpen);
     }
 
     [AvaloniaFact]
