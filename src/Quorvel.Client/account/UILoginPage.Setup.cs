@@ -15,7 +15,7 @@ public sealed partial class UILoginPage
     public bool inCreateNewAccountAPICallTS;
     public bool settingUpProfile;
     public bool isNewPlayer;
-    private float lastInsertProfilePictureAttemptTS;
+    private float lastInsertProfilePictureAttemptTS = -10;
 
     public void ShowProfileSetupPanel(int panelType)
     {
@@ -69,7 +69,7 @@ public sealed partial class UILoginPage
         V.SetCodeNextButton.Content = lm.ProfileSetupMailMeTheCodeButtonLabel();
         V.SetCodeSkipButton.Content = V.EmailSkipButton.Content = lm.SkipButtonLabel();
         V.EmailInputLabel.Text = lm.ProfileSetupMailLoginInfoEmailButtonLabel();
-        V.SaveEmailAddressSwitch.Content = lm.ProfileSetupSaveEmailSwitchLabel();
+        V.SaveEmailAddressSwitch.SetLabel(lm.ProfileSetupSaveEmailSwitchLabel());
         V.EmailSendButton.Content = lm.SubmitButtonLabel();
     }
 
@@ -181,7 +181,7 @@ public sealed partial class UILoginPage
             await ShowPopupMessage(lm.LoginInvalidEmailAddress());
             return;
         }
-        bool save = V.SaveEmailAddressSwitch.IsChecked == true;
+        bool save = V.SaveEmailAddressSwitch.theSwitchStatus;
         PlayerData record = PlayerDataManager.Instance.myPlayerData;
         string? reply = await AccountRequests.MailNewAccountCode(address, record.player_name, save);
         if (reply is null || ServerReplyText.IsError(reply))
@@ -227,6 +227,7 @@ public sealed partial class UILoginPage
 
     private void RefreshSetupPicture()
     {
+        V.GenericAvatar.PlayerName = PlayerDataManager.Instance.myPlayerData.player_name;
         if (Scene.Clock.time - lastInsertProfilePictureAttemptTS < 1)
             return;
         lastInsertProfilePictureAttemptTS = Scene.Clock.time;
@@ -238,8 +239,6 @@ public sealed partial class UILoginPage
             false,
             true
         );
-        string name = PlayerDataManager.Instance.myPlayerData.player_name;
-        V.GenericInitial.Text = name.Length > 0 ? name[..1].ToUpperInvariant() : "?";
     }
 
     private async Task PickPicture()

@@ -29,6 +29,12 @@ public sealed partial class UILoginPage() : UIScreen(UIScreenController.NewLogin
         base.Initialize();
         Bind();
         V.TileLogo.ItemsSource = TileLogo.Build().ToList();
+        // The recovery address switch: green on a light track when on, as the set-up has always shown it.
+        V.SaveEmailAddressSwitch.SetSwitchBackgroundColorEnabled(0.8f, 0.8f, 0.8f, 1);
+        V.SaveEmailAddressSwitch.SetSwitchHandleColorEnabled(0.1f, 0.6f, 0, 1);
+        V.SaveEmailAddressSwitch.SetSwitchBackgroundColorDisabled(0.5f, 0.5f, 0.5f, 1);
+        V.SaveEmailAddressSwitch.SetSwitchHandleColorDisabled(0.8f, 0.8f, 0.8f, 1);
+        V.SaveEmailAddressSwitch.SetSwitch(true);
         Avalonia.Automation.AutomationProperties.SetName(V.ProfilePictureButton, lm.ProfilePictureButtonName());
         Avalonia.Automation.AutomationProperties.SetName(V.TileLogo, "Quorvel");
         V.EmailOrPlayernameInput.Text = GetPreviouslyLoggedInPlayerName();

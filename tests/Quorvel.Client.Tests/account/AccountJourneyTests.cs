@@ -78,16 +78,7 @@ public sealed class AccountJourneyTests
                 await again.Until(() => UIScreenController.Instance.PushStreamOpen, "the push stream");
 
                 await Push(server, session, 7);
-                try
-                {
-                    await again.Until(() => again.Platform.Shown.Count == 1, "the notification of a push");
-                }
-                catch
-                {
-                    File.WriteAllLines("/tmp/journey-client.log", clientLog);
-                    File.WriteAllLines("/tmp/journey-server.log", server.LogLines);
-                    throw;
-                }
+                await again.Until(() => again.Platform.Shown.Count == 1, "the notification of a push");
                 await server.Stop();
                 await server.Start();
                 await Push(server, session, 8);

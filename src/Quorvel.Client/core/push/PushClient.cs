@@ -26,16 +26,36 @@ public sealed class PushClient(Action<Dictionary<string, string>> onMessage)
     /// <summary>The run this stream belongs to: when its scene ends, so does the stream, whatever run comes next.</summary>
     private readonly QuorvelApp App = QuorvelApp.Current;
 
-    /// <returns>A fresh token from the server, or "" when it could not be had.</returns>
-    public async Task<string> FetchToken()
+    private readonly CancellationTokenSource ended = Ended(QuorvelApp.Current.Scene);
+
+    private static CancellationTokenSource Ended(Scene scene)
+    {
+        var source = new CancellationTokenSource();
+        scene.OnEnd(source.Cancel);
+        return source;
+    }
+
+    private Task<string>? fetching;
+
+    /// <returns>A fresh token from the server, or "" when it could not be had. Callers at once share one fetch.</returns>
+    public Task<string> FetchToken() => fetching is { IsCompleted: false } ? fetching : fetching = FetchOnce();
+
+    private async Task<string> FetchOnce()
     {
         try
         {
             using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(15), App.Scene.Clock.Provider);
-            using var reply = await App.Http.PostAsync(App.Settings.ScriptUrl("push/token"), null, deadline.Token);
-            Token = reply.IsSuccessStatusCode ? (await reply.Content.ReadAsStringAsync(deadline.Token)).Trim() : "";
+            using var both = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, ended.Token);
+            using var reply = await App.Http.PostAsync(App.Settings.ScriptUrl("push/token"), null, both.Token);
+            Token = reply.IsSuccessStatusCode ? (await reply.Content.ReadAsStringAsync(both.Token)).Trim() : "";
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
+        catch (Exception failure)
+            when (failure
+                    is HttpRequestException
+                        or OperationCanceledException
+                        or IOException
+                        or ObjectDisposedException
+            )
         {
             Token = "";
         }
@@ -64,7 +84,9 @@ public sealed class PushClient(Action<Dictionary<string, string>> onMessage)
     /// <returns>Whether the stream was open for a while before it ended.</returns>
     private async Task<bool> Listen()
     {
-        using var silence = new CancellationTokenSource(SilenceLimit, App.Scene.Clock.Provider);
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(ended.Token);
+        using var quiet = new CancellationTokenSource(SilenceLimit, App.Scene.Clock.Provider);
+        using var _ = quiet.Token.Register(silence.Cancel);
         bool opened = false;
         try
         {
@@ -94,7 +116,7 @@ public sealed class PushClient(Action<Dictionary<string, string>> onMessage)
             string data = "";
             while (await reader.ReadLineAsync(silence.Token) is { } line)
             {
-                silence.CancelAfter(SilenceLimit);
+                quiet.CancelAfter(SilenceLimit);
                 if (line.StartsWith("id:", StringComparison.Ordinal))
                     id = line[3..].Trim();
                 else if (line.StartsWith("data:", StringComparison.Ordinal))
@@ -103,13 +125,22 @@ public sealed class PushClient(Action<Dictionary<string, string>> onMessage)
                 {
                     if (id.Length > 0)
                         lastEventId = id;
-                    if (JsonHelper.TryFromJson(data, out Dictionary<string, string>? message))
+                    if (
+                        !ended.IsCancellationRequested
+                        && JsonHelper.TryFromJson(data, out Dictionary<string, string>? message)
+                    )
                         onMessage(message);
                     (id, data) = ("", "");
                 }
             }
         }
-        catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or IOException)
+        catch (Exception failure)
+            when (failure
+                    is HttpRequestException
+                        or OperationCanceledException
+                        or IOException
+                        or ObjectDisposedException
+            )
         {
             Log.Info("Push stream ended: " + failure.GetType().Name);
         }

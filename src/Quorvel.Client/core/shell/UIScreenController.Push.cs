@@ -52,11 +52,19 @@ public sealed partial class UIScreenController
         await StoreFCMToken();
     }
 
-    public async Task StoreFCMToken()
+    private Task? storing;
+
+    /// <summary>Stores the push token at the server; calls that come while one runs share it.</summary>
+    public Task StoreFCMToken()
     {
         InitializeFCM();
         if (!loginRoutinesFinished || push is null)
-            return;
+            return Task.CompletedTask;
+        return storing is { IsCompleted: false } ? storing : storing = StoreAndListen(push);
+    }
+
+    private async Task StoreAndListen(PushClient push)
+    {
         if (push.Token.Length == 0)
             await push.FetchToken();
         string token = fcmToken = push.Token;
