@@ -33,6 +33,8 @@ public sealed partial class UIGamePage() : UIScreen(UIScreenController.GameScree
 
     protected override Control CreateView() => new UIGamePageView(this);
 
+    protected override void OnFrame() => ReloadWhenSettled();
+
     /// <summary>Whether this screen shows the game with this number.</summary>
     public bool ShowsGame(int gameNr) =>
         pageVisible && GamePlayManager.Instance.gd is { } game && game.game_nr == gameNr;

@@ -38,7 +38,12 @@ public sealed partial class BoardSurface
         PointerPressed += OnPressed;
         PointerMoved += OnMoved;
         PointerReleased += OnReleased;
-        PointerCaptureLost += (_, _) => EndGesture(lastAt);
+        // A capture lost to a closing window ends the gesture only while the app still runs.
+        PointerCaptureLost += (_, _) =>
+        {
+            if (UIScreenController.Exists())
+                EndGesture(lastAt);
+        };
         PointerWheelChanged += OnWheel;
         KeyDown += OnKey;
     }

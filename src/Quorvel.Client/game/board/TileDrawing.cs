@@ -26,7 +26,7 @@ public static class TileDrawing
             CultureInfo.InvariantCulture,
             FlowDirection.LeftToRight,
             bold ? Bold : Semi,
-            Math.Max(size, 1),
+            double.IsFinite(size) ? Math.Max(size, 1) : 1,
             brush
         );
 

@@ -25,7 +25,7 @@ public sealed class TileView : Control
         IsVisible = Tile.visible && !onBoardHidden && (Tile.raised || !Tile.IsOnBoard);
         ZIndex = Tile.raised ? 10 : 0;
         Opacity = Tile.opacity;
-        if (Math.Abs(Width - side) > 0.01)
+        if (double.IsNaN(Width) || Math.Abs(Width - side) > 0.01)
         {
             Width = side;
             Height = side;
@@ -36,5 +36,5 @@ public sealed class TileView : Control
     }
 
     public override void Render(DrawingContext context) =>
-        TileDrawing.Draw(context, new Rect(0, 0, Width, Height), Tile, Tile.raised && Tile.opacity < 1);
+        TileDrawing.Draw(context, new Rect(Bounds.Size), Tile, Tile.raised && Tile.opacity < 1);
 }
