@@ -85,12 +85,13 @@ public sealed partial class BoardSurface : Panel
             double side = Math.Min(finalSize.Height - 2 * Gap, finalSize.Width - WideColumn);
             layout.BoardRect = new Rect(Gap, (finalSize.Height - side) / 2, side, side);
             double column = finalSize.Width - side - 3 * Gap;
-            double rackWidth = Math.Min(column, AppShell.ColumnWidth * 0.72);
+            double rackWidth = Math.Min(column, AppShell.ColumnWidth);
+            double rackHeight = RackHeight * rackWidth / AppShell.ColumnWidth;
             layout.RackRect = new Rect(
                 side + 2 * Gap,
-                finalSize.Height - ButtonsBand - RackHeight,
+                finalSize.Height - ButtonsBand - rackHeight,
                 rackWidth,
-                RackHeight * rackWidth / AppShell.ColumnWidth * 1.4
+                rackHeight
             );
         }
         else
