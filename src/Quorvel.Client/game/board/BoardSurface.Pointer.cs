@@ -30,6 +30,12 @@ public sealed partial class BoardSurface
     private Point lastAt;
     private float pressTime;
     private int pressedTile = -1;
+    private bool lastWasClick;
+    private float lastTapTime;
+    private Point lastTapAt;
+
+    private const float DoubleClickSeconds = 0.5f;
+    private const double DoubleClickDistanceFraction = 20;
 
     private static float Now => UIScreenController.Instance.Scene.Clock.time;
 
@@ -65,9 +71,25 @@ public sealed partial class BoardSurface
         pressTime = Now;
         pressedTile =
             page.interactionsAllowed && page.uiMode != UIGamePage.REPLAY ? page.FindClosestMovableTile(at.X, at.Y) : -1;
-        if (e.ClickCount == 2 && Layout.BoardRect.Contains(at) && pressedTile < 0)
-            page.boardZoomManager.OnDoubleTap();
+        if (Layout.BoardRect.Contains(at) && pressedTile < 0)
+            DetectDoubleClick(at);
         e.Handled = true;
+    }
+
+    // Two clicks close in time and place make a double click; a drag in between is no click and breaks the pair,
+    // and a third quick click starts no second toggle.
+    private void DetectDoubleClick(Point at)
+    {
+        float now = Now;
+        bool pair =
+            lastWasClick
+            && lastTapTime > 0
+            && now - lastTapTime < DoubleClickSeconds
+            && Point.Distance(at, lastTapAt) < Bounds.Height / DoubleClickDistanceFraction;
+        lastTapTime = pair ? 0 : now;
+        lastTapAt = at;
+        if (pair)
+            page.boardZoomManager.OnDoubleTap();
     }
 
     private void OnMoved(object? sender, PointerEventArgs e)
@@ -112,7 +134,8 @@ public sealed partial class BoardSurface
         Gesture was = gesture;
         EndGesture(at);
         e.Pointer.Capture(null);
-        if (was == Gesture.Pressed)
+        lastWasClick = was == Gesture.Pressed;
+        if (lastWasClick)
             OnClick(at);
     }
 

@@ -66,7 +66,7 @@ public sealed partial class BoardSurface : Panel
         Children.Add(picker);
         Background = Brushes.Transparent;
         Focusable = true;
-        page.boardZoomManager.changed = Redraw;
+        page.boardZoomManager.changed = OnZoom;
         WirePointer();
     }
 
@@ -123,6 +123,13 @@ public sealed partial class BoardSurface : Panel
             double.IsInfinity(availableSize.Width) ? 0 : availableSize.Width,
             double.IsInfinity(availableSize.Height) ? 0 : availableSize.Height
         );
+    }
+
+    private void OnZoom()
+    {
+        page.layout.ZoomScale = page.boardZoomManager.currentScale;
+        page.layout.ZoomOffset = page.boardZoomManager.offset;
+        Redraw();
     }
 
     /// <summary>New squares and tiles: the set-up built them afresh.</summary>

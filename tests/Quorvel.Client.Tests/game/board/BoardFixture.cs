@@ -74,6 +74,10 @@ internal sealed class BoardFixture : IDisposable
         1,
     ];
 
+    /// <summary>Every tile of the game: each letter as often as its frequency says, and two blanks.</summary>
+    public static readonly string FullBag =
+        string.Concat(Letters.Select((letter, i) => new string(letter, Frequencies[i]))) + "00";
+
     // 2 January 2025: no holiday, so the board has only its standard squares.
     private const int OrdinaryDay = 1735819200;
 
@@ -109,6 +113,7 @@ internal sealed class BoardFixture : IDisposable
             racks_at_start = [myRack, theirRack],
             player_nrs = [Me, Opponent, 0, 0],
             creation_date_ts = OrdinaryDay,
+            tiles_in_game = FullBag,
         };
         Assert.True(game.ExtractGameSettingsFromGameType(Letters, Values, Frequencies, TimeZoneInfo.Utc));
         Assert.Empty(game.ProcessMoves(GameData.AllMoves, Me));
