@@ -167,6 +167,9 @@ public sealed partial class BoardSurface : Panel
         }
     }
 
+    /// <summary>Tiles changed place on the rack, nothing else: they move, and the board is not drawn again.</summary>
+    public void MoveTiles() => FollowTiles();
+
     private void FollowTiles()
     {
         foreach (TileView view in tileViews)

@@ -25,7 +25,7 @@ public sealed class BoardView(UIGamePage page) : Control
             DrawSquares(context, layout);
             foreach (TileManager tile in page.tiles)
             {
-                if (!tile.raised && tile.IsOnBoard && tile.visible && !page.rackPreview.ContainsKey(tile.tileIndex))
+                if (!tile.raised && tile.IsOnBoard && tile.visible)
                     TileDrawing.Draw(
                         context,
                         TileRect(layout, tile.rowIndexOfParentBoardSlot, tile.colIndexOfParentBoardSlot),

@@ -115,8 +115,9 @@ public sealed partial class UIGamePage
         tile.position = pointer;
         int shifted = rackPreview.Count;
         PreviewRackRoom(tile, pointer);
+        // Only tiles move during a drag: the board is not drawn again.
         if (shifted > 0 || rackPreview.Count > 0)
-            boardSurface?.Redraw();
+            boardSurface?.MoveTiles();
         else
             boardSurface?.MoveDragged(tile);
     }

@@ -71,6 +71,7 @@ public sealed partial class UIGamePage
             boardSlots[row, col].Take(tile.tileIndex);
             tile.background = BoardColors.TileColorBoardMovable;
             atLeastOneRackTileIsOnBoard = true;
+            Scene.Tasks.Start(TemporarilyHighlightBoardTile(tile, BoardColors.TileColorBoardMovable), "Restored tile");
             return tile;
         }
         // A square taken since (an opponent played there), or an entry that lies nowhere: the lowest free rack place.

@@ -103,12 +103,17 @@ internal sealed class BoardFixture : IDisposable
 
     public BoardLayout Layout => Page.layout;
 
-    public static GameData Game(string moves = "", string myRack = "CATSDOG", string theirRack = "HIJKLMN")
+    public static GameData Game(
+        string moves = "",
+        string myRack = "CATSDOG",
+        string theirRack = "HIJKLMN",
+        string type = "D1-N2-GS1-BS1"
+    )
     {
         var game = new GameData
         {
             game_nr = GameNr,
-            game_type = "D1-N2-GS1-BS1",
+            game_type = type,
             moves = moves,
             racks_at_start = [myRack, theirRack],
             player_nrs = [Me, Opponent, 0, 0],

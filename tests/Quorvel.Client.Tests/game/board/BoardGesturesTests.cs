@@ -159,4 +159,36 @@ public sealed class BoardGesturesTests
         Assert.True(board.Page.NoTilesOnBoard());
         Assert.Equal("CATSDOG", board.Page.GetTilesOnRack(false));
     }
+
+    [AvaloniaFact]
+    public async Task Two_automatic_passes_due_together_are_sent_five_seconds_apart()
+    {
+        using var board = new BoardFixture();
+        board.Answer = action => action == "autopass" ? "OK" : "ERROR";
+        GamePlayManager play = GamePlayManager.Instance;
+
+        Task first = play.AutoPass(BoardFixture.GameNr);
+        Task second = play.AutoPass(BoardFixture.GameNr + 1);
+        await board.App.Until(() => board.Requests.Contains("autopass"), "the first pass");
+        board.App.Seconds(4.5f);
+        Assert.Single(board.Requests, action => action == "autopass");
+        await board.App.Until(() => first.IsCompleted && second.IsCompleted, "the second pass");
+
+        Assert.Equal(2, board.Requests.Count(action => action == "autopass"));
+    }
+
+    [AvaloniaFact]
+    public async Task A_rack_of_nine_lies_inside_the_window_and_its_tiles_can_be_laid()
+    {
+        using var board = new BoardFixture(width: 1690, height: 840);
+        GameData game = BoardFixture.Game(myRack: "CATSDOGER", theirRack: "HIJKLMNOP", type: "D12-N2-GS1-BS1");
+        Assert.Equal(9, game.rack_size);
+        await board.Open(game);
+
+        Point last = board.RackSlot(8);
+        Assert.InRange(last.X, 0, board.App.Window.Width);
+        Assert.InRange(last.Y, 0, board.App.Window.Height);
+        board.LayAcross(7, 6, 0, 1, 2);
+        Assert.Equal("CAT", GamePlayManager.Instance.mainMoveWord.display_word);
+    }
 }

@@ -65,6 +65,28 @@ public sealed class LayingTilesTests
     }
 
     [AvaloniaFact]
+    public async Task A_word_the_server_accepts_shows_valid_and_a_blank_back_on_the_rack_forgets_its_letter()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game(myRack: "0ATSDOG"));
+        board.Answer = action => action == "checkmovevalidity" ? """{"result_code":1,"invalid_words":[]}""" : "ERROR";
+        TileManager blank = board.RackTile(0);
+
+        board.LayAcross(7, 6, 0);
+        board.Page.OnLetterSelectionClick('C', blank.tileIndex);
+        board.LayAcross(7, 7, 1, 2);
+        board.Page.CheckMoveValidity();
+        await board.App.Until(() => board.Page.validMoveText.Length > 0, "the verdict");
+
+        Assert.Equal(board.Page.lm.GameValidMove(), board.Page.validMoveText);
+        board.Settle(90);
+        Assert.Equal("", board.Page.validMoveText);
+        board.Drag(board.Square(7, 6), board.RackSlot(0));
+        Assert.Equal(' ', blank.theDisplayLetter);
+        Assert.Equal(' ', board.Page.tileLocations.displayLetter[blank.tileLocationArrayIndex]);
+    }
+
+    [AvaloniaFact]
     public async Task A_word_with_a_blank_scores_once_its_letter_is_chosen()
     {
         using var board = new BoardFixture();
