@@ -88,26 +88,46 @@ public sealed partial class GamePlayManager
     /// <summary>Names of players known on this device, by player number, until the players' store lands.</summary>
     public Dictionary<int, string> PlayerNames { get; } = [];
 
-    private static string GameFile(int gameNr) =>
+    /// <summary>The name of a game's local file.</summary>
+    public static string GameFile(int gameNr) =>
         "/gamedata/game_" + Wire.Text(PlayerDataManager.Instance.MyPlayerNr) + "_" + Wire.Text(gameNr) + ".dat";
 
     /// <summary>The game's local file, or null.</summary>
     // TODO(game): GameDataManager.LoadGameDataObject takes this over.
     public GameData? LoadGameDataObject(int gameNr) => LocalFiles.Read<GameData>(GameFile(gameNr));
 
-    /// <summary>Writes the open game, with where my tiles lie, to its local file.</summary>
+    /// <summary>
+    /// Writes the open game, with where my tiles lie, to its local file. When the store has refreshed the file since
+    /// the game was opened (an update arrived while a tile was in the air), its newer record stays and takes only my
+    /// tile locations, which the reload then shows.
+    /// </summary>
     // TODO(game): GameDataManager.SaveGameDataObject, and the same record in its list of my games.
     public void SaveOpenGame()
     {
         if (gd is null)
             return;
+        GameData record = gd;
+        if (LoadGameDataObject(gd.game_nr) is { } stored && stored.moves != gd.moves)
+        {
+            stored.tile_locations = NoneOfMineSince(gd, stored) ? gd.tile_locations : stored.tile_locations;
+            record = stored;
+        }
         try
         {
-            LocalFiles.Write(GameFile(gd.game_nr), gd);
+            LocalFiles.Write(GameFile(record.game_nr), record);
         }
         catch (IOException failure)
         {
             Log.Info("Error saving game data: " + failure.Message);
         }
+    }
+
+    // My tiles keep their places only while my rack is the same: no move of mine came in since the game was opened.
+    private static bool NoneOfMineSince(GameData open, GameData stored)
+    {
+        List<MoveData> before = open.GetMovesAsMoveDataArray();
+        List<MoveData> after = stored.GetMovesAsMoveDataArray();
+        return after.Count >= before.Count
+            && after.Skip(before.Count).All(move => move.player_index != open.player_index);
     }
 }

@@ -35,6 +35,21 @@ public sealed partial class UIGamePage() : UIScreen(UIScreenController.GameScree
 
     protected override void OnFrame() => ReloadWhenSettled();
 
+    /// <summary>The back key: ignored while a tile is dragged; it first closes the blank picker.</summary>
+    public override void OnBackButtonPress()
+    {
+        UIScreenController.Instance.SetFPS(60, 0.2f);
+        if (tileIsBeingDragged)
+            return;
+        if (letterSelectionOpen)
+        {
+            ToggleLetterSelectionOverlay(false, -1);
+            return;
+        }
+        SaveTileLocations();
+        // TODO(gamescreen): the rest of the back order, and the way back to the games list.
+    }
+
     /// <summary>Whether this screen shows the game with this number.</summary>
     public bool ShowsGame(int gameNr) =>
         pageVisible && GamePlayManager.Instance.gd is { } game && game.game_nr == gameNr;

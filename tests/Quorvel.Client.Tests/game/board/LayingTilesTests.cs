@@ -182,12 +182,12 @@ public sealed class LayingTilesTests
         board.Drag(board.RackSlot(6), board.RackSlot(0));
         string order = board.Page.GetTilesOnRack(false);
 
-        // The opponent plays while I hold a tile over the board.
+        // The opponent plays while I hold a tile over the board: the store writes the game's file anew, with my
+        // tile locations as they were before this drag, and asks for a reload.
         board.Drag(board.RackSlot(2), board.Square(7, 9), release: false);
         GameData updated = BoardFixture.Game(Cat + ",m1-1-1-V-4-7-HIJa-20-OPQ-5");
-        updated.tile_locations = board.Page.tileLocations;
-        GamePlayManager.Instance.gd = updated;
-        GamePlayManager.Instance.SaveOpenGame();
+        updated.tile_locations = JsonHelper.FromJson<TileLocations>(JsonHelper.ToJson(board.Page.tileLocations));
+        board.App.App.LocalFiles.Write(GamePlayManager.GameFile(BoardFixture.GameNr), updated);
         board.Page.needPageReload = true;
         board.Settle(10);
         Assert.True(board.Page.needPageReload);
