@@ -13,6 +13,10 @@ public sealed partial class BoardSurface : Panel
     public const double Gap = 10;
     public const double WideColumn = 780;
 
+    /// <summary>Layout units kept above the board in a wide window, for the menu bar, and around it.</summary>
+    public const double WideHeaderBand = 150;
+    public const double WideMargin = 28;
+
     private readonly UIGamePage page;
     private readonly BoardView board;
     private readonly RackView rack;
@@ -82,9 +86,9 @@ public sealed partial class BoardSurface : Panel
         layout.rackSize = Math.Max(page.rackSlots.Length, 1);
         if (finalSize.Width > finalSize.Height)
         {
-            double side = Math.Min(finalSize.Height - 2 * Gap, finalSize.Width - WideColumn);
-            layout.BoardRect = new Rect(Gap, (finalSize.Height - side) / 2, side, side);
-            double column = finalSize.Width - side - 3 * Gap;
+            double side = Math.Min(finalSize.Height - WideHeaderBand - 2 * WideMargin, finalSize.Width - WideColumn);
+            layout.BoardRect = new Rect(WideMargin, WideHeaderBand + WideMargin, side, side);
+            double column = finalSize.Width - side - 3 * WideMargin;
             double rackWidth = Math.Min(column, AppShell.ColumnWidth);
             double rackHeight = RackHeight * rackWidth / AppShell.ColumnWidth;
             layout.RackRect = new Rect(
