@@ -58,9 +58,12 @@ public sealed partial class GamePlayManager
         int myNr = PlayerDataManager.Instance.MyPlayerNr;
         gd = game;
         turnNrAtOpening = Math.Min(turnNrAtOpening, Math.Max(game.max_turn_number, 0));
-        // The replay rebuilds the board and racks at the turn shown.
+        // The replay rebuilds the board and racks at the turn shown; it judges the end from the moves alone, so the
+        // server's word that the game is over is read first.
+        bool finished = game.has_finished_flag == 1;
         game.ProcessMoves(turnNrAtOpening, myNr);
-        thisGameHasFinished = game.has_finished_flag == 1;
+        thisGameHasFinished = finished || game.has_finished_flag == 1;
+        game.has_finished_flag = thisGameHasFinished ? 1 : 0;
         previousMoves = game.GetMovesAsMoveDataArray();
         for (int slot = 0; slot < GameData.Slots; slot++)
             Page.playerInfo[slot] = slot < game.nplayers ? PlayerOf(game, slot) : null;

@@ -75,7 +75,8 @@ public sealed partial class GamePlayManager : SingletonComponent<GamePlayManager
     /// <summary>The word lists on this device for the open game; null while there are none.</summary>
     public LocalWords? LocalWordLists()
     {
-        // TODO(game): the dictionaries' short-word list and the theme chart, once the store holds them.
-        return gd?.dictionary_nr == GameData.ThemeDictionary ? new LocalWords(null, null) : null;
+        // TODO(game): the dictionaries' short-word list and the theme chart, once the store holds them. Until then
+        // no word is judged here: an empty chart would call every word of a theme game invalid.
+        return null;
     }
 }

@@ -144,6 +144,7 @@ public sealed partial class UIGamePage() : UIScreen(UIScreenController.GameScree
     {
         // TODO(gamescreen): the puzzle-solved, next-board, song-matrix, popup-message, confirmation and turn-time overlays.
         invalidMoveText = "";
+        boardSurface?.ShowMessages();
     }
 
     /// <summary>The short message in the screen's centre, with a picture on both sides.</summary>

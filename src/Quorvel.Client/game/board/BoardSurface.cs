@@ -141,7 +141,8 @@ public sealed partial class BoardSurface : Panel
     {
         tileLayer.Children.Clear();
         tileViews.Clear();
-        foreach (TileManager tile in page.MovableTiles)
+        // My tiles have views of their own, also in a replay, where they cannot move.
+        foreach (TileManager tile in page.tiles.Where(tile => tile.tileLocationArrayIndex >= 0))
         {
             var view = new TileView(page, tile);
             tileViews.Add(view);

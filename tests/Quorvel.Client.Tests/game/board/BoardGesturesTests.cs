@@ -111,6 +111,23 @@ public sealed class BoardGesturesTests
     }
 
     [AvaloniaFact]
+    public async Task A_finished_game_shows_my_rack_but_nothing_can_be_dragged()
+    {
+        using var board = new BoardFixture();
+        GameData game = BoardFixture.Game(TheirAnswer);
+        game.has_finished_flag = 1;
+        await board.Open(game);
+        TileManager first = board.RackTile(0);
+
+        board.Drag(board.RackSlot(0), board.Square(3, 7));
+
+        Assert.Equal(UIGamePage.REPLAY, board.Page.uiMode);
+        Assert.True(first.IsOnRack);
+        Assert.Equal(7, board.Page.tiles.Count(tile => tile.IsOnRack));
+        Assert.Equal(BoardColors.LastMove(0), board.Page.TileAt(4, 7)!.background);
+    }
+
+    [AvaloniaFact]
     public async Task Bubbles_fade_after_their_time()
     {
         using var board = new BoardFixture();

@@ -155,6 +155,18 @@ public sealed class LayingTilesTests
     }
 
     [AvaloniaFact]
+    public async Task A_tile_dropped_on_a_taken_square_lands_on_the_nearest_free_one()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game(Cat));
+        TileManager s = board.RackTile(3);
+
+        board.Drag(board.RackSlot(3), board.Square(7, 7) + new Vector(0, board.Layout.Pitch * 0.3));
+
+        Assert.Equal((8, 7), (s.rowIndexOfParentBoardSlot, s.colIndexOfParentBoardSlot));
+    }
+
+    [AvaloniaFact]
     public async Task A_laid_tile_survives_reopening_the_game_from_its_file()
     {
         using var board = new BoardFixture();
