@@ -6,11 +6,6 @@ public sealed partial class UIGamePage
     /// <summary>A dragged tile is this much bigger than on the rack.</summary>
     public const double DragGrowth = 1.15;
 
-    // A press this close, in square pitches, takes the tile: generous on the whole board, tighter when zoomed in.
-    private const double PickReachZoomed = 0.7;
-    private const double PickReachUnzoomed = 2;
-    private const double FarAway = 10_000_000;
-
     public int indexOfTileBeingDragged = -1;
     public bool tileIsBeingDragged;
 
@@ -20,59 +15,17 @@ public sealed partial class UIGamePage
 
     public BoardLayout layout = new();
 
-    public int FindClosestMovableTile(double x, double y)
-    {
-        double p = layout.Pitch;
-        double reach = boardZoomManager.currentScale > 1.01 ? PickReachZoomed : PickReachUnzoomed;
-        double limit = 2 * (reach * p) * (reach * p);
-        double best = FarAway;
-        int found = -1;
-        foreach (TileManager tile in MovableTiles.Where(tile => tile.visible))
-        {
-            Point centre = CentreOf(tile);
-            double d = (centre.X - x) * (centre.X - x) + (centre.Y - y) * (centre.Y - y);
-            if (d < best && d < limit)
-            {
-                best = d;
-                found = tile.tileIndex;
-            }
-        }
-        return found;
-    }
-
-    /// <summary>The nearest free visible square, or any rack slot, whichever is nearer; null when none is near.</summary>
-    public SlotManager? FindClosestOccupiableSlot(double x, double y)
-    {
-        const double Near = 1_000_000;
-        double best = FarAway;
-        SlotManager? found = null;
-        for (int row = 0; row < BoardSize; row++)
-        {
-            for (int col = 0; col < BoardSize; col++)
-            {
-                Point centre = layout.SquareCentre(row, col);
-                double d = Distance2(centre, x, y);
-                if (boardSlots[row, col].occupiable && layout.InVisibleBoard(centre) && d < Near && d < best)
-                    (best, found) = (d, boardSlots[row, col]);
-            }
-        }
-        foreach (SlotManager slot in rackSlots)
-        {
-            double d = Distance2(layout.RackSlotCentre(slot.rackSlotIndex), x, y);
-            if (d < Near && d < best)
-                (best, found) = (d, slot);
-        }
-        return found;
-    }
-
-    private static double Distance2(Point a, double x, double y) => (a.X - x) * (a.X - x) + (a.Y - y) * (a.Y - y);
-
     /// <summary>Where a tile is drawn: in the air where it flies, else at its place.</summary>
     public Point CentreOf(TileManager tile) =>
         tile.raised ? tile.position
         : rackPreview.TryGetValue(tile.tileIndex, out int shown) ? layout.RackSlotCentre(shown)
-        : tile.IsOnBoard ? layout.SquareCentre(tile.rowIndexOfParentBoardSlot, tile.colIndexOfParentBoardSlot)
-        : layout.RackSlotCentre(tile.indexOfParentRackSlot);
+        : PlaceCentre(tile);
+
+    /// <summary>The centre of the square or slot the tile belongs to, wherever it is drawn now.</summary>
+    public Point PlaceCentre(TileManager tile) =>
+        tile.IsOnBoard
+            ? layout.SquareCentre(tile.rowIndexOfParentBoardSlot, tile.colIndexOfParentBoardSlot)
+            : layout.RackSlotCentre(tile.indexOfParentRackSlot);
 
     public double SideOf(TileManager tile) => tile.raised ? tile.scale : layout.TileSide(tile.IsOnBoard);
 
@@ -197,47 +150,6 @@ public sealed partial class UIGamePage
         ShowCurrentMoveBonus(play.currentMoveBonus);
         SaveTileLocations();
         boardSurface?.Redraw();
-    }
-
-    /// <summary>Frees a rack slot for a tile by moving the tiles between it and the nearest free slot, right first.</summary>
-    public void CreateAnEmptyRackSlot(int targetIndex)
-    {
-        int[] before = [.. rackSlots.Select(slot => slot.indexOfChildTile)];
-        int[] after = RackRoom.MakeRoom(before, targetIndex);
-        var moved = Enumerable.Range(0, after.Length).Where(k => after[k] >= 0 && after[k] != before[k]).ToList();
-        foreach (int k in moved)
-        {
-            Lift(tiles[after[k]]);
-            rackSlots[tiles[after[k]].indexOfParentRackSlot].Free();
-        }
-        foreach (int k in moved)
-        {
-            MoveOnRack(tiles[after[k]], k);
-            StartGlide(tiles[after[k]]);
-        }
-    }
-
-    /// <summary>
-    /// While a tile is dragged over the rack, the rack shows the room it would make: each tile's slot, if the
-    /// dragged tile were dropped on the nearest one. Empty when the pointer is elsewhere.
-    /// </summary>
-    public Dictionary<int, int> rackPreview = [];
-
-    private void PreviewRackRoom(TileManager dragged, Point pointer)
-    {
-        rackPreview.Clear();
-        if (FindClosestOccupiableSlot(pointer.X, pointer.Y) is not { isRackSlot: true } target)
-            return;
-        int[] slots =
-        [
-            .. rackSlots.Select(slot => slot.indexOfChildTile == dragged.tileIndex ? -1 : slot.indexOfChildTile),
-        ];
-        int[] after = RackRoom.MakeRoom(slots, target.rackSlotIndex);
-        for (int k = 0; k < after.Length; k++)
-        {
-            if (after[k] >= 0 && after[k] != slots[k])
-                rackPreview[after[k]] = k;
-        }
     }
 
     public async Task SwipeLock()

@@ -39,7 +39,7 @@ public sealed partial class UIGamePage
         List<TileManager> owner = tiles;
         Point start = tile.position;
         double startSide = tile.scale;
-        Point end = CentreOf(Settled(tile));
+        Point end = PlaceCentre(tile);
         float duration = animationDuration >= 0 ? animationDuration : GlideDuration(Point.Distance(start, end));
         UIScreenController.Instance.SetFPS(60, duration + 0.05f);
         float elapsed = 0;
@@ -51,7 +51,7 @@ public sealed partial class UIGamePage
                     return;
                 UIScreenController.Instance.SetFPS(60, 0.1f);
                 double t = Math.Clamp(elapsed / duration, 0, 1);
-                end = CentreOf(Settled(tile));
+                end = PlaceCentre(tile);
                 tile.position = start + (end - start) * t;
                 tile.scale = startSide + (layout.TileSide(tile.IsOnBoard) - startSide) * t;
                 boardSurface?.MoveDragged(tile);
@@ -76,16 +76,6 @@ public sealed partial class UIGamePage
         }
         AfterLanding(tile);
     }
-
-    // Where the tile rests once down: its place, measured without its own flight.
-    private static TileManager Settled(TileManager tile) =>
-        new()
-        {
-            rowIndexOfParentBoardSlot = tile.rowIndexOfParentBoardSlot,
-            colIndexOfParentBoardSlot = tile.colIndexOfParentBoardSlot,
-            indexOfParentRackSlot = tile.indexOfParentRackSlot,
-            tileIndex = -1,
-        };
 
     private void AfterLanding(TileManager tile)
     {
