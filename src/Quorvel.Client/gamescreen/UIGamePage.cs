@@ -64,6 +64,10 @@ public sealed partial class UIGamePage() : UIScreen(UIScreenController.GameScree
     )
     {
         GameData game = GamePlayManager.Instance.gd!;
+        // A game of no holiday keeps the pictures that were there.
+        if (SeasonalPictures.For(game) is var (low, high))
+            (seasonalBonusLowImage, seasonalBonusHighImage) = (low, high);
+        // TODO(gamescreen): the seasonal information header, and the puzzle area hidden.
         EnsureTileLocationValidity();
         await Scene.Tasks.NextFrame();
         uiMode = theUIMode switch

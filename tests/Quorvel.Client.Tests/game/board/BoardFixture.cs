@@ -78,7 +78,7 @@ internal sealed class BoardFixture : IDisposable
     public static readonly string FullBag =
         string.Concat(Letters.Select((letter, i) => new string(letter, Frequencies[i]))) + "00";
 
-    // 2 January 2025: no holiday, so the board has only its standard squares.
+    // 2 January 2025: the new year dresses the game, but its board keeps only its standard squares.
     private const int OrdinaryDay = 1735819200;
 
     public readonly List<string> Requests = [];

@@ -128,6 +128,31 @@ public sealed class BoardGesturesTests
     }
 
     [AvaloniaFact]
+    public async Task A_seasonal_square_shows_its_holiday_picture_and_gives_points_instead_of_multiplying()
+    {
+        using var board = new BoardFixture();
+        GameData game = BoardFixture.Game();
+        (game.is_newyear_game, game.is_easter_game) = (false, true);
+        // Square 7 is a double letter on the standard board; as a seasonal square it only shows the picture.
+        game.seasonal_bonus_low_slots = "7";
+        await board.Open(game);
+
+        SlotManager square = board.Page.boardSlots[0, 7];
+        Assert.Equal(
+            ("🥚", "", 1, 1, 20),
+            (
+                square.seasonalImage,
+                square.slotTypeText,
+                square.letterMultiplier,
+                square.wordMultiplier,
+                square.slotBonus
+            )
+        );
+        Assert.Equal(BoardColors.NormalSlot, BoardColors.SquareColor(square));
+        Assert.True(board.Page.boardSlots[7, 7].showsStartMarker);
+    }
+
+    [AvaloniaFact]
     public async Task Bubbles_fade_after_their_time()
     {
         using var board = new BoardFixture();
