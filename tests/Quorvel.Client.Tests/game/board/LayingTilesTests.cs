@@ -103,6 +103,9 @@ public sealed class LayingTilesTests
         // The blank counts nothing, A lies on the plain centre and T on a triple letter.
         Assert.Equal(play.currentMoveScore, int.Parse(board.Page.scoreTooltip!.text, CultureInfo.InvariantCulture));
         Assert.Equal(BoardFixture.Values[0] + 3 * BoardFixture.Values[19], play.currentMoveScore);
+        // Each tile shows its share of the move in place of its value; the blank's share is nothing.
+        Assert.Equal(3 * BoardFixture.Values[19], board.Page.TileAt(7, 8)!.shownScore);
+        Assert.Equal("", board.Page.TileAt(7, 6)!.ValueText);
     }
 
     [AvaloniaFact]
