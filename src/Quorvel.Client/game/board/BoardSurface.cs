@@ -150,6 +150,8 @@ public sealed partial class BoardSurface : Panel
         }
         InvalidateArrange();
         Redraw();
+        // Left and Right reach the board as soon as it shows.
+        Focus();
     }
 
     /// <summary>Something on the board changed: draw it again.</summary>

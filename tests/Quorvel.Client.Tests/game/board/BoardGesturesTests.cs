@@ -48,6 +48,30 @@ public sealed class BoardGesturesTests
     }
 
     [AvaloniaFact]
+    public async Task In_automatic_mode_the_board_zooms_towards_a_laid_tile_and_back_when_the_tiles_return()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        BoardZoomManager zoom = board.Page.boardZoomManager;
+        BoardSettings.ZoomOption = BoardSettings.ZoomAutomatic;
+        try
+        {
+            board.Drag(board.RackSlot(0), board.Square(3, 3));
+            Assert.Equal(zoom.maxScale, zoom.currentScale);
+            // The corner square comes towards the middle: the board moves right and down, as far as it may.
+            Assert.True(zoom.offset.X > 0 && zoom.offset.Y > 0);
+
+            board.Page.ResetTilesBackToRack(false);
+            board.Settle();
+            Assert.Equal(1, zoom.currentScale);
+        }
+        finally
+        {
+            BoardSettings.ZoomOption = BoardSettings.ZoomManual;
+        }
+    }
+
+    [AvaloniaFact]
     public async Task Left_and_Right_move_between_games_but_never_to_the_open_one_and_not_while_zoomed()
     {
         using var board = new BoardFixture();
