@@ -38,5 +38,6 @@ internal static partial class Catalogue
     {
         Core();
         Kit();
+        Board();
     }
 }
