@@ -82,13 +82,6 @@ public sealed partial class UIActiveGamesListView : UserControl
         Scroll.Offset = offset;
     }
 
-    /// <summary>Draws one item afresh, for an answer opened or closed.</summary>
-    public void Refresh(ListEntry entry)
-    {
-        if (Rows.ContainerFromItem(entry) is Control container)
-            container.InvalidateMeasure();
-    }
-
     /// <summary>Shrinks the rows towards nothing, as they are taken away.</summary>
     public void SetShrink(IEnumerable<ListEntry> rows, double scale)
     {

@@ -50,7 +50,16 @@ public sealed class HelpCategoryView : UserControl
     protected override void OnDataContextChanged(EventArgs e)
     {
         base.OnDataContextChanged(e);
+        if (entry is not null)
+            entry.Changed -= Fill;
         entry = DataContext as HelpCategoryEntry;
+        if (entry is not null)
+            entry.Changed += Fill;
+        Fill();
+    }
+
+    private void Fill()
+    {
         if (entry is null)
             return;
         icon.Kind = entry.Icon;
@@ -104,14 +113,17 @@ public sealed class HelpQuestionView : UserControl
             if (entry is null)
                 return;
             page.ToggleFAQAnswer(entry);
-            Fill();
         };
     }
 
     protected override void OnDataContextChanged(EventArgs e)
     {
         base.OnDataContextChanged(e);
+        if (entry is not null)
+            entry.Changed -= Fill;
         entry = DataContext as HelpQuestionEntry;
+        if (entry is not null)
+            entry.Changed += Fill;
         Fill();
     }
 

@@ -28,7 +28,10 @@ public sealed partial class UIActiveGamesList
         foreach (
             HelpCategoryEntry category in FAQItems.OfType<HelpCategoryEntry>().Where(c => c.Index == categoryIndex)
         )
+        {
             category.IsOpen = !category.IsOpen;
+            category.RaiseChanged();
+        }
         SetFAQItemsVisibility();
     }
 
@@ -37,7 +40,7 @@ public sealed partial class UIActiveGamesList
     {
         UIScreenController.Instance.SetFPS(60, 0.5f);
         question.IsOpen = !question.IsOpen;
-        ListView.Refresh(question);
+        question.RaiseChanged();
     }
 
     /// <summary>Expands the section, or flips it when not forced.</summary>

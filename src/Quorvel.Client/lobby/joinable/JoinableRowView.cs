@@ -106,7 +106,7 @@ public sealed class JoinableRowView : UserControl
         Fill(rating, lm.GameListJoinableRating(game.reference_rating));
         board.Kind = row.BoardType == 1 ? MaterialIconKind.Grid : MaterialIconKind.GridLarge;
         board.IsVisible = row.BoardType is 1 or 2;
-        boardText.Text = lm.GameListJoinableBoardLayout(row.BoardType);
+        boardText.Text = RichText.Plain(lm.GameListJoinableBoardLayout(row.BoardType));
         // The names are the players' own: they are shown as plain text, never as markup.
         names.Text = RichText.Plain(lm.GameListJoinablePlayerNames(RichText.Escape(game.player_names)));
         preview.Content = lm.GameListJoinableGamePreviewGameButtonLabel();

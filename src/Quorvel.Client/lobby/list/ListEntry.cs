@@ -8,6 +8,11 @@ public abstract class ListEntry
 
     /// <summary>A collapsed section keeps its items but does not show them.</summary>
     public bool IsShown { get; set; } = true;
+
+    /// <summary>Raised when what the item shows changed, so its view, when it has one, redraws.</summary>
+    public event Action? Changed;
+
+    public void RaiseChanged() => Changed?.Invoke();
 }
 
 /// <summary>A gap after a section.</summary>

@@ -32,10 +32,6 @@ public sealed class SectionHeaderEntry(int categoryNumber, string title) : ListE
     /// <summary>A game of the section has unread chat.</summary>
     public bool ChatDot { get; set; }
 
-    public event Action? Changed;
-
-    public void RaiseChanged() => Changed?.Invoke();
-
     public override string Key => "header-" + Wire.Text(CategoryNumber);
 }
 

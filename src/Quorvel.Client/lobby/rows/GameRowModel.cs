@@ -53,10 +53,5 @@ public sealed class GameRowModel : ListEntry
 
     public bool TimeLeftHidden => Scheduled;
 
-    /// <summary>Raised when the label or the badge changed, so a shown row redraws.</summary>
-    public event Action? Changed;
-
-    public void RaiseChanged() => Changed?.Invoke();
-
     public override string Key => "game-" + Wire.Text(GameNr);
 }
