@@ -16,6 +16,9 @@ public sealed partial class UIActiveGamesList() : UIScreen(UIScreenController.Ac
 
     internal UIActiveGamesListView ListView => (UIActiveGamesListView)View;
 
+    /// <summary>The player's settings that shape the list.</summary>
+    public ListPreferences preferences = new();
+
     /// <summary>The folded sections of this run.</summary>
     public readonly ListSwitches switches = new();
 
@@ -72,8 +75,7 @@ public sealed partial class UIActiveGamesList() : UIScreen(UIScreenController.Ac
         BottomButtonManager.Instance.SetSelectedButton(BottomButtonManager.Games);
         ListView.ApplyTexts(lm);
         // A first start with hints on and no games at all greets the player, once a run.
-        ListView.Welcome.IsVisible =
-            ListPreferences.Current.ShowHints && !welcomeDialogWasShown && Store.activeGames.Count == 0;
+        ListView.Welcome.IsVisible = preferences.ShowHints && !welcomeDialogWasShown && Store.activeGames.Count == 0;
         welcomeDialogWasShown = true;
         pageVisible = true;
         ToggleNewGameOverlay(challengedFriendPlayerNr > 0);

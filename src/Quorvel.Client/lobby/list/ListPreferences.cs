@@ -15,9 +15,6 @@ public sealed class ListPreferences
     public int SortOrderOwnTurn { get; set; } = 1;
     public int SortOrderOtherTurn { get; set; } = 1;
 
-    /// <summary>The player's current settings.</summary>
-    public static ListPreferences Current { get; set; } = new();
-
     /// <summary>Keeps a changed sort order with the player's settings, and sends them to the server.</summary>
     public void Save()
     {

@@ -49,14 +49,7 @@ public sealed partial class UIActiveGamesList
         foreach (GameData game in snapshot.Games.Where(game => GameRowBuilder.FailedItsReadyCheck(game, UnixNow)))
             Scene.Tasks.Start(Store.TerminateClockedGameDueToReadyCheckFail(game.game_nr), "Ending a clocked game");
         entries = ListPlan.Build(
-            new ListPlan.Inputs(
-                snapshot,
-                switches,
-                ListPreferences.Current,
-                RowContext(),
-                FAQItems,
-                hiddenJoinableGames
-            )
+            new ListPlan.Inputs(snapshot, switches, preferences, RowContext(), FAQItems, hiddenJoinableGames)
         );
         foreach (GameRowModel row in entries.OfType<GameRowModel>())
             SetTimeLeftText(row, lm.GameListItemJustNowLabel());

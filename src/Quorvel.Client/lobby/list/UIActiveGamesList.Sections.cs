@@ -33,7 +33,6 @@ public sealed partial class UIActiveGamesList
     /// <summary>Reverses the order of the own-turn or the opponent's-turn section, and keeps that with the settings.</summary>
     public async Task ToggleSortOrder(GameListCategory section)
     {
-        ListPreferences preferences = ListPreferences.Current;
         if (section == GameListCategory.MyTurn)
             preferences.SortOrderOwnTurn = 1 - preferences.SortOrderOwnTurn;
         else
@@ -57,7 +56,7 @@ public sealed partial class UIActiveGamesList
         foreach (SectionHeaderEntry header in entries.OfType<SectionHeaderEntry>())
         {
             header.ShowsCollapsed = switches.Of(header.CategoryNumber) == true;
-            header.SortOrder = ListPlan.SortOrder(ListPreferences.Current, (GameListCategory)header.CategoryNumber);
+            header.SortOrder = ListPlan.SortOrder(preferences, (GameListCategory)header.CategoryNumber);
             header.RaiseChanged();
         }
         ListView.ApplyVisibility(entries);

@@ -1,0 +1,123 @@
+using Avalonia;
+using Avalonia.Headless;
+using Avalonia.Input;
+
+namespace Quorvel.Client.Tests;
+
+public sealed class GamesListScreenTests
+{
+    private static int[] ListedGames() =>
+        [.. ListScreen.Page.entries.OfType<GameRowModel>().Select(row => row.GameNr).Order()];
+
+    [AvaloniaFact]
+    public async Task A_rebuild_asked_for_during_another_runs_once_more_from_a_fresh_snapshot()
+    {
+        using ListScreen list = await new ListScreen(StoreApp.Game(1)).Shown();
+
+        Task first = ListScreen.Page.PopulateList();
+        ListScreen.Store.activeGames.Insert(0, StoreApp.Game(2));
+        Task second = ListScreen.Page.PopulateList();
+        Assert.True(second.IsCompleted);
+        await list.Shop.Run(first);
+
+        Assert.Equal([1, 2], ListedGames());
+    }
+
+    [AvaloniaFact]
+    public async Task A_finished_game_dragged_past_a_third_of_the_width_is_removed_here_and_at_the_server()
+    {
+        using ListScreen list = await new ListScreen(ListScreen.Finished(4), StoreApp.Game(5)).Shown();
+        ListScreen.Store.SaveGameDataObject(ListScreen.Store.activeGames[0]);
+        double width = list.App.Window.Bounds.Width;
+
+        // Not far enough: the row slides back, and nothing is sent.
+        list.Drag(list.CentreOf(list.RowOf(4)), width * 0.2);
+        list.App.Seconds(0.3f);
+        Assert.Equal(0, list.Shop.Script.Count("removeactivegamenr"));
+
+        // The running game's row does not move at all.
+        GameRowView running = list.RowOf(5);
+        list.Drag(list.CentreOf(running), width * 0.5);
+        Assert.Equal(0, list.Shop.Script.Count("removeactivegamenr"));
+
+        list.Drag(list.CentreOf(list.RowOf(4)), -width * 0.5);
+        await list.App.Until(() => !ListedGames().Contains(4), "the row to go");
+        await list.App.Until(() => ListScreen.Store.activeGames.All(g => g.game_nr != 4), "the store to drop it");
+
+        Assert.Equal("4", list.Shop.Script.Last("removeactivegamenr")["gamenr"]);
+        Assert.Null(ListScreen.Store.LoadGameDataObject(4));
+        Assert.Equal([5], ListedGames());
+    }
+
+    [AvaloniaFact]
+    public async Task Delete_on_a_focused_finished_row_removes_it()
+    {
+        using ListScreen list = await new ListScreen(ListScreen.Finished(4)).Shown();
+
+        list.RowOf(4).GotoGameButton.Focus();
+        list.App.Window.KeyPress(Key.Delete, RawInputModifiers.None, PhysicalKey.Delete, null);
+        await list.App.Until(() => ListedGames().Length == 0, "the row to shrink away");
+
+        Assert.Equal(1, list.Shop.Script.Count("removeactivegamenr"));
+    }
+
+    [AvaloniaFact]
+    public async Task Open_answers_and_the_players_place_survive_a_rebuild()
+    {
+        GameData[] many = [.. Enumerable.Range(1, 30).Select(nr => StoreApp.Game(nr))];
+        using ListScreen list = await new ListScreen(many).Shown();
+        UIActiveGamesList page = ListScreen.Page;
+        page.ToggleSection(ListSections.HelpSection);
+        page.ToggleFAQCategoryVisibility(1);
+        HelpQuestionEntry question = page.FAQItems.OfType<HelpQuestionEntry>().First(q => q.Category == 1);
+        page.ToggleFAQAnswer(question);
+        page.ListView.Scroll.Offset = new Vector(0, 900);
+        list.App.Frames(3);
+
+        await list.Rebuilt();
+
+        Assert.Equal(900, page.ListView.Scroll.Offset.Y, 1);
+        Assert.True(question.IsOpen);
+        Assert.Contains(question, page.entries);
+        Assert.True(question.IsShown);
+    }
+
+    [AvaloniaFact]
+    public async Task The_sort_arrows_reverse_my_turn_only_and_are_kept_with_the_settings()
+    {
+        GameData early = StoreApp.Game(1);
+        early.current_turn_deadline_ts = 5000;
+        GameData late = StoreApp.Game(2);
+        late.current_turn_deadline_ts = 9000;
+        using ListScreen list = await new ListScreen(early, late).Shown();
+        UIActiveGamesList page = ListScreen.Page;
+        int[] MyTurn() =>
+            [
+                .. page
+                    .entries.OfType<GameRowModel>()
+                    .Where(r => r.Category == GameListCategory.MyTurn)
+                    .Select(r => r.GameNr),
+            ];
+        Assert.Equal([1, 2], MyTurn());
+
+        await list.Shop.Run(page.ToggleSortOrder(GameListCategory.MyTurn));
+
+        Assert.Equal([2, 1], MyTurn());
+        Assert.Equal(0, page.preferences.SortOrderOwnTurn);
+        Assert.Equal(1, page.preferences.SortOrderOtherTurn);
+    }
+
+    [AvaloniaFact]
+    public async Task A_new_player_is_greeted_once_a_run_and_a_press_on_the_note_closes_it()
+    {
+        using ListScreen list = new();
+        await list.Shop.Run(UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f));
+        UIActiveGamesListView view = ListScreen.Page.ListView;
+        Assert.True(view.Welcome.IsVisible);
+
+        view.WelcomeOk.RaiseEvent(new Avalonia.Interactivity.RoutedEventArgs(Button.ClickEvent));
+        ListScreen.Page.BeforeShowing();
+
+        Assert.False(view.Welcome.IsVisible);
+    }
+}
