@@ -35,13 +35,11 @@ public sealed partial class UIActiveGamesListView : UserControl
             UIScreenController.Instance.SetFPS(60, 0.2f);
             page.ToggleNewGameOverlay(true);
         };
-        WelcomeOk.Click += (_, _) => Welcome.IsVisible = false;
-        ConfirmOk.Click += (_, _) => page.CleanupOldFinishedGames();
-        ConfirmCancel.Click += (_, _) =>
-        {
-            UIScreenController.Instance.SetFPS(60, 0.3f);
-            ConfirmRemoval.IsVisible = false;
-        };
+        WelcomeOk = Welcome.AddButton("WelcomeOk", "", "main", CloseWelcome);
+        Welcome.Closed += CloseWelcome;
+        ConfirmOk = ConfirmRemoval.AddButton("ConfirmOk", "", "main", page.CleanupOldFinishedGames);
+        ConfirmCancel = ConfirmRemoval.AddButton("ConfirmCancel", "", "secondary", CloseConfirmation);
+        ConfirmRemoval.Closed += CloseConfirmation;
         Scroll.ScrollChanged += (_, _) => lastScrollTime = page.Scene.Clock.time;
         // The desktop's pull to refresh: F5, or the wheel turned on up at the list's top.
         Scroll.AddHandler(PointerWheelChangedEvent, OnWheel, Avalonia.Interactivity.RoutingStrategies.Tunnel);
@@ -55,6 +53,22 @@ public sealed partial class UIActiveGamesListView : UserControl
         };
     }
 
+    internal Button WelcomeOk { get; }
+    internal Button ConfirmOk { get; }
+    internal Button ConfirmCancel { get; }
+
+    private void CloseWelcome()
+    {
+        UIScreenController.Instance.SetFPS(60, 0.2f);
+        Welcome.IsVisible = false;
+    }
+
+    private void CloseConfirmation()
+    {
+        UIScreenController.Instance.SetFPS(60, 0.3f);
+        ConfirmRemoval.IsVisible = false;
+    }
+
     /// <summary>The list moved within the last moment.</summary>
     public bool IsScrolling => lastScrollTime >= 0 && page.Scene.Clock.time - lastScrollTime < ScrollSettleSeconds;
 
@@ -62,12 +76,12 @@ public sealed partial class UIActiveGamesListView : UserControl
     {
         StartButtonText.Text = lm.GameListStartANewGame();
         Avalonia.Automation.AutomationProperties.SetName(StartButton, StartButtonText.Text);
-        ConfirmText.Text = lm.GameListConfirmRemoveFinishedGames();
-        ConfirmOk.Content = lm.OkayGotItButtonText();
-        ConfirmCancel.Content = lm.CancelButtonLabel();
-        WelcomeHeader.Text = lm.GameListWelcomeTextHeader();
-        WelcomeText.Text = lm.GameListWelcomeText();
-        WelcomeOk.Content = lm.OkayGotItButtonText();
+        ConfirmRemoval.Message = lm.GameListConfirmRemoveFinishedGames();
+        KitDialog.SetLabel(ConfirmOk, lm.OkayGotItButtonText());
+        KitDialog.SetLabel(ConfirmCancel, lm.CancelButtonLabel());
+        Welcome.Title = lm.GameListWelcomeTextHeader();
+        Welcome.Message = lm.GameListWelcomeText();
+        KitDialog.SetLabel(WelcomeOk, lm.OkayGotItButtonText());
     }
 
     /// <summary>Shows a new build in one go, at the place the player had scrolled to.</summary>
