@@ -120,4 +120,29 @@ public sealed class GamesListScreenTests
 
         Assert.False(view.Welcome.IsVisible);
     }
+
+    [AvaloniaFact]
+    public async Task A_lapsed_turn_is_passed_once_from_its_row_and_the_labels_refresh_every_half_minute()
+    {
+        using ListScreen list = new(StoreApp.Game(7));
+        ListScreen.Store.activeGames[0].current_turn_deadline_ts = list.Shop.Now + 20;
+        list.Shop.Script.Answer("autopass", "OK");
+        await list.Shown();
+        GameRowModel row = ListScreen.Page.entries.OfType<GameRowModel>().Single();
+        Assert.Equal(("0m", false), (row.TimeLeft.Text, row.AutoPassSent));
+
+        HalfAMinute(list);
+        Assert.Equal("0m", row.TimeLeft.Text);
+        await list.App.Until(() => list.Shop.Script.Count("autopass") == 1, "the pass");
+
+        HalfAMinute(list);
+        Assert.Equal("", row.TimeLeft.Text);
+        Assert.Equal(1, list.Shop.Script.Count("autopass"));
+    }
+
+    private static void HalfAMinute(ListScreen list)
+    {
+        list.App.Clock.Advance(TimeSpan.FromSeconds(31));
+        list.App.Seconds(31);
+    }
 }
