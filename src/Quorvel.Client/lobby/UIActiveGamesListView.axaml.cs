@@ -30,6 +30,7 @@ public sealed partial class UIActiveGamesListView : UserControl
         Rows.DataTemplates.Add(new FuncDataTemplate<SocialEntry>((_, _) => new SocialView(page.lm), true));
         Rows.DataTemplates.Add(new FuncDataTemplate<SpacerEntry>((_, _) => new SpacerView(), true));
 
+        Rows.ItemsSource = shown;
         StartButton.Click += (_, _) =>
         {
             UIScreenController.Instance.SetFPS(60, 0.2f);
@@ -87,14 +88,28 @@ public sealed partial class UIActiveGamesListView : UserControl
     /// <summary>Shows a new build in one go, at the place the player had scrolled to.</summary>
     public void Show(IReadOnlyList<ListEntry> entries) => ApplyVisibility(entries);
 
-    /// <summary>Shows the items whose sections are open, keeping the player's place.</summary>
+    /// <summary>
+    /// Shows the items whose sections are open, keeping the player's place. The shown items change in place, one by
+    /// one, so the rows on screen are redrawn with their new games rather than made anew.
+    /// </summary>
     public void ApplyVisibility(IReadOnlyList<ListEntry> entries)
     {
         Vector offset = Scroll.Offset;
-        Rows.ItemsSource = entries.Where(entry => entry.IsShown).ToList();
-        Scroll.UpdateLayout();
+        List<ListEntry> next = [.. entries.Where(entry => entry.IsShown)];
+        int common = Math.Min(shown.Count, next.Count);
+        for (int at = 0; at < common; at++)
+        {
+            if (!ReferenceEquals(shown[at], next[at]))
+                shown[at] = next[at];
+        }
+        if (shown.Count > next.Count)
+            shown.RemoveRange(common, shown.Count - common);
+        else if (next.Count > common)
+            shown.AddRange(next.Skip(common));
         Scroll.Offset = offset;
     }
+
+    private readonly Avalonia.Collections.AvaloniaList<ListEntry> shown = [];
 
     /// <summary>Shrinks the rows towards nothing, as they are taken away.</summary>
     public void SetShrink(IEnumerable<ListEntry> rows, double scale)

@@ -24,6 +24,27 @@ public sealed class GamesListScreenTests
     }
 
     [AvaloniaFact]
+    public async Task A_rebuild_keeps_the_rows_of_unchanged_games_and_redraws_a_changed_one()
+    {
+        using ListScreen list = new(StoreApp.Game(1, "m0-3-0-30"), StoreApp.Game(2, "m0-3-0-30"));
+        foreach (GameData game in ListScreen.Store.activeGames)
+            game.current_turn_deadline_ts = list.Shop.Now + 86400;
+        await list.Shown();
+        GameRowModel Row(int nr) => ListScreen.Page.entries.OfType<GameRowModel>().Single(row => row.GameNr == nr);
+        GameRowModel one = Row(1);
+        GameRowModel two = Row(2);
+        one.AutoPassSent = true;
+
+        ListScreen.Store.GetGame(2)!.moves = "m0-3-0-30,m1-3-1-30";
+        await list.Rebuilt();
+
+        Assert.Same(one, Row(1));
+        Assert.False(one.AutoPassSent);
+        Assert.NotSame(two, Row(2));
+        Assert.Contains("Bram", RichText.Plain(Row(2).CentreMarkup));
+    }
+
+    [AvaloniaFact]
     public async Task A_finished_game_dragged_past_a_third_of_the_width_is_removed_here_and_at_the_server()
     {
         using ListScreen list = await new ListScreen(ListScreen.Finished(4), StoreApp.Game(5)).Shown();

@@ -48,9 +48,10 @@ public sealed partial class UIActiveGamesList
         ListSnapshot snapshot = ListSnapshot.Take(Store);
         foreach (GameData game in snapshot.Games.Where(game => GameRowBuilder.FailedItsReadyCheck(game, UnixNow)))
             Scene.Tasks.Start(Store.TerminateClockedGameDueToReadyCheckFail(game.game_nr), "Ending a clocked game");
-        entries = ListPlan.Build(
+        List<ListEntry> built = ListPlan.Build(
             new ListPlan.Inputs(snapshot, switches, preferences, RowContext(), FAQItems, hiddenJoinableGames)
         );
+        entries = ListReuse.Merge(entries, built);
         foreach (GameRowModel row in entries.OfType<GameRowModel>())
             SetTimeLeftText(row, lm.GameListItemJustNowLabel());
         ListView.Show(entries);
