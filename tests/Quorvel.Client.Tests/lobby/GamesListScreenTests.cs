@@ -1,6 +1,7 @@
 using Avalonia;
 using Avalonia.Headless;
 using Avalonia.Input;
+using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests;
 
@@ -42,6 +43,31 @@ public sealed class GamesListScreenTests
         Assert.False(one.AutoPassSent);
         Assert.NotSame(two, Row(2));
         Assert.Contains("Bram", RichText.Plain(Row(2).CentreMarkup));
+    }
+
+    [AvaloniaFact]
+    public async Task A_store_change_rebuilds_the_list_a_moment_later_and_a_press_on_a_header_unfolds_it()
+    {
+        GameData theirs = StoreApp.Game(3);
+        theirs.turn_index = 1;
+        using ListScreen list = await new ListScreen(StoreApp.Game(1)).Shown();
+
+        ListScreen.Store.activeGames.Add(theirs);
+        ListScreen.Page.needToRefresh = true;
+        await list.App.Until(() => ListedGames().Contains(3), "the rebuild");
+        list.App.Frames(3);
+        Assert.False(ListScreen.Page.entries.OfType<GameRowModel>().Single(row => row.GameNr == 3).IsShown);
+
+        SectionHeaderView header = list
+            .App.Window.GetVisualDescendants()
+            .OfType<SectionHeaderView>()
+            .Single(view => view.DataContext is SectionHeaderEntry { CategoryNumber: (int)GameListCategory.TheirTurn });
+        list.App.Window.MouseDown(list.CentreOf(header), MouseButton.Left);
+        list.App.Window.MouseUp(list.CentreOf(header), MouseButton.Left);
+        list.App.Frames(3);
+
+        Assert.False(ListScreen.Page.switches.hide_opponent_turn_games);
+        Assert.True(list.RowOf(3).IsEffectivelyVisible);
     }
 
     [AvaloniaFact]
