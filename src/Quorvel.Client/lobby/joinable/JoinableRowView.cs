@@ -84,7 +84,6 @@ public sealed class JoinableRowView : UserControl
             if (row is not null && !swipe.Dragged)
                 page.OnPreviewPress(row.Game.game_nr);
         };
-        Focusable = true;
     }
 
     protected override void OnDataContextChanged(EventArgs e)

@@ -41,6 +41,8 @@ public sealed partial class UIActiveGamesList
             screens.SetFPS(60, 0.1f);
         if (now > nextTimerRefreshTime)
         {
+            // TODO(puzzles): PuzzleDataManager.RemoveExpiredAndSolvedRandomPuzzles; when it drops any, ask for a
+            // rebuild and look again on the next frame.
             nextTimerRefreshTime = now + timeBetweenTimerRefresh;
             RefreshTimeLeft();
         }

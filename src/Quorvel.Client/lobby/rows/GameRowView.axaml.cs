@@ -5,8 +5,9 @@ namespace Quorvel.Client;
 /// <summary>One game's row. Recycled as the list scrolls: it draws whichever row it is given.</summary>
 public sealed partial class GameRowView : UserControl
 {
-    /// <summary>The bar grows with the game, up to the row's height.</summary>
+    /// <summary>The bar grows with the game, up to the row's height; a section's last row keeps room for its corner.</summary>
     private const double ScoreBarFullHeight = 150;
+    private const double LastRowShare = 165.0 / 200;
     private const double AvatarSize = 96;
 
     private static readonly IBrush InvitationBrush = new SolidColorBrush(Color.FromRgb(43, 51, 71));
@@ -63,7 +64,7 @@ public sealed partial class GameRowView : UserControl
         PastGamesTransparentOverlay.CornerRadius = radius;
         PastGamesTransparentOverlay.IsVisible = r.Veiled;
         RelativeScoreIndicator.IsVisible = r.StandingColour is not null;
-        RelativeScoreIndicator.Height = r.Progress * ScoreBarFullHeight;
+        RelativeScoreIndicator.Height = r.Progress * ScoreBarFullHeight * (r.IsLastOfSection ? LastRowShare : 1);
         RelativeScoreIndicator.Background = r.StandingColour is { } c ? new SolidColorBrush(c) : null;
 
         Opponents.Children.Clear();
