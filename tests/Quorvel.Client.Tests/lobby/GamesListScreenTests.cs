@@ -71,6 +71,29 @@ public sealed class GamesListScreenTests
     }
 
     [AvaloniaFact]
+    public async Task The_remove_icons_move_new_finishes_to_the_seen_ones_and_a_confirmed_removal_takes_them_all()
+    {
+        GameData seen = ListScreen.Finished(4);
+        seen.player_has_seen_finish = true;
+        using ListScreen list = await new ListScreen(ListScreen.Finished(3), seen, StoreApp.Game(5)).Shown();
+        UIActiveGamesList page = ListScreen.Page;
+        GameListCategory SectionOf(int nr) => page.entries.OfType<GameRowModel>().Single(r => r.GameNr == nr).Category;
+        Assert.Equal(GameListCategory.FinishedUnseen, SectionOf(3));
+
+        page.OnRemoveIconPress((int)GameListCategory.FinishedUnseen);
+        await list.App.Until(() => SectionOf(3) == GameListCategory.Finished, "the rebuild");
+        Assert.True(ListScreen.Store.LoadGameDataObject(3)!.player_has_seen_finish);
+
+        page.OnRemoveIconPress((int)GameListCategory.Finished);
+        Assert.True(page.ListView.ConfirmRemoval.IsVisible);
+        page.ListView.ConfirmOk.RaiseEvent(new Avalonia.Interactivity.RoutedEventArgs(Button.ClickEvent));
+        await list.App.Until(() => ListedGames().SequenceEqual([5]), "the finished games to go");
+
+        Assert.False(page.ListView.ConfirmRemoval.IsVisible);
+        Assert.Equal(2, list.Shop.Script.Count("removeactivegamenr"));
+    }
+
+    [AvaloniaFact]
     public async Task A_finished_game_dragged_past_a_third_of_the_width_is_removed_here_and_at_the_server()
     {
         using ListScreen list = await new ListScreen(ListScreen.Finished(4), StoreApp.Game(5)).Shown();
