@@ -12,10 +12,6 @@ public static class GameRowBuilder
     /// <summary>A game of that kind idle for four weeks may be claimed.</summary>
     private const int ClaimableAfter = 2419200;
 
-    private const string Invited = "#CEEAFF";
-    private const string TurnColour = "#FFC000";
-    private const string SeenResult = "#AAAAAA";
-    private const string NewResult = "#00C4FF";
     private const string TournamentColour = "#85A5BF";
 
     public static GameRowModel Build(GameData gd, GameListCategory category, bool isLast, bool showFlags, RowContext c)
@@ -34,16 +30,16 @@ public static class GameRowBuilder
 
         string centre = "";
         if (!isFull)
-            centre = WaitingText(lm, n, seats, invitedTo, iAmInvited);
+            centre = RowTexts.Waiting(lm, n, seats, invitedTo, iAmInvited);
         else if (inReadyCheck)
             centre = White(lm.GameListItemInReadyCheck());
         else if (gd.moves.Length == 0)
             centre = White(myTurn ? lm.GameListItemMakeTheFirstMove() : lm.GameListItemWaitingForTheFirstMove());
         else
-            centre = LastMoveLine.Of(gd, lm, slot => SlotName(gd, slot, c)) + TurnLine(gd, myTurn, c);
+            centre = LastMoveLine.Of(gd, lm, slot => SlotName(gd, slot, c)) + RowTexts.TurnLine(gd, myTurn, c);
 
         if (finished)
-            centre = ResultText(gd, c) ?? centre;
+            centre = RowTexts.Result(gd, c) ?? centre;
 
         bool noTimeLimit = gd.tournament_nr < 1 && gd.time_per_move > NoTimeLimitAbove && !finished && !iAmInvited;
         if (noTimeLimit && gd.GetTimeSinceLastMove(c.Now) > ClaimableAfter)
@@ -107,50 +103,6 @@ public static class GameRowBuilder
         && gd.game_start_ts < now
         && !gd.EveryoneIsReady();
 
-    private static string WaitingText(LanguageManager lm, int n, int[] seats, int[] invitedTo, bool iAmInvited)
-    {
-        if (iAmInvited)
-            return "<color=" + Invited + ">" + lm.GameListItemYouWereInvited() + "</color>";
-        if (n < 1)
-            return lm.GameListItemWaitingForResponses();
-        bool openSeat = Enumerable.Range(0, n).Any(i => seats[i] == 0 && invitedTo[i] == 0);
-        if (openSeat)
-            return n == 2 ? lm.GameListItemFindingOpponent() : lm.GameListItemFindingOpponents();
-        return n == 2 ? lm.GameListItemWaitingForResponse() : lm.GameListItemWaitingForResponses();
-    }
-
-    private static string TurnLine(GameData gd, bool myTurn, RowContext c)
-    {
-        if (myTurn)
-            return "";
-        string name = RichText.Escape(c.Player(Slot(gd.player_nrs, gd.turn_index))?.player_name);
-        return "\n<size=28><color=" + TurnColour + ">" + c.Lm.GameListItemOpponentTurn(name) + "</color></size>";
-    }
-
-    /// <summary>The finished game's result; null when its winner's record is not cached.</summary>
-    private static string? ResultText(GameData gd, RowContext c)
-    {
-        LanguageManager lm = c.Lm;
-        if (gd.nplayers == 1)
-            return "<color=" + TurnColour + ">" + Wire.Text(Slot(gd.scores, gd.player_index)) + "p</color>";
-        string text;
-        if (gd.is_terminated_clocked_game)
-            text = lm.GameListItemGameOverTerminated();
-        else
-        {
-            int winner = GameDataManager.GetWinnerIndex(gd);
-            if (winner < 0)
-                text = lm.GameListItemGameOverTie();
-            else if (winner == gd.player_index)
-                text = lm.GameListItemGameOverYouWon();
-            else if (c.Player(Slot(gd.player_nrs, winner)) is { } record)
-                text = lm.GameListItemGameOverOpponentWon(RichText.Escape(record.player_name));
-            else
-                return null;
-        }
-        return "<color=" + (gd.player_has_seen_finish ? SeenResult : NewResult) + ">" + text + "</color>";
-    }
-
     private static List<RowOpponent> Opponents(GameData gd, int[] seats, int[] invitedTo, RowContext c)
     {
         var found = new List<RowOpponent>();
@@ -177,12 +129,12 @@ public static class GameRowBuilder
             ? c.Lm.GameListItemYouLabel()
             : RichText.Escape(c.Player(Slot(gd.player_nrs, slot))?.player_name);
 
-    private static string White(string text) => "<color=#FFFFFF>" + text + "</color>";
+    internal static string White(string text) => "<color=#FFFFFF>" + text + "</color>";
 
     private static int[] Pad(int[] values, int n) =>
         [.. Enumerable.Range(0, Math.Max(n, 0)).Select(i => Slot(values, i))];
 
-    private static int Slot(int[] values, int i) => i >= 0 && i < values.Length ? values[i] : 0;
+    internal static int Slot(int[] values, int i) => i >= 0 && i < values.Length ? values[i] : 0;
 
     private static bool Slot(bool[] values, int i) => i >= 0 && i < values.Length && values[i];
 }
