@@ -108,7 +108,12 @@ public sealed class ChatListBuilder
         string time = LocalTime(m.ts).ToString("HH:mm", CultureInfo.InvariantCulture);
         if (m.player_nr == SystemLines.SystemSender)
             return ChatSystemItems.Of(SystemLines.Read(text), room, time, Texts, Player);
-        if (m.player_nr <= 0 || Player(m.player_nr) is not { } sender)
+        // One's own messages are drawn even before one's own record is cached.
+        ChatPlayer? known =
+            m.player_nr == MyPlayerNr
+                ? Player(m.player_nr) ?? new ChatPlayer { player_nr = MyPlayerNr, player_name = MyName }
+                : Player(m.player_nr);
+        if (m.player_nr <= 0 || known is not { } sender)
             return [];
         if (ChatColourShare.SchemeOf(text) is { } scheme)
             return [new ChatColourShareItem(sender.player_name + " shared their color scheme", scheme)];

@@ -24,6 +24,8 @@ public sealed partial class ChatPageManager
         try
         {
             var watch = System.Diagnostics.Stopwatch.StartNew();
+            if (locallyInsertedMessage is { } local && !locallyInsertedMessageFailed && IsBack(room, local))
+                locallyInsertedMessage = null;
             items = Builder()
                 .Build(
                     room,
@@ -54,6 +56,10 @@ public sealed partial class ChatPageManager
         }
         await Task.CompletedTask;
     }
+
+    /// <summary>The server's copy of a message sent from here has arrived, so it stands for the local one.</summary>
+    private static bool IsBack(ChatRoom room, ChatMessage local) =>
+        room.chatMessages.Any(m => m.player_nr == local.player_nr && m.msg_nr >= local.msg_nr && m.msg == local.msg);
 
     public Task OnLoadMoreMessagesButtonPress()
     {
