@@ -84,9 +84,14 @@ public sealed partial class ChatDataManager
             || !TryReadMessages(reply, out var messages)
         )
             return;
+        // A deleted message is not shown, and its text is nobody's to read any more.
+        HashSet<long> deleted = ChatEvents.Apply(messages);
         chatFromStrangerPreviewString = string.Join(
             "\n",
-            messages.Where(m => m.IsFromPlayer).OrderBy(m => m.msg_nr).Select(m => ChatText.Plain(m.msg))
+            messages
+                .Where(m => m.IsFromPlayer && !deleted.Contains(m.msg_nr))
+                .OrderBy(m => m.msg_nr)
+                .Select(m => ChatText.Plain(ReplyQuote.AnswerOf(m.msg)))
         );
     }
 }

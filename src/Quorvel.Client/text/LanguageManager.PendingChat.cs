@@ -28,4 +28,8 @@ public sealed partial class LanguageManager
 
     public string TournamentChatMessageExcellentMove(string playerName, string word, string points) =>
         "Excellent move by " + playerName + ": " + word + " (" + points + ")"; // TODO(text)
+
+    public string TournamentPlayerRatingTooLow() => "Rating too low"; // TODO(text)
+
+    public string TournamentPlayerRatingTooHigh() => "Rating too high"; // TODO(text)
 }

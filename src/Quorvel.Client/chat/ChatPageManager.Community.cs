@@ -1,0 +1,35 @@
+namespace Quorvel.Client;
+
+/// <summary>Choosing which dictionary's community chat the page shows.</summary>
+public sealed partial class ChatPageManager
+{
+    /// <summary>The dictionary whose list is not offered as a community.</summary>
+    private const int HiddenCommunityDictionary = 15;
+
+    /// <summary>The theme dictionary of song titles, whose choice shows its information.</summary>
+    private const int SongDictionary = 12;
+
+    /// <summary>The communities the player may choose, in the order of their dictionaries' abbreviations.</summary>
+    public List<int> CommunityChoices() =>
+        // TODO(game): order by DictionaryData.abbreviation and leave out those whose visibility is not 1.
+        [.. Chat.players.cc_dictionaries.Where(nr => nr != HiddenCommunityDictionary).Distinct().Order()];
+
+    public async Task SetDictionaryChoice(int choice)
+    {
+        ChatPlayers me = Chat.players;
+        if (choice != me.selected_community_chat_dictionary)
+        {
+            // The community left behind counts as read, so that its dot does not linger.
+            Chat.MarkAllMessagesAsRead(Chat.GetCommunityChatId());
+            me.selected_community_chat_dictionary = choice;
+            // TODO(account): PlayerDataManager.SaveGameSettings(true) with the new choice.
+            chatId = Chat.GetCommunityChatId();
+            await Chat.SyncChatMessages(chatId, false);
+            MarkContactsForRefresh();
+            Scene.Tasks.Start(ShowOverlay(chatId, true, MessagesToShow), "Opening the chosen community");
+        }
+        if (choice == SongDictionary)
+            Scene.Tasks.Start(Top2000InfoPopupManager.Instance.ShowGeneralInfoOverlay(), "The song list information");
+        await Scene.Tasks.NextFrame();
+    }
+}
