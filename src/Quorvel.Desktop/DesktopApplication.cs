@@ -30,6 +30,12 @@ internal sealed class DesktopApplication(DesktopSettings settings, LaunchOptions
             handOver.Dispose();
             app.TearDown();
         };
+        if (Environment.GetEnvironmentVariable("QUORVEL_ReadyFile") is { Length: > 0 } readyFile)
+            window.Opened += (_, _) =>
+                Avalonia.Threading.Dispatcher.UIThread.Post(
+                    () => File.WriteAllText(readyFile, "ready"),
+                    Avalonia.Threading.DispatcherPriority.Background
+                );
         window.Show();
         app.Start();
         if (options.Link is { } link)

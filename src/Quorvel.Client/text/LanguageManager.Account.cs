@@ -6,9 +6,6 @@ public sealed partial class LanguageManager
 {
     private const string ConsentGreetingPlaceholderLb = "XXX";
 
-    /// <summary>The build's support address and other values that texts name.</summary>
-    public TextSettings TextSettings { get; set; } = new();
-
     public string AccountPageHeader() => Wording();
 
     /// <summary>Also labels the name field of the profile set-up and of the player selector.</summary>
@@ -76,7 +73,7 @@ public sealed partial class LanguageManager
     public string ChatLoadMoreMessagesButtonText() => Wording();
 
     /// <summary>The note at the top of the support chat; it ends in the support address.</summary>
-    public string AccountSupportChatInfoAtTop() => Wording([TextSettings.SupportEmailAddress]);
+    public string AccountSupportChatInfoAtTop() => Wording([TextSettings.SupportEmail]);
 
     /// <summary>The note at the top of a community chat; the chat page puts a line break on either side.</summary>
     public string CommunityChatInofAtTop() => Wording();

@@ -46,6 +46,10 @@ public static class ServerHost
         services.AddSingleton<IdleWatch>();
         services.AddSingleton<Presence>();
         services.AddSingleton<MailSink>();
+        // The word lists load lazily, each on its first use.
+        services.AddSingleton(provider => new WordsFolder(provider.GetRequiredService<ServerSettings>().Home));
+        services.AddSingleton<WordLists>();
+        services.AddSingleton<Dictionaries>();
         return builder;
     }
 

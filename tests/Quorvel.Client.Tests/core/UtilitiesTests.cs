@@ -51,3 +51,22 @@ public sealed class UtilitiesTests
         Assert.Equal(first + 5, Utilities.Instance.GetCurrentTS());
     }
 }
+
+public sealed class KeyedShuffleTests
+{
+    [Theory]
+    [InlineData(10, 1, new[] { 6, 8, 4, 1, 9, 7, 5, 3, 0, 2 })]
+    [InlineData(5, 7, new[] { 2, 0, 4, 3, 1 })]
+    [InlineData(1, 3, new[] { 0 })]
+    [InlineData(0, 3, new int[0])]
+    public void A_keyed_shuffle_is_the_same_everywhere(int size, int key, int[] shuffled)
+    {
+        int[] list = [.. Enumerable.Range(0, size)];
+        Assert.Equal(shuffled, Utilities.ShuffleIntArray(list, key));
+        Assert.Equal(Enumerable.Range(0, size), list);
+    }
+
+    [Fact]
+    public void The_smallest_key_is_accepted() =>
+        Assert.Equal(4, Utilities.ShuffleIntArray([1, 2, 3, 4], int.MinValue).Distinct().Count());
+}

@@ -127,4 +127,25 @@ public sealed partial class UIScreenController : SingletonComponent<UIScreenCont
     public bool GetFaqItemVisibilityStatus() => !myGamesPage.collapse_faq;
 
     public void OpenTermsOfServiceURL() => Platform.OpenUrl(Settings.TermsOfServiceUrl);
+
+    /// <summary>Saves a picture of the window in "/Screenshots"; no control of the game calls it.</summary>
+    public void TakeScreenshot()
+    {
+        var size = new PixelSize(Math.Max(1, (int)shell.Bounds.Width), Math.Max(1, (int)shell.Bounds.Height));
+        using var bitmap = new Avalonia.Media.Imaging.RenderTargetBitmap(size);
+        bitmap.Render(shell);
+        DateTime local = Utilities.Instance.UnixTimeStampToDateTime(Scene.Clock.UnixNow);
+        string name =
+            "/Screenshots/screenshot_"
+            + local.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture)
+            + "_"
+            + Wire.Text(size.Width)
+            + "x"
+            + Wire.Text(size.Height)
+            + ".png";
+        string path = LocalFiles.PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        bitmap.Save(path, new Avalonia.Media.Imaging.PngBitmapEncoderOptions());
+        Log.Info("Screenshot saved at: " + path);
+    }
 }
