@@ -21,8 +21,8 @@ public static class ChatItemViews
             ),
             ChatDateItem date => Line(date.Text, "#9AA0B0", SmallSize),
             ChatSeparatorItem separator => Line("⌄ " + separator.Text + " ⌄", "#F2F3F7", SmallSize),
-            ChatInfoItem info => Line(info.Text, "#9AA0B0", SmallSize),
-            ChatNoticeItem notice => Line(notice.Text, notice.Colour, SmallSize),
+            ChatInfoItem info => Line(OwnText(info.Text), "#9AA0B0", SmallSize),
+            ChatNoticeItem notice => Line(OwnText(notice.Text), notice.Colour, SmallSize),
             ChatHeadToHeadItem h2h => Line(
                 h2h.Header
                     + "\n"
@@ -36,6 +36,10 @@ public static class ChatItemViews
             ChatGreetingItem greeting => Line(greeting.GreetingNr == 1 ? "👋" : "🤝", "#F2F3F7", 60),
             _ => new Panel(),
         };
+
+    /// <summary>Our own wordings may carry styling tags; until they are drawn as rich text, their words alone show.</summary>
+    /// <remarks>TODO(core): draw them through the rich text of the engine, with names through its escape.</remarks>
+    public static string OwnText(string text) => System.Text.RegularExpressions.Regex.Replace(text, "<[^<>]*>", "");
 
     private static TextBlock Line(string text, string colour, double size) =>
         new()

@@ -62,7 +62,7 @@ public sealed partial class ChatPageView : UserControl
         Title.Text = page.headerTitle;
         BlockButton.IsVisible = page.blockButtonVisible;
         DisabledNotice.IsVisible = page.disabledNotice is not null;
-        DisabledText.Text = page.disabledNotice ?? "";
+        DisabledText.Text = ChatItemViews.OwnText(page.disabledNotice ?? "").Trim();
         InputArea.IsVisible = page.disabledNotice is null;
         Input.IsEnabled = page.disabledNotice is null;
         SendFailed.IsVisible = false;
@@ -93,8 +93,14 @@ public sealed partial class ChatPageView : UserControl
         );
         Messages.ItemsSource = items;
         int target = scrollToFirstNew ? items.FindIndex(item => item is ChatSeparatorItem) : -1;
-        if (items.Count > 0)
-            Messages.ScrollIntoView(target >= 0 ? target : items.Count - 1);
+        if (items.Count == 0)
+            return;
+        // Once laid out: the list knows its items' heights only then.
+        int index = target >= 0 ? target : items.Count - 1;
+        Avalonia.Threading.Dispatcher.UIThread.Post(
+            () => Messages.ScrollIntoView(index),
+            Avalonia.Threading.DispatcherPriority.Background
+        );
     }
 
     /// <returns>Whether a panel of the page was open and is now closed.</returns>
