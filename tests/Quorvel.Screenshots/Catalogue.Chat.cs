@@ -13,6 +13,14 @@ internal static partial class Catalogue
         Add("chat-page", shot => OpenRoom(shot, blocked: false));
         Add("chat-page-disabled", shot => OpenRoom(shot, blocked: true));
         Add(
+            "chat-block-player",
+            async shot =>
+            {
+                await OpenRoom(shot, blocked: false);
+                await BlockPlayerOverlayManager.Instance.ShowOverlay(Bob, null);
+            }
+        );
+        Add(
             "chat-contacts",
             async shot =>
             {

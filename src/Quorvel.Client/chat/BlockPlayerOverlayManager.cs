@@ -22,14 +22,42 @@ public sealed partial class BlockPlayerOverlayManager : SingletonComponent<Block
         if (Chat.players.GetPlayerData(thePlayerNr) is null)
             return Task.CompletedTask;
         isVisible = true;
-        // TODO(chat): the overlay's view: picture, name and the four reasons.
+        string[] labels =
+        [
+            lm.BlockPlayerOverlayInappropriateChatText(),
+            lm.BlockPlayerOverlayTooSlowText(),
+            lm.BlockPlayerOverlayCheaterText(),
+            lm.BlockPlayerOverlayOtherReasonText(),
+        ];
+        ChatDialogView
+            .Place(ref view)
+            .Fill(
+                lm.BlockPlayerOverlayHeader(),
+                Chat.players.GetPlayerName(thePlayerNr),
+                lm.BlockPlayerOverlayReasonText(),
+                null,
+                [
+                    .. labels.Select(
+                        (label, i) =>
+                            (
+                                label,
+                                false,
+                                (Action)(() => Scene.Tasks.Start(BlockPlayer(Reasons[i]), "Blocking a player"))
+                            )
+                    ),
+                    (lm.CloseButtonLabel(), false, HideOverlay),
+                ]
+            );
         return Task.CompletedTask;
     }
+
+    private ChatDialogView? view;
 
     public void HideOverlay()
     {
         isVisible = false;
         playerNrToBlock = -1;
+        view?.IsVisible = false;
     }
 
     public void OnBackButtonPress() => HideOverlay();

@@ -53,13 +53,39 @@ public sealed partial class ChatFromStrangerPopupManager : SingletonComponent<Ch
         Chat.lastChatFromStrangerPopupTS = Utilities.Instance.GetCurrentTS();
         isVisible = true;
         Log.Info("SHOWING PANEL");
-        // TODO(chat): the popup's view, with the name, picture, preview and the three buttons.
+        ChatDialogView
+            .Place(ref view)
+            .Fill(
+                lm.ChatFromStrangerPopupHeaderText(),
+                player.player_name,
+                lm.ChatFromStrangerPopupInfoText(),
+                preview,
+                [
+                    (
+                        lm.ChatFromStrangerPopupAddAsContactButtonLabel(),
+                        true,
+                        () => Scene.Tasks.Start(AddPlayerAsContact(), "Allowing a stranger")
+                    ),
+                    (
+                        lm.ChatFromStrangerPopupBlockPlayerButtonLabel(),
+                        false,
+                        () => Scene.Tasks.Start(BlockPlayer(), "Blocking a stranger")
+                    ),
+                    (lm.ChatFromStrangerPopupIgnoreButtonLabel(), false, IgnoreMessage),
+                ]
+            );
     }
+
+    private ChatDialogView? view;
 
     /// <summary>The messages shown in the popup, as plain text.</summary>
     public string preview = "";
 
-    public void HideOverlay() => isVisible = false;
+    public void HideOverlay()
+    {
+        isVisible = false;
+        view?.IsVisible = false;
+    }
 
     public void IgnoreMessage()
     {

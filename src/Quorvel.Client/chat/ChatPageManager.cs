@@ -144,6 +144,11 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
     {
         if (View.CloseOpenPanel())
             return;
+        if (BlockPlayerOverlayManager.Exists() && BlockPlayerOverlayManager.Instance.isVisible)
+        {
+            BlockPlayerOverlayManager.Instance.HideOverlay();
+            return;
+        }
         if (!populatingChat)
             HideOverlay(true);
     }
