@@ -43,6 +43,24 @@ public static class ChatBubbleActions
                 );
                 button.Opacity = mine ? 1 : 0.5;
             }
+        if (bubble.Reactions.Count > 0)
+            bar.Children.Add(
+                new TextBlock
+                {
+                    // Who reacted with what, by the names the cache knows.
+                    Text = string.Join(
+                        "\n",
+                        bubble.Reactions.Select(r =>
+                            ChatItemViews.ReactionEmoji[r.Index]
+                            + " "
+                            + ChatDataManager.Instance.players.GetPlayerName(r.PlayerNr)
+                        )
+                    ),
+                    FontSize = 28,
+                    Foreground = Brush.Parse("#9AA0B0"),
+                    Margin = new Thickness(0, 8, 0, 0),
+                }
+            );
         return bar;
     }
 

@@ -32,7 +32,7 @@ public static class ChatItemViews
                 "#F2F3F7",
                 SmallSize
             ),
-            ChatColourShareItem share => Button(share.Text, () => Log.Info("TODO(game): open the recolour screen")),
+            ChatColourShareItem share => Button(share.Text, () => page.OpenColorCustomizationScreen(share.Scheme)),
             ChatGreetingItem greeting => Line(greeting.GreetingNr == 1 ? "👋" : "🤝", "#F2F3F7", 60),
             _ => new Panel(),
         };

@@ -32,4 +32,12 @@ public sealed partial class ChatPageManager
             Scene.Tasks.Start(Top2000InfoPopupManager.Instance.ShowGeneralInfoOverlay(), "The song list information");
         await Scene.Tasks.NextFrame();
     }
+
+    /// <summary>A colour share's button: the chat closes and the recolouring opens with the shared scheme.</summary>
+    public void OpenColorCustomizationScreen(string colorString)
+    {
+        HideOverlay(true);
+        // TODO(gamescreen): the number of the game on screen, while the game screen is visible.
+        GamePlayManager.Instance.OpenColorCustomizationPage(colorString, 0);
+    }
 }

@@ -96,8 +96,9 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
                 }
         disabledNotice = ChatInputState.DisabledNotice(chatId, Chat.players, Chat.accounts, others, lm);
         List<int> numbers = ChatIds.PlayerNrs(chatId);
+        // The button also unblocks, so it stays for a player one blocked oneself.
         blockButtonVisible =
-            disabledNotice is null
+            (disabledNotice is null || Chat.players.IsBlocked(playerNrToBlockOrUnblock))
             && numbers.Count == 2
             && !numbers.Contains(Chat.accounts.GeneralSupportPlayerNr)
             && !numbers.Contains(Chat.accounts.WordSupportPlayerNr);

@@ -61,6 +61,9 @@ public sealed partial class ChatPageView : UserControl
     {
         Title.Text = page.headerTitle;
         BlockButton.IsVisible = page.blockButtonVisible;
+        BlockButton.Content = ChatDataManager.Instance.players.IsBlocked(page.playerNrToBlockOrUnblock)
+            ? lm.ChatPopupMenuUnblockPlayerText()
+            : lm.BlockButtonLabel();
         DisabledNotice.IsVisible = page.disabledNotice is not null;
         DisabledText.Text = ChatItemViews.OwnText(page.disabledNotice ?? "").Trim();
         InputArea.IsVisible = page.disabledNotice is null;
