@@ -96,4 +96,27 @@ public sealed partial class UIFriendsPage
         (recent ? Chat.players.recent_opponents_list : Chat.players.friend_list).Remove(row.PlayerNr);
         PopulateList();
     }
+
+    /// <summary>The administrator, support and moderator may replace a found player's picture by a plain one.</summary>
+    public bool MayResetPictures
+    {
+        get
+        {
+            int me = Chat.players.MyPlayerNr;
+            ChatAccounts accounts = Chat.accounts;
+            return me == accounts.AdminPlayerNr
+                || me == accounts.GeneralSupportPlayerNr
+                || me == accounts.ModeratorPlayerNr;
+        }
+    }
+
+    public async Task DeleteFoundPlayerProfilePicture()
+    {
+        if (foundPlayer is not { } player || !MayResetPictures)
+            return;
+        // TODO(account): ProfilePictureDataManager.GenerateGenericProfilePicture(player, "X"), then fetch the record again.
+        string? reply = await ChatRequests.IncreaseProfilePictureRejectCount(player.player_nr);
+        if (reply is null || ServerReplyText.IsError(reply))
+            Page.ShowFoundError(lm.ChatActionFailed());
+    }
 }

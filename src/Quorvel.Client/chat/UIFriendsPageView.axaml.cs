@@ -23,6 +23,8 @@ public sealed partial class UIFriendsPageView : UserControl
         InviteButton.Click += (_, _) =>
             page.Scene.Tasks.Start(page.SendInvitationEmail(SearchInput.Text ?? ""), "Inviting");
         FoundClose.Click += (_, _) => ResetSearch();
+        PictureResetButton.Click += (_, _) =>
+            page.Scene.Tasks.Start(page.DeleteFoundPlayerProfilePicture(), "Resetting a picture");
         NotFoundClose.Click += (_, _) => ResetSearch();
         SearchInput.PlaceholderText = lm.ContactsPageInputFieldPlaceholder();
         NotFoundTitle.Text = lm.PlayerNotFound();
@@ -67,6 +69,7 @@ public sealed partial class UIFriendsPageView : UserControl
         FoundRemark.Text = remark ?? "";
         FoundRemark.IsVisible = remark is not null;
         AddFriendButton.IsVisible = canBeAdded;
+        PictureResetButton.IsVisible = page.MayResetPictures;
         FoundPanel.IsVisible = true;
     }
 
