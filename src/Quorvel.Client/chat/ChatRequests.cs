@@ -76,7 +76,11 @@ public static class ChatRequests
             TimeSpan.FromSeconds(ChatSubmitTimeoutSeconds),
             QuorvelApp.Current.Scene.Clock.Provider
         );
-        return attempt.Replied ? attempt.Reply : null;
+        if (!attempt.Replied)
+            return null;
+        // Only the script's own error text logs out; what the message said never does.
+        APIManager.Instance.PrintWebrequestError(attempt);
+        return attempt.Reply;
     }
 
     /// <summary>A chat message may wait long on a poor line; it is sent only once.</summary>

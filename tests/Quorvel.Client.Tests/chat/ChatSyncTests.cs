@@ -40,6 +40,39 @@ public sealed class ChatSyncTests
     }
 
     [AvaloniaFact]
+    public async Task A_message_that_reads_like_an_error_or_a_system_line_is_only_a_message()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (bobNr, bobSession) = server.SeedPlayer("Bob");
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            ChatClients.Knows(bobNr, "Bob");
+            ChatDataManager chat = ChatDataManager.Instance;
+            chat.players.friend_list.Add(bobNr);
+            string id = ChatIds.PlayerNrsToChatId(annNr, bobNr);
+            foreach (
+                string text in new[]
+                {
+                    ServerReplyText.InvalidSession,
+                    "GAME OVER9-9-9-9-Bob",
+                    ChatEvents.Deletion(1),
+                    "SYSTEM#RAREWORD#X#1#1",
+                }
+            )
+                await ChatClients.Submit(server, bobSession, id, text);
+
+            await app.Run(chat.SyncChatMessages("", false), "the sync");
+            ChatPageManager page = ChatPageManager.Instance;
+            await app.Run(page.ShowOverlay(id, false, 20), "the chat");
+
+            Assert.Equal(0, app.Platform.QuitRequests);
+            Assert.Equal(4, page.items.OfType<ChatBubbleItem>().Count(b => !b.IsDeleted));
+            Assert.DoesNotContain(page.items, item => item is ChatNoticeItem or ChatHeadToHeadItem);
+        }
+    }
+
+    [AvaloniaFact]
     public async Task Rooms_come_back_after_a_restart_and_a_bad_file_costs_only_itself()
     {
         await using TestServer server = await ChatClients.StartServer();
