@@ -131,6 +131,30 @@ public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.Friend
         nextChatNotifierRefreshTime = Scene.Clock.time + 0.5f;
     }
 
+    /// <summary>The community row's switch: following the community chat or not. Kept on this device only.</summary>
+    public void OnCommunityChatSwitchChange(bool isEnabled)
+    {
+        Chat.players.community_chat_enabled = isEnabled;
+        if (isEnabled)
+            Scene.Tasks.Start(Chat.SyncChatMessages(Chat.GetCommunityChatId(), false), "Following the community");
+        // TODO(account): PlayerDataManager.SaveGameSettings(false), and the bottom bar's chat dots.
+        PopulateList();
+    }
+
+    /// <summary>F5, or pulling past the top: the lists afresh, at most once in ten seconds.</summary>
+    public async Task DragTriggeredRefresh()
+    {
+        if (Scene.Clock.time - lastDragTriggeredSync <= DragRefreshPause && lastDragTriggeredSync > 0)
+            return;
+        lastDragTriggeredSync = Scene.Clock.time;
+        await PlayerDataManager.Instance.RefreshMyPlayerData(0, false);
+        needToRefresh = true;
+    }
+
+    public float lastDragTriggeredSync;
+
+    private const float DragRefreshPause = 10;
+
     public void OnShowBlockedPlayers()
     {
         showBlockedPlayers = true;

@@ -19,6 +19,11 @@ public sealed partial class UIFriendsPageView : UserControl
                 page.Scene.Tasks.Start(page.SubmitFriendSearchInput(SearchInput.Text ?? ""), "Searching a player");
         };
         SearchInput.TextChanged += (_, _) => HideResults();
+        KeyDown += (_, e) =>
+        {
+            if (e.Key == Key.F5)
+                page.Scene.Tasks.Start(page.DragTriggeredRefresh(), "Refreshing the contacts");
+        };
         AddFriendButton.Click += (_, _) => page.Scene.Tasks.Start(page.AddSearchedFriend(), "Adding a contact");
         InviteButton.Click += (_, _) =>
             page.Scene.Tasks.Start(page.SendInvitationEmail(SearchInput.Text ?? ""), "Inviting");
@@ -170,9 +175,27 @@ public sealed partial class UIFriendsPageView : UserControl
                 }
             );
         grid.Children.Add(name);
+        bool communityOff =
+            row.Kind == ContactRowKind.Community && !ChatDataManager.Instance.players.community_chat_enabled;
+        if (row.Kind == ContactRowKind.Community)
+        {
+            var follow = new ToggleSwitch
+            {
+                IsChecked = !communityOff,
+                OnContent = "",
+                OffContent = "",
+                HorizontalAlignment = HorizontalAlignment.Right,
+            };
+            Avalonia.Automation.AutomationProperties.SetName(follow, row.Name);
+            follow.IsCheckedChanged += (_, _) => page.OnCommunityChatSwitchChange(follow.IsChecked == true);
+            Grid.SetColumn(follow, 1);
+            grid.Children.Add(follow);
+            name.Opacity = communityOff ? 0.5 : 1;
+        }
         var chat = Button("💬", () => page.OpenChat(row.ChatId));
+        chat.IsVisible = !communityOff;
         Avalonia.Automation.AutomationProperties.SetName(chat, row.Name);
-        Grid.SetColumn(mark, 1);
+        Grid.SetColumn(mark, row.Kind == ContactRowKind.Community ? 3 : 1);
         Grid.SetColumn(chat, 2);
         grid.Children.Add(mark);
         grid.Children.Add(chat);
