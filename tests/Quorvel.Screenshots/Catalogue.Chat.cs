@@ -21,6 +21,18 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "chat-player-selector",
+            shot =>
+            {
+                Seed(shot);
+                PlayerSelectorManager selector = PlayerSelectorManager.Instance;
+                selector.ShowOverlay([Bob, 10_003, 10_004], [10_004], 0, 900, 1100, "Invite players", 2, null);
+                selector.OnSelectButtonClick(0, Bob);
+                selector.View.Refresh();
+                return Task.CompletedTask;
+            }
+        );
+        Add(
             "chat-contacts",
             async shot =>
             {

@@ -58,7 +58,26 @@ public sealed partial class PlayerSelectorManager : SingletonComponent<PlayerSel
         rows = [];
         foreach (int nr in playerNrList)
             AddPlayerToScrollList(nr, !unselectablePlayerNrList.Contains(nr));
+        AdManager.Instance.HideBanner(false);
+        View.Refresh();
         return Task.CompletedTask;
+    }
+
+    private PlayerSelectorView? view;
+
+    /// <summary>Made the first time the selector opens, above the screens.</summary>
+    public PlayerSelectorView View
+    {
+        get
+        {
+            if (view is null)
+            {
+                view = new PlayerSelectorView(this);
+                if (UIScreenController.Exists() && UIScreenController.Instance.shell is { } shell)
+                    shell.Overlays.Children.Add(view);
+            }
+            return view;
+        }
     }
 
     /// <returns>Whether a row was added.</returns>
@@ -172,6 +191,12 @@ public sealed partial class PlayerSelectorManager : SingletonComponent<PlayerSel
 
     public void OnBackButtonPress()
     {
+        BackOnce();
+        view?.Refresh();
+    }
+
+    private void BackOnce()
+    {
         if (foundPlayer is not null)
             foundPlayer = null;
         else if (errorMessage is not null)
@@ -188,6 +213,7 @@ public sealed partial class PlayerSelectorManager : SingletonComponent<PlayerSel
     {
         isVisible = false;
         HidePopups();
+        view?.Refresh();
     }
 
     public void OnDoneButtonPress()
