@@ -21,6 +21,23 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "chat-community-choice",
+            async shot =>
+            {
+                Seed(shot);
+                ChatPlayers me = ChatDataManager.Instance.players;
+                me.cc_dictionaries = [0, 1, 3];
+                me.selected_community_chat_dictionary = 1;
+                me.community_chat_enabled = true;
+                ChatDataManager.Instance.chatRooms = [];
+                await Run(
+                    shot,
+                    ChatPageManager.Instance.ShowOverlay(ChatIds.Community(1), false, ChatPageManager.MessagesToShow)
+                );
+                ChatPageManager.Instance.ToggleDictionarySelectionPanel(true);
+            }
+        );
+        Add(
             "chat-player-selector",
             shot =>
             {

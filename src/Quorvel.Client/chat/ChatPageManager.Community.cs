@@ -14,8 +14,41 @@ public sealed partial class ChatPageManager
         // TODO(game): order by DictionaryData.abbreviation and leave out those whose visibility is not 1.
         [.. Chat.players.cc_dictionaries.Where(nr => nr != HiddenCommunityDictionary).Distinct().Order()];
 
+    private ChatDialogView? dictionaryOverlay;
+
+    /// <summary>Opens the choice only when there is more than one community to choose from.</summary>
+    public void ToggleDictionarySelectionPanel(bool isVisible)
+    {
+        List<int> choices = CommunityChoices();
+        if (!isVisible || choices.Count <= 1)
+        {
+            dictionaryOverlay?.IsVisible = false;
+            return;
+        }
+        ChatDialogView
+            .Place(ref dictionaryOverlay)
+            .Fill(
+                lm.CommunityChatLanguageSelectorHeader(),
+                "",
+                "",
+                null,
+                [
+                    .. choices.Select(nr =>
+                        (
+                            lm.GetDictionaryName(nr).Replace(" - XL", "", StringComparison.Ordinal),
+                            nr == Chat.players.selected_community_chat_dictionary,
+                            (Action)(() => Scene.Tasks.Start(SetDictionaryChoice(nr), "Choosing a community"))
+                        )
+                    ),
+                ]
+            );
+    }
+
+    public bool DictionarySelectionVisible => dictionaryOverlay?.IsVisible == true;
+
     public async Task SetDictionaryChoice(int choice)
     {
+        ToggleDictionarySelectionPanel(false);
         ChatPlayers me = Chat.players;
         if (choice != me.selected_community_chat_dictionary)
         {

@@ -43,6 +43,7 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
     {
         pageOpenTS = Scene.Clock.time;
         Log.Info("OPENING CHAT OVERLAY");
+        ToggleDictionarySelectionPanel(false);
         ToggleReplyingToOverlay(false);
         if (theIdentifier != chatId)
         {
@@ -145,6 +146,11 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
     {
         if (View.CloseOpenPanel())
             return;
+        if (DictionarySelectionVisible)
+        {
+            ToggleDictionarySelectionPanel(false);
+            return;
+        }
         if (BlockPlayerOverlayManager.Exists() && BlockPlayerOverlayManager.Instance.isVisible)
         {
             BlockPlayerOverlayManager.Instance.HideOverlay();

@@ -19,6 +19,7 @@ public sealed partial class ChatPageView : UserControl
         GotItButton.Click += (_, _) => page?.HideOverlay(true);
         ReplyClose.Click += (_, _) => page?.ToggleReplyingToOverlay(false);
         BlockButton.Click += (_, _) => page?.OnBlockPlayerButtonClick(-1);
+        CommunityButton.Click += (_, _) => page?.ToggleDictionarySelectionPanel(true);
         GotItButton.Content = lm.OkayGotItButtonText();
         BlockButton.Content = lm.BlockButtonLabel();
         Input.PlaceholderText = lm.ChatTypeHere();
@@ -61,6 +62,13 @@ public sealed partial class ChatPageView : UserControl
     {
         Title.Text = page.headerTitle;
         BlockButton.IsVisible = page.blockButtonVisible;
+        bool community = ChatIds.IsCommunity(page.chatId);
+        CommunityButton.IsVisible = community;
+        if (community)
+            CommunityButton.Content = lm.GetDictionaryName(
+                    ChatDataManager.Instance.players.selected_community_chat_dictionary
+                )
+                .Replace(" - XL", "", StringComparison.Ordinal);
         BlockButton.Content = ChatDataManager.Instance.players.IsBlocked(page.playerNrToBlockOrUnblock)
             ? lm.ChatPopupMenuUnblockPlayerText()
             : lm.BlockButtonLabel();
