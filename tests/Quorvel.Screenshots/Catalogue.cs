@@ -37,6 +37,7 @@ internal static partial class Catalogue
     private static void RegisterAll()
     {
         Core();
+        Kit();
         Chat();
     }
 }

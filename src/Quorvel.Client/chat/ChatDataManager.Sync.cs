@@ -162,7 +162,10 @@ public sealed partial class ChatDataManager
 
     private IEnumerable<string> WantedChatIds()
     {
-        // TODO(game): the chat id of every game in GameDataManager.activeGames comes first.
+        if (GameDataManager.Exists())
+            foreach (GameData game in GameDataManager.Instance.activeGames)
+                if (game.GetChatId() is { Length: > 0 } gameChatId)
+                    yield return gameChatId;
         foreach (int friend in players.friend_list)
             yield return ChatIds.PlayerNrsToChatId(MyPlayerNr, friend);
         foreach (int opponent in players.recent_opponents_list)

@@ -17,7 +17,7 @@ public sealed partial class ChatDialogView : UserControl
         Title.Text = title;
         PlayerName.Text = playerName;
         PlayerName.IsVisible = playerName.Length > 0;
-        Body.Text = ChatItemViews.OwnText(body);
+        Body.Markup = body;
         Body.IsVisible = body.Length > 0;
         Preview.Text = preview ?? "";
         PreviewHolder.IsVisible = !string.IsNullOrEmpty(preview);

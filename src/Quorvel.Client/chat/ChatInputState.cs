@@ -30,7 +30,7 @@ public static class ChatInputState
         if (other.has_chat_ban)
             return lm.ChatDisabledNeutralMessage();
         if (iBlockedOther)
-            return lm.ChatDisabledBecauseIBlockedOtherPlayer(other.player_name);
+            return lm.ChatDisabledBecauseIBlockedOtherPlayer(RichText.Escape(other.player_name));
         if (!other.chat_enabled && !otherHasMeAsContact)
             return lm.ChatDisabledNeutralMessage();
         return otherBlockedMe ? lm.ChatDisabledNeutralMessage() : null;

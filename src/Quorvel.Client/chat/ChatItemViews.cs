@@ -19,10 +19,10 @@ public static class ChatItemViews
                 more.Label,
                 () => page.Scene.Tasks.Start(page.OnLoadMoreMessagesButtonPress())
             ),
-            ChatDateItem date => Line(date.Text, "#9AA0B0", SmallSize),
-            ChatSeparatorItem separator => Line("⌄ " + separator.Text + " ⌄", "#F2F3F7", SmallSize),
-            ChatInfoItem info => Line(OwnText(info.Text), "#9AA0B0", SmallSize),
-            ChatNoticeItem notice => Line(OwnText(notice.Text), notice.Colour, SmallSize),
+            ChatDateItem date => Line(RichText.Escape(date.Text), "#9AA0B0", SmallSize),
+            ChatSeparatorItem separator => Line("↓ " + separator.Text + " ↓", "#F2F3F7", SmallSize),
+            ChatInfoItem info => Line(info.Text, "#9AA0B0", SmallSize),
+            ChatNoticeItem notice => Line(notice.Text, notice.Colour, SmallSize),
             ChatHeadToHeadItem h2h => Line(
                 h2h.Header
                     + "\n"
@@ -37,14 +37,11 @@ public static class ChatItemViews
             _ => new Panel(),
         };
 
-    /// <summary>Our own wordings may carry styling tags; until they are drawn as rich text, their words alone show.</summary>
-    /// <remarks>TODO(core): draw them through the rich text of the engine, with names through its escape.</remarks>
-    public static string OwnText(string text) => System.Text.RegularExpressions.Regex.Replace(text, "<[^<>]*>", "");
-
-    private static TextBlock Line(string text, string colour, double size) =>
+    /// <summary>A line of our own wording, drawn with its markup; what players wrote is escaped before it gets here.</summary>
+    private static RichTextBlock Line(string markup, string colour, double size) =>
         new()
         {
-            Text = text,
+            Markup = markup,
             Foreground = Brush.Parse(colour),
             FontSize = size,
             TextWrapping = TextWrapping.Wrap,

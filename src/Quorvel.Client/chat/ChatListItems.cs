@@ -11,7 +11,7 @@ public sealed record ChatSeparatorItem(string Text) : ChatListItem;
 
 public sealed record ChatInfoItem(string Text) : ChatListItem;
 
-/// <summary>A system line, drawn as plain text in the colour of its kind.</summary>
+/// <summary>A system line: our own wording as markup, with every name in it escaped, in the colour of its kind.</summary>
 public sealed record ChatNoticeItem(string Text, string Colour) : ChatListItem;
 
 /// <summary>The wins of each player of a room after a game: names beside their counts.</summary>

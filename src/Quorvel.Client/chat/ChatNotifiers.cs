@@ -22,7 +22,15 @@ public sealed class ChatNotifiers
         if (banners.Any(queued => queued.Text == banner.Text))
             return;
         banners.Add(banner);
-        // TODO(core): IngameNotificationManager.AddNotificationToQueue(text, 5, picture, "OpenChat", chat id).
+        if (IngameNotificationManager.Exists())
+            // The banner draws markup, and every word of this one is another player's.
+            IngameNotificationManager.Instance.AddNotificationToQueue(
+                RichText.Escape(banner.Text),
+                banner.Duration,
+                banner.ProfilePictureId,
+                banner.Action,
+                banner.ChatId
+            );
     }
 
     /// <summary>After an unread sync: the bottom bar now, the other screens' dots shortly after.</summary>

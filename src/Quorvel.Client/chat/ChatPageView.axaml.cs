@@ -73,7 +73,7 @@ public sealed partial class ChatPageView : UserControl
             ? lm.ChatPopupMenuUnblockPlayerText()
             : lm.BlockButtonLabel();
         DisabledNotice.IsVisible = page.disabledNotice is not null;
-        DisabledText.Text = ChatItemViews.OwnText(page.disabledNotice ?? "").Trim();
+        DisabledText.Markup = page.disabledNotice ?? "";
         InputArea.IsVisible = page.disabledNotice is null;
         Input.IsEnabled = page.disabledNotice is null;
         SendFailed.IsVisible = false;

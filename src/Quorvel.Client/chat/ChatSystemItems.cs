@@ -19,37 +19,37 @@ public static class ChatSystemItems
             ],
             SystemLine.NameChange n =>
             [
-                new ChatNoticeItem(lm.NameChangeAnnouncement(n.OldName, n.NewName), ChatColours.NoticeGrey),
+                new ChatNoticeItem(lm.NameChangeAnnouncement(E(n.OldName), E(n.NewName)), ChatColours.NoticeGrey),
             ],
             SystemLine.Milestone m =>
             [
                 new ChatNoticeItem(
-                    m.PlayerName + " reached a new milestone:\n" + m.MilestoneName,
+                    E(m.PlayerName) + " reached a new milestone:\n" + E(m.MilestoneName),
                     ChatColours.NoticeViolet
                 ),
             ],
             SystemLine.TournamentWin w =>
             [
                 new ChatNoticeItem(
-                    lm.TournamentChatMessageABeatB(w.Winner, w.Loser, w.WinnerScore, w.LoserScore),
+                    lm.TournamentChatMessageABeatB(E(w.Winner), E(w.Loser), w.WinnerScore, w.LoserScore),
                     ChatColours.NoticeBlue
                 ),
             ],
             SystemLine.Resigned r =>
             [
                 new ChatNoticeItem(
-                    lm.TournamentChatMessagePlayerResigned(r.PlayerName, r.OpponentName),
+                    lm.TournamentChatMessagePlayerResigned(E(r.PlayerName), E(r.OpponentName)),
                     ChatColours.NoticeRed
                 ),
             ],
             SystemLine.TimedOutTwice t =>
             [
-                new ChatNoticeItem(lm.TournamentChatMessagePlayerTimedOutTwice(t.PlayerName), ChatColours.NoticeRed),
+                new ChatNoticeItem(lm.TournamentChatMessagePlayerTimedOutTwice(E(t.PlayerName)), ChatColours.NoticeRed),
             ],
             SystemLine.TournamentEnded e =>
             [
                 new ChatNoticeItem(
-                    lm.TournamentChatMessageTheTournamentIsOver() + "\n👏 " + e.Winner + " won! 🎉",
+                    lm.TournamentChatMessageTheTournamentIsOver() + "\n👏 " + E(e.Winner) + " won! 🎉",
                     ChatColours.NoticeGold
                 ),
             ],
@@ -60,35 +60,38 @@ public static class ChatSystemItems
             SystemLine.NewTournamentGame g =>
             [
                 new ChatNoticeItem(
-                    lm.TournamentChatMessageANewGameHasStarted(g.PlayerA, g.PlayerB),
+                    lm.TournamentChatMessageANewGameHasStarted(E(g.PlayerA), E(g.PlayerB)),
                     ChatColours.NoticeGrey
                 ),
             ],
             SystemLine.TournamentMadePublic p =>
             [
-                new ChatNoticeItem(lm.TournamentWasChangedToPublic(p.PlayerName), ChatColours.NoticeGrey),
+                new ChatNoticeItem(lm.TournamentWasChangedToPublic(E(p.PlayerName)), ChatColours.NoticeGrey),
             ],
             SystemLine.TournamentMadePrivate p =>
             [
-                new ChatNoticeItem(lm.TournamentWasChangedToPrivate(p.PlayerName), ChatColours.NoticeGrey),
+                new ChatNoticeItem(lm.TournamentWasChangedToPrivate(E(p.PlayerName)), ChatColours.NoticeGrey),
             ],
             SystemLine.ExcellentMove x =>
             [
                 new ChatNoticeItem(
-                    lm.TournamentChatMessageExcellentMove(x.PlayerName, x.Word, Wire.Text(x.Points) + "p"),
+                    lm.TournamentChatMessageExcellentMove(E(x.PlayerName), E(x.Word), Wire.Text(x.Points) + "p"),
                     x.Points < ExcellentPoints ? ChatColours.NoticeViolet : ChatColours.NoticePink
                 ),
             ],
             SystemLine.RareWord w when player(w.PlayerNr) is { } p =>
             [
                 new ChatNoticeItem(
-                    lm.RareWordNotificationInChat(w.Word, w.Frequency, p.player_name),
+                    lm.RareWordNotificationInChat(E(w.Word), w.Frequency, E(p.player_name)),
                     ChatColours.NoticeViolet
                 ),
             ],
-            SystemLine.Plain plain => [new ChatNoticeItem(plain.Text + " - " + time, ChatColours.NoticeGrey)],
+            SystemLine.Plain plain => [new ChatNoticeItem(E(plain.Text) + " - " + time, ChatColours.NoticeGrey)],
             _ => [],
         };
+
+    /// <summary>Names and words come from players: they enter the wordings' markup only escaped.</summary>
+    private static string E(string playerText) => RichText.Escape(playerText);
 
     /// <summary>A move worth this many points is drawn in the brighter colour.</summary>
     private const int ExcellentPoints = 200;
@@ -104,12 +107,12 @@ public static class ChatSystemItems
         {
             null => "",
             SystemLine.GameOver.ItsATie => lm.GameItsATie(),
-            var name => lm.ChatGameWinnerText(name),
+            var name => lm.ChatGameWinnerText(E(name)),
         };
         List<int> numbers = ChatIds.PlayerNrs(room.identifier);
         var players = numbers
             .Take(4)
-            .Select((nr, i) => (player(nr)?.player_name ?? "?", i < over.Wins.Count ? over.Wins[i] : "?"))
+            .Select((nr, i) => (E(player(nr)?.player_name ?? "?"), i < over.Wins.Count ? E(over.Wins[i]) : "?"))
             .ToList();
         return new ChatHeadToHeadItem(lm.ChatHeadToHeadInfoMessageHeader(), winner, players);
     }

@@ -125,7 +125,10 @@ public sealed partial class PlayerSelectorManager : SingletonComponent<PlayerSel
     {
         List<string> names =
         [
-            .. selectedPlayerNrs.Select(Players.GetPlayerData).OfType<ChatPlayer>().Select(p => p.player_name),
+            .. selectedPlayerNrs
+                .Select(Players.GetPlayerData)
+                .OfType<ChatPlayer>()
+                .Select(p => RichText.Escape(p.player_name)),
         ];
         headerText =
             selectedPlayerNrs.Count == 0

@@ -40,7 +40,7 @@ public sealed partial class PlayerSelectorView : UserControl
     public void Refresh()
     {
         IsVisible = selector.isVisible;
-        Header.Text = ChatItemViews.OwnText(selector.headerText);
+        Header.Markup = selector.headerText;
         Rows.Children.Clear();
         for (int i = 0; i < selector.rows.Count; i++)
             Rows.Children.Add(Row(i, selector.rows[i]));

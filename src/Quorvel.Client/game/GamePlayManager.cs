@@ -8,4 +8,14 @@ public sealed partial class GamePlayManager : SingletonComponent<GamePlayManager
     {
         // TODO(gamescreen)
     }
+
+    /// <summary>The game open on the game screen: a record of its own, loaded from the local game file.</summary>
+    public GameData? gd;
+
+    /// <summary>Opens a game on the game screen at a turn.</summary>
+    public Task OpenGame(int gameNr, int turnNrAtOpening, bool showChat, bool openFromPush, bool openAsPreview)
+    {
+        // TODO(gamescreen)
+        return Task.CompletedTask;
+    }
 }

@@ -4,7 +4,7 @@ namespace Quorvel.Client;
 // asks for consent to advertising.
 public sealed partial class LanguageManager
 {
-    private const string ConsentGreetingPlaceholderLb = "XXX";
+    private const string ConsentGreetingPlaceholder = "XXX";
 
     public string AccountPageHeader() => Wording();
 
@@ -81,6 +81,9 @@ public sealed partial class LanguageManager
     /// <summary>The first message of a new support chat, posted in the viewer's interface language.</summary>
     public string AccountSupportChatIntroMessage() => Wording();
 
+    /// <summary>The support chat's first message, under the name the support screens know it by.</summary>
+    public string AccountSupportOpeningMessage() => AccountSupportChatIntroMessage();
+
     public string RequestConsentPopupHeader() => Wording();
 
     /// <summary>
@@ -88,7 +91,7 @@ public sealed partial class LanguageManager
     /// shown. The name is put in once, as given, even when it holds the placeholder itself.
     /// </summary>
     public string RequestConsentPopupMessage(string thePlayerName) =>
-        Wording().Replace(ConsentGreetingPlaceholderLb, thePlayerName, StringComparison.Ordinal);
+        Wording().Replace(ConsentGreetingPlaceholder, thePlayerName, StringComparison.Ordinal);
 
     public string RequestConsentPopupGiveConsentButton() => Wording();
 }

@@ -6,8 +6,6 @@ namespace Quorvel.Client;
 /// </summary>
 public sealed partial class LanguageManager
 {
-    private const int SecondsPerDay = 86_400;
-
     public string TournamentInvitationConfirmationQuestion(int dictionaryNr, int nPlayers) =>
         Wording([GetDictionaryName(dictionaryNr), nPlayers]);
 
@@ -39,7 +37,7 @@ public sealed partial class LanguageManager
     {
         long secondsLeft = Math.Max(0, banEndTS - Clock.GetUtcNow().ToUnixTimeSeconds());
         long daysLeft = (secondsLeft + SecondsPerDay - 1) / SecondsPerDay;
-        return SingularT1a(Wording([daysLeft]), nameof(TournamentYouAreBannedMessage));
+        return SingularOfOne(Wording([daysLeft]));
     }
 
     public string TournamentTooManyGamesErrorMessage() => Wording();

@@ -9,8 +9,6 @@ public sealed partial class LanguageManager
     /// <summary>A turn shorter than a day makes a tournament hard to keep up with.</summary>
     private const int HighPaceBelowSeconds = 86_400;
 
-    private const int SecondsPerHour = 3600;
-
     public string TournamentYourTournamentsHeader() => Wording();
 
     public string TournamentJoinOrCreatePageHeader() => Wording();
@@ -42,7 +40,7 @@ public sealed partial class LanguageManager
     public string TournamentListItemHostText(string hostName) => Wording([hostName]);
 
     public string TournamentListItemRatingTextShort(int minRating, int maxRating) =>
-        Wording([RatingRangeT1a(minRating, maxRating)]);
+        Wording([RatingRange(minRating, maxRating)]);
 
     public string TournamentGamesPerOpponentLabel3L(int n) => n == 1 ? Piece("one") : Piece("more");
 
@@ -60,16 +58,17 @@ public sealed partial class LanguageManager
     public string TournamentProgressBoxDisqualifiedText() => Wording();
 
     /// <summary>The rank in a tournament as the players area and the progress box show it.</summary>
-    public string GameCurrentTournamentRankText(int theRank) => OrdinalT1a(theRank);
+    public string GameCurrentTournamentRankText(int theRank) => RankOrdinal(theRank);
 
-    public string TournamentJoinableTournamentListHeader(int current, int total) => Wording([current, total]);
+    /// <summary>The header above the joinable tournaments: the shown one's place in the list, or a lone one's own line.</summary>
+    public string TournamentJoinableTournamentListHeader(int current, int total) => OneOrMany(total, [current, total]);
 
     public string TournamentEmptyJoinableTournamentListHeader() => Wording();
 
     public string TournamentShowJoinableTournamentButtonLabel() => Wording();
 
     public string TournamentListItemRatingText(int minRating, int maxRating) =>
-        Wording([RatingRangeT1a(minRating, maxRating)]);
+        Wording([RatingRange(minRating, maxRating)]);
 
     public string TournamentJoinableTournamentTimePerTurnLabel() => Wording();
 
@@ -91,7 +90,7 @@ public sealed partial class LanguageManager
         choiceIdx switch
         {
             1 => Piece("standard"),
-            2 => ColourLettersT1a(Piece("random")),
+            2 => ColourLetters(Piece("random")),
             _ => Piece("adjusted"),
         };
 
@@ -102,4 +101,47 @@ public sealed partial class LanguageManager
     public string TournamentPrestartInviteSomeoneButtonLabel() => Wording();
 
     public string TournamentNamePrefix() => Wording();
+
+    /// <summary>Above this maximum a rating window has no upper bound worth showing.</summary>
+    private const int OpenEndedRating = 5000;
+
+    /// <summary>The colours of the letters of the random-board label, in turn; longer words start over.</summary>
+    private static readonly string[] RandomBoardColours =
+    [
+        "#AE8F95",
+        "#83A758",
+        "#97B886",
+        "#9E7499",
+        "#71B0B0",
+        "#C38587",
+        "#66C2C2",
+        "#86B2C0",
+        "#A17D81",
+        "#85A288",
+        "#C37A79",
+    ];
+
+    /// <summary>"1200-1800", or "1200+" when the window is open at the top.</summary>
+    private static string RatingRange(int minRating, int maxRating) =>
+        maxRating > OpenEndedRating
+            ? $"{PlainNumber(minRating)}+"
+            : $"{PlainNumber(minRating)}-{PlainNumber(maxRating)}";
+
+    /// <summary>Each letter in its own colour, the line break between the words left as it is.</summary>
+    private static string ColourLetters(string words)
+    {
+        var coloured = new System.Text.StringBuilder();
+        int next = 0;
+        foreach (char letter in words)
+        {
+            if (char.IsWhiteSpace(letter))
+            {
+                coloured.Append(letter);
+                continue;
+            }
+            string colour = RandomBoardColours[next++ % RandomBoardColours.Length];
+            coloured.Append("<color=").Append(colour).Append('>').Append(letter).Append("</color>");
+        }
+        return coloured.ToString();
+    }
 }

@@ -66,8 +66,7 @@ public sealed partial class LanguageManager
 
     public string TournamentNrOfHoursPerMoveInfo(int nHours) => Wording([nHours]);
 
-    public string TournamentNrOfSimultaneousGamesInfo(int nGames) =>
-        SingularT1a(Wording([nGames]), nameof(TournamentNrOfSimultaneousGamesInfo));
+    public string TournamentNrOfSimultaneousGamesInfo(int nGames) => SingularOfOne(Wording([nGames]));
 
     public string TournamentRatingRangeInfo(int ownRating) => Wording([ownRating]);
 
@@ -81,7 +80,7 @@ public sealed partial class LanguageManager
         if (nPlayers < 3)
             return Piece("duel", [total]);
         string shownTotal =
-            total > ManyGamesPerPlayer ? $"<color=#FF8181>{Wire.Text(total)}</color>" : Wire.Text(total);
+            total > ManyGamesPerPlayer ? $"<color=#FF8181>{PlainNumber(total)}</color>" : PlainNumber(total);
         return Piece("field", [nRepeats, nPlayers - 1, shownTotal]);
     }
 }

@@ -4,12 +4,12 @@ namespace Quorvel.Client;
 public sealed partial class LanguageManager
 {
     public string WordSuggestionHeaderAdd(string theWord, int dictNr) =>
-        Wording([theWord.ToUpperInvariant(), GetDictionaryName(dictNr)]);
+        Wording([BoardWord(theWord), GetDictionaryName(dictNr)]);
 
     public string WordSuggestionHeaderRemove(string theWord, int dictNr) =>
-        Wording([theWord.ToUpperInvariant(), GetDictionaryName(dictNr)]);
+        Wording([BoardWord(theWord), GetDictionaryName(dictNr)]);
 
-    public string WordSuggestionHeaderDefinition(string theWord) => Wording([theWord.ToUpperInvariant()]);
+    public string WordSuggestionHeaderDefinition(string theWord) => Wording([BoardWord(theWord)]);
 
     public string WordSuggestionInputfieldPlaceholder() => Wording();
 

@@ -10,6 +10,12 @@ public sealed class TextSettings
 {
     public string SupportEmail { get; init; } = "support@quorvel.example";
 
+    /// <summary>The broadcaster's voting page for the yearly song list.</summary>
+    public string Top2000VotingUrl { get; init; } = "";
+
+    /// <summary>The broadcaster's page with the full song list and more about it.</summary>
+    public string Top2000ListUrl { get; init; } = "";
+
     public string StatusPageUrl { get; init; } = "https://status.quorvel.example";
 
     public string WebsiteFaqUrl { get; init; } = "https://quorvel.example/faq";

@@ -11,10 +11,6 @@ public sealed partial class TextSweepTests
 {
     private static readonly int[] OutOfRange = [7, 12, -1];
 
-    /// <summary>
-    /// Wordings whose markup rightly differs from the English: the line break in the Spanish dictionary's source is
-    /// English-only.
-    /// </summary>
     /// <summary>Wordings whose markup differs by language on purpose: a line broken where a long word needs it, the
     /// rare-word debut with the word between two pieces, and a coloured label that is spelled letter by letter.</summary>
     private static readonly HashSet<string> MarkupMayDiffer =
@@ -43,14 +39,24 @@ public sealed partial class TextSweepTests
         [typeof(bool)] = [true, false],
         [typeof(float)] = [1f, 0f, 2.5f, -1f],
         [typeof(double)] = [1d, 0d, 2.5d, -1d],
+        [typeof(LanguageManager.PlayThresholds)] =
+        [
+            new LanguageManager.PlayThresholds(5, 50),
+            new LanguageManager.PlayThresholds(-1, -1),
+        ],
     };
 
     private static readonly int Rows = ValuesByType.Values.Max(values => values.Length);
 
+    /// <summary>The public operations, and the internal ones that screens of this assembly call.</summary>
     private static IEnumerable<MethodInfo> Operations() =>
         typeof(LanguageManager)
-            .GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
-            .Where(method => method.ReturnType == typeof(string) && !method.IsSpecialName);
+            .GetMethods(
+                BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly
+            )
+            .Where(method =>
+                (method.IsPublic || method.IsAssembly) && method.ReturnType == typeof(string) && !method.IsSpecialName
+            );
 
     private static IEnumerable<object?[]> ArgumentRows(MethodInfo operation)
     {
@@ -95,6 +101,7 @@ public sealed partial class TextSweepTests
     {
         var lm = new LanguageManager();
         Assert.Contains(Operations(), operation => operation.Name == nameof(LanguageManager.GetDictionaryName));
+        Assert.Contains(Operations(), operation => operation.Name == nameof(LanguageManager.FormatNumber));
         foreach (var operation in Operations())
         foreach (var arguments in ArgumentRows(operation))
         {
@@ -155,7 +162,8 @@ public sealed partial class TextSweepTests
         string.Join(" ", MarkupPattern().Matches(wording).Select(match => match.Value).Order(StringComparer.Ordinal))
         + $" breaks={wording.Count(c => c == '\n')}";
 
-    [GeneratedRegex(@"\{\d+\}")]
+    // "XXX" is the number that milestone and letter texts fill in themselves.
+    [GeneratedRegex(@"\{\d+\}|XXX")]
     private static partial Regex PlaceholderPattern();
 
     [GeneratedRegex(@"</?(b|i|color|size)(=[^>]*)?>")]

@@ -31,6 +31,13 @@ public sealed class TournamentPageTextsTests
         Assert.Equal(expected, new LanguageManager { GUILan = language }.GameCurrentTournamentRankText(rank));
 
     [Theory]
+    [InlineData(1, 1, "One tournament that you can join:")]
+    [InlineData(1, 2, "Tournaments you can join\n<size=32>1 / 2</size>")]
+    [InlineData(0, 0, "Tournaments you can join\n<size=32>0 / 0</size>")]
+    public void A_lone_joinable_tournament_has_a_header_of_its_own(int current, int total, string expected) =>
+        Assert.Equal(expected, new LanguageManager().TournamentJoinableTournamentListHeader(current, total));
+
+    [Theory]
     [InlineData(LanguageManager.ENG, "22nd place")]
     [InlineData(LanguageManager.GEM, "22. Platz")]
     [InlineData(LanguageManager.SWE, "22:e plats")]
