@@ -5,8 +5,8 @@ namespace Quorvel.Screenshots;
 
 internal static partial class Catalogue
 {
-    private const int Ann = 10_001;
-    private const int Bob = 10_002;
+    private const int ShotAnn = 10_001;
+    private const int ShotBob = 10_002;
 
     private static void Chat()
     {
@@ -17,7 +17,7 @@ internal static partial class Catalogue
             async shot =>
             {
                 await OpenRoom(shot, blocked: false);
-                await BlockPlayerOverlayManager.Instance.ShowOverlay(Bob, null);
+                await BlockPlayerOverlayManager.Instance.ShowOverlay(ShotBob, null);
             }
         );
         Add(
@@ -43,8 +43,8 @@ internal static partial class Catalogue
             {
                 Seed(shot);
                 PlayerSelectorManager selector = PlayerSelectorManager.Instance;
-                selector.ShowOverlay([Bob, 10_003, 10_004], [10_004], 0, 900, 1100, "Invite players", 2, null);
-                selector.OnSelectButtonClick(0, Bob);
+                selector.ShowOverlay([ShotBob, 10_003, 10_004], [10_004], 0, 900, 1100, "Invite players", 2, null);
+                selector.OnSelectButtonClick(0, ShotBob);
                 selector.View.Refresh();
                 return Task.CompletedTask;
             }
@@ -55,8 +55,8 @@ internal static partial class Catalogue
             {
                 Seed(shot);
                 ChatPlayers me = ChatDataManager.Instance.players;
-                me.friend_list = [Bob, 10_003];
-                me.recent_opponents_list = [10_004, Bob];
+                me.friend_list = [ShotBob, 10_003];
+                me.recent_opponents_list = [10_004, ShotBob];
                 me.block_list = [10_005];
                 me.cc_dictionaries = [0, 1];
                 me.selected_community_chat_dictionary = 1;
@@ -71,15 +71,15 @@ internal static partial class Catalogue
     private static void Seed(Shot shot)
     {
         shot.App.Start();
-        SessionDataManager.Instance.sessionData = new SessionData { player_nr = Ann };
+        SessionDataManager.Instance.sessionData = new SessionData { player_nr = ShotAnn };
         ChatPlayers me = ChatDataManager.Instance.players;
         me.myName = "Ann";
         long joined = shot.App.Clock.GetUtcNow().ToUnixTimeSeconds() - 400 * 86_400;
         foreach (
             (int nr, string name) in new[]
             {
-                (Ann, "Ann"),
-                (Bob, "Bob"),
+                (ShotAnn, "Ann"),
+                (ShotBob, "Bob"),
                 (10_003, "Chiara Montevecchi-Albertazzi"),
                 (10_004, "Dirk"),
                 (10_005, "Mallory"),
@@ -98,7 +98,7 @@ internal static partial class Catalogue
     private static ChatRoom Room(Shot shot)
     {
         int now = (int)shot.App.Clock.GetUtcNow().ToUnixTimeSeconds();
-        var room = new ChatRoom(ChatIds.PlayerNrsToChatId(Ann, Bob))
+        var room = new ChatRoom(ChatIds.PlayerNrsToChatId(ShotAnn, ShotBob))
         {
             room_nr = 7,
             latest_read_msg_nr = 5,
@@ -108,20 +108,20 @@ internal static partial class Catalogue
         (int Sender, string Text)[] lines =
         [
             (SystemLines.SystemSender, SystemLines.GameOver([3, 2, 0, 0], "Ann")),
-            (Bob, "Good game! Rematch later?"),
-            (Ann, ChatMarkup.ProcessChatTags("**Sure**, after dinner. The rules are at www.example.org")),
-            (Bob, "<size=400>HUGE</size> is just text here"),
-            (0, ChatEvents.Reaction(3, Bob, 0, takenBack: false)),
+            (ShotBob, "Good game! Rematch later?"),
+            (ShotAnn, ChatMarkup.ProcessChatTags("**Sure**, after dinner. The rules are at www.example.org")),
+            (ShotBob, "<size=400>HUGE</size> is just text here"),
+            (0, ChatEvents.Reaction(3, ShotBob, 0, takenBack: false)),
             (
-                Bob,
+                ShotBob,
                 ReplyQuote.Format(
                     "Ann",
                     ReplyQuote.QuoteOf("ma 28 december, 11:50", "The rules are at www.example.org"),
                     "Thanks! 😀"
                 )
             ),
-            (Bob, "😀🎉"),
-            (Ann, "Oops, wrong chat"),
+            (ShotBob, "😀🎉"),
+            (ShotAnn, "Oops, wrong chat"),
             (0, ChatEvents.Deletion(8)),
         ];
         for (int i = 0; i < lines.Length; i++)
@@ -143,11 +143,11 @@ internal static partial class Catalogue
         Seed(shot);
         ChatDataManager.Instance.chatRooms = [Room(shot)];
         if (blocked)
-            ChatDataManager.Instance.players.block_list = [Bob];
+            ChatDataManager.Instance.players.block_list = [ShotBob];
         await Run(
             shot,
             ChatPageManager.Instance.ShowOverlay(
-                ChatIds.PlayerNrsToChatId(Ann, Bob),
+                ChatIds.PlayerNrsToChatId(ShotAnn, ShotBob),
                 false,
                 ChatPageManager.MessagesToShow
             )

@@ -38,6 +38,7 @@ internal static partial class Catalogue
     {
         Core();
         Kit();
+        Board();
         Chat();
     }
 }
