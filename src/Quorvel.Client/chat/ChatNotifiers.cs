@@ -37,7 +37,8 @@ public sealed class ChatNotifiers
     public void ScheduleChatNotifierUpdates(float now)
     {
         markerRefreshes++;
-        // TODO(core): BottomButtonManager.RefreshBottomBarChatNotifiers().
+        if (BottomButtonManager.Exists())
+            BottomButtonManager.Instance.RefreshBottomBarChatNotifiers();
         // TODO(lobby): UIActiveGamesList.nextChatNotifierRefreshTime = now.
         // TODO(tournaments): TournamentPage.nextChatNotifierRefreshTime = now + 0.2.
         if (UIScreenController.Exists() && UIScreenController.Instance.contactPage is { } contacts)
