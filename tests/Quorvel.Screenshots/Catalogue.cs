@@ -40,5 +40,6 @@ internal static partial class Catalogue
         Kit();
         Lobby();
         Board();
+        Chat();
     }
 }
