@@ -60,8 +60,8 @@ public sealed partial class ClockedGameStartOverlayManager : SingletonComponent<
     /// <summary>The game opens in the window's front, so the chat page closes and lets go of its room.</summary>
     private static void CloseChatPage()
     {
-        // TODO(chat): ChatPageManager.HideOverlay(true).
-        ChatPageManager.Instance.pageVisible = false;
+        if (ChatPageManager.Instance.pageVisible)
+            ChatPageManager.Instance.HideOverlay(true);
     }
 
     public void Close()

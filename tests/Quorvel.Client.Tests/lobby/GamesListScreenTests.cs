@@ -94,6 +94,34 @@ public sealed class GamesListScreenTests
     }
 
     [AvaloniaFact]
+    public async Task A_game_with_unread_chat_shows_its_count_on_the_row_and_a_dot_on_its_sections_header()
+    {
+        using ListScreen list = new(StoreApp.Game(1), StoreApp.Game(2));
+        ChatDataManager.Instance.chatRooms =
+        [
+            new ChatRoom
+            {
+                identifier = ChatIds.PlayerNrsToChatId([StoreApp.Me, StoreApp.Opponent, 0, 0], [0, 0, 0, 0]),
+                n_unread = 2,
+            },
+        ];
+        await list.Shown();
+        UIActiveGamesList page = ListScreen.Page;
+
+        Assert.All(page.entries.OfType<GameRowModel>(), row => Assert.Equal(2, row.Unread));
+        Assert.True(
+            page.entries.OfType<SectionHeaderEntry>()
+                .Single(h => h.CategoryNumber == (int)GameListCategory.MyTurn)
+                .ChatDot
+        );
+        Assert.True(list.RowOf(1).ChatNotifierImage.IsVisible);
+
+        PlayerDataManager.Instance.myPlayerData.chat_enabled = false;
+        page.RefreshChatNotifiers();
+        Assert.False(list.RowOf(1).ChatNotifierImage.IsVisible);
+    }
+
+    [AvaloniaFact]
     public async Task A_finished_game_dragged_past_a_third_of_the_width_is_removed_here_and_at_the_server()
     {
         using ListScreen list = await new ListScreen(ListScreen.Finished(4), StoreApp.Game(5)).Shown();
