@@ -16,4 +16,10 @@ public sealed partial class UIActiveGamesList
         // TODO(lobby): the six-step wizard; until it is built nothing opens.
         _ = show;
     }
+
+    /// <summary>Redraws the board thumbnails of the new-game wizard.</summary>
+    public void DrawBoardsInNewGameOverlay()
+    {
+        // TODO(lobby)
+    }
 }
