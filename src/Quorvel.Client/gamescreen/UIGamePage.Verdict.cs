@@ -86,7 +86,7 @@ public sealed partial class UIGamePage
             case MoveResultData.InvalidWords:
                 List<string> rejected = [.. result.invalid_words.Select(w => w.ToUpperInvariant()).Distinct()];
                 HighlightInvalidWords(rejected);
-                invalidMoveText = CreateInvalidWordsMessage(result);
+                invalidMoveText = CreateInvalidWordsMessage(new MoveResultData { invalid_words = [.. rejected] });
                 boardSurface?.ShowMessages();
                 return;
             case MoveResultData.Refused:
