@@ -1,0 +1,61 @@
+namespace Quorvel.Client.Tests;
+
+/// <summary>A whole game in the window against scripted opponents on the real server, with the pointer.</summary>
+public sealed class GameJourneyTests
+{
+    [AvaloniaTheory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public async Task A_game_is_laid_played_answered_and_won(int players)
+    {
+        await using Journey journey = await Journey.StartAsync(players);
+        UIGamePage page = journey.Page;
+        char[] mine = [.. page.MovableTiles.Select(tile => tile.theLetter).Where(letter => letter != GameData.Blank)];
+
+        // Off the centre the move is refused before anything is sent.
+        journey.Lay(mine[0], 2, 2);
+        journey.Click("PlayButton_play");
+        Assert.Equal(page.lm.GameInvalidMoveNoLetterAtCenter(), page.invalidMoveText);
+        journey.Click("PlayButton_reset");
+        journey.App.Frames(60);
+        Assert.Equal(0, page.MovableTiles.Count(tile => tile.IsOnBoard));
+
+        // Two tiles on the centre survive a restart.
+        journey.Lay(mine[0], 7, 7);
+        journey.Lay(mine[1], 7, 8);
+        await journey.Restart();
+        page = journey.Page;
+        Assert.Equal(2, page.MovableTiles.Count(tile => tile.IsOnBoard));
+
+        journey.Click("PlayButton_play");
+        Assert.StartsWith("Play " + mine[0] + mine[1], page.confirmationQuestion);
+        journey.Click("OkButton");
+        await journey.App.Until(
+            () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 1 && !page.myTurn && page.pageVisible,
+            "my move to be played"
+        );
+        journey.App.Frames(40);
+        Assert.Equal(GameData.StandardRackSize, page.MovableTiles.Count(tile => !tile.IsOnBoard));
+        Assert.Equal(mine[0], GamePlayManager.Instance.gd!.boardLetterMatrix[7, 7]);
+
+        // The next player's answer arrives by itself, at the open game's pace.
+        int next = (journey.Seat + 1) % players;
+        GameData theirs = await journey.Game.FetchAsync(next);
+        MoveResultData answer = await journey.Game.PlayAsync(next, theirs, ScriptedGame.FindPlay(theirs, next)!);
+        Assert.True(answer.IsAccepted);
+        journey.App.Seconds(16);
+        await journey.App.Until(() => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 2, "their answer");
+        journey.App.Frames(40);
+        Assert.NotEmpty(page.prevMoveTooltips);
+
+        // Everyone else drops out: the game is mine.
+        for (int seat = 0; seat < players; seat++)
+        {
+            if (seat != journey.Seat)
+                await journey.Game.ResignAsync(seat);
+        }
+        journey.App.Seconds(16);
+        await journey.App.Until(() => page.endOfGameVisible, "the end of the game");
+        Assert.Equal(page.lm.GameYouWon(), page.winnerText);
+    }
+}
