@@ -7,8 +7,8 @@ namespace Quorvel.Client;
 /// </summary>
 public sealed class GameScreenPanel : Panel
 {
-    public const double MenuBarHeight = 120;
-    public const double NotificationHeight = 70;
+    public const double MenuBarHeight = 100;
+    public const double NotificationHeight = 80;
 
     public Control? MenuBar { get; set; }
     public Control? Board { get; set; }

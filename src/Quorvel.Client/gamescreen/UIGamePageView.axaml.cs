@@ -15,13 +15,12 @@ public sealed partial class UIGamePageView : UserControl
         Root.MenuBar = MenuBar;
         Root.Board = BoardHost;
         Root.Players = Players;
-        Root.Notification = NotificationBar;
+        Root.Notification = NotificationRow;
         Root.Buttons = ButtonsHost;
         if (page is null)
             return;
         BoardHost.Children.Add(Board = new BoardSurface(page));
         ButtonsHost.Child = actionBar = new ActionBarView(page);
-        BackButton.Click += (_, _) => page.OnBackButtonPress();
         HistoryButton.Click += (_, _) => Scene.Tasks.Start(page.OnHistoryButtonClick(), "History");
         ChatButton.Click += (_, _) => page.OpenChat("");
         OkButton.Click += (_, _) => Scene.Tasks.Start(page.OnPositiveConfirmation(), "Confirmed");
