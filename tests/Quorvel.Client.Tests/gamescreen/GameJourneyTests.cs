@@ -58,4 +58,26 @@ public sealed class GameJourneyTests
         await journey.App.Until(() => page.endOfGameVisible, "the end of the game");
         Assert.Equal(page.lm.GameYouWon(), page.winnerText);
     }
+
+    [AvaloniaFact]
+    public async Task A_move_sent_while_the_server_is_away_keeps_its_tiles_and_is_played_once_it_returns()
+    {
+        await using Journey journey = await Journey.StartAsync(2);
+        UIGamePage page = journey.Page;
+        char[] mine = [.. page.MovableTiles.Select(tile => tile.theLetter).Where(letter => letter != GameData.Blank)];
+        journey.Lay(mine[0], 7, 7);
+        journey.Lay(mine[1], 7, 8);
+
+        journey.Offline = true;
+        journey.Click("PlayButton_play");
+        journey.Click("OkButton");
+        journey.App.Seconds(5);
+        Assert.Equal(2, page.MovableTiles.Count(tile => tile.IsOnBoard));
+        Assert.Equal(0, journey.MovesSent);
+
+        journey.Offline = false;
+        await journey.App.Until(() => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 1, "the move once back");
+        Assert.Equal(1, journey.MovesSent);
+        Assert.Equal(1, (await journey.Game.FetchAsync(journey.Seat)).GetNumberOfMoves());
+    }
 }

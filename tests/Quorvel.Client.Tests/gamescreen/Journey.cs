@@ -27,6 +27,12 @@ internal sealed class Journey : IAsyncDisposable
     public int Seat { get; }
     public TestApp App { get; private set; } = null!;
 
+    /// <summary>While set, the network between this window and the server is cut.</summary>
+    public bool Offline { get; set; }
+
+    /// <summary>The moves that reached the server's script, counted as they arrive.</summary>
+    public int MovesSent { get; private set; }
+
     public UIGamePage Page => UIScreenController.Instance.gamePage;
 
     /// <summary>A game of <paramref name="players"/>, seen by the seat that moves first.</summary>
@@ -52,6 +58,7 @@ internal sealed class Journey : IAsyncDisposable
                 ProofPassPhrase = keys.ProofPassPhrase,
                 PayloadKey = keys.PayloadKey,
             },
+            transport: new Line(this),
             folder: folder.Path
         ).Start();
         SessionDataManager.Instance.sessionData.player_nr = Game.Seats[Seat].PlayerNr;
@@ -60,6 +67,8 @@ internal sealed class Journey : IAsyncDisposable
         App.Window.Width = 540;
         App.Window.Height = 960;
         await Run(GameDataManager.Instance.GetAllGameDataFromServer(""));
+        // An opening in the first moments after start-up may be the same one asked twice, and is let go.
+        App.Seconds(1);
         await Run(GamePlayManager.Instance.OpenGame(Game.GameNr, GameData.AllMoves, false, false, false));
         App.Frames(40);
         // Play only judges a move in the first seconds after a set-up.
@@ -115,6 +124,23 @@ internal sealed class Journey : IAsyncDisposable
         App.Frames();
         App.Window.MouseUp(at, MouseButton.Left);
         App.Frames(20);
+    }
+
+    /// <summary>The real HTTP to the server, but for the moments the test cuts it.</summary>
+    private sealed class Line(Journey journey) : DelegatingHandler(new SocketsHttpHandler())
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellationToken
+        )
+        {
+            if (journey.Offline)
+                throw new HttpRequestException("The network is down.");
+            string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
+            if (body.Contains("action=submitmove", StringComparison.Ordinal))
+                journey.MovesSent++;
+            return await base.SendAsync(request, cancellationToken);
+        }
     }
 
     public async ValueTask DisposeAsync()
