@@ -1,3 +1,5 @@
+using Avalonia.Headless;
+
 namespace Quorvel.Client.Tests;
 
 /// <summary>A whole game in the window against scripted opponents on the real server, with the pointer.</summary>
@@ -38,15 +40,39 @@ public sealed class GameJourneyTests
         Assert.Equal(GameData.StandardRackSize, page.MovableTiles.Count(tile => !tile.IsOnBoard));
         Assert.Equal(mine[0], GamePlayManager.Instance.gd!.boardLetterMatrix[7, 7]);
 
-        // The next player's answer arrives by itself, at the open game's pace.
-        int next = (journey.Seat + 1) % players;
-        GameData theirs = await journey.Game.FetchAsync(next);
-        MoveResultData answer = await journey.Game.PlayAsync(next, theirs, ScriptedGame.FindPlay(theirs, next)!);
-        Assert.True(answer.IsAccepted);
+        // The others' answers arrive by themselves, at the open game's pace.
+        for (int k = 1; k < players; k++)
+        {
+            int next = (journey.Seat + k) % players;
+            GameData theirs = await journey.Game.FetchAsync(next);
+            MoveResultData answer = await journey.Game.PlayAsync(next, theirs, ScriptedGame.FindPlay(theirs, next)!);
+            Assert.True(answer.IsAccepted);
+        }
         journey.App.Seconds(16);
-        await journey.App.Until(() => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 2, "their answer");
+        await journey.App.Until(
+            () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == players && page.myTurn,
+            "their answers"
+        );
         journey.App.Frames(40);
         Assert.NotEmpty(page.prevMoveTooltips);
+
+        // Zoomed in, one more tile crosses what lies there.
+        GameData now = GamePlayManager.Instance.gd!;
+        ScriptedMove cross = ScriptedGame.FindPlay(now, journey.Seat)!;
+        (int row, int col) = LaidSquare(now, cross.Evaluation.MainWord);
+        journey.App.Window.MouseWheel(journey.Square(7, 7), new Avalonia.Vector(0, 2));
+        journey.App.Frames(10);
+        Assert.True(page.boardZoomManager.currentScale > 1);
+        journey.Lay(cross.Laid[0], row, col);
+        if (page.letterSelectionOpen)
+            page.OnLetterSelectionClick('E', page.letterSelectionBlankIndex);
+        journey.PastTheOpening();
+        journey.Click("PlayButton_play");
+        journey.Click("OkButton");
+        await journey.App.Until(
+            () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == players + 1,
+            "the crossing word"
+        );
 
         // Everyone else drops out: the game is mine.
         for (int seat = 0; seat < players; seat++)
@@ -57,6 +83,18 @@ public sealed class GameJourneyTests
         journey.App.Seconds(16);
         await journey.App.Until(() => page.endOfGameVisible, "the end of the game");
         Assert.Equal(page.lm.GameYouWon(), page.winnerText);
+    }
+
+    private static (int Row, int Col) LaidSquare(GameData game, MoveWord word)
+    {
+        for (int i = 0; i < word.raw_word.Length; i++)
+        {
+            int row = word.dir == MoveWord.DownColumn ? word.row + i : word.row;
+            int col = word.dir == MoveWord.DownColumn ? word.col : word.col + i;
+            if (game.boardLetterMatrix[row, col] == GameData.EmptySquare)
+                return (row, col);
+        }
+        throw new InvalidOperationException("The play lays no tile.");
     }
 
     [AvaloniaFact]

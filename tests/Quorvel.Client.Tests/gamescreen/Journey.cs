@@ -71,7 +71,12 @@ internal sealed class Journey : IAsyncDisposable
         App.Seconds(1);
         await Run(GamePlayManager.Instance.OpenGame(Game.GameNr, GameData.AllMoves, false, false, false));
         App.Frames(40);
-        // Play only judges a move in the first seconds after a set-up.
+        PastTheOpening();
+    }
+
+    /// <summary>Play only judges a move in the first seconds after a set-up: let them pass.</summary>
+    public void PastTheOpening()
+    {
         Server.Advance(TimeSpan.FromSeconds(3));
         App.Seconds(1.1f);
     }
