@@ -32,10 +32,10 @@ public sealed class PlayerPanelView : Border
         };
         var second = new RichTextBlock
         {
-            Markup = panel.Resigned ? "<color=#808080>Dropped out</color>" : panel.SecondLine,
+            Markup = panel.SecondLine,
             FontSize = 26,
             TextTrimming = TextTrimming.CharacterEllipsis,
-            IsVisible = panel.SecondLine.Length > 0 || panel.Resigned,
+            IsVisible = panel.SecondLine.Length > 0,
         };
         var marks = new StackPanel { Orientation = Orientation.Horizontal, Spacing = 8 };
         if (panel.FreeSwap)

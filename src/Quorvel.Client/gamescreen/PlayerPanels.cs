@@ -70,7 +70,9 @@ public static class PlayerPanels
             string scoreText = Wire.Text(score);
             string name = RichText.Escape(player?.player_name ?? "");
             string second = "";
-            if (invited)
+            if (At(game.resign_flags, slot))
+                second = "<color=#808080>" + lm.GameResignedLabel() + "</color>";
+            else if (invited)
                 second = "<color=#999999>" + lm.GameScreenInvitedLabel() + "</color>";
             else if (!known)
                 second = "<color=#999999>" + lm.GameAvailableSpotLabel() + "</color>";

@@ -69,4 +69,32 @@ public sealed class PlayersAndEndTests
         await board.App.Until(() => board.Page.uiMode == UIGamePage.PLAY, "the live game");
         Assert.Equal(3, board.Page.tiles.Count(tile => tile.IsOnBoard));
     }
+
+    [AvaloniaFact]
+    public async Task The_back_key_closes_the_question_first_and_then_leaves_for_the_games_list()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        board.LayAcross(7, 6, 0, 1, 2);
+        ScreenButtons.PastTheOpening(board);
+        ScreenButtons.Click(board, "PlayButton_play");
+        Assert.NotEqual("", board.Page.confirmationQuestion);
+
+        board.Page.OnBackButtonPress();
+        Assert.Equal("", board.Page.confirmationQuestion);
+        Assert.True(board.Page.pageVisible);
+
+        board.Page.OnBackButtonPress();
+        await board.App.Until(
+            () => UIScreenController.Instance.currentUIScreen?.id == UIScreenController.ActiveGamesListScreenId,
+            "the games list"
+        );
+        Assert.False(board.Page.pageVisible);
+        Assert.Equal(
+            3,
+            GamePlayManager
+                .Instance.LoadGameDataObject(BoardFixture.GameNr)!
+                .tile_locations!.isOnBoard.Count(onBoard => onBoard)
+        );
+    }
 }
