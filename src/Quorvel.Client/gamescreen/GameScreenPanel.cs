@@ -20,6 +20,7 @@ public sealed class GameScreenPanel : Panel
     {
         double w = finalSize.Width;
         double h = finalSize.Height;
+        // Overlays cover the whole; the bars below take their own places.
         foreach (Control child in Children)
             child.Arrange(new Rect(finalSize));
         if (w > h)

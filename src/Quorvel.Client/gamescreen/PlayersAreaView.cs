@@ -10,6 +10,7 @@ public sealed class PlayersAreaView : Grid
         ColumnDefinitions = new ColumnDefinitions("*,*");
         ColumnSpacing = 24;
         RowSpacing = 16;
+        VerticalAlignment = VerticalAlignment.Center;
     }
 
     public void Show(IReadOnlyList<PlayerPanel> panels)
