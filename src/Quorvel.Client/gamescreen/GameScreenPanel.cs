@@ -16,6 +16,17 @@ public sealed class GameScreenPanel : Panel
     public Control? Notification { get; set; }
     public Control? Buttons { get; set; }
 
+    /// <summary>Where the rack's tiles lie on the board surface, for the buttons to keep to its width.</summary>
+    public Func<Rect>? RackSpan { get; set; }
+
+    protected override Size MeasureOverride(Size availableSize)
+    {
+        bool wide = availableSize.Width > availableSize.Height;
+        if (Players is PlayersAreaView players)
+            players.OneColumn = wide;
+        return base.MeasureOverride(availableSize);
+    }
+
     protected override Size ArrangeOverride(Size finalSize)
     {
         double w = finalSize.Width;
@@ -31,15 +42,18 @@ public sealed class GameScreenPanel : Panel
             );
             double x = side + 2 * BoardSurface.Gap + BoardSurface.WideMargin;
             double column = w - x - BoardSurface.WideMargin;
-            MenuBar?.Arrange(new Rect(0, 0, w, BoardSurface.WideHeaderBand));
+            MenuBar?.Arrange(new Rect(0, 0, w, BoardSurface.WideHeaderBand - BoardSurface.WideMargin));
             Board?.Arrange(new Rect(finalSize));
             double top = BoardSurface.WideHeaderBand + BoardSurface.WideMargin;
-            Players?.Arrange(new Rect(x, top, column, BoardSurface.PlayersBand - NotificationHeight));
-            Notification?.Arrange(
-                new Rect(x, top + BoardSurface.PlayersBand - NotificationHeight, column, NotificationHeight)
-            );
+            double cards = Players is { Height: > 0 and var fixedHeight } ? fixedHeight : 0;
+            Players?.Arrange(new Rect(x, top, column, cards));
+            Notification?.Arrange(new Rect(x, top + cards + BoardSurface.Gap, column, NotificationHeight));
+            // The buttons keep to the rack's width, under it.
+            Rect rack = RackSpan?.Invoke() ?? default;
+            double left = rack.Width > 0 ? rack.X : x;
+            double width = rack.Width > 0 ? rack.Width : column;
             Buttons?.Arrange(
-                new Rect(x, h - BoardSurface.ButtonsBand, column, BoardSurface.ButtonsBand - BoardSurface.Gap)
+                new Rect(left, h - BoardSurface.ButtonsBand, width, BoardSurface.ButtonsBand - BoardSurface.Gap)
             );
         }
         else

@@ -15,8 +15,12 @@ public sealed class PlayerPanelView : Border
 
     private readonly RichTextBlock clock = new() { FontSize = 28, HorizontalAlignment = HorizontalAlignment.Right };
 
+    /// <summary>The height of a card: the small ones of a game of three or four are lower.</summary>
+    public static double HeightOf(bool small) => small ? 100 : 124;
+
     public PlayerPanelView(PlayerPanel panel, bool small)
     {
+        Height = HeightOf(small);
         CornerRadius = new CornerRadius(28);
         Padding = new Thickness(small ? 16 : 24, 12);
         Background = panel.PlayedLast ? PlayedLastCard : Card;

@@ -4,10 +4,24 @@ namespace Quorvel.Client;
 public sealed class PlayersAreaView : Grid
 {
     private readonly List<PlayerPanelView> views = [];
+    private IReadOnlyList<PlayerPanel> shown = [];
+    private bool oneColumn;
+
+    /// <summary>In a wide window the cards stand one under another.</summary>
+    public bool OneColumn
+    {
+        get => oneColumn;
+        set
+        {
+            if (oneColumn == value)
+                return;
+            oneColumn = value;
+            Show(shown);
+        }
+    }
 
     public PlayersAreaView()
     {
-        ColumnDefinitions = new ColumnDefinitions("*,*");
         ColumnSpacing = 24;
         RowSpacing = 16;
         VerticalAlignment = VerticalAlignment.Center;
@@ -15,15 +29,22 @@ public sealed class PlayersAreaView : Grid
 
     public void Show(IReadOnlyList<PlayerPanel> panels)
     {
+        shown = panels;
         Children.Clear();
         views.Clear();
         bool small = panels.Count > 2;
-        RowDefinitions = new RowDefinitions(small ? "Auto,Auto" : "Auto");
+        int columns = oneColumn ? 1 : 2;
+        ColumnDefinitions = new ColumnDefinitions(oneColumn ? "*" : "*,*");
+        RowDefinitions = new RowDefinitions(
+            string.Join(',', Enumerable.Repeat("Auto", (panels.Count + 1) / columns + 1))
+        );
+        int rows = (panels.Count + columns - 1) / columns;
+        Height = rows * PlayerPanelView.HeightOf(small && !oneColumn) + Math.Max(rows - 1, 0) * RowSpacing;
         foreach (PlayerPanel panel in panels.OrderBy(panel => panel.Position))
         {
-            var view = new PlayerPanelView(panel, small);
-            SetColumn(view, panel.Position % 2);
-            SetRow(view, panel.Position / 2);
+            var view = new PlayerPanelView(panel, small && !oneColumn);
+            SetColumn(view, panel.Position % columns);
+            SetRow(view, panel.Position / columns);
             Children.Add(view);
             views.Add(view);
         }

@@ -20,6 +20,7 @@ public sealed partial class UIGamePageView : UserControl
         if (page is null)
             return;
         BoardHost.Children.Add(Board = new BoardSurface(page));
+        Root.RackSpan = () => RackSpan(page);
         ButtonsHost.Child = actionBar = new ActionBarView(page);
         HistoryButton.Click += (_, _) => Scene.Tasks.Start(page.OnHistoryButtonClick(), "History");
         ChatButton.Click += (_, _) => page.OpenChat("");
@@ -28,6 +29,19 @@ public sealed partial class UIGamePageView : UserControl
         PopupClose.Click += (_, _) => page.ShowPopupMessage("");
         EndOfGameClose.Click += (_, _) => page.ToggleEndOfGameInfoOverlay(false);
         RematchButton.Click += (_, _) => Scene.Tasks.Start(page.OnRematchButtonPress(), "Rematch");
+    }
+
+    // The rack's slots from the first to the last. In a wide window the board surface covers the whole view, so its
+    // points are the view's.
+    private static Rect RackSpan(UIGamePage page)
+    {
+        BoardLayout layout = page.layout;
+        if (page.rackSlots.Length == 0)
+            return default;
+        double half = layout.RackCellSize / 2;
+        Point first = layout.RackSlotCentre(0) - new Vector(half, 0);
+        Point last = layout.RackSlotCentre(page.rackSlots.Length - 1) + new Vector(half, 0);
+        return new Rect(first.X, first.Y, last.X - first.X, 0);
     }
 
     private static Scene Scene => UIScreenController.Instance.Scene;
@@ -59,6 +73,8 @@ public sealed partial class UIGamePageView : UserControl
         RematchButton.Content = page.lm.GamePlayAgain();
         EndOfGameClose.Content = page.lm.CloseButtonLabel();
         ShowShortMessage();
+        // The rack and the cards may have changed size: the bars around them follow.
+        Root.InvalidateArrange();
     }
 
     public void ShowNotification()
@@ -79,6 +95,7 @@ public sealed partial class UIGamePageView : UserControl
             return;
         Players.Show(page.playerPanels);
         ShowClock();
+        Root.InvalidateArrange();
     }
 
     public void ShowClock()
