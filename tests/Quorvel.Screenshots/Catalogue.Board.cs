@@ -123,28 +123,17 @@ internal static partial class Catalogue
         );
     }
 
-    private static async Task<UIGamePage> OpenBoard(
-        Shot shot,
-        string annRack,
-        bool theirTurn = false,
-        bool finished = false
-    )
+    private static async Task<UIGamePage> OpenBoard(Shot shot, string annRack)
     {
         TestApp app = shot.App;
         app.Start(frames: 10);
         SessionDataManager.Instance.sessionData.player_nr = Ann;
         GamePlayManager.Instance.PlayerNames[Bram] = "Bram";
-        GamePlayManager.Instance.PlayerNames[Ann] = "Ann";
         var game = new GameData
         {
             game_nr = 7001,
             game_type = "D1-N2-GS1-BS1",
-            // The moves were played twelve minutes ago.
-            moves = System.Text.RegularExpressions.Regex.Replace(
-                Moves,
-                "-5(,|$)",
-                "-" + (app.Scene.Clock.UnixNow - 720) + "$1"
-            ),
+            moves = Moves,
             racks_at_start = ["HARBORE", "GLVEXIL"],
             player_nrs = [Ann, Bram, 0, 0],
             creation_date_ts = 1735819200,
@@ -155,22 +144,11 @@ internal static partial class Catalogue
         game.racks[0] = annRack;
         game.racks_at_start[0] = annRack;
         game.tile_locations = new TileLocations(annRack);
-        game.has_finished_flag = finished ? 1 : 0;
-        // Two hours of the turn are left.
-        game.current_turn_deadline_ts = app.Scene.Clock.UnixNow + 7200;
         Task opening = GamePlayManager.Instance.ShowGame(game, GameData.AllMoves);
         await app.Until(() => opening.IsCompleted, "the board");
         await opening;
-        UIGamePage page = UIScreenController.Instance.gamePage;
-        if (theirTurn)
-        {
-            // The same board a moment later, once Ann's reply is in and Bram thinks.
-            game.turn_index = 1 - game.player_index;
-            Task again = page.SetupGameGUI(game.max_turn_number, UIGamePage.PLAY, false, false, false);
-            await app.Until(() => again.IsCompleted, "Bram's turn");
-        }
         app.Frames(40);
-        return page;
+        return UIScreenController.Instance.gamePage;
     }
 
     private static void Lay(Shot shot, UIGamePage page, int rackSlot, int row, int col)
