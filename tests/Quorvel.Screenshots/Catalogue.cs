@@ -41,5 +41,6 @@ internal static partial class Catalogue
         Lobby();
         Board();
         Chat();
+        GameScreen();
     }
 }
