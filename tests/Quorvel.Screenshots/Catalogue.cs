@@ -38,6 +38,10 @@ internal static partial class Catalogue
     {
         Core();
         Kit();
+        Lobby();
+        Board();
+        Chat();
+        GameScreen();
         Account();
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class PlayerDataManager
         settings.tournamentEndsSeen ??= [];
         if (
             myPlayerData.board_colors_string.Length >= 2
-            && BoardColors.FromColorString(myPlayerData.board_colors_string) is { } colors
+            && Quorvel.Model.BoardColors.FromColorString(myPlayerData.board_colors_string) is { } colors
         )
             (
                 settings.normalSlotColor,
@@ -145,7 +145,7 @@ public sealed partial class PlayerDataManager
     }
 
     public Task SaveBoardColorsOnServer() =>
-        AccountRequests.SaveBoardColors(BoardColors.ColorString(myGameSettings.SquareColors()));
+        AccountRequests.SaveBoardColors(Quorvel.Model.BoardColors.ColorString(myGameSettings.SquareColors()));
 
-    public string GetColorSchemeString() => BoardColors.SchemeString(myGameSettings.SquareColors());
+    public string GetColorSchemeString() => Quorvel.Model.BoardColors.SchemeString(myGameSettings.SquareColors());
 }

@@ -51,15 +51,18 @@ public sealed class RecordTests
     {
         var settings = new GameSettings();
 
-        Assert.Equal("017AC4-0F912E-001CB0-C46900-B01417", BoardColors.ColorString(settings.SquareColors()));
+        Assert.Equal(
+            "017AC4-0F912E-001CB0-C46900-B01417",
+            Quorvel.Model.BoardColors.ColorString(settings.SquareColors())
+        );
         Assert.Equal(
             "0.0,0.5,0.8#0.1,0.6,0.2#0.0,0.1,0.7#0.8,0.4,0.0#0.7,0.1,0.1",
-            BoardColors.SchemeString(settings.SquareColors())
+            Quorvel.Model.BoardColors.SchemeString(settings.SquareColors())
         );
-        Assert.Equal([0x01, 0x7A, 0xC4, 255], BoardColors.FromHex("#017AC4"));
-        Assert.Equal([0x01, 0x7A, 0xC4, 0x80], BoardColors.FromHex("0x017AC480"));
-        Assert.Null(BoardColors.FromColorString("017AC4-0F912E"));
-        Assert.Null(BoardColors.FromColorString("zz7AC4-0F912E-001CB0-C46900-B01417"));
+        Assert.Equal([0x01, 0x7A, 0xC4, 255], Quorvel.Model.BoardColors.FromHex("#017AC4"));
+        Assert.Equal([0x01, 0x7A, 0xC4, 0x80], Quorvel.Model.BoardColors.FromHex("0x017AC480"));
+        Assert.Null(Quorvel.Model.BoardColors.FromColorString("017AC4-0F912E"));
+        Assert.Null(Quorvel.Model.BoardColors.FromColorString("zz7AC4-0F912E-001CB0-C46900-B01417"));
     }
 
     [Theory]

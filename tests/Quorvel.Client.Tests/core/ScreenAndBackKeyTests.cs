@@ -1,3 +1,5 @@
+using Avalonia.Headless;
+
 namespace Quorvel.Client.Tests;
 
 public sealed class ScreenAndBackKeyTests
@@ -61,9 +63,10 @@ public sealed class ScreenAndBackKeyTests
         var (app, calls) = AppWithScreens("first", UIScreenController.NewLoginScreenId);
         using var _ = app;
         calls.Clear();
-        await GenericPopupManager.Instance.ShowOverlay("A notice", 0);
+        app.Scene.Tasks.Start(GenericPopupManager.Instance.ShowOverlay("A notice", 0));
+        app.Frames();
 
-        UIScreenController.Instance.PressBackKey();
+        app.Window.KeyReleaseQwerty(Avalonia.Input.PhysicalKey.Escape, Avalonia.Input.RawInputModifiers.None);
         app.Frames();
         Assert.False(GenericPopupManager.Instance.IsOpen);
 

@@ -3,8 +3,8 @@ namespace Quorvel.Client;
 // What the bar reads of features that are still being built; each stands for the named call.
 public sealed partial class BottomButtonManager
 {
-    /// <summary><c>GameDataManager.CountNumberOfMyTurnGames</c>.</summary>
-    private static int CountNumberOfMyTurnGames() => 0; // TODO(game)
+    /// <summary>How many games wait for my move.</summary>
+    private static int CountNumberOfMyTurnGames() => GameDataManager.Instance.CountNumberOfMyTurnGames();
 
     /// <summary><c>PlayerData.chat_enabled</c> of the logged-in player.</summary>
     private static bool ChatEnabled() => false; // TODO(account)
@@ -13,24 +13,24 @@ public sealed partial class BottomButtonManager
     /// The community chat is on in the settings, the player has a community-chat dictionary, and
     /// <c>ChatDataManager.HasUnreadMessages(ChatDataManager.GetCommunityChatId())</c>.
     /// </summary>
-    private static bool CommunityChatUnread() => false; // TODO(chat)
+    private static bool CommunityChatUnread() => ChatDataManager.Instance.CommunityChatUnread();
 
     /// <summary><c>ChatDataManager.HasUnreadMessages</c> for a two-player chat with any contact.</summary>
-    private static bool ContactChatUnread() => false; // TODO(chat)
+    private static bool ContactChatUnread() => ChatDataManager.Instance.ContactChatUnread();
 
     /// <summary>Unread messages in the chat "TC" + number of any of <c>TournamentDataManager.myTournaments</c>.</summary>
     private static bool TournamentChatUnread() => false; // TODO(tournaments)
 
     /// <summary>Unread messages in the chat of an active game that is not a tournament game yet to start.</summary>
-    private static bool GameChatUnread() => false; // TODO(chat)
+    private static bool GameChatUnread() => ChatDataManager.Instance.GameChatUnread();
 
     /// <summary>The first group of the tournament page's list of my tournaments, the invitations, has a row.</summary>
     private static bool HasTournamentInvitation() => false; // TODO(tournaments)
 
     /// <summary>A banner advertisement is shown, and its height (<c>AdManager.GetBannerHeight</c>).</summary>
-    private static bool BannerVisible() => false; // TODO(ads)
+    private static bool BannerVisible() => false; // TODO(core)
 
-    private static float BannerHeight() => 0; // TODO(ads)
+    private static float BannerHeight() => 0; // TODO(core)
 
     /// <summary>The account page's <c>isVisible</c> mark.</summary>
     private static void MarkAccountPageHidden() { } // TODO(account)
