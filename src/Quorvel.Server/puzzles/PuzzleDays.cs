@@ -1,0 +1,131 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Logging;
+
+namespace Quorvel.Server;
+
+/// <summary>
+/// Makes the puzzles of the days that lack them, one dictionary at a time, away from the requests: the making takes
+/// a second or so, and no login or game may wait for it. A request finds what is there and asks for the rest.
+/// </summary>
+public sealed class PuzzleDays
+{
+    public const string DeadlineKind = "puzzles";
+    public const string DeadlineKey = "daily";
+
+    // One maker per server, found by its database, so that every action and the daily deadline share it.
+    private static readonly ConditionalWeakTable<Database, PuzzleDays> Makers = [];
+
+    private readonly Database database;
+    private readonly WordLists lists;
+    private readonly TimeProvider clock;
+    private readonly ILogger log;
+    private readonly Lock guard = new();
+    private readonly Dictionary<int, PuzzleLexicon> lexicons = [];
+    private readonly Queue<int> waiting = [];
+    private Task running = Task.CompletedTask;
+
+    private PuzzleDays(Database database, WordLists lists, TimeProvider clock, ILogger log)
+    {
+        this.database = database;
+        this.lists = lists;
+        this.clock = clock;
+        this.log = log;
+    }
+
+    public static PuzzleDays Of(Database database, WordLists lists, TimeProvider clock, ILogger log) =>
+        Makers.GetValue(database, db => new PuzzleDays(db, lists, clock, log));
+
+    /// <summary>Ends when every dictionary asked for so far has its days made.</summary>
+    public Task Idle
+    {
+        get
+        {
+            lock (guard)
+                return running;
+        }
+    }
+
+    /// <summary>Asks for the days of the dictionary to be made, in the background; asking twice makes them once.</summary>
+    public void Ask(int dictionaryNr)
+    {
+        if (!PuzzleDictionaries.Offers(dictionaryNr) || !lists.Has(dictionaryNr))
+            return;
+        lock (guard)
+        {
+            if (waiting.Contains(dictionaryNr))
+                return;
+            waiting.Enqueue(dictionaryNr);
+            if (running.IsCompleted)
+                running = Task.Run(Work);
+        }
+    }
+
+    private void Work()
+    {
+        while (true)
+        {
+            int dictionaryNr;
+            lock (guard)
+            {
+                if (!waiting.TryPeek(out dictionaryNr))
+                    return;
+            }
+            try
+            {
+                MakeDays(dictionaryNr);
+            }
+            catch (Exception failure)
+            {
+                log.LogError(failure, "The puzzles of dictionary {Dictionary} could not be made", dictionaryNr);
+            }
+            lock (guard)
+                waiting.Dequeue();
+        }
+    }
+
+    private void MakeDays(int dictionaryNr)
+    {
+        long now = clock.GetUtcNow().ToUnixTimeSeconds();
+        bool isNew = !database.InTransaction(db => PuzzleStore.Dictionaries(db).Contains(dictionaryNr));
+        IEnumerable<DateOnly> days = PuzzleCalendar.DailyDays(now);
+        if (isNew)
+            days = days.Concat(PuzzleCalendar.PastDays(now));
+        foreach (DateOnly day in days)
+        foreach (int kind in new[] { PuzzleType.FifteenLetterWord, PuzzleType.Bingo })
+            MakeOne(dictionaryNr, day, kind);
+    }
+
+    private void MakeOne(int dictionaryNr, DateOnly day, int kind)
+    {
+        int puzzleNr = PuzzleCalendar.PuzzleNr(day, kind);
+        if (database.InTransaction(db => PuzzleStore.Exists(db, dictionaryNr, puzzleNr)))
+            return;
+        if (Lexicon(dictionaryNr) is not { } lexicon)
+            return;
+        // The same day and kind always make the same puzzle, so a server that stops halfway loses nothing.
+        var random = new Random(HashCode.Combine(dictionaryNr, puzzleNr) & int.MaxValue);
+        MadePuzzle? made = PuzzleMaker.Make(lexicon, kind, random);
+        if (made is null)
+        {
+            log.LogWarning("No puzzle {Nr} could be made for dictionary {Dictionary}", puzzleNr, dictionaryNr);
+            return;
+        }
+        string theme = PuzzleCalendar.Theme(day, dictionaryNr);
+        long now = clock.GetUtcNow().ToUnixTimeSeconds();
+        database.InTransaction(db =>
+        {
+            PuzzleStore.Add(db, dictionaryNr, day, made, theme, now);
+            return true;
+        });
+        log.LogInformation("Made puzzle {Nr} of dictionary {Dictionary}", puzzleNr, dictionaryNr);
+    }
+
+    private PuzzleLexicon? Lexicon(int dictionaryNr)
+    {
+        if (lexicons.TryGetValue(dictionaryNr, out PuzzleLexicon? known))
+            return known;
+        if (lists.Get(dictionaryNr) is not { } list)
+            return null;
+        return lexicons[dictionaryNr] = new PuzzleLexicon(dictionaryNr, list);
+    }
+}
