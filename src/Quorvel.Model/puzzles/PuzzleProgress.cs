@@ -30,7 +30,7 @@ public sealed class PuzzleProgress
     public List<bool> solved = [];
 
     /// <summary>Null in files written before hints could complete a word.</summary>
-    public List<bool>? all_letters_revealed_through_hints = [];
+    public List<bool>? all_letters_revealed_through_hints;
     public TileLocations? tile_locations;
     public List<List<int>> revealed_letters = [];
     public List<List<int>> letters_yet_to_reveal = [];
@@ -124,7 +124,7 @@ public sealed class PuzzleProgress
     /// <returns>True when it had to be completed.</returns>
     public bool CompleteOlderFile()
     {
-        if (all_letters_revealed_through_hints is not null)
+        if (all_letters_revealed_through_hints?.Count == solution_words.Count)
             return false;
         all_letters_revealed_through_hints = [.. Enumerable.Repeat(false, solution_words.Count)];
         return true;
