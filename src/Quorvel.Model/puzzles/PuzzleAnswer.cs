@@ -63,6 +63,28 @@ public static class PuzzleAnswer
     public static string RegistrationProofText(int myPlayerNr, PuzzleProgress progress) =>
         Wire.Join(new[] { myPlayerNr, progress.dictionary_nr, progress.puzzle_nr, progress.nr_of_hints_used }, "#");
 
+    /// <summary>The marker before the words that the dictionary rejects, in the reply to a word check.</summary>
+    public const string InvalidWordsMarker = "INVALIDWORDS:";
+
+    /// <summary>Reads the reply to a word check.</summary>
+    /// <returns>The rejected words in upper case, none when all are valid, or null when the check failed: no reply, or
+    /// an error text, which says nothing of the words.</returns>
+    public static List<string>? RejectedWords(string? reply)
+    {
+        if (reply is null || ServerReplyText.IsError(reply.Trim()))
+            return null;
+        if (!reply.Contains(InvalidWordsMarker, StringComparison.Ordinal))
+            return [];
+        return
+        [
+            .. reply
+                .Replace(InvalidWordsMarker, "", StringComparison.Ordinal)
+                .Split(',')
+                .Select(word => word.Trim().ToUpperInvariant())
+                .Where(word => word.Length > 0),
+        ];
+    }
+
     /// <summary>Reads "times solved#first solver" from a solve's registration or the solve figures.</summary>
     /// <returns>False for an error text, a reply without both fields, or a count that does not read.</returns>
     public static bool TryReadSolveFigures(string? reply, out int timesSolved, out string firstSolver)

@@ -7,7 +7,7 @@ namespace Quorvel.Server;
 [ServerAction("checkwords", Session = SessionUse.None)]
 internal sealed class CheckWords(WordLists lists, ServerSettings settings) : IServerAction
 {
-    public const string InvalidMarker = "INVALIDWORDS:";
+    public const string InvalidMarker = PuzzleAnswer.InvalidWordsMarker;
     public const string AllValid = "VALID";
 
     public string Handle(ActionContext ctx)

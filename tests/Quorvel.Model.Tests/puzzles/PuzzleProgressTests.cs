@@ -135,4 +135,12 @@ public sealed class PuzzleProgressTests
             (game.game_type, game.game_nr, game.tile_locations!.rackIndex.Length)
         );
     }
+
+    [Theory]
+    [InlineData("VALID", "")]
+    [InlineData("INVALIDWORDS:xq,ZZZ", "XQ ZZZ")]
+    [InlineData("ERROR: MALFORMED FIELD words", null)]
+    [InlineData(null, null)]
+    public void A_word_check_that_failed_is_not_taken_for_valid_words(string? reply, string? rejected) =>
+        Assert.Equal(rejected, PuzzleAnswer.RejectedWords(reply) is { } words ? string.Join(' ', words) : null);
 }
