@@ -15,6 +15,7 @@ internal sealed class DesktopApplication(DesktopSettings settings, LaunchOptions
         var window = new MainWindow();
         var platform = new DesktopPlatform(window, settings.DataFolder, () => desktop.Shutdown());
         var app = QuorvelApp.Create(platform, settings.Client, TimeProvider.System);
+        app.lm.TextSettings = settings.Texts;
         window.Attach(app);
         var driver = new FrameDriver(app.Scene, TimeProvider.System);
         var presence = settings.UsesLocalServer ? LocalServer.KeepAlive(settings) : null;

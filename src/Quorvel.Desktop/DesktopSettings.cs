@@ -21,6 +21,9 @@ internal sealed class DesktopSettings
 
     public required ClientSettings Client { get; init; }
 
+    /// <summary>The addresses and credits that texts name, from the section "Texts" (QUORVEL_Texts__SupportEmail).</summary>
+    public required TextSettings Texts { get; init; }
+
     /// <summary>Whether the server is the local one, which the client starts when it is not running.</summary>
     public bool UsesLocalServer { get; init; }
 
@@ -53,6 +56,7 @@ internal sealed class DesktopSettings
             ProfileFolder = Path.Join(home, "profiles", profile),
             UsesLocalServer = config["ServerUrl"] is not { Length: > 0 },
             LocalServerProgram = config["LocalServer"],
+            Texts = TextsFrom(config.GetSection("Texts")),
             Client = new ClientSettings
             {
                 ServerUrl = serverUrl,
@@ -63,5 +67,19 @@ internal sealed class DesktopSettings
                     : serverUrl.TrimEnd('/') + "/terms",
             },
         };
+    }
+
+    /// <summary>Every text setting that the section names replaces its default; the rest keep theirs.</summary>
+    private static TextSettings TextsFrom(IConfigurationSection section)
+    {
+        var texts = new TextSettings();
+        foreach (
+            var property in typeof(TextSettings)
+                .GetProperties()
+                .Where(p => p.PropertyType == typeof(string) && p.CanWrite)
+        )
+            if (section[property.Name] is { } value)
+                property.SetValue(texts, value);
+        return texts;
     }
 }

@@ -16,4 +16,17 @@ public sealed partial class UIActiveGamesList() : UIScreen(UIScreenController.Ac
     {
         // TODO(lobby)
     }
+
+    /// <summary>The player's games or the joinable games changed: the rows are rebuilt when the list is next shown.</summary>
+    public bool needToRefresh;
+
+    /// <summary>The player has folded the joinable games away; they are then not fetched.</summary>
+    public bool hide_joinable_games;
+
+    /// <summary>Shrinks a game's row away.</summary>
+    public Task RemoveGameFromListAnimated(int gameNr)
+    {
+        // TODO(lobby)
+        return Task.CompletedTask;
+    }
 }

@@ -4,10 +4,7 @@ namespace Quorvel.Client;
 // asks for consent to advertising.
 public sealed partial class LanguageManager
 {
-    private const string ConsentGreetingPlaceholderLb = "XXX";
-
-    /// <summary>The build's support address and other values that texts name.</summary>
-    public TextSettings TextSettings { get; set; } = new();
+    private const string ConsentGreetingPlaceholder = "XXX";
 
     public string AccountPageHeader() => Wording();
 
@@ -76,13 +73,16 @@ public sealed partial class LanguageManager
     public string ChatLoadMoreMessagesButtonText() => Wording();
 
     /// <summary>The note at the top of the support chat; it ends in the support address.</summary>
-    public string AccountSupportChatInfoAtTop() => Wording([TextSettings.SupportEmailAddress]);
+    public string AccountSupportChatInfoAtTop() => Wording([TextSettings.SupportEmail]);
 
     /// <summary>The note at the top of a community chat; the chat page puts a line break on either side.</summary>
     public string CommunityChatInofAtTop() => Wording();
 
     /// <summary>The first message of a new support chat, posted in the viewer's interface language.</summary>
     public string AccountSupportChatIntroMessage() => Wording();
+
+    /// <summary>The support chat's first message, under the name the support screens know it by.</summary>
+    public string AccountSupportOpeningMessage() => AccountSupportChatIntroMessage();
 
     public string RequestConsentPopupHeader() => Wording();
 
@@ -91,7 +91,7 @@ public sealed partial class LanguageManager
     /// shown. The name is put in once, as given, even when it holds the placeholder itself.
     /// </summary>
     public string RequestConsentPopupMessage(string thePlayerName) =>
-        Wording().Replace(ConsentGreetingPlaceholderLb, thePlayerName, StringComparison.Ordinal);
+        Wording().Replace(ConsentGreetingPlaceholder, thePlayerName, StringComparison.Ordinal);
 
     public string RequestConsentPopupGiveConsentButton() => Wording();
 }

@@ -4,10 +4,10 @@ namespace Quorvel.Client;
 public sealed partial class LanguageManager
 {
     // The contacts page lists at most this many recent opponents.
-    private const int MostRecentOpponentsSoc = 10;
+    private const int MostRecentOpponents = 10;
 
     // The ban's end is shown two hours later than the server's time stamp, as the server keeps it.
-    private const long ChatBanShiftSoc = 7_200;
+    private const long ChatBanShift = 7_200;
 
     public string ContactsPageCommunityNameLabel() => Wording();
 
@@ -22,7 +22,7 @@ public sealed partial class LanguageManager
     public string ContactsPageFriendsLabel() => Wording();
 
     public string ContactsPageRecentOpponentsLabel(int nRecentOpponents) =>
-        nRecentOpponents < MostRecentOpponentsSoc ? Piece("some") : Piece("most", [MostRecentOpponentsSoc]);
+        nRecentOpponents < MostRecentOpponents ? Piece("some") : Piece("most", [MostRecentOpponents]);
 
     public string ContactsPageShowBlockedPlayersButtonLabel() => Wording();
 
@@ -69,7 +69,7 @@ public sealed partial class LanguageManager
 
     public string ChatHeadToHeadInfoMessageHeader() => Wording();
 
-    public string ChatPageNewMessagesSeparatorText(int nrOfNewMessages) => CountedSoc(nrOfNewMessages, "one", "many");
+    public string ChatPageNewMessagesSeparatorText(int nrOfNewMessages) => Counted(nrOfNewMessages);
 
     public string ChatPageThisMessageWasDeleted() => Wording();
 
@@ -100,7 +100,7 @@ public sealed partial class LanguageManager
     public string ChatDeleteMessageOverlayQuestion() => Wording();
 
     public string ChatBanOverlayMessage(long chatBanEndTS) =>
-        Wording([RegionalDateSoc(chatBanEndTS + ChatBanShiftSoc, "d MMM yyyy"), SupportEmailAddressSoc]);
+        Wording([LocalDate(chatBanEndTS + ChatBanShift, "d MMM yyyy"), TextSettings.SupportEmail]);
 
     public string ChatDisabledByMyselfOverlayMessage() => Wording();
 

@@ -4,7 +4,7 @@ namespace Quorvel.Client;
 public sealed partial class LanguageManager
 {
     // The chat calls a word ultra-rare below this many plays, whatever the dictionary's own threshold.
-    private const int ChatUltraRareBelowSoc = 10;
+    private const int ChatUltraRareBelow = 10;
 
     public string GameSelectTheTilesYouWishToSwap() => Wording();
 
@@ -38,33 +38,36 @@ public sealed partial class LanguageManager
 
     public string GameValidSolution() => Wording();
 
-    public string GameRareWordMessageHeader(int nTimesPlayed, int dictionaryNr)
+    public string GameRareWordMessageHeader(int nTimesPlayed, int dictionaryNr) =>
+        GameRareWordMessageHeader(nTimesPlayed, PlayThresholdsOf(dictionaryNr));
+
+    internal string GameRareWordMessageHeader(int nTimesPlayed, PlayThresholds thresholds)
     {
         if (nTimesPlayed == 1)
             return Piece("debut");
-        return nTimesPlayed <= GetUltraRarePlayThresholdSoc(dictionaryNr) ? Piece("ultraRare") : Piece("rare");
+        return nTimesPlayed <= thresholds.UltraRare ? Piece("ultraRare") : Piece("rare");
     }
 
     /// <summary>The rare-word popup; for a word played before, it counts the plays before this one.</summary>
     public string GameRareWordMessageText(string theWord, int nTimesPlayed) =>
         nTimesPlayed == 1
-            ? Piece("debut", [BoardWordSoc(theWord)])
-            : Piece("playedBefore", [BoardWordSoc(theWord), nTimesPlayed - 1]);
+            ? Piece("debut", [BoardWord(theWord)])
+            : Piece("playedBefore", [BoardWord(theWord), nTimesPlayed - 1]);
 
-    public string GameRareWordCountText(int n) => OrdinalSoc(n);
+    public string GameRareWordCountText(int n) => OrdinalInSentence(n);
 
-    public string GameUltraRareWordCountText(int n) => OrdinalSoc(n);
+    public string GameUltraRareWordCountText(int n) => OrdinalInSentence(n);
 
-    public string GameWordDebutCountText(int n) => OrdinalSoc(n);
+    public string GameWordDebutCountText(int n) => OrdinalInSentence(n);
 
     public string GameRareWordOverlayToggleText() => Wording();
 
     public string RareWordNotificationInChat(string theWord, int theWordFrequency, string playerName)
     {
-        string word = BoardWordSoc(theWord);
+        string word = BoardWord(theWord);
         if (theWordFrequency == 1)
             return Piece("debut", [playerName, word]);
-        return theWordFrequency < ChatUltraRareBelowSoc
+        return theWordFrequency < ChatUltraRareBelow
             ? Piece("ultraRare", [playerName, word])
             : Piece("rare", [playerName, word]);
     }
@@ -108,8 +111,7 @@ public sealed partial class LanguageManager
     public string GameNextBoardButtonText() => Wording();
 
     /// <summary>The count under the tile bag; an empty bag shows nothing.</summary>
-    public string GameNumberOfTilesLeftText(int nTilesLeft) =>
-        nTilesLeft == 0 ? "" : CountedSoc(nTilesLeft, "one", "many");
+    public string GameNumberOfTilesLeftText(int nTilesLeft) => nTilesLeft == 0 ? "" : Counted(nTilesLeft);
 
     public string GameInvitePlayerHeader() => Wording();
 

@@ -23,7 +23,7 @@ public sealed partial class LanguageManager
 
     public string PlayerSelectorCannotSelectMorePlayersErrorMessage(int n) => Wording([n]);
 
-    public string GamePlayerSelectorHeaderText(int n) => n == 1 ? Piece("one") : Piece("many");
+    public string GamePlayerSelectorHeaderText(int n) => OneOrMany(n, []);
 
     // The overlay that offers to fill the open places of a game.
     public string GameOpponentInvitationOverlayNrOfOpenSpots(int nOpenSpots) => Wording([nOpenSpots]);

@@ -8,7 +8,7 @@ public sealed partial class LanguageManager
     private const int ClockedTimePerMoveAtMost = 500;
 
     /// <summary>Past a week per move a game has no time limit worth showing.</summary>
-    private const int TimePerMoveLongest = 7 * 24 * 3600;
+    private const int TimePerMoveLongest = 7 * SecondsPerDay;
 
     public string GameScreenOpponentTimeOptionsOverlayHeaderText(string opponentName, int hoursLeft) =>
         hoursLeft == 0 ? Piece("underAnHour", [opponentName]) : Piece("hours", [opponentName, hoursLeft]);
@@ -37,7 +37,7 @@ public sealed partial class LanguageManager
 
     public string GameScreenClaimVictoryMessage(int nWeeks) => Wording([nWeeks]);
 
-    public string GameNotificationWaitingForPlayerConfirmations(int n) => n == 1 ? Piece("one") : Piece("many");
+    public string GameNotificationWaitingForPlayerConfirmations(int n) => OneOrMany(n, []);
 
     // Players area and header.
     public string GameScreenFinalRoundLabel() => Wording();
@@ -58,8 +58,8 @@ public sealed partial class LanguageManager
         if (timePerMove > TimePerMoveLongest)
             return "";
         if (timePerMove <= ClockedTimePerMoveAtMost)
-            return string.Create(CultureInfo.InvariantCulture, $"<color=#FF7777>{timePerMove}s</color>");
-        return Wording([timePerMove / SecondsPerHourGi]);
+            return $"<color=#FF7777>{PlainNumber(timePerMove)}s</color>";
+        return Wording([timePerMove / SecondsPerHour]);
     }
 
     // An invitation to a game that is gone.

@@ -4,8 +4,8 @@ namespace Quorvel.Client;
 public sealed partial class LanguageManager
 {
     // Below two hours a start is counted in minutes, below 38 hours in hours, so neither unit ever shows a 1.
-    private const double LastMinutesOfAStartLb = 120;
-    private const double LastMinutesOfAStartInHoursLb = 2280;
+    private const double LastMinutesOfAStart = 120;
+    private const double LastMinutesOfAStartInHours = 2280;
 
     public string GameListBannerNewGameInvited() => Wording();
 
@@ -58,14 +58,14 @@ public sealed partial class LanguageManager
     /// <summary>The wait until a tournament game starts, <paramref name="t"/> in seconds.</summary>
     public string GameListScheduledTimeLeft(long t)
     {
-        if (t < SecondsPerMinuteLb)
+        if (t < SecondsPerMinute)
             return Piece("seconds", [t]);
-        double minutes = (double)t / SecondsPerMinuteLb;
-        if (minutes < LastMinutesOfAStartLb)
-            return Piece("minutes", [HalfToEvenLb(minutes)]);
-        if (minutes < LastMinutesOfAStartInHoursLb)
-            return Piece("hours", [HalfToEvenLb((double)t / SecondsPerHourLb)]);
-        return Piece("days", [HalfToEvenLb((double)t / SecondsPerDayLb)]);
+        double minutes = (double)t / SecondsPerMinute;
+        if (minutes < LastMinutesOfAStart)
+            return Piece("minutes", [HalfToEven(minutes)]);
+        if (minutes < LastMinutesOfAStartInHours)
+            return Piece("hours", [HalfToEven((double)t / SecondsPerHour)]);
+        return Piece("days", [HalfToEven((double)t / SecondsPerDay)]);
     }
 
     /// <summary>The header of the status bar while the games list shows.</summary>

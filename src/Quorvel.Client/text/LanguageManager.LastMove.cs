@@ -9,17 +9,17 @@ public sealed partial class LanguageManager
 
     /// <summary>"You played HOUSE (24p)".</summary>
     public string GameTopBarPreviousTurnPlayMoveOneLine(string theName, string theWord, int thePoints) =>
-        SecondPersonLb(Wording([theName, theWord, thePoints]));
+        SecondPersonFromPieces(Wording([theName, theWord, thePoints]));
 
-    public string GameListItemSwappedTiles(string theName, int n) => SecondPersonLb(OneOrManyLb(n, [theName, n]));
+    public string GameListItemSwappedTiles(string theName, int n) => SecondPersonFromPieces(OneOrMany(n, [theName, n]));
 
-    public string GameListItemPassed(string theName) => SecondPersonLb(Wording([theName]));
+    public string GameListItemPassed(string theName) => SecondPersonFromPieces(Wording([theName]));
 
-    public string GameListItemAutoPassTimeout(string theName) => SecondPersonLb(Wording([theName]));
+    public string GameListItemAutoPassTimeout(string theName) => SecondPersonFromPieces(Wording([theName]));
 
-    public string GameListItemAutoPassResign(string theName) => SecondPersonLb(Wording([theName]));
+    public string GameListItemAutoPassResign(string theName) => SecondPersonFromPieces(Wording([theName]));
 
-    public string GameListItemResigned(string theName) => SecondPersonLb(Wording([theName]));
+    public string GameListItemResigned(string theName) => SecondPersonFromPieces(Wording([theName]));
 
     /// <summary>The name above the word and its points; the same in every language.</summary>
     public string GameListItemPreviousTurnPlayMove(string theName, string theWord, int thePoints) =>
@@ -37,7 +37,7 @@ public sealed partial class LanguageManager
 
     public string GameListItemGameOverYouWon() => Wording();
 
-    public string GameListItemGameOverOpponentWon(string theName) => SecondPersonLb(Wording([theName]));
+    public string GameListItemGameOverOpponentWon(string theName) => SecondPersonFromPieces(Wording([theName]));
 
     /// <summary>A clocked game that was called off because not everyone was ready.</summary>
     public string GameListItemGameOverTerminated() => Wording();

@@ -33,8 +33,7 @@ public sealed partial class LanguageManager
 
     public string MilestoneGroupNamesRating() => StatsGeneralBestCurrentXP();
 
-    // TODO(text): forward to GameListBannerPuzzles once it is here; until then the same wordings stand here.
-    public string MilestoneGroupNamesPuzzles() => Wording();
+    public string MilestoneGroupNamesPuzzles() => GameListBannerPuzzles();
 
     // Group labels, each with the singular label that the list shows for the threshold 1 where it has one.
     public string MilestoneGroupPlayFirstTimers() => Wording();
@@ -105,7 +104,7 @@ public sealed partial class LanguageManager
     public string MilestoneSetAProfilePicture() => Wording();
 
     public string MilestonePlayAXXXLetterWord(int n) =>
-        Wording().Replace("XXX", n.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        Wording().Replace("XXX", PlainNumber(n), StringComparison.Ordinal);
 
     public string MilestonePlayTheWordQuorvel() => Wording();
 
@@ -114,13 +113,13 @@ public sealed partial class LanguageManager
     public string MilestoneEndWithATie() => Wording();
 
     // The seasons of a player in the southern hemisphere are the opposite ones, so that spring is still spring there.
-    public string MilestoneWinInSpring(bool checkHemisphere) => MilestoneWinInSpring(checkHemisphere, MyHemisphereGi());
+    public string MilestoneWinInSpring(bool checkHemisphere) => MilestoneWinInSpring(checkHemisphere, MyHemisphere());
 
-    public string MilestoneWinInSummer(bool checkHemisphere) => MilestoneWinInSummer(checkHemisphere, MyHemisphereGi());
+    public string MilestoneWinInSummer(bool checkHemisphere) => MilestoneWinInSummer(checkHemisphere, MyHemisphere());
 
-    public string MilestoneWinInAutumn(bool checkHemisphere) => MilestoneWinInAutumn(checkHemisphere, MyHemisphereGi());
+    public string MilestoneWinInAutumn(bool checkHemisphere) => MilestoneWinInAutumn(checkHemisphere, MyHemisphere());
 
-    public string MilestoneWinInWinter(bool checkHemisphere) => MilestoneWinInWinter(checkHemisphere, MyHemisphereGi());
+    public string MilestoneWinInWinter(bool checkHemisphere) => MilestoneWinInWinter(checkHemisphere, MyHemisphere());
 
     internal string MilestoneWinInSpring(bool checkHemisphere, string? myHemisphere) =>
         InTheSouth(checkHemisphere, myHemisphere) ? MilestoneWinInAutumn(false, null) : Wording();
@@ -151,11 +150,11 @@ public sealed partial class LanguageManager
 
     public string MilestoneInfoOverlayRareWordsTitle(string PlayerName) => Wording([PlayerName]);
 
-    public string MilestonePlayWordOnceMessage(string theWord) => Wording([theWord.ToUpperInvariant()]);
+    public string MilestonePlayWordOnceMessage(string theWord) => Wording([BoardWord(theWord)]);
 
-    public string MilestonePlayUltraRareWordMessage(string theWord) => Wording([theWord.ToUpperInvariant()]);
+    public string MilestonePlayUltraRareWordMessage(string theWord) => Wording([BoardWord(theWord)]);
 
-    public string MilestonePlayRareWordMessage(string theWord) => Wording([theWord.ToUpperInvariant()]);
+    public string MilestonePlayRareWordMessage(string theWord) => Wording([BoardWord(theWord)]);
 
     public string MilestoneNotificationNTop2000Songs(int n) => Wording([n]);
 
@@ -184,7 +183,4 @@ public sealed partial class LanguageManager
 
     private static bool InTheSouth(bool checkHemisphere, string? myHemisphere) =>
         checkHemisphere && myHemisphere == SouthernHemisphere;
-
-    // TODO(account): the logged-in player's my_hemisphere, from PlayerDataManager's myPlayerData.
-    private static string? MyHemisphereGi() => null;
 }

@@ -8,27 +8,28 @@ public sealed partial class LanguageManager
     private const int TurnTimeLeftInHoursFrom = 5461;
 
     /// <summary>Past a week a turn has no deadline worth showing.</summary>
-    private const int TurnTimeLeftLongest = 7 * 24 * 3600;
+    private const int TurnTimeLeftLongest = 7 * SecondsPerDay;
 
     // Menu bar: the name is in bold, and so is the word played.
     public string GameMenuBarLastPlayMove(string theName, string theWord, int thePoints) =>
-        SecondPersonGi(Wording([theName, theWord.ToUpperInvariant(), thePoints]), YouVerbGi.MenuBarPlay);
+        SecondPersonFromTable(Wording([theName, BoardWord(theWord), thePoints]), YouVerb.MenuBarPlay);
 
     public string GameMenuBarLastSwapMoveSingle(string theName) =>
-        SecondPersonGi(Wording([theName]), YouVerbGi.MenuBarSwap);
+        SecondPersonFromTable(Wording([theName]), YouVerb.MenuBarSwap);
 
     public string GameMenuBarLastSwapMoveMultiple(string theName, int n) =>
-        SecondPersonGi(Wording([theName, n]), YouVerbGi.MenuBarSwap);
+        SecondPersonFromTable(Wording([theName, n]), YouVerb.MenuBarSwap);
 
-    public string GameMenuBarLastPassMove(string theName) => SecondPersonGi(Wording([theName]), YouVerbGi.MenuBarPass);
+    public string GameMenuBarLastPassMove(string theName) =>
+        SecondPersonFromTable(Wording([theName]), YouVerb.MenuBarPass);
 
     public string GameMenuBarAutoPassTimeout(string theName) =>
-        SecondPersonGi(Wording([theName]), YouVerbGi.MenuBarPass);
+        SecondPersonFromTable(Wording([theName]), YouVerb.MenuBarPass);
 
     public string GameMenuBarAutoPassResign(string theName) =>
-        SecondPersonGi(Wording([theName]), YouVerbGi.MenuBarPass);
+        SecondPersonFromTable(Wording([theName]), YouVerb.MenuBarPass);
 
-    public string GameMenuBarResign(string theName) => SecondPersonGi(Wording([theName]), YouVerbGi.MenuBarResign);
+    public string GameMenuBarResign(string theName) => SecondPersonFromTable(Wording([theName]), YouVerb.MenuBarResign);
 
     public string GameMenuBarFirstMoveSelf() => Wording();
 
@@ -45,8 +46,8 @@ public sealed partial class LanguageManager
         if (turnTimeLeft > TurnTimeLeftLongest)
             return "";
         if (turnTimeLeft < TurnTimeLeftInHoursFrom)
-            return Piece("minutes", [Math.Max(0, NearestWholeGi(turnTimeLeft, SecondsPerMinuteGi))]);
-        return Piece("hours", [NearestWholeGi(turnTimeLeft, SecondsPerHourGi)]);
+            return Piece("minutes", [Math.Max(0, NearestWholeInSinglePrecision(turnTimeLeft, SecondsPerMinute))]);
+        return Piece("hours", [NearestWholeInSinglePrecision(turnTimeLeft, SecondsPerHour)]);
     }
 
     // Replay line: names without bold.
@@ -54,30 +55,30 @@ public sealed partial class LanguageManager
 
     /// <summary>Never rewritten: the player's own word reads as the you-label, a colon and the word.</summary>
     public string GameReplayLastWordMove(string theName, string theWord, int thePoints) =>
-        Wording([theName, theWord.ToUpperInvariant(), thePoints]);
+        Wording([theName, BoardWord(theWord), thePoints]);
 
     public string GameReplayLastSwapMove(string theName, int n) =>
-        SingularGi(SecondPersonGi(Wording([theName, n]), YouVerbGi.Replay), Piece("pluralOfOne"), Piece("singular"));
+        SingularOfOne(SecondPersonFromTable(Wording([theName, n]), YouVerb.Replay));
 
-    public string GameReplayLastPassMove(string theName) => SecondPersonGi(Wording([theName]), YouVerbGi.Replay);
+    public string GameReplayLastPassMove(string theName) => SecondPersonFromTable(Wording([theName]), YouVerb.Replay);
 
     public string GameReplayLastAutoPassMoveTimeout(string theName) =>
-        SecondPersonGi(Wording([theName]), YouVerbGi.Replay);
+        SecondPersonFromTable(Wording([theName]), YouVerb.Replay);
 
     public string GameReplayLastAutoPassMoveResign(string theName) =>
-        SecondPersonGi(Wording([theName]), YouVerbGi.Replay);
+        SecondPersonFromTable(Wording([theName]), YouVerb.Replay);
 
-    public string GameReplayLastResignMove(string theName) => SecondPersonGi(Wording([theName]), YouVerbGi.Replay);
+    public string GameReplayLastResignMove(string theName) => SecondPersonFromTable(Wording([theName]), YouVerb.Replay);
 
     /// <summary>How long the shown move took: seconds, minutes, or whole hours and the minutes left over.</summary>
     public string GameReplayTurnTime(int timeInSeconds)
     {
-        if (timeInSeconds < SecondsPerMinuteGi)
+        if (timeInSeconds < SecondsPerMinute)
             return Piece("seconds", [timeInSeconds]);
-        if (timeInSeconds < SecondsPerHourGi)
-            return Piece("minutes", [NearestWholeGi(timeInSeconds, SecondsPerMinuteGi)]);
-        int hours = timeInSeconds / SecondsPerHourGi;
-        int minutes = NearestWholeGi(timeInSeconds % SecondsPerHourGi, SecondsPerMinuteGi);
+        if (timeInSeconds < SecondsPerHour)
+            return Piece("minutes", [NearestWholeInSinglePrecision(timeInSeconds, SecondsPerMinute)]);
+        int hours = timeInSeconds / SecondsPerHour;
+        int minutes = NearestWholeInSinglePrecision(timeInSeconds % SecondsPerHour, SecondsPerMinute);
         // 59.5 minutes and more past the hour round up to a whole next hour, never to "1h 60m".
         if (minutes == 60)
             (hours, minutes) = (hours + 1, 0);

@@ -7,14 +7,14 @@ namespace Quorvel.Client;
 public sealed partial class LanguageManager
 {
     // The time-per-turn choices: 1 is a clocked game of 90 seconds a move, 2 to 5 are days of play, 6 has no limit.
-    private const int ClockedChoiceLb = 1;
-    private const int UnlimitedChoiceLb = 6;
+    private const int ClockedChoice = 1;
+    private const int UnlimitedChoice = 6;
 
     // Read at the choice minus 1; its ends are never read, as choices 1 and 6 have wordings of their own.
-    private static readonly int[] HoursPerTurnOfChoiceLb = [-1, 12, 24, 48, 72, -1];
+    private static readonly int[] HoursPerTurnOfChoice = [-1, 12, 24, 48, 72, -1];
 
-    private const int StandardBoardChoiceLb = 1;
-    private const int RandomBoardChoiceLb = 2;
+    private const int StandardBoardChoice = 1;
+    private const int RandomBoardChoice = 2;
 
     public string GameListNewGame() => Wording();
 
@@ -35,9 +35,9 @@ public sealed partial class LanguageManager
     /// <summary>Also the summary's label, and the tournament creation page's.</summary>
     public string GameListNewGameTimePerTurnPanelHeader() => Wording();
 
-    public string GameListNewGameTimePerMoveButtonText(int choiceIdx) => TimePerTurnLb(choiceIdx);
+    public string GameListNewGameTimePerMoveButtonText(int choiceIdx) => TimePerTurn(choiceIdx);
 
-    public string GameListNewGameSummaryPanelTimePerMoveText(int choiceIdx) => TimePerTurnLb(choiceIdx);
+    public string GameListNewGameSummaryPanelTimePerMoveText(int choiceIdx) => TimePerTurn(choiceIdx);
 
     public string GameListNewGameSummaryUnlimitedTimeNote() => Wording();
 
@@ -60,8 +60,8 @@ public sealed partial class LanguageManager
     public string GameListNewGameSummaryPanelBoardTypeText(int choiceIdx) =>
         choiceIdx switch
         {
-            StandardBoardChoiceLb => GameListStandardBoard(),
-            RandomBoardChoiceLb => GameListRandomBoard(),
+            StandardBoardChoice => GameListStandardBoard(),
+            RandomBoardChoice => GameListRandomBoard(),
             _ => GameListCustomBoard(),
         };
 
@@ -104,11 +104,11 @@ public sealed partial class LanguageManager
     /// The clocked, the hours and the unlimited wording of the calling operation. Only 1 to 6 are ever offered; a
     /// number outside them reads as no limit rather than failing.
     /// </summary>
-    private string TimePerTurnLb(int choiceIdx, [CallerMemberName] string key = "") =>
+    private string TimePerTurn(int choiceIdx, [CallerMemberName] string key = "") =>
         choiceIdx switch
         {
-            ClockedChoiceLb => Piece("clocked", key: key),
-            > ClockedChoiceLb and < UnlimitedChoiceLb => Piece("hours", [HoursPerTurnOfChoiceLb[choiceIdx - 1]], key),
+            ClockedChoice => Piece("clocked", key: key),
+            > ClockedChoice and < UnlimitedChoice => Piece("hours", [HoursPerTurnOfChoice[choiceIdx - 1]], key),
             _ => Piece("unlimited", key: key),
         };
 }

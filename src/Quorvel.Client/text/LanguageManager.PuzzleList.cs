@@ -5,10 +5,8 @@ namespace Quorvel.Client;
 // The puzzle section of the games list, and the game screen's puzzle texts.
 public sealed partial class LanguageManager
 {
-    private const int FifteenLetterWordPuzzleLb = 1;
-
     // Up to 80 minutes a coming puzzle is counted in minutes, then in whole hours.
-    private const long LastSecondsInMinutesLb = 4800;
+    private const long LastSecondsInMinutes = 4800;
 
     public string GameListTodaysPuzzlesHeader() => Wording();
 
@@ -21,13 +19,13 @@ public sealed partial class LanguageManager
     public string GameListPuzzleFromThePast() => Wording();
 
     public string GameListPuzzleTypeName(int puzzleType) =>
-        Piece(puzzleType == FifteenLetterWordPuzzleLb ? "fifteen" : "bingos");
+        Piece(puzzleType == FifteenLetterPuzzle ? "fifteen" : "bingos");
 
     /// <summary>The games list's line for a puzzle that is not out yet, <paramref name="timeUntilAvailable"/> in seconds.</summary>
-    public string GameListPuzzleAvailableInFutureMessage(long timeUntilAvailable) => PublishedInLb(timeUntilAvailable);
+    public string GameListPuzzleAvailableInFutureMessage(long timeUntilAvailable) => PublishedIn(timeUntilAvailable);
 
     /// <summary>The game screen's sentence for a puzzle that is not out yet.</summary>
-    public string GamePuzzleAvailableInFutureMessage(long timeUntilAvailable) => PublishedInLb(timeUntilAvailable);
+    public string GamePuzzleAvailableInFutureMessage(long timeUntilAvailable) => PublishedIn(timeUntilAvailable);
 
     /// <summary>Labels the puzzle-solved overlay's button to the next puzzle.</summary>
     public string GameNextPuzzleButtonLabel() => Wording();
@@ -36,11 +34,11 @@ public sealed partial class LanguageManager
     /// Whole minutes or whole hours, the remainder dropped. Under a minute and exactly one minute or hour have phrases of
     /// their own in every language; any other count, 10 or 11 among them, takes the plural.
     /// </summary>
-    private string PublishedInLb(long seconds, [CallerMemberName] string key = "")
+    private string PublishedIn(long seconds, [CallerMemberName] string key = "")
     {
-        if (seconds < LastSecondsInMinutesLb)
+        if (seconds < LastSecondsInMinutes)
         {
-            long minutes = seconds / SecondsPerMinuteLb;
+            long minutes = seconds / SecondsPerMinute;
             return minutes switch
             {
                 0 => Piece("underAMinute", key: key),
@@ -48,7 +46,7 @@ public sealed partial class LanguageManager
                 _ => Piece("minutes", [minutes], key),
             };
         }
-        long hours = seconds / SecondsPerHourLb;
+        long hours = seconds / SecondsPerHour;
         return hours == 1 ? Piece("oneHour", key: key) : Piece("hours", [hours], key);
     }
 }

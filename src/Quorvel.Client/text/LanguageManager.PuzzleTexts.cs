@@ -23,12 +23,12 @@ public sealed partial class LanguageManager
             return Piece("allRevealed");
         if (t <= 0)
             return Piece("available");
-        if (t < SecondsPerMinuteGi)
+        if (t < SecondsPerMinute)
             return Piece("underAMinute");
         if (t < HintTimeInHoursFrom)
-            return Piece("minutes", [NearestWholeGi(t, SecondsPerMinuteGi)]);
-        string hours = Piece("hours", [NearestWholeGi(t, SecondsPerHourGi)]);
-        return SingularGi(hours, Piece("pluralOfOne"), Piece("singular"));
+            return Piece("minutes", [NearestWholeInSinglePrecision(t, SecondsPerMinute)]);
+        string hours = Piece("hours", [NearestWholeInSinglePrecision(t, SecondsPerHour)]);
+        return SingularOfOne(hours);
     }
 
     public string GamePuzzleInfoBarPuzzleNrLabel() => Wording();
@@ -37,7 +37,7 @@ public sealed partial class LanguageManager
 
     public string GamePuzzleInfoBarTimesSolvedLabel() => Wording();
 
-    public string GamePuzzleInfoBarTimesSolved(int timesSolved) => Wording([CompactNumberGi(timesSolved)]);
+    public string GamePuzzleInfoBarTimesSolved(int timesSolved) => Wording([CompactNumber(timesSolved)]);
 
     public string GamePuzzleInvalidSolutionMessageHeader() => Wording();
 

@@ -68,9 +68,9 @@ public sealed partial class LanguageManager
 
     public string AccountDisablePassButtonInformationText() => Wording();
 
-    public string AccountDisableResignButtonInformationHeader() => ResignButtonTextLb();
+    public string AccountDisableResignButtonInformationHeader() => ResignButtonText();
 
-    public string AccountDisableResignButtonInformationText() => ResignButtonTextLb();
+    public string AccountDisableResignButtonInformationText() => ResignButtonText();
 
     public string AccountInterfaceLanguageInformationHeader() => Wording();
 

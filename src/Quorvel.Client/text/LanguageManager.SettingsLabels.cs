@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvel.Client;
 
 // The settings on the account page: group titles (shown in lower case), switch labels, the choice rows and the
@@ -42,7 +44,7 @@ public sealed partial class LanguageManager
 
     public string AccountSettingsDisablePassButtonLabel() => Wording();
 
-    public string AccountSettingsDisableResignButtonLabel() => ResignButtonTextLb();
+    public string AccountSettingsDisableResignButtonLabel() => ResignButtonText();
 
     public string AccountSettingsInterfaceLanguageLabel() => Wording();
 
@@ -81,4 +83,14 @@ public sealed partial class LanguageManager
     public string AccountScoreTooltipSizeSmallLabel() => Wording();
 
     public string AccountScoreTooltipSizeLargeLabel() => Wording();
+
+    /// <summary>
+    /// A text about hiding the resign button, built around that button's label: {0} is the label as the button shows
+    /// it, {1} the same in lower case, and each language's wording takes the one its word order needs.
+    /// </summary>
+    private string ResignButtonText([CallerMemberName] string key = "")
+    {
+        string label = PlayButtonResign();
+        return Wording([label, label.ToLower(CultureInfo.GetCultureInfo(GetCultureInfo()))], key);
+    }
 }

@@ -5,7 +5,7 @@ namespace Quorvel.Client;
 public sealed partial class LanguageManager
 {
     // A dictionary that the app does not know yet is named as an unknown player is.
-    private const string UnknownDictionaryNameSoc = "?";
+    private const string UnknownDictionaryName = "?";
 
     public string MilestoneCongratulations() => Wording();
 
@@ -43,7 +43,7 @@ public sealed partial class LanguageManager
 
     public string GamePuzzleSolvedWithHelpOverlayHeader() => Wording();
 
-    public string GamePuzzleSolvedOverlayPuzzlesSolvedText(int nSolved) => CountedSoc(nSolved, "one", "many");
+    public string GamePuzzleSolvedOverlayPuzzlesSolvedText(int nSolved) => Counted(nSolved);
 
     public string GameHintInfoHeader() => Wording();
 
@@ -72,7 +72,7 @@ public sealed partial class LanguageManager
 
     public string TodayLabel() => Wording();
 
-    public string PlayersLabel(int n) => CountedSoc(n, "one", "many");
+    public string PlayersLabel(int n) => Counted(n);
 
     public string YesLabel() => Wording();
 
@@ -108,8 +108,10 @@ public sealed partial class LanguageManager
     public string VanDaleDictionaryPopupNote() => Wording();
 
     /// <summary>The French note names no dictionary; every other language names it twice.</summary>
-    public string LowPlayerVolumeNote(int dictionaryNr) =>
-        Wording([GetDictionaryNameSoc(dictionaryNr) ?? UnknownDictionaryNameSoc]);
+    public string LowPlayerVolumeNote(int dictionaryNr) => LowPlayerVolumeNote(ServerDictionaryName(dictionaryNr));
+
+    /// <param name="dictionaryName">The server's name of the dictionary, or null when it has none.</param>
+    internal string LowPlayerVolumeNote(string? dictionaryName) => Wording([dictionaryName ?? UnknownDictionaryName]);
 
     public string InvitationDeclinedBecauseOfBlock() => Wording();
 
@@ -117,7 +119,7 @@ public sealed partial class LanguageManager
 
     public string AccountCannotEmailCodeBecauseNoEmailSpecified() => Wording();
 
-    public string TooManyAccountsErrorMessage() => Wording([SupportEmailAddressSoc]);
+    public string TooManyAccountsErrorMessage() => Wording([TextSettings.SupportEmail]);
 
     public string IHaveARecruitmentCodeButtonLabel() => Wording();
 
@@ -145,7 +147,7 @@ public sealed partial class LanguageManager
 
     public string CantRecruitYourself() => Wording();
 
-    public string PostRecruitmentCodeMessageFail() => Wording([SupportEmailAddressSoc]);
+    public string PostRecruitmentCodeMessageFail() => Wording([TextSettings.SupportEmail]);
 
     public string PostRecruitmentCodeMessageSuccess(string recruiterName) => Wording([recruiterName]);
 
@@ -156,7 +158,7 @@ public sealed partial class LanguageManager
     public string SeasonalGreetingEaster() => Wording();
 
     /// <summary>Names the year as the device's own clock has it, so a greeting on New Year's Eve names the old year.</summary>
-    public string SeasonalGreetingNewYear() => Wording([LocalDateTimeSoc(CurrentTimestampSoc()).Year]);
+    public string SeasonalGreetingNewYear() => Wording([LocalDateTime(CurrentTimestamp()).Year]);
 
     public string NameChangeAnnouncement(string oldName, string newName) => Wording([oldName, newName]);
 

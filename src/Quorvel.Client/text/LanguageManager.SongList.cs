@@ -15,20 +15,20 @@ public sealed partial class LanguageManager
     public string Top2000CountdownText(double dLeft, double hLeft) =>
         dLeft > 1 ? Piece("days", [(long)Math.Floor(dLeft)]) : Piece("hours", [(long)Math.Floor(hLeft)]);
 
-    public string Top2000InfoPopupFooterVotingInfo() => Wording([Top2000VotingUrlSoc]);
+    public string Top2000InfoPopupFooterVotingInfo() => Wording([TextSettings.Top2000VotingUrl]);
 
-    public string Top2000InfoPopupFooter() => Wording([Top2000ListUrlSoc]);
+    public string Top2000InfoPopupFooter() => Wording([TextSettings.Top2000ListUrl]);
 
     /// <summary>The player's own matrix only when the name is exactly theirs, letter case included.</summary>
-    public string Top2000MatrixPopupHeader(string name) =>
-        string.Equals(name, GetMyPlayerNameSoc(), StringComparison.Ordinal) ? Piece("mine") : Piece("other", [name]);
+    public string Top2000MatrixPopupHeader(string name) => Top2000MatrixPopupHeader(name, MyPlayerName());
 
-    public string Top2000GotoSongMatrixPopupText(int nNewSongs) =>
-        nNewSongs <= 0 ? Piece("show") : CountedSoc(nNewSongs, "one", "many");
+    internal string Top2000MatrixPopupHeader(string name, string myPlayerName) =>
+        string.Equals(name, myPlayerName, StringComparison.Ordinal) ? Piece("mine") : Piece("other", [name]);
+
+    public string Top2000GotoSongMatrixPopupText(int nNewSongs) => nNewSongs <= 0 ? Piece("show") : Counted(nNewSongs);
 
     /// <summary>No new song shows a light-red +0; any other count is white.</summary>
-    public string Top2000MoveCheckMatrixMessage(int nNewSongs) =>
-        nNewSongs == 0 ? Piece("none") : CountedSoc(nNewSongs, "one", "many");
+    public string Top2000MoveCheckMatrixMessage(int nNewSongs) => nNewSongs == 0 ? Piece("none") : Counted(nNewSongs);
 
     public string Top2000MatrixPopupWhatIsThisButtonText() => Wording();
 

@@ -4,9 +4,9 @@ namespace Quorvel.Client;
 public sealed partial class LanguageManager
 {
     // Key figures bar: the figure is the same in every language, the caption below it is not.
-    public string StatsKeyStatsNrOfGamesTop(int nGames) => CompactNumberGi(nGames);
+    public string StatsKeyStatsNrOfGamesTop(int nGames) => CompactNumber(nGames);
 
-    public string StatsKeyStatsNrOfPuzzlesTop(int nPuzzles) => CompactNumberGi(nPuzzles);
+    public string StatsKeyStatsNrOfPuzzlesTop(int nPuzzles) => CompactNumber(nPuzzles);
 
     public string StatsKeyStatsNrOfGamesBottom() => Wording();
 

@@ -4,8 +4,8 @@ namespace Quorvel.Client;
 // refusals that the client words itself.
 public sealed partial class LanguageManager
 {
-    private const string Top2000GamesRefusalSoc = "ERROR: TOP-2000 GAMES CAN BE STARTED ONLY";
-    private const string Top2000TournamentsRefusalSoc = "ERROR: TOP2000 TOURNAMENTS CAN BE CREATED";
+    private const string Top2000GamesRefusal = "ERROR: TOP-2000 GAMES CAN BE STARTED ONLY";
+    private const string Top2000TournamentsRefusal = "ERROR: TOP2000 TOURNAMENTS CAN BE CREATED";
 
     public string WordCheckerHeader() => Wording();
 
@@ -83,9 +83,9 @@ public sealed partial class LanguageManager
     public string TranslateErrorMessage(string msg)
     {
         string refusal = msg.ToUpperInvariant();
-        if (refusal.Contains(Top2000GamesRefusalSoc, StringComparison.Ordinal))
+        if (refusal.Contains(Top2000GamesRefusal, StringComparison.Ordinal))
             return Piece("top2000Games");
-        if (refusal.Contains(Top2000TournamentsRefusalSoc, StringComparison.Ordinal))
+        if (refusal.Contains(Top2000TournamentsRefusal, StringComparison.Ordinal))
             return Piece("top2000Tournaments");
         return msg;
     }

@@ -3,17 +3,17 @@ namespace Quorvel.Client;
 // The word-information panel: how often a word was played, its part of speech and the word it derives from.
 public sealed partial class LanguageManager
 {
-    private const string NeverPlayedColourSoc = "#0099C7";
-    private const string ExtremelyRareColourSoc = "#FF22AA";
-    private const string RareColourSoc = "#149900";
-    private const string PlainColourSoc = "#888888";
+    private const string NeverPlayedColour = "#0099C7";
+    private const string ExtremelyRareColour = "#FF22AA";
+    private const string RareColour = "#149900";
+    private const string PlainColour = "#888888";
 
     // Above these counts the panel shows a floor in place of the number.
-    private const int ExactBelowSoc = 100;
-    private const int HundredsUpToSoc = 1_000;
-    private const int ThousandsUpToSoc = 1_000_000;
+    private const int ExactBelow = 100;
+    private const int HundredsUpTo = 1_000;
+    private const int ThousandsUpTo = 1_000_000;
 
-    private static readonly HashSet<string> PartsOfSpeechSoc =
+    private static readonly HashSet<string> PartsOfSpeech =
     [
         "verb",
         "noun",
@@ -29,7 +29,7 @@ public sealed partial class LanguageManager
     ];
 
     // The Wiktionary edition of each dictionary, in the order of the dictionary numbers.
-    private static readonly string[] WiktionaryEditionsSoc =
+    private static readonly string[] WiktionaryEditions =
     [
         "nl",
         "en",
@@ -45,46 +45,49 @@ public sealed partial class LanguageManager
         "es",
     ];
 
-    public string WordInfoNumberOfTimesPlayedLabel(int n, int dictionaryNr)
+    public string WordInfoNumberOfTimesPlayedLabel(int n, int dictionaryNr) =>
+        WordInfoNumberOfTimesPlayedLabel(n, PlayThresholdsOf(dictionaryNr));
+
+    internal string WordInfoNumberOfTimesPlayedLabel(int n, PlayThresholds thresholds)
     {
         if (n == 0)
-            return ColouredSoc(NeverPlayedColourSoc, Piece("never"));
+            return Coloured(NeverPlayedColour, Piece("never"));
         string count = FormatNumber(n);
-        if (n < GetUltraRarePlayThresholdSoc(dictionaryNr))
-            return ColouredSoc(ExtremelyRareColourSoc, Piece("extremelyRare", [count]));
-        if (n < GetRarePlayThresholdSoc(dictionaryNr))
-            return ColouredSoc(RareColourSoc, Piece("rare", [count]));
-        return ColouredSoc(PlainColourSoc, Piece("plain", [count]));
+        if (n < thresholds.UltraRare)
+            return Coloured(ExtremelyRareColour, Piece("extremelyRare", [count]));
+        if (n < thresholds.Rare)
+            return Coloured(RareColour, Piece("rare", [count]));
+        return Coloured(PlainColour, Piece("plain", [count]));
     }
 
     /// <summary>A play count for the word panel: exact below 100, else only a floor, never a scaled number.</summary>
     internal string FormatNumber(int number) =>
         number switch
         {
-            < ExactBelowSoc => number.ToString(CultureInfo.InvariantCulture),
-            <= HundredsUpToSoc => Piece("hundred"),
-            <= ThousandsUpToSoc => Piece("thousand"),
+            < ExactBelow => PlainNumber(number),
+            <= HundredsUpTo => Piece("hundred"),
+            <= ThousandsUpTo => Piece("thousand"),
             _ => Piece("million"),
         };
 
     /// <summary>The part of speech for one of the word list's keys, which must match exactly; empty for any other.</summary>
-    public string WordInfoPoSName(string pos_name) => PartsOfSpeechSoc.Contains(pos_name) ? Piece(pos_name) : "";
+    public string WordInfoPoSName(string pos_name) => PartsOfSpeech.Contains(pos_name) ? Piece(pos_name) : "";
 
     /// <summary>How a word derives from its base word, by the relation tags of the Dutch word information.</summary>
     public string WordInfoDerivedFromText(string pos_name, string relation, string theBaseWord)
     {
-        string? piece = DerivationPieceSoc(pos_name, relation);
+        string? piece = DerivationPiece(pos_name, relation);
         return piece switch
         {
             null when relation.Contains("infinitief", StringComparison.Ordinal) => WordInfoPoSName("verb"),
             null when pos_name is "noun" or "adjc" => WordInfoPoSName(pos_name),
             null => "",
-            _ => Piece(piece, [ColouredSoc("#FFFFFF", theBaseWord)]),
+            _ => Piece(piece, [Coloured("#FFFFFF", theBaseWord)]),
         };
     }
 
     // The first test that holds decides; null means the text is not "piece + base word".
-    private static string? DerivationPieceSoc(string pos_name, string relation)
+    private static string? DerivationPiece(string pos_name, string relation)
     {
         bool Has(string tag) => relation.Contains(tag, StringComparison.Ordinal);
         if (Has("vt"))
@@ -148,9 +151,9 @@ public sealed partial class LanguageManager
 
     /// <summary>Where a dictionary's definitions are looked up; the same in every interface language.</summary>
     public string WordInfoWiktionarySourceURL(int dict_nr) =>
-        dict_nr >= 0 && dict_nr < WiktionaryEditionsSoc.Length
-            ? $"https://{WiktionaryEditionsSoc[dict_nr]}.wiktionary.org/wiki/"
+        dict_nr >= 0 && dict_nr < WiktionaryEditions.Length
+            ? $"https://{WiktionaryEditions[dict_nr]}.wiktionary.org/wiki/"
             : "";
 
-    private static string ColouredSoc(string colour, string text) => $"<color={colour}>{text}</color>";
+    private static string Coloured(string colour, string text) => $"<color={colour}>{text}</color>";
 }

@@ -1,14 +1,46 @@
+using System.Reflection;
+
 namespace Quorvel.Client;
 
 /// <summary>
-/// Values of the build that interface texts name, the same in every language. The defaults name nobody: a build that
-/// has a support address, a status page or a translation to credit sets them.
+/// The values of this build that interface texts name. They are the same in every language. A credit left empty is
+/// not made up: the text then uses its neutral wording.
 /// </summary>
 public sealed class TextSettings
 {
-    public string SupportEmailAddress { get; init; } = "support@quorvel.example";
+    public string SupportEmail { get; init; } = "support@quorvel.example";
 
-    public string ServerStatusPage { get; init; } = "https://status.quorvel.example";
+    /// <summary>The broadcaster's voting page for the yearly song list.</summary>
+    public string Top2000VotingUrl { get; init; } = "";
+
+    /// <summary>The broadcaster's page with the full song list and more about it.</summary>
+    public string Top2000ListUrl { get; init; } = "";
+
+    public string StatusPageUrl { get; init; } = "https://status.quorvel.example";
+
+    public string WebsiteFaqUrl { get; init; } = "https://quorvel.example/faq";
+
+    public string AppVersion { get; init; } =
+        typeof(TextSettings).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+        ?? "";
+
+    /// <summary>Who compiled the Swedish word list.</summary>
+    public string SwedishListAuthor { get; init; } = "";
+
+    /// <summary>The site the Italian word list comes from.</summary>
+    public string ItalianListSource { get; init; } = "";
+
+    /// <summary>The printed Italian dictionary that the list resembles.</summary>
+    public string ItalianReferenceDictionary { get; init; } = "";
+
+    /// <summary>Who compiled the Spanish word list.</summary>
+    public string SpanishListAuthor { get; init; } = "";
+
+    /// <summary>The online dictionary the Estonian list comes from, with its address.</summary>
+    public string EstonianListSource { get; init; } = "";
+
+    /// <summary>The institute that released the Icelandic word list.</summary>
+    public string IcelandicListInstitute { get; init; } = "";
 
     /// <summary>Who provided the Frisian translations; empty thanks the translators without a name.</summary>
     public string FrisianTranslationCreditName { get; init; } = "";

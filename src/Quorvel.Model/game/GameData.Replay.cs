@@ -24,7 +24,8 @@ public sealed partial class GameData
         max_turn_number = played.Count;
         boardLetterMatrix = EmptyBoard(board_size);
         boardDisplayLetterMatrix = EmptyBoard(board_size);
-        is_terminated_clocked_game = rating_changes.Contains(TerminatedMark);
+        // A game that this device ended after a failed ready check stays ended, whether or not the server has marked it.
+        is_terminated_clocked_game = is_terminated_clocked_game || rating_changes.Contains(TerminatedMark);
         if (is_terminated_clocked_game)
         {
             has_finished_flag = 1;

@@ -33,6 +33,32 @@ public sealed class ServerSettings
 
     public string MailFrom { get; set; } = "Quorvel <noreply@quorvel.invalid>";
 
+    // Games: the limits that refusals name, the theme season, ratings and the clocks of games that wait.
+
+    /// <summary>A player may have this many games under way at once.</summary>
+    public int MaxOngoingGames { get; set; } = 100;
+
+    /// <summary>A player may have this many clocked games under way at once.</summary>
+    public int MaxClockedGames { get; set; } = 1;
+
+    /// <summary>The times per move that a new game may have, in seconds.</summary>
+    public int[] TimesPerMove { get; set; } = [90, 43200, 86400, 172800, 259200, 94608000];
+
+    /// <summary>Theme games may be started from this day of the year (month and day)...</summary>
+    public string ThemeSeasonFrom { get; set; } = "12-25";
+
+    /// <summary>...up to and including this one, in the next year.</summary>
+    public string ThemeSeasonTo { get; set; } = "01-15";
+
+    /// <summary>The rating every player starts with in each dictionary.</summary>
+    public int StartRating { get; set; } = 1000;
+
+    /// <summary>The most a two-player game can move a rating: the Elo factor.</summary>
+    public int RatingFactor { get; set; } = 20;
+
+    /// <summary>Seconds from a clocked game filling up to its start, in which every player confirms being ready.</summary>
+    public int ReadyCheckSeconds { get; set; } = 60;
+
     /// <summary>The server's own data: the database and the mail outbox.</summary>
     public string DataFolder => Path.Combine(Home, "server");
 

@@ -40,7 +40,7 @@ public sealed class AccountCompositionTests
         var lm = new LanguageManager
         {
             GUILan = language,
-            TextSettings = new TextSettings { SupportEmailAddress = "help@example.org" },
+            TextSettings = new TextSettings { SupportEmail = "help@example.org" },
         };
 
         Assert.EndsWith(" help@example.org", lm.AccountSupportChatInfoAtTop());

@@ -65,9 +65,9 @@ public sealed class ContactsChatCompositionTests
         clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("west", TimeSpan.FromHours(-3), "west", "west"));
         var texts = new LanguageManager
         {
-            ClockSoc = clock,
-            RegionalCultureSoc = CultureInfo.GetCultureInfo("en-GB"),
-            SupportEmailAddressSoc = "help@example.org",
+            Clock = clock,
+            RegionalCulture = CultureInfo.GetCultureInfo("en-GB"),
+            TextSettings = new TextSettings { SupportEmail = "help@example.org" },
         };
         // 23:00 on 4 March, three hours west of UTC.
         long banEnd = new DateTimeOffset(2026, 3, 4, 23, 0, 0, TimeSpan.FromHours(-3)).ToUnixTimeSeconds();

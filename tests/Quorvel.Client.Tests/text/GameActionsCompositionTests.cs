@@ -2,11 +2,10 @@ namespace Quorvel.Client.Tests.text;
 
 public sealed class GameActionsCompositionTests
 {
-    private const int Dictionary = 4;
     private const int UltraRareThreshold = 3;
+    private const int NoThreshold = -1;
 
-    private static LanguageManager In(int language) =>
-        new() { GUILan = language, GetUltraRarePlayThresholdSoc = nr => nr == Dictionary ? UltraRareThreshold : -1 };
+    private static LanguageManager In(int language) => new() { GUILan = language };
 
     [Theory]
     [InlineData(1, "1st")]
@@ -56,13 +55,22 @@ public sealed class GameActionsCompositionTests
     }
 
     [Theory]
-    [InlineData(1, Dictionary, "Word debut")]
-    [InlineData(1, 0, "Word debut")]
-    [InlineData(UltraRareThreshold, Dictionary, "Ultra-rare word")]
-    [InlineData(UltraRareThreshold + 1, Dictionary, "Rare word")]
-    [InlineData(2, 0, "Rare word")] // a dictionary without a threshold marks nothing ultra-rare
-    public void Rare_word_headers_follow_the_dictionarys_threshold(int nTimesPlayed, int dictionary, string expected) =>
-        Assert.Equal(expected, In(LanguageManager.ENG).GameRareWordMessageHeader(nTimesPlayed, dictionary));
+    [InlineData(1, UltraRareThreshold, "Word debut")]
+    [InlineData(1, NoThreshold, "Word debut")]
+    [InlineData(UltraRareThreshold, UltraRareThreshold, "Ultra-rare word")]
+    [InlineData(UltraRareThreshold + 1, UltraRareThreshold, "Rare word")]
+    [InlineData(2, NoThreshold, "Rare word")] // a dictionary without a threshold marks nothing ultra-rare
+    public void Rare_word_headers_follow_the_dictionarys_threshold(int nTimesPlayed, int ultraRare, string expected) =>
+        Assert.Equal(
+            expected,
+            In(LanguageManager.ENG)
+                .GameRareWordMessageHeader(nTimesPlayed, new LanguageManager.PlayThresholds(ultraRare, 50))
+        );
+
+    // A number outside the dictionaries has no threshold, whether the app runs or not.
+    [Fact]
+    public void A_dictionary_without_a_threshold_has_no_ultra_rare_words() =>
+        Assert.Equal("Rare word", In(LanguageManager.ENG).GameRareWordMessageHeader(2, dictionaryNr: 99));
 
     [Theory]
     [InlineData(LanguageManager.ENG, 1, "You're the first one to play\n\nQUAY!")]

@@ -27,6 +27,17 @@ public sealed class JoinableGamesCompositionTests
             English.GameListJoinableGameSpeed(seconds)
         );
 
+    [Theory]
+    [InlineData(LanguageManager.ENG, 0, "Dutch\n<color=#FFFFFF>XL</color>")]
+    [InlineData(LanguageManager.ENG, 15, "Dutch\n<color=#66AAFF>Van Dale</color>")]
+    [InlineData(LanguageManager.ENG, 1, "English")]
+    [InlineData(LanguageManager.GEM, 0, "Niederländisch\n<color=#FFFFFF>XL</color>")]
+    public void A_dictionarys_edition_moves_to_a_line_of_its_own(int language, int dictNr, string expected) =>
+        Assert.Equal(
+            expected,
+            new LanguageManager { GUILan = language }.GameListJoinableGamesDictionaryDisplayName(dictNr)
+        );
+
     [Fact]
     public void Beyond_a_month_a_turn_has_no_time_limit() =>
         Assert.Equal(

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Quorvel.Client.Tests;
 
 public sealed class LanguageChoiceTests
@@ -28,5 +30,16 @@ public sealed class LanguageChoiceTests
         app.App.lm.SaveGUILan();
         var next = app.Scene.Add(new LanguageManager());
         Assert.Equal(LanguageManager.ITA, next.GUILan);
+    }
+
+    [AvaloniaFact]
+    public void In_a_running_app_the_texts_read_the_apps_own_clock()
+    {
+        var clock = new FakeTimeProvider(new DateTimeOffset(2031, 12, 31, 23, 0, 0, TimeSpan.Zero));
+        using var app = new TestApp(clock: clock);
+        Assert.Same(clock, app.App.lm.Clock);
+        Assert.Equal("Best wishes for 2031!", app.App.lm.SeasonalGreetingNewYear());
+        clock.Advance(TimeSpan.FromHours(2));
+        Assert.Equal("Best wishes for 2032!", app.App.lm.SeasonalGreetingNewYear());
     }
 }

@@ -47,8 +47,8 @@ public sealed class MoveTimesCompositionTests
     {
         var texts = new LanguageManager
         {
-            ClockSoc = new FakeTimeProvider(Now),
-            RegionalCultureSoc = CultureInfo.GetCultureInfo("en-GB"),
+            Clock = new FakeTimeProvider(Now),
+            RegionalCulture = CultureInfo.GetCultureInfo("en-GB"),
         };
         Assert.Equal(expected, texts.GetJoinedAgoString((int)(Now.ToUnixTimeSeconds() - secondsAgo)));
     }
@@ -65,8 +65,8 @@ public sealed class MoveTimesCompositionTests
         var texts = new LanguageManager
         {
             GUILan = LanguageManager.FRA,
-            ClockSoc = clock,
-            RegionalCultureSoc = CultureInfo.GetCultureInfo("fr-FR"),
+            Clock = clock,
+            RegionalCulture = CultureInfo.GetCultureInfo("fr-FR"),
         };
 
         Assert.Equal(expected, texts.GetJoinedAgoString((int)joined.ToUnixTimeSeconds()));

@@ -31,7 +31,7 @@ public sealed class PuzzleListCompositionTests
     [InlineData(LanguageManager.DUT, 4_800, "Deze puzzel wordt over een uur gepubliceerd")]
     [InlineData(LanguageManager.GEM, 70 * 60, "Dieses Rätsel wird in 70 Minuten veröffentlicht")]
     [InlineData(LanguageManager.GEM, 60, "Dieses Rätsel wird in einer Minute veröffentlicht")]
-    [InlineData(LanguageManager.SPA, 9_000, "Este puzle se publicará en 2 horas")]
+    [InlineData(LanguageManager.SPA, 9_000, "Este puzzle se publicará en 2 horas")]
     public void The_game_screen_sentence_puts_the_verb_where_the_language_wants_it(
         int language,
         long seconds,

@@ -40,12 +40,7 @@ public sealed class SharedLabelsCompositionTests
     [InlineData(LanguageManager.FRA, 0)]
     public void The_low_volume_note_names_the_dictionary_twice_except_in_french(int language, int times)
     {
-        var texts = new LanguageManager
-        {
-            GUILan = language,
-            GetDictionaryNameSoc = nr => nr == 8 ? "Norwegian" : null,
-        };
-        string note = texts.LowPlayerVolumeNote(8);
+        string note = new LanguageManager { GUILan = language }.LowPlayerVolumeNote("Norwegian");
         Assert.Equal(times, note.Split("Norwegian").Length - 1);
         Assert.StartsWith(language == LanguageManager.FRA ? "Bon à savoir" : "Good to know", note);
     }
@@ -59,10 +54,10 @@ public sealed class SharedLabelsCompositionTests
         var zone = TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(2), "east", "east");
         var clock = new FakeTimeProvider(new DateTimeOffset(year, month, day, hour, 30, 0, TimeSpan.FromHours(2)));
         clock.SetLocalTimeZone(zone);
-        Assert.Equal(expected, new LanguageManager { ClockSoc = clock }.SeasonalGreetingNewYear());
+        Assert.Equal(expected, new LanguageManager { Clock = clock }.SeasonalGreetingNewYear());
         Assert.EndsWith(
             " !",
-            new LanguageManager { GUILan = LanguageManager.FRA, ClockSoc = clock }.SeasonalGreetingNewYear()
+            new LanguageManager { GUILan = LanguageManager.FRA, Clock = clock }.SeasonalGreetingNewYear()
         );
     }
 
@@ -82,7 +77,11 @@ public sealed class SharedLabelsCompositionTests
     [Fact]
     public void Support_texts_name_the_configured_address()
     {
-        var texts = new LanguageManager { GUILan = LanguageManager.SWE, SupportEmailAddressSoc = "help@example.org" };
+        var texts = new LanguageManager
+        {
+            GUILan = LanguageManager.SWE,
+            TextSettings = new TextSettings { SupportEmail = "help@example.org" },
+        };
         Assert.Contains("help@example.org", texts.TooManyAccountsErrorMessage());
         Assert.Contains("help@example.org", texts.PostRecruitmentCodeMessageFail());
     }

@@ -47,8 +47,8 @@ public sealed class SongListCompositionTests
         string expected
     )
     {
-        var texts = new LanguageManager { GUILan = language, GetMyPlayerNameSoc = () => "Anna" };
-        Assert.Equal(expected, texts.Top2000MatrixPopupHeader(name));
+        var texts = new LanguageManager { GUILan = language };
+        Assert.Equal(expected, texts.Top2000MatrixPopupHeader(name, myPlayerName: "Anna"));
     }
 
     [Theory]
@@ -57,7 +57,11 @@ public sealed class SongListCompositionTests
     [InlineData(LanguageManager.GEM, "Vote for your favorite songs:\nhttps://vote.example")]
     public void The_voting_footer_is_dutch_or_english(int language, string expected)
     {
-        var texts = new LanguageManager { GUILan = language, Top2000VotingUrlSoc = "https://vote.example" };
+        var texts = new LanguageManager
+        {
+            GUILan = language,
+            TextSettings = new TextSettings { Top2000VotingUrl = "https://vote.example" },
+        };
         Assert.Equal(expected, texts.Top2000InfoPopupFooterVotingInfo());
     }
 

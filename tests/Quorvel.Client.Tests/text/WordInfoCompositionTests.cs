@@ -2,15 +2,9 @@ namespace Quorvel.Client.Tests.text;
 
 public sealed class WordInfoCompositionTests
 {
-    private const int Dictionary = 0;
+    private static readonly LanguageManager.PlayThresholds Thresholds = new(UltraRare: 5, Rare: 50);
 
-    private static LanguageManager In(int language, int ultraRare = 5, int rare = 50) =>
-        new()
-        {
-            GUILan = language,
-            GetUltraRarePlayThresholdSoc = nr => nr == Dictionary ? ultraRare : -1,
-            GetRarePlayThresholdSoc = nr => nr == Dictionary ? rare : -1,
-        };
+    private static LanguageManager In(int language) => new() { GUILan = language };
 
     [Theory]
     [InlineData(LanguageManager.ENG, 99, "99")]
@@ -40,7 +34,8 @@ public sealed class WordInfoCompositionTests
     public void Play_counts_are_marked_below_strict_thresholds(int n, int ultraRare, int rare, string expected) =>
         Assert.Equal(
             expected,
-            In(LanguageManager.ENG, ultraRare, rare).WordInfoNumberOfTimesPlayedLabel(n, Dictionary)
+            In(LanguageManager.ENG)
+                .WordInfoNumberOfTimesPlayedLabel(n, new LanguageManager.PlayThresholds(ultraRare, rare))
         );
 
     [Fact]
@@ -48,11 +43,11 @@ public sealed class WordInfoCompositionTests
     {
         Assert.Equal(
             "<color=#FF22AA>uiterst zeldzaam: 2 keer gelegd</color>",
-            In(LanguageManager.DUT).WordInfoNumberOfTimesPlayedLabel(2, Dictionary)
+            In(LanguageManager.DUT).WordInfoNumberOfTimesPlayedLabel(2, Thresholds)
         );
         Assert.Equal(
             "<color=#888888>>100-mal gelegt</color>",
-            In(LanguageManager.GEM).WordInfoNumberOfTimesPlayedLabel(200, Dictionary)
+            In(LanguageManager.GEM).WordInfoNumberOfTimesPlayedLabel(200, Thresholds)
         );
     }
 

@@ -8,4 +8,16 @@ public sealed partial class IngameNotificationManager : SingletonComponent<Ingam
     {
         // TODO(core)
     }
+
+    /// <summary>Queues a banner; pressing it runs the action ("OpenGame", "OpenChat") with its argument.</summary>
+    public void AddNotificationToQueue(
+        string message,
+        float duration,
+        string profilePictureId,
+        string pressAction,
+        string pressArgument
+    )
+    {
+        // TODO(core)
+    }
 }

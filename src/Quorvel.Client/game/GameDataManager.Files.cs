@@ -1,0 +1,93 @@
+namespace Quorvel.Client;
+
+/// <summary>
+/// One local file for each game, "/gamedata/game_&lt;me&gt;_&lt;game&gt;.dat", so that the list and the game screen show
+/// games at once after a start. Files of two accounts on one machine never share a name.
+/// </summary>
+public sealed partial class GameDataManager
+{
+    public const string GameDataFolder = "/gamedata";
+
+    /// <summary>Where an older build kept its game files; read when the folder has none, never written.</summary>
+    private static string LegacyFileName(int gameNr) => "/" + FileStem(gameNr);
+
+    private static string FileName(int gameNr) => GameDataFolder + "/" + FileStem(gameNr);
+
+    private static string FileStem(int gameNr) => "game_" + Wire.Text(Me) + "_" + Wire.Text(gameNr) + ".dat";
+
+    /// <summary>The stored game, replayed; null when there is no file or it cannot be read (it is then removed).</summary>
+    public GameData? LoadGameDataObject(int gameNr)
+    {
+        string name = FileName(gameNr);
+        string? text = LocalFiles.ReadText(name);
+        if (text is null)
+        {
+            name = LegacyFileName(gameNr);
+            text = LocalFiles.ReadText(name);
+        }
+        if (text is null)
+            return null;
+        try
+        {
+            if (!JsonHelper.TryFromJson(text, out GameData? game) || game.game_nr != gameNr)
+                throw new InvalidDataException("The game file " + name + " holds no game " + Wire.Text(gameNr) + ".");
+            game.ProcessMoves(GameData.AllMoves, Me);
+            return game;
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            // A file cut short by a crash, or rubbish: it counts as missing, and the game is fetched afresh.
+            ErrorReport.Send("Error loading game data", failure);
+            LocalFiles.Delete(name);
+            return null;
+        }
+    }
+
+    public void SaveGameDataObject(GameData theGameData)
+    {
+        try
+        {
+            LocalFiles.Write(FileName(theGameData.game_nr), theGameData);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Info("Error saving game data: " + failure.Message);
+        }
+    }
+
+    public void DeleteGameDataObject(int gameNr)
+    {
+        LocalFiles.Delete(FileName(gameNr));
+        LocalFiles.Delete(LegacyFileName(gameNr));
+    }
+
+    public int GetIndexInActiveGamesList(int theGameNr) => activeGames.FindIndex(game => game.game_nr == theGameNr);
+
+    public GameData? GetGame(int theGameNr) => activeGames.Find(game => game.game_nr == theGameNr);
+
+    /// <summary>Adds a game at the end of the re-sorted store; a game already there stays and the new record is dropped.</summary>
+    public void AddGameDataToList(GameData theGameData)
+    {
+        SortByDeadline(latestFirst: true);
+        if (GetIndexInActiveGamesList(theGameData.game_nr) < 0)
+            activeGames.Add(theGameData);
+    }
+
+    public void RemoveGameDataFromList(int theGameNr)
+    {
+        SortByDeadline(latestFirst: true);
+        int at = GetIndexInActiveGamesList(theGameNr);
+        if (at >= 0)
+            activeGames.RemoveAt(at);
+    }
+
+    /// <summary>A stable sort: games with equal deadlines keep their order.</summary>
+    private void SortByDeadline(bool latestFirst)
+    {
+        List<GameData> sorted = latestFirst
+            ? [.. activeGames.OrderByDescending(game => game.current_turn_deadline_ts)]
+            : [.. activeGames.OrderBy(game => game.current_turn_deadline_ts)];
+        activeGames.Clear();
+        activeGames.AddRange(sorted);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Quorvel.Client;
+
+/// <summary>
+/// Applying a game's update: its moves, deadline, ratings and seats go into a copy of the stored game, which replaces
+/// it only when it replays; then the game screen, the player and the games list hear of it.
+/// </summary>
+public sealed partial class GameDataManager
+{
+    /// <summary>Games of at most this many seconds a move show the start notice once they are full.</summary>
+    private const int ClockedStartAtMostSecondsPerMove = 499;
+
+    /// <summary>The frame rate that lets a changed game redraw smoothly, and for how long.</summary>
+    private const int RedrawFps = 60;
+    private const float RedrawSeconds = 0.5f;
+
+    private async Task ApplyUpdate(int gameNr, GameUpdate update)
+    {
+        if (GetGame(gameNr) is not { } stored)
+            return;
+        // The update is made on a copy: one that does not replay leaves the stored game as it was.
+        GameData updated = JsonHelper.FromJson<GameData>(JsonHelper.ToJson(stored));
+        bool wasFull = stored.IsFull();
+        int movesBefore = stored.GetNumberOfMoves();
+        updated.current_turn_deadline_ts = Now + update.SecondsToDeadline;
+        if (string.IsNullOrEmpty(updated.moves))
+            updated.moves = update.Moves;
+        else if (update.Moves.Length > 0)
+            updated.moves = GameUpdate.AddMovesToMoveString(updated.moves, update.Moves);
+        bool ratingsUpdated = update.RatingChanges is not null;
+        if (update.RatingChanges is { } ratings)
+            updated.rating_changes = ratings;
+        if (update.Seats is { } seats)
+        {
+            updated.player_nrs = seats.PlayerNrs;
+            updated.invited_players = seats.InvitedPlayers;
+            updated.game_start_ts = Now + seats.SecondsToStart;
+            updated.first_turn_index = seats.FirstTurnIndex;
+            if (!ReceivedGames.ApplyGameType(updated))
+                return;
+            for (int slot = 0; slot < GameData.Slots; slot++)
+            {
+                await PlayerDataManager.Instance.SyncPlayerData(seats.PlayerNrs[slot], false);
+                await PlayerDataManager.Instance.SyncPlayerData(seats.InvitedPlayers[slot], false);
+            }
+        }
+        // Set before the replay: a finished game takes the time of its last change as its deadline.
+        updated.last_update_ts = update.LastUpdateTs;
+        if (!ReceivedGames.Replays(updated, Me))
+            return;
+        bool becameFull = updated.IsFull() && !wasFull;
+        GamePlayManager play = GamePlayManager.Instance;
+        bool isOpen = play.gd?.game_nr == gameNr;
+        if (isOpen)
+            updated.tile_locations = play.gd!.tile_locations;
+        SaveGameDataObject(updated);
+        ReplaceInStore(updated);
+
+        if (ratingsUpdated && updated.has_finished_flag == 1)
+        {
+            Log.Info("GameDataManager: updating player data because this game just ended");
+            await PlayerDataManager.Instance.SyncPlayerDataMulti([.. updated.player_nrs.Take(updated.nplayers)]);
+        }
+        if (isOpen)
+        {
+            play.gd = updated;
+            UIScreenController.Instance.gamePage.needPageReload = true;
+            UIScreenController.Instance.SetFPS(RedrawFps, RedrawSeconds);
+        }
+        if (!isOpen || ChatPageManager.Instance.pageVisible)
+        {
+            // Only a move that this update brought is news: an update of the clock alone announces nothing.
+            if (updated.GetNumberOfMoves() > movesBefore)
+                await AnnounceLastMove(updated);
+        }
+        if (becameFull && updated.time_per_move <= ClockedStartAtMostSecondsPerMove)
+        {
+            UIGamePage page = UIScreenController.Instance.gamePage;
+            if (!(page.pageVisible && page.ShowsGame(gameNr)))
+                Scene.Tasks.Start(ClockedGameStartOverlayManager.Instance.ShowOverlay(gameNr), "Clocked-game start");
+        }
+        if (LoginRoutinesFinished)
+        {
+            UIScreenController.Instance.SetFPS(RedrawFps, RedrawSeconds);
+            RefreshGamesList();
+        }
+    }
+
+    private void ReplaceInStore(GameData updated)
+    {
+        int at = GetIndexInActiveGamesList(updated.game_nr);
+        if (at >= 0)
+            activeGames[at] = updated;
+        else
+            AddGameDataToList(updated);
+    }
+}

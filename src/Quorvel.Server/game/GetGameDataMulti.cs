@@ -1,0 +1,26 @@
+namespace Quorvel.Server;
+
+/// <summary>
+/// Several whole records at once: the games named in <c>gamenrs</c>, or without it all of the asker's games. Games
+/// that are not the asker's are left out, not refused, so that one stale number does not stop a whole sync.
+/// </summary>
+[ServerAction("getgamedatamulti")]
+internal sealed class GetGameDataMulti : IServerAction
+{
+    /// <summary>More numbers than anyone has games is no sync but a scan.</summary>
+    private const int MostGames = 1000;
+
+    public string Handle(ActionContext ctx)
+    {
+        IReadOnlyList<int> wanted = ctx.OptionalText("gamenrs") is { } list
+            ? GameNumbers.Read(list, "gamenrs", MostGames)
+            : GameStore.GamesOf(ctx.Db, ctx.Player);
+        var records = new List<GameData>();
+        foreach (int gameNr in wanted.Distinct())
+        {
+            if (GameStore.Load(ctx.Db, gameNr) is { } game && game.IsVisibleTo(ctx.Player))
+                records.Add(GameRecord.ForPlayer(game, ctx.Player, ctx.Now, TurnClock.Deadline(ctx.Db, game)));
+        }
+        return JsonHelper.ToJson(records);
+    }
+}

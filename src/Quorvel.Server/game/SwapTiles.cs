@@ -1,0 +1,43 @@
+namespace Quorvel.Server;
+
+/// <summary>
+/// Tiles handed back for new ones. The proof names the game, the player, the tiles returned and those drawn for
+/// them; the drawn tiles must come from the bag as it is, before the returned ones go back into it.
+/// </summary>
+[ServerAction("swaptiles")]
+internal sealed class SwapTiles(ServerSettings settings) : IServerAction
+{
+    private readonly Referee referee = new(settings);
+
+    public string Handle(ActionContext ctx)
+    {
+        string pcode = ctx.Text("pcode");
+        string[] proof =
+            MoveProof.Read(pcode, settings.ProofPassPhrase, MoveProof.SwapFields)
+            ?? throw ActionRefused.MalformedField("pcode");
+        if (!Wire.TryInt(proof[0], out int gameNr) || proof[1] != Wire.Text(ctx.Player))
+            throw ActionRefused.MalformedField("pcode");
+        return ctx.Once($"{gameNr}/{pcode}", () => Swap(ctx, gameNr, tilesOut: proof[2], tilesIn: proof[3]));
+    }
+
+    private string Swap(ActionContext ctx, int gameNr, string tilesOut, string tilesIn)
+    {
+        (StoredGame game, int slot) = GameAccess.Seated(ctx, gameNr);
+        if (TurnRules.Refusal(ctx, game, slot, referee, out GameData data) is { } refusal)
+            throw new ActionRefused("ERROR: " + refusal);
+        if (tilesOut.Length == 0 || !MoveProof.Holds(data.racks[slot], tilesOut))
+            throw new ActionRefused("ERROR: " + MoveReplies.NotOnRack);
+        if (tilesIn.Length != tilesOut.Length || !MoveProof.Holds(TileBag.Unheld(data), tilesIn))
+            throw new ActionRefused("ERROR: " + MoveReplies.NotInBag);
+        var swap = new MoveData
+        {
+            action = MoveAction.Swap,
+            player_index = slot,
+            tiles_out = tilesOut,
+            tiles_in = tilesIn,
+            turn_time = Referee.TurnTime(ctx, game),
+        };
+        referee.Append(ctx, game, swap, ctx.Player);
+        return ServerReplyText.Success;
+    }
+}

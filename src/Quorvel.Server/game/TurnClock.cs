@@ -1,0 +1,30 @@
+namespace Quorvel.Server;
+
+/// <summary>The turn deadline of each running game, kept as a deadline so that it passes whether or not anyone asks.</summary>
+public static class TurnClock
+{
+    public const string Kind = "turn";
+
+    /// <summary>The deadline of the turn as scheduled; for a game that waits, a whole turn after its start.</summary>
+    public static long Deadline(Db db, StoredGame game) => Scheduled(db, game) ?? game.StartTs + game.TimePerMove;
+
+    /// <summary>The deadline of the turn, or null while no turn runs.</summary>
+    public static long? Scheduled(Db db, StoredGame game) =>
+        db.Scalar<long?>(
+            "SELECT due_ts FROM deadlines WHERE kind = @Kind AND key = @key",
+            new { Kind, key = Key(game.GameNr) }
+        );
+
+    /// <summary>Starts the turn of <paramref name="slot"/> now, or leaves the clock off while that seat is open.</summary>
+    public static void StartTurn(TransactionContext ctx, StoredGame game, int slot)
+    {
+        if (game.HasFinished || game.PlayerNrs[slot] == StoredGame.OpenSeat)
+        {
+            ctx.CancelDeadline(Kind, Key(game.GameNr));
+            return;
+        }
+        ctx.Schedule(Kind, Key(game.GameNr), Math.Max(ctx.Now, game.StartTs) + game.TimePerMove);
+    }
+
+    public static string Key(int gameNr) => Wire.Text(gameNr);
+}

@@ -1,0 +1,52 @@
+namespace Quorvel.Server;
+
+/// <summary>What a player may start or join: limits on games under way, and the theme dictionary's season.</summary>
+public static class NewGameLimits
+{
+    public const string TooManyGames = "ERROR: TOO MANY GAMES";
+    public const string TooManyClockedGames = "ERROR: ONLY ONE CLOCKED GAME AT A TIME";
+    public const string OutOfSeason = "ERROR: TOP-2000 GAMES CAN BE STARTED ONLY BETWEEN 25 DEC AND 15 JAN";
+
+    /// <returns>The refusal, or null when the player may.</returns>
+    public static string? Refusal(
+        Db db,
+        int playerNr,
+        bool clocked,
+        int dictionaryNr,
+        long now,
+        ServerSettings settings
+    )
+    {
+        if (dictionaryNr == DictionaryCatalogue.ThemeSongs && !InThemeSeason(now, settings))
+            return OutOfSeason;
+        var ongoing = db.Query<int>(
+            """
+            SELECT g.time_per_move FROM games g JOIN game_seats s ON s.game_nr = g.game_nr
+            WHERE s.player_nr = @playerNr AND g.has_finished = 0
+            """,
+            new { playerNr }
+        );
+        if (ongoing.Count >= settings.MaxOngoingGames)
+            return TooManyGames;
+        int clockedNow = ongoing.Count(tpm => tpm < GameData.ClockedBelowSeconds);
+        return clocked && clockedNow >= settings.MaxClockedGames ? TooManyClockedGames : null;
+    }
+
+    /// <summary>The season runs from one day to another, over the turn of the year when the end comes first.</summary>
+    public static bool InThemeSeason(long now, ServerSettings settings)
+    {
+        DateTime day = DateTimeOffset.FromUnixTimeSeconds(now).UtcDateTime;
+        int today = day.Month * 100 + day.Day;
+        int from = MonthDay(settings.ThemeSeasonFrom);
+        int to = MonthDay(settings.ThemeSeasonTo);
+        return from <= to ? today >= from && today <= to : today >= from || today <= to;
+    }
+
+    private static int MonthDay(string text)
+    {
+        string[] parts = text.Split('-');
+        return parts.Length == 2 && Wire.TryInt(parts[0], out int month) && Wire.TryInt(parts[1], out int day)
+            ? month * 100 + day
+            : throw new InvalidOperationException($"The theme season's day \"{text}\" is not month-day.");
+    }
+}

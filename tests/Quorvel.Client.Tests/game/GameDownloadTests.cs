@@ -1,0 +1,69 @@
+namespace Quorvel.Client.Tests;
+
+public sealed class GameDownloadTests
+{
+    [AvaloniaFact]
+    public async Task At_login_every_sound_game_is_stored_and_a_local_copy_keeps_what_only_this_device_knows()
+    {
+        using var app = new StoreApp();
+        var store = StoreApp.Store;
+        GameData local = StoreApp.Game(2);
+        local.tile_locations = new TileLocations("GFEDCBA");
+        local.rematch_gamenr = 9;
+        store.SaveGameDataObject(local);
+        GameData unsoundLocal = StoreApp.Game(5);
+        store.SaveGameDataObject(unsoundLocal);
+        GameData unsound = StoreApp.Game(5, "m0-9-0-what");
+        string reply =
+            "["
+            + JsonHelper.ToJson(StoreApp.Game(2, StoreApp.Pass(0, 0)))
+            + ","
+            + JsonHelper.ToJson(StoreApp.Game(3))
+            + ",{\"game_nr\": 4, \"player_nrs\": \"nobody\"},"
+            + JsonHelper.ToJson(unsound)
+            + "]";
+
+        await app.Run(store.GetAllGameDataFromServer(reply));
+
+        Assert.Equal([2, 3, 5], store.activeGames.Select(game => game.game_nr).Order());
+        GameData two = store.GetGame(2)!;
+        Assert.Equal(StoreApp.Pass(0, 0), two.moves);
+        Assert.Equal(9, two.rematch_gamenr);
+        Assert.Equal("GFEDCBA".Length, two.tile_locations!.rackIndex.Length);
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6], store.GetGame(3)!.tile_locations!.rackIndex);
+        Assert.Equal("", store.GetGame(5)!.moves);
+        Assert.Equal(StoreApp.Pass(0, 0), store.LoadGameDataObject(2)!.moves);
+        Assert.Equal(
+            0,
+            app.Script.Requests.Count(request => request.Action.StartsWith("getgamedata", StringComparison.Ordinal))
+        );
+    }
+
+    [AvaloniaFact]
+    public async Task A_game_the_server_no_longer_has_refreshes_the_joinable_games_and_numbers_below_two_are_never_asked()
+    {
+        using var app = new StoreApp();
+        app.Script.Answer("getgamedata", "ERROR: Game does not exist").Answer("getlistofjoinablegames", "EMPTY");
+
+        await app.Run(StoreApp.Store.DownloadGameDataSingle(1, null));
+        await app.Run(StoreApp.Store.DownloadGameDataSingle(8, null));
+
+        Assert.Equal(1, app.Script.Count("getgamedata"));
+        Assert.Equal("8", app.Script.Last("getgamedata")["gamenr"]);
+        Assert.Equal(1, app.Script.Count("getlistofjoinablegames"));
+        Assert.Empty(StoreApp.Store.activeGames);
+    }
+
+    [AvaloniaFact]
+    public async Task A_game_named_by_a_notification_opens_from_its_copy_or_is_fetched_afresh()
+    {
+        using var app = new StoreApp();
+        app.Script.Answer("getgamedata", JsonHelper.ToJson(StoreApp.Game(9)));
+
+        await app.Run(StoreApp.Store.OpenGameFromPush(9));
+        Assert.NotNull(StoreApp.Store.LoadGameDataObject(9));
+        await app.Run(StoreApp.Store.OpenGameFromPush(9));
+
+        Assert.Equal(1, app.Script.Count("getgamedata"));
+    }
+}

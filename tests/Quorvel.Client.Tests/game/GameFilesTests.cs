@@ -1,0 +1,66 @@
+using static Quorvel.Client.AppServices;
+
+namespace Quorvel.Client.Tests;
+
+public sealed class GameFilesTests
+{
+    private static string FileOf(int gameNr) => "/gamedata/game_" + StoreApp.Me + "_" + gameNr + ".dat";
+
+    [AvaloniaTheory]
+    [InlineData("{\"game_nr\": 5, \"moves\": \"m0-3-0-3")]
+    [InlineData("not a game at all")]
+    [InlineData("{\"game_nr\": 6}")]
+    [InlineData("{\"game_nr\": 5, \"player_nrs\": null}")]
+    public void A_damaged_game_file_counts_as_missing_and_the_others_load(string damaged)
+    {
+        using var app = new StoreApp();
+        var store = StoreApp.Store;
+        store.SaveGameDataObject(StoreApp.Game(4, StoreApp.Pass(0, 0)));
+        LocalFiles.WriteText(FileOf(5), damaged);
+
+        Assert.Null(store.LoadGameDataObject(5));
+        Assert.False(LocalFiles.Exists(FileOf(5)));
+        GameData? sound = store.LoadGameDataObject(4);
+        Assert.NotNull(sound);
+        Assert.Equal(1, sound.turn_index);
+    }
+
+    [AvaloniaFact]
+    public void The_file_in_the_game_folder_wins_over_the_old_place_and_deleting_removes_both()
+    {
+        using var app = new StoreApp();
+        var store = StoreApp.Store;
+        string legacy = "/game_" + StoreApp.Me + "_7.dat";
+        LocalFiles.Write(legacy, StoreApp.Game(7));
+        Assert.Equal("", store.LoadGameDataObject(7)?.moves);
+
+        store.SaveGameDataObject(StoreApp.Game(7, StoreApp.Pass(0, 0)));
+        Assert.Equal(StoreApp.Pass(0, 0), store.LoadGameDataObject(7)?.moves);
+
+        store.DeleteGameDataObject(7);
+        Assert.False(LocalFiles.Exists(legacy));
+        Assert.False(LocalFiles.Exists(FileOf(7)));
+        Assert.Null(store.LoadGameDataObject(7));
+    }
+
+    [AvaloniaFact]
+    public void A_second_record_of_a_stored_game_is_dropped_and_a_new_game_goes_last()
+    {
+        using var app = new StoreApp();
+        var store = StoreApp.Store;
+        GameData early = StoreApp.Game(2);
+        early.current_turn_deadline_ts = 100;
+        GameData late = StoreApp.Game(3);
+        late.current_turn_deadline_ts = 300;
+        store.AddGameDataToList(early);
+        store.AddGameDataToList(late);
+        Assert.Equal([2, 3], store.activeGames.Select(game => game.game_nr));
+
+        store.AddGameDataToList(StoreApp.Game(2));
+        Assert.Equal([3, 2], store.activeGames.Select(game => game.game_nr));
+        Assert.Same(early, store.activeGames[1]);
+
+        store.RemoveGameDataFromList(2);
+        Assert.Equal([3], store.activeGames.Select(game => game.game_nr));
+    }
+}

@@ -1,0 +1,37 @@
+namespace Quorvel.Server.Tests;
+
+public sealed class JoinableGamesTests
+{
+    [Fact]
+    public async Task A_waiting_game_is_listed_for_others_and_joined_once()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame.InstallTestWords(server);
+        (int annNr, string ann) = server.SeedPlayer("Ann");
+        string bea = server.SeedPlayer("Bea").SessionId;
+        string gameNr = await server
+            .Player(ann)
+            .Get("newgame", ("gametype", "D1-N3-GS1-BS1"), ("tpm", 86400), ("automaticinvite", 1));
+
+        Assert.Equal(
+            ServerReplyText.Empty,
+            await server.Player(ann).Get("getlistofjoinablegames", ("dictionarynr", "1,1,1"))
+        );
+        Assert.Equal(
+            ServerReplyText.Empty,
+            await server.Player(bea).Get("getlistofjoinablegames", ("dictionarynr", "0,0,0"))
+        );
+        List<JoinableGame> listed = JsonHelper.getJsonArray<JoinableGame>(
+            await server.Player(bea).Get("getlistofjoinablegames", ("dictionarynr", "1,1,1"))
+        );
+        Assert.Equal(
+            (Wire.Int(gameNr), "D1-N3-GS1-BS1", 1000, "Ann"),
+            listed.Select(g => (g.game_nr, g.game_type, g.reference_rating, g.player_names)).Single()
+        );
+        Assert.Equal([annNr], listed[0].player_nrs);
+
+        Assert.Equal(ServerReplyText.Success, await server.Player(bea).Get("joingame", ("gamenr", gameNr)));
+        Assert.Equal(ServerReplyText.Success, await server.Player(bea).Get("joingame", ("gamenr", gameNr)));
+        Assert.Equal(2, server.Scalar<int>("SELECT COUNT(*) FROM game_seats"));
+    }
+}
