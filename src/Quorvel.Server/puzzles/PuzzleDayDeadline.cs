@@ -3,8 +3,9 @@ using Microsoft.Extensions.Logging;
 namespace Quorvel.Server;
 
 /// <summary>
-/// Each day at midnight (and at the first start) asks for the new days of every dictionary that has puzzles. The
-/// making itself runs outside the deadline's transaction.
+/// At the first start of a server, asks for the puzzles of the dictionaries that have them, and of the one made
+/// first, so that a newcomer finds them there. Later days are asked for by the requests that find them missing, as
+/// each midnight moves the daily list on. The making itself runs outside the deadline's transaction.
 /// </summary>
 [Deadline(PuzzleDays.DeadlineKind)]
 internal sealed class PuzzleDayDeadline(
@@ -14,14 +15,6 @@ internal sealed class PuzzleDayDeadline(
     ILogger<PuzzleDayDeadline> log
 ) : IDeadlineHandler
 {
-    private const int SecondsPerDay = 86_400;
-
-    public void Fire(TransactionContext ctx, string key)
-    {
-        PuzzleDays maker = PuzzleDays.Of(database, lists, clock, log);
-        IReadOnlyList<int> known = PuzzleStore.Dictionaries(ctx.Db);
-        foreach (int dictionaryNr in known.Prepend(PuzzleDictionaries.MadeFirst).Distinct())
-            maker.Ask(dictionaryNr);
-        ctx.Schedule(PuzzleDays.DeadlineKind, PuzzleDays.DeadlineKey, (ctx.Now / SecondsPerDay + 1) * SecondsPerDay);
-    }
+    public void Fire(TransactionContext ctx, string key) =>
+        PuzzleDays.Of(database, lists, clock, log).AskForKnown(PuzzleStore.Dictionaries(ctx.Db));
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
 namespace Quorvel.Server;
@@ -43,6 +44,28 @@ public sealed class PuzzleDays
             lock (guard)
                 return running;
         }
+    }
+
+    /// <summary>
+    /// Asks for the days of every dictionary that has puzzles, and of the one made first. The server's start calls
+    /// this, so that the day's puzzles are there before the first player asks.
+    /// </summary>
+    public static void StartMaking(IServiceProvider services)
+    {
+        var database = services.GetRequiredService<Database>();
+        Of(
+                database,
+                services.GetRequiredService<WordLists>(),
+                services.GetRequiredService<TimeProvider>(),
+                services.GetRequiredService<ILogger<PuzzleDays>>()
+            )
+            .AskForKnown(database.InTransaction(PuzzleStore.Dictionaries));
+    }
+
+    public void AskForKnown(IEnumerable<int> dictionaries)
+    {
+        foreach (int dictionaryNr in dictionaries.Prepend(PuzzleDictionaries.MadeFirst).Distinct())
+            Ask(dictionaryNr);
     }
 
     /// <summary>Asks for the days of the dictionary to be made, in the background; asking twice makes them once.</summary>

@@ -38,7 +38,7 @@ internal sealed class PuzzleSchema : IFeatureSchema
         ),
         new(
             "002-daily-making",
-            // Due at once: the first start makes the puzzles, and each day after makes the next day's.
+            // Due at once: the first start makes the puzzles before anyone asks for them.
             $"""
             INSERT INTO deadlines (kind, key, due_ts) VALUES ('{PuzzleDays.DeadlineKind}', '{PuzzleDays.DeadlineKey}', 0)
             ON CONFLICT (kind, key) DO NOTHING;
