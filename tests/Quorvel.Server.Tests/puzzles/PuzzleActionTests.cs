@@ -30,6 +30,29 @@ public sealed class PuzzleActionTests
     }
 
     [Fact]
+    public async Task A_new_day_is_made_once_a_request_finds_it_missing_and_the_older_days_keep_their_puzzles()
+    {
+        (TestServer server, TempFolder home) = await PuzzleServers.WithWordsAsync();
+        await using TestServer _ = server;
+        using TempFolder __ = home;
+        await server.PuzzlesMade();
+        ScriptedPlayer ann = server.Player(server.SeedPlayer("Ann").SessionId);
+        List<PuzzleData> before = server.Unsealed(await ann.Get("getcurrentpuzzles", ("dictionarynr", English)));
+
+        server.Advance(TimeSpan.FromDays(1));
+        List<PuzzleData> meanwhile = server.Unsealed(await ann.Get("getcurrentpuzzles", ("dictionarynr", English)));
+        await server.PuzzlesMade();
+        List<PuzzleData> after = server.Unsealed(await ann.Get("getcurrentpuzzles", ("dictionarynr", English)));
+
+        Assert.Equal([20260302, 20260303], meanwhile.Select(p => p.publish_date).Distinct());
+        Assert.Equal([20260302, 20260303, 20260304], after.Select(p => p.publish_date).Distinct());
+        Assert.Equal(
+            before.Where(p => p.publish_date >= 20260302).Select(p => p.puzzle_setup),
+            after.Where(p => p.publish_date <= 20260303).Select(p => p.puzzle_setup)
+        );
+    }
+
+    [Fact]
     public async Task A_solve_counts_once_for_each_player_and_names_the_first_solver()
     {
         (TestServer server, TempFolder home) = await PuzzleServers.WithWordsAsync();
