@@ -14,6 +14,7 @@ public sealed partial class PuzzleDataManager
         currentPuzzleList = [];
         randomPuzzleList = [];
         (dailyListRead, randomListRead) = (false, false);
+        randomDrawDue = true;
         SetSelectedDictionary();
         LoadPuzzleProgress();
         await SyncCurrentPuzzles();
@@ -43,7 +44,7 @@ public sealed partial class PuzzleDataManager
     }
 
     /// <summary>
-    /// Downloads random puzzles when they are due: at the first check after a start or a change of dictionary, and
+    /// Downloads random puzzles when they are due: at the first check after a load, and
     /// otherwise no sooner than <see cref="RandomPuzzleDownloadInterval"/> after the last, even when the list has run
     /// empty, since a draw the player has solved already would otherwise be asked for again at once, and for ever.
     /// </summary>
@@ -51,12 +52,15 @@ public sealed partial class PuzzleDataManager
     {
         Log.Info("SYNCING RANDOM PUZZLES");
         int now = Now;
-        if (lastRandomPuzzleDownloadTS > 0 && now - lastRandomPuzzleDownloadTS <= RandomPuzzleDownloadInterval)
+        bool waitHolds =
+            lastRandomPuzzleDownloadTS > 0 && now - lastRandomPuzzleDownloadTS <= RandomPuzzleDownloadInterval;
+        if (waitHolds && !randomDrawDue)
         {
             Log.Info("NO SYNC OF RANDOM PUZZLES REQUIRED (count = " + Wire.Text(randomPuzzleList.Count) + ")");
             return;
         }
         lastRandomPuzzleDownloadTS = now;
+        randomDrawDue = false;
         int dictionaryNr = PuzzleDictionary;
         string? reply = await PuzzleRequests.GetRandomPuzzles(dictionaryNr, PlayerDataManager.Instance.MyPlayerNr);
         if (reply is null || Late(dictionaryNr))
@@ -135,6 +139,9 @@ public sealed partial class PuzzleDataManager
     // may only be one whose list has not come yet, and its progress must stay.
     private bool dailyListRead;
     private bool randomListRead;
+
+    // A load empties the random list, so it draws whatever the time of the last draw.
+    private bool randomDrawDue;
 
     private void AfterDownload()
     {

@@ -22,6 +22,15 @@ public sealed class PuzzleDays
     private readonly ILogger log;
     private readonly Lock guard = new();
     private readonly Dictionary<int, PuzzleLexicon> lexicons = [];
+
+    // When a puzzle could not be made, so that a list that cannot give one is not searched again at every request.
+    private readonly Dictionary<(int DictionaryNr, int PuzzleNr), long> failedAt = [];
+
+    /// <summary>How long a puzzle that could not be made is left before it is tried again.</summary>
+    public const int RetrySeconds = 6 * 3600;
+
+    // Keeps the seeds of two dictionaries apart for any puzzle number a server will reach.
+    private const int SeedStride = 1_000_003;
     private readonly Queue<int> waiting = [];
     private Task running = Task.CompletedTask;
 
@@ -123,13 +132,17 @@ public sealed class PuzzleDays
         int puzzleNr = PuzzleCalendar.PuzzleNr(day, kind);
         if (database.InTransaction(db => PuzzleStore.Exists(db, dictionaryNr, puzzleNr)))
             return;
+        long started = clock.GetUtcNow().ToUnixTimeSeconds();
+        if (failedAt.TryGetValue((dictionaryNr, puzzleNr), out long failed) && started - failed < RetrySeconds)
+            return;
         if (Lexicon(dictionaryNr) is not { } lexicon)
             return;
         // The same day and kind always make the same puzzle, so a server that stops halfway loses nothing.
-        var random = new Random(HashCode.Combine(dictionaryNr, puzzleNr) & int.MaxValue);
+        var random = new Random(unchecked(dictionaryNr * SeedStride + puzzleNr) & int.MaxValue);
         MadePuzzle? made = PuzzleMaker.Make(lexicon, kind, random);
         if (made is null)
         {
+            failedAt[(dictionaryNr, puzzleNr)] = started;
             log.LogWarning("No puzzle {Nr} could be made for dictionary {Dictionary}", puzzleNr, dictionaryNr);
             return;
         }
