@@ -25,6 +25,8 @@ public sealed partial class PuzzleDataManager
     public async Task SyncCurrentPuzzles()
     {
         Log.Info("SYNCING CURRENT PUZZLES");
+        if (!Loaded)
+            return;
         int dictionaryNr = PuzzleDictionary;
         string? reply = await PuzzleRequests.GetCurrentPuzzles(dictionaryNr, PlayerDataManager.Instance.MyPlayerNr);
         if (reply is null || Late(dictionaryNr))
@@ -51,6 +53,8 @@ public sealed partial class PuzzleDataManager
     public async Task SyncRandomPuzzles()
     {
         Log.Info("SYNCING RANDOM PUZZLES");
+        if (!Loaded)
+            return;
         int now = Now;
         bool waitHolds =
             lastRandomPuzzleDownloadTS > 0 && now - lastRandomPuzzleDownloadTS <= RandomPuzzleDownloadInterval;
@@ -83,6 +87,8 @@ public sealed partial class PuzzleDataManager
     /// <summary>Marks solved every listed puzzle that the server knows the player has solved, on another device too.</summary>
     public async Task SyncListOfSolvedPuzzles()
     {
+        if (!Loaded)
+            return;
         int dictionaryNr = PuzzleDictionary;
         string? reply = await PuzzleRequests.GetSolvedPuzzlesList(dictionaryNr, PlayerDataManager.Instance.MyPlayerNr);
         if (reply is null || Late(dictionaryNr))
@@ -134,6 +140,9 @@ public sealed partial class PuzzleDataManager
         Log.Info("Ignoring a puzzle reply for a dictionary no longer chosen");
         return true;
     }
+
+    /// <summary>Before the login has loaded the puzzles there is no dictionary to ask for, and nothing is asked.</summary>
+    private bool Loaded => PuzzleDictionary >= 0;
 
     // Whether each list holds a download read since the last load. Until both do, a puzzle missing from the lists
     // may only be one whose list has not come yet, and its progress must stay.
