@@ -28,11 +28,9 @@ public sealed class PuzzleDays
 
     /// <summary>How long a puzzle that could not be made is left before it is tried again.</summary>
     public const int RetrySeconds = 6 * 3600;
-
-    // Keeps the seeds of two dictionaries apart for any puzzle number a server will reach.
-    private const int SeedStride = 1_000_003;
     private readonly Queue<int> waiting = [];
     private Task running = Task.CompletedTask;
+    private bool working;
 
     private PuzzleDays(Database database, WordLists lists, TimeProvider clock, ILogger log)
     {
@@ -87,8 +85,11 @@ public sealed class PuzzleDays
             if (waiting.Contains(dictionaryNr))
                 return;
             waiting.Enqueue(dictionaryNr);
-            if (running.IsCompleted)
+            if (!working)
+            {
+                working = true;
                 running = Task.Run(Work);
+            }
         }
     }
 
@@ -100,7 +101,11 @@ public sealed class PuzzleDays
             lock (guard)
             {
                 if (!waiting.TryPeek(out dictionaryNr))
+                {
+                    // Said under the lock, so that a dictionary asked for from now on starts a new round.
+                    working = false;
                     return;
+                }
             }
             try
             {
@@ -137,9 +142,7 @@ public sealed class PuzzleDays
             return;
         if (Lexicon(dictionaryNr) is not { } lexicon)
             return;
-        // The same day and kind always make the same puzzle, so a server that stops halfway loses nothing.
-        var random = new Random(unchecked(dictionaryNr * SeedStride + puzzleNr) & int.MaxValue);
-        MadePuzzle? made = PuzzleMaker.Make(lexicon, kind, random);
+        MadePuzzle? made = PuzzleMaker.ForDay(lexicon, day, kind);
         if (made is null)
         {
             failedAt[(dictionaryNr, puzzleNr)] = started;

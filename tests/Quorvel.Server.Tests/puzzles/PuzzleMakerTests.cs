@@ -57,6 +57,22 @@ public sealed class PuzzleMakerTests
     }
 
     [Fact]
+    public void A_day_makes_the_same_pair_on_every_start()
+    {
+        var day = new DateOnly(2026, 3, 2);
+
+        var first = PuzzleMaker.DayPair(Lexicon, day);
+        var again = PuzzleMaker.DayPair(PuzzleWordsFixture.Lexicon(), day);
+
+        Assert.Equal(first.FifteenLetterWord!.Setup.ToString(), again.FifteenLetterWord!.Setup.ToString());
+        Assert.Equal(first.Bingo!.SolutionsText, again.Bingo!.SolutionsText);
+        Assert.NotEqual(
+            first.Bingo.Setup.ToString(),
+            PuzzleMaker.DayPair(Lexicon, day.AddDays(1)).Bingo!.Setup.ToString()
+        );
+    }
+
+    [Fact]
     public void A_fifteen_letter_word_leaves_gaps_only_where_the_letters_between_them_stand_as_words()
     {
         List<bool[]> gapSets = FifteenPuzzleMaker.GapSets("UNDERSTATEMENTS", Lexicon);
