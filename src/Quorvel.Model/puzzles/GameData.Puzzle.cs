@@ -46,14 +46,10 @@ public sealed partial class GameData
         current_turn_deadline_ts = turn_index = max_turn_number = winner_index = total_game_time = -1;
         n_turns_in_last_round = my_number_of_bingos = my_number_of_previous_turns = number_of_play_moves = -1;
         rematch_gamenr = -1;
+        // The per-seat arrays keep a slot for each seat, so that nothing reading the record runs off their end.
         rating_changes = [];
         invited_players = [];
         racks_at_start = [];
-        scores = [];
-        ready_check_flag = [];
-        timeout_count = [];
-        has_played_last_turn = [];
-        empty_rack_bonus = [];
         iOS_turn_notifiers = [];
         android_turn_notifiers = [];
     }
