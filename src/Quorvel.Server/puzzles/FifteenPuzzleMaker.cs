@@ -29,7 +29,7 @@ public static class FifteenPuzzleMaker
         {
             // The best known words first; later attempts go further down the list.
             (string word, List<bool[]> gapSets) = words[Math.Min(attempt / 3, words.Count - 1)];
-            bool[] gaps = FewestStretches(gapSets, random);
+            bool[] gaps = FifteenLetterGaps.FewestStretches(gapSets, random);
             bool alongRow = random.Next(2) == 0;
             // The line runs through the centre, so the game can begin on it, as games often do.
             int line = Size / 2;
@@ -43,49 +43,6 @@ public static class FifteenPuzzleMaker
         return null;
     }
 
-    /// <summary>
-    /// The ways to leave gaps in a word so that every stretch of two or more letters between them is itself a word,
-    /// as it must be to lie on a board.
-    /// </summary>
-    public static List<bool[]> GapSets(string word, PuzzleLexicon lexicon)
-    {
-        // Whether each stretch of the word may lie alone: one letter always, a longer one when it is a word.
-        var stands = new bool[Size, Size + 1];
-        for (int start = 0; start < Size; start++)
-        for (int end = start + 1; end <= Size; end++)
-            stands[start, end] = end - start < 2 || lexicon.IsWord(word.AsSpan(start, end - start));
-        var sets = new List<bool[]>();
-        for (int mask = 0; mask < 1 << Size; mask++)
-        {
-            int gaps = System.Numerics.BitOperations.PopCount((uint)mask);
-            if (gaps < FewestGaps || gaps > MostGaps)
-                continue;
-            bool fits = true;
-            int from = 0;
-            for (int at = 0; at <= Size && fits; at++)
-            {
-                if (at < Size && (mask & 1 << at) == 0)
-                    continue;
-                fits = at == from || stands[from, at];
-                from = at + 1;
-            }
-            if (fits)
-                sets.Add([.. Enumerable.Range(0, Size).Select(at => (mask & 1 << at) != 0)]);
-        }
-        return sets;
-    }
-
-    /// <summary>
-    /// A random one of the gap sets that leave the fewest stretches of letters: each stretch needs a word of the game
-    /// to reach it, so fewer stretches make for a board that a game could have left.
-    /// </summary>
-    private static bool[] FewestStretches(List<bool[]> gapSets, Random random)
-    {
-        int fewest = gapSets.Min(gaps => Segments(gaps).Count());
-        List<bool[]> best = [.. gapSets.Where(gaps => Segments(gaps).Count() == fewest && !gaps[Size / 2])];
-        return best.Count > 0 ? best[random.Next(best.Count)] : gapSets[random.Next(gapSets.Count)];
-    }
-
     private static List<(string, List<bool[]>)> Candidates(PuzzleLexicon lexicon, Random random)
     {
         IReadOnlyList<string> all = lexicon.OfLength(Size);
@@ -97,7 +54,7 @@ public static class FifteenPuzzleMaker
         return
         [
             .. sampled
-                .Select(word => (Word: word, Gaps: GapSets(word, lexicon)))
+                .Select(word => (Word: word, Gaps: FifteenLetterGaps.GapSets(word, lexicon)))
                 .Where(candidate => candidate.Gaps.Count > 0)
                 .OrderByDescending(candidate => lexicon.Familiarity(candidate.Word)),
         ];
@@ -132,8 +89,8 @@ public static class FifteenPuzzleMaker
 
         // A line through the centre starts with a word across it there; the caller keeps that square out of the gaps.
         const int centre = Size / 2;
-        List<Segment> segments = [.. Segments(gaps)];
-        Segment middle = segments.First(s => centre >= s.Start && centre < s.Start + s.Length);
+        List<FifteenLetterGaps.Segment> segments = [.. FifteenLetterGaps.Segments(gaps)];
+        FifteenLetterGaps.Segment middle = segments.First(s => centre >= s.Start && centre < s.Start + s.Length);
         (int firstRow, int firstCol) = Square(middle.Start);
         bool started =
             line != centre ? growth.PlayFirst()
@@ -172,7 +129,7 @@ public static class FifteenPuzzleMaker
         BoardGrowth growth,
         Random random,
         string word,
-        List<Segment> segments,
+        List<FifteenLetterGaps.Segment> segments,
         List<int> open,
         bool alongRow,
         Func<int, (int Row, int Col)> square
@@ -180,7 +137,7 @@ public static class FifteenPuzzleMaker
     {
         foreach (int at in open.OrderBy(_ => random.Next()))
         {
-            Segment segment = segments.First(s => at >= s.Start && at < s.Start + s.Length);
+            FifteenLetterGaps.Segment segment = segments.First(s => at >= s.Start && at < s.Start + s.Length);
             bool begun = Enumerable
                 .Range(segment.Start, segment.Length)
                 .Any(i => !board.IsEmpty(square(i).Row, square(i).Col));
@@ -243,20 +200,5 @@ public static class FifteenPuzzleMaker
                 );
         }
         return null;
-    }
-
-    private readonly record struct Segment(int Start, int Length);
-
-    private static IEnumerable<Segment> Segments(bool[] gaps)
-    {
-        int start = 0;
-        for (int at = 0; at <= gaps.Length; at++)
-        {
-            if (at < gaps.Length && !gaps[at])
-                continue;
-            if (at > start)
-                yield return new Segment(start, at - start);
-            start = at + 1;
-        }
     }
 }

@@ -75,7 +75,7 @@ public sealed class PuzzleMakerTests
     [Fact]
     public void A_fifteen_letter_word_leaves_gaps_only_where_the_letters_between_them_stand_as_words()
     {
-        List<bool[]> gapSets = FifteenPuzzleMaker.GapSets("UNDERSTATEMENTS", Lexicon);
+        List<bool[]> gapSets = FifteenLetterGaps.GapSets("UNDERSTATEMENTS", Lexicon);
 
         Assert.Contains(gapSets, gaps => Text(gaps) == "GGGGG..........");
         Assert.All(gapSets, gaps => Assert.InRange(gaps.Count(gap => gap), 2, 7));
