@@ -8,9 +8,6 @@ internal static class AccountKit
             await server.Player().Get("createnewaccount", ("playername", name), ("id", "dev"), ("GUIlan", 1))
         );
 
-    public static string Proof(this TestServer server, string plain) =>
-        RequestProof.Encrypt(plain, server.Services.GetRequiredService<ServerSettings>().ProofPassPhrase);
-
     public static Task<string> VerifyCode(this TestServer server, string name, string code) =>
         server.Player().Post("verifylc", ("pcode", server.Proof(LoginProof.Code("", name, code, "dev"))));
 
