@@ -21,6 +21,8 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
 
     public bool IsDrawing => drawing is not null;
 
+    private string boardBeforeDrawing = "AAA";
+
     public static string GetStandardBoardString() => BoardLayoutString.Standard;
 
     public static string GenerateRandomBoardString() => BoardLayoutString.MakeRandom(Utilities.Instance.rng);
@@ -60,10 +62,17 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
         ShowPanel();
     }
 
-    /// <summary>Closes the designer. A random drawing is stopped first, so that no half-drawn board is kept.</summary>
+    /// <summary>
+    /// Closes the designer. A random drawing still under way is stopped and its half-drawn board taken back, so that
+    /// the player keeps the board they had rather than one they never saw finished.
+    /// </summary>
     public void HideOverlay(bool saveBoardString)
     {
-        StopDrawing();
+        if (drawing is not null)
+        {
+            StopDrawing();
+            design.Draw(boardBeforeDrawing);
+        }
         isVisible = false;
         HidePanel();
         if (saveBoardString)
@@ -110,6 +119,7 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
             return;
         var stop = new CancellationTokenSource();
         drawing = stop;
+        boardBeforeDrawing = design.LayoutString();
         ShowDrawing(true);
         try
         {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvel.Client;
 
 /// <summary>
@@ -7,24 +9,25 @@ namespace Quorvel.Client;
 public static class NewGameMemory
 {
     // TODO(account): these belong in GameSettings as last_new_game_configuration and last_custom_board_string, so that
-    // they are stored and mirrored with the rest of the settings.
-    private static LastNewGameConfiguration configuration = new();
+    // they are stored and mirrored with the rest of the settings. Until then they ride along with the loaded record.
+    private static readonly ConditionalWeakTable<GameSettings, Remembered> Kept = new();
 
-    public static LastNewGameConfiguration Configuration
+    private sealed class Remembered
     {
-        get => configuration;
-        set => configuration = value;
+        public LastNewGameConfiguration Configuration = new();
+        public string CustomBoard = "";
     }
+
+    private static Remembered Of => Kept.GetOrCreateValue(PlayerDataManager.Instance.myGameSettings);
+
+    public static LastNewGameConfiguration Configuration => Of.Configuration;
 
     /// <summary>The player's own board; empty until they first designed one.</summary>
-    public static string CustomBoard { get; set; } = "";
+    public static string CustomBoard
+    {
+        get => Of.CustomBoard;
+        set => Of.CustomBoard = value;
+    }
 
     public static void Save() => PlayerDataManager.Instance.SaveGameSettings(false);
-
-    /// <summary>Forgets both, as a new login on the machine starts afresh.</summary>
-    internal static void Reset()
-    {
-        configuration = new();
-        CustomBoard = "";
-    }
 }
