@@ -10,7 +10,11 @@ public sealed partial class BoardMakerOverlayManager
 
     internal BoardMakerView? View => thePanel;
 
-    protected override void OnCreate() => design.Changed += Redraw;
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        design.Changed += Redraw;
+    }
 
     private BoardMakerView Panel()
     {

@@ -18,10 +18,12 @@ public static class DictionaryFlags
     {
         if (PathOf(dictionaryNr) is not { } path)
             return null;
-        return new Avalonia.Svg.Skia.Svg(BaseUri)
+        // Read at once rather than in the background, so that a list of flags is whole on its first frame.
+        using Stream stream = Avalonia.Platform.AssetLoader.Open(new Uri(path), BaseUri);
+        return new Image
         {
             Name = "FlagIcon",
-            Path = path,
+            Source = new SvgImage { Source = SvgSource.LoadFromStream(stream) },
             Width = width,
             Height = width * 2 / 3,
             Stretch = Stretch.Uniform,
