@@ -59,7 +59,13 @@ public sealed partial class BoardMakerOverlayManager
         view.InstructionText.Text = lm.BoardMakerInstructionPopupText();
         view.SymmetrySwitch.SetLabel(lm.BoardMakerSymmetrySwitchLabel());
         view.SymmetrySwitch.SetSwitch(design.Symmetric);
-        view.ClearBoardButtonHolder.Content = "×";
+        view.ClearBoardButtonHolder.Content = new Material.Icons.Avalonia.MaterialIcon
+        {
+            Kind = Material.Icons.MaterialIconKind.Eraser,
+            Width = 44,
+            Height = 44,
+        };
+        // TODO(text): a label for clearing the board, for its accessible name.
         view.StandardBoardButtonHolder.Content = lm.BoardMakerStandardBoardButtonLabel();
         view.GenerateNewBoardButtonHolder.Content = lm.BoardMakerRandomizeButtonLabel();
         view.ButtonDisablerText.Text = lm.BoardMakerGeneratingBoardText();

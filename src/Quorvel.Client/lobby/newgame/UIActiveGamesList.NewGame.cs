@@ -116,7 +116,7 @@ public sealed partial class UIActiveGamesList
         }
         ShowNavigation();
         Wizard.note = "";
-        view.BottomNote.Text = "";
+        view.BottomNote.Markup = "";
     }
 
     private void ShowNavigation()

@@ -55,7 +55,12 @@ public sealed partial class UIActiveGamesList
 
     private static void Choose(Button button, bool chosen, string label)
     {
-        button.Content = label;
+        button.Content = new RichTextBlock
+        {
+            Markup = label,
+            TextAlignment = TextAlignment.Center,
+            TextWrapping = TextWrapping.Wrap,
+        };
         button.Classes.Set("chosen", chosen);
         Avalonia.Automation.AutomationProperties.SetName(button, label.Replace('\n', ' '));
     }
@@ -70,14 +75,14 @@ public sealed partial class UIActiveGamesList
     {
         Wizard.SetSpeed(speedIdx, lm);
         NewGameSetupShowTimePerMovePanel();
-        NewGameOverlay.BottomNote.Text = Wizard.note;
+        NewGameOverlay.BottomNote.Markup = Wizard.note;
     }
 
     public void NewGameSetupSetBoardLayoutChoice(int boardIdx)
     {
         Wizard.SetBoard(boardIdx, lm);
         NewGameSetupShowBoardLayoutPanel();
-        NewGameOverlay.BottomNote.Text = Wizard.note;
+        NewGameOverlay.BottomNote.Markup = Wizard.note;
     }
 
     public void NewGameSetupSetLongwordBonusChoice(bool on)
