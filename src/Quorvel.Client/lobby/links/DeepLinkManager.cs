@@ -85,7 +85,10 @@ public sealed partial class DeepLinkManager : SingletonComponent<DeepLinkManager
                 : await DeepLinkRequests.InvitePlayerToTournament(data.tournamentNr, token);
         LoadingCircleManager.Instance.Hide();
         if (answer is null)
+        {
+            Log.Info("DeepLinkMANAGER ERROR: the invitation's request failed");
             return;
+        }
         await Act(data, answer.Trim());
         linksHandled++;
     }
@@ -115,7 +118,7 @@ public sealed partial class DeepLinkManager : SingletonComponent<DeepLinkManager
         if (reply.StartsWith(ServerReplyText.Success, StringComparison.Ordinal) && data.gameNr > 0)
         {
             Log.Info("DeepLinkMANAGER INFO: Successfully joined game " + Wire.Text(data.gameNr));
-            await GamePlayManager.Instance.OpenGame(data.gameNr, 10000, false, false, false);
+            Scene.Tasks.Start(GamePlayManager.Instance.OpenGame(data.gameNr, 10000, false, false, false), "Open game");
             return;
         }
         if (data.tournamentNr > 0 && IsEnrolment(reply))

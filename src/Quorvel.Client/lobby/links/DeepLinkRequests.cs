@@ -11,7 +11,10 @@ public static class DeepLinkRequests
     private static int Me => PlayerDataManager.Instance.MyPlayerNr;
 
     public static Task<string?> GetDeepLinkData(string token) =>
-        APIManager.Instance.SendOnce(RequestMethod.Get, new WebForm("getdeeplinkdata").Add("token", token));
+        APIManager.Instance.SendOnce(
+            RequestMethod.Get,
+            new WebForm("getdeeplinkdata").Add("sessionid", Session).Add("token", token)
+        );
 
     public static Task ConnectInvitedPlayer(int inviterNr, string token) =>
         APIManager.Instance.RunnerCall(
