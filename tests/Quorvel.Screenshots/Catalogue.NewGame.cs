@@ -9,6 +9,10 @@ internal static partial class Catalogue
     private static void NewGame()
     {
         Add("newgame-dictionary-selector", shot => Wizard(shot, firstTime: true, step: NewGameWizard.DictionaryStep));
+        Add(
+            "newgame-dictionary-selector-returning",
+            shot => Wizard(shot, firstTime: false, step: NewGameWizard.DictionaryStep)
+        );
         Add("newgame-players", shot => Wizard(shot, firstTime: true, step: NewGameWizard.PlayersStep));
         Add("newgame-time", shot => Wizard(shot, firstTime: true, step: NewGameWizard.TimeStep, speed: 1));
         Add("newgame-board", shot => Wizard(shot, firstTime: false, step: NewGameWizard.BoardStep));

@@ -47,7 +47,12 @@ public sealed class DictionaryRow : Button
             VerticalAlignment = VerticalAlignment.Center,
             Margin = new Thickness(0, 0, 16, 0),
         };
-        var flagHolder = new Panel { Width = 90, VerticalAlignment = VerticalAlignment.Center };
+        var flagHolder = new Panel
+        {
+            Width = 90,
+            VerticalAlignment = VerticalAlignment.Center,
+            Margin = new Thickness(28, 8, 0, 8),
+        };
         if (flag is not null)
             flagHolder.Children.Add(flag);
         var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("Auto,*,Auto,Auto") };
