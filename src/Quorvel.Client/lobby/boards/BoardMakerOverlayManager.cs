@@ -106,6 +106,14 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
             HideOverlay(true);
     }
 
+    /// <summary>A tap on a square, or one of the random drawing's: the type, or the next the rules allow.</summary>
+    public void OnSlotChange(int boardSlotRowIndex, int boardSlotColIndex, int slotType) =>
+        design.Tap(boardSlotRowIndex, boardSlotColIndex, slotType);
+
+    public void DrawBoardBasedOnLayoutString(string? layout_string) => design.Draw(layout_string);
+
+    public int NrOfBonusSlotsOnCurrentBoard() => design.BonusSquares;
+
     public void ClearBoard() => design.Clear();
 
     public void DrawStandardBoard() => design.Draw(BoardLayoutString.Standard);
