@@ -43,5 +43,6 @@ internal static partial class Catalogue
         Chat();
         GameScreen();
         Account();
+        NewGame();
     }
 }

@@ -14,5 +14,6 @@ internal static class ScriptPaths
         app.MapMethods("/downloadprofilepicture.php", ["GET", "POST"], ProfilePictureScripts.Download);
         app.MapGet("/presence", app.Services.GetRequiredService<Presence>().Serve);
         AccountScripts.Map(app);
+        app.MapGet(InvitePage.Path, InvitePage.Serve);
     }
 }

@@ -38,5 +38,4 @@ internal static class PuzzleServers
         string json = EncryptedPayload.Decrypt(body, server.Settings().PayloadKey)!;
         return JsonHelper.getJsonArray<PuzzleData>(json);
     }
-
 }
