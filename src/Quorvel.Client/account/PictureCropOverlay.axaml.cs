@@ -49,7 +49,7 @@ public sealed partial class PictureCropOverlay : UserControl
         ZoomSlider.Value = 1;
         Header.Text = lm.LoginProfileSetupProfilePictureHeader();
         UseButton.Content = lm.AccountUsePictureButton();
-        CancelButton.Content = lm.AccountCancelButton();
+        CancelButton.Content = lm.CancelButtonLabel();
         Place();
         IsVisible = true;
         choice = new TaskCompletionSource<Rect?>();

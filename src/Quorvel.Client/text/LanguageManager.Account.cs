@@ -94,4 +94,8 @@ public sealed partial class LanguageManager
         Wording().Replace(ConsentGreetingPlaceholder, thePlayerName, StringComparison.Ordinal);
 
     public string RequestConsentPopupGiveConsentButton() => Wording();
+
+    public string AccountUsePictureButton() => Wording();
+
+    public string PictureNetworkError() => Wording();
 }

@@ -109,4 +109,8 @@ public sealed partial class LanguageManager
     public string ChatDisabledNeutralMessage() => Wording();
 
     public string ChatInfoGameTips() => Wording();
+
+    public string ChatSendFailed() => Wording();
+
+    public string ChatActionFailed() => Wording();
 }

@@ -81,4 +81,16 @@ public sealed partial class LanguageManager
     public string ProfileSetupMailMeTheCodeButtonLabel() => Wording();
 
     public string AccountNoDisplayNameChosenYet() => Wording();
+
+    public string LoginCodeLocked() => Wording();
+
+    public string LoginMailFailed() => Wording();
+
+    public string LoginNetworkError() => Wording();
+
+    public string LoginMaintenance() => Wording();
+
+    public string ProfilePictureButtonName() => Wording();
+
+    public string TermsOfServiceLabel() => Wording();
 }
