@@ -4,7 +4,7 @@ namespace Quorvel.Server;
 /// The rare words each player laid: a word debut is the first play of a word in its dictionary, and a word played
 /// only a few times before is ultra-rare or rare. The words also give the milestones of long words and of our name.
 /// </summary>
-internal sealed class WordRecords : IEventHandler<MovePlayed>
+public sealed class WordRecords : IEventHandler<MovePlayed>
 {
     /// <summary>A word laid for at most this many times, this play included, is ultra-rare.</summary>
     public const int UltraRareMostPlays = 3;
