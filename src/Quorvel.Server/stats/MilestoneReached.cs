@@ -5,12 +5,17 @@ namespace Quorvel.Server;
 /// </summary>
 /// <param name="Milestone">The counter or achievement, named as its field of <see cref="MilestoneData"/>.</param>
 /// <param name="Threshold">The threshold reached; 0 for a one-time achievement.</param>
-public sealed record MilestoneReached(int PlayerNr, string Milestone, int Threshold) : IFeatureEvent;
+public sealed record MilestoneReached(int PlayerNr, string Milestone, int Threshold) : IFeatureEvent
+{
+    /// <summary>The milestone in words, as its popup and chat line show it.</summary>
+    public string Text => MilestoneTexts.Of(Milestone, Threshold);
+}
 
 /// <summary>Finds what a change of a milestone record reached, and tells of it.</summary>
 public static class MilestoneNews
 {
-    public const string PushType = "milestone";
+    /// <summary>The push whose text the player's device shows as a milestone popup.</summary>
+    public const string PushType = "achievement";
 
     private static readonly (string Name, Func<MilestoneData, int> Count, IReadOnlyList<int> Thresholds)[] Counted =
     [
@@ -76,10 +81,7 @@ public static class MilestoneNews
         foreach (MilestoneReached reached in Reached(before, after))
         {
             ctx.Raise(reached);
-            ctx.Push(
-                reached.PlayerNr,
-                new PushMessage(PushType, $"{reached.Milestone}:{Wire.Text(reached.Threshold)}")
-            );
+            ctx.Push(reached.PlayerNr, new PushMessage(PushType, reached.Text));
         }
     }
 }

@@ -84,6 +84,16 @@ public sealed class GameTallyTests
             reached
         );
         Assert.Empty(MilestoneNews.Reached(after, after));
+        Assert.Equal(
+            [
+                "Play a bingo",
+                "Play 2 bingos in a single game",
+                "Score 50 points in a single move",
+                "Finish a game with a bingo",
+            ],
+            MilestoneNews.Reached(before, after).Take(4).Select(r => r.Text)
+        );
+        Assert.Equal("Play a 12-letter word", MilestoneTexts.Of("play_12letter_word", 0));
     }
 
     [Theory]

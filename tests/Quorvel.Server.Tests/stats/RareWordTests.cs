@@ -36,7 +36,7 @@ public sealed class RareWordTests
         (_, MilestoneData milestones) = await FinishedGames.StatisticsAsync(game.Seats[seat].Player, me);
         Assert.Equal(played.valid_words.Length, milestones.n_first_timers_played);
         var pushes = server.Services.GetRequiredService<PushQueue>().TakeAll();
-        Assert.Single(pushes, push => push == (me, new PushMessage(MilestoneNews.PushType, "n_first_timers_played:1")));
+        Assert.Single(pushes, push => push == (me, new PushMessage(MilestoneNews.PushType, "Play a word debut")));
     }
 
     [Fact]
