@@ -39,5 +39,6 @@ internal static partial class Catalogue
         Core();
         Kit();
         Board();
+        Stats();
     }
 }
