@@ -6,6 +6,48 @@ internal static partial class Catalogue
 {
     private static void Stats()
     {
+        foreach ((string name, int mode) in new[] { ("profile", 0), ("statistics", 1), ("milestones", 2) })
+            Add(
+                "stats-page-" + name,
+                shot =>
+                {
+                    shot.App.Start();
+                    // The player's own page: no head-to-head to fetch.
+                    SessionDataManager.Instance.sessionData.player_nr = 5;
+                    var store = StatisticsDataManager.Instance;
+                    store.achievementDataList.Add(
+                        new MilestoneData
+                        {
+                            player_nr = 5,
+                            n_games_finished = 12,
+                            n_games_won = 11,
+                            n_bingos = 3,
+                            max_game_score = 412,
+                            win_two_player_game = true,
+                            win_in_summer = true,
+                        }
+                    );
+                    store.thePlayerStatisticsListList.Add([
+                        new PlayerStatistics
+                        {
+                            player_nr = 5,
+                            game_type = "D1-N2-GS1-BS1",
+                            nr_games = 12,
+                            nr_wins = 11,
+                            nr_play_moves = [40, 30, 20, 10, 5, 2, 3],
+                            max_gscore = 412,
+                            max_mscore = 98,
+                            max_bingo_points = 98,
+                            max_bingo_word = "QUARTZES",
+                            longest_word = "QUARTZES",
+                            last_sync_ts = int.MaxValue,
+                        },
+                    ]);
+                    StatisticsOverlay.Instance.ShowOverlayWrapper(5, null, mode, "", false);
+                    shot.App.Seconds(0.5f);
+                    return Task.CompletedTask;
+                }
+            );
         Add(
             "stats-milestone-popup",
             shot =>

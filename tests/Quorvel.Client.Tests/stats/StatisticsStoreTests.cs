@@ -4,7 +4,7 @@ namespace Quorvel.Client.Tests;
 public sealed class StatisticsStoreTests
 {
     /// <summary>A game of two played to its end; the client is logged in as its first seat.</summary>
-    private static async Task<(TestServer Server, ScriptedGame Game)> FinishedGameAsync()
+    internal static async Task<(TestServer Server, ScriptedGame Game)> FinishedGameAsync()
     {
         TestServer server = await TestServer.StartAsync();
         ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
