@@ -72,6 +72,48 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "stats-word-definitions",
+            shot =>
+            {
+                shot.App.Start();
+                GamePlayManager.Instance.gd = new GameData { dictionary_nr = 1 };
+                WordDefinition Sense(string text, string example) => new() { definition = text, examples = [example] };
+                WordInfoManager.Instance.wordInfoContainers =
+                [
+                    new WordInfoContainer(1)
+                    {
+                        word_info_list =
+                        [
+                            new WordInfo
+                            {
+                                word = "DOGS",
+                                frequency = 3,
+                                in_SWL = true,
+                                pos_forms =
+                                [
+                                    new PoSForm
+                                    {
+                                        pos_name = "noun",
+                                        definitions =
+                                        [
+                                            Sense("a member of the genus Canis", "the dogs barked all night"),
+                                            Sense("a dull unattractive girl", "she is no dog"),
+                                        ],
+                                    },
+                                ],
+                            },
+                            new WordInfo { word = "SIT", frequency = 40 },
+                        ],
+                    },
+                ];
+                UIGamePage page = UIScreenController.Instance.gamePage;
+                page.wordsCurrentlyInDefinitionPopup = ["DOGS", "SIT"];
+                shot.App.Scene.Tasks.Start(page.ShowWordDefinitionPopup(0));
+                shot.App.Seconds(0.5f);
+                return Task.CompletedTask;
+            }
+        );
+        Add(
             "stats-word-checker",
             shot =>
             {
@@ -89,6 +131,7 @@ internal static partial class Catalogue
                 var info = new WordInfo
                 {
                     word = "RUNNING",
+                    frequency = 14,
                     pos_forms =
                     [
                         new PoSForm
@@ -99,13 +142,15 @@ internal static partial class Catalogue
                                 new WordDefinition
                                 {
                                     definition = "move fast by using one's feet",
-                                    examples = ["The children ran to the store"],
+                                    examples = ["The children were running to the store"],
                                 },
                             ],
                         },
                     ],
                 };
-                view.ShowList(UIGamePage.DefinitionLines(info));
+                WordInfoManager.Instance.wordInfoContainers = [new WordInfoContainer(1) { word_info_list = [info] }];
+                page.lastJudgedWord = "RUNNING";
+                shot.App.Scene.Tasks.Start(page.LookupDefinitionsInWordChecker("RUNNING", 1));
                 shot.App.Seconds(0.5f);
                 return Task.CompletedTask;
             }

@@ -138,25 +138,12 @@ public sealed partial class UIGamePage
             return;
         }
         await WordInfoManager.Instance.GetWordInformation([word], dictionary);
-        if (lastJudgedWord != word || WordInfoManager.Instance.Find(word, dictionary) is not { } info)
+        if (lastJudgedWord != word)
             return;
-        WordChecker().ShowList(DefinitionLines(info));
-    }
-
-    /// <summary>The lines of a word's meaning: each part of speech, then its numbered definitions and examples.</summary>
-    public static IEnumerable<string> DefinitionLines(WordInfo info)
-    {
-        foreach (PoSForm form in info.pos_forms)
-        {
-            yield return "<b>" + RichText.Escape(form.pos_name) + "</b>";
-            int nr = 0;
-            foreach (WordDefinition definition in form.definitions)
-            {
-                yield return Wire.Text(++nr) + ". " + RichText.Escape(definition.definition);
-                foreach (string example in definition.examples)
-                    yield return "<i><color=#9AA0B0>" + RichText.Escape(example) + "</color></i>";
-            }
-        }
+        WordCheckerView view = WordChecker();
+        view.ListContent.Children.Clear();
+        WordInfoItems.Fill(view.ListContent, word, dictionary, lm, Suggest);
+        view.ScrollList.IsVisible = true;
     }
 
     public void OnSuggestionButtonClick(string theSuggestionAction)
