@@ -57,5 +57,15 @@ internal sealed class StatsSchema : IFeatureSchema
             );
             """
         ),
+        new(
+            "002-played-songs",
+            """
+            CREATE TABLE played_songs (
+                player_nr INTEGER NOT NULL REFERENCES players (player_nr) ON DELETE CASCADE,
+                position INTEGER NOT NULL,
+                PRIMARY KEY (player_nr, position)
+            );
+            """
+        ),
     ];
 }
