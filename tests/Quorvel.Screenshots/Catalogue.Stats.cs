@@ -49,6 +49,37 @@ internal static partial class Catalogue
                 }
             );
         Add(
+            "stats-song-matrix",
+            async shot =>
+            {
+                shot.App.Start();
+                DictionaryDataManager.Instance.myTop2000Data = new Top2000Data
+                {
+                    songs =
+                    [
+                        .. Enumerable
+                            .Range(1, 2000)
+                            .Select(position => new Top2000Song
+                            {
+                                position = position,
+                                artistName = "Artist " + position,
+                                songName = "Song " + position,
+                                spotifyURL = "https://example.com/" + position,
+                            }),
+                    ],
+                };
+                Task opening = Top2000InfoPopupManager.Instance.ShowMatrixOverlay(5, false);
+                await shot.App.Until(() => opening.IsCompleted, "the matrix");
+                Top2000InfoPopupManager.Instance.View!.Matrix.Show(
+                    2000,
+                    Enumerable.Range(1, 2000).Where(p => p % 7 == 0 || p < 60),
+                    []
+                );
+                Top2000InfoPopupManager.Instance.SetSongInfo(14);
+                shot.App.Seconds(0.3f);
+            }
+        );
+        Add(
             "stats-milestone-popup",
             shot =>
             {

@@ -53,6 +53,13 @@ public static class StatsRequests
                 .Add("reason", reason)
         );
 
+    /// <summary>The chart positions a player has played, joined by ","; tried once.</summary>
+    public static Task<string?> SyncTop2000PlayerData(int playerNr) =>
+        Api.SendOnce(
+            RequestMethod.Post,
+            new WebForm("synctop2000playerdata").Add("sessionid", Session).Add("playernr", playerNr)
+        );
+
     /// <summary>"VALID" or "INVALID" for a word of six letters or more.</summary>
     public static Task<string?> CheckWord(string word, int dictionaryNr) =>
         Api.Request(RequestMethod.Get, new WebForm("checkword").Add("theword", word).Add("dictnr", dictionaryNr));
