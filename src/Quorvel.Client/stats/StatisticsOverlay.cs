@@ -23,6 +23,9 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
     public bool enteredFromChat;
     public HeadToHeadData? hthData;
 
+    /// <summary>The shown player's rare words; none until they arrive, and none when they cannot be had.</summary>
+    public RareWords rareWords = RareWords.None;
+
     /// <summary>Head-to-head records fetched in this run; emptied at each full sync.</summary>
     public List<HeadToHeadData> hthDataList = [];
 
@@ -60,11 +63,13 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         enteredFromChat = theEnteredFromChat;
         uiMode = theUIMode;
         hthData = null;
+        rareWords = RareWords.None;
         PublicPlayerData? record = thePlayerDataOpponent ?? PlayerDataManager.Instance.GetPlayerData(playerNr);
         view.PlayerNameText.Text = record?.player_name ?? "";
         view.ShowProfileButton.Content = lm.StatsPageShowProfileButton();
         view.ShowStatisticsButton.Content = lm.StatsPageShowStatsButton();
         view.ShowMilestonesButton.Content = lm.StatsPageShowMilestonesButton();
+        view.ShowTop2000MatrixButton.Content = lm.MilestoneGroupNamesTop2000Songs();
         view.HeadToHeadArea.IsVisible = false;
         view.IsVisible = pageVisible = true;
         Fill(view);
@@ -77,14 +82,19 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
             Fill(view);
             if (!isOwnPage)
                 await ShowHeadToHead(view, playerNr);
+            RareWords words = RareWords.Read(await StatsRequests.GetRareWordData(playerNr));
+            if (shownPlayerNr != playerNr)
+                return;
+            rareWords = words;
+            Fill(view);
         }
         finally
         {
             if (shownPlayerNr == playerNr)
                 view.Spinner.IsVisible = false;
         }
-        // TODO(stats): the rare-word lists, the song matrix button, the player actions, the profile picture, and
-        // the statistics view opened on the kind of game in gameTypeForStats.
+        // TODO(stats): the player actions, the profile picture, and the statistics view opened on the kind of game in
+        // gameTypeForStats.
     }
 
     public void ShowMode(int mode)
@@ -142,6 +152,7 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
             (Known(lm.StatsKeyStatsNrOfPuzzlesTop(milestones.n_puzzles_solved)), lm.StatsKeyStatsNrOfPuzzlesBottom()),
         ]);
         view.HeadToHeadArea.IsVisible &= uiMode == HEADTOHEAD;
+        view.ShowTop2000MatrixButton.IsVisible = hasTop2000Stats;
         view.SetRows(
             uiMode switch
             {
@@ -159,6 +170,32 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
                 _ => [],
             }
         );
+    }
+
+    /// <summary>The rows of one rare-word list, numbered down from its length to 1.</summary>
+    private IEnumerable<(string?, string, string, bool)> WordRows(string group, IReadOnlyList<string> entries) =>
+        entries.Select(
+            (entry, at) =>
+                RareWords.Entry(entry) is { } word
+                    ? (
+                        (string?)group,
+                        "#" + Wire.Text(entries.Count - at) + " " + word.Word.ToUpperInvariant(),
+                        DictionaryDataManager.Instance.GetDictionaryDisplayName(word.DictionaryNr) + ", " + word.Date,
+                        true
+                    )
+                    : ((string?)group, entry.ToUpperInvariant(), "", true)
+        );
+
+    /// <summary>Whether the shown player has played the theme dictionary, which has a song matrix.</summary>
+    public bool hasTop2000Stats =>
+        StatisticsDataManager
+            .Instance.GetPlayerStatistics(shownPlayerNr)
+            .Any(record => record.game_type.Contains("D12-", StringComparison.Ordinal));
+
+    public void OnViewTop2000MatrixButtonPress()
+    {
+        UIScreenController.Instance.SetFPS(60, 0.1f);
+        Scene.Tasks.Start(Top2000InfoPopupManager.Instance.ShowMatrixOverlay(shownPlayerNr, false), "Song matrix");
     }
 
     public void HideOverlay()
@@ -179,7 +216,7 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
     {
         if (thePanel is null)
         {
-            thePanel = new StatisticsPageView(ShowMode) { IsVisible = false };
+            thePanel = new StatisticsPageView(ShowMode, OnViewTop2000MatrixButtonPress) { IsVisible = false };
             QuorvelApp.Current.Shell.Overlays.Children.Add(thePanel);
         }
         return thePanel;

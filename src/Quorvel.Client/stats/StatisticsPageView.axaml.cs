@@ -3,9 +3,10 @@ namespace Quorvel.Client;
 /// <summary>One player's profile page: name, key figures, head-to-head, and a list that shows the chosen view.</summary>
 public sealed partial class StatisticsPageView : UserControl
 {
-    public StatisticsPageView(Action<int> showMode)
+    public StatisticsPageView(Action<int> showMode, Action showSongMatrix)
     {
         InitializeComponent();
+        ShowTop2000MatrixButton.Click += (_, _) => showSongMatrix();
         ShowProfileButton.Click += (_, _) => showMode(StatisticsOverlay.HEADTOHEAD);
         ShowStatisticsButton.Click += (_, _) => showMode(StatisticsOverlay.STATISTICS);
         ShowMilestonesButton.Click += (_, _) => showMode(StatisticsOverlay.MILESTONES);

@@ -38,7 +38,11 @@ public sealed class ProfilePageTests
         Assert.Contains($"{losses}|{client.App.lm.StatsGeneralGamesWon()}", rows);
 
         page.ShowMode(StatisticsOverlay.MILESTONES);
-        Assert.NotEmpty(view.Rows.Children);
+        Assert.NotEmpty(page.rareWords.Debuts);
+        Assert.Contains(
+            view.Rows.Children.OfType<SectionHeader>(),
+            header => header.Title == client.App.lm.MilestoneGroupNamesWordDebuts()
+        );
         page.OnBackButtonPress();
         Assert.False(page.pageVisible);
     }
