@@ -71,6 +71,9 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         view.ShowMilestonesButton.Content = lm.StatsPageShowMilestonesButton();
         view.ShowTop2000MatrixButton.Content = lm.MilestoneGroupNamesTop2000Songs();
         view.HeadToHeadArea.IsVisible = false;
+        view.FriendAddedText.IsVisible = false;
+        ReadContactState(playerNr);
+        view.ChatButton.Content = lm.StatsPageChatButton();
         view.IsVisible = pageVisible = true;
         Fill(view);
         view.Spinner.IsVisible = true;
@@ -153,6 +156,7 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         ]);
         view.HeadToHeadArea.IsVisible &= uiMode == HEADTOHEAD;
         view.ShowTop2000MatrixButton.IsVisible = hasTop2000Stats;
+        SetActionButtons(view);
         view.SetRows(
             uiMode switch
             {
@@ -216,7 +220,7 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
     {
         if (thePanel is null)
         {
-            thePanel = new StatisticsPageView(ShowMode, OnViewTop2000MatrixButtonPress) { IsVisible = false };
+            thePanel = new StatisticsPageView(ShowMode, OnViewTop2000MatrixButtonPress, this) { IsVisible = false };
             QuorvelApp.Current.Shell.Overlays.Children.Add(thePanel);
         }
         return thePanel;

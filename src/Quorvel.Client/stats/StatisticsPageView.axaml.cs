@@ -3,9 +3,15 @@ namespace Quorvel.Client;
 /// <summary>One player's profile page: name, key figures, head-to-head, and a list that shows the chosen view.</summary>
 public sealed partial class StatisticsPageView : UserControl
 {
-    public StatisticsPageView(Action<int> showMode, Action showSongMatrix)
+    public StatisticsPageView(Action<int> showMode, Action showSongMatrix, StatisticsOverlay page)
     {
         InitializeComponent();
+        ChallengeButton.Click += (_, _) => page.OnChallengeButtonPress();
+        ChatButton.Click += (_, _) => page.OnChatButtonPress();
+        AddFriendButton.Click += (_, _) =>
+            QuorvelApp.Current.Scene.Tasks.Start(page.OnAddFriendButtonPress(), "Adding a contact");
+        BlockButton.Click += (_, _) =>
+            QuorvelApp.Current.Scene.Tasks.Start(page.OnBlockPlayerButtonPress(), "Blocking");
         ShowTop2000MatrixButton.Click += (_, _) => showSongMatrix();
         ShowProfileButton.Click += (_, _) => showMode(StatisticsOverlay.HEADTOHEAD);
         ShowStatisticsButton.Click += (_, _) => showMode(StatisticsOverlay.STATISTICS);

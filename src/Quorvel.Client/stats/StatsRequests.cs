@@ -60,6 +60,17 @@ public static class StatsRequests
             new WebForm("synctop2000playerdata").Add("sessionid", Session).Add("playernr", playerNr)
         );
 
+    /// <summary>Adds a player to my contacts.</summary>
+    public static Task<string?> AddFriend(int playerNr) =>
+        Api.Request(RequestMethod.Get, new WebForm("addfriend").Add("sessionid", Session).Add("playernr", playerNr));
+
+    /// <summary>Takes a player off my block list.</summary>
+    public static Task<string?> UnblockPlayer(int playerNr) =>
+        Api.Request(
+            RequestMethod.Get,
+            new WebForm("unblockplayer").Add("sessionid", Session).Add("playernr", playerNr)
+        );
+
     /// <summary>"VALID" or "INVALID" for a word of six letters or more.</summary>
     public static Task<string?> CheckWord(string word, int dictionaryNr) =>
         Api.Request(RequestMethod.Get, new WebForm("checkword").Add("theword", word).Add("dictnr", dictionaryNr));
