@@ -96,7 +96,7 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
             if (shownPlayerNr == playerNr)
                 view.Spinner.IsVisible = false;
         }
-        // TODO(stats): the player actions, the profile picture, and the statistics view opened on the kind of game in
+        // TODO(stats): the profile picture and area, and the statistics view opened on the kind of game in
         // gameTypeForStats.
     }
 
