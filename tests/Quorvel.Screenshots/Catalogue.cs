@@ -44,5 +44,6 @@ internal static partial class Catalogue
         GameScreen();
         Account();
         NewGame();
+        Stats();
     }
 }
