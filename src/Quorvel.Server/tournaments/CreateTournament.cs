@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Quorvel.Server;
 
 /// <summary>A new tournament with its creator as host and first player; the reply is its record.</summary>
@@ -9,6 +11,9 @@ internal sealed class CreateTournament(ServerSettings settings, WordLists lists)
     private const int FewestHoursPerMove = 12;
     private const int MostHoursPerMove = 72;
     private const int SecondsPerHour = 3600;
+
+    // The invitation link's token: too long to guess.
+    private const int TokenBytes = 16;
 
     private readonly WordCheck words = new(lists);
 
@@ -78,9 +83,9 @@ internal sealed class CreateTournament(ServerSettings settings, WordLists lists)
                     INSERT INTO tournaments (tournament_name, tournament_description, tournament_creator, creation_ts,
                         last_update_ts, is_private, dictionary_nr, nr_of_players, min_rating, max_rating,
                         nr_of_simultaneous_games, board_type, time_per_move, longword_bonus, n_games_per_opponent,
-                        board_layout_string)
+                        board_layout_string, invite_token)
                     VALUES (@name, @description, @creator, @now, @now, @isPrivate, @dictionary, @players, @minRating,
-                        @maxRating, @simultaneous, @boardType, @timePerMove, @longWords, @perOpponent, @board)
+                        @maxRating, @simultaneous, @boardType, @timePerMove, @longWords, @perOpponent, @board, @token)
                     RETURNING tournament_nr
                     """,
                     new
@@ -100,10 +105,11 @@ internal sealed class CreateTournament(ServerSettings settings, WordLists lists)
                         longWords,
                         perOpponent,
                         board,
+                        token = Convert.ToHexString(RandomNumberGenerator.GetBytes(TokenBytes)),
                     }
                 );
                 TournamentStore.AddPlayer(ctx.Db, nr, ctx.Player, ctx.Now);
-                return JsonHelper.ToJson(TournamentStore.Load(ctx.Db, nr));
+                return JsonHelper.ToJson(TournamentStore.LoadFor(ctx.Db, nr, ctx.Player, settings));
             }
         );
     }

@@ -2,10 +2,10 @@ namespace Quorvel.Server;
 
 /// <summary>One tournament's record, for anyone signed in.</summary>
 [ServerAction("gettournamentdata")]
-internal sealed class GetTournamentData : IServerAction
+internal sealed class GetTournamentData(ServerSettings settings) : IServerAction
 {
     public string Handle(ActionContext ctx) =>
-        TournamentStore.Load(ctx.Db, ctx.Int("tournamentnr")) is { } td
+        TournamentStore.LoadFor(ctx.Db, ctx.Int("tournamentnr"), ctx.Player, settings) is { } td
             ? JsonHelper.ToJson(td)
             : throw new ActionRefused(TournamentRefusals.NotFound);
 }

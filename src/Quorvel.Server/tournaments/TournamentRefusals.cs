@@ -8,6 +8,8 @@ internal static class TournamentRefusals
     public const string Full = "ERROR: This tournament is full";
     public const string Private = "ERROR: This tournament is private";
     public const string RatingWindow = "ERROR: Your rating is outside the range of this tournament";
+    public const string Banned = "ERROR: You are banned from joining tournaments for now";
+    public const string HostOnly = "ERROR: Only the host of this tournament can do that";
     public const string NotFound = "ERROR: Tournament not found";
 
     /// <summary>A player takes part in at most this many unfinished tournaments at once.</summary>

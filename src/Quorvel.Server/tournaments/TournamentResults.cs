@@ -104,7 +104,7 @@ internal sealed class TournamentResults : IEventHandler<MovePlayed>, IEventHandl
             }
         );
 
-    private static void FinishWhenDone(TransactionContext ctx, int tournamentNr) =>
+    public static void FinishWhenDone(TransactionContext ctx, int tournamentNr) =>
         ctx.Db.Execute(
             """
             UPDATE tournaments SET has_finished = 1, finish_ts = @now

@@ -59,5 +59,20 @@ internal sealed class TournamentSchema : IFeatureSchema
             CREATE INDEX tournament_games_by_tournament ON tournament_games (tournament_nr);
             """
         ),
+        new(
+            "002-membership",
+            """
+            ALTER TABLE tournaments ADD COLUMN invite_token TEXT NOT NULL DEFAULT '';
+            CREATE TABLE tournament_uninvitable (
+                tournament_nr INTEGER NOT NULL REFERENCES tournaments (tournament_nr) ON DELETE CASCADE,
+                player_nr INTEGER NOT NULL,
+                PRIMARY KEY (tournament_nr, player_nr)
+            );
+            CREATE TABLE tournament_bans (
+                player_nr INTEGER PRIMARY KEY,
+                ban_end_ts INTEGER NOT NULL
+            );
+            """
+        ),
     ];
 }

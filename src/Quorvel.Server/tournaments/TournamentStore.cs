@@ -25,6 +25,12 @@ internal static class TournamentStore
             return null;
         td.player_nr_string = Wire.Join(Players(db, tournamentNr));
         td.invited_player_nrs_string = Wire.Join(Invited(db, tournamentNr));
+        td.uninvitable_player_nrs_string = Wire.Join(
+            db.Query<int>(
+                "SELECT player_nr FROM tournament_uninvitable WHERE tournament_nr = @tournamentNr ORDER BY player_nr",
+                new { tournamentNr }
+            )
+        );
         var games = db.Query<GameRow>(
             "SELECT game_nr, player1, player2, score1, score2, start_ts, finish_ts, tiles_left "
                 + "FROM tournament_games WHERE tournament_nr = @tournamentNr ORDER BY game_nr",
@@ -40,6 +46,22 @@ internal static class TournamentStore
         td.tile_count_string = Wire.Join(games.Select(g => g.tiles_left));
         return td;
     }
+
+    /// <summary>The record as one player may see it: the invitation link, token and all, only for members and invitees.</summary>
+    public static TournamentData? LoadFor(Db db, int tournamentNr, int viewer, ServerSettings settings)
+    {
+        if (Load(db, tournamentNr) is not { } td)
+            return null;
+        if (Players(db, tournamentNr).Contains(viewer) || Invited(db, tournamentNr).Contains(viewer))
+            td.deeplink = settings.TournamentLinkBase + Wire.Text(tournamentNr) + "?token=" + Token(db, tournamentNr);
+        return td;
+    }
+
+    public static string Token(Db db, int tournamentNr) =>
+        db.Scalar<string>(
+            "SELECT invite_token FROM tournaments WHERE tournament_nr = @tournamentNr",
+            new { tournamentNr }
+        ) ?? "";
 
     public static List<int> Players(Db db, int tournamentNr) =>
         [

@@ -7,7 +7,7 @@ public sealed class TournamentRunTests
 {
     private const int DayPerMove = 86400;
 
-    private static (string Key, object? Value)[] Creation(
+    internal static (string Key, object? Value)[] Creation(
         int players,
         int isPublic,
         int simultaneous,
@@ -30,7 +30,7 @@ public sealed class TournamentRunTests
             ("boardlayoutstring", ""),
         ];
 
-    private static async Task<TournamentData> Fetch(TestServer server, string session, int nr, int me)
+    internal static async Task<TournamentData> Fetch(TestServer server, string session, int nr, int me)
     {
         var td = JsonHelper.FromJson<TournamentData>(
             await server.Player(session).Get("gettournamentdata", ("tournamentnr", nr))
