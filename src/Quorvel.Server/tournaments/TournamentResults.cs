@@ -2,7 +2,8 @@ namespace Quorvel.Server;
 
 /// <summary>
 /// Keeps a tournament's scores current as its games are played, starts a waiting game once both its players have
-/// room, and finishes the tournament with its last game.
+/// room, and finishes the tournament with its last game. A resigned game, or one lost by a second time-out, puts its
+/// loser out of the tournament.
 /// </summary>
 internal sealed class TournamentResults : IEventHandler<MovePlayed>, IEventHandler<GameEnded>
 {
@@ -46,6 +47,9 @@ internal sealed class TournamentResults : IEventHandler<MovePlayed>, IEventHandl
                 now = ctx.Now,
             }
         );
+        // The game is stored with its last move only after this event, so who gave up is read once it is.
+        if (ended.Reason is GameEndReason.Resigned or GameEndReason.TimedOut)
+            ctx.Schedule(TournamentDropout.Kind, TournamentDropout.Key(ended.GameNr, ended.Reason), ctx.Now);
         StartWaitingGames(ctx, nr);
         FinishWhenDone(ctx, nr);
         TournamentStore.Touch(ctx.Db, nr, ctx.Now);

@@ -74,5 +74,15 @@ internal sealed class TournamentSchema : IFeatureSchema
             );
             """
         ),
+        new(
+            "003-removed",
+            """
+            CREATE TABLE tournament_removed (
+                tournament_nr INTEGER NOT NULL,
+                player_nr INTEGER NOT NULL,
+                PRIMARY KEY (tournament_nr, player_nr)
+            );
+            """
+        ),
     ];
 }

@@ -27,12 +27,12 @@ internal sealed class WithdrawFromTournament(ServerSettings settings) : IServerA
             return ServerReplyText.Success;
         }
         if (!td.has_finished)
-            Disqualify(ctx, nr, ctx.Player, settings);
+            Disqualify(ctx, nr, ctx.Player, settings, ban: true);
         return ServerReplyText.Success;
     }
 
-    /// <summary>Ends the player's games with the dropout mark on their side, and bans them for a while.</summary>
-    public static void Disqualify(TransactionContext ctx, int nr, int player, ServerSettings settings)
+    /// <summary>Ends the player's games with the dropout mark on their side; leaving and resigning also ban.</summary>
+    public static void Disqualify(TransactionContext ctx, int nr, int player, ServerSettings settings, bool ban)
     {
         var open = ctx.Db.Query<long>(
             """
@@ -64,7 +64,8 @@ internal sealed class WithdrawFromTournament(ServerSettings settings) : IServerA
                 game.LastUpdateTs = ctx.Now;
                 GameStore.Update(ctx.Db, game);
             }
-        TournamentBans.Ban(ctx, player, settings);
+        if (ban)
+            TournamentBans.Ban(ctx, player, settings);
         TournamentResults.StartWaitingGames(ctx, nr);
         TournamentResults.FinishWhenDone(ctx, nr);
         TournamentStore.Touch(ctx.Db, nr, ctx.Now);
