@@ -17,7 +17,7 @@ internal sealed class DeclineTournamentInvitation : IServerAction
                 "INSERT OR IGNORE INTO tournament_uninvitable (tournament_nr, player_nr) VALUES (@nr, @player)",
                 new { nr, player = ctx.Player }
             );
-            TournamentStore.Touch(ctx.Db, nr, ctx.Now);
+            TournamentPushes.Changed(ctx, nr);
         }
         return ServerReplyText.Success;
     }

@@ -37,7 +37,7 @@ internal sealed class InvitePlayerToTournament : IServerAction
                     "INSERT OR IGNORE INTO tournament_invites (tournament_nr, player_nr) VALUES (@nr, @player)",
                     new { nr, player }
                 );
-        TournamentStore.Touch(ctx.Db, nr, ctx.Now);
+        TournamentPushes.Changed(ctx, nr);
         return ServerReplyText.Success;
     }
 }

@@ -10,9 +10,10 @@ internal sealed class ToggleTournamentType : IServerAction
         if (TournamentStore.Players(ctx.Db, nr).FirstOrDefault() != ctx.Player)
             throw new ActionRefused(TournamentRefusals.HostOnly);
         ctx.Db.Execute(
-            "UPDATE tournaments SET is_private = 1 - is_private, last_update_ts = @now WHERE tournament_nr = @nr AND is_full = 0",
-            new { nr, now = ctx.Now }
+            "UPDATE tournaments SET is_private = 1 - is_private WHERE tournament_nr = @nr AND is_full = 0",
+            new { nr }
         );
+        TournamentPushes.Changed(ctx, nr);
         return ServerReplyText.Success;
     }
 }

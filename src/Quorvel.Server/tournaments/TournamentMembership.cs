@@ -24,6 +24,7 @@ internal static class TournamentMembership
         TournamentStore.AddPlayer(ctx.Db, nr, ctx.Player, ctx.Now);
         if (td.player_nr_list.Count + 1 == td.nr_of_players)
             TournamentStart.Start(ctx, nr);
+        TournamentPushes.Changed(ctx, nr);
         return ServerReplyText.Success;
     }
 }

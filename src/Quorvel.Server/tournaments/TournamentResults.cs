@@ -24,7 +24,7 @@ internal sealed class TournamentResults : IEventHandler<MovePlayed>, IEventHandl
             }
         );
         if (changed > 0 && TournamentOf(ctx.Db, played.GameNr) is { } nr)
-            TournamentStore.Touch(ctx.Db, nr, ctx.Now);
+            TournamentPushes.Changed(ctx, nr);
     }
 
     public void On(GameEnded ended, TransactionContext ctx)
@@ -52,7 +52,7 @@ internal sealed class TournamentResults : IEventHandler<MovePlayed>, IEventHandl
             ctx.Schedule(TournamentDropout.Kind, TournamentDropout.Key(ended.GameNr, ended.Reason), ctx.Now);
         StartWaitingGames(ctx, nr);
         FinishWhenDone(ctx, nr);
-        TournamentStore.Touch(ctx.Db, nr, ctx.Now);
+        TournamentPushes.Changed(ctx, nr);
     }
 
     private static int ScoreOf(GameEnded ended, int seat) =>

@@ -23,7 +23,7 @@ internal sealed class WithdrawFromTournament(ServerSettings settings) : IServerA
             if (TournamentStore.Players(ctx.Db, nr).Count == 0)
                 ctx.Db.Execute("DELETE FROM tournaments WHERE tournament_nr = @nr", new { nr });
             else
-                TournamentStore.Touch(ctx.Db, nr, ctx.Now);
+                TournamentPushes.Changed(ctx, nr);
             return ServerReplyText.Success;
         }
         if (!td.has_finished)
@@ -68,6 +68,6 @@ internal sealed class WithdrawFromTournament(ServerSettings settings) : IServerA
             TournamentBans.Ban(ctx, player, settings);
         TournamentResults.StartWaitingGames(ctx, nr);
         TournamentResults.FinishWhenDone(ctx, nr);
-        TournamentStore.Touch(ctx.Db, nr, ctx.Now);
+        TournamentPushes.Changed(ctx, nr);
     }
 }
