@@ -56,7 +56,8 @@ public sealed partial class TournamentData
         (game_score1_list, game_score2_list, game_start_ts_list) = (score1, score2, starts);
         (game_finish_ts_list, tile_count_list) = (finishes, tiles);
 
-        proportion_completed = 1f - (float)tiles.Sum() / tile_count_total;
+        // A record without tiles (not started) has played nothing; a quotient over zero would not survive the file.
+        proportion_completed = tile_count_total > 0 ? 1f - (float)tiles.Sum() / tile_count_total : 0f;
         it_is_my_turn_in_any_of_the_games = false;
         i_finished_all_games = true;
         if (is_full && !has_finished)

@@ -91,12 +91,13 @@ public sealed class TournamentDataTests
     }
 
     [Fact]
-    public void A_record_without_tiles_has_no_progress_number()
+    public void A_record_without_tiles_has_played_nothing_and_still_travels()
     {
         var td = Make([9, 3], []);
         td.tile_count_total = 0;
         td.ProcessData(9, Now, _ => null);
-        Assert.True(float.IsNaN(td.proportion_completed));
+        Assert.Equal(0f, td.proportion_completed);
+        Assert.Equal(0f, JsonHelper.FromJson<TournamentData>(JsonHelper.ToJson(td)).proportion_completed);
     }
 
     [Fact]
