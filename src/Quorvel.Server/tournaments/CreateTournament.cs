@@ -35,6 +35,11 @@ internal sealed class CreateTournament(ServerSettings settings, WordLists lists)
         bool longWords = ctx.Text("longwordbonus").Trim().Equals("true", StringComparison.OrdinalIgnoreCase);
         string board = ctx.Text("boardlayoutstring");
 
+        if (
+            dictionary == DictionaryCatalogue.ThemeSongs
+            && !NewGameLimits.InThemeSeason(ctx.Now, settings, Referee.Zone)
+        )
+            throw new ActionRefused(TournamentRefusals.OutOfSeason);
         if (!words.IsPlayable(dictionary))
             throw ActionRefused.MalformedField("dictionarynr");
         if (players is < FewestPlayers or > MostPlayers)
@@ -71,13 +76,10 @@ internal sealed class CreateTournament(ServerSettings settings, WordLists lists)
             request,
             () =>
             {
-                if (
-                    dictionary == DictionaryCatalogue.ThemeSongs
-                    && !NewGameLimits.InThemeSeason(ctx.Now, settings, Referee.Zone)
-                )
-                    throw new ActionRefused(TournamentRefusals.OutOfSeason);
                 if (TournamentStore.RunningCount(ctx.Db, ctx.Player) >= TournamentRefusals.MostTournamentsAtOnce)
                     throw new ActionRefused(TournamentRefusals.TooManyTournaments);
+                if (TournamentMembership.OngoingGames(ctx.Db, ctx.Player) + simultaneous > settings.MaxOngoingGames)
+                    throw new ActionRefused(NewGameLimits.TooManyGames);
                 int nr = ctx.Db.Scalar<int>(
                     """
                     INSERT INTO tournaments (tournament_name, tournament_description, tournament_creator, creation_ts,

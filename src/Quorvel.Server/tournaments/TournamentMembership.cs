@@ -21,10 +21,22 @@ internal static class TournamentMembership
             throw new ActionRefused(TournamentRefusals.RatingWindow);
         if (TournamentStore.RunningCount(ctx.Db, ctx.Player) >= TournamentRefusals.MostTournamentsAtOnce)
             throw new ActionRefused(TournamentRefusals.TooManyTournaments);
+        // The tournament's games at once count against the player's limit of games, as if they ran already.
+        if (OngoingGames(ctx.Db, ctx.Player) + td.nr_of_simultaneous_games > settings.MaxOngoingGames)
+            throw new ActionRefused(NewGameLimits.TooManyGames);
         TournamentStore.AddPlayer(ctx.Db, nr, ctx.Player, ctx.Now);
         if (td.player_nr_list.Count + 1 == td.nr_of_players)
             TournamentStart.Start(ctx, nr);
         TournamentPushes.Changed(ctx, nr);
         return ServerReplyText.Success;
     }
+
+    public static int OngoingGames(Db db, int playerNr) =>
+        db.Scalar<int>(
+            """
+            SELECT COUNT(*) FROM games g JOIN game_seats s ON s.game_nr = g.game_nr
+            WHERE s.player_nr = @playerNr AND g.has_finished = 0
+            """,
+            new { playerNr }
+        );
 }
