@@ -7,24 +7,11 @@ namespace Quorvel.Server;
 /// </summary>
 internal sealed class TournamentResults : IEventHandler<MovePlayed>, IEventHandler<GameEnded>
 {
+    // The game is stored with the move only after this event; its replay is read once it is.
     public void On(MovePlayed played, TransactionContext ctx)
     {
-        int changed = ctx.Db.Execute(
-            """
-            UPDATE tournament_games SET
-                score1 = score1 + CASE WHEN player1 = @PlayerNr THEN @Points ELSE 0 END,
-                score2 = score2 + CASE WHEN player2 = @PlayerNr THEN @Points ELSE 0 END
-            WHERE game_nr = @GameNr AND score1 >= 0 AND score2 >= 0
-            """,
-            new
-            {
-                played.GameNr,
-                played.PlayerNr,
-                played.Points,
-            }
-        );
-        if (changed > 0 && TournamentOf(ctx.Db, played.GameNr) is { } nr)
-            TournamentPushes.Changed(ctx, nr);
+        if (TournamentOf(ctx.Db, played.GameNr) is not null)
+            ctx.Schedule(TournamentProgress.Kind, Wire.Text(played.GameNr), ctx.Now);
     }
 
     public void On(GameEnded ended, TransactionContext ctx)
