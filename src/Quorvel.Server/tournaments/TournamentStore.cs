@@ -1,7 +1,7 @@
 namespace Quorvel.Server;
 
 /// <summary>Tournament records as the clients read them, built from the tables.</summary>
-internal static class TournamentStore
+public static class TournamentStore
 {
     private sealed class GameRow
     {
@@ -52,10 +52,14 @@ internal static class TournamentStore
     {
         if (Load(db, tournamentNr) is not { } td)
             return null;
-        if (Players(db, tournamentNr).Contains(viewer) || Invited(db, tournamentNr).Contains(viewer))
+        if (IsMemberOrInvited(db, tournamentNr, viewer))
             td.deeplink = settings.TournamentLinkBase + Wire.Text(tournamentNr) + "?token=" + Token(db, tournamentNr);
         return td;
     }
+
+    /// <summary>Who may read the tournament's chat room and see its link: its players and its invitees.</summary>
+    public static bool IsMemberOrInvited(Db db, int tournamentNr, int playerNr) =>
+        Players(db, tournamentNr).Contains(playerNr) || Invited(db, tournamentNr).Contains(playerNr);
 
     public static string Token(Db db, int tournamentNr) =>
         db.Scalar<string>(
