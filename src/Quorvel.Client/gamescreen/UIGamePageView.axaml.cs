@@ -68,6 +68,8 @@ public sealed partial class UIGamePageView : UserControl
         PopupMessage.IsVisible = page.popupMessage.Length > 0;
         PopupMessageText.Markup = page.popupMessage;
         PopupClose.Content = page.lm.CloseButtonLabel();
+        ShowSwapPanel(page);
+        ShowPassOptions(page);
         EndOfGame.IsVisible = page.endOfGameVisible;
         WinnerText.Markup = page.winnerText;
         RematchButton.Content = page.lm.GamePlayAgain();
@@ -75,6 +77,24 @@ public sealed partial class UIGamePageView : UserControl
         ShowShortMessage();
         // The rack and the cards may have changed size: the bars around them follow.
         Root.InvalidateArrange();
+    }
+
+    private void ShowSwapPanel(UIGamePage page)
+    {
+        SwapPanel.IsVisible = page.tileSwapMode;
+        if (!page.tileSwapMode)
+            return;
+        SwapInstruction.Text = page.lm.GameSelectTheTilesYouWishToSwap();
+        SwapNotice.Text = page.freeSwapNoticeShown ? page.lm.GameFreeSwapText() : page.lm.GameNonFreeSwapText();
+    }
+
+    // The pass choices are built the first time they are wanted.
+    private void ShowPassOptions(UIGamePage page)
+    {
+        bool wanted = page.passOptionsVisible || page.autopassConfirmationVisible;
+        if (wanted && PassOptionsHost.Child is null)
+            PassOptionsHost.Child = new PassOptionsView(page);
+        (PassOptionsHost.Child as PassOptionsView)?.Show();
     }
 
     public void ShowNotification()

@@ -1,0 +1,37 @@
+namespace Quorvel.Client;
+
+/// <summary>The game screen's turn actions besides a played move, one typed method for each.</summary>
+public static class GameActionRequests
+{
+    private static APIManager Api => APIManager.Instance;
+
+    private static string Session => SessionDataManager.Instance.sessionData.session_id;
+
+    /// <summary>Hands tiles back for new ones; the server acts once on a repeated proof, so the runner may retry.</summary>
+    public static Task SwapTiles(string pcode, Action<string> onReply, Action onNetworkError) =>
+        Api.RunnerCall(
+            RequestMethod.Post,
+            new WebForm("swaptiles").Add("sessionid", Session).Add("pcode", pcode),
+            onReply,
+            onNetworkError,
+            false
+        );
+
+    public static Task Pass(int gameNr, Action<string> onReply, Action onNetworkError) =>
+        OfGame("pass", gameNr, onReply, onNetworkError);
+
+    public static Task AutoPassRemainingTurns(int gameNr, Action<string> onReply, Action onNetworkError) =>
+        OfGame("autopassremainingturns", gameNr, onReply, onNetworkError);
+
+    public static Task Resign(int gameNr, Action<string> onReply, Action onNetworkError) =>
+        OfGame("resign", gameNr, onReply, onNetworkError);
+
+    private static Task OfGame(string action, int gameNr, Action<string> onReply, Action onNetworkError) =>
+        Api.RunnerCall(
+            RequestMethod.Get,
+            new WebForm(action).Add("sessionid", Session).Add("gamenr", gameNr),
+            onReply,
+            onNetworkError,
+            true
+        );
+}
