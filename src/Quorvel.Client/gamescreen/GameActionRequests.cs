@@ -34,4 +34,32 @@ public static class GameActionRequests
             onNetworkError,
             true
         );
+
+    /// <summary>Twelve more hours for the player in turn; one attempt, and the reply says whether they were given.</summary>
+    public static Task<string?> GiveMoreTime(int gameNr, int turnPlayerNr, int myPlayerNr) =>
+        Api.SendOnce(
+            RequestMethod.Get,
+            new WebForm("givemoretime")
+                .Add("sessionid", Session)
+                .Add("gamenr", gameNr)
+                .Add("turnplayernr", turnPlayerNr)
+                .Add("myplayernr", myPlayerNr)
+        );
+
+    public static Task<string?> SendTurnReminder(int gameNr, int turnPlayerNr, int myPlayerNr) =>
+        Api.SendOnce(
+            RequestMethod.Get,
+            new WebForm("sendturnreminder")
+                .Add("sessionid", Session)
+                .Add("gamenr", gameNr)
+                .Add("turnplayernr", turnPlayerNr)
+                .Add("myplayernr", myPlayerNr)
+        );
+
+    /// <summary>Ends a game left idle for four weeks; the reply is not read, the next sync shows the end.</summary>
+    public static Task<string?> ClaimVictory(int gameNr, int myPlayerNr) =>
+        Api.SendOnce(
+            RequestMethod.Get,
+            new WebForm("claimvictory").Add("sessionid", Session).Add("gamenr", gameNr).Add("playernr", myPlayerNr)
+        );
 }

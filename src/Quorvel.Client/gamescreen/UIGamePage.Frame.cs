@@ -39,6 +39,8 @@ public sealed partial class UIGamePage
         autoPassRequestSent = false;
         refreshLocked = false;
         tileSwapMode = false;
+        passOptionsVisible = autopassConfirmationVisible = false;
+        opponentTimeOptionsVisible = claimVictoryVisible = false;
         successAnimatorActive = false;
         invalidWordsAreMarked = false;
         interactionsAllowed = true;
@@ -91,6 +93,7 @@ public sealed partial class UIGamePage
 
         ToggleHighlightingOfMostRecentMoves(true, true);
         turnTimeLeft = game.current_turn_deadline_ts - Utilities.Instance.GetCurrentTS();
+        ShowClaimVictoryOverlay();
     }
 
     /// <summary>The history button shows in a running game once a move has been played.</summary>

@@ -1,13 +1,8 @@
 namespace Quorvel.Client;
 
-// Invitations, rematch and the opponent's time: the buttons call these, which the turn flow fills in.
+// Invitations and rematch: the buttons call these, which the turn flow fills in.
 public sealed partial class UIGamePage
 {
-    public void ShowOpponentTurnTimeOptionsOverlay()
-    {
-        // TODO(gamescreen)
-    }
-
     public void OnUninviteButtonPress(int playerNr)
     {
         // TODO(gamescreen)

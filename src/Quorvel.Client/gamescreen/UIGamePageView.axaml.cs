@@ -70,6 +70,7 @@ public sealed partial class UIGamePageView : UserControl
         PopupClose.Content = page.lm.CloseButtonLabel();
         ShowSwapPanel(page);
         ShowPassOptions(page);
+        ShowOpponentTime(page);
         EndOfGame.IsVisible = page.endOfGameVisible;
         WinnerText.Markup = page.winnerText;
         RematchButton.Content = page.lm.GamePlayAgain();
@@ -95,6 +96,14 @@ public sealed partial class UIGamePageView : UserControl
         if (wanted && PassOptionsHost.Child is null)
             PassOptionsHost.Child = new PassOptionsView(page);
         (PassOptionsHost.Child as PassOptionsView)?.Show();
+    }
+
+    private void ShowOpponentTime(UIGamePage page)
+    {
+        bool wanted = page.opponentTimeOptionsVisible || page.claimVictoryVisible;
+        if (wanted && OpponentTimeHost.Child is null)
+            OpponentTimeHost.Child = new OpponentTimeView(page);
+        (OpponentTimeHost.Child as OpponentTimeView)?.Show();
     }
 
     public void ShowNotification()
