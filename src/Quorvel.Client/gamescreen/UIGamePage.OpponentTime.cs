@@ -107,8 +107,12 @@ public sealed partial class UIGamePage
     public void ShowClaimVictoryOverlay()
     {
         GameData game = GamePlayManager.Instance.gd!;
-        long idle = game.GetTimeSinceLastMove(Scene.Clock.UnixNow);
+        int now = Scene.Clock.UnixNow;
+        long idle = game.GetTimeSinceLastMove(now);
         if (myTurn || idle <= ClaimVictoryAfterSeconds || game.has_finished_flag != 0 || uiMode != PLAY)
+            return;
+        // A turn whose time ran out is the clock's to end, not the waiting player's.
+        if (game.current_turn_deadline_ts <= now)
             return;
         opponentTimeText = lm.GameScreenClaimVictoryMessage((int)(idle / SecondsPerWeek));
         claimVictoryVisible = true;

@@ -41,6 +41,7 @@ public sealed partial class UIGamePage
         UIScreenController.Instance.SetFPS(60, 0.5f);
         popupMessage = "";
         invalidMoveText = "";
+        tileBagVisible = false;
         UnmarkInvalidWords();
         if (!(interactionsAllowed && !LoadingCircleManager.Instance.isVisible) && id != "resign")
             return;

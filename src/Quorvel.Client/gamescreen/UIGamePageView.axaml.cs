@@ -29,6 +29,7 @@ public sealed partial class UIGamePageView : UserControl
         PopupClose.Click += (_, _) => page.ShowPopupMessage("");
         EndOfGameClose.Click += (_, _) => page.ToggleEndOfGameInfoOverlay(false);
         RematchButton.Click += (_, _) => Scene.Tasks.Start(page.OnRematchButtonPress(), "Rematch");
+        TilesLeftButton.Click += (_, _) => page.ToggleTileBagContentsOverlay();
     }
 
     // The rack's slots from the first to the last. In a wide window the board surface covers the whole view, so its
@@ -71,6 +72,7 @@ public sealed partial class UIGamePageView : UserControl
         ShowSwapPanel(page);
         ShowPassOptions(page);
         ShowOpponentTime(page);
+        ShowTileBag(page);
         EndOfGame.IsVisible = page.endOfGameVisible;
         WinnerText.Markup = page.winnerText;
         RematchButton.Content = page.lm.GamePlayAgain();
@@ -104,6 +106,17 @@ public sealed partial class UIGamePageView : UserControl
         if (wanted && OpponentTimeHost.Child is null)
             OpponentTimeHost.Child = new OpponentTimeView(page);
         (OpponentTimeHost.Child as OpponentTimeView)?.Show();
+    }
+
+    private void ShowTileBag(UIGamePage page)
+    {
+        if (page.tileBagVisible && TileBagHost.Child is null)
+            TileBagHost.Child = new TileBagView(page);
+        if (TileBagHost.Child is not TileBagView view)
+            return;
+        if (page.tileBagVisible && !view.IsVisible || page.tileBagVisible && view.Shown != page.tileBagContents)
+            view.Show(page.tileBagContents);
+        view.IsVisible = page.tileBagVisible;
     }
 
     public void ShowNotification()

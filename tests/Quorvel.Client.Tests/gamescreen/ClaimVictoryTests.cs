@@ -13,7 +13,10 @@ public sealed class ClaimVictoryTests
         using var board = new BoardFixture();
         // My opening pass leaves the turn with the opponent, idle since.
         GameData game = BoardFixture.Game(moves: MoveText.Write(new MoveData { action = MoveAction.Pass }));
-        game.move_timestamps = [(int)board.App.Clock.GetUtcNow().ToUnixTimeSeconds() - idle];
+        int now = (int)board.App.Clock.GetUtcNow().ToUnixTimeSeconds();
+        game.move_timestamps = [now - idle];
+        // A game without a real time limit: its turn runs for years.
+        game.current_turn_deadline_ts = now + 1000 * 86400;
         board.Answer = action => action == "claimvictory" ? "SUCCESS" : "";
 
         await board.Open(game);
