@@ -93,5 +93,15 @@ internal sealed class GameSchema : IFeatureSchema
             );
             """
         ),
+        // A finished game has at most one rematch, which every player who asks for it is seated in.
+        new(
+            "007-rematches",
+            """
+            CREATE TABLE game_rematches (
+                game_nr INTEGER PRIMARY KEY REFERENCES games (game_nr) ON DELETE CASCADE,
+                rematch_game_nr INTEGER NOT NULL
+            );
+            """
+        ),
     ];
 }
