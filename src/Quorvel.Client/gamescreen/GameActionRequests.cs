@@ -62,4 +62,14 @@ public static class GameActionRequests
             RequestMethod.Get,
             new WebForm("claimvictory").Add("sessionid", Session).Add("gamenr", gameNr).Add("playernr", myPlayerNr)
         );
+
+    /// <summary>The rematch of a finished game: its number as text, an "ERROR" text, or null when no answer came.</summary>
+    public static Task<string?> CreateRematchGame(int gameNr) =>
+        Api.Request(
+            RequestMethod.Get,
+            new WebForm("createrematchgame").Add("sessionid", Session).Add("gamenr", gameNr)
+        );
+
+    public static Task AcceptInvitation(int gameNr, Action<string> onReply, Action onNetworkError) =>
+        OfGame("acceptinvitation", gameNr, onReply, onNetworkError);
 }

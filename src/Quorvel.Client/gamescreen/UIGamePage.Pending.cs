@@ -1,6 +1,6 @@
 namespace Quorvel.Client;
 
-// Invitations and rematch: the buttons call these, which the turn flow fills in.
+// Invitations: the buttons call these, which the turn flow fills in.
 public sealed partial class UIGamePage
 {
     public void OnUninviteButtonPress(int playerNr)
@@ -11,12 +11,6 @@ public sealed partial class UIGamePage
     public void OnFriendInvitationButtonPress()
     {
         // TODO(gamescreen)
-    }
-
-    public Task OnRematchButtonPress()
-    {
-        // TODO(gamescreen)
-        return Task.CompletedTask;
     }
 
     /// <summary>Opens a chat over the game screen; "" is the open game's chat.</summary>
