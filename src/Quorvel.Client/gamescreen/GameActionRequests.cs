@@ -72,4 +72,19 @@ public static class GameActionRequests
 
     public static Task AcceptInvitation(int gameNr, Action<string> onReply, Action onNetworkError) =>
         OfGame("acceptinvitation", gameNr, onReply, onNetworkError);
+
+    public static Task DeclineInvitation(int gameNr, Action<string> onReply, Action onNetworkError) =>
+        OfGame("declineinvitation", gameNr, onReply, onNetworkError);
+
+    public static Task LeaveGame(int gameNr, Action<string> onReply, Action onNetworkError) =>
+        OfGame("leavegame", gameNr, onReply, onNetworkError);
+
+    public static Task UninvitePlayer(int gameNr, int playerNr, Action<string> onReply, Action onNetworkError) =>
+        Api.RunnerCall(
+            RequestMethod.Get,
+            new WebForm("uninviteplayer").Add("sessionid", Session).Add("gamenr", gameNr).Add("playernr", playerNr),
+            onReply,
+            onNetworkError,
+            true
+        );
 }

@@ -3,11 +3,6 @@ namespace Quorvel.Client;
 // Invitations: the buttons call these, which the turn flow fills in.
 public sealed partial class UIGamePage
 {
-    public void OnUninviteButtonPress(int playerNr)
-    {
-        // TODO(gamescreen)
-    }
-
     public void OnFriendInvitationButtonPress()
     {
         // TODO(gamescreen)

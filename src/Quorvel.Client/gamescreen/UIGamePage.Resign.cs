@@ -1,6 +1,6 @@
 namespace Quorvel.Client;
 
-// Giving the game up, and the answer to a confirmed turn action.
+// Giving the game up, and the request of each confirmed turn action.
 public sealed partial class UIGamePage
 {
     /// <summary>The request that a confirmed pass, resign, leave, uninvite or invitation answer sends.</summary>
@@ -9,9 +9,17 @@ public sealed partial class UIGamePage
         {
             "pass" => PassEndingTheGame(),
             "resign" => Resign(),
-            // TODO(gamescreen): leavegame, uninvite and the answer to an invitation.
+            "leavegame" => GameActionRequests.LeaveGame(GameNr, AfterLeaveGame, OnNetworkError),
+            "uninvite" => Uninvite(),
+            "invitationtojoingame" => GameActionRequests.AcceptInvitation(
+                GameNr,
+                AfterAcceptInvitation,
+                OnNetworkError
+            ),
             _ => Task.CompletedTask,
         };
+
+    private static int GameNr => GamePlayManager.Instance.gd!.game_nr;
 
     private Task Resign()
     {
