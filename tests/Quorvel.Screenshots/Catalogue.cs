@@ -42,5 +42,6 @@ internal static partial class Catalogue
         Board();
         Chat();
         GameScreen();
+        GameRest();
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class UIGamePageView : UserControl
         if (!page.tileSwapMode)
             return;
         SwapInstruction.Text = page.lm.GameSelectTheTilesYouWishToSwap();
-        SwapNotice.Text = page.freeSwapNoticeShown ? page.lm.GameFreeSwapText() : page.lm.GameNonFreeSwapText();
+        SwapNotice.Markup = page.freeSwapNoticeShown ? page.lm.GameFreeSwapText() : page.lm.GameNonFreeSwapText();
     }
 
     // The pass choices are built the first time they are wanted.
