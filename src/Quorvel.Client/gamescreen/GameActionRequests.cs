@@ -87,4 +87,23 @@ public static class GameActionRequests
             onNetworkError,
             true
         );
+
+    /// <summary>My answer to the ready check of a clocked game that has filled up.</summary>
+    public static Task<string?> SetReadyCheckInfo(int gameNr) =>
+        Api.Request(
+            RequestMethod.Get,
+            new WebForm("setreadycheckinfo").Add("sessionid", Session).Add("gamenr", gameNr)
+        );
+
+    /// <summary>A new clocked game like one whose ready check failed, open to random players; sent once.</summary>
+    public static Task<string?> NewClockedGame(int myPlayerNr, string gameType, int timePerMove) =>
+        Api.SendOnce(
+            RequestMethod.Get,
+            new WebForm("newgame")
+                .Add("sessionid", Session)
+                .Add("playernr", myPlayerNr)
+                .Add("gametype", gameType)
+                .Add("tpm", timePerMove)
+                .Add("boardstring", "")
+        );
 }

@@ -41,6 +41,7 @@ public sealed partial class UIGamePage
         tileSwapMode = false;
         passOptionsVisible = autopassConfirmationVisible = false;
         opponentTimeOptionsVisible = claimVictoryVisible = false;
+        inReadyCheckPhase = readyCheckVisible = readyCheckFailed = false;
         successAnimatorActive = false;
         invalidWordsAreMarked = false;
         interactionsAllowed = true;

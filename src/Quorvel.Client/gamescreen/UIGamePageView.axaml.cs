@@ -73,6 +73,7 @@ public sealed partial class UIGamePageView : UserControl
         ShowPassOptions(page);
         ShowOpponentTime(page);
         ShowTileBag(page);
+        ShowReadyCheck(page);
         EndOfGame.IsVisible = page.endOfGameVisible;
         WinnerText.Markup = page.winnerText;
         RematchButton.Content = page.lm.GamePlayAgain();
@@ -117,6 +118,13 @@ public sealed partial class UIGamePageView : UserControl
         if (page.tileBagVisible && !view.IsVisible || page.tileBagVisible && view.Shown != page.tileBagContents)
             view.Show(page.tileBagContents);
         view.IsVisible = page.tileBagVisible;
+    }
+
+    private void ShowReadyCheck(UIGamePage page)
+    {
+        if (page.readyCheckVisible && ReadyCheckHost.Child is null)
+            ReadyCheckHost.Child = new ReadyCheckView(page);
+        (ReadyCheckHost.Child as ReadyCheckView)?.Show();
     }
 
     public void ShowNotification()
