@@ -45,5 +45,6 @@ internal static partial class Catalogue
         Account();
         NewGame();
         Stats();
+        GameRest();
     }
 }
