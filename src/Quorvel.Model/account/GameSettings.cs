@@ -8,5 +8,10 @@ public sealed class GameSettings
 
     public bool asked_for_notification_permission;
 
+    // TODO(account): these three are read and written by advertisements and the review prompt.
+    public int last_review_request_TS;
+    public int pucnt;
+    public bool consent_asked_for_admob;
+
     // TODO(account): the rest of the settings record and its server copy.
 }

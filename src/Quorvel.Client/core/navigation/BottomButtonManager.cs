@@ -4,4 +4,7 @@ namespace Quorvel.Client;
 public sealed partial class BottomButtonManager : SingletonComponent<BottomButtonManager>
 {
     // TODO(core): the navigation bar.
+
+    /// <summary>Layout units that the banner takes below the bar; the bar is lifted above it.</summary>
+    public float newBannerHeight = -1;
 }
