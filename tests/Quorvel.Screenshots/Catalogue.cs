@@ -37,5 +37,6 @@ internal static partial class Catalogue
     private static void RegisterAll()
     {
         Core();
+        Ads();
     }
 }

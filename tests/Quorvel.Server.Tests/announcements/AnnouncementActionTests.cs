@@ -21,7 +21,11 @@ public sealed class AnnouncementActionTests
     [InlineData("registerafc", "afc", "3")]
     [InlineData("registerafc", "afc", "seven")]
     [InlineData("gprlog", "msg", "success")]
-    public async Task Values_the_app_never_sends_are_refused_and_nothing_is_kept(string action, string field, string value)
+    public async Task Values_the_app_never_sends_are_refused_and_nothing_is_kept(
+        string action,
+        string field,
+        string value
+    )
     {
         await using TestServer server = await Servers.StartAsync();
         (_, string session) = server.SeedPlayer("Ann");
@@ -29,7 +33,10 @@ public sealed class AnnouncementActionTests
         string reply = await server.Player(session).Post(action, (field, value));
 
         Assert.Equal($"ERROR: MALFORMED FIELD {field}", reply);
-        Assert.Equal(0, server.Scalar<int>("SELECT (SELECT COUNT(*) FROM ad_fates) + (SELECT COUNT(*) FROM review_prompts)"));
+        Assert.Equal(
+            0,
+            server.Scalar<int>("SELECT (SELECT COUNT(*) FROM ad_fates) + (SELECT COUNT(*) FROM review_prompts)")
+        );
     }
 
     [Theory]

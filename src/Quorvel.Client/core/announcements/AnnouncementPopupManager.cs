@@ -13,6 +13,7 @@ public sealed partial class AnnouncementPopupManager : SingletonComponent<Announ
     /// <summary>The close button beside the update button: a quiet one, so that the update is the main action.</summary>
     private static readonly Color QuietButton = Color.FromArgb(0, 255, 255, 255);
     private static readonly Color MainButton = Color.FromArgb(255, 0, 120, 64);
+    private static readonly IBrush QuietLabel = new SolidColorBrush(Color.FromRgb(0x9A, 0xA0, 0xB0));
 
     public AnnouncementPopupView? thePanel;
     public float timeBetweenChecks = 600;
@@ -81,7 +82,8 @@ public sealed partial class AnnouncementPopupManager : SingletonComponent<Announ
         {
             view.UpdateText.Text = lm.AnnouncementUpdateButtonLabel();
             view.CloseText.Text = lm.CloseButtonLabel().ToLowerInvariant();
-            view.CloseText.Foreground = Brushes.Black;
+            // A quiet label: on the dark dialog the lighter grey reads where black would vanish.
+            view.CloseText.Foreground = QuietLabel;
             view.CloseButton.Background = new SolidColorBrush(QuietButton);
         }
         else
