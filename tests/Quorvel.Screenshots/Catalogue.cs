@@ -37,6 +37,8 @@ internal static partial class Catalogue
     private static void RegisterAll()
     {
         Core();
+        Kit();
+        Board();
         Ads();
     }
 }

@@ -14,21 +14,22 @@ internal static class GameEnd
         game.HasFinished = true;
         int n = game.NPlayers;
         int[] changes = new int[GameData.Slots];
-        if (n == RatedPlayers && !data.is_terminated_clocked_game)
+        if (n == RatedPlayers && game.IsFull && !data.is_terminated_clocked_game)
             changes = Rate(ctx.Db, game, data, settings);
         if (!data.is_terminated_clocked_game)
             game.RatingChanges = Wire.Join(changes);
 
-        int[] counts = [.. Enumerable.Range(0, n).Select(slot => data.resign_flags[slot] ? 0 : data.scores[slot])];
-        int best = counts.Max();
+        // Seats that never filled take no part in the result.
+        int[] seated = [.. Enumerable.Range(0, n).Where(slot => game.PlayerNrs[slot] != StoredGame.OpenSeat)];
+        int best = seated.Max(slot => Count(data, slot));
         ctx.Raise(
             new GameEnded(
                 game.GameNr,
                 game.DictionaryNr,
                 game.TournamentNr > 0 ? game.TournamentNr : null,
-                [.. game.PlayerNrs.Take(n)],
-                [.. data.scores.Take(n)],
-                [.. Enumerable.Range(0, n).Where(slot => counts[slot] == best).Select(slot => game.PlayerNrs[slot])],
+                [.. seated.Select(slot => game.PlayerNrs[slot])],
+                [.. seated.Select(slot => data.scores[slot])],
+                [.. seated.Where(slot => Count(data, slot) == best).Select(slot => game.PlayerNrs[slot])],
                 Reason(data),
                 ctx.Now
             )
@@ -51,6 +52,9 @@ internal static class GameEnd
             && moves[resign - 1].player_index == moves[resign].player_index;
         return onTheClock ? GameEndReason.TimedOut : GameEndReason.Resigned;
     }
+
+    /// <summary>What a seat's score counts for in the result: nothing once its player resigned.</summary>
+    private static int Count(GameData data, int slot) => data.resign_flags[slot] ? 0 : data.scores[slot];
 
     private static int[] Rate(Db db, StoredGame game, GameData data, ServerSettings settings)
     {

@@ -10,7 +10,8 @@ public static class GameRecord
     /// <param name="askerNr">The player asking, whose seat becomes <c>player_index</c>; 0 for someone without one.</param>
     public static GameData ForPlayer(StoredGame game, int askerNr, long now, long turnDeadline)
     {
-        int slot = Math.Max(game.SlotOf(askerNr), 0);
+        // An invited player looks at the game from the seat kept for them.
+        int slot = game.SlotOf(askerNr) is >= 0 and var seat ? seat : Math.Max(game.InvitedSlotOf(askerNr), 0);
         string[] racks = game.Racks;
         return new GameData
         {

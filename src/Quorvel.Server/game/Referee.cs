@@ -9,7 +9,10 @@ public sealed class Referee(ServerSettings settings)
     /// <summary>No game has more turns in a row to write for players who are no longer playing.</summary>
     private const int MostSkippedTurns = GameData.Slots * 2;
 
-    /// <summary>Holidays and their seasonal squares follow the creation date where the players are.</summary>
+    /// <summary>
+    /// The zone whose calendar gives a game its holidays and seasonal squares, which count in the score. The local
+    /// server runs where its players are, so its zone is theirs and both sides score a move alike.
+    /// </summary>
     public static TimeZoneInfo Zone => TimeZoneInfo.Local;
 
     public GameData Replay(StoredGame game, int slot) => GameRecord.Replay(game, slot, Zone);

@@ -17,7 +17,13 @@ internal sealed class ResignGame(ServerSettings settings) : IServerAction
             return ServerReplyText.Success;
         if (game.HasFinished || data.has_finished_flag == 1)
             throw new ActionRefused("ERROR: " + MoveReplies.GameOver);
-        if (ctx.Now < game.StartTs || !game.IsFull)
+        // Alone at a table that never filled, there is nobody to resign to: the player gets up instead.
+        if (Withdrawal.IsAllowed(game, slot))
+        {
+            Withdrawal.Leave(ctx, game, slot);
+            return ServerReplyText.Success;
+        }
+        if (ctx.Now < game.StartTs || (game.IsClocked && !game.IsFull))
             throw new ActionRefused("ERROR: " + MoveReplies.NotStarted);
         referee.Append(ctx, game, new MoveData { action = MoveAction.Resign, player_index = slot }, ctx.Player);
         return ServerReplyText.Success;

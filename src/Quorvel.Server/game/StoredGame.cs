@@ -58,8 +58,7 @@ public sealed class StoredGame
     public bool IsVisibleTo(int playerNr) => SlotOf(playerNr) >= 0 || InvitedSlotOf(playerNr) >= 0;
 
     /// <returns>The seat the player is invited into, or -1.</returns>
-    public int InvitedSlotOf(int playerNr) =>
-        Array.IndexOf(Invited, playerNr) is var slot && slot < NPlayers ? slot : -1;
+    public int InvitedSlotOf(int playerNr) => Find(Invited, playerNr);
 
     /// <summary>The first seat that is neither held nor promised to an invited player; -1 when there is none.</summary>
     public int FreeSeat() =>
@@ -81,7 +80,11 @@ public sealed class StoredGame
     public bool IsFull => PlayerNrs.Take(NPlayers).All(nr => nr != OpenSeat);
 
     /// <returns>The player's seat, or -1 when the player has none in this game.</returns>
-    public int SlotOf(int playerNr) => Array.IndexOf(PlayerNrs, playerNr) is var slot && slot < NPlayers ? slot : -1;
+    public int SlotOf(int playerNr) => Find(PlayerNrs, playerNr);
+
+    // An open seat holds no player, so nobody is found in it.
+    private int Find(int[] seats, int playerNr) =>
+        playerNr != OpenSeat && Array.IndexOf(seats, playerNr) is var slot && slot < NPlayers ? slot : -1;
 
     public string[] Racks => RacksAtStart.Split(',');
 

@@ -1,8 +1,8 @@
 namespace Quorvel.Server;
 
 /// <summary>
-/// A player withdraws from a game that still waits for players and has seen no move. Once a game is under way the
-/// way out is to resign, so leaving is denied.
+/// A player withdraws from a game that still waits for players (see <see cref="Withdrawal"/>). Once others play in
+/// it the way out is to resign, so leaving is denied.
 /// </summary>
 [ServerAction("leavegame")]
 internal sealed class LeaveGame : IServerAction
@@ -12,18 +12,9 @@ internal sealed class LeaveGame : IServerAction
     public string Handle(ActionContext ctx)
     {
         (StoredGame game, int slot) = GameAccess.Seated(ctx, ctx.Int("gamenr"));
-        if (game.IsFull || game.HasFinished || game.Moves.Length > 0)
+        if (!Withdrawal.IsAllowed(game, slot))
             return Denied;
-        GameStore.Unseat(ctx.Db, game.GameNr, slot);
-        if (GameStore.Load(ctx.Db, game.GameNr) is { } left)
-        {
-            Referee.Touch(ctx, left);
-            GameStore.Update(ctx.Db, left);
-            Referee.PushToPlayers(ctx, left, ctx.Player);
-        }
-        // No move was made, so the turn that runs, if any, is the first: it waits for the seat to be taken again.
-        if (game.FirstTurnIndex == slot)
-            ctx.CancelDeadline(TurnClock.Kind, TurnClock.Key(game.GameNr));
+        Withdrawal.Leave(ctx, game, slot);
         return ServerReplyText.Success;
     }
 }

@@ -31,7 +31,9 @@ internal sealed class NewGame(ServerSettings settings, WordLists lists) : IServe
         int timePerMove = TimePerMove(ctx, type);
         string board = Board(ctx, type);
         bool friendGame = Flag(ctx, "isfriendgame");
-        bool randomPlayers = !friendGame && Flag(ctx, "automaticinvite");
+        // A new attempt after a failed ready check names no invitations at all: it searches for random players.
+        bool randomPlayers =
+            !friendGame && (ctx.OptionalText("automaticinvite") is null || Flag(ctx, "automaticinvite"));
         bool clocked = timePerMove < GameData.ClockedBelowSeconds;
 
         if (RecentLike(ctx, typeText, timePerMove, board, friendGame, randomPlayers) is { } repeated)

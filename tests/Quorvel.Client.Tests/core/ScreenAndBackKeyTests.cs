@@ -61,7 +61,8 @@ public sealed class ScreenAndBackKeyTests
         var (app, calls) = AppWithScreens("first", UIScreenController.NewLoginScreenId);
         using var _ = app;
         calls.Clear();
-        await GenericPopupManager.Instance.ShowOverlay("A notice", 0);
+        app.Scene.Tasks.Start(GenericPopupManager.Instance.ShowOverlay("A notice", 0));
+        app.Frames();
 
         UIScreenController.Instance.PressBackKey();
         app.Frames();

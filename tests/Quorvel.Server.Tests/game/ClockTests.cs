@@ -12,6 +12,11 @@ public sealed class ClockTests
         int seat = await game.TurnAsync();
 
         server.Advance(TimeSpan.FromSeconds(Clocked - 1));
+        // A player who thinks the turn has run out a second early changes nothing.
+        Assert.Equal(
+            ServerReplyText.Success,
+            await game.Seats[1 - seat].Player.Get("autopass", ("gamenr", game.GameNr))
+        );
         Assert.Equal(seat, await game.TurnAsync());
         server.Advance(TimeSpan.FromSeconds(1));
         GameData once = await game.FetchAsync();

@@ -81,5 +81,9 @@ public sealed class SyncTests
             await bea.Get("getgamedatamulti", ("gamenrs", $"{game.GameNr},999"))
         );
         Assert.Equal([game.GameNr], both.Select(g => g.game_nr));
+        Assert.Equal(
+            [game.GameNr],
+            JsonHelper.getJsonArray<GameData>(await bea.Get("getgamedatamulti", ("playernr", 0))).Select(g => g.game_nr)
+        );
     }
 }

@@ -20,6 +20,7 @@ public sealed class InvitationTests
             await server.Player(bea).Get("getgamedata", ("gamenr", gameNr))
         );
         Assert.Equal([0, beaNr, 0, 0], invited.invited_players);
+        Assert.Equal(1, invited.player_index);
         Assert.StartsWith("ERROR", await server.Player(bea).Get("pass", ("gamenr", gameNr)));
         Assert.StartsWith("ERROR", await server.Player(cy).Get("joingame", ("gamenr", gameNr)));
         Assert.StartsWith("ERROR", await server.Player(cy).Get("acceptinvitation", ("gamenr", gameNr)));

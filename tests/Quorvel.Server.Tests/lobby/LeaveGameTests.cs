@@ -20,6 +20,15 @@ public sealed class LeaveGameTests
         Assert.Equal(ServerReplyText.Success, await server.Player(bea).Get("leavegame", ("gamenr", waiting)));
         Assert.Equal(0, server.Scalar<int>("SELECT COUNT(*) FROM games"));
 
+        // Alone at the table, with a move made: resigning is getting up, and the game is gone.
+        string alone = await server
+            .Player(ann)
+            .Get("newgame", ("gametype", "D1-N2-GS1-BS1"), ("tpm", 86400), ("automaticinvite", 1));
+        await server.Player(ann).Get("pass", ("gamenr", alone));
+        Assert.Equal(ServerReplyText.Success, await server.Player(ann).Get("resign", ("gamenr", alone)));
+        Assert.Equal(0, server.Scalar<int>("SELECT COUNT(*) FROM games"));
+        Assert.Equal(0, server.Scalar<int>("SELECT COUNT(*) FROM deadlines"));
+
         ScriptedGame running = await ScriptedGame.StartAsync(server, 2);
         Assert.Equal(LeaveGame.Denied, await running.Seats[0].Player.Get("leavegame", ("gamenr", running.GameNr)));
     }

@@ -3,7 +3,15 @@ namespace Quorvel.Server.Tests;
 public sealed class NewGameTests
 {
     private static Task<string> Ask(TestServer server, string session, string type, int tpm, int random = 1) =>
-        server.Player(session).Get("newgame", ("gametype", type), ("tpm", tpm), ("automaticinvite", random));
+        server
+            .Player(session)
+            .Get(
+                "newgame",
+                ("gametype", type),
+                ("tpm", tpm),
+                ("isfriendgame", 1 - random),
+                ("automaticinvite", random)
+            );
 
     [Fact]
     public async Task Two_like_requests_that_allow_random_players_meet_in_one_game_and_others_do_not()
@@ -22,6 +30,12 @@ public sealed class NewGameTests
         server.Advance(TimeSpan.FromMinutes(5));
         string again = await Ask(server, ann, "D1-N2-GS1-BS1", 86400);
 
+        // The new attempt after a failed ready check sends neither the time nor the invitations: it searches too.
+        string clocked = await server.Player(ann).Get("newgame", ("gametype", "D1-N2-GS2-BS1"), ("isfriendgame", 0));
+        Assert.Equal(
+            clocked,
+            await server.Player(cy).Get("newgame", ("gametype", "D1-N2-GS2-BS1"), ("isfriendgame", 0))
+        );
         Assert.Equal(first, joined);
         // A request asked again at once, as after a lost answer, is answered with the game it made.
         Assert.Equal(otherSpeed, repeated);

@@ -3,19 +3,60 @@ namespace Quorvel.Client;
 /// <summary>A message with one button to acknowledge it, for notices and errors across the app.</summary>
 public sealed partial class GenericPopupManager : SingletonComponent<GenericPopupManager>
 {
+    /// <summary>Seconds over which the popup fades in.</summary>
+    private const float FadeSeconds = 0.7f;
+
+    private GenericPopupView? thePanel;
+
     /// <summary>Whether the popup's panel is shown; the back key closes it first.</summary>
     public bool IsOpen { get; private set; }
 
-    public Task ShowOverlay(string theMessage, float theWaitTime)
+    /// <summary>The popup's view, once it was first shown.</summary>
+    internal GenericPopupView? View => thePanel;
+
+    /// <summary>
+    /// Shows <paramref name="theMessage"/> (markup: escape what another player wrote). The popup is in place at once
+    /// but transparent for <paramref name="theWaitTime"/> seconds, then fades in.
+    /// </summary>
+    public async Task ShowOverlay(string theMessage, float theWaitTime)
     {
+        UIScreenController.Instance.SetFPS(60, 0.5f);
+        GenericPopupView view = Panel();
+        view.Opacity = 0;
+        view.IsVisible = true;
         IsOpen = true;
-        // TODO(core): the popup's view and fade.
-        return Task.CompletedTask;
+        KitDialog.SetLabel(view.CloseButtonBottom, lm.OkayGotItButtonText());
+        view.Dialog.Message = theMessage;
+        view.Dialog.FocusFirstField();
+        await Scene.Tasks.NextFrame();
+        await Scene.Tasks.Delay(theWaitTime);
+        float elapsed = 0;
+        while (elapsed < FadeSeconds)
+        {
+            UIScreenController.Instance.SetFPS(60, 0.1f);
+            view.Opacity = elapsed / FadeSeconds;
+            elapsed += Scene.Clock.deltaTime;
+            await Scene.Tasks.NextFrame();
+        }
+        view.Opacity = 1;
     }
 
+    /// <summary>Closes the popup; both of its buttons and the back key come here.</summary>
     public void CloseOverlay()
     {
+        UIScreenController.Instance.SetFPS(60, 0.5f);
+        if (thePanel is not null)
+            thePanel.IsVisible = false;
         IsOpen = false;
-        // TODO(core): the popup's view.
+    }
+
+    private GenericPopupView Panel()
+    {
+        if (thePanel is null)
+        {
+            thePanel = new GenericPopupView(CloseOverlay);
+            QuorvelApp.Current.Shell.Popups.Children.Add(thePanel);
+        }
+        return thePanel;
     }
 }

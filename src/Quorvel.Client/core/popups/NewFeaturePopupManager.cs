@@ -3,9 +3,54 @@ namespace Quorvel.Client;
 /// <summary>A popup announcing a new feature; nothing opens it yet.</summary>
 public sealed partial class NewFeaturePopupManager : SingletonComponent<NewFeaturePopupManager>
 {
-    public Task ShowOverlay()
+    /// <summary>Seconds before it fades in, and the seconds of the fade.</summary>
+    private const float WaitSeconds = 0.5f;
+    private const float FadeSeconds = 0.7f;
+
+    private NewFeaturePopupView? view;
+
+    public bool isVisible => view is { IsVisible: true };
+
+    internal NewFeaturePopupView? View => view;
+
+    public async Task ShowOverlay()
     {
-        // TODO(core): the popup's view.
-        return Task.CompletedTask;
+        Log.Info("SHOWING NEW FEATURE OVERLAY");
+        UIScreenController.Instance.SetFPS(60, 1);
+        NewFeaturePopupView shown = Panel();
+        shown.Opacity = 0;
+        shown.IsVisible = true;
+        bool dutch = lm.GUILan == LanguageManager.DUT;
+        shown.thePanelDutch.IsVisible = dutch;
+        shown.thePanelEnglish.IsVisible = !dutch;
+        (dutch ? shown.thePanelDutch : shown.thePanelEnglish).FocusFirstField();
+        UIScreenController.Instance.SetFPS(60, 3);
+        await Scene.Tasks.Delay(WaitSeconds);
+        float elapsed = 0;
+        while (elapsed < FadeSeconds)
+        {
+            UIScreenController.Instance.SetFPS(60, 0.1f);
+            shown.Opacity = elapsed / FadeSeconds;
+            elapsed += Scene.Clock.deltaTime;
+            await Scene.Tasks.NextFrame();
+        }
+        shown.Opacity = 1;
+    }
+
+    public void Close()
+    {
+        UIScreenController.Instance.SetFPS(60, 0.5f);
+        if (view is not null)
+            view.IsVisible = false;
+    }
+
+    private NewFeaturePopupView Panel()
+    {
+        if (view is null)
+        {
+            view = new NewFeaturePopupView(Close);
+            QuorvelApp.Current.Shell.Popups.Children.Add(view);
+        }
+        return view;
     }
 }

@@ -1,0 +1,126 @@
+using Avalonia.Automation;
+using Avalonia.Interactivity;
+using Avalonia.LogicalTree;
+using Avalonia.Threading;
+
+namespace Quorvel.Client;
+
+/// <summary>
+/// The one base of every dialog: a title, a message, an optional body, a column of buttons and a close cross, over a
+/// dimmed screen. Shown, it focuses its first field; Enter presses the confirming button. Esc is the app's back key,
+/// which closes the dialog through its owner.
+/// </summary>
+public sealed partial class KitDialog : UserControl
+{
+    private Button? confirm;
+
+    public KitDialog()
+    {
+        InitializeComponent();
+        CloseButtonTop.Click += (_, _) => Closed?.Invoke();
+        AutomationProperties.SetName(
+            CloseButtonTop,
+            QuorvelApp.Current is { } run ? run.lm.CloseButtonName() : "Close"
+        );
+        HeaderText.IsVisible = false;
+        MessageText.IsVisible = false;
+        Body.IsVisible = false;
+        AddHandler(KeyDownEvent, OnKeyDown, RoutingStrategies.Bubble);
+        AttachedToVisualTree += (_, _) => FocusFirstField();
+    }
+
+    /// <summary>Raised by the close cross.</summary>
+    public event Action? Closed;
+
+    public string Title
+    {
+        get => HeaderText.Text ?? "";
+        set
+        {
+            HeaderText.Text = value;
+            HeaderText.IsVisible = value.Length > 0;
+        }
+    }
+
+    /// <summary>The message, in markup: text that another player wrote must be escaped.</summary>
+    public string Message
+    {
+        get => MessageText.Markup ?? "";
+        set
+        {
+            MessageText.Markup = value;
+            MessageText.IsVisible = value.Length > 0;
+        }
+    }
+
+    /// <summary>Fields or anything else between the message and the buttons.</summary>
+    public Control? BodyContent
+    {
+        get => Body.Content as Control;
+        set
+        {
+            Body.Content = value;
+            Body.IsVisible = value is not null;
+        }
+    }
+
+    /// <summary>The dialog's panel, which fades and sizes.</summary>
+    public Border Panel => DialogPanel;
+
+    /// <summary>Adds a button under the others. The first <c>main</c> one is the one Enter presses.</summary>
+    /// <param name="kind">"main" (green, one to a dialog), "secondary" or "quiet".</param>
+    public Button AddButton(string name, string label, string kind, Action onPress)
+    {
+        var button = new Button
+        {
+            Name = name,
+            Content = new TextBlock
+            {
+                Text = label,
+                TextWrapping = TextWrapping.Wrap,
+                TextAlignment = TextAlignment.Center,
+            },
+            HorizontalAlignment = HorizontalAlignment.Stretch,
+        };
+        if (kind != "secondary")
+            button.Classes.Add(kind);
+        AutomationProperties.SetName(button, label);
+        button.Click += (_, _) => onPress();
+        Buttons.Children.Add(button);
+        if (kind == "main")
+            confirm ??= button;
+        return button;
+    }
+
+    /// <summary>Sets the label of a button added before.</summary>
+    public static void SetLabel(Button button, string label)
+    {
+        ((TextBlock)button.Content!).Text = label;
+        AutomationProperties.SetName(button, label);
+    }
+
+    private void OnKeyDown(object? sender, KeyEventArgs e)
+    {
+        if (e.Key != Key.Enter || e.Source is TextBox { AcceptsReturn: true })
+            return;
+        e.Handled = true;
+        if (confirm is { IsEffectivelyEnabled: true } button)
+            button.RaiseEvent(new RoutedEventArgs(Button.ClickEvent));
+    }
+
+    /// <summary>
+    /// Gives the keyboard to the first field, else to the confirming button, once the dialog is laid out. A dialog
+    /// does it as it first appears; its owner calls it again each time it shows the dialog anew.
+    /// </summary>
+    public void FocusFirstField() => Dispatcher.UIThread.Post(FocusFirst);
+
+    private void FocusFirst()
+    {
+        if (!IsEffectivelyVisible)
+            return;
+        Control? first = Body.Content is Control body
+            ? body.GetLogicalDescendants().OfType<TextBox>().FirstOrDefault(box => box.IsEffectivelyEnabled)
+            : null;
+        (first ?? confirm ?? Buttons.Children.OfType<Button>().FirstOrDefault())?.Focus();
+    }
+}

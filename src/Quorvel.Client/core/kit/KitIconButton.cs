@@ -1,0 +1,67 @@
+using Avalonia.Automation;
+using Material.Icons;
+using Material.Icons.Avalonia;
+
+namespace Quorvel.Client;
+
+/// <summary>An icon with a small label under it: the buttons of the action bar and of the navigation bar.</summary>
+public class KitIconButton : Button
+{
+    public static readonly StyledProperty<MaterialIconKind> IconProperty = AvaloniaProperty.Register<
+        KitIconButton,
+        MaterialIconKind
+    >(nameof(Icon));
+
+    public static readonly StyledProperty<string> LabelProperty = AvaloniaProperty.Register<KitIconButton, string>(
+        nameof(Label),
+        ""
+    );
+
+    private readonly MaterialIcon image = new() { Width = 60, Height = 60 };
+    private readonly TextBlock text = new()
+    {
+        HorizontalAlignment = HorizontalAlignment.Center,
+        TextTrimming = TextTrimming.CharacterEllipsis,
+        Margin = new Thickness(0, 6, 0, 0),
+    };
+
+    public KitIconButton()
+    {
+        Classes.Add("icon");
+        Content = new StackPanel { Children = { image, text } };
+    }
+
+    static KitIconButton()
+    {
+        IconProperty.Changed.AddClassHandler<KitIconButton>(
+            (button, change) => button.image.Kind = change.GetNewValue<MaterialIconKind>()
+        );
+        LabelProperty.Changed.AddClassHandler<KitIconButton>(
+            (button, change) =>
+            {
+                string label = change.GetNewValue<string>();
+                button.text.Text = label;
+                AutomationProperties.SetName(button, label);
+            }
+        );
+    }
+
+    protected override Type StyleKeyOverride => typeof(Button);
+
+    public MaterialIconKind Icon
+    {
+        get => GetValue(IconProperty);
+        set => SetValue(IconProperty, value);
+    }
+
+    public string Label
+    {
+        get => GetValue(LabelProperty);
+        set => SetValue(LabelProperty, value);
+    }
+
+    /// <summary>The label, for views that colour or find it.</summary>
+    public TextBlock LabelText => text;
+
+    public MaterialIcon Image => image;
+}

@@ -1,0 +1,55 @@
+namespace Quorvel.Client;
+
+// What the bar reads of features that are still being built; each stands for the named call.
+public sealed partial class BottomButtonManager
+{
+    /// <summary><c>GameDataManager.CountNumberOfMyTurnGames</c>.</summary>
+    private static int CountNumberOfMyTurnGames() => 0; // TODO(game)
+
+    /// <summary><c>PlayerData.chat_enabled</c> of the logged-in player.</summary>
+    private static bool ChatEnabled() => false; // TODO(account)
+
+    /// <summary>
+    /// The community chat is on in the settings, the player has a community-chat dictionary, and
+    /// <c>ChatDataManager.HasUnreadMessages(ChatDataManager.GetCommunityChatId())</c>.
+    /// </summary>
+    private static bool CommunityChatUnread() => false; // TODO(chat)
+
+    /// <summary><c>ChatDataManager.HasUnreadMessages</c> for a two-player chat with any contact.</summary>
+    private static bool ContactChatUnread() => false; // TODO(chat)
+
+    /// <summary>Unread messages in the chat "TC" + number of any of <c>TournamentDataManager.myTournaments</c>.</summary>
+    private static bool TournamentChatUnread() => false; // TODO(tournaments)
+
+    /// <summary>Unread messages in the chat of an active game that is not a tournament game yet to start.</summary>
+    private static bool GameChatUnread() => false; // TODO(chat)
+
+    /// <summary>The first group of the tournament page's list of my tournaments, the invitations, has a row.</summary>
+    private static bool HasTournamentInvitation() => false; // TODO(tournaments)
+
+    /// <summary>A banner advertisement is shown, and its height (<c>AdManager.GetBannerHeight</c>).</summary>
+    private static bool BannerVisible() => false; // TODO(ads)
+
+    private static float BannerHeight() => 0; // TODO(ads)
+
+    /// <summary>The account page's <c>isVisible</c> mark.</summary>
+    private static void MarkAccountPageHidden() { } // TODO(account)
+
+    /// <summary><c>StatisticsOverlay.HideOverlay</c>.</summary>
+    private static void HideStatisticsOverlay() { } // TODO(stats)
+
+    /// <summary>
+    /// <c>StatisticsOverlay.ShowOverlayWrapper</c> on the player's own number: no opponent, mode 0, no game type,
+    /// not from a chat.
+    /// </summary>
+    private static void ShowOwnStatistics() { } // TODO(stats)
+
+    /// <summary><c>UIActiveGamesList.ToggleNewGameOverlay(false)</c>.</summary>
+    private static void CloseNewGameOverlay() { } // TODO(lobby)
+
+    /// <summary>
+    /// Clears <c>TournamentPage.invitationReminderShown</c>, then <c>BeforeShowing</c> and
+    /// <c>SetupPage(0, -1, false, false)</c>: the list of my tournaments.
+    /// </summary>
+    private static void SetUpMyTournaments() { } // TODO(tournaments)
+}

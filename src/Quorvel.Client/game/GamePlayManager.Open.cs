@@ -1,0 +1,136 @@
+namespace Quorvel.Client;
+
+// Opening a game on the game screen.
+public sealed partial class GamePlayManager
+{
+    // Openings this close together, just after start-up, are one opening asked twice.
+    private const float RepeatOpeningSeconds = 0.7f;
+    private const float StartupSeconds = 10;
+    private const int FetchTries = 9;
+    private const float FetchPauseSeconds = 0.3f;
+
+    public int currentBoardGameNr = -1;
+    public float lastOpenGameTS;
+
+    protected override void OnStart()
+    {
+        currentBoardGameNr = -1;
+        previousBoardGameNr = -1;
+        lastOpenGameTS = Scene.Clock.time;
+    }
+
+    public async Task OpenGame(int gameNr, int turnNrAtOpening, bool showChat, bool openFromPush, bool openAsPreview)
+    {
+        float now = Scene.Clock.time;
+        if (now - lastOpenGameTS < RepeatOpeningSeconds && now < StartupSeconds)
+            return;
+        lastOpenGameTS = now;
+        if (turnNrAtOpening == -1)
+            turnNrAtOpening = GameData.AllMoves;
+        GameData? game = LoadGameDataObject(gameNr);
+        for (int tries = 0; game is null && tries < FetchTries; tries++)
+        {
+            // TODO(game): GameDataManager.SyncSpecificGame(gameNr, true, 0) before each new look.
+            await Scene.Tasks.Delay(FetchPauseSeconds);
+            game = LoadGameDataObject(gameNr);
+        }
+        if (game is null)
+        {
+            Log.Info("Trying to open game " + Wire.Text(gameNr) + ", but no GameData found");
+            // TODO(game): drop the game from the store and its file, show the popup, refresh the joinable games.
+            return;
+        }
+        await ShowGame(game, turnNrAtOpening, openFromPush, openAsPreview);
+        if (showChat)
+            Page.OpenChat("");
+        currentBoardGameNr = gameNr;
+        await Scene.Tasks.NextFrame();
+    }
+
+    /// <summary>Makes <paramref name="game"/> the open game and sets the screen up for it.</summary>
+    public async Task ShowGame(
+        GameData game,
+        int turnNrAtOpening,
+        bool openFromPush = false,
+        bool openAsPreview = false
+    )
+    {
+        int myNr = PlayerDataManager.Instance.MyPlayerNr;
+        gd = game;
+        turnNrAtOpening = Math.Min(turnNrAtOpening, Math.Max(game.max_turn_number, 0));
+        // The replay rebuilds the board and racks at the turn shown; it judges the end from the moves alone, so the
+        // server's word that the game is over is read first.
+        bool finished = game.has_finished_flag == 1;
+        game.ProcessMoves(turnNrAtOpening, myNr);
+        thisGameHasFinished = finished || game.has_finished_flag == 1;
+        game.has_finished_flag = thisGameHasFinished ? 1 : 0;
+        previousMoves = game.GetMovesAsMoveDataArray();
+        for (int slot = 0; slot < GameData.Slots; slot++)
+            Page.playerInfo[slot] = slot < game.nplayers ? PlayerOf(game, slot) : null;
+        rules = new MoveRules(game);
+        evaluation = new();
+        int mode =
+            !game.IsFull() ? 0
+            : thisGameHasFinished ? 2
+            : 1;
+        await Page.SetupGameGUI(mode == 0 ? 0 : turnNrAtOpening, mode, false, openFromPush, openAsPreview);
+        await UIScreenController.Instance.Show(UIScreenController.GameScreenId, 0.05f);
+    }
+
+    private BoardPlayer PlayerOf(GameData game, int slot)
+    {
+        int invited = slot < game.invited_players.Length ? game.invited_players[slot] : 0;
+        int nr =
+            invited > 0 ? invited
+            : slot < game.player_nrs.Length ? game.player_nrs[slot]
+            : 0;
+        // TODO(account): PlayerDataManager.GetPlayerData(nr) for the name.
+        return new BoardPlayer(nr, PlayerNames.TryGetValue(nr, out string? name) ? name : "");
+    }
+
+    /// <summary>Names of players known on this device, by player number, until the players' store lands.</summary>
+    public Dictionary<int, string> PlayerNames { get; } = [];
+
+    /// <summary>The name of a game's local file.</summary>
+    public static string GameFile(int gameNr) =>
+        "/gamedata/game_" + Wire.Text(PlayerDataManager.Instance.MyPlayerNr) + "_" + Wire.Text(gameNr) + ".dat";
+
+    /// <summary>The game's local file, or null.</summary>
+    // TODO(game): GameDataManager.LoadGameDataObject takes this over.
+    public GameData? LoadGameDataObject(int gameNr) => LocalFiles.Read<GameData>(GameFile(gameNr));
+
+    /// <summary>
+    /// Writes the open game, with where my tiles lie, to its local file. When the store has refreshed the file since
+    /// the game was opened (an update arrived while a tile was in the air), its newer record stays and takes only my
+    /// tile locations, which the reload then shows.
+    /// </summary>
+    // TODO(game): GameDataManager.SaveGameDataObject, and the same record in its list of my games.
+    public void SaveOpenGame()
+    {
+        if (gd is null)
+            return;
+        GameData record = gd;
+        if (LoadGameDataObject(gd.game_nr) is { } stored && stored.moves != gd.moves)
+        {
+            stored.tile_locations = NoneOfMineSince(gd, stored) ? gd.tile_locations : stored.tile_locations;
+            record = stored;
+        }
+        try
+        {
+            LocalFiles.Write(GameFile(record.game_nr), record);
+        }
+        catch (IOException failure)
+        {
+            Log.Info("Error saving game data: " + failure.Message);
+        }
+    }
+
+    // My tiles keep their places only while my rack is the same: no move of mine came in since the game was opened.
+    private static bool NoneOfMineSince(GameData open, GameData stored)
+    {
+        List<MoveData> before = open.GetMovesAsMoveDataArray();
+        List<MoveData> after = stored.GetMovesAsMoveDataArray();
+        return after.Count >= before.Count
+            && after.Skip(before.Count).All(move => move.player_index != open.player_index);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Quorvel.Client;
+
+/// <summary>The colours of squares and tiles. The squares' five are the player's to change later.</summary>
+public static class BoardColors
+{
+    // TODO(account): the player's own square colours from the settings.
+    public static readonly Color NormalSlot = Color.FromRgb(0x06, 0x7F, 0xC8);
+    public static readonly Color DoubleLetterSlot = Color.FromRgb(0x1E, 0x9A, 0x3A);
+    public static readonly Color TripleLetterSlot = Color.FromRgb(0x0B, 0x2E, 0xB8);
+    public static readonly Color DoubleWordSlot = Color.FromRgb(0xD0, 0x6A, 0x10);
+    public static readonly Color TripleWordSlot = Color.FromRgb(0xB8, 0x1C, 0x24);
+
+    public static readonly Color RackSlot = Color.FromRgb(38, 38, 38);
+    public static readonly Color BoardBackground = Color.FromRgb(0x12, 0x13, 0x18);
+
+    public static readonly Color TileColorRack = Color.FromRgb(0xF4, 0xEF, 0xE0);
+    public static readonly Color TileColorBoardFixed = Color.FromRgb(0xEE, 0xE8, 0xD6);
+    public static readonly Color TileColorBoardMovable = Color.FromRgb(0xFF, 0xF7, 0xD8);
+    public static readonly Color TileEdge = Color.FromRgb(0xC9, 0xBF, 0xA3);
+
+    /// <summary>The tiles of the recent moves, newest first; more moves than colours start again at the first.</summary>
+    public static readonly Color[] TileColorBoardLastMove =
+    [
+        Color.FromRgb(0xFF, 0xE0, 0x1E),
+        Color.FromRgb(0xA8, 0xE0, 0xFF),
+        Color.FromRgb(0xFF, 0xB8, 0xD8),
+    ];
+
+    /// <summary>The letter of a blank on my rack, and of a blank in a highlighted move.</summary>
+    public static readonly Color BlankLetter = Color.FromRgb(178, 64, 0);
+    public static readonly Color HighlightedBlankLetter = Color.FromRgb(255, 77, 0);
+
+    public static readonly Color InvalidMark = Color.FromRgb(255, 0, 0);
+    public const double InvalidMarkOpacityMovable = 0.36;
+    public const double InvalidMarkOpacityFixed = 0.62;
+
+    public static readonly Color ScorePreview = Color.FromRgb(0x00, 0x96, 0x4B);
+    public static readonly Color BubbleBackground = Color.FromRgb(0x1C, 0x1C, 0x1C);
+
+    /// <summary>The colour of the k-th recent move.</summary>
+    public static Color LastMove(int k) => TileColorBoardLastMove[k % TileColorBoardLastMove.Length];
+
+    public static Color SquareColor(SlotManager slot) =>
+        slot switch
+        {
+            { wordMultiplier: 1, letterMultiplier: 1 } => NormalSlot,
+            { letterMultiplier: 2 } => DoubleLetterSlot,
+            { letterMultiplier: 3 } => TripleLetterSlot,
+            { wordMultiplier: 2 } => DoubleWordSlot,
+            _ => TripleWordSlot,
+        };
+}

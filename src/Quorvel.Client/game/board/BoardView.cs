@@ -1,0 +1,117 @@
+namespace Quorvel.Client;
+
+/// <summary>
+/// The board as one drawn control: squares with their bonus names and the centre star, the tiles lying on it,
+/// recent-move colours, marks, and the bubbles. The squares are drawn once into a picture that is kept until the
+/// board or the zoom changes; a drag only moves the tile above.
+/// </summary>
+public sealed class BoardView(UIGamePage page) : Control
+{
+    private static readonly IBrush LabelBrush = new SolidColorBrush(Colors.White).ToImmutable();
+    private static readonly IBrush StarBrush = new SolidColorBrush(Color.FromArgb(128, 255, 255, 255)).ToImmutable();
+    private static readonly IBrush BubbleBrush = new SolidColorBrush(
+        Color.FromArgb(235, 0x1C, 0x1C, 0x1C)
+    ).ToImmutable();
+    private static readonly IBrush ScoreBubbleBrush = new SolidColorBrush(BoardColors.ScorePreview).ToImmutable();
+
+    public override void Render(DrawingContext context)
+    {
+        BoardLayout layout = page.layout;
+        if (page.BoardSize == 0 || layout.BoardRect.Width <= 0)
+            return;
+        using (context.PushClip(layout.BoardRect))
+        {
+            context.FillRectangle(TileDrawing.BrushOf(BoardColors.BoardBackground), layout.BoardRect);
+            DrawSquares(context, layout);
+            foreach (TileManager tile in page.tiles)
+            {
+                if (!tile.raised && tile.IsOnBoard && tile.visible)
+                    TileDrawing.Draw(
+                        context,
+                        TileRect(layout, tile.rowIndexOfParentBoardSlot, tile.colIndexOfParentBoardSlot),
+                        tile,
+                        false
+                    );
+            }
+        }
+        foreach (UIGamePage.Bubble bubble in page.prevMoveTooltips)
+            DrawBubble(context, layout, bubble, BubbleBrush, page.BubbleOpacity(bubble));
+        if (page.scoreTooltip is { visible: true } score)
+            DrawBubble(context, layout, score, ScoreBubbleBrush, 1);
+    }
+
+    private static Rect SquareRect(BoardLayout layout, int row, int col)
+    {
+        Point centre = layout.SquareCentre(row, col);
+        double side = layout.CellSize;
+        return new Rect(centre.X - side / 2, centre.Y - side / 2, side, side);
+    }
+
+    private static Rect TileRect(BoardLayout layout, int row, int col) =>
+        SquareRect(layout, row, col).Deflate(layout.CellSize * 0.02);
+
+    private void DrawSquares(DrawingContext context, BoardLayout layout)
+    {
+        double side = layout.CellSize;
+        double radius = side * 0.1;
+        for (int row = 0; row < page.BoardSize; row++)
+        {
+            for (int col = 0; col < page.BoardSize; col++)
+            {
+                SlotManager slot = page.boardSlots[row, col];
+                Rect rect = SquareRect(layout, row, col);
+                context.DrawRectangle(TileDrawing.BrushOf(BoardColors.SquareColor(slot)), null, rect, radius, radius);
+                if (slot.occupied)
+                    continue;
+                if (slot.slotTypeText.Length > 0)
+                    DrawCentred(context, TileDrawing.Text(slot.slotTypeText, side * 0.34, LabelBrush), rect);
+                else if (slot.seasonalImage.Length > 0)
+                    DrawCentred(
+                        context,
+                        TileDrawing.Text(
+                            slot.seasonalImage,
+                            side * (slot.slotBonus >= page.seasonalBonusHigh ? 0.55 : 0.5),
+                            LabelBrush
+                        ),
+                        rect
+                    );
+                if (slot.showsStartMarker)
+                    DrawCentred(context, TileDrawing.Text("★", side * 0.7, StarBrush), rect);
+            }
+        }
+    }
+
+    private static void DrawCentred(DrawingContext context, FormattedText text, Rect rect) =>
+        context.DrawText(text, new Point(rect.Center.X - text.Width / 2, rect.Center.Y - text.Height / 2));
+
+    private static void DrawBubble(
+        DrawingContext context,
+        BoardLayout layout,
+        UIGamePage.Bubble bubble,
+        IBrush background,
+        double opacity
+    )
+    {
+        if (opacity <= 0)
+            return;
+        Rect square = SquareRect(layout, bubble.row, bubble.col);
+        double side = layout.CellSize;
+        var text = TileDrawing.Text(
+            bubble.text,
+            side * (bubble.isScore ? 0.32 : 0.3),
+            bubble.isScore ? LabelBrush : TileDrawing.BrushOf(bubble.accent)
+        );
+        double height = text.Height + side * 0.12;
+        double width = text.Width + side * 0.36;
+        if (bubble.isScore && BoardSettings.SmallScoreBubble)
+            (width, height) = (width * 0.8, height * 0.8);
+        double x = bubble.anchor is 0 or 1 ? square.Right - side * 0.25 : square.Left - width + side * 0.25;
+        double y = bubble.anchor is 0 or 3 ? square.Top - height * 0.55 : square.Bottom - height * 0.45;
+        var rect = new Rect(x, y, width, height);
+        using (context.PushOpacity(opacity))
+        {
+            context.DrawRectangle(background, null, rect, height / 2, height / 2);
+            context.DrawText(text, new Point(rect.Center.X - text.Width / 2, rect.Center.Y - text.Height / 2));
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Avalonia.Headless;
+using Avalonia.Input;
+
+namespace Quorvel.Client.Tests;
+
+public sealed class KitDialogTests
+{
+    [AvaloniaFact]
+    public void A_dialog_focuses_its_first_field_and_Enter_confirms()
+    {
+        using var app = new TestApp().Start();
+        var name = new TextBox();
+        var dialog = new KitDialog
+        {
+            Title = "Rename",
+            BodyContent = new StackPanel { Children = { name, new TextBox() } },
+        };
+        int confirmed = 0;
+        int cancelled = 0;
+        dialog.AddButton("Save", "Save", "main", () => confirmed++);
+        dialog.AddButton("Cancel", "Cancel", "quiet", () => cancelled++);
+        dialog.Closed += () => cancelled++;
+        app.App.Shell.Popups.Children.Add(dialog);
+        app.Frames(2);
+
+        Assert.True(name.IsFocused);
+        app.Window.KeyTextInput("Ann");
+        app.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
+        app.Frames();
+        Assert.Equal("Ann", name.Text);
+        Assert.Equal((1, 0), (confirmed, cancelled));
+
+        Press.Click(app, dialog.CloseButtonTop);
+        Assert.Equal((1, 1), (confirmed, cancelled));
+    }
+}

@@ -1,0 +1,88 @@
+namespace Quorvel.Client.Tests;
+
+public sealed class NavigationBarTests
+{
+    private static TestApp AppWithBar()
+    {
+        var app = new TestApp().Start(frames: 30);
+        BottomButtonManager.Instance.Show();
+        app.Frames(2);
+        return app;
+    }
+
+    [AvaloniaFact]
+    public void The_bar_starts_on_games_with_its_five_labelled_buttons()
+    {
+        using var app = AppWithBar();
+        var bar = BottomButtonManager.Instance;
+        Assert.Equal("games", bar.GetSelectedButton());
+        Assert.Equal(
+            ["Games", "Tournaments", "Statistics", "Contacts", "Account"],
+            bar.bottomButtons.Select(button => Avalonia.Automation.AutomationProperties.GetName(button.Button))
+        );
+        Assert.All(bar.bottomButtons, button => Assert.True(button.Button.Bounds.Width > 0));
+    }
+
+    [AvaloniaFact]
+    public async Task Each_button_selects_itself_and_opens_its_screen()
+    {
+        using var app = AppWithBar();
+        var bar = BottomButtonManager.Instance;
+        var screens = UIScreenController.Instance;
+
+        foreach (
+            var (id, screen) in new (string, UIScreen)[]
+            {
+                ("friends", screens.contactPage),
+                ("account", screens.accountPage),
+                ("tournament", screens.tournamentPage),
+                ("games", screens.myGamesPage),
+            }
+        )
+        {
+            Press.Click(app, bar.ButtonOf(id)!.Button);
+            await app.Until(() => screens.currentUIScreen == screen && !screens.fadingIn, id);
+            Assert.Equal(id, bar.GetSelectedButton());
+            Assert.Equal([screen], screens.uiScreens.Where(shown => shown.View.IsVisible));
+        }
+
+        Press.Click(app, bar.ButtonOf("statistics")!.Button);
+        Assert.Equal("statistics", bar.GetSelectedButton());
+        Assert.Null(screens.currentUIScreen);
+        Assert.DoesNotContain(screens.uiScreens, shown => shown.View.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public void The_games_button_shows_the_games_on_my_turn_and_nothing_for_none()
+    {
+        using var app = AppWithBar();
+        var games = BottomButtonManager.Instance.ButtonOf("games")!;
+        BottomButtonManager.Instance.ShowMyTurnCount(3);
+        Assert.True(games.NrIndicator.IsVisible);
+        Assert.Equal("3", games.NrIndicator.Count);
+        BottomButtonManager.Instance.ShowMyTurnCount(0);
+        Assert.False(games.NrIndicator.IsVisible);
+    }
+
+    [Theory]
+    [InlineData(true, true, true, "blue", "red")]
+    [InlineData(true, false, true, "red", null)]
+    [InlineData(true, true, false, "blue", null)]
+    [InlineData(false, false, true, null, null)]
+    public void The_contacts_button_lights_its_dots_in_turn(
+        bool chatEnabled,
+        bool community,
+        bool contact,
+        string? first,
+        string? second
+    )
+    {
+        var (one, two) = BottomButtonManager.FriendsDots(chatEnabled, community, contact);
+        Assert.Equal((first, second), (NameOf(one), NameOf(two)));
+    }
+
+    private static string? NameOf(Avalonia.Media.Color? color) =>
+        color == BottomButtonManager.communityChatNotifierColor ? "blue"
+        : color == BottomButtonManager.contactChatNotifierColor ? "red"
+        : null;
+}

@@ -1,0 +1,33 @@
+namespace Quorvel.Client.Tests;
+
+public sealed class StatusBarTests
+{
+    [Theory]
+    [InlineData(12, 16, 0f)]
+    [InlineData(12, 17, 1f)]
+    [InlineData(12, 26, 1f)]
+    [InlineData(12, 29, 0.5f)]
+    [InlineData(12, 31, 1 / 6f)]
+    [InlineData(1, 1, 0f)]
+    public void The_logo_wears_its_hat_in_the_last_weeks_of_the_year(int month, int day, float opacity) =>
+        Assert.Equal(
+            opacity,
+            QuorvelStatusBar.HatOpacity(new DateTimeOffset(2026, month, day, 12, 0, 0, TimeSpan.Zero)),
+            5
+        );
+
+    [AvaloniaFact]
+    public void The_header_stays_empty_while_a_game_is_open()
+    {
+        using var app = new TestApp().Start(frames: 30);
+        var bar = QuorvelStatusBar.Instance;
+        bar.SetHeaderText("Games");
+        Assert.Equal("Games", bar.GetHeaderText());
+
+        UIScreenController.Instance.gamePage.View.IsVisible = true;
+        bar.SetHeaderText("Games");
+        Assert.Equal("", bar.GetHeaderText());
+        app.Frames();
+        Assert.True(bar.view.backButtonHolder.IsVisible);
+    }
+}

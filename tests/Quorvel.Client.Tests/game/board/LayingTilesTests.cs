@@ -1,0 +1,224 @@
+using System.Globalization;
+using Avalonia;
+
+namespace Quorvel.Client.Tests;
+
+public sealed class LayingTilesTests
+{
+    // CAT across the centre row; the opponent's turn follows, then mine again.
+    private const string Cat = "m0-1-0-H-7-6-CAT-16-XYZ-5";
+
+    [AvaloniaFact]
+    public async Task Tiles_laid_off_the_centre_get_the_centre_error_and_are_not_sent()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+
+        board.LayAcross(2, 2, 0, 1);
+        board.Page.CheckMoveValidity();
+        board.Settle();
+
+        Assert.Equal(board.Page.lm.GameInvalidMoveNoLetterAtCenter(), board.Page.invalidMoveText);
+        Assert.DoesNotContain("checkmovevalidity", board.Requests);
+    }
+
+    [AvaloniaFact]
+    public async Task A_word_the_server_rejects_is_marked_tile_by_tile()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        board.Answer = action =>
+            action == "checkmovevalidity" ? """{"result_code":0,"invalid_words":["CATSDO"]}""" : "ERROR";
+
+        board.LayAcross(7, 4, 0, 1, 2, 3, 4, 5);
+        board.Page.CheckMoveValidity();
+        await board.App.Until(() => board.Page.invalidWordsAreMarked, "the verdict");
+
+        Assert.All(
+            board.Page.MovableTiles.Where(tile => tile.IsOnBoard),
+            tile => Assert.True(tile.invalidWordIndicator)
+        );
+        Assert.Equal("", board.Page.validMoveText);
+        // The next press puts the marks away.
+        board.Drag(board.RackSlot(6), board.RackSlot(0));
+        Assert.False(board.Page.invalidWordsAreMarked);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("""{"result_code":-1,"error_msg":"Not your turn"}""", "Not your turn")]
+    [InlineData("ERROR: busy", "")]
+    [InlineData("{not json", "")]
+    public async Task A_short_word_without_a_local_list_is_asked_and_a_refusal_is_no_valid(string reply, string shown)
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        board.Answer = _ => reply;
+
+        board.LayAcross(7, 6, 0, 1, 2);
+        board.Page.CheckMoveValidity();
+        await board.App.Until(() => board.Requests.Contains("checkmovevalidity"), "the check");
+        board.Settle(20);
+
+        Assert.Equal("", board.Page.validMoveText);
+        Assert.False(board.Page.successAnimatorActive);
+        Assert.Equal(shown, board.Page.invalidMoveText);
+    }
+
+    [AvaloniaFact]
+    public async Task A_word_the_server_accepts_shows_valid_and_a_blank_back_on_the_rack_forgets_its_letter()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game(myRack: "0ATSDOG"));
+        board.Answer = action => action == "checkmovevalidity" ? """{"result_code":1,"invalid_words":[]}""" : "ERROR";
+        TileManager blank = board.RackTile(0);
+
+        board.LayAcross(7, 6, 0);
+        board.Page.OnLetterSelectionClick('C', blank.tileIndex);
+        board.LayAcross(7, 7, 1, 2);
+        board.Page.CheckMoveValidity();
+        await board.App.Until(() => board.Page.validMoveText.Length > 0, "the verdict");
+
+        Assert.Equal(board.Page.lm.GameValidMove(), board.Page.validMoveText);
+        board.Settle(90);
+        Assert.Equal("", board.Page.validMoveText);
+        board.Drag(board.Square(7, 6), board.RackSlot(0));
+        Assert.Equal(' ', blank.theDisplayLetter);
+        Assert.Equal(' ', board.Page.tileLocations.displayLetter[blank.tileLocationArrayIndex]);
+    }
+
+    [AvaloniaFact]
+    public async Task A_word_with_a_blank_scores_once_its_letter_is_chosen()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game(myRack: "0ATSDOG"));
+
+        board.LayAcross(7, 6, 0);
+        Assert.True(board.Page.letterSelectionOpen);
+        board.Page.OnLetterSelectionClick('C', board.Page.letterSelectionBlankIndex);
+        board.LayAcross(7, 7, 1, 2);
+
+        GamePlayManager play = GamePlayManager.Instance;
+        Assert.True(play.submittableMove);
+        Assert.Equal("CAT", play.mainMoveWord.display_word);
+        // The blank counts nothing, A lies on the plain centre and T on a triple letter.
+        Assert.Equal(play.currentMoveScore, int.Parse(board.Page.scoreTooltip!.text, CultureInfo.InvariantCulture));
+        Assert.Equal(BoardFixture.Values[0] + 3 * BoardFixture.Values[19], play.currentMoveScore);
+        // Each tile shows its share of the move in place of its value; the blank's share is nothing.
+        Assert.Equal(3 * BoardFixture.Values[19], board.Page.TileAt(7, 8)!.shownScore);
+        Assert.Equal("", board.Page.TileAt(7, 6)!.ValueText);
+    }
+
+    [AvaloniaFact]
+    public async Task A_click_on_a_laid_tile_takes_it_back_to_the_first_free_slot()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        TileManager c = board.RackTile(0);
+
+        board.LayAcross(7, 7, 0);
+        Assert.True(c.IsOnBoard);
+        board.Click(board.Square(7, 7));
+
+        Assert.Equal(0, c.indexOfParentRackSlot);
+        Assert.True(board.Page.NoTilesOnBoard());
+        Assert.Null(board.Page.scoreTooltip);
+    }
+
+    [AvaloniaFact]
+    public async Task Dragging_over_the_rack_makes_room_and_the_drop_keeps_it()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        TileManager g = board.RackTile(6);
+        TileManager c = board.RackTile(0);
+
+        board.Drag(board.RackSlot(6), board.RackSlot(0), release: false);
+        // C moves aside to slot 1 while G hovers over slot 0.
+        Assert.Equal(board.Layout.RackSlotCentre(1), board.Page.CentreOf(c));
+        board.Release(board.RackSlot(0));
+        board.Settle();
+
+        Assert.Equal("GCATSDO", board.Page.GetTilesOnRack(false));
+        Assert.Equal(0, g.indexOfParentRackSlot);
+        Assert.Equal(0, board.Page.tileLocations.rackIndex[g.tileLocationArrayIndex]);
+    }
+
+    [AvaloniaFact]
+    public async Task A_press_beside_a_tile_picks_it_up_and_a_drop_off_the_board_glides_it_home()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        TileManager c = board.RackTile(0);
+
+        Point beside = board.RackSlot(0) + new Vector(0, -board.Layout.RackCellSize * 0.6);
+        board.Drag(beside, board.Square(7, 7));
+
+        Assert.Equal((7, 7), (c.rowIndexOfParentBoardSlot, c.colIndexOfParentBoardSlot));
+        Assert.False(c.raised);
+    }
+
+    [AvaloniaFact]
+    public async Task A_tile_dropped_on_a_taken_square_lands_on_the_nearest_free_one()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game(Cat));
+        TileManager s = board.RackTile(3);
+
+        board.Drag(board.RackSlot(3), board.Square(7, 7) + new Vector(0, board.Layout.Pitch * 0.3));
+
+        Assert.Equal((8, 7), (s.rowIndexOfParentBoardSlot, s.colIndexOfParentBoardSlot));
+    }
+
+    [AvaloniaFact]
+    public async Task A_laid_tile_survives_reopening_the_game_from_its_file()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game(Cat));
+        board.LayAcross(7, 9, 3);
+        board.Drag(board.RackSlot(6), board.RackSlot(1));
+        string rack = board.Page.GetTilesOnRack(false);
+
+        Task reopening = GamePlayManager.Instance.OpenGame(BoardFixture.GameNr, -1, false, false, false);
+        await board.App.Until(() => reopening.IsCompleted, "the game to reopen");
+        board.Settle();
+
+        TileManager s = board.Page.MovableTiles.Single(tile => tile.IsOnBoard);
+        Assert.Equal('S', s.theLetter);
+        Assert.Equal((7, 9), (s.rowIndexOfParentBoardSlot, s.colIndexOfParentBoardSlot));
+        Assert.Equal(rack, board.Page.GetTilesOnRack(false));
+        Assert.True(GamePlayManager.Instance.submittableMove);
+    }
+
+    [AvaloniaFact]
+    public async Task An_update_in_the_middle_of_a_drag_loses_no_tile_and_keeps_the_rack_order()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game(Cat));
+        board.Drag(board.RackSlot(6), board.RackSlot(0));
+        string order = board.Page.GetTilesOnRack(false);
+
+        // The opponent plays while I hold a tile over the board: the store writes the game's file anew, with my
+        // tile locations as they were before this drag, and asks for a reload.
+        board.Drag(board.RackSlot(2), board.Square(7, 9), release: false);
+        GameData updated = BoardFixture.Game(Cat + ",m1-1-1-V-4-7-HIJa-20-OPQ-5");
+        updated.tile_locations = JsonHelper.FromJson<TileLocations>(JsonHelper.ToJson(board.Page.tileLocations));
+        board.App.App.LocalFiles.Write(GamePlayManager.GameFile(BoardFixture.GameNr), updated);
+        board.Page.needPageReload = true;
+        board.Settle(10);
+        Assert.True(board.Page.needPageReload);
+        board.Release(board.Square(7, 9));
+        await board.App.Until(() => !board.Page.needPageReload, "the reload");
+        board.Settle();
+
+        Assert.Equal(7, board.Page.MovableTiles.Count());
+        Assert.Equal(
+            (7, 9),
+            board
+                .Page.MovableTiles.Where(tile => tile.IsOnBoard)
+                .Select(tile => (tile.rowIndexOfParentBoardSlot, tile.colIndexOfParentBoardSlot))
+                .Single()
+        );
+        Assert.Equal(order.Remove(2, 1), board.Page.GetTilesOnRack(false));
+        Assert.NotNull(board.Page.TileAt(4, 7));
+    }
+}
