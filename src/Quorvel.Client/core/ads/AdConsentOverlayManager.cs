@@ -8,9 +8,7 @@ public sealed partial class AdConsentOverlayManager : SingletonComponent<AdConse
 {
     private const float FadeSeconds = 0.3f;
 
-    /// <summary>The consent button while locked, and unlocked: the main action's green.</summary>
-    private static readonly Color LockedConsent = Color.FromArgb((byte)(0.35 * 255), 0, 120, 61);
-    private static readonly Color OpenConsent = Color.FromArgb(255, 0, 120, 61);
+    private const double LockedOpacity = 0.4;
 
     public AdConsentOverlayView? thePanel;
     public bool isVisible;
@@ -28,9 +26,7 @@ public sealed partial class AdConsentOverlayManager : SingletonComponent<AdConse
     {
         if (thePanel is null)
         {
-            thePanel = new AdConsentOverlayView { IsVisible = false };
-            thePanel.CloseButton.Click += (_, _) => OnClosePress();
-            thePanel.GiveConsentButton.Click += (_, _) => OnGiveConsentPress();
+            thePanel = new AdConsentOverlayView(OnGiveConsentPress, OnClosePress) { IsVisible = false };
             QuorvelApp.Current.Shell.Overlays.Children.Add(thePanel);
         }
         return thePanel;
@@ -45,12 +41,13 @@ public sealed partial class AdConsentOverlayManager : SingletonComponent<AdConse
         buttonsLocked = true;
         AdManager.Instance.HideBanner(false);
         AdConsentOverlayView view = Panel();
-        view.HeaderText.Text = lm.RequestConsentPopupHeader();
-        view.MessageText.Text = lm.RequestConsentPopupMessage(PlayerDataManager.Instance.myPlayerData.player_name);
-        view.GiveConsentText.Text = lm.RequestConsentPopupGiveConsentButton();
+        view.Dialog.Title = lm.RequestConsentPopupHeader();
+        view.Dialog.Message = lm.RequestConsentPopupMessage(
+            RichText.Escape(PlayerDataManager.Instance.myPlayerData.player_name)
+        );
+        KitDialog.SetLabel(view.GiveConsentButton, lm.RequestConsentPopupGiveConsentButton());
         view.CloseText.Text = "";
         SetConsentButton(view, locked: true);
-        view.BackButton.IsVisible = false;
         view.CloseButton.IsVisible = false;
         view.Opacity = 0;
         view.IsVisible = true;
@@ -67,6 +64,7 @@ public sealed partial class AdConsentOverlayManager : SingletonComponent<AdConse
             await Scene.Tasks.NextFrame();
         }
         view.Opacity = 1;
+        view.Dialog.FocusFirstField();
 
         view.CloseButton.IsVisible = true;
         view.CrossImage.IsVisible = false;
@@ -84,11 +82,9 @@ public sealed partial class AdConsentOverlayManager : SingletonComponent<AdConse
         SetConsentButton(view, locked: false);
     }
 
-    private static void SetConsentButton(AdConsentOverlayView view, bool locked)
-    {
-        view.GiveConsentButton.Background = new SolidColorBrush(locked ? LockedConsent : OpenConsent);
-        view.GiveConsentText.Foreground = new SolidColorBrush(Colors.White, locked ? 0.5 : 1);
-    }
+    /// <summary>A locked consent button is dimmed: it is there to be read about, not yet to be pressed.</summary>
+    private static void SetConsentButton(AdConsentOverlayView view, bool locked) =>
+        view.GiveConsentButton.Opacity = locked ? LockedOpacity : 1;
 
     private void OnClosePress()
     {

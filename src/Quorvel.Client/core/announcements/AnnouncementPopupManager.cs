@@ -10,11 +10,6 @@ public sealed partial class AnnouncementPopupManager : SingletonComponent<Announ
     private const float FadeDelaySeconds = 0.5f;
     private const float FadeSeconds = 0.7f;
 
-    /// <summary>The close button beside the update button: a quiet one, so that the update is the main action.</summary>
-    private static readonly Color QuietButton = Color.FromArgb(0, 255, 255, 255);
-    private static readonly Color MainButton = Color.FromArgb(255, 0, 120, 64);
-    private static readonly IBrush QuietLabel = new SolidColorBrush(Color.FromRgb(0x9A, 0xA0, 0xB0));
-
     public AnnouncementPopupView? thePanel;
     public float timeBetweenChecks = 600;
 
@@ -74,24 +69,19 @@ public sealed partial class AnnouncementPopupManager : SingletonComponent<Announ
     public async Task ShowOverlay(string theMessageText, string theHeaderText, bool showUpdateButton)
     {
         AnnouncementPopupView view = Panel();
-        view.HeaderText.Text = theHeaderText.Length > 0 ? theHeaderText : lm.AnnouncementPopupHeader();
-        view.InfoText.Text = theMessageText;
+        view.Dialog.Title = theHeaderText.Length > 0 ? theHeaderText : lm.AnnouncementPopupHeader();
+        view.Dialog.Message = theMessageText;
         view.CloseButton.IsVisible = true;
-        view.UpdateButton.IsVisible = showUpdateButton;
-        if (showUpdateButton)
-        {
-            view.UpdateText.Text = lm.AnnouncementUpdateButtonLabel();
-            view.CloseText.Text = lm.CloseButtonLabel().ToLowerInvariant();
-            // A quiet label: on the dark dialog the lighter grey reads where black would vanish.
-            view.CloseText.Foreground = QuietLabel;
-            view.CloseButton.Background = new SolidColorBrush(QuietButton);
-        }
-        else
-        {
-            view.CloseText.Text = lm.OkayGotItButtonText();
-            view.CloseText.Foreground = Brushes.White;
-            view.CloseButton.Background = new SolidColorBrush(MainButton);
-        }
+        // Hidden, the update button must not be what Enter presses either.
+        view.UpdateButton.IsVisible = view.UpdateButton.IsEnabled = showUpdateButton;
+        KitDialog.SetLabel(view.UpdateButton, lm.AnnouncementUpdateButtonLabel());
+        // Beside the update the close button is a quiet one, so that there is one main action.
+        view.CloseButton.Classes.Set("main", !showUpdateButton);
+        view.CloseButton.Classes.Set("quiet", showUpdateButton);
+        KitDialog.SetLabel(
+            view.CloseButton,
+            showUpdateButton ? lm.CloseButtonLabel().ToLowerInvariant() : lm.OkayGotItButtonText()
+        );
         var controller = UIScreenController.Instance;
         controller.SetFPS(60, 1);
         view.Opacity = 0;
@@ -107,6 +97,7 @@ public sealed partial class AnnouncementPopupManager : SingletonComponent<Announ
             await Scene.Tasks.NextFrame();
         }
         view.Opacity = 1;
+        view.Dialog.FocusFirstField();
     }
 
     public void HideOverlay()
@@ -128,10 +119,7 @@ public sealed partial class AnnouncementPopupManager : SingletonComponent<Announ
     {
         if (thePanel is null)
         {
-            thePanel = new AnnouncementPopupView { IsVisible = false };
-            thePanel.CloseButton.Click += (_, _) => HideOverlay();
-            thePanel.Button.Click += (_, _) => HideOverlay();
-            thePanel.UpdateButton.Click += (_, _) => RedirectToAppStore();
+            thePanel = new AnnouncementPopupView(RedirectToAppStore, HideOverlay) { IsVisible = false };
             QuorvelApp.Current.Shell.Popups.Children.Add(thePanel);
         }
         return thePanel;

@@ -12,6 +12,9 @@ public sealed class BannerTests
         return ads;
     }
 
+    /// <summary>How far the navigation bar stands above the bottom of the screen.</summary>
+    private static double BarLift() => BottomButtonManager.Instance.bottomButtonBarHolder.Margin.Bottom;
+
     private static int PlaceholderBanners(PromptApp ads) =>
         ads.App.App.Shell.Overlays.Children.OfType<PlaceholderBannerView>().Count(view => view.IsVisible);
 
@@ -21,11 +24,12 @@ public sealed class BannerTests
         using var ads = LoggedIn(finishedGames: 2, bannersEnabled: true);
         AdManager.Instance.ShowBanner(false, "test");
         ads.App.Frames(2);
-        Assert.Equal(StandInAdService.PlaceholderBannerHeight, BottomButtonManager.Instance.newBannerHeight);
+        Assert.Equal(StandInAdService.PlaceholderBannerHeight, BarLift());
         Assert.Equal(1, PlaceholderBanners(ads));
 
         AdManager.Instance.HideBanner(false);
-        Assert.Equal(0, BottomButtonManager.Instance.newBannerHeight);
+        ads.App.Frames(2);
+        Assert.Equal(0, BarLift());
         Assert.Equal(0, PlaceholderBanners(ads));
     }
 
@@ -38,7 +42,7 @@ public sealed class BannerTests
         using var ads = LoggedIn(games, enabled, fills);
         AdManager.Instance.ShowBanner(false, "test");
         ads.App.Frames(2);
-        Assert.Equal(0, BottomButtonManager.Instance.newBannerHeight);
+        Assert.Equal(0, BarLift());
         Assert.Equal(0, PlaceholderBanners(ads));
         Assert.Null(AdManager.Instance.bannerView);
     }

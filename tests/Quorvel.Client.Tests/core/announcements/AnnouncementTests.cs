@@ -36,7 +36,7 @@ public sealed class AnnouncementTests
         Assert.Equal(shown, view is not null);
         if (view is null)
             return;
-        Assert.Equal(("News", "Read this"), (view.HeaderText.Text, view.InfoText.Text));
+        Assert.Equal(("News", "Read this"), (view.Dialog.Title, view.Dialog.Message));
         Assert.False(view.UpdateButton.IsVisible);
         Assert.Equal(app.App.App.lm.OkayGotItButtonText(), view.CloseText.Text);
         Assert.Equal(1, view.Opacity);
@@ -48,7 +48,7 @@ public sealed class AnnouncementTests
         using var app = new PromptApp("#Please update#1#0#999");
         AnnouncementPopupView view = (await Checked(app))!;
         var lm = app.App.App.lm;
-        Assert.Equal(lm.AnnouncementPopupHeader(), view.HeaderText.Text);
+        Assert.Equal(lm.AnnouncementPopupHeader(), view.Dialog.Title);
         Assert.True(view.UpdateButton.IsVisible);
         Assert.Equal(lm.CloseButtonLabel().ToLowerInvariant(), view.CloseText.Text);
 
@@ -58,7 +58,7 @@ public sealed class AnnouncementTests
         Assert.Single(app.App.Platform.OpenedUrls);
         Assert.True(view.IsVisible); // neither the update nor the back key closes it
 
-        view.Button.RaiseEvent(new Avalonia.Interactivity.RoutedEventArgs(Button.ClickEvent));
+        view.CloseButtonTop.RaiseEvent(new Avalonia.Interactivity.RoutedEventArgs(Button.ClickEvent));
         Assert.False(view.IsVisible);
     }
 
