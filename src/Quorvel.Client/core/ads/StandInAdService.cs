@@ -36,7 +36,12 @@ public sealed class StandInAdService(StandInSettings settings) : IAdService
 
         public event Action? Closed;
 
-        public event Action<string>? ShowFailed;
+        /// <summary>The stand-in's shows never fail.</summary>
+        public event Action<string>? ShowFailed
+        {
+            add { }
+            remove { }
+        }
 
         public bool CanShow() => view is null;
 
@@ -63,9 +68,6 @@ public sealed class StandInAdService(StandInSettings settings) : IAdService
                 Shell.Popups.Children.Remove(view);
             view = null;
         }
-
-        /// <summary>Keeps the event in use: the stand-in's shows do not fail.</summary>
-        internal void Fail(string error) => ShowFailed?.Invoke(error);
     }
 
     private sealed class Banner(StandInAdService service) : IBannerAd
