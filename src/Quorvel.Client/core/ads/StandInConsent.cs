@@ -19,7 +19,10 @@ public sealed class StandInConsent(StandInSettings settings) : IAdConsent
     /// <summary>The player's last answer, for the placeholders' own record.</summary>
     public bool? Consented { get; private set; }
 
-    public Task<string?> UpdateConsentInfoAsync() => Task.FromResult<string?>(null);
+    /// <summary>The error that updating the consent information gives, if any; a test sets it.</summary>
+    public string? InfoError { get; set; }
+
+    public Task<string?> UpdateConsentInfoAsync() => Task.FromResult(InfoError);
 
     public Task<string?> LoadAndShowFormIfRequiredAsync() =>
         Status == AdConsentStatus.Required ? ShowForm() : Task.FromResult<string?>(null);

@@ -51,4 +51,22 @@ public sealed class ConsentOverlayTests
         Assert.False(overlay.isVisible);
         Assert.NotNull(form());
     }
+
+    [AvaloniaFact]
+    public void A_consent_error_still_lets_banners_load_and_leaves_consent_to_be_asked_again()
+    {
+        using var ads = new PromptApp(placeholders: true);
+        ((StandInConsent)ads.Ads.Consent).InfoError = "offline";
+        ads.LogIn(finishedGames: 10, consentAskedBefore: false);
+        AdManager.Instance.canLoadBannerAd = false;
+        ads.Wait(6);
+        AdManager.Instance.ShowInterstitialAd(1, -1); // starts the request
+        ads.Wait(6);
+        AdManager.Instance.ShowInterstitialAd(1, -1); // starts the consent check, which fails
+
+        ads.App.Frames(2);
+        Assert.True(AdManager.Instance.canLoadBannerAd);
+        Assert.False(PlayerDataManager.Instance.myGameSettings.consent_asked_for_admob);
+        Assert.Empty(ads.App.App.Shell.Popups.Children.OfType<PlaceholderConsentFormView>());
+    }
 }
