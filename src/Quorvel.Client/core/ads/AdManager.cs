@@ -65,6 +65,15 @@ public sealed partial class AdManager : SingletonComponent<AdManager>
         adService.Initialize();
     }
 
+    /// <summary>Nothing of an ended run is left on screen or answers later.</summary>
+    protected override void OnTearDown()
+    {
+        interstitialAd?.Destroy();
+        interstitialAd = null;
+        bannerView?.Destroy();
+        bannerView = null;
+    }
+
     private int Now => Utilities.Instance.GetCurrentTS();
 
     public bool SkipAds() => loginBlock;

@@ -33,6 +33,7 @@ public sealed class StandInAdService(StandInSettings settings) : IAdService
     private sealed class Interstitial(StandInAdService service) : IInterstitialAd
     {
         private PlaceholderInterstitialView? view;
+        private bool destroyed;
 
         public event Action? Closed;
 
@@ -49,7 +50,12 @@ public sealed class StandInAdService(StandInSettings settings) : IAdService
         {
             if (!service.DrawsPlaceholders)
             {
-                Closed?.Invoke();
+                // Closed at once, yet after the show returns, as a real one closes after the player saw it.
+                Avalonia.Threading.Dispatcher.UIThread.Post(() =>
+                {
+                    if (!destroyed)
+                        Closed?.Invoke();
+                });
                 return;
             }
             view = new PlaceholderInterstitialView(Close);
@@ -58,12 +64,15 @@ public sealed class StandInAdService(StandInSettings settings) : IAdService
 
         private void Close()
         {
-            Destroy();
+            if (view is not null)
+                Shell.Popups.Children.Remove(view);
+            view = null;
             Closed?.Invoke();
         }
 
         public void Destroy()
         {
+            destroyed = true;
             if (view is not null)
                 Shell.Popups.Children.Remove(view);
             view = null;

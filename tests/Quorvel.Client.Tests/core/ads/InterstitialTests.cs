@@ -20,7 +20,9 @@ public sealed class InterstitialTests
         ads.Wait(6);
         manager.ShowInterstitialAd(1, -1);
         manager.ShowInterstitialAd(1, -1); // within 5 seconds of the last show
-        await ads.UntilFates(5);
+        ads.Wait(6);
+        manager.ShowInterstitialAd(1, -1); // the closed one was replaced at once
+        await ads.UntilFates(6);
 
         Assert.Equal(
             [
@@ -29,10 +31,11 @@ public sealed class InterstitialTests
                 (int)AdFate.ConsentCheckStarted,
                 (int)AdFate.Shown,
                 (int)AdFate.Skipped,
+                (int)AdFate.Shown,
             ],
             ads.Fates()
         );
-        Assert.Equal(1, manager.adSuccessCnt);
+        Assert.Equal(2, manager.adSuccessCnt);
     }
 
     [AvaloniaFact]
