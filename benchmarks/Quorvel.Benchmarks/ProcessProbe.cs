@@ -52,7 +52,7 @@ internal static class ProcessProbe
         return ticks / 100.0;
     }
 
-    private static double ResidentMb(int pid)
+    public static double ResidentMb(int pid)
     {
         string line = File.ReadLines($"/proc/{pid}/status")
             .First(l => l.StartsWith("VmRSS:", StringComparison.Ordinal));

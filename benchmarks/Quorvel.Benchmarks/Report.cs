@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Quorvel.Model;
+using Quorvel.Server;
 
 namespace Quorvel.Benchmarks;
 
@@ -42,10 +44,92 @@ internal static class Report
             ),
             ("app: idle CPU", $"{game.IdleCpuPercent:0.0} % of a core", "<= 3 %", game.IdleCpuPercent <= 3),
         };
+        rows.AddRange(await GameRows(self, work));
         Console.WriteLine($"{"figure", -40} {"measured", -20} target");
         foreach (var (figure, value, target, met) in rows)
             Console.WriteLine($"{figure, -40} {value, -20} {target}{(met ? "" : "   MISSED")}");
         Directory.Delete(work, recursive: true);
         return 0;
+    }
+
+    // Targets of the rules and of the server.
+    private const double EvaluateTargetMicroseconds = 20;
+    private const double ReplayTargetMicroseconds = 200;
+    private const double LookUpTargetMicroseconds = 5;
+    private const double ServerStartTargetSeconds = 1;
+    private const double ServerMemoryTargetMb = 250;
+
+    /// <summary>The rules, timed here, and the server, started as its own process on the installed lists.</summary>
+    private static async Task<List<(string, string, string, bool)>> GameRows(string self, string work)
+    {
+        var installed = WordsFolder.FromEnvironment();
+        string englishList = installed.ListOf(DictionaryCatalogue.English);
+        WordList? english = File.Exists(englishList) ? WordList.Read(englishList) : null;
+        RulesFigures rules = RulesMeasure.Measure(english);
+        var rows = new List<(string, string, string, bool)>
+        {
+            (
+                "rules: judging a move",
+                $"{rules.EvaluateMicroseconds:0.0} µs",
+                $"<= {EvaluateTargetMicroseconds:0} µs",
+                rules.EvaluateMicroseconds <= EvaluateTargetMicroseconds
+            ),
+            (
+                $"rules: replaying {RulesMeasure.ReplayedMoves} moves",
+                $"{rules.ReplayMicroseconds:0.0} µs",
+                $"<= {ReplayTargetMicroseconds:0} µs",
+                rules.ReplayMicroseconds <= ReplayTargetMicroseconds
+            ),
+        };
+        string serverDll =
+            Environment.GetEnvironmentVariable("QUORVEL_BENCH_SERVER")
+            ?? Path.GetFullPath(
+                Path.Join(
+                    Path.GetDirectoryName(self),
+                    "..",
+                    "..",
+                    "Quorvel.Server",
+                    Path.GetFileName(Path.GetDirectoryName(self)),
+                    "Quorvel.Server.dll"
+                )
+            );
+        bool dutch = File.Exists(installed.ListOf(DictionaryCatalogue.DutchExtended));
+        if (english is null || !dutch)
+        {
+            // Without the real lists there is nothing true to say about look-ups or memory in play.
+            rows.Add(("word lists", "not installed", "(run ./run once)", false));
+            return rows;
+        }
+        rows.Add(
+            (
+                $"server: a word look-up ({rules.ListWords:N0} words)",
+                $"{rules.LookUpMicroseconds:0.000} µs",
+                $"<= {LookUpTargetMicroseconds:0} µs",
+                rules.LookUpMicroseconds <= LookUpTargetMicroseconds
+            )
+        );
+        ServerFigures server = await ServerMeasure.Measure(serverDll, installed, work);
+        rows.AddRange([
+            (
+                "server: start to first answer",
+                $"{server.StartSeconds:0.00} s",
+                $"<= {ServerStartTargetSeconds:0} s",
+                server.StartSeconds <= ServerStartTargetSeconds
+            ),
+            ("server: memory at start", $"{server.MemoryAtStartMb:0} MB", "(before any game)", true),
+            (
+                "server: lists loaded, at start / 1 word",
+                $"{server.ListsLoadedAtStart} / {server.ListsLoadedAfterEnglish}",
+                "0 / 1 (only when used)",
+                server.ListsLoadedAtStart == 0 && server.ListsLoadedAfterEnglish == 1
+            ),
+            (
+                "server: memory, English + Dutch in play",
+                $"{server.MemoryInPlayMb:0} MB",
+                $"<= {ServerMemoryTargetMb:0} MB ({server.Played} of {server.Sent} plays taken)",
+                server.MemoryInPlayMb <= ServerMemoryTargetMb && server.Played == server.Sent && server.Played > 0
+            ),
+        ]);
+        return rows;
     }
 }

@@ -1,5 +1,3 @@
-using Avalonia.Input;
-
 namespace Quorvel.Desktop;
 
 /// <summary>
@@ -10,8 +8,6 @@ internal sealed class MainWindow : Window
 {
     /// <summary>Of the screen's height, what a portrait window takes.</summary>
     private const double PortraitShareOfScreen = 0.9;
-
-    private QuorvelApp? app;
 
     public MainWindow()
     {
@@ -24,23 +20,9 @@ internal sealed class MainWindow : Window
 
     public void Attach(QuorvelApp run)
     {
-        app = run;
         Content = run.Shell;
         Activated += (_, _) => run.Scene.SetFocus(true);
         Deactivated += (_, _) => run.Scene.SetFocus(false);
-        AddHandler(KeyUpEvent, OnKeyUp, Avalonia.Interactivity.RoutingStrategies.Tunnel);
-        AddHandler(
-            PointerPressedEvent,
-            OnPointerPressed,
-            Avalonia.Interactivity.RoutingStrategies.Tunnel,
-            handledEventsToo: true
-        );
-        AddHandler(
-            PointerReleasedEvent,
-            OnPointerReleased,
-            Avalonia.Interactivity.RoutingStrategies.Tunnel,
-            handledEventsToo: true
-        );
     }
 
     /// <summary>Makes the window the shape the player chose: a portrait column, or a wide window.</summary>
@@ -55,25 +37,4 @@ internal sealed class MainWindow : Window
     }
 
     private void FitPortrait() => ApplyOrientation(ScreenOrientation.Portrait);
-
-    private void OnKeyUp(object? sender, KeyEventArgs e)
-    {
-        if (e.Key == Key.Escape && app is not null)
-            UIScreenController.Instance.PressBackKey();
-    }
-
-    private void OnPointerPressed(object? sender, PointerPressedEventArgs e)
-    {
-        if (app is null)
-            return;
-        UIScreenController.Instance.PointerDown(true);
-        if (e.GetCurrentPoint(this).Properties.IsXButton1Pressed)
-            UIScreenController.Instance.PressBackKey();
-    }
-
-    private void OnPointerReleased(object? sender, PointerReleasedEventArgs e)
-    {
-        if (app is not null)
-            UIScreenController.Instance.PointerDown(false);
-    }
 }

@@ -31,7 +31,9 @@ public sealed partial class GameDataManager
         {
             if (!JsonHelper.TryFromJson(text, out GameData? game) || game.game_nr != gameNr)
                 throw new InvalidDataException("The game file " + name + " holds no game " + Wire.Text(gameNr) + ".");
-            game.ProcessMoves(GameData.AllMoves, Me);
+            // A move that does not replay would leave a board that is not the server's: the game is fetched afresh.
+            if (game.ProcessMoves(GameData.AllMoves, Me) is [var first, ..])
+                throw new InvalidDataException("The game file " + name + " has a move that does not replay: " + first);
             return game;
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)

@@ -74,5 +74,14 @@ internal sealed class GameSchema : IFeatureSchema
             CREATE INDEX game_invites_by_player ON game_invites (player_nr, game_nr);
             """
         ),
+        // A game that nobody sits at any more is deleted; its number must not come back for another game, which the
+        // invited players' devices and their files would take for the old one.
+        new(
+            "005-game-numbers",
+            """
+            CREATE TABLE game_numbers (last_game_nr INTEGER NOT NULL);
+            INSERT INTO game_numbers (last_game_nr) SELECT COALESCE(MAX(game_nr), 0) FROM games;
+            """
+        ),
     ];
 }

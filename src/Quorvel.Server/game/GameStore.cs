@@ -73,12 +73,16 @@ public static class GameStore
 
     public static int Create(Db db, StoredGame game)
     {
+        int next = db.Scalar<int>(
+            "UPDATE game_numbers SET last_game_nr = MAX(last_game_nr + 1, @first) RETURNING last_game_nr",
+            new { first = FirstGameNr }
+        );
         int gameNr = db.Scalar<int>(
             """
             INSERT INTO games (game_nr, game_type, time_per_move, tournament_nr, is_friend_game, automatic_invite,
                 board_layout_string, creation_ts, start_ts, last_update_ts, first_turn_index, tiles_in_game,
                 racks_at_start, moves, move_timestamps, ready_flags, rating_changes, has_finished)
-            VALUES ((SELECT MAX(@first, COALESCE(MAX(game_nr) + 1, @first)) FROM games), @GameType, @TimePerMove,
+            VALUES (@next, @GameType, @TimePerMove,
                 @TournamentNr, @IsFriendGame, @AutomaticInvite, @BoardLayoutString, @CreationTs, @StartTs,
                 @LastUpdateTs, @FirstTurnIndex, @TilesInGame, @RacksAtStart, @Moves, @MoveTimestamps, @ReadyFlags,
                 @RatingChanges, @HasFinished)
@@ -86,7 +90,7 @@ public static class GameStore
             """,
             new
             {
-                first = FirstGameNr,
+                next,
                 game.GameType,
                 game.TimePerMove,
                 game.TournamentNr,

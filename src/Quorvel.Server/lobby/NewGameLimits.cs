@@ -17,7 +17,7 @@ public static class NewGameLimits
         ServerSettings settings
     )
     {
-        if (dictionaryNr == DictionaryCatalogue.ThemeSongs && !InThemeSeason(now, settings))
+        if (dictionaryNr == DictionaryCatalogue.ThemeSongs && !InThemeSeason(now, settings, Referee.Zone))
             return OutOfSeason;
         var ongoing = db.Query<int>(
             """
@@ -33,9 +33,10 @@ public static class NewGameLimits
     }
 
     /// <summary>The season runs from one day to another, over the turn of the year when the end comes first.</summary>
-    public static bool InThemeSeason(long now, ServerSettings settings)
+    /// <param name="zone">Whose calendar tells the day: the players', as for the holidays of their games.</param>
+    public static bool InThemeSeason(long now, ServerSettings settings, TimeZoneInfo zone)
     {
-        DateTime day = DateTimeOffset.FromUnixTimeSeconds(now).UtcDateTime;
+        DateTime day = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(now), zone).DateTime;
         int today = day.Month * 100 + day.Day;
         int from = MonthDay(settings.ThemeSeasonFrom);
         int to = MonthDay(settings.ThemeSeasonTo);

@@ -1,3 +1,5 @@
+using Avalonia.Headless;
+
 namespace Quorvel.Client.Tests;
 
 public sealed class ScreenAndBackKeyTests
@@ -64,7 +66,7 @@ public sealed class ScreenAndBackKeyTests
         app.Scene.Tasks.Start(GenericPopupManager.Instance.ShowOverlay("A notice", 0));
         app.Frames();
 
-        UIScreenController.Instance.PressBackKey();
+        app.Window.KeyReleaseQwerty(Avalonia.Input.PhysicalKey.Escape, Avalonia.Input.RawInputModifiers.None);
         app.Frames();
         Assert.False(GenericPopupManager.Instance.IsOpen);
 

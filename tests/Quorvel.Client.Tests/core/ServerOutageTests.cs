@@ -27,6 +27,8 @@ public sealed class ServerOutageTests
                 "failed attempts"
             );
             Assert.False(report.IsCompleted);
+            app.Seconds(11);
+            await app.Until(() => PoorConnectionIndicatorManager.Instance.IsShown, "the poor-connection icon");
 
             server = await TestServer.StartAsync(
                 new TestServerOptions

@@ -26,6 +26,16 @@ public sealed class GameFilesTests
     }
 
     [AvaloniaFact]
+    public void A_game_file_with_a_move_that_does_not_replay_counts_as_missing()
+    {
+        using var app = new StoreApp();
+        LocalFiles.Write(FileOf(5), StoreApp.Game(5, StoreApp.Pass(0, 0) + ",m1-3-x-30"));
+
+        Assert.Null(StoreApp.Store.LoadGameDataObject(5));
+        Assert.False(LocalFiles.Exists(FileOf(5)));
+    }
+
+    [AvaloniaFact]
     public void The_file_in_the_game_folder_wins_over_the_old_place_and_deleting_removes_both()
     {
         using var app = new StoreApp();

@@ -24,6 +24,8 @@ public sealed class LeaveGameTests
         string alone = await server
             .Player(ann)
             .Get("newgame", ("gametype", "D1-N2-GS1-BS1"), ("tpm", 86400), ("automaticinvite", 1));
+        // The number of a game that is gone is never given again: invited devices may still hold that game.
+        Assert.Equal(Wire.Int(waiting) + 1, Wire.Int(alone));
         await server.Player(ann).Get("pass", ("gamenr", alone));
         Assert.Equal(ServerReplyText.Success, await server.Player(ann).Get("resign", ("gamenr", alone)));
         Assert.Equal(0, server.Scalar<int>("SELECT COUNT(*) FROM games"));

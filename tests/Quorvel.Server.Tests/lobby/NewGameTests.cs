@@ -71,15 +71,21 @@ public sealed class NewGameTests
     }
 
     [Fact]
-    public async Task The_theme_season_runs_over_the_turn_of_the_year()
+    public async Task The_theme_season_runs_over_the_turn_of_the_year_by_the_players_calendar()
     {
         var settings = new ServerSettings();
-        long Day(int month, int day) =>
-            new DateTimeOffset(2026, month, day, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        long At(int month, int day, int hour = 12) =>
+            new DateTimeOffset(2026, month, day, hour, 30, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        TimeZoneInfo utc = TimeZoneInfo.Utc;
+        TimeZoneInfo anHourAhead = TimeZoneInfo.CreateCustomTimeZone("UTC+1", TimeSpan.FromHours(1), "UTC+1", "UTC+1");
 
-        Assert.True(NewGameLimits.InThemeSeason(Day(12, 25), settings));
-        Assert.True(NewGameLimits.InThemeSeason(Day(1, 15), settings));
-        Assert.False(NewGameLimits.InThemeSeason(Day(12, 24), settings));
-        Assert.False(NewGameLimits.InThemeSeason(Day(1, 16), settings));
+        Assert.True(NewGameLimits.InThemeSeason(At(12, 25), settings, utc));
+        Assert.True(NewGameLimits.InThemeSeason(At(1, 15), settings, utc));
+        Assert.False(NewGameLimits.InThemeSeason(At(12, 24), settings, utc));
+        Assert.False(NewGameLimits.InThemeSeason(At(1, 16), settings, utc));
+        // Half past midnight on Christmas Day for players an hour ahead of UTC: the season has begun for them.
+        Assert.False(NewGameLimits.InThemeSeason(At(12, 24, 23), settings, utc));
+        Assert.True(NewGameLimits.InThemeSeason(At(12, 24, 23), settings, anHourAhead));
+        Assert.False(NewGameLimits.InThemeSeason(At(1, 15, 23), settings, anHourAhead));
     }
 }

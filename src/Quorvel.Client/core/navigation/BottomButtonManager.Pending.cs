@@ -3,8 +3,8 @@ namespace Quorvel.Client;
 // What the bar reads of features that are still being built; each stands for the named call.
 public sealed partial class BottomButtonManager
 {
-    /// <summary><c>GameDataManager.CountNumberOfMyTurnGames</c>.</summary>
-    private static int CountNumberOfMyTurnGames() => 0; // TODO(game)
+    /// <summary>How many games wait for my move.</summary>
+    private static int CountNumberOfMyTurnGames() => GameDataManager.Instance.CountNumberOfMyTurnGames();
 
     /// <summary><c>PlayerData.chat_enabled</c> of the logged-in player.</summary>
     private static bool ChatEnabled() => false; // TODO(account)
@@ -28,9 +28,9 @@ public sealed partial class BottomButtonManager
     private static bool HasTournamentInvitation() => false; // TODO(tournaments)
 
     /// <summary>A banner advertisement is shown, and its height (<c>AdManager.GetBannerHeight</c>).</summary>
-    private static bool BannerVisible() => false; // TODO(ads)
+    private static bool BannerVisible() => false; // TODO(core)
 
-    private static float BannerHeight() => 0; // TODO(ads)
+    private static float BannerHeight() => 0; // TODO(core)
 
     /// <summary>The account page's <c>isVisible</c> mark.</summary>
     private static void MarkAccountPageHidden() { } // TODO(account)

@@ -18,7 +18,40 @@ public sealed partial class AppShell : UserControl
     {
         InitializeComponent();
         SizeChanged += (_, _) => Rescale();
+        // The desktop's back key: Esc, or the mouse's back button. The next frame acts on it, as a phone's would.
+        AddHandler(
+            KeyUpEvent,
+            (_, e) =>
+            {
+                if (e.Key == Key.Escape)
+                    BackPressed?.Invoke();
+            },
+            Avalonia.Interactivity.RoutingStrategies.Tunnel
+        );
+        AddHandler(
+            PointerPressedEvent,
+            (_, e) =>
+            {
+                PointerDown?.Invoke(true);
+                if (e.GetCurrentPoint(this).Properties.IsXButton1Pressed)
+                    BackPressed?.Invoke();
+            },
+            Avalonia.Interactivity.RoutingStrategies.Tunnel,
+            handledEventsToo: true
+        );
+        AddHandler(
+            PointerReleasedEvent,
+            (_, _) => PointerDown?.Invoke(false),
+            Avalonia.Interactivity.RoutingStrategies.Tunnel,
+            handledEventsToo: true
+        );
     }
+
+    /// <summary>Esc or the mouse's back button was released.</summary>
+    public event Action? BackPressed;
+
+    /// <summary>A mouse button went down (true) or up (false): the desktop's finger on the screen.</summary>
+    public event Action<bool>? PointerDown;
 
     /// <summary>Whether the window is wider than tall, so that the game screen may lay the board beside the rest.</summary>
     public bool IsWide { get; private set; }

@@ -82,6 +82,8 @@ public sealed partial class UIScreenController
         prevWide = shell.IsWide;
         listItemDefaultBackgroundColor = Color.FromArgb(255, 31, 33, 41);
         listItemHeaderBackgroundColor = Color.FromArgb(255, 38, 41, 51);
+        shell.BackPressed += PressBackKey;
+        shell.PointerDown += PointerDown;
         startedUp = true;
     }
 
