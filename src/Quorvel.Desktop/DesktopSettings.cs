@@ -46,6 +46,10 @@ internal sealed class DesktopSettings
                 "Quorvel"
             );
         string serverUrl = config["ServerUrl"] is { Length: > 0 } url ? url : LocalServerUrl;
+        if (!IsSafeServer(serverUrl))
+            throw new InvalidOperationException(
+                "QUORVEL_ServerUrl must be an https:// address, or http:// on this machine's own loopback address."
+            );
         var keys =
             config["ProofPassPhrase"] is { Length: > 0 } phrase && config["PayloadKey"] is { Length: > 0 } key
                 ? new LocalKeys { ProofPassPhrase = phrase, PayloadKey = key }
@@ -82,4 +86,9 @@ internal sealed class DesktopSettings
                 property.SetValue(texts, value);
         return texts;
     }
+
+    /// <summary>Sessions and codes travel to the server: anything but this machine itself is reached over HTTPS.</summary>
+    public static bool IsSafeServer(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out Uri? uri)
+        && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback));
 }

@@ -3,7 +3,16 @@ using Quorvel.Desktop;
 
 // The entry point: settings, then either a hand-over of a link to the window already open, or a window of our own.
 var options = LaunchOptions.Parse(args);
-var settings = DesktopSettings.Load(options.Profile);
+DesktopSettings settings;
+try
+{
+    settings = DesktopSettings.Load(options.Profile);
+}
+catch (InvalidOperationException wrong)
+{
+    Console.Error.WriteLine(wrong.Message);
+    return 2;
+}
 if (options.Link is { } link && await SingleWindow.TryHandOver(settings.ProfileFolder, link))
     return 0;
 

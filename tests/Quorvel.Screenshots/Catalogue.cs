@@ -38,7 +38,10 @@ internal static partial class Catalogue
     {
         Core();
         Kit();
+        Lobby();
         Board();
+        Chat();
+        GameScreen();
         Ads();
     }
 }

@@ -3,21 +3,54 @@ namespace Quorvel.Client;
 /// <summary>The chat rooms: local store, sync and unread counts.</summary>
 public sealed partial class ChatDataManager : SingletonComponent<ChatDataManager>
 {
-    public Task SyncChatMessages(string chatId, bool showSpinner)
+    /// <summary>Missing until the first load, then replaced as a whole by every load.</summary>
+    public List<ChatRoom>? chatRooms;
+
+    public ChatPlayers players = new();
+
+    public ChatAccounts accounts = new();
+
+    protected override void OnStart()
     {
-        // TODO(chat)
-        return Task.CompletedTask;
+        lastCommunityChatUpdate = 0;
+        lastGlobalChatSyncTS = 0;
+        lastChatFromStrangerPopupTS = 0;
+        chatFromStrangerPreviewString = "";
     }
 
-    public Task SyncNrOfUnreadMessageInfo()
+    protected override void OnFrame() => PollCommunityChat();
+
+    private int MyPlayerNr => players.MyPlayerNr;
+
+    public ChatRoom? Find(string chatId) => chatRooms?.FirstOrDefault(room => room.identifier == chatId);
+
+    public string GetCommunityChatId() => ChatIds.Community(players.selected_community_chat_dictionary);
+
+    public static string PlayerNrsToChatId(int playerNr1, int playerNr2) =>
+        ChatIds.PlayerNrsToChatId(playerNr1, playerNr2);
+
+    public int CountNrOfUnreadMessages(string chatId) =>
+        Find(chatId) is { } room ? ChatRoomRules.CountNrOfUnreadMessages(room, MyPlayerNr) : 0;
+
+    public bool HasUnreadMessages(string chatId) =>
+        Find(chatId) is { } room && ChatRoomRules.HasUnreadMessages(room, MyPlayerNr);
+
+    public bool HasUnreadMessagesWithMeTagged(string chatId) =>
+        Find(chatId) is { } room && ChatRoomRules.HasUnreadMessagesWithMeTagged(room, players.myName);
+
+    /// <summary>The server's count, for the game screen's chat button.</summary>
+    public int GetNrOfUnreadMessages(string theId) => Find(theId)?.n_unread ?? 0;
+
+    public void MarkAllMessagesAsRead(string chatId)
     {
-        // TODO(chat)
-        return Task.CompletedTask;
+        if (Find(chatId) is { } room && room.chatMessages.Count > 0)
+            room.needs_a_resave = ChatRoomRules.MarkAllMessagesAsRead(room);
+        SaveChatRooms();
     }
 
-    public Task ClearBlockedChatNotificationList()
+    public void RemoveOutdatedMessages()
     {
-        // TODO(chat)
-        return Task.CompletedTask;
+        foreach (ChatRoom room in chatRooms ?? [])
+            ChatRoomRules.RemoveOutdatedMessages(room);
     }
 }

@@ -1,18 +1,175 @@
 namespace Quorvel.Client;
 
-/// <summary>The chat page, an overlay above every screen.</summary>
+/// <summary>The chat page, an overlay above every screen that shows one room at a time.</summary>
 public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager>
 {
+    /// <summary>Every opener shows this many player messages at first; the load button adds as many again.</summary>
+    public const int MessagesToShow = 20;
+
+    /// <summary>A room last synced longer ago than this is synced when it opens.</summary>
+    private const int StaleRoomSeconds = 300;
+
     public bool pageVisible;
+    public string chatId = "";
+    public ChatRoom? chatRoom;
+    public ChatPlayer? otherPlayerData;
+    public int playerNrToBlockOrUnblock = -1;
+    public int maxNrOfMessagesToDisplay = MessagesToShow;
+    public float pageOpenTS;
+
+    /// <summary>Why typing is off in the room shown, or null while it is on.</summary>
+    public string? disabledNotice;
+
+    public string headerTitle = "";
+
+    /// <summary>Whether the header's block button shows: two-player chats without a support account.</summary>
+    public bool blockButtonVisible;
+
+    private ChatPageView? view;
+
+    private static ChatDataManager Chat => ChatDataManager.Instance;
+
+    public ChatPageView View => view ??= CreateView();
+
+    private ChatPageView CreateView()
+    {
+        var made = new ChatPageView(this) { IsVisible = false };
+        if (UIScreenController.Exists() && UIScreenController.Instance.shell is { } shell)
+            shell.Overlays.Children.Add(made);
+        return made;
+    }
+
+    public async Task ShowOverlay(string theIdentifier, bool forceReopen, int theMaxNrOfMessages)
+    {
+        pageOpenTS = Scene.Clock.time;
+        Log.Info("OPENING CHAT OVERLAY");
+        ToggleDictionarySelectionPanel(false);
+        ToggleReplyingToOverlay(false);
+        if (theIdentifier != chatId)
+        {
+            maxNrOfMessagesToDisplay = theMaxNrOfMessages;
+            Chat.MarkAllMessagesAsRead(chatId);
+        }
+        if (pageVisible && !forceReopen && chatId == theIdentifier)
+            return;
+        BringChatScreenIntoView();
+        chatId = theIdentifier;
+        chatRoom = Chat.Find(chatId);
+        if (chatRoom is null)
+        {
+            Log.Info("ERROR -- No chatroom found for this chat -> do a global sync");
+            await Chat.SyncAllRoomsNow();
+            chatRoom = Chat.Find(chatId);
+        }
+        if (chatRoom is null && ChatIds.PlayerNrs(chatId) is [var first, var second])
+        {
+            Log.Info("ERROR -- Still no chatroom found for this chat -> add to contacts and do another global sync");
+            int other = first == Chat.players.MyPlayerNr ? second : first;
+            string? reply = await ChatRequests.AddFriend(other);
+            if (reply is not null && !ServerReplyText.IsError(reply))
+            {
+                ChatPlayers.AddOnce(Chat.players.friend_list, other);
+                MarkContactsForRefresh();
+                await Chat.SyncAllRoomsNow();
+                chatRoom = Chat.Find(chatId);
+            }
+        }
+        chatRoom ??= new ChatRoom(chatId) { room_nr = -1 };
+        SetupChatPageHeader();
+        if (Utilities.Instance.GetCurrentTS() - chatRoom.last_sync_ts > StaleRoomSeconds)
+            Scene.Tasks.Start(Chat.SyncChatMessages(chatId, false), "Syncing the opened room");
+        View.SetInput(chatRoom.current_input);
+        DecideInput();
+        await PopulateChatContents(false, false, false);
+    }
+
+    private void DecideInput()
+    {
+        List<ChatPlayer> others = [];
+        otherPlayerData = null;
+        if (!ChatIds.IsGroupRoom(chatId))
+            foreach (int nr in ChatIds.PlayerNrs(chatId).Where(nr => nr != Chat.players.MyPlayerNr))
+                if (Chat.players.GetPlayerData(nr) is { } record)
+                {
+                    others.Add(record);
+                    otherPlayerData = record;
+                    playerNrToBlockOrUnblock = nr;
+                }
+        disabledNotice = ChatInputState.DisabledNotice(chatId, Chat.players, Chat.accounts, others, lm);
+        List<int> numbers = ChatIds.PlayerNrs(chatId);
+        // The button also unblocks, so it stays for a player one blocked oneself.
+        blockButtonVisible =
+            (disabledNotice is null || Chat.players.IsBlocked(playerNrToBlockOrUnblock))
+            && numbers.Count == 2
+            && !numbers.Contains(Chat.accounts.GeneralSupportPlayerNr)
+            && !numbers.Contains(Chat.accounts.WordSupportPlayerNr);
+        View.ShowState();
+    }
+
+    public void BringChatScreenIntoView()
+    {
+        pageVisible = true;
+        View.IsVisible = true;
+    }
+
+    public void SetupChatPageHeader()
+    {
+        if (chatRoom is null)
+            return;
+        if (ChatIds.IsTournament(chatRoom.identifier))
+            headerTitle = ""; // TODO(tournaments): TournamentDataManager.GetTournamentName(tournament_nr).
+        else if (ChatIds.IsCommunity(chatRoom.identifier))
+            headerTitle = lm.CommunityChatHeader();
+        else
+            headerTitle = string.Join(
+                ", ",
+                ChatIds
+                    .PlayerNrs(chatRoom.identifier)
+                    .Where(nr => nr != Chat.players.MyPlayerNr)
+                    .Select(Chat.players.GetPlayerName)
+            );
+    }
+
+    public void HideOverlay(bool clearChatContentsFlag)
+    {
+        Chat.MarkAllMessagesAsRead(chatId);
+        if (clearChatContentsFlag)
+            View.ClearItems();
+        pageVisible = false;
+        View.IsVisible = false;
+        if (Chat.players.MyPlayerNr == Chat.accounts.GeneralSupportPlayerNr)
+            MarkContactsForRefresh();
+        Chat.notifiers.ScheduleChatNotifierUpdates(Scene.Clock.time);
+    }
 
     public void OnBackButtonPress()
     {
-        // TODO(chat)
+        if (View.CloseOpenPanel())
+            return;
+        if (DictionarySelectionVisible)
+        {
+            ToggleDictionarySelectionPanel(false);
+            return;
+        }
+        if (BlockPlayerOverlayManager.Exists() && BlockPlayerOverlayManager.Instance.isVisible)
+        {
+            BlockPlayerOverlayManager.Instance.HideOverlay();
+            return;
+        }
+        if (!populatingChat)
+            HideOverlay(true);
     }
 
     /// <summary>A hidden chat page keeps no keyboard focus.</summary>
     public void ReleaseInputFocus()
     {
-        // TODO(chat)
+        if (view is { IsKeyboardFocusWithin: true } shown)
+            TopLevel.GetTopLevel(shown)?.Focus();
+    }
+
+    private static void MarkContactsForRefresh()
+    {
+        if (UIScreenController.Exists() && UIScreenController.Instance.contactPage is { } contacts)
+            contacts.needToRefresh = true;
     }
 }

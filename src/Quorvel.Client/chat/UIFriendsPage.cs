@@ -1,7 +1,163 @@
 namespace Quorvel.Client;
 
-/// <summary>The contacts page.</summary>
+/// <summary>
+/// The contacts page: the community and support rows, the contacts, the recent opponents and the blocked players,
+/// each leading to a chat; with the search that finds and adds players. It rebuilds in the background when asked.
+/// </summary>
 public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.FriendsPageId)
 {
-    protected override Control CreateView() => new UIFriendsPageView();
+    /// <summary>The list is rebuilt at least this often, seen or not.</summary>
+    private const float SpontaneousRefreshSeconds = 600;
+
+    /// <summary>The marks wait this long for a reason to refresh again.</summary>
+    private const float NotifierRestSeconds = 3600;
+
+    public bool needToRefresh;
+    public bool pageVisible;
+    public bool populatingList;
+    public bool showBlockedPlayers;
+    public float nextChatNotifierRefreshTime;
+    public float nextSpontaneousRefreshTime;
+
+    public List<ContactListItem> rows = [];
+
+    private static ChatDataManager Chat => ChatDataManager.Instance;
+
+    private UIFriendsPageView Page => (UIFriendsPageView)View;
+
+    protected override Control CreateView() => new UIFriendsPageView(this);
+
+    public override void Initialize()
+    {
+        pageVisible = false;
+        nextSpontaneousRefreshTime = 0;
+        nextChatNotifierRefreshTime = 0;
+        showBlockedPlayers = false;
+    }
+
+    public override void BeforeShowing()
+    {
+        nextChatNotifierRefreshTime = Scene.Clock.time + 0.01f;
+        QuorvelStatusBar.Instance.SetHeaderText(lm.BottomIconContacts());
+        needToRefresh = false;
+        OpenPage();
+        PopulateList();
+    }
+
+    public void OpenPage()
+    {
+        pageVisible = true;
+        Page.ResetSearch();
+    }
+
+    public override void AfterClosing() => pageVisible = false;
+
+    public override void OnBackButtonPress()
+    {
+        base.OnBackButtonPress();
+        if (Page.CloseOpenPanel())
+            return;
+        Scene.Tasks.Start(
+            UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f),
+            "Back to the games"
+        );
+    }
+
+    protected override void OnFrame()
+    {
+        bool ready = UIScreenController.Exists() && UIScreenController.Instance.loginRoutinesFinished;
+        if ((needToRefresh || Scene.Clock.time > nextSpontaneousRefreshTime) && ready)
+        {
+            nextSpontaneousRefreshTime = Scene.Clock.time + SpontaneousRefreshSeconds;
+            needToRefresh = false;
+            PopulateList();
+        }
+        if (pageVisible && ready && Scene.Clock.time > nextChatNotifierRefreshTime)
+        {
+            RefreshChatNotifiers();
+            nextChatNotifierRefreshTime = Scene.Clock.time + NotifierRestSeconds;
+        }
+    }
+
+    /// <summary>Builds the rows from the lists and replaces the visible list in one step.</summary>
+    public void PopulateList()
+    {
+        if (populatingList)
+            return;
+        populatingList = true;
+        try
+        {
+            rows = ContactRows.Build(Chat.players, Chat.accounts, showBlockedPlayers, lm);
+            Page.ShowRows(rows);
+            RefreshChatNotifiers();
+        }
+        finally
+        {
+            populatingList = false;
+        }
+    }
+
+    /// <summary>The unread mark of a row: a count, "5+" for a busy community, or nothing.</summary>
+    public string? UnreadMark(ContactRow row)
+    {
+        if (Chat.players.MyPlayerNr == Chat.accounts.GeneralSupportPlayerNr)
+            return
+                Chat.Find(row.ChatId) is { chatMessages.Count: > 0 } room
+                && room.chatMessages.MaxBy(m => m.msg_nr)!.player_nr != Chat.accounts.GeneralSupportPlayerNr
+                ? ""
+                : null;
+        if (!Chat.players.chat_enabled || !Chat.HasUnreadMessages(row.ChatId))
+            return null;
+        int count = ChatIds.IsCommunity(row.ChatId)
+            ? Chat.CountNrOfUnreadMessages(row.ChatId)
+            : Chat.Find(row.ChatId)?.n_unread ?? 1;
+        return count <= 0 ? null
+            : ChatIds.IsCommunity(row.ChatId) && count > CommunityCountShown ? Wire.Text(CommunityCountShown) + "+"
+            : Wire.Text(count);
+    }
+
+    private const int CommunityCountShown = 5;
+
+    public void RefreshChatNotifiers() => Page.RefreshMarks();
+
+    public void OpenChat(string theChatId)
+    {
+        if (ChatIds.IsCommunity(theChatId) && !Chat.players.community_chat_enabled)
+            return;
+        Scene.Tasks.Start(
+            ChatPageManager.Instance.ShowOverlay(theChatId, false, ChatPageManager.MessagesToShow),
+            "Opening a chat"
+        );
+        nextChatNotifierRefreshTime = Scene.Clock.time + 0.5f;
+    }
+
+    /// <summary>The community row's switch: following the community chat or not. Kept on this device only.</summary>
+    public void OnCommunityChatSwitchChange(bool isEnabled)
+    {
+        Chat.players.community_chat_enabled = isEnabled;
+        if (isEnabled)
+            Scene.Tasks.Start(Chat.SyncChatMessages(Chat.GetCommunityChatId(), false), "Following the community");
+        // TODO(account): PlayerDataManager.SaveGameSettings(false), and the bottom bar's chat dots.
+        PopulateList();
+    }
+
+    /// <summary>F5, or pulling past the top: the lists afresh, at most once in ten seconds.</summary>
+    public async Task DragTriggeredRefresh()
+    {
+        if (Scene.Clock.time - lastDragTriggeredSync <= DragRefreshPause && lastDragTriggeredSync > 0)
+            return;
+        lastDragTriggeredSync = Scene.Clock.time;
+        await PlayerDataManager.Instance.RefreshMyPlayerData(0, false);
+        needToRefresh = true;
+    }
+
+    public float lastDragTriggeredSync;
+
+    private const float DragRefreshPause = 10;
+
+    public void OnShowBlockedPlayers()
+    {
+        showBlockedPlayers = true;
+        needToRefresh = true;
+    }
 }

@@ -1,6 +1,231 @@
 namespace Quorvel.Client;
 
+/// <summary>The contacts page: the search with its two result panels, and the list of rows.</summary>
 public sealed partial class UIFriendsPageView : UserControl
 {
-    public UIFriendsPageView() => InitializeComponent();
+    private readonly UIFriendsPage page;
+    private readonly List<(ContactRow Row, Border Mark, TextBlock Count)> marks = [];
+
+    public UIFriendsPageView()
+        : this(null!) { }
+
+    public UIFriendsPageView(UIFriendsPage page)
+    {
+        this.page = page;
+        InitializeComponent();
+        SearchInput.KeyDown += (_, e) =>
+        {
+            if (e.Key == Key.Enter)
+                page.Scene.Tasks.Start(page.SubmitFriendSearchInput(SearchInput.Text ?? ""), "Searching a player");
+        };
+        SearchInput.TextChanged += (_, _) => HideResults();
+        KeyDown += (_, e) =>
+        {
+            if (e.Key == Key.F5)
+                page.Scene.Tasks.Start(page.DragTriggeredRefresh(), "Refreshing the contacts");
+        };
+        AddFriendButton.Click += (_, _) => page.Scene.Tasks.Start(page.AddSearchedFriend(), "Adding a contact");
+        InviteButton.Click += (_, _) =>
+            page.Scene.Tasks.Start(page.SendInvitationEmail(SearchInput.Text ?? ""), "Inviting");
+        FoundClose.Click += (_, _) => ResetSearch();
+        PictureResetButton.Click += (_, _) =>
+            page.Scene.Tasks.Start(page.DeleteFoundPlayerProfilePicture(), "Resetting a picture");
+        NotFoundClose.Click += (_, _) => ResetSearch();
+        SearchInput.PlaceholderText = lm.ContactsPageInputFieldPlaceholder();
+        NotFoundTitle.Text = lm.PlayerNotFound();
+        InviteButton.Content = lm.ContactsPageInviteByEmail();
+        FoundClose.Content = lm.CloseButtonLabel();
+        AddFriendButton.Content = "+";
+        EmptyNote.Text = lm.ContactsPageNoContactsYet();
+    }
+
+    public void ResetSearch()
+    {
+        SearchInput.Text = "";
+        HideResults();
+    }
+
+    public void HideResults()
+    {
+        FoundPanel.IsVisible = false;
+        NotFoundPanel.IsVisible = false;
+        EmailError.IsVisible = false;
+    }
+
+    public bool CloseOpenPanel()
+    {
+        if (!FoundPanel.IsVisible && !NotFoundPanel.IsVisible)
+            return false;
+        ResetSearch();
+        return true;
+    }
+
+    public void ShowNotFound()
+    {
+        EmptyNote.IsVisible = false;
+        NotFoundPanel.IsVisible = true;
+    }
+
+    public void ShowFound(ChatPlayer player, string? remark, bool canBeAdded)
+    {
+        EmptyNote.IsVisible = false;
+        FoundName.Text = player.player_name;
+        FoundJoined.Text = lm.GetJoinedAgoString((int)player.player_join_ts);
+        FoundRemark.Text = remark ?? "";
+        FoundRemark.IsVisible = remark is not null;
+        AddFriendButton.IsVisible = canBeAdded;
+        PictureResetButton.IsVisible = page.MayResetPictures;
+        FoundPanel.IsVisible = true;
+    }
+
+    public void ShowFoundError(string text)
+    {
+        FoundRemark.Text = text;
+        FoundRemark.IsVisible = true;
+    }
+
+    public void ShowEmailError(string text)
+    {
+        EmailError.Text = text;
+        EmailError.IsVisible = true;
+    }
+
+    public void ShowInvitationSent(string text)
+    {
+        NotFoundTitle.Text = text;
+    }
+
+    public void ShowRows(List<ContactListItem> rows)
+    {
+        ListContents.Children.Clear();
+        marks.Clear();
+        EmptyNote.IsVisible = rows.Count == 0;
+        foreach (ContactListItem item in rows)
+            ListContents.Children.Add(
+                item switch
+                {
+                    ContactHeader header => new TextBlock
+                    {
+                        Text = header.Text,
+                        FontSize = 28,
+                        Margin = new Thickness(0, 24, 0, 8),
+                        Foreground = Brush.Parse("#9AA0B0"),
+                    },
+                    ShowBlockedButton button => Button(button.Label, page.OnShowBlockedPlayers),
+                    ContactRow row => Row(row),
+                    _ => new Panel(),
+                }
+            );
+    }
+
+    public void RefreshMarks()
+    {
+        foreach ((ContactRow row, Border mark, TextBlock count) in marks)
+        {
+            string? text = page.UnreadMark(row);
+            mark.IsVisible = text is not null;
+            count.Text = text ?? "";
+        }
+    }
+
+    private Control Row(ContactRow row)
+    {
+        const double Radius = 28;
+        var corners = row.Shape switch
+        {
+            RowShape.Top => new CornerRadius(Radius, Radius, 0, 0),
+            RowShape.Middle => new CornerRadius(0),
+            RowShape.Bottom => new CornerRadius(0, 0, Radius, Radius),
+            _ => new CornerRadius(Radius),
+        };
+        var count = new TextBlock
+        {
+            FontSize = 24,
+            Foreground = Brushes.White,
+            HorizontalAlignment = HorizontalAlignment.Center,
+        };
+        var mark = new Border
+        {
+            Background = Brush.Parse("#0087B8"),
+            CornerRadius = new CornerRadius(20),
+            MinWidth = 40,
+            Padding = new Thickness(8, 2),
+            Child = count,
+            IsVisible = false,
+        };
+        var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("*,Auto,Auto,Auto") };
+        var name = new StackPanel();
+        name.Children.Add(
+            new TextBlock
+            {
+                Text = row.Name,
+                FontSize = 36,
+                FontWeight = FontWeight.SemiBold,
+                Foreground = Brushes.White,
+                TextTrimming = TextTrimming.CharacterEllipsis,
+            }
+        );
+        if (row.IsBlocked)
+            name.Children.Add(
+                new TextBlock
+                {
+                    Text = lm.ContactsPageBlockedLabel(),
+                    FontSize = 28,
+                    Foreground = Brush.Parse("#9AA0B0"),
+                }
+            );
+        grid.Children.Add(name);
+        bool communityOff =
+            row.Kind == ContactRowKind.Community && !ChatDataManager.Instance.players.community_chat_enabled;
+        if (row.Kind == ContactRowKind.Community)
+        {
+            var follow = new ToggleSwitch
+            {
+                IsChecked = !communityOff,
+                OnContent = "",
+                OffContent = "",
+                HorizontalAlignment = HorizontalAlignment.Right,
+            };
+            Avalonia.Automation.AutomationProperties.SetName(follow, row.Name);
+            follow.IsCheckedChanged += (_, _) => page.OnCommunityChatSwitchChange(follow.IsChecked == true);
+            Grid.SetColumn(follow, 1);
+            grid.Children.Add(follow);
+            name.Opacity = communityOff ? 0.5 : 1;
+        }
+        var chat = Button("💬", () => page.OpenChat(row.ChatId));
+        chat.IsVisible = !communityOff;
+        Avalonia.Automation.AutomationProperties.SetName(chat, row.Name);
+        Grid.SetColumn(mark, row.Kind == ContactRowKind.Community ? 3 : 1);
+        Grid.SetColumn(chat, 2);
+        grid.Children.Add(mark);
+        grid.Children.Add(chat);
+        if (row.CanRemove)
+        {
+            var remove = Button("✕", () => page.Scene.Tasks.Start(page.RemovePlayer(row), "Removing a player"));
+            Grid.SetColumn(remove, 3);
+            grid.Children.Add(remove);
+        }
+        marks.Add((row, mark, count));
+        return new Border
+        {
+            Background = Brush.Parse("#1F2129"),
+            CornerRadius = corners,
+            Padding = new Thickness(28, 20),
+            Margin = new Thickness(0, 0, 0, row.Shape is RowShape.Bottom or RowShape.Single ? 24 : 2),
+            Child = grid,
+        };
+    }
+
+    private static Button Button(string label, Action act)
+    {
+        var button = new Button
+        {
+            Content = label,
+            FontSize = 33,
+            Margin = new Thickness(12, 0, 0, 0),
+            Foreground = Brushes.White,
+        };
+        button.Click += (_, _) => act();
+        return button;
+    }
 }

@@ -17,9 +17,9 @@ public sealed partial class GamePlayManager
     public bool nextBoardButtonVisible;
 
     /// <summary>My games in the order in which the screen moves through them.</summary>
-    public Func<int, bool, IReadOnlyList<int>> SwipeOrder { get; set; } = (_, _) => [];
+    public Func<int, bool, IReadOnlyList<int>> SwipeOrder { get; set; } =
+        (current, preferMyTurn) => GameDataManager.Instance.GetSortedGameIndicesForSwiping(current, preferMyTurn);
 
-    // TODO(game): GameDataManager.GetSortedGameIndicesForSwiping(current game, preferMyTurn) as the default order.
     private IReadOnlyList<int> Sorted(bool preferMyTurn) => SwipeOrder(currentBoardGameNr, preferMyTurn);
 
     private bool MyTurnInOpenGame => gd is { } game && game.turn_index == game.player_index;

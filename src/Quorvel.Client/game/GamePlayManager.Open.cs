@@ -30,14 +30,23 @@ public sealed partial class GamePlayManager
         GameData? game = LoadGameDataObject(gameNr);
         for (int tries = 0; game is null && tries < FetchTries; tries++)
         {
-            // TODO(game): GameDataManager.SyncSpecificGame(gameNr, true, 0) before each new look.
+            await GameDataManager.Instance.SyncSpecificGame(gameNr, true, 0);
+            game = LoadGameDataObject(gameNr);
+            if (game is not null)
+                break;
             await Scene.Tasks.Delay(FetchPauseSeconds);
             game = LoadGameDataObject(gameNr);
         }
         if (game is null)
         {
             Log.Info("Trying to open game " + Wire.Text(gameNr) + ", but no GameData found");
-            // TODO(game): drop the game from the store and its file, show the popup, refresh the joinable games.
+            GameDataManager.Instance.RemoveGameDataFromList(gameNr);
+            GameDataManager.Instance.DeleteGameDataObject(gameNr);
+            Scene.Tasks.Start(
+                GenericPopupManager.Instance.ShowOverlay(Page.lm.GameJoinableGameNoLongerAvailable(), 0),
+                "Game gone"
+            );
+            Scene.Tasks.Start(GameDataManager.Instance.SyncListOfJoinableGames(true, ""), "Joinable games");
             return;
         }
         await ShowGame(game, turnNrAtOpening, openFromPush, openAsPreview);
@@ -84,8 +93,11 @@ public sealed partial class GamePlayManager
             invited > 0 ? invited
             : slot < game.player_nrs.Length ? game.player_nrs[slot]
             : 0;
-        // TODO(account): PlayerDataManager.GetPlayerData(nr) for the name.
-        return new BoardPlayer(nr, PlayerNames.TryGetValue(nr, out string? name) ? name : "");
+        string name =
+            PlayerNames.TryGetValue(nr, out string? known) ? known
+            : nr > 0 ? PlayerDataManager.Instance.GetPlayerData(nr)?.player_name ?? ""
+            : "";
+        return new BoardPlayer(nr, name);
     }
 
     /// <summary>Names of players known on this device, by player number, until the players' store lands.</summary>
@@ -96,15 +108,13 @@ public sealed partial class GamePlayManager
         "/gamedata/game_" + Wire.Text(PlayerDataManager.Instance.MyPlayerNr) + "_" + Wire.Text(gameNr) + ".dat";
 
     /// <summary>The game's local file, or null.</summary>
-    // TODO(game): GameDataManager.LoadGameDataObject takes this over.
-    public GameData? LoadGameDataObject(int gameNr) => LocalFiles.Read<GameData>(GameFile(gameNr));
+    public GameData? LoadGameDataObject(int gameNr) => GameDataManager.Instance.LoadGameDataObject(gameNr);
 
     /// <summary>
     /// Writes the open game, with where my tiles lie, to its local file. When the store has refreshed the file since
     /// the game was opened (an update arrived while a tile was in the air), its newer record stays and takes only my
     /// tile locations, which the reload then shows.
     /// </summary>
-    // TODO(game): GameDataManager.SaveGameDataObject, and the same record in its list of my games.
     public void SaveOpenGame()
     {
         if (gd is null)
@@ -115,14 +125,11 @@ public sealed partial class GamePlayManager
             stored.tile_locations = NoneOfMineSince(gd, stored) ? gd.tile_locations : stored.tile_locations;
             record = stored;
         }
-        try
-        {
-            LocalFiles.Write(GameFile(record.game_nr), record);
-        }
-        catch (IOException failure)
-        {
-            Log.Info("Error saving game data: " + failure.Message);
-        }
+        GameDataManager store = GameDataManager.Instance;
+        store.SaveGameDataObject(record);
+        // The list keeps the same tiles where I left them, so a sync that starts from it carries them on.
+        if (store.GetGame(record.game_nr) is { } listed && listed != record)
+            listed.tile_locations = record.tile_locations;
     }
 
     // My tiles keep their places only while my rack is the same: no move of mine came in since the game was opened.

@@ -3,6 +3,12 @@ namespace Quorvel.Client;
 /// <summary>The open game's tiles and the rules that judge a move.</summary>
 public sealed partial class GamePlayManager : SingletonComponent<GamePlayManager>
 {
+    /// <summary>Opens the board recolouring with a shared scheme, for the game on screen or none (0).</summary>
+    public void OpenColorCustomizationPage(string colorString, int gameNr)
+    {
+        // TODO(gamescreen)
+    }
+
     /// <summary>The open game.</summary>
     public GameData? gd;
 
@@ -37,9 +43,10 @@ public sealed partial class GamePlayManager : SingletonComponent<GamePlayManager
 
     public string GetPlayedWordsString() => evaluation.GetPlayedWordsString();
 
-    /// <summary>Whether the move's short words were judged here: the short-word list is in memory, or it is a theme game.</summary>
+    /// <summary>Whether the move's short words were judged here: the short-word list is at hand, or the chart of a theme game.</summary>
     public bool ShortWordsJudgedLocally =>
-        gd?.dictionary_nr == GameData.ThemeDictionary || LocalWordLists()?.ShortWords is not null;
+        LocalWordLists() is { } words
+        && (gd!.dictionary_nr == GameData.ThemeDictionary || words.ShortWords is not null);
 
     /// <summary>Judges the tiles I laid, with the local word lists when <paramref name="checkWords"/> is set.</summary>
     public void EvaluateCurrentMove(bool checkWords)
@@ -75,8 +82,12 @@ public sealed partial class GamePlayManager : SingletonComponent<GamePlayManager
     /// <summary>The word lists on this device for the open game; null while there are none.</summary>
     public LocalWords? LocalWordLists()
     {
-        // TODO(game): the dictionaries' short-word list and the theme chart, once the store holds them. Until then
-        // no word is judged here: an empty chart would call every word of a theme game invalid.
-        return null;
+        if (gd is null)
+            return null;
+        LocalWords words = DictionaryDataManager.Instance.LocalWordsFor(gd.dictionary_nr);
+        // An empty chart would call every word of a theme game invalid: until it arrives, the server judges.
+        if (gd.dictionary_nr == GameData.ThemeDictionary && words.Songs is not { songs.Count: > 0 })
+            return null;
+        return words;
     }
 }

@@ -2,16 +2,130 @@ namespace Quorvel.Client;
 
 public sealed partial class UIGamePageView : UserControl
 {
+    private readonly UIGamePage? page;
+    private readonly ActionBarView? actionBar;
+
     public UIGamePageView()
         : this(null) { }
 
     public UIGamePageView(UIGamePage? page)
     {
+        this.page = page;
         InitializeComponent();
-        if (page is not null)
-            BoardHost.Children.Add(Board = new BoardSurface(page));
+        Root.MenuBar = MenuBar;
+        Root.Board = BoardHost;
+        Root.Players = Players;
+        Root.Notification = NotificationRow;
+        Root.Buttons = ButtonsHost;
+        if (page is null)
+            return;
+        BoardHost.Children.Add(Board = new BoardSurface(page));
+        Root.RackSpan = () => RackSpan(page);
+        ButtonsHost.Child = actionBar = new ActionBarView(page);
+        HistoryButton.Click += (_, _) => Scene.Tasks.Start(page.OnHistoryButtonClick(), "History");
+        ChatButton.Click += (_, _) => page.OpenChat("");
+        OkButton.Click += (_, _) => Scene.Tasks.Start(page.OnPositiveConfirmation(), "Confirmed");
+        CancelButton.Click += (_, _) => page.OnNegativeConfirmation();
+        PopupClose.Click += (_, _) => page.ShowPopupMessage("");
+        EndOfGameClose.Click += (_, _) => page.ToggleEndOfGameInfoOverlay(false);
+        RematchButton.Click += (_, _) => Scene.Tasks.Start(page.OnRematchButtonPress(), "Rematch");
     }
+
+    // The rack's slots from the first to the last. In a wide window the board surface covers the whole view, so its
+    // points are the view's.
+    private static Rect RackSpan(UIGamePage page)
+    {
+        BoardLayout layout = page.layout;
+        if (page.rackSlots.Length == 0)
+            return default;
+        double half = layout.RackCellSize / 2;
+        Point first = layout.RackSlotCentre(0) - new Vector(half, 0);
+        Point last = layout.RackSlotCentre(page.rackSlots.Length - 1) + new Vector(half, 0);
+        return new Rect(first.X, first.Y, last.X - first.X, 0);
+    }
+
+    private static Scene Scene => UIScreenController.Instance.Scene;
 
     /// <summary>The board and rack, for the screen to lay its bars and buttons around.</summary>
     public BoardSurface? Board { get; }
+
+    /// <summary>Shows the page's texts, buttons and overlays as they now stand.</summary>
+    public void Refresh()
+    {
+        if (page is null)
+            return;
+        MenuBarText.Markup = page.menuBarText;
+        TilesLeftButton.IsVisible = page.tilesLeftShown >= 0;
+        TilesLeftText.Text = Wire.Text(page.tilesLeftShown);
+        HistoryButton.IsVisible = page.historyButtonVisible;
+        ChatButton.IsVisible = !page.imAlone && !page.openedAsPreview;
+        ShowNotification();
+        Confirmation.IsVisible = page.confirmationQuestion.Length > 0;
+        ConfirmationText.Markup = page.confirmationQuestion;
+        OkLabel.Text = page.confirmationHasYesNo ? page.lm.YesLabel() : "";
+        CancelLabel.Text = page.confirmationHasYesNo ? page.lm.NoLabel() : "";
+        OkLabel.IsVisible = CancelLabel.IsVisible = page.confirmationHasYesNo;
+        PopupMessage.IsVisible = page.popupMessage.Length > 0;
+        PopupMessageText.Markup = page.popupMessage;
+        PopupClose.Content = page.lm.CloseButtonLabel();
+        EndOfGame.IsVisible = page.endOfGameVisible;
+        WinnerText.Markup = page.winnerText;
+        RematchButton.Content = page.lm.GamePlayAgain();
+        EndOfGameClose.Content = page.lm.CloseButtonLabel();
+        ShowShortMessage();
+        // The rack and the cards may have changed size: the bars around them follow.
+        Root.InvalidateArrange();
+    }
+
+    public void ShowNotification()
+    {
+        if (page is not null)
+            NotificationBar.Markup = page.notificationText;
+    }
+
+    public void ShowButtons()
+    {
+        if (page is not null)
+            actionBar?.Show(page.playButtons);
+    }
+
+    public void ShowPlayers()
+    {
+        if (page is null)
+            return;
+        Players.Show(page.playerPanels);
+        ShowClock();
+        Root.InvalidateArrange();
+    }
+
+    public void ShowClock()
+    {
+        if (page is not null)
+            Players.ShowClocks(page.playerPanels, page.clockTexts);
+    }
+
+    public void ShowShortMessage()
+    {
+        if (page is null)
+            return;
+        ShortMessageText.Text = string.IsNullOrEmpty(page.shortMessagePicture)
+            ? page.shortMessageText
+            : page.shortMessagePicture + "  " + page.shortMessageText + "  " + page.shortMessagePicture;
+        FadeShortMessage();
+    }
+
+    /// <summary>Called each frame while the short message shows.</summary>
+    public void FadeShortMessage()
+    {
+        if (page is null)
+            return;
+        double opacity =
+            page.shortMessageText.Length == 0
+                ? 0
+                : UIGamePage.ShortMessageOpacity(page.shortMessageShownAt, Scene.Clock.time);
+        ShortMessage.Opacity = opacity;
+        ShortMessage.IsVisible = opacity > 0;
+        if (opacity == 0)
+            page.shortMessageText = "";
+    }
 }

@@ -1,12 +1,84 @@
 namespace Quorvel.Client;
 
-/// <summary>The notice that a clocked game is about to start.</summary>
+/// <summary>
+/// The notice that a clocked game has filled and its ready check is about to begin, over whatever screen shows; its
+/// button opens the game. The store shows it when such a game fills while the player is elsewhere.
+/// </summary>
 public sealed partial class ClockedGameStartOverlayManager : SingletonComponent<ClockedGameStartOverlayManager>
 {
+    /// <summary>Seconds before the notice fades in, and the seconds of the fade.</summary>
+    private const float WaitSeconds = 0.5f;
+    private const float FadeSeconds = 0.7f;
+
+    /// <summary>Opening at this turn opens at the game's current one.</summary>
+    private const int CurrentTurn = 10000;
+
+    /// <summary>The game the notice is about; -1 before the first.</summary>
+    public int gameNr = -1;
+
+    private KitDialog? view;
+
+    public bool isVisible => view is { IsVisible: true };
+
+    internal KitDialog? View => view;
+
     /// <summary>Tells the player that a clocked game is full and about to start; its button opens the game.</summary>
-    public Task ShowOverlay(int theGameNr)
+    public async Task ShowOverlay(int theGameNr)
     {
-        // TODO(lobby)
-        return Task.CompletedTask;
+        KitDialog shown = Panel();
+        shown.Opacity = 0;
+        shown.IsVisible = true;
+        gameNr = theGameNr;
+        shown.Message = lm.ClockedGameStartOverlayText();
+        shown.FocusFirstField();
+        UIScreenController.Instance.SetFPS(60, 3);
+        await Scene.Tasks.Delay(WaitSeconds);
+        float t = 0;
+        while (t < FadeSeconds)
+        {
+            UIScreenController.Instance.SetFPS(60, 0.1f);
+            shown.Opacity = t / FadeSeconds;
+            t += Scene.Clock.deltaTime;
+            await Scene.Tasks.NextFrame();
+        }
+        shown.Opacity = 1;
+    }
+
+    /// <summary>The notice's button: closes the chat page and opens the game.</summary>
+    public void OpenGame()
+    {
+        if (gameNr < 0)
+            return;
+        CloseChatPage();
+        Scene.Tasks.Start(
+            GamePlayManager.Instance.OpenGame(gameNr, CurrentTurn, false, false, false),
+            "Opening a clocked game"
+        );
+        Close();
+    }
+
+    /// <summary>The game opens in the window's front, so the chat page closes and lets go of its room.</summary>
+    private static void CloseChatPage()
+    {
+        if (ChatPageManager.Instance.pageVisible)
+            ChatPageManager.Instance.HideOverlay(true);
+    }
+
+    public void Close()
+    {
+        if (view is not null)
+            view.IsVisible = false;
+    }
+
+    private KitDialog Panel()
+    {
+        if (view is null)
+        {
+            view = new KitDialog { Name = "ClockedGameStartNotice" };
+            view.AddButton("GotoGameButton", lm.ClockedGameStartOverlayButtonText(), "main", OpenGame);
+            view.Closed += Close;
+            QuorvelApp.Current.Shell.Popups.Children.Add(view);
+        }
+        return view;
     }
 }

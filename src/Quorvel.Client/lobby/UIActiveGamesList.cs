@@ -1,32 +1,114 @@
 namespace Quorvel.Client;
 
-/// <summary>The games list: the home screen.</summary>
+/// <summary>
+/// The games list, the home screen: the player's games by section, the help section, the open games of others to join,
+/// and the links to the product's pages. Its rows are rebuilt whenever the store asks, from one snapshot at a time.
+/// </summary>
 public sealed partial class UIActiveGamesList() : UIScreen(UIScreenController.ActiveGamesListScreenId)
 {
-    protected override Control CreateView() => new UIActiveGamesListView();
+    /// <summary>No rebuild starts on its own for this long after the last, unless one is asked for.</summary>
+    private const float IdleRebuildSeconds = 3600;
+
+    /// <summary>A rebuild asked for waits this long, so several asks in a row make one.</summary>
+    private const float RebuildDelaySeconds = 0.05f;
+
+    protected override Control CreateView() => new UIActiveGamesListView(this);
+
+    internal UIActiveGamesListView ListView => (UIActiveGamesListView)View;
+
+    /// <summary>The player's settings that shape the list.</summary>
+    public ListPreferences preferences = new();
+
+    /// <summary>The folded sections of this run.</summary>
+    public readonly ListSwitches switches = new();
 
     /// <summary>Whether the help section is collapsed.</summary>
-    public bool collapse_faq = true;
-
-    /// <summary>App time of the next refresh of the rows.</summary>
-    public float nextRefreshTime;
-
-    /// <summary>Makes the panel of rows live again before the list is shown.</summary>
-    public void ActivateListContents()
+    public bool collapse_faq
     {
-        // TODO(lobby)
+        get => switches.collapse_faq;
+        set => switches.collapse_faq = value;
+    }
+
+    /// <summary>The player has folded the joinable games away; they are then not fetched.</summary>
+    public bool hide_joinable_games
+    {
+        get => switches.hide_joinable_games;
+        set => switches.hide_joinable_games = value;
     }
 
     /// <summary>The player's games or the joinable games changed: the rows are rebuilt when the list is next shown.</summary>
     public bool needToRefresh;
 
-    /// <summary>The player has folded the joinable games away; they are then not fetched.</summary>
-    public bool hide_joinable_games;
+    /// <summary>App time of the next rebuild.</summary>
+    public float nextRefreshTime = 100000;
 
-    /// <summary>Shrinks a game's row away.</summary>
-    public Task RemoveGameFromListAnimated(int gameNr)
+    /// <summary>App time of the next refresh of the chat markers.</summary>
+    public float nextChatNotifierRefreshTime;
+
+    /// <summary>The list stays as it is until the first sync after login has run.</summary>
+    public bool populateGameListLock = true;
+
+    public bool pageVisible;
+    public bool welcomeDialogWasShown;
+
+    /// <summary>The items of the last build, shown or folded, in display order.</summary>
+    internal List<ListEntry> entries = [];
+
+    private static GameDataManager Store => GameDataManager.Instance;
+
+    public override void Initialize()
     {
-        // TODO(lobby)
-        return Task.CompletedTask;
+        needToRefresh = false;
+        welcomeDialogWasShown = false;
+        base.Initialize();
+        CreateFAQItems();
     }
+
+    public override void BeforeShowing()
+    {
+        BottomButtonManager.Instance.Show();
+        Scene.Tasks.Start(Store.SyncListOfJoinableGames(false, ""), "Joinable games");
+        ListView.ApplyVisibility(entries);
+        ListView.ConfirmRemoval.IsVisible = false;
+        nextTimerRefreshTime = -1;
+        ActivateListContents();
+        BottomButtonManager.Instance.SetSelectedButton(BottomButtonManager.Games);
+        ListView.ApplyTexts(lm);
+        // A first start with hints on and no games at all greets the player, once a run.
+        ListView.Welcome.IsVisible = preferences.ShowHints && !welcomeDialogWasShown && Store.activeGames.Count == 0;
+        welcomeDialogWasShown = true;
+        pageVisible = true;
+        ToggleNewGameOverlay(challengedFriendPlayerNr > 0);
+    }
+
+    public override void AfterClosing()
+    {
+        pageVisible = false;
+        base.AfterClosing();
+        challengedFriendPlayerNr = -1;
+    }
+
+    public override void OnBackButtonPress()
+    {
+        base.OnBackButtonPress();
+        if (NewGameOverlayOpen)
+        {
+            ToggleNewGameOverlay(false);
+            return;
+        }
+        if (ListView.ConfirmRemoval.IsVisible)
+        {
+            ListView.ConfirmRemoval.IsVisible = false;
+            return;
+        }
+        if (ListView.Welcome.IsVisible)
+        {
+            ListView.Welcome.IsVisible = false;
+            return;
+        }
+        Utilities.Instance.SendAppToBackground();
+    }
+
+    /// <summary>Makes the panel of rows live again before the list is shown.</summary>
+    public void ActivateListContents() => ListView.Rows.IsVisible = true;
 }

@@ -1,6 +1,129 @@
+using Avalonia.Controls.Templates;
+
 namespace Quorvel.Client;
 
+/// <summary>
+/// The games list's view: the start button over one virtualised list of every item, and the welcome note and the
+/// confirmation of removing finished games above it. Showing a new build keeps the player's place.
+/// </summary>
 public sealed partial class UIActiveGamesListView : UserControl
 {
-    public UIActiveGamesListView() => InitializeComponent();
+    /// <summary>After its last move the list counts as scrolling for this long.</summary>
+    private const float ScrollSettleSeconds = 0.1f;
+
+    private readonly UIActiveGamesList page;
+    private float lastScrollTime = -1;
+
+    public UIActiveGamesListView()
+        : this(UIScreenController.Instance.myGamesPage) { }
+
+    public UIActiveGamesListView(UIActiveGamesList page)
+    {
+        this.page = page;
+        InitializeComponent();
+        Rows.DataTemplates.Add(new FuncDataTemplate<GameRowModel>((_, _) => new GameRowView(page), true));
+        Rows.DataTemplates.Add(new FuncDataTemplate<SectionHeaderEntry>((_, _) => new SectionHeaderView(page), true));
+        Rows.DataTemplates.Add(new FuncDataTemplate<JoinableRowModel>((_, _) => new JoinableRowView(page), true));
+        Rows.DataTemplates.Add(new FuncDataTemplate<JoinableEmptyEntry>((_, _) => new JoinableEmptyView(page), true));
+        Rows.DataTemplates.Add(new FuncDataTemplate<HelpCategoryEntry>((_, _) => new HelpCategoryView(page), true));
+        Rows.DataTemplates.Add(new FuncDataTemplate<HelpQuestionEntry>((_, _) => new HelpQuestionView(page), true));
+        Rows.DataTemplates.Add(new FuncDataTemplate<SocialEntry>((_, _) => new SocialView(page.lm), true));
+        Rows.DataTemplates.Add(new FuncDataTemplate<SpacerEntry>((_, _) => new SpacerView(), true));
+
+        Rows.ItemsSource = shown;
+        StartButton.Click += (_, _) =>
+        {
+            UIScreenController.Instance.SetFPS(60, 0.2f);
+            page.ToggleNewGameOverlay(true);
+        };
+        WelcomeOk = Welcome.AddButton("WelcomeOk", "", "main", CloseWelcome);
+        Welcome.Closed += CloseWelcome;
+        ConfirmOk = ConfirmRemoval.AddButton("ConfirmOk", "", "main", page.CleanupOldFinishedGames);
+        ConfirmCancel = ConfirmRemoval.AddButton("ConfirmCancel", "", "secondary", CloseConfirmation);
+        ConfirmRemoval.Closed += CloseConfirmation;
+        Scroll.ScrollChanged += (_, _) => lastScrollTime = page.Scene.Clock.time;
+        // The desktop's pull to refresh: F5, or the wheel turned on up at the list's top.
+        Scroll.AddHandler(PointerWheelChangedEvent, OnWheel, Avalonia.Interactivity.RoutingStrategies.Tunnel);
+        KeyDown += (_, e) =>
+        {
+            if (e.Key == Key.F5)
+            {
+                e.Handled = true;
+                page.Scene.Tasks.Start(page.DoDragTriggeredSync(), "Pull to refresh");
+            }
+        };
+    }
+
+    internal Button WelcomeOk { get; }
+    internal Button ConfirmOk { get; }
+    internal Button ConfirmCancel { get; }
+
+    private void CloseWelcome()
+    {
+        UIScreenController.Instance.SetFPS(60, 0.2f);
+        Welcome.IsVisible = false;
+    }
+
+    private void CloseConfirmation()
+    {
+        UIScreenController.Instance.SetFPS(60, 0.3f);
+        ConfirmRemoval.IsVisible = false;
+    }
+
+    /// <summary>The list moved within the last moment.</summary>
+    public bool IsScrolling => lastScrollTime >= 0 && page.Scene.Clock.time - lastScrollTime < ScrollSettleSeconds;
+
+    public void ApplyTexts(LanguageManager lm)
+    {
+        StartButtonText.Text = lm.GameListStartANewGame();
+        Avalonia.Automation.AutomationProperties.SetName(StartButton, StartButtonText.Text);
+        ConfirmRemoval.Message = lm.GameListConfirmRemoveFinishedGames();
+        KitDialog.SetLabel(ConfirmOk, lm.OkayGotItButtonText());
+        KitDialog.SetLabel(ConfirmCancel, lm.CancelButtonLabel());
+        Welcome.Title = lm.GameListWelcomeTextHeader();
+        Welcome.Message = lm.GameListWelcomeText();
+        KitDialog.SetLabel(WelcomeOk, lm.OkayGotItButtonText());
+    }
+
+    /// <summary>Shows a new build in one go, at the place the player had scrolled to.</summary>
+    public void Show(IReadOnlyList<ListEntry> entries) => ApplyVisibility(entries);
+
+    /// <summary>
+    /// Shows the items whose sections are open, keeping the player's place. The shown items change in place, one by
+    /// one, so the rows on screen are redrawn with their new games rather than made anew.
+    /// </summary>
+    public void ApplyVisibility(IReadOnlyList<ListEntry> entries)
+    {
+        Vector offset = Scroll.Offset;
+        List<ListEntry> next = [.. entries.Where(entry => entry.IsShown)];
+        int common = Math.Min(shown.Count, next.Count);
+        for (int at = 0; at < common; at++)
+        {
+            if (!ReferenceEquals(shown[at], next[at]))
+                shown[at] = next[at];
+        }
+        if (shown.Count > next.Count)
+            shown.RemoveRange(common, shown.Count - common);
+        else if (next.Count > common)
+            shown.AddRange(next.Skip(common));
+        Scroll.Offset = offset;
+    }
+
+    private readonly Avalonia.Collections.AvaloniaList<ListEntry> shown = [];
+
+    /// <summary>Shrinks the rows towards nothing, as they are taken away.</summary>
+    public void SetShrink(IEnumerable<ListEntry> rows, double scale)
+    {
+        foreach (ListEntry row in rows)
+        {
+            if (Rows.ContainerFromItem(row) is Control container)
+                container.RenderTransform = scale >= 1 ? null : new ScaleTransform(scale, scale);
+        }
+    }
+
+    private void OnWheel(object? sender, PointerWheelEventArgs e)
+    {
+        if (e.Delta.Y > 0 && Scroll.Offset.Y <= 0)
+            page.Scene.Tasks.Start(page.DoDragTriggeredSync(), "Pull to refresh");
+    }
 }

@@ -9,4 +9,10 @@ public sealed partial class Top2000InfoPopupManager : SingletonComponent<Top2000
     {
         // TODO(stats)
     }
+
+    public Task ShowGeneralInfoOverlay()
+    {
+        // TODO(stats)
+        return Task.CompletedTask;
+    }
 }

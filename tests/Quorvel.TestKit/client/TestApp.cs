@@ -14,18 +14,24 @@ public sealed class TestApp : IDisposable
     /// <summary>How long, in real time, a wait for the network may take before the test fails.</summary>
     public static readonly TimeSpan NetworkPatience = TimeSpan.FromSeconds(20);
 
-    private readonly string folder = Directory.CreateTempSubdirectory("quorvel-client-").FullName;
+    private readonly string folder;
+
+    // A folder handed in belongs to the test, which may start another app on it: only an own folder is removed.
+    private readonly bool ownFolder;
 
     public TestApp(
         string serverUrl = "http://127.0.0.1:9",
         FakeTimeProvider? clock = null,
         Action<FakePlatform>? prepare = null,
         ClientSettings? settings = null,
-        HttpMessageHandler? transport = null
+        HttpMessageHandler? transport = null,
+        string? folder = null
     )
     {
+        ownFolder = folder is null;
+        this.folder = folder ?? Directory.CreateTempSubdirectory("quorvel-client-").FullName;
         Clock = clock ?? new FakeTimeProvider(new DateTimeOffset(2026, 12, 28, 12, 0, 0, TimeSpan.Zero));
-        Platform = new FakePlatform(Path.Join(folder, "data"));
+        Platform = new FakePlatform(Path.Join(this.folder, "data"));
         Directory.CreateDirectory(Platform.DataFolder);
         prepare?.Invoke(Platform);
         App = QuorvelApp.Create(
@@ -100,6 +106,8 @@ public sealed class TestApp : IDisposable
     {
         App.TearDown();
         Window.Close();
+        if (!ownFolder)
+            return;
         try
         {
             Directory.Delete(folder, recursive: true);

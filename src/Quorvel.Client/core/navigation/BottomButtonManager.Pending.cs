@@ -13,16 +13,16 @@ public sealed partial class BottomButtonManager
     /// The community chat is on in the settings, the player has a community-chat dictionary, and
     /// <c>ChatDataManager.HasUnreadMessages(ChatDataManager.GetCommunityChatId())</c>.
     /// </summary>
-    private static bool CommunityChatUnread() => false; // TODO(chat)
+    private static bool CommunityChatUnread() => ChatDataManager.Instance.CommunityChatUnread();
 
     /// <summary><c>ChatDataManager.HasUnreadMessages</c> for a two-player chat with any contact.</summary>
-    private static bool ContactChatUnread() => false; // TODO(chat)
+    private static bool ContactChatUnread() => ChatDataManager.Instance.ContactChatUnread();
 
     /// <summary>Unread messages in the chat "TC" + number of any of <c>TournamentDataManager.myTournaments</c>.</summary>
     private static bool TournamentChatUnread() => false; // TODO(tournaments)
 
     /// <summary>Unread messages in the chat of an active game that is not a tournament game yet to start.</summary>
-    private static bool GameChatUnread() => false; // TODO(chat)
+    private static bool GameChatUnread() => ChatDataManager.Instance.GameChatUnread();
 
     /// <summary>The first group of the tournament page's list of my tournaments, the invitations, has a row.</summary>
     private static bool HasTournamentInvitation() => false; // TODO(tournaments)

@@ -1,0 +1,85 @@
+using Avalonia.Automation;
+
+namespace Quorvel.Client;
+
+/// <summary>The action bar of a bubble: copy, open the link, reply, report, delete, and the nine reactions.</summary>
+public static class ChatBubbleActions
+{
+    public static WrapPanel Bar(ChatBubbleItem bubble, ChatPageManager page)
+    {
+        ChatAccounts accounts = ChatDataManager.Instance.accounts;
+        var bar = new WrapPanel { Margin = new Thickness(0, 8, 0, 0) };
+        Uri? link =
+            ChatText.FirstLink(bubble.PlainText)
+            ?? (bubble.Quote is { } q ? ChatText.FirstLink(ChatText.Plain(q.Quote)) : null);
+        bool other = !bubble.IsOwn;
+        if (!bubble.IsDeleted)
+            Add(bar, lm.ChatPopupMenuCopyText(), () => page.CopyChatTextToClipboard(bubble));
+        if (link is not null)
+            Add(bar, lm.ChatPopupMenuOpenURLText(), () => Platform.OpenUrl(link.AbsoluteUri));
+        if (other && bubble.PlayerNr != accounts.GeneralSupportPlayerNr)
+            Add(
+                bar,
+                lm.ChatPopupReportButtonText(),
+                () =>
+                    Start(page, page.SendMessageReportMessageToServer(bubble.PlayerNr, bubble.MsgNr, bubble.PlainText))
+            );
+        Add(bar, lm.ChatPopupMenuReplyText(), () => page.ReplyTo(bubble, TsOf(page, bubble)));
+        if (!other && !bubble.IsDeleted)
+            Add(
+                bar,
+                lm.ChatPopupMenuDeleteText(),
+                () => Start(page, page.SendMessageDeletionMessageToServer(bubble.MsgNr))
+            );
+        if (other)
+            for (int i = 0; i < ChatItemViews.ReactionEmoji.Length; i++)
+            {
+                int index = i;
+                bool mine = bubble.Reactions.Contains((index, ChatDataManager.Instance.players.MyPlayerNr));
+                var button = Add(
+                    bar,
+                    ChatItemViews.ReactionEmoji[index],
+                    () => page.Scene.Tasks.Start(page.RegisterEmojiResponseToChatMessage(bubble.MsgNr, index, mine))
+                );
+                button.Opacity = mine ? 1 : 0.5;
+            }
+        if (bubble.Reactions.Count > 0)
+            bar.Children.Add(
+                new TextBlock
+                {
+                    // Who reacted with what, by the names the cache knows.
+                    Text = string.Join(
+                        "\n",
+                        bubble.Reactions.Select(r =>
+                            ChatItemViews.ReactionEmoji[r.Index]
+                            + " "
+                            + ChatDataManager.Instance.players.GetPlayerName(r.PlayerNr)
+                        )
+                    ),
+                    FontSize = 28,
+                    Foreground = Brush.Parse("#9AA0B0"),
+                    Margin = new Thickness(0, 8, 0, 0),
+                }
+            );
+        return bar;
+    }
+
+    private static int TsOf(ChatPageManager page, ChatBubbleItem bubble) =>
+        page.chatRoom?.chatMessages.FirstOrDefault(m => m.msg_nr == bubble.MsgNr)?.ts ?? 0;
+
+    private static void Start(ChatPageManager page, Task<bool> task) => page.Scene.Tasks.Start(task, "A chat action");
+
+    private static Button Add(WrapPanel bar, string label, Action act)
+    {
+        var button = new Button
+        {
+            Content = label,
+            FontSize = 28,
+            Margin = new Thickness(0, 0, 12, 8),
+        };
+        AutomationProperties.SetName(button, label);
+        button.Click += (_, _) => act();
+        bar.Children.Add(button);
+        return button;
+    }
+}

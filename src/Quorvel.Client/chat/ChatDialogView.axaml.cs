@@ -1,0 +1,55 @@
+namespace Quorvel.Client;
+
+/// <summary>The dialog of the chat's own questions: a stranger's chat, and the reasons for a block.</summary>
+public sealed partial class ChatDialogView : UserControl
+{
+    public ChatDialogView() => InitializeComponent();
+
+    /// <param name="preview">Text another player wrote, shown as it stands; null for none.</param>
+    public void Fill(
+        string title,
+        string playerName,
+        string body,
+        string? preview,
+        IEnumerable<(string Label, bool Main, Action Act)> buttons
+    )
+    {
+        Title.Text = title;
+        PlayerName.Text = playerName;
+        PlayerName.IsVisible = playerName.Length > 0;
+        Body.Markup = body;
+        Body.IsVisible = body.Length > 0;
+        Preview.Text = preview ?? "";
+        PreviewHolder.IsVisible = !string.IsNullOrEmpty(preview);
+        Buttons.Children.Clear();
+        foreach ((string label, bool main, Action act) in buttons)
+        {
+            var button = new Button
+            {
+                Content = label,
+                FontSize = 33,
+                HorizontalAlignment = HorizontalAlignment.Stretch,
+                HorizontalContentAlignment = HorizontalAlignment.Center,
+                Foreground = Brushes.White,
+            };
+            if (main)
+                button.Background = Brush.Parse("#00783D");
+            Avalonia.Automation.AutomationProperties.SetName(button, label);
+            button.Click += (_, _) => act();
+            Buttons.Children.Add(button);
+        }
+    }
+
+    /// <summary>Shows the dialog above the screens, made the first time it is needed.</summary>
+    public static ChatDialogView Place(ref ChatDialogView? view)
+    {
+        if (view is null)
+        {
+            view = new ChatDialogView();
+            if (UIScreenController.Exists() && UIScreenController.Instance.shell is { } shell)
+                shell.Popups.Children.Add(view);
+        }
+        view.IsVisible = true;
+        return view;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Quorvel.Client;
+
+/// <summary>One item of the chat page's list.</summary>
+public abstract record ChatListItem;
+
+public sealed record ChatLoadMoreItem(string Label) : ChatListItem;
+
+public sealed record ChatDateItem(string Text) : ChatListItem;
+
+public sealed record ChatSeparatorItem(string Text) : ChatListItem;
+
+public sealed record ChatInfoItem(string Text) : ChatListItem;
+
+/// <summary>A system line: our own wording as markup, with every name in it escaped, in the colour of its kind.</summary>
+public sealed record ChatNoticeItem(string Text, string Colour) : ChatListItem;
+
+/// <summary>The wins of each player of a room after a game: names beside their counts.</summary>
+public sealed record ChatHeadToHeadItem(string Header, string Winner, IReadOnlyList<(string Name, string Wins)> Players)
+    : ChatListItem;
+
+public sealed record ChatColourShareItem(string Text, string Scheme) : ChatListItem;
+
+public sealed record ChatGreetingItem(int GreetingNr) : ChatListItem;
+
+/// <summary>A bubble: what it says, who wrote it, and how it is coloured.</summary>
+public sealed record ChatBubbleItem : ChatListItem
+{
+    public required long MsgNr { get; init; }
+    public required int PlayerNr { get; init; }
+    public required bool IsOwn { get; init; }
+    public required string Name { get; init; }
+    public required string Time { get; init; }
+    public required IReadOnlyList<ChatSpan> Text { get; init; }
+    public string PlainText { get; init; } = "";
+    public ReplyQuote? Quote { get; init; }
+    public bool IsDeleted { get; init; }
+    public bool IsBlockedSender { get; init; }
+    public bool IsNew { get; init; }
+    public bool Grouped { get; init; }
+    public bool LargeEmoji { get; init; }
+    public string Background { get; init; } = ChatColours.Other;
+    public IReadOnlyList<(int Index, int PlayerNr)> Reactions { get; init; } = [];
+
+    /// <summary>A message sent from here that the server did not take.</summary>
+    public bool Failed { get; init; }
+}
+
+/// <summary>The bubble and line colours of the chat page.</summary>
+public static class ChatColours
+{
+    public const string Deleted = "#00000000";
+    public const string Support = "#38365E";
+    public const string Own = "#1C3669";
+    public const string Tagged = "#66334D";
+    public const string Other = "#1F2129";
+    public const string NoticeGrey = "#AAAAAA";
+    public const string NoticeBlue = "#5B75F0";
+    public const string NoticeRed = "#DB604E";
+    public const string NoticeViolet = "#9999FF";
+    public const string NoticePink = "#FF00D8";
+    public const string NoticeGold = "#FFD455";
+}

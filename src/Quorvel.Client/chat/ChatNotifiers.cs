@@ -1,0 +1,50 @@
+namespace Quorvel.Client;
+
+/// <summary>A banner that announces a message: shown 5 s with the sender's picture; a tap opens the room.</summary>
+public sealed record ChatBanner(string Text, float Duration, string ProfilePictureId, string Action, string ChatId);
+
+/// <summary>
+/// Where chat tells the rest of the app that counts or messages changed: the banner queue and the unread dots of the
+/// bottom bar, the games list, the tournament page, the game screen and the contacts page.
+/// </summary>
+public sealed class ChatNotifiers
+{
+    public const string OpenChatAction = "OpenChat";
+
+    /// <summary>The banners raised, newest last; the banner queue shows them.</summary>
+    public List<ChatBanner> banners = [];
+
+    /// <summary>How often the markers were asked to refresh after an unread sync.</summary>
+    public int markerRefreshes;
+
+    public void AddNotificationToQueue(ChatBanner banner)
+    {
+        if (banners.Any(queued => queued.Text == banner.Text))
+            return;
+        banners.Add(banner);
+        if (IngameNotificationManager.Exists())
+            // The banner draws markup, and every word of this one is another player's.
+            IngameNotificationManager.Instance.AddNotificationToQueue(
+                RichText.Escape(banner.Text),
+                banner.Duration,
+                banner.ProfilePictureId,
+                banner.Action,
+                banner.ChatId
+            );
+    }
+
+    /// <summary>After an unread sync: the bottom bar now, the other screens' dots shortly after.</summary>
+    public void ScheduleChatNotifierUpdates(float now)
+    {
+        markerRefreshes++;
+        if (BottomButtonManager.Exists())
+            BottomButtonManager.Instance.RefreshBottomBarChatNotifiers();
+        // TODO(lobby): UIActiveGamesList.nextChatNotifierRefreshTime = now.
+        // TODO(tournaments): TournamentPage.nextChatNotifierRefreshTime = now + 0.2.
+        if (UIScreenController.Exists() && UIScreenController.Instance.contactPage is { } contacts)
+            contacts.nextChatNotifierRefreshTime = now + ContactsRefreshDelay;
+        // TODO(gamescreen): UIGamePage.SetUnreadMessagesNotifier() while the game screen is visible.
+    }
+
+    private const float ContactsRefreshDelay = 0.4f;
+}

@@ -1,0 +1,76 @@
+namespace Quorvel.Client;
+
+/// <summary>Choosing which dictionary's community chat the page shows.</summary>
+public sealed partial class ChatPageManager
+{
+    /// <summary>The dictionary whose list is not offered as a community.</summary>
+    private const int HiddenCommunityDictionary = 15;
+
+    /// <summary>The theme dictionary of song titles, whose choice shows its information.</summary>
+    private const int SongDictionary = 12;
+
+    /// <summary>The communities the player may choose, in the order of their dictionaries' abbreviations.</summary>
+    public List<int> CommunityChoices() =>
+        // TODO(game): order by DictionaryData.abbreviation and leave out those whose visibility is not 1.
+        [.. Chat.players.cc_dictionaries.Where(nr => nr != HiddenCommunityDictionary).Distinct().Order()];
+
+    private ChatDialogView? dictionaryOverlay;
+
+    /// <summary>Opens the choice only when there is more than one community to choose from.</summary>
+    public void ToggleDictionarySelectionPanel(bool isVisible)
+    {
+        List<int> choices = CommunityChoices();
+        if (!isVisible || choices.Count <= 1)
+        {
+            dictionaryOverlay?.IsVisible = false;
+            return;
+        }
+        ChatDialogView
+            .Place(ref dictionaryOverlay)
+            .Fill(
+                lm.CommunityChatLanguageSelectorHeader(),
+                "",
+                "",
+                null,
+                [
+                    .. choices.Select(nr =>
+                        (
+                            lm.GetDictionaryName(nr).Replace(" - XL", "", StringComparison.Ordinal),
+                            nr == Chat.players.selected_community_chat_dictionary,
+                            (Action)(() => Scene.Tasks.Start(SetDictionaryChoice(nr), "Choosing a community"))
+                        )
+                    ),
+                ]
+            );
+    }
+
+    public bool DictionarySelectionVisible => dictionaryOverlay?.IsVisible == true;
+
+    public async Task SetDictionaryChoice(int choice)
+    {
+        ToggleDictionarySelectionPanel(false);
+        ChatPlayers me = Chat.players;
+        if (choice != me.selected_community_chat_dictionary)
+        {
+            // The community left behind counts as read, so that its dot does not linger.
+            Chat.MarkAllMessagesAsRead(Chat.GetCommunityChatId());
+            me.selected_community_chat_dictionary = choice;
+            // TODO(account): PlayerDataManager.SaveGameSettings(true) with the new choice.
+            chatId = Chat.GetCommunityChatId();
+            await Chat.SyncChatMessages(chatId, false);
+            MarkContactsForRefresh();
+            Scene.Tasks.Start(ShowOverlay(chatId, true, MessagesToShow), "Opening the chosen community");
+        }
+        if (choice == SongDictionary)
+            Scene.Tasks.Start(Top2000InfoPopupManager.Instance.ShowGeneralInfoOverlay(), "The song list information");
+        await Scene.Tasks.NextFrame();
+    }
+
+    /// <summary>A colour share's button: the chat closes and the recolouring opens with the shared scheme.</summary>
+    public void OpenColorCustomizationScreen(string colorString)
+    {
+        HideOverlay(true);
+        // TODO(gamescreen): the number of the game on screen, while the game screen is visible.
+        GamePlayManager.Instance.OpenColorCustomizationPage(colorString, 0);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Quorvel.Client;
+
+/// <summary>Building the list of the room shown.</summary>
+public sealed partial class ChatPageManager
+{
+    /// <summary>The room is synced when drawn unless pushes arrived within this time.</summary>
+    private const float PushQuietSeconds = 600;
+
+    public bool populatingChat;
+
+    /// <summary>The message just sent and not yet back from the server, drawn at the end of the list.</summary>
+    public ChatMessage? locallyInsertedMessage;
+
+    /// <summary>The local message was refused or did not arrive: its bubble says so until the list is rebuilt.</summary>
+    public bool locallyInsertedMessageFailed;
+
+    public List<ChatListItem> items = [];
+
+    public async Task PopulateChatContents(bool onlyInsertLocalMessage, bool skipSync, bool skipScroll)
+    {
+        if (populatingChat || chatRoom is not { } room)
+            return;
+        populatingChat = true;
+        try
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            if (locallyInsertedMessage is { } local && !locallyInsertedMessageFailed && IsBack(room, local))
+                locallyInsertedMessage = null;
+            items = Builder()
+                .Build(
+                    room,
+                    maxNrOfMessagesToDisplay,
+                    !skipScroll,
+                    locallyInsertedMessage,
+                    locallyInsertedMessageFailed
+                );
+            View.ShowItems(items, scrollToFirstNew: !skipScroll && !onlyInsertLocalMessage);
+            Log.Info("TOOK " + (watch.Elapsed.TotalSeconds).ToString("0.000", CultureInfo.InvariantCulture) + " sec");
+            if (
+                !onlyInsertLocalMessage
+                && !skipSync
+                && (ChatIds.IsCommunity(chatId) || SecondsSinceSilentPush() > PushQuietSeconds)
+            )
+                Scene.Tasks.Start(Chat.SyncChatMessages(chatId, false), "Syncing the drawn room");
+            if (!ChatIds.IsCommunity(room.identifier) && room.room_nr > 0)
+                Scene.Tasks.Start(Chat.SetNrOfUnreadMessagesToZeroAtServer(room.room_nr), "Telling the room was read");
+            if (!onlyInsertLocalMessage)
+            {
+                locallyInsertedMessage = null;
+                locallyInsertedMessageFailed = false;
+            }
+        }
+        finally
+        {
+            populatingChat = false;
+        }
+        await Task.CompletedTask;
+    }
+
+    /// <summary>The server's copy of a message sent from here has arrived, so it stands for the local one.</summary>
+    private static bool IsBack(ChatRoom room, ChatMessage local) =>
+        room.chatMessages.Any(m => m.player_nr == local.player_nr && m.msg_nr >= local.msg_nr && m.msg == local.msg);
+
+    public Task OnLoadMoreMessagesButtonPress()
+    {
+        maxNrOfMessagesToDisplay += MessagesToShow;
+        return PopulateChatContents(false, true, true);
+    }
+
+    private ChatListBuilder Builder() =>
+        new()
+        {
+            MyPlayerNr = Chat.players.MyPlayerNr,
+            MyName = Chat.players.myName,
+            Accounts = Chat.accounts,
+            Player = Chat.players.GetPlayerData,
+            IsBlocked = Chat.players.IsBlocked,
+            LocalTime = ts => Utilities.Instance.UnixTimeStampToDateTime(ts),
+            Now = Utilities.Instance.GetCurrentTS(),
+            Texts = lm,
+        };
+
+    private float SecondsSinceSilentPush() =>
+        // TODO(core): UIScreenController.TimeSinceLastSilentNotification().
+        float.MaxValue;
+}

@@ -1,0 +1,127 @@
+namespace Quorvel.Client;
+
+/// <summary>The chat page: a header, the room's list, the reply panel and the input, or the notice that stands for it.</summary>
+public sealed partial class ChatPageView : UserControl
+{
+    private readonly ChatPageManager page;
+
+    public ChatPageView()
+        : this(null!) { }
+
+    public ChatPageView(ChatPageManager page)
+    {
+        this.page = page;
+        InitializeComponent();
+        Input.KeyDown += OnInputKey;
+        Input.TextChanged += (_, _) => page?.InputFieldOnValueChanged(Input.Text ?? "");
+        SendButton.Click += (_, _) => Send();
+        BackButton.Click += (_, _) => page?.OnBackButtonPress();
+        GotItButton.Click += (_, _) => page?.HideOverlay(true);
+        ReplyClose.Click += (_, _) => page?.ToggleReplyingToOverlay(false);
+        BlockButton.Click += (_, _) => page?.OnBlockPlayerButtonClick(-1);
+        CommunityButton.Click += (_, _) => page?.ToggleDictionarySelectionPanel(true);
+        GotItButton.Content = lm.OkayGotItButtonText();
+        BlockButton.Content = lm.BlockButtonLabel();
+        Input.PlaceholderText = lm.ChatTypeHere();
+    }
+
+    public string InputText => Input.Text ?? "";
+
+    public IReadOnlyList<ChatListItem> Shown => Messages.ItemsSource as IReadOnlyList<ChatListItem> ?? [];
+
+    /// <summary>Enter sends; Shift+Enter breaks the line.</summary>
+    private void OnInputKey(object? sender, KeyEventArgs e)
+    {
+        if (e.Key != Key.Enter)
+            return;
+        e.Handled = true;
+        if (e.KeyModifiers.HasFlag(KeyModifiers.Shift))
+        {
+            int caret = Input.CaretIndex;
+            Input.Text = InputText.Insert(caret, "\n");
+            Input.CaretIndex = caret + 1;
+        }
+        else
+            Send();
+    }
+
+    private void Send()
+    {
+        SendFailed.IsVisible = false;
+        page.Scene.Tasks.Start(page.SubmitChatMessage(), "Sending a chat message");
+    }
+
+    public void SetInput(string text)
+    {
+        if (InputText != text)
+            Input.Text = text;
+        Input.CaretIndex = text.Length;
+    }
+
+    public void ShowState()
+    {
+        Title.Text = page.headerTitle;
+        BlockButton.IsVisible = page.blockButtonVisible;
+        bool community = ChatIds.IsCommunity(page.chatId);
+        CommunityButton.IsVisible = community;
+        if (community)
+            CommunityButton.Content = lm.GetDictionaryName(
+                    ChatDataManager.Instance.players.selected_community_chat_dictionary
+                )
+                .Replace(" - XL", "", StringComparison.Ordinal);
+        BlockButton.Content = ChatDataManager.Instance.players.IsBlocked(page.playerNrToBlockOrUnblock)
+            ? lm.ChatPopupMenuUnblockPlayerText()
+            : lm.BlockButtonLabel();
+        DisabledNotice.IsVisible = page.disabledNotice is not null;
+        DisabledText.Markup = page.disabledNotice ?? "";
+        InputArea.IsVisible = page.disabledNotice is null;
+        Input.IsEnabled = page.disabledNotice is null;
+        SendFailed.IsVisible = false;
+    }
+
+    public void ShowSendFailed(string text)
+    {
+        SendFailed.Text = text;
+        SendFailed.IsVisible = true;
+    }
+
+    public void ShowReply(string? name)
+    {
+        ReplyPanel.IsVisible = name is not null;
+        ReplyHeader.Text = name is null ? "" : lm.ChatReplyingToOverlayHeader() + " " + name;
+        if (name is not null)
+            Input.Focus();
+    }
+
+    public void ClearItems() => Messages.ItemsSource = null;
+
+    /// <summary>Shows the list; on opening, at its first new message, else at its end.</summary>
+    public void ShowItems(List<ChatListItem> items, bool scrollToFirstNew)
+    {
+        Messages.ItemTemplate ??= new Avalonia.Controls.Templates.FuncDataTemplate<ChatListItem>(
+            (item, _) => item is null ? new Panel() : ChatItemViews.Build(item, page),
+            supportsRecycling: false
+        );
+        Messages.ItemsSource = items;
+        int target = scrollToFirstNew ? items.FindIndex(item => item is ChatSeparatorItem) : -1;
+        if (items.Count == 0)
+            return;
+        // Once laid out: the list knows its items' heights only then.
+        int index = target >= 0 ? target : items.Count - 1;
+        Avalonia.Threading.Dispatcher.UIThread.Post(
+            () => Messages.ScrollIntoView(index),
+            Avalonia.Threading.DispatcherPriority.Background
+        );
+    }
+
+    /// <returns>Whether a panel of the page was open and is now closed.</returns>
+    public bool CloseOpenPanel()
+    {
+        if (!ReplyPanel.IsVisible)
+            return false;
+        page.ToggleReplyingToOverlay(false);
+        return true;
+    }
+
+    public Task CopyToClipboard(string text) => Platform.Clipboard.SetTextAsync(text);
+}

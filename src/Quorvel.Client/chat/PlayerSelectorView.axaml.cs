@@ -1,0 +1,119 @@
+namespace Quorvel.Client;
+
+/// <summary>The player selector: the offered players with a tick each, the search, and its one popup at a time.</summary>
+public sealed partial class PlayerSelectorView : UserControl
+{
+    private readonly PlayerSelectorManager selector;
+
+    public PlayerSelectorView()
+        : this(null!) { }
+
+    public PlayerSelectorView(PlayerSelectorManager selector)
+    {
+        this.selector = selector;
+        InitializeComponent();
+        BackButton.Click += (_, _) => Act(selector.OnBackButtonPress);
+        DoneButton.Click += (_, _) => Act(selector.OnDoneButtonPress);
+        DoneButton.Content = lm.PlayerSelectorDoneButtonLabel();
+        SearchInput.PlaceholderText = lm.AccountDisplayNameLabel();
+        SearchInput.KeyDown += (_, e) =>
+        {
+            if (e.Key != Key.Enter)
+                return;
+            Task search = selector.SubmitSearchInput(SearchInput.Text ?? "");
+            selector.Scene.Tasks.Start(Refreshed(search), "Searching a player");
+        };
+    }
+
+    private async Task Refreshed(Task work)
+    {
+        await work;
+        Refresh();
+    }
+
+    private void Act(Action action)
+    {
+        action();
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        IsVisible = selector.isVisible;
+        Header.Markup = selector.headerText;
+        Rows.Children.Clear();
+        for (int i = 0; i < selector.rows.Count; i++)
+            Rows.Children.Add(Row(i, selector.rows[i]));
+        PopupButtons.Children.Clear();
+        Popup.IsVisible = true;
+        if (selector.foundPlayer is { } found)
+        {
+            PopupText.Text = found.player_name + "\n" + lm.GetJoinedAgoString((int)found.player_join_ts);
+            AddPopupButton(
+                lm.PlayerSelectorSelectSearchedPlayerButtonLabel(),
+                selector.OnSearchPlayerActionButtonClick
+            );
+            AddPopupButton(lm.CloseButtonLabel(), () => selector.foundPlayer = null);
+        }
+        else if (selector.errorMessage is { } error)
+        {
+            PopupText.Text = error;
+            AddPopupButton(lm.CloseButtonLabel(), () => selector.errorMessage = null);
+        }
+        else if (selector.confirmExitVisible)
+        {
+            PopupText.Text = lm.PlayerSelectorConfirmCancelText();
+            AddPopupButton(lm.PlayerSelectorConfirmSelectionButtonLabel(), selector.OnDoneButtonPress);
+            AddPopupButton(lm.PlayerSelectorCloseWindowButtonLabel(), selector.HideOverlay);
+        }
+        else
+            Popup.IsVisible = false;
+    }
+
+    private Control Row(int index, SelectorRow row)
+    {
+        var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("*,Auto") };
+        grid.Children.Add(
+            new TextBlock
+            {
+                Text = row.Name + "\n" + row.SecondLine,
+                FontSize = 33,
+                Foreground = Brushes.White,
+                TextWrapping = TextWrapping.Wrap,
+            }
+        );
+        if (row.Selectable)
+        {
+            bool chosen = selector.selectedPlayerNrs.Contains(row.PlayerNr);
+            var tick = new Button
+            {
+                Content = chosen ? "☑" : "☐",
+                FontSize = 36,
+                Foreground = Brushes.White,
+            };
+            Avalonia.Automation.AutomationProperties.SetName(tick, row.Name);
+            tick.Click += (_, _) => Act(() => selector.OnSelectButtonClick(index, row.PlayerNr));
+            Grid.SetColumn(tick, 1);
+            grid.Children.Add(tick);
+        }
+        return new Border
+        {
+            Background = Brush.Parse("#1F2129"),
+            CornerRadius = new CornerRadius(28),
+            Padding = new Thickness(28, 16),
+            Child = grid,
+        };
+    }
+
+    private void AddPopupButton(string label, Action act)
+    {
+        var button = new Button
+        {
+            Content = label,
+            FontSize = 33,
+            Foreground = Brushes.White,
+        };
+        button.Click += (_, _) => Act(act);
+        PopupButtons.Children.Add(button);
+    }
+}

@@ -1,0 +1,122 @@
+namespace Quorvel.Client;
+
+/// <summary>Finding, adding and removing players, and inviting by e-mail.</summary>
+public sealed partial class UIFriendsPage
+{
+    public ChatPlayer? foundPlayer;
+
+    /// <summary>What the result panel says, or null for no remark.</summary>
+    public string? foundRemark;
+
+    public bool foundCanBeAdded;
+
+    public async Task SubmitFriendSearchInput(string typed)
+    {
+        string text = typed.Trim();
+        if (text.Length == 0)
+            return;
+        Page.HideResults();
+        string? reply = await ChatRequests.FindPlayer(text);
+        if (reply is null)
+            return;
+        if (
+            ServerReplyText.IsError(reply)
+            || !JsonHelper.TryFromJson(reply, out ChatPlayer? player)
+            || player.player_nr <= 0
+        )
+        {
+            foundPlayer = null;
+            Page.ShowNotFound();
+            return;
+        }
+        player.last_sync_ts = Utilities.Instance.GetCurrentTS();
+        Chat.players.AddToList(player);
+        foundPlayer = player;
+        // TODO(account): the own e-mail address counts as oneself too.
+        bool isMe =
+            text.Equals(Chat.players.myName, StringComparison.OrdinalIgnoreCase)
+            || player.player_nr == Chat.players.MyPlayerNr;
+        foundRemark =
+            isMe ? lm.ContactsYepThatsYou()
+            : Chat.players.friend_list.Contains(player.player_nr) ? lm.ContactsPlayerIsInContactList(player.player_name)
+            : null;
+        foundCanBeAdded = foundRemark is null;
+        Page.ShowFound(player, foundRemark, foundCanBeAdded);
+    }
+
+    /// <summary>Adds the found player; a refusal keeps the panel open and says so.</summary>
+    public async Task AddSearchedFriend()
+    {
+        if (foundPlayer is not { } player)
+            return;
+        string? reply = await ChatRequests.AddFriend(player.player_nr);
+        if (reply is null || ServerReplyText.IsError(reply))
+        {
+            Page.ShowFoundError(lm.ChatActionFailed());
+            return;
+        }
+        ChatPlayers.AddOnce(Chat.players.friend_list, player.player_nr);
+        Page.HideResults();
+        // TODO(stats): queue the milestone "Add a friend to your contact list" unless it is reached.
+        PopulateList();
+        // The new contact's room is wanted now, not after the next full sync.
+        await Chat.SyncAllRoomsNow();
+    }
+
+    public async Task SendInvitationEmail(string typed)
+    {
+        string address = typed.Trim();
+        if (!EmailAddress.IsValid(address))
+        {
+            Page.ShowEmailError(lm.ContactsEnterValidEmail());
+            return;
+        }
+        // TODO(account): refuse one's own address with lm.ContactsYouCantInviteYourself().
+        string? reply = await ChatRequests.SendInvitationEmail(address, "", Chat.players.myName);
+        if (reply is null || ServerReplyText.IsError(reply))
+        {
+            Page.ShowEmailError(lm.ChatActionFailed());
+            return;
+        }
+        Page.ShowInvitationSent(lm.ContactsPageInvitationSent());
+    }
+
+    /// <summary>Removes a contact or a recent opponent: the list loses the number this request sent, once it is done.</summary>
+    public async Task RemovePlayer(ContactRow row)
+    {
+        bool recent = row.Kind == ContactRowKind.RecentOpponent;
+        string? reply = recent
+            ? await ChatRequests.RemoveRecentOpponent(row.PlayerNr)
+            : await ChatRequests.RemoveFriend(row.PlayerNr);
+        if (reply is null || ServerReplyText.IsError(reply))
+        {
+            await GenericPopupManager.Instance.ShowOverlay(lm.ChatActionFailed(), 0);
+            return;
+        }
+        (recent ? Chat.players.recent_opponents_list : Chat.players.friend_list).Remove(row.PlayerNr);
+        PopulateList();
+    }
+
+    /// <summary>The administrator, support and moderator may replace a found player's picture by a plain one.</summary>
+    public bool MayResetPictures
+    {
+        get
+        {
+            int me = Chat.players.MyPlayerNr;
+            ChatAccounts accounts = Chat.accounts;
+            return me == accounts.AdminPlayerNr
+                || me == accounts.GeneralSupportPlayerNr
+                || me == accounts.ModeratorPlayerNr;
+        }
+    }
+
+    public async Task DeleteFoundPlayerProfilePicture()
+    {
+        if (foundPlayer is not { } player || !MayResetPictures)
+            return;
+        // TODO(account): ProfilePictureDataManager.GenerateGenericProfilePicture(player, "X"), then fetch the record again.
+        string? reply = await ChatRequests.IncreaseProfilePictureRejectCount(player.player_nr);
+        if (reply is null || ServerReplyText.IsError(reply))
+            Page.ShowFoundError(lm.ChatActionFailed());
+    }
+}

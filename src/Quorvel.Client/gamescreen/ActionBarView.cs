@@ -1,0 +1,60 @@
+using Avalonia.Controls.Primitives;
+using Material.Icons;
+
+namespace Quorvel.Client;
+
+/// <summary>The row of action buttons; Play is the one green button.</summary>
+public sealed class ActionBarView : UniformGrid
+{
+    private readonly UIGamePage page;
+
+    public ActionBarView(UIGamePage page)
+    {
+        this.page = page;
+        Rows = 1;
+    }
+
+    public void Show(IReadOnlyList<PlayButton> buttons)
+    {
+        Children.Clear();
+        foreach (PlayButton button in buttons.Where(button => !button.hidden))
+        {
+            var view = new KitIconButton
+            {
+                Icon = IconOf(button.id),
+                Label = page.ButtonLabel(button.id).Replace('\n', ' '),
+                IsEnabled = !button.disabled,
+                Margin = new Thickness(6, 0),
+                Name = "PlayButton_" + button.id,
+            };
+            if (button.id is "play" or "swap_okay")
+                view.Classes.Add("main");
+            if (button.freeSwap)
+                view.Foreground = new SolidColorBrush(Color.FromRgb(0x00, 0x99, 0xFF));
+            string id = button.id;
+            view.Click += (_, _) => page.PressPlayButton(id);
+            Children.Add(view);
+        }
+    }
+
+    private static MaterialIconKind IconOf(string id) =>
+        id switch
+        {
+            "play" => MaterialIconKind.Play,
+            "check" => MaterialIconKind.Spellcheck,
+            "hint" => MaterialIconKind.LightbulbOutline,
+            "reset" => MaterialIconKind.ArrowCollapseDown,
+            "shuffle" => MaterialIconKind.Shuffle,
+            "swap" or "swap_okay" => MaterialIconKind.SwapHorizontal,
+            "time" => MaterialIconKind.ClockOutline,
+            "pass" => MaterialIconKind.SkipNext,
+            "resign" => MaterialIconKind.FlagOutline,
+            "history_first" => MaterialIconKind.SkipPrevious,
+            "history_oneback" => MaterialIconKind.ChevronLeft,
+            "history_oneforward" => MaterialIconKind.ChevronRight,
+            "history_last" => MaterialIconKind.SkipNext,
+            "history_exit" => MaterialIconKind.ExitToApp,
+            "swap_cancel" => MaterialIconKind.ArrowLeft,
+            _ => MaterialIconKind.Circle,
+        };
+}

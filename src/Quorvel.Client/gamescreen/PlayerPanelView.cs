@@ -1,0 +1,107 @@
+using Avalonia.Automation;
+using Material.Icons;
+using Material.Icons.Avalonia;
+
+namespace Quorvel.Client;
+
+/// <summary>One player's card: picture, name, second line, score and marks; framed while it is their turn.</summary>
+public sealed class PlayerPanelView : Border
+{
+    private static readonly IBrush Card = new SolidColorBrush(Color.FromRgb(0x1F, 0x21, 0x29));
+    private static readonly IBrush PlayedLastCard = new SolidColorBrush(Color.FromRgb(0x1A, 0x1C, 0x23));
+    private static readonly IBrush Outline = new SolidColorBrush(Color.FromRgb(0x66, 0x66, 0x66));
+    private static readonly IBrush FreeSwapBrush = new SolidColorBrush(Color.FromRgb(0x0D, 0x99, 0xFA));
+    private static readonly IBrush BlankBrush = new SolidColorBrush(Color.FromRgb(0xFF, 0x4C, 0x4C));
+
+    private readonly RichTextBlock clock = new() { FontSize = 28, HorizontalAlignment = HorizontalAlignment.Right };
+
+    /// <summary>The height of a card: the small ones of a game of three or four are lower.</summary>
+    public static double HeightOf(bool small) => small ? 100 : 124;
+
+    public PlayerPanelView(PlayerPanel panel, bool small)
+    {
+        Height = HeightOf(small);
+        CornerRadius = new CornerRadius(28);
+        Padding = new Thickness(small ? 16 : 24, 12);
+        Background = panel.PlayedLast ? PlayedLastCard : Card;
+        BorderThickness = new Thickness(panel.ToMove ? 4 : 0);
+        BorderBrush = Outline;
+        Opacity = panel.Resigned ? 0.5 : 1;
+        var name = new RichTextBlock
+        {
+            Markup = panel.NameMarkup,
+            FontSize = small ? 30 : 36,
+            FontWeight = FontWeight.SemiBold,
+            TextTrimming = TextTrimming.CharacterEllipsis,
+        };
+        var second = new RichTextBlock
+        {
+            Markup = panel.SecondLine,
+            FontSize = 26,
+            TextTrimming = TextTrimming.CharacterEllipsis,
+            IsVisible = panel.SecondLine.Length > 0,
+        };
+        var marks = new StackPanel { Orientation = Orientation.Horizontal, Spacing = 8 };
+        if (panel.FreeSwap)
+            marks.Children.Add(Mark(MaterialIconKind.SwapHorizontal, FreeSwapBrush));
+        if (panel.BlankToCome)
+            marks.Children.Add(Mark(MaterialIconKind.CheckboxBlankOutline, BlankBrush));
+        var score = new Border
+        {
+            Background = new SolidColorBrush(Color.FromArgb(0xE6, 0x1A, 0x1A, 0x1A)),
+            CornerRadius = new CornerRadius(20),
+            Padding = new Thickness(18, 6),
+            VerticalAlignment = VerticalAlignment.Center,
+            IsVisible = !panel.OpenSeat && !panel.Invited,
+            Child = new RichTextBlock
+            {
+                Markup = panel.ScoreMarkup,
+                FontSize = small ? 32 : 40,
+                FontWeight = FontWeight.Bold,
+            },
+        };
+        var avatar = new Avatar
+        {
+            PlayerName = RichText.Plain(panel.NameMarkup),
+            Size = small ? 64 : 90,
+            IsVisible = !panel.OpenSeat,
+            Opacity = panel.Invited ? 0.5 : 1,
+        };
+        var text = new StackPanel
+        {
+            VerticalAlignment = VerticalAlignment.Center,
+            Margin = new Thickness(14, 0),
+            Children = { name, second, marks },
+        };
+        var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("Auto,*,Auto") };
+        Grid.SetColumn(text, 1);
+        Grid.SetColumn(score, 2);
+        grid.Children.Add(avatar);
+        grid.Children.Add(text);
+        grid.Children.Add(score);
+        var whole = new Panel();
+        whole.Children.Add(grid);
+        whole.Children.Add(clock);
+        clock.VerticalAlignment = VerticalAlignment.Bottom;
+        Child = whole;
+        AutomationProperties.SetName(this, RichText.Plain(panel.NameMarkup));
+    }
+
+    public string ClockMarkup
+    {
+        set
+        {
+            clock.Markup = value;
+            clock.IsVisible = value.Length > 0;
+        }
+    }
+
+    private static MaterialIcon Mark(MaterialIconKind kind, IBrush brush) =>
+        new()
+        {
+            Kind = kind,
+            Width = 28,
+            Height = 28,
+            Foreground = brush,
+        };
+}

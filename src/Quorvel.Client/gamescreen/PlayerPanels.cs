@@ -1,0 +1,106 @@
+namespace Quorvel.Client;
+
+/// <summary>One player's panel in the players area, as the set-up fills it.</summary>
+public sealed record PlayerPanel(
+    int Slot,
+    int Position,
+    string NameMarkup,
+    string ScoreMarkup,
+    string SecondLine,
+    bool ToMove,
+    bool Resigned,
+    bool OpenSeat,
+    bool Invited,
+    bool FreeSwap,
+    bool BlankToCome,
+    bool PlayedLast,
+    int PlayerNr
+);
+
+/// <summary>Where each player sits in the players area, and what their panel says.</summary>
+public static class PlayerPanels
+{
+    /// <summary>The position (0 top left, 1 top right, 2 bottom left, 3 bottom right) of each slot: mine comes first.</summary>
+    public static int[] Positions(int nplayers, int myIndex, bool imAPlayer)
+    {
+        int n = Math.Clamp(nplayers, 1, GameData.Slots);
+        int p = imAPlayer && myIndex > 0 && myIndex < n ? myIndex : 0;
+        int[] positionOf = new int[n];
+        for (int k = 0; k < n; k++)
+            positionOf[(p + k) % n] = k;
+        return positionOf;
+    }
+
+    public static bool LeftHand(int position) => position % 2 == 0;
+
+    /// <summary>The slot whose turn the panels mark: in a replay the mover of the move shown, else the game's turn.</summary>
+    public static int ToMove(GameData game, int mode, int turnNrOnDisplay, IReadOnlyList<MoveData> moves)
+    {
+        if (mode != UIGamePage.REPLAY)
+            return game.turn_index;
+        if (moves.Count == 0)
+            return -1;
+        return moves[Math.Clamp(Math.Min(turnNrOnDisplay, moves.Count - 1), 0, moves.Count - 1)].player_index;
+    }
+
+    /// <summary>The panels of a game. Names are players' own text: they are escaped before they enter markup.</summary>
+    public static List<PlayerPanel> Build(
+        GameData game,
+        IReadOnlyList<BoardPlayer?> players,
+        int mode,
+        int turnNrOnDisplay,
+        IReadOnlyList<MoveData> moves,
+        LanguageManager lm,
+        int me
+    )
+    {
+        bool imAPlayer = game.player_nrs.Contains(me);
+        int[] positions = Positions(game.nplayers, game.player_index, imAPlayer);
+        bool finished = game.has_finished_flag == 1;
+        bool noOpenSeat = GameDataManager.NumberOfOpenSpots(game) == 0;
+        int toMove = ToMove(game, mode, turnNrOnDisplay, moves);
+        int best = Enumerable.Range(0, positions.Length).Select(slot => At(game.scores, slot)).DefaultIfEmpty(0).Max();
+        var panels = new List<PlayerPanel>();
+        for (int slot = 0; slot < positions.Length; slot++)
+        {
+            BoardPlayer? player = slot < players.Count ? players[slot] : null;
+            bool known = player is { player_nr: > 0 };
+            bool invited = known && At(game.invited_players, slot) > 0;
+            int score = At(game.scores, slot);
+            string scoreText = Wire.Text(score);
+            string name = RichText.Escape(player?.player_name ?? "");
+            string second = "";
+            if (At(game.resign_flags, slot))
+                second = "<color=#808080>" + lm.GameResignedLabel() + "</color>";
+            else if (invited)
+                second = "<color=#999999>" + lm.GameScreenInvitedLabel() + "</color>";
+            else if (!known)
+                second = "<color=#999999>" + lm.GameAvailableSpotLabel() + "</color>";
+            else if (game.n_tiles_in_bag == 0 && !finished && At(game.racks, slot).Length > 0)
+                second = "<color=#888888>" + lm.GameNumberOfTilesLeftText(At(game.racks, slot).Length) + "</color>";
+            panels.Add(
+                new PlayerPanel(
+                    slot,
+                    positions[slot],
+                    invited ? "<color=#999999>" + name + "</color>" : "<color=#FFFFFF>" + name + "</color>",
+                    score == best ? "<color=#88FF88>" + scoreText + "</color>" : scoreText,
+                    second,
+                    known && slot == toMove && !finished && noOpenSeat,
+                    At(game.resign_flags, slot),
+                    !known,
+                    invited,
+                    known && noOpenSeat && !At(game.free_swap_used, slot) && game.n_tiles_in_bag > 0,
+                    known && noOpenSeat && At(game.n_blank_tiles_played, slot) < game.n_blank_tiles_per_player,
+                    known && At(game.has_played_last_turn, slot) && !finished,
+                    player?.player_nr ?? 0
+                )
+            );
+        }
+        return panels;
+    }
+
+    private static T At<T>(T[] values, int slot)
+        where T : notnull => slot < values.Length ? values[slot] : default!;
+
+    private static string At(string[] values, int slot) => slot < values.Length ? values[slot] ?? "" : "";
+}

@@ -1,0 +1,66 @@
+namespace Quorvel.Client;
+
+// The back key, and leaving the screen for the games list or the tournament it was opened from.
+public sealed partial class UIGamePage
+{
+    /// <summary>The back key closes what lies on top first; only then does it leave the game.</summary>
+    public override void OnBackButtonPress()
+    {
+        UIScreenController.Instance.SetFPS(60, 0.2f);
+        if (backButtonLocked)
+            return;
+        if (letterSelectionOpen)
+            ToggleLetterSelectionOverlay(false, -1);
+        else if (invalidMoveText.Length > 0)
+            HideScreenOverlays();
+        else if (tileSwapMode)
+        {
+            ToggleTileSwapUI(false);
+            CreatePlayButtons();
+        }
+        else if (TilesInTheAir)
+            Log.Info("BACK BUTTON PRESS CANCELLED - TILEDRAG");
+        else if (confirmationQuestion.Length > 0)
+            OnNegativeConfirmation();
+        else if (popupMessage.Length > 0)
+            ShowPopupMessage("");
+        else
+            Leave();
+    }
+
+    private void Leave()
+    {
+        SaveTileLocations();
+        GamePlayManager play = GamePlayManager.Instance;
+        if (uiMode == REPLAY && !play.thisGameHasFinished && play.gd is { } game)
+        {
+            Scene.Tasks.Start(ShowTurn(game.max_turn_number, PLAY), "Back to the game");
+            return;
+        }
+        ClosePage(false);
+    }
+
+    public void ClosePage(bool refreshJoinableGamesList)
+    {
+        pageVisible = false;
+        refreshLocked = true;
+        if (refreshJoinableGamesList)
+            Scene.Tasks.Start(GameDataManager.Instance.SyncListOfJoinableGames(false, ""), "Joinable games");
+        if (tournamentNrForBackButton <= 0)
+        {
+            QuorvelStatusBar.Instance.SetHeaderText(lm.GameListGames());
+            Scene.Tasks.Start(
+                UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f),
+                "Games list"
+            );
+        }
+        else
+        {
+            // TODO(tournaments): TournamentPage.SetupPage(3, tournamentNrForBackButton, false, false) and its reload.
+            Scene.Tasks.Start(
+                UIScreenController.Instance.Show(UIScreenController.TournamentPageId, 0.05f),
+                "Tournament page"
+            );
+        }
+    }
+}

@@ -1,0 +1,127 @@
+namespace Quorvel.Client;
+
+// Setting the screen up for a game, a turn and a mode, and what happens as the screen is shown and left.
+public sealed partial class UIGamePage
+{
+    /// <summary>Unix time of the last set-up.</summary>
+    public int pageLoadTS;
+    public string seasonalBonusInfoHeader = "";
+
+    /// <summary>The screen to return to when it is left: a tournament's page, or -1 for the games list.</summary>
+    public int tournamentNrForBackButton = -1;
+
+    /// <summary>Set when the screen was left: no reload may rebuild it any more until the next set-up.</summary>
+    public bool refreshLocked;
+    public bool backButtonLocked;
+
+    /// <summary>Sets the screen up for the open game at the given turn, in mode 0 (waiting), 1 (playing) or 2 (finished).</summary>
+    public async Task SetupGameGUI(
+        int turnNr,
+        int theUIMode,
+        bool theShowReplayIndicator,
+        bool openFromPush,
+        bool theOpenAsPreviewValue
+    )
+    {
+        GameData game = GamePlayManager.Instance.gd!;
+        needPageReload = false;
+        openedAsPreview = theOpenAsPreviewValue;
+        int now = Utilities.Instance.GetCurrentTS();
+        pageLoadTS = now;
+        UIScreenController.Instance.SetFPS(60, 0.7f);
+        // A game of no holiday keeps the pictures that were there.
+        if (SeasonalPictures.For(game) is var (low, high))
+            (seasonalBonusLowImage, seasonalBonusHighImage) = (low, high);
+        EnsureTileLocationValidity();
+        await Scene.Tasks.NextFrame();
+
+        showReplayIndicator = theShowReplayIndicator;
+        autoPassRequestSent = false;
+        refreshLocked = false;
+        tileSwapMode = false;
+        successAnimatorActive = false;
+        invalidWordsAreMarked = false;
+        interactionsAllowed = true;
+        uiMode =
+            game.has_finished_flag == 1 ? REPLAY
+            : theUIMode is PRESTART or REPLAY ? theUIMode
+            : PLAY;
+        ComputeSituation(game, now);
+        indexOfTileBeingDragged = -1;
+        tileIsBeingDragged = false;
+        swipeLock = false;
+        turnNrOnDisplay = turnNr;
+        LoadingCircleManager.Instance.Hide();
+        ToggleLetterSelectionOverlay(false, -1);
+        confirmationQuestion = "";
+        popupMessage = "";
+        invalidMoveText = "";
+        shortMessageText = "";
+        BuildBoardAndRack();
+        ToggleRackTileVisibility(GameDataManager.NumberOfOpenSpots(game) == 0);
+        GamePlayManager.Instance.EvaluateCurrentMove(false);
+        DestroyTooltips(true);
+        CreatePlayButtons();
+        historyButtonVisible = uiMode == PLAY && turnNrOnDisplay > 0;
+        SetupPlayerInfoArea();
+        ShowTilesLeft();
+        ShowDefaultNotification();
+        SetMenuBarTextLines();
+        lastMenuBarTextUpdateTS = now;
+        doSpecificSyncs = uiMode is PRESTART or PLAY && game.has_finished_flag == 0;
+        pageVisible = true;
+        if (atLeastOneRackTileIsOnBoard)
+        {
+            GamePlayManager.Instance.EvaluateCurrentMove(true);
+            VisualizeMoveScore();
+        }
+        ToggleEndOfGameInfoOverlay(
+            game.has_finished_flag == 1 && turnNr >= game.max_turn_number && !game.is_terminated_clocked_game
+        );
+        if (lastGameNr != game.game_nr)
+            boardZoomManager.Reset();
+        boardZoomManager.Unlock();
+        backButtonLocked = false;
+        SetGameDataSyncTimer();
+        SetCheckButtonIcon();
+        lastGameNr = game.game_nr;
+        boardSurface?.ShowMessages();
+        Refresh();
+        await Scene.Tasks.NextFrame();
+
+        ToggleHighlightingOfMostRecentMoves(true, true);
+        turnTimeLeft = game.current_turn_deadline_ts - Utilities.Instance.GetCurrentTS();
+    }
+
+    /// <summary>The history button shows in a running game once a move has been played.</summary>
+    public bool historyButtonVisible;
+
+    public override void BeforeShowing()
+    {
+        lastMenuBarTextUpdateTS = 0;
+        tileIsBeingDragged = false;
+        QuorvelStatusBar.Instance.SetHeaderText("");
+    }
+
+    public override void AfterClosing()
+    {
+        confirmationQuestion = "";
+        popupMessage = "";
+        shortMessageText = "";
+        endOfGameVisible = false;
+        doSpecificSyncs = false;
+        tournamentNrForBackButton = -1;
+        pageVisible = false;
+        Refresh();
+    }
+
+    /// <summary>The open game's history from its first move.</summary>
+    public Task OnHistoryButtonClick() => ShowTurn(1, REPLAY, true);
+
+    /// <summary>Steps the open game to a turn and sets the screen up for it.</summary>
+    public Task ShowTurn(int turnNr, int mode, bool withReplayIndicator = false)
+    {
+        GamePlayManager.Instance.GotoTurn(turnNr);
+        return SetupGameGUI(turnNr, mode, withReplayIndicator, false, false);
+    }
+}

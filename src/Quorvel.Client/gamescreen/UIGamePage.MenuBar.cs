@@ -1,0 +1,64 @@
+namespace Quorvel.Client;
+
+// The line in the menu bar: the last move and how long ago it was, or that this is a replay.
+public sealed partial class UIGamePage
+{
+    /// <summary>The menu bar's line, in markup.</summary>
+    public string menuBarText = "";
+
+    public void SetMenuBarTextLines()
+    {
+        menuBarText = "";
+        if (GamePlayManager.Instance.gd is not { } game)
+            return;
+        try
+        {
+            menuBarText = uiMode switch
+            {
+                PLAY => LastMoveLine(game, GamePlayManager.Instance.previousMoves),
+                REPLAY => game.is_terminated_clocked_game ? "" : "<color=#FFFFFF>Replay mode</color>",
+                _ => "",
+            };
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            ErrorReport.Send("Error in SetMenuBarTextLines", failure);
+        }
+    }
+
+    private string LastMoveLine(GameData game, List<MoveData> moves)
+    {
+        if (turnNrOnDisplay <= 0 || moves.Count == 0)
+            return myTurn ? lm.GameMenuBarFirstMoveSelf() : lm.GameMenuBarFirstMoveOther();
+        int at = Math.Max(0, Math.Min(turnNrOnDisplay - 1, moves.Count - 1));
+        // A resigned player's turns pass by themselves: the move before says more.
+        while (at > 0 && moves[at].action == MoveAction.Timeout && Resigned(game, moves[at].player_index))
+            at--;
+        MoveData move = moves[at];
+        string name = MoverName(game, move.player_index);
+        string line = move.action switch
+        {
+            MoveAction.Play => lm.GameMenuBarLastPlayMove(name, RichText.Escape(move.display_word), move.points),
+            MoveAction.Swap when move.tiles_in.Length == 1 => lm.GameMenuBarLastSwapMoveSingle(name),
+            MoveAction.Swap => lm.GameMenuBarLastSwapMoveMultiple(name, move.tiles_in.Length),
+            MoveAction.Pass => lm.GameMenuBarLastPassMove(name),
+            MoveAction.Timeout when Resigned(game, move.player_index) => lm.GameMenuBarAutoPassResign(name),
+            MoveAction.Timeout => lm.GameMenuBarAutoPassTimeout(name),
+            MoveAction.Resign => lm.GameMenuBarResign(name),
+            _ => "",
+        };
+        long ago = game.GetTimeSinceLastMove(Utilities.Instance.GetCurrentTS());
+        return line + "<size=28><color=#888888>\n" + lm.GetMoveTimeAgoString(ago) + "</color></size>";
+    }
+
+    /// <summary>The name of a seat's player, escaped for markup; "You" for me.</summary>
+    public string MoverName(GameData game, int slot)
+    {
+        if (slot == game.player_index && game.game_nr != 0 && imSignedUp)
+            return lm.YouLabel();
+        return RichText.Escape(slot >= 0 && slot < playerInfo.Length ? playerInfo[slot]?.player_name ?? "" : "");
+    }
+
+    private static bool Resigned(GameData game, int slot) =>
+        slot >= 0 && slot < game.resign_flags.Length && game.resign_flags[slot];
+}

@@ -1,0 +1,36 @@
+namespace Quorvel.Client;
+
+// The players area: a panel for each player, rebuilt at every set-up, and the popup that names the round.
+public sealed partial class UIGamePage
+{
+    public List<PlayerPanel> playerPanels = [];
+
+    public void SetupPlayerInfoArea()
+    {
+        GamePlayManager play = GamePlayManager.Instance;
+        if (play.gd is not { } game)
+            return;
+        Array.Fill(clockTexts, "");
+        playerPanels = PlayerPanels.Build(
+            game,
+            playerInfo,
+            uiMode,
+            turnNrOnDisplay,
+            play.previousMoves,
+            lm,
+            PlayerDataManager.Instance.MyPlayerNr
+        );
+        bool nextBoardShows =
+            showNextBoardButtonGameNr == game.game_nr && Scene.Clock.time < showNextBoardButtonExpireTime && !myTurn;
+        if (showReplayIndicator)
+            ShowShortMessage(lm.GameScreenReplayLabel(), "");
+        else if (game.is_last_round && !nextBoardShows)
+        {
+            if (game.n_turns_in_last_round == game.nplayers - 1 && !play.thisGameHasFinished)
+                ShowShortMessage(lm.GameScreenFinalTurnLabel(), "");
+            else if (game.n_turns_in_last_round < game.nplayers && uiMode == PLAY)
+                ShowShortMessage(lm.GameScreenFinalRoundLabel(), "");
+        }
+        ScreenView?.ShowPlayers();
+    }
+}

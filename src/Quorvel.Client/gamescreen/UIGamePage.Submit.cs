@@ -1,0 +1,208 @@
+namespace Quorvel.Client;
+
+// The road of a move: a press of an action button, the question before it is played, the request and the verdict.
+public sealed partial class UIGamePage
+{
+    /// <summary>A press this soon after a set-up only judges the move: the player may not yet see the board.</summary>
+    private const int PlayIgnoredSecondsAfterSetup = 1;
+
+    /// <summary>A second yes this soon after the first is the same tap again.</summary>
+    private const float RepeatConfirmationSeconds = 1;
+
+    /// <summary>The next-board button may appear this long after my move.</summary>
+    private const float NextBoardWindowSeconds = 20;
+
+    /// <summary>The way back to this board by swiping stays open this long after my move.</summary>
+    private const int BackToBoardSeconds = 10;
+
+    public string currentConfirmationEvent = "";
+
+    /// <summary>The question of the confirmation overlay; empty while it is hidden.</summary>
+    public string confirmationQuestion = "";
+    public bool confirmationHasYesNo;
+    public float lastPositiveConfirmationTS = -1;
+    public int myLastTurnGameNr = -1;
+    public float myLastTurnTimestamp = -1000;
+    public int showNextBoardButtonGameNr = -1;
+    public float showNextBoardButtonExpireTime;
+
+    /// <summary>The message of the screen's popup; empty while it is hidden.</summary>
+    public string popupMessage = "";
+
+    /// <summary>Whether a move is asked about before it is sent.</summary>
+    // TODO(account): GameSettings.confirm_moves and hide_rare_word_popups, once the settings hold them.
+    public bool confirmMoves = true;
+    public bool hideRareWordPopups;
+
+    public async Task OnPlayButtonClick(string buttonName)
+    {
+        string id = buttonName.ToLowerInvariant();
+        StopValidMoveAnimation();
+        UIScreenController.Instance.SetFPS(60, 0.5f);
+        popupMessage = "";
+        invalidMoveText = "";
+        UnmarkInvalidWords();
+        if (!(interactionsAllowed && !LoadingCircleManager.Instance.isVisible) && id != "resign")
+            return;
+        interactionsAllowed = false;
+        GamePlayManager play = GamePlayManager.Instance;
+        GameData game = play.gd!;
+        switch (id)
+        {
+            case "play":
+                RearrangeTileLocations();
+                play.EvaluateCurrentMove(false);
+                if (Utilities.Instance.GetCurrentTS() - pageLoadTS <= PlayIgnoredSecondsAfterSetup)
+                {
+                    interactionsAllowed = true;
+                    return;
+                }
+                if (play.submittableMove)
+                    AskForConfirmation("submitword");
+                else
+                    ShowInvalidPlacement(play.boardErrorDescription);
+                break;
+            case "check":
+                if (!successAnimatorActive)
+                    CheckMoveValidity();
+                break;
+            case "reset":
+                DestroyTooltips(true);
+                ResetTilesBackToRack(false);
+                break;
+            case "shuffle":
+                ShuffleTilesOnRack();
+                break;
+            case "swap":
+                ResetTilesBackToRack(false);
+                DestroyTooltips(true);
+                ToggleTileSwapUI(true);
+                CreatePlayButtons();
+                break;
+            case "time":
+                ShowOpponentTurnTimeOptionsOverlay();
+                break;
+            case "pass":
+                ShowPassOptionsOverlay();
+                break;
+            case "resign":
+                // TODO(tournaments): the tournament's own resign popup for a tournament game.
+                AskForConfirmation("resign");
+                break;
+            case "history_first" when turnNrOnDisplay > 0:
+                await ShowTurn(0, REPLAY);
+                break;
+            case "history_oneback" when turnNrOnDisplay > 0:
+                await ShowTurn(turnNrOnDisplay - 1, REPLAY);
+                break;
+            case "history_oneforward" when turnNrOnDisplay < game.max_turn_number:
+                await ShowTurn(turnNrOnDisplay + 1, REPLAY);
+                break;
+            case "history_last" when turnNrOnDisplay < game.max_turn_number:
+                await ShowTurn(game.max_turn_number, REPLAY);
+                break;
+            case "history_exit":
+                await ShowTurn(game.max_turn_number, PLAY);
+                break;
+            case "swap_okay":
+                if (game.player_index < game.free_swap_used.Length && !game.free_swap_used[game.player_index])
+                    await ExecuteSwap();
+                else
+                    AskForConfirmation("swap");
+                break;
+            case "swap_cancel":
+                ToggleTileSwapUI(false);
+                CreatePlayButtons();
+                break;
+        }
+        boardSurface?.ShowMessages();
+        Refresh();
+        await Scene.Tasks.Delay(0.2f);
+        interactionsAllowed = true;
+        await Scene.Tasks.NextFrame();
+    }
+
+    // Tiles that break a placement rule are marked, whichever of them is at fault.
+    private void ShowInvalidPlacement(string text)
+    {
+        invalidMoveText = text;
+        if (text == lm.GameInvalidMoveUnconnectedLetters() || text == lm.GameInvalidMoveInvalidPlacement())
+            MarkRackTilesOnBoard();
+        boardSurface?.ShowMessages();
+    }
+
+    public void AskForConfirmation(string theConfirmationEvent)
+    {
+        StopValidMoveAnimation();
+        currentConfirmationEvent = theConfirmationEvent;
+        if (theConfirmationEvent == "submitword" && (!confirmMoves || uiMode == PUZZLE))
+        {
+            Scene.Tasks.Start(OnPositiveConfirmation(), "Play the move");
+            return;
+        }
+        interactionsAllowed = false;
+        GamePlayManager play = GamePlayManager.Instance;
+        confirmationHasYesNo = theConfirmationEvent is "pass" or "resign";
+        confirmationQuestion = theConfirmationEvent switch
+        {
+            "submitword" => "Play "
+                + RichText.Escape(play.mainMoveWord.display_word.ToUpperInvariant())
+                + " ("
+                + Wire.Text(play.currentMoveScore)
+                + "p)?",
+            "pass" => lm.GameConfirmPassEndingGame(),
+            "resign" => lm.GameConfirmResign(),
+            "swap" => lm.GameConfirmSwap(),
+            _ => "",
+        };
+        Refresh();
+    }
+
+    public async Task OnPositiveConfirmation()
+    {
+        float clock = Scene.Clock.time;
+        if (clock - lastPositiveConfirmationTS < RepeatConfirmationSeconds)
+            return;
+        lastPositiveConfirmationTS = clock;
+        UIScreenController.Instance.SetFPS(60, 3);
+        confirmationQuestion = "";
+        interactionsAllowed = false;
+        SaveTileLocations();
+        Refresh();
+        try
+        {
+            switch (currentConfirmationEvent)
+            {
+                case "submitword" when uiMode == PLAY:
+                    await SubmitMove();
+                    break;
+                case "swap":
+                    await ExecuteSwap();
+                    break;
+                case "pass" or "resign" or "invitationtojoingame" or "leavegame" or "uninvite":
+                    await SendConfirmedTurnAction(currentConfirmationEvent);
+                    break;
+            }
+        }
+        finally
+        {
+            // Whatever the verdict, the screen is usable again.
+            interactionsAllowed = true;
+        }
+        await Scene.Tasks.NextFrame();
+    }
+
+    public void OnNegativeConfirmation()
+    {
+        UIScreenController.Instance.SetFPS(60, 0.1f);
+        confirmationQuestion = "";
+        interactionsAllowed = true;
+        Refresh();
+    }
+
+    public void ShowPopupMessage(string theMessage)
+    {
+        popupMessage = theMessage;
+        Refresh();
+    }
+}

@@ -1,0 +1,129 @@
+using Avalonia.Automation;
+
+namespace Quorvel.Client;
+
+/// <summary>One game's row. Recycled as the list scrolls: it draws whichever row it is given.</summary>
+public sealed partial class GameRowView : UserControl
+{
+    /// <summary>The bar grows with the game, up to the row's height; a section's last row keeps room for its corner.</summary>
+    private const double ScoreBarFullHeight = 150;
+    private const double LastRowShare = 165.0 / 200;
+    private const double AvatarSize = 96;
+
+    private static readonly IBrush InvitationBrush = new SolidColorBrush(Color.FromRgb(43, 51, 71));
+
+    private readonly UIActiveGamesList page;
+    private readonly SwipeHandler swipe;
+    private GameRowModel? row;
+
+    public GameRowView()
+        : this(UIScreenController.Instance.myGamesPage) { }
+
+    public GameRowView(UIActiveGamesList page)
+    {
+        this.page = page;
+        InitializeComponent();
+        swipe = new SwipeHandler(
+            Holder,
+            () => row is not { Swipeable: true },
+            () =>
+            {
+                if (row is { } r)
+                    page.Scene.Tasks.Start(GameDataManager.Instance.DeleteGame(r.GameNr), "Removing a game");
+            },
+            Paint
+        );
+        GotoGameButton.Click += (_, _) =>
+        {
+            if (row is null || swipe.Dragged)
+                return;
+            UIScreenController.Instance.SetFPS(60, 0.1f);
+            page.OnGameItemClick(row.GameNr);
+        };
+    }
+
+    protected override void OnDataContextChanged(EventArgs e)
+    {
+        base.OnDataContextChanged(e);
+        if (row is not null)
+            row.Changed -= Refresh;
+        row = DataContext as GameRowModel;
+        swipe.Reset();
+        if (row is null)
+            return;
+        row.Changed += Refresh;
+        Fill(row);
+        Refresh();
+    }
+
+    private void Fill(GameRowModel r)
+    {
+        Paint(false);
+        var radius = r.IsLastOfSection ? new CornerRadius(0, 0, 28, 28) : new CornerRadius(0);
+        GotoGameButton.CornerRadius = radius;
+        PastGamesTransparentOverlay.CornerRadius = radius;
+        PastGamesTransparentOverlay.IsVisible = r.Veiled;
+        RelativeScoreIndicator.IsVisible = r.StandingColour is not null;
+        RelativeScoreIndicator.Height = r.Progress * ScoreBarFullHeight * (r.IsLastOfSection ? LastRowShare : 1);
+        RelativeScoreIndicator.Background = r.StandingColour is { } c ? new SolidColorBrush(c) : null;
+
+        Opponents.Children.Clear();
+        foreach (RowOpponent opponent in r.Opponents.Take(3))
+            Opponents.Children.Add(
+                new Avatar
+                {
+                    PlayerName = opponent.Name,
+                    Size = r.Opponents.Count > 1 ? AvatarSize * 0.75 : AvatarSize,
+                    Opacity = opponent.OnlyInvited ? 0.3 : 1,
+                }
+            );
+        OpponentNames.Text = r.OpponentNames;
+        CenterTextLine.Markup = r.CentreMarkup;
+        LWIcon.IsVisible = r.LongWord;
+        NoTimeLimitIcon.IsVisible = r.NoTimeLimit;
+        ScheduledIcon.IsVisible = r.Scheduled;
+        DictionaryIcon.IsVisible = r.ShowDictionary;
+        if (r.ShowDictionary)
+            DictionaryDataManager.Instance.LoadDictionaryIcon(
+                r.DictionaryNr,
+                70,
+                DictionaryIcon,
+                false,
+                r.IsInvitation ? 0.92 : 0.8,
+                false
+            );
+        TournamentGameIndicator.Text = r.TournamentName;
+        TournamentGameIndicator.IsVisible = r.TournamentName.Length > 0;
+        CountdownIndicator.IsVisible = r.CountdownSeconds is not null;
+        if (r.CountdownSeconds is { } seconds)
+            CountdownIndicator.SetTimeLeft(seconds);
+        AutomationProperties.SetName(GotoGameButton, AccessibleName(r));
+    }
+
+    private void Refresh()
+    {
+        if (row is null)
+            return;
+        TimeLeftLabel.Text = row.TimeLeft.Text;
+        TimeLeftLabel.Foreground = new SolidColorBrush(row.TimeLeft.Colour);
+        TimeLeftLabel.IsVisible = !row.TimeLeftHidden && row.CountdownSeconds is null;
+        ChatNotifierImage.IsVisible = row.Unread > 0;
+        ChatNotifierImage.Count = Wire.Text(row.Unread);
+    }
+
+    private void Paint(bool marked)
+    {
+        if (row is null)
+            return;
+        GotoGameButton.Background =
+            marked ? new SolidColorBrush(RowSwipe.Marked)
+            : row.IsInvitation ? InvitationBrush
+            : null;
+        if (!marked && !row.IsInvitation)
+            GotoGameButton.ClearValue(BackgroundProperty);
+    }
+
+    /// <summary>What a screen reader says of the row: who, and what happened.</summary>
+    private static string AccessibleName(GameRowModel r) =>
+        (r.OpponentNames + " " + RichText.Plain(r.CentreMarkup).Replace('\n', ' ')).Trim();
+}

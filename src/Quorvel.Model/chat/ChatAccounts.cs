@@ -1,0 +1,31 @@
+namespace Quorvel.Model;
+
+/// <summary>The fixed accounts that chat treats apart: support, staff and the greeting accounts.</summary>
+/// <remarks>Ordinary accounts are numbered from 10,000, so these all lie below.</remarks>
+public sealed class ChatAccounts
+{
+    public int GeneralSupportPlayerNr { get; init; } = 5;
+    public int WordSupportPlayerNr { get; init; } = 20;
+    public int AdminPlayerNr { get; init; } = 1;
+    public int PrivilegedPlayerNr { get; init; } = 6;
+    public int ModeratorPlayerNr { get; init; } = 7;
+    public int FirstGreetingPlayerNr { get; init; } = 2;
+    public int SecondGreetingPlayerNr { get; init; } = 3;
+
+    public bool IsSupport(int playerNr) => playerNr == GeneralSupportPlayerNr || playerNr == WordSupportPlayerNr;
+
+    /// <summary>Those who may use the support console and reset other players' pictures and counts.</summary>
+    public bool IsStaff(int playerNr) =>
+        playerNr == AdminPlayerNr
+        || playerNr == GeneralSupportPlayerNr
+        || playerNr == WordSupportPlayerNr
+        || playerNr == ModeratorPlayerNr
+        || playerNr == PrivilegedPlayerNr;
+
+    /// <summary>The support chat: two players, one of them the general-support account.</summary>
+    public bool IsSupportChat(string chatId) => ChatIds.IsTwoPlayerChatWith(chatId, GeneralSupportPlayerNr);
+
+    /// <summary>Where the console's commands work: any player chat naming a support account.</summary>
+    public bool IsConsoleChat(string chatId) =>
+        ChatIds.Names(chatId, GeneralSupportPlayerNr) || ChatIds.Names(chatId, WordSupportPlayerNr);
+}

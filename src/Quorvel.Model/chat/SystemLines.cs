@@ -1,0 +1,123 @@
+using System.Text.RegularExpressions;
+
+namespace Quorvel.Model;
+
+/// <summary>
+/// The English phrases that the server writes into rooms, and how to read them. Each kind is matched as a whole, with
+/// its names taken as the runs between the fixed words, so a name holding "beat", "-" or blanks stays one name.
+/// Only a message from sender -1 is a system line; nothing a player sends is read here.
+/// </summary>
+public static partial class SystemLines
+{
+    public const int SystemSender = -1;
+    public const string GameOverPrefix = "GAME OVER";
+    public const string RareWordPrefix = "SYSTEM#RAREWORD";
+    public const string NameChangeWords = " changed their name to ";
+    public const string MilestonePrefix = "ACHIEVEMENT";
+
+    public static string GameOver(IEnumerable<int> wins, string winner) =>
+        GameOverPrefix + string.Join("-", wins.Select(w => Wire.Text(w))) + "-" + winner;
+
+    public static string NameChange(string oldName, string newName) => oldName + NameChangeWords + newName;
+
+    public static string RareWord(string word, int frequency, int playerNr) =>
+        RareWordPrefix + "#" + word + "#" + Wire.Text(frequency) + "#" + Wire.Text(playerNr);
+
+    public static SystemLine Read(string message)
+    {
+        string text = message.Trim();
+        string upper = text.ToUpperInvariant();
+        if (upper.StartsWith(GameOverPrefix, StringComparison.Ordinal))
+            return ReadGameOver(text[GameOverPrefix.Length..]);
+        if (upper.Contains(" CHANGED THEIR NAME TO ", StringComparison.Ordinal))
+            return Matched(NameChangeLine(), text, m => new SystemLine.NameChange(m[1], m[2]));
+        if (upper.StartsWith(MilestonePrefix, StringComparison.Ordinal))
+            return Fields(text) is [_, var player, var milestone, ..]
+                ? new SystemLine.Milestone(player, milestone)
+                : new SystemLine.Nothing();
+        if (text.Contains("beat", StringComparison.Ordinal) && text.Contains(" vs ", StringComparison.Ordinal))
+            return Matched(BeatLine(), text, m => new SystemLine.TournamentWin(m[1], m[2], m[3], m[4]));
+        if (text.Contains("resigned against", StringComparison.Ordinal))
+            return Matched(ResignedLine(), text, m => new SystemLine.Resigned(m[1], m[2]));
+        if (text.Contains("timed out twice", StringComparison.Ordinal))
+            return Matched(TimedOutLine(), text, m => new SystemLine.TimedOutTwice(m[1]));
+        if (text.Contains("Tournament ended", StringComparison.Ordinal))
+            return Matched(EndedLine(), text, m => new SystemLine.TournamentEnded(m[1]));
+        if (text.Contains("Tournament started", StringComparison.Ordinal))
+            return new SystemLine.TournamentStarted();
+        if (text.Contains("A new game has started:", StringComparison.Ordinal))
+            return Matched(NewGameLine(), text, m => new SystemLine.NewTournamentGame(m[1], m[2]));
+        if (text.Contains("changed the tournament type to PUBLIC", StringComparison.Ordinal))
+            return Matched(PublicLine(), text, m => new SystemLine.TournamentMadePublic(m[1]));
+        if (text.Contains("changed the tournament type to PRIVATE", StringComparison.Ordinal))
+            return Matched(PrivateLine(), text, m => new SystemLine.TournamentMadePrivate(m[1]));
+        if (text.Contains("Excellent move", StringComparison.Ordinal))
+            return Matched(
+                ExcellentLine(),
+                text.Replace("  ", " ", StringComparison.Ordinal),
+                m => Wire.TryInt(m[3], out int points) ? new SystemLine.ExcellentMove(m[1], m[2], points) : null
+            );
+        if (text.StartsWith(RareWordPrefix, StringComparison.Ordinal))
+            return
+                Fields(text) is [_, _, var word, var frequency, var player, ..]
+                && Wire.TryInt(frequency, out int count)
+                && Wire.TryInt(player, out int playerNr)
+                ? new SystemLine.RareWord(word, count, playerNr)
+                : new SystemLine.Nothing();
+        if (text.StartsWith("SYSTEM#", StringComparison.Ordinal))
+            return new SystemLine.Nothing();
+        if (text.Length == 0 || upper.Contains("FALSE", StringComparison.Ordinal))
+            return new SystemLine.Nothing();
+        return new SystemLine.Plain(text);
+    }
+
+    /// <summary>The win counts, then the winner: a winner's name may itself hold "-".</summary>
+    private static SystemLine ReadGameOver(string rest)
+    {
+        string[] fields = rest.Split('-');
+        const int WinFields = 4;
+        string[] wins = fields.Length > WinFields - 1 ? fields[..WinFields] : [];
+        string? winner = fields.Length > WinFields ? string.Join("-", fields[WinFields..]) : null;
+        return new SystemLine.GameOver(wins, winner);
+    }
+
+    private static string[] Fields(string text) => text.Split('#');
+
+    private static SystemLine Matched(Regex pattern, string text, Func<string[], SystemLine?> make)
+    {
+        Match match = pattern.Match(text);
+        if (!match.Success)
+            return new SystemLine.Nothing();
+        string[] groups = [.. match.Groups.Cast<Group>().Select(g => g.Value)];
+        return make(groups) ?? new SystemLine.Nothing();
+    }
+
+    private const RegexOptions Linear = RegexOptions.NonBacktracking | RegexOptions.Singleline;
+
+    [GeneratedRegex(@"^(.+) changed their name to (.+)$", Linear | RegexOptions.IgnoreCase)]
+    private static partial Regex NameChangeLine();
+
+    [GeneratedRegex(@"^(.+) beat (.+) \((\d+) vs (\d+)\)$", Linear)]
+    private static partial Regex BeatLine();
+
+    [GeneratedRegex(@"^(.+) resigned against (.+)$", Linear)]
+    private static partial Regex ResignedLine();
+
+    [GeneratedRegex(@"^(.+) timed out twice", Linear)]
+    private static partial Regex TimedOutLine();
+
+    [GeneratedRegex(@"^Tournament ended\S* \S+ (.+)$", Linear)]
+    private static partial Regex EndedLine();
+
+    [GeneratedRegex(@"^A new game has started: (.+) vs (.+)$", Linear)]
+    private static partial Regex NewGameLine();
+
+    [GeneratedRegex(@"^(.+) changed the tournament type to PUBLIC", Linear)]
+    private static partial Regex PublicLine();
+
+    [GeneratedRegex(@"^(.+) changed the tournament type to PRIVATE", Linear)]
+    private static partial Regex PrivateLine();
+
+    [GeneratedRegex(@"^Excellent move\S* (.+) \S+ (\S+) \((\d+)p\)$", Linear)]
+    private static partial Regex ExcellentLine();
+}

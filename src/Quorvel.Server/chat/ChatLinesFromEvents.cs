@@ -1,0 +1,78 @@
+namespace Quorvel.Server;
+
+/// <summary>
+/// The system lines that other features' events leave in rooms, in the phrases the chat page reads; and the recent
+/// opponents that finished games make.
+/// </summary>
+/// <remarks>TODO(words): the rare-word line, once the frequency of a played word reaches chat with its move.</remarks>
+internal sealed class ChatLinesFromEvents(IConfiguration configuration)
+    : IEventHandler<GameEnded>,
+        IEventHandler<PlayerRenamed>
+{
+    private readonly ChatSettings settings = ChatSettings.From(configuration);
+
+    /// <summary>The head-to-head line has a win count for each of up to four players.</summary>
+    private const int WinSlots = 4;
+
+    public void On(GameEnded ended, TransactionContext ctx)
+    {
+        List<int> players = [.. ended.PlayerNrs.Where(nr => nr > 0).Distinct()];
+        foreach (int player in players)
+        foreach (int opponent in players.Where(nr => nr != player))
+            ChatLists.MetInGame(ctx.Db, player, opponent, ctx.Now, settings.RecentOpponents);
+
+        string id = ChatIds.GameChatId(players, []);
+        if (players.Count < 2 || ChatRooms.Open(ctx.Db, id, players[0], ctx.Now) is not { } room)
+            return;
+        // The wins count every game these players finished together, in the order of the room's id.
+        List<int> inIdOrder = ChatIds.PlayerNrs(id);
+        int[] wins =
+        [
+            .. Enumerable
+                .Range(0, WinSlots)
+                .Select(i => i < inIdOrder.Count ? Wins(ctx.Db, id, inIdOrder[i], ended) : 0),
+        ];
+        string winner = ended.WinnerNrs.Count == 1 ? Name(ctx.Db, ended.WinnerNrs[0]) : SystemLine.GameOver.ItsATie;
+        ChatMessages.Append(ctx, room, SystemLines.SystemSender, SystemLines.GameOver(wins, winner));
+    }
+
+    public void On(PlayerRenamed renamed, TransactionContext ctx)
+    {
+        var rooms = ctx.Db.Query<RoomRow>(
+            """
+            SELECT r.room_nr, r.identifier FROM chat_rooms r JOIN chat_members m ON m.room_nr = r.room_nr
+            WHERE m.player_nr = @player
+            """,
+            new { player = renamed.PlayerNr }
+        );
+        foreach (RoomRow room in rooms)
+            ChatMessages.Append(
+                ctx,
+                room,
+                SystemLines.SystemSender,
+                SystemLines.NameChange(renamed.OldName, renamed.NewName)
+            );
+    }
+
+    /// <summary>Counts this game's win, then gives the player's wins among these same players.</summary>
+    private static int Wins(Db db, string roomId, int playerNr, GameEnded ended)
+    {
+        int won = ended.WinnerNrs.Count == 1 && ended.WinnerNrs[0] == playerNr ? 1 : 0;
+        return db.Scalar<int>(
+            """
+            INSERT INTO chat_head_to_head (identifier, player_nr, wins) VALUES (@roomId, @playerNr, @won)
+            ON CONFLICT (identifier, player_nr) DO UPDATE SET wins = wins + excluded.wins
+            RETURNING wins
+            """,
+            new
+            {
+                roomId,
+                playerNr,
+                won,
+            }
+        );
+    }
+
+    private static string Name(Db db, int playerNr) =>
+        db.Scalar<string>("SELECT name FROM players WHERE player_nr = @playerNr", new { playerNr }) ?? "?";
+}

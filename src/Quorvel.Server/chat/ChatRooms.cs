@@ -1,0 +1,76 @@
+namespace Quorvel.Server;
+
+/// <summary>A room as the server keeps it.</summary>
+public sealed record RoomRow(long room_nr, string identifier);
+
+/// <summary>Rooms, made on demand, and who may read them.</summary>
+public static class ChatRooms
+{
+    /// <summary>A player chat names two to four players.</summary>
+    private const int MostPlayers = 4;
+
+    public static RoomRow? ByNr(Db db, long roomNr) =>
+        db.QueryFirstOrDefault<RoomRow>(
+            "SELECT room_nr, identifier FROM chat_rooms WHERE room_nr = @roomNr",
+            new { roomNr }
+        );
+
+    public static RoomRow? ById(Db db, string identifier) =>
+        db.QueryFirstOrDefault<RoomRow>(
+            "SELECT room_nr, identifier FROM chat_rooms WHERE identifier = @identifier",
+            new { identifier }
+        );
+
+    public static IReadOnlyList<int> Members(Db db, long roomNr) =>
+        db.Query<int>("SELECT player_nr FROM chat_members WHERE room_nr = @roomNr ORDER BY player_nr", new { roomNr });
+
+    /// <summary>
+    /// Whether the player may read the room of this id, before the room exists: a player chat that names them (in
+    /// the one order that chat ids have, every player known), or a community. Anything else is no room of theirs.
+    /// </summary>
+    public static bool MayRead(Db db, string identifier, int playerNr)
+    {
+        if (ChatIds.IsCommunity(identifier))
+            return IsCommunityId(identifier);
+        if (ChatIds.IsTournament(identifier))
+            // TODO(tournaments): the tournament's players and invitees may read its room.
+            return false;
+        List<int> players = ChatIds.PlayerNrs(identifier);
+        return players.Count is >= 2 and <= MostPlayers
+            && players.Contains(playerNr)
+            && ChatIds.GameChatId(players, []) == identifier
+            && players.Distinct().All(nr => ChatLists.Exists(db, nr));
+    }
+
+    /// <summary>Finds or makes the room; null when the player may not read it.</summary>
+    public static RoomRow? Open(Db db, string identifier, int playerNr, long now)
+    {
+        if (!MayRead(db, identifier, playerNr))
+            return null;
+        if (ById(db, identifier) is { } existing)
+            return existing;
+        long roomNr = db.Scalar<long>(
+            "INSERT INTO chat_rooms (identifier, created_ts) VALUES (@identifier, @now) RETURNING room_nr",
+            new { identifier, now }
+        );
+        foreach (int member in ChatIds.PlayerNrs(identifier).Distinct())
+            db.Execute(
+                "INSERT INTO chat_members (room_nr, player_nr) VALUES (@roomNr, @member)",
+                new { roomNr, member }
+            );
+        return new RoomRow(roomNr, identifier);
+    }
+
+    /// <summary>A known room, when the player may read it.</summary>
+    public static RoomRow? Readable(Db db, long roomNr, int playerNr) =>
+        ByNr(db, roomNr) is { } room && MayRead(db, room.identifier, playerNr) ? room : null;
+
+    private static bool IsCommunityId(string identifier)
+    {
+        // TODO(account): only the dictionaries of the player's own communities.
+        int? dictionaryNr = ChatIds.CommunityDictionary(identifier);
+        return dictionaryNr is >= 0 and < DictionaryCount && ChatIds.Community(dictionaryNr.Value) == identifier;
+    }
+
+    private const int DictionaryCount = 16;
+}

@@ -1,0 +1,36 @@
+namespace Quorvel.Server;
+
+/// <summary>Another player's public record, as the contacts page and the selector read it: nothing private.</summary>
+public sealed class FoundPlayer
+{
+    public int player_nr;
+    public string player_name = "";
+    public string profile_picture_id = "";
+    public long player_join_ts;
+    public string gen_rating_string = "";
+    public bool chat_enabled = true;
+    public bool has_chat_ban;
+    public bool has_me_as_contact;
+    public bool has_me_as_blocked;
+
+    /// <param name="viewerNr">Whose contact and block the flags tell of.</param>
+    public static FoundPlayer? Of(Db db, int playerNr, int viewerNr, long now)
+    {
+        var row = db.QueryFirstOrDefault<(int Nr, string Name, long Created)>(
+            "SELECT player_nr, name, created_ts FROM players WHERE player_nr = @playerNr",
+            new { playerNr }
+        );
+        if (row.Nr == 0)
+            return null;
+        // TODO(account): the picture id, the chat switch; TODO(stats): the rating string.
+        return new FoundPlayer
+        {
+            player_nr = row.Nr,
+            player_name = row.Name,
+            player_join_ts = row.Created,
+            has_chat_ban = ChatLists.ChatBanEnd(db, row.Nr, now) is not null,
+            has_me_as_contact = ChatLists.IsContact(db, row.Nr, viewerNr),
+            has_me_as_blocked = ChatLists.HasBlocked(db, row.Nr, viewerNr),
+        };
+    }
+}

@@ -1,0 +1,39 @@
+using System.Net.Mail;
+
+namespace Quorvel.Server;
+
+/// <summary>
+/// Invites someone by e-mail. The mail names the asker by the session's player: the fields that name the sender are
+/// the client's view and are not taken on trust.
+/// </summary>
+[ServerAction("sendinvitationemail")]
+internal sealed class SendInvitationEmail(MailSink mail, ILogger<SendInvitationEmail> log) : IServerAction
+{
+    public string Handle(ActionContext ctx)
+    {
+        string to = ctx.Text("friendemail").Trim();
+        if (!MailAddress.TryCreate(to, out MailAddress? address) || address.Address != to || to.Contains('\n'))
+            throw ActionRefused.MalformedField("friendemail");
+        string name =
+            ctx.Db.Scalar<string>("SELECT name FROM players WHERE player_nr = @me", new { me = ctx.Player }) ?? "";
+        _ = Send(to, name);
+        return ServerReplyText.Success;
+    }
+
+    private async Task Send(string to, string inviterName)
+    {
+        try
+        {
+            await mail.SendAsync(
+                to,
+                "An invitation to Quorvel",
+                inviterName + " invites you to play Quorvel, the word board game, and to chat along."
+            );
+        }
+        catch (Exception failure)
+        {
+            // The address is the invitee's own, so it stays out of the log.
+            log.LogWarning("An invitation mail could not be sent: {Kind}", failure.GetType().Name);
+        }
+    }
+}

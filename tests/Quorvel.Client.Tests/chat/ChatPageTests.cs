@@ -1,0 +1,91 @@
+using Avalonia.Headless;
+
+namespace Quorvel.Client.Tests.Chat;
+
+public sealed class ChatPageTests
+{
+    [AvaloniaFact]
+    public async Task Enter_sends_bold_and_a_link_and_a_refused_message_says_so_and_keeps_the_text()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (bobNr, bobSession) = server.SeedPlayer("Bob");
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            ChatClients.Knows(bobNr, "Bob");
+            ChatDataManager chat = ChatDataManager.Instance;
+            chat.players.friend_list.Add(bobNr);
+            string id = ChatIds.PlayerNrsToChatId(annNr, bobNr);
+            ChatPageManager page = ChatPageManager.Instance;
+            await app.Run(page.ShowOverlay(id, false, ChatPageManager.MessagesToShow), "the chat to open");
+            Assert.True(page.pageVisible);
+            Assert.Null(page.disabledNotice);
+
+            var input = page.View.FindControl<TextBox>("Input")!;
+            input.Focus();
+            input.Text = "**hello** see https://example.org";
+            app.Window.KeyPressQwerty(Avalonia.Input.PhysicalKey.Enter, Avalonia.Input.RawInputModifiers.None);
+            await app.Until(() => chat.Find(id)!.chatMessages.Count == 1, "the message to come back");
+            Assert.Equal("<b>hello</b> see https://example.org", chat.Find(id)!.chatMessages[0].msg);
+            Assert.Equal("", input.Text);
+            var bubble = Assert.Single(page.items.OfType<ChatBubbleItem>());
+            Assert.Contains(bubble.Text, span => span.Style == ChatStyle.Bold && span.Text == "hello");
+            Assert.Contains(bubble.Text, span => span.Link?.Host == "example.org");
+
+            // Bob blocks Ann: her next message visibly fails and stays in the input.
+            await server.Player(bobSession).Get("blockplayer", ("playernr", annNr), ("reason", "chat"));
+            app.Seconds(1.1f);
+            input.Text = "still there?";
+            Task send = page.SubmitChatMessage();
+            await app.Run(send, "the refused send");
+            Assert.Equal("still there?", input.Text);
+            Assert.True(page.View.FindControl<TextBlock>("SendFailed")!.IsVisible);
+            Assert.True(Assert.Single(page.items.OfType<ChatBubbleItem>(), b => b.MsgNr == 2).Failed);
+            Assert.Single(chat.Find(id)!.chatMessages);
+        }
+    }
+
+    [AvaloniaFact]
+    public async Task Typing_is_off_in_a_room_with_a_blocked_player_and_says_why()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (bobNr, _) = server.SeedPlayer("Bob");
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            ChatClients.Knows(bobNr, "Bob");
+            ChatDataManager.Instance.players.block_list.Add(bobNr);
+            ChatPageManager page = ChatPageManager.Instance;
+            await app.Run(page.ShowOverlay(ChatIds.PlayerNrsToChatId(annNr, bobNr), false, 20), "the chat to open");
+            Assert.Equal(AppServices.lm.ChatDisabledBecauseIBlockedOtherPlayer("Bob"), page.disabledNotice);
+            Assert.False(page.View.FindControl<TextBox>("Input")!.IsEnabled);
+        }
+    }
+
+    [AvaloniaFact]
+    public async Task Only_the_author_can_delete_and_the_deleted_message_reads_as_such()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (bobNr, bobSession) = server.SeedPlayer("Bob");
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            ChatClients.Knows(bobNr, "Bob");
+            ChatDataManager chat = ChatDataManager.Instance;
+            chat.players.friend_list.Add(bobNr);
+            string id = ChatIds.PlayerNrsToChatId(annNr, bobNr);
+            ChatPageManager page = ChatPageManager.Instance;
+            await app.Run(page.ShowOverlay(id, false, 20), "the chat to open");
+            page.View.SetInput("mine");
+            await app.Run(page.SubmitChatMessage(), "the send");
+            await ChatClients.Submit(server, bobSession, id, "his");
+
+            await app.Run(page.SendMessageDeletionMessageToServer(1), "the deletion");
+            Assert.True(Assert.Single(page.items.OfType<ChatBubbleItem>(), b => b.MsgNr == 1).IsDeleted);
+            Task<bool> refused = page.SendMessageDeletionMessageToServer(2);
+            await app.Run(refused, "the refused deletion");
+            Assert.False(await refused);
+            Assert.False(Assert.Single(page.items.OfType<ChatBubbleItem>(), b => b.MsgNr == 2).IsDeleted);
+        }
+    }
+}

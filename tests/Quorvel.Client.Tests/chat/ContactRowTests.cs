@@ -1,0 +1,51 @@
+namespace Quorvel.Client.Tests.Chat;
+
+public sealed class ContactRowTests
+{
+    [AvaloniaFact]
+    public void Rows_group_by_kind_in_name_order_with_blocked_players_behind_their_button()
+    {
+        using var app = new TestApp().Start();
+        SessionDataManager.Instance.sessionData = new SessionData { player_nr = 10_001 };
+        ChatPlayers me = ChatDataManager.Instance.players;
+        ChatAccounts accounts = ChatDataManager.Instance.accounts;
+        foreach (
+            (int nr, string name) in new[]
+            {
+                (10_002, "Zoe"),
+                (10_003, "adam"),
+                (10_004, "Mallory"),
+                (accounts.WordSupportPlayerNr, "Words"),
+            }
+        )
+            ChatClients.Knows(nr, name);
+        me.friend_list = [10_002, 10_003, 10_004, accounts.WordSupportPlayerNr, 10_099];
+        me.recent_opponents_list = [10_002];
+        me.block_list = [10_004];
+
+        List<ContactListItem> hidden = ContactRows.Build(me, accounts, showBlockedPlayers: false, AppServices.lm);
+        var word = Assert.IsType<ContactRow>(hidden[0]);
+        Assert.Equal((ContactRowKind.WordSupport, RowShape.Single), (word.Kind, word.Shape));
+        Assert.Equal(
+            [(10_003, RowShape.Top), (10_002, RowShape.Bottom)],
+            hidden.OfType<ContactRow>().Where(r => r.Kind == ContactRowKind.Friend).Select(r => (r.PlayerNr, r.Shape))
+        );
+        Assert.Single(hidden.OfType<ContactRow>(), r => r.Kind == ContactRowKind.RecentOpponent);
+        Assert.IsType<ShowBlockedButton>(hidden[^1]);
+
+        List<ContactListItem> shown = ContactRows.Build(me, accounts, showBlockedPlayers: true, AppServices.lm);
+        ContactRow blocked = Assert.Single(shown.OfType<ContactRow>(), r => r.IsBlocked);
+        Assert.Equal(10_004, blocked.PlayerNr);
+        Assert.False(blocked.CanRemove);
+    }
+
+    [Theory]
+    [InlineData("ann@example.org", true)]
+    [InlineData("a.b+c@mail.example.org", true)]
+    [InlineData("ann@localhost", false)]
+    [InlineData(".ann@example.org", false)]
+    [InlineData("ann@example-.org", false)]
+    [InlineData("ann@@example.org", false)]
+    public void An_address_needs_a_plain_local_part_and_two_labels(string address, bool valid) =>
+        Assert.Equal(valid, EmailAddress.IsValid(address));
+}

@@ -1,0 +1,33 @@
+namespace Quorvel.Client.Tests.Chat;
+
+public sealed class StrangerTests
+{
+    [AvaloniaFact]
+    public async Task A_strangers_chat_asks_first_and_allowing_opens_the_room()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (eveNr, eveSession) = server.SeedPlayer("Eve");
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            ChatClients.Knows(eveNr, "Eve");
+            string id = ChatIds.PlayerNrsToChatId(annNr, eveNr);
+            await ChatClients.Submit(server, eveSession, id, "<b>hi</b> there");
+            ChatDataManager chat = ChatDataManager.Instance;
+            await app.Run(chat.SyncChatMessages("", false), "the sync");
+            ChatFromStrangerPopupManager popup = ChatFromStrangerPopupManager.Instance;
+            Assert.False(popup.isVisible);
+
+            // Not in the app's first half minute; then once.
+            app.Seconds(31);
+            await app.Run(chat.SyncNrOfUnreadMessageInfo(), "the unread sync");
+            await app.Until(() => popup.isVisible, "the popup");
+            Assert.Equal((eveNr, id, "hi there"), (popup.playerNrOfTheStranger, popup.chatRoomIdGlobal, popup.preview));
+
+            await app.Run(popup.AddPlayerAsContact(), "allowing");
+            Assert.Contains(eveNr, chat.players.friend_list);
+            Assert.Equal(id, ChatPageManager.Instance.chatId);
+            Assert.Single(chat.Find(id)!.chatMessages);
+        }
+    }
+}

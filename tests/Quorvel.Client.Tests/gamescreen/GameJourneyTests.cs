@@ -1,0 +1,121 @@
+using Avalonia.Headless;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>A whole game in the window against scripted opponents on the real server, with the pointer.</summary>
+public sealed class GameJourneyTests
+{
+    [AvaloniaTheory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public async Task A_game_is_laid_played_answered_and_won(int players)
+    {
+        await using Journey journey = await Journey.StartAsync(players);
+        UIGamePage page = journey.Page;
+        char[] mine = [.. page.MovableTiles.Select(tile => tile.theLetter).Where(letter => letter != GameData.Blank)];
+
+        // Off the centre the move is refused before anything is sent.
+        journey.Lay(mine[0], 2, 2);
+        journey.Click("PlayButton_play");
+        Assert.Equal(page.lm.GameInvalidMoveNoLetterAtCenter(), page.invalidMoveText);
+        journey.Click("PlayButton_reset");
+        journey.App.Frames(60);
+        Assert.Equal(0, page.MovableTiles.Count(tile => tile.IsOnBoard));
+
+        // Two tiles on the centre survive a restart.
+        journey.Lay(mine[0], 7, 7);
+        journey.Lay(mine[1], 7, 8);
+        await journey.Restart();
+        page = journey.Page;
+        Assert.Equal(2, page.MovableTiles.Count(tile => tile.IsOnBoard));
+
+        journey.Click("PlayButton_play");
+        Assert.StartsWith("Play " + mine[0] + mine[1], page.confirmationQuestion);
+        journey.Click("OkButton");
+        await journey.App.Until(
+            () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 1 && !page.myTurn && page.pageVisible,
+            "my move to be played"
+        );
+        journey.App.Frames(40);
+        Assert.Equal(GameData.StandardRackSize, page.MovableTiles.Count(tile => !tile.IsOnBoard));
+        Assert.Equal(mine[0], GamePlayManager.Instance.gd!.boardLetterMatrix[7, 7]);
+
+        // The others' answers arrive by themselves, at the open game's pace.
+        for (int k = 1; k < players; k++)
+        {
+            int next = (journey.Seat + k) % players;
+            GameData theirs = await journey.Game.FetchAsync(next);
+            MoveResultData answer = await journey.Game.PlayAsync(next, theirs, ScriptedGame.FindPlay(theirs, next)!);
+            Assert.True(answer.IsAccepted);
+        }
+        journey.App.Seconds(16);
+        await journey.App.Until(
+            () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == players && page.myTurn,
+            "their answers"
+        );
+        journey.App.Frames(40);
+        Assert.NotEmpty(page.prevMoveTooltips);
+
+        // Zoomed in, one more tile crosses what lies there.
+        GameData now = GamePlayManager.Instance.gd!;
+        ScriptedMove cross = ScriptedGame.FindPlay(now, journey.Seat)!;
+        (int row, int col) = LaidSquare(now, cross.Evaluation.MainWord);
+        journey.App.Window.MouseWheel(journey.Square(7, 7), new Avalonia.Vector(0, 2));
+        journey.App.Frames(10);
+        Assert.True(page.boardZoomManager.currentScale > 1);
+        journey.Lay(cross.Laid[0], row, col);
+        if (page.letterSelectionOpen)
+            page.OnLetterSelectionClick('E', page.letterSelectionBlankIndex);
+        journey.PastTheOpening();
+        journey.Click("PlayButton_play");
+        journey.Click("OkButton");
+        await journey.App.Until(
+            () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == players + 1,
+            "the crossing word"
+        );
+
+        // Everyone else drops out: the game is mine.
+        for (int seat = 0; seat < players; seat++)
+        {
+            if (seat != journey.Seat)
+                await journey.Game.ResignAsync(seat);
+        }
+        journey.App.Seconds(16);
+        await journey.App.Until(() => page.endOfGameVisible, "the end of the game");
+        Assert.Equal(page.lm.GameYouWon(), page.winnerText);
+    }
+
+    private static (int Row, int Col) LaidSquare(GameData game, MoveWord word)
+    {
+        for (int i = 0; i < word.raw_word.Length; i++)
+        {
+            int row = word.dir == MoveWord.DownColumn ? word.row + i : word.row;
+            int col = word.dir == MoveWord.DownColumn ? word.col : word.col + i;
+            if (game.boardLetterMatrix[row, col] == GameData.EmptySquare)
+                return (row, col);
+        }
+        throw new InvalidOperationException("The play lays no tile.");
+    }
+
+    [AvaloniaFact]
+    public async Task A_move_sent_while_the_server_is_away_keeps_its_tiles_and_is_played_once_it_returns()
+    {
+        await using Journey journey = await Journey.StartAsync(2);
+        UIGamePage page = journey.Page;
+        char[] mine = [.. page.MovableTiles.Select(tile => tile.theLetter).Where(letter => letter != GameData.Blank)];
+        journey.Lay(mine[0], 7, 7);
+        journey.Lay(mine[1], 7, 8);
+
+        journey.Offline = true;
+        journey.Click("PlayButton_play");
+        journey.Click("OkButton");
+        journey.App.Seconds(5);
+        Assert.Equal(2, page.MovableTiles.Count(tile => tile.IsOnBoard));
+        Assert.Equal(0, journey.MovesSent);
+
+        journey.Offline = false;
+        await journey.App.Until(() => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 1, "the move once back");
+        Assert.Equal(1, journey.MovesSent);
+        Assert.Equal(1, (await journey.Game.FetchAsync(journey.Seat)).GetNumberOfMoves());
+    }
+}

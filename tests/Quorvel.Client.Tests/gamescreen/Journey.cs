@@ -1,0 +1,157 @@
+using Avalonia;
+using Avalonia.Headless;
+using Avalonia.Input;
+using Avalonia.VisualTree;
+using Microsoft.Extensions.DependencyInjection;
+using Quorvel.Server;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>
+/// One player's window on a game against scripted opponents on the real server, driven with the pointer. A window
+/// can be closed and opened again on the same data folder, as a restart.
+/// </summary>
+internal sealed class Journey : IAsyncDisposable
+{
+    private readonly TempFolder folder = new();
+
+    private Journey(TestServer server, ScriptedGame game, int seat)
+    {
+        Server = server;
+        Game = game;
+        Seat = seat;
+    }
+
+    public TestServer Server { get; }
+    public ScriptedGame Game { get; }
+    public int Seat { get; }
+    public TestApp App { get; private set; } = null!;
+
+    /// <summary>While set, the network between this window and the server is cut.</summary>
+    public bool Offline { get; set; }
+
+    /// <summary>The moves that reached the server's script, counted as they arrive.</summary>
+    public int MovesSent { get; private set; }
+
+    public UIGamePage Page => UIScreenController.Instance.gamePage;
+
+    /// <summary>A game of <paramref name="players"/>, seen by the seat that moves first.</summary>
+    public static async Task<Journey> StartAsync(int players)
+    {
+        TestServer server = await TestServer.StartAsync();
+        ScriptedGame game = await ScriptedGame.StartAsync(server, players);
+        var journey = new Journey(server, game, await game.TurnAsync());
+        await journey.OpenWindow();
+        return journey;
+    }
+
+    /// <summary>Starts the client on the data folder, logged in, and opens the game from code.</summary>
+    public async Task OpenWindow()
+    {
+        var keys = Server.Services.GetRequiredService<ServerSettings>();
+        App = new TestApp(
+            Server.Url.ToString(),
+            Server.Clock,
+            settings: new ClientSettings
+            {
+                ServerUrl = Server.Url.ToString(),
+                ProofPassPhrase = keys.ProofPassPhrase,
+                PayloadKey = keys.PayloadKey,
+            },
+            transport: new Line(this),
+            folder: folder.Path
+        ).Start();
+        SessionDataManager.Instance.sessionData.player_nr = Game.Seats[Seat].PlayerNr;
+        SessionDataManager.Instance.sessionData.session_id = Game.Seats[Seat].Player.SessionId!;
+        SessionDataManager.Instance.loggedIn = true;
+        App.Window.Width = 540;
+        App.Window.Height = 960;
+        await Run(GameDataManager.Instance.GetAllGameDataFromServer(""));
+        // An opening in the first moments after start-up may be the same one asked twice, and is let go.
+        App.Seconds(1);
+        await Run(GamePlayManager.Instance.OpenGame(Game.GameNr, GameData.AllMoves, false, false, false));
+        App.Frames(40);
+        PastTheOpening();
+    }
+
+    /// <summary>Play only judges a move in the first seconds after a set-up: let them pass.</summary>
+    public void PastTheOpening()
+    {
+        Server.Advance(TimeSpan.FromSeconds(3));
+        App.Seconds(1.1f);
+    }
+
+    public async Task Restart()
+    {
+        App.Dispose();
+        await OpenWindow();
+    }
+
+    public async Task Run(Task task)
+    {
+        await App.Until(() => task.IsCompleted, "the client's task");
+        await task;
+    }
+
+    public Point Centre(Control control) =>
+        control.TranslatePoint(new Point(control.Bounds.Width / 2, control.Bounds.Height / 2), App.Window)!.Value;
+
+    public Point Square(int row, int col) =>
+        Page.boardSurface!.TranslatePoint(Page.layout.SquareCentre(row, col), App.Window)!.Value;
+
+    public Point OnSurface(Point at) => Page.boardSurface!.TranslatePoint(at, App.Window)!.Value;
+
+    /// <summary>Drags the first rack tile showing <paramref name="letter"/> onto a square.</summary>
+    public void Lay(char letter, int row, int col)
+    {
+        TileManager tile = Page.MovableTiles.First(tile => !tile.IsOnBoard && tile.theLetter == letter);
+        Point from = OnSurface(Page.CentreOf(tile));
+        Point to = Square(row, col);
+        App.Window.MouseDown(from, MouseButton.Left);
+        App.Frames();
+        for (int step = 1; step <= 6; step++)
+        {
+            App.Window.MouseMove(from + (to - from) * step / 6);
+            App.Frames();
+        }
+        App.Window.MouseUp(to, MouseButton.Left);
+        App.Frames(40);
+    }
+
+    public void Click(string buttonName)
+    {
+        Button button = App
+            .Window.GetVisualDescendants()
+            .OfType<Button>()
+            .First(button => button.Name == buttonName && button.IsEffectivelyVisible);
+        Point at = Centre(button);
+        App.Window.MouseDown(at, MouseButton.Left);
+        App.Frames();
+        App.Window.MouseUp(at, MouseButton.Left);
+        App.Frames(20);
+    }
+
+    /// <summary>The real HTTP to the server, but for the moments the test cuts it.</summary>
+    private sealed class Line(Journey journey) : DelegatingHandler(new SocketsHttpHandler())
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellationToken
+        )
+        {
+            if (journey.Offline)
+                throw new HttpRequestException("The network is down.");
+            string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
+            if (body.Contains("action=submitmove", StringComparison.Ordinal))
+                journey.MovesSent++;
+            return await base.SendAsync(request, cancellationToken);
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        App.Dispose();
+        await Server.DisposeAsync();
+        folder.Dispose();
+    }
+}

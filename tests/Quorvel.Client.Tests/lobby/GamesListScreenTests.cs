@@ -1,0 +1,246 @@
+using Avalonia;
+using Avalonia.Headless;
+using Avalonia.Input;
+using Avalonia.VisualTree;
+
+namespace Quorvel.Client.Tests;
+
+public sealed class GamesListScreenTests
+{
+    private static int[] ListedGames() =>
+        [.. ListScreen.Page.entries.OfType<GameRowModel>().Select(row => row.GameNr).Order()];
+
+    [AvaloniaFact]
+    public async Task A_rebuild_asked_for_during_another_runs_once_more_from_a_fresh_snapshot()
+    {
+        using ListScreen list = await new ListScreen(StoreApp.Game(1)).Shown();
+
+        Task first = ListScreen.Page.PopulateList();
+        ListScreen.Store.activeGames.Insert(0, StoreApp.Game(2));
+        Task second = ListScreen.Page.PopulateList();
+        Assert.True(second.IsCompleted);
+        await list.Shop.Run(first);
+
+        Assert.Equal([1, 2], ListedGames());
+    }
+
+    [AvaloniaFact]
+    public async Task A_rebuild_keeps_the_rows_of_unchanged_games_and_redraws_a_changed_one()
+    {
+        using ListScreen list = new(StoreApp.Game(1, "m0-3-0-30"), StoreApp.Game(2, "m0-3-0-30"));
+        foreach (GameData game in ListScreen.Store.activeGames)
+            game.current_turn_deadline_ts = list.Shop.Now + 86400;
+        await list.Shown();
+        GameRowModel Row(int nr) => ListScreen.Page.entries.OfType<GameRowModel>().Single(row => row.GameNr == nr);
+        GameRowModel one = Row(1);
+        GameRowModel two = Row(2);
+        one.AutoPassSent = true;
+
+        ListScreen.Store.GetGame(2)!.moves = "m0-3-0-30,m1-3-1-30";
+        await list.Rebuilt();
+
+        Assert.Same(one, Row(1));
+        Assert.False(one.AutoPassSent);
+        Assert.NotSame(two, Row(2));
+        Assert.Contains("Bram", RichText.Plain(Row(2).CentreMarkup));
+    }
+
+    [AvaloniaFact]
+    public async Task A_store_change_rebuilds_the_list_a_moment_later_and_a_press_on_a_header_unfolds_it()
+    {
+        GameData theirs = StoreApp.Game(3);
+        theirs.turn_index = 1;
+        using ListScreen list = await new ListScreen(StoreApp.Game(1)).Shown();
+
+        ListScreen.Store.activeGames.Add(theirs);
+        ListScreen.Page.needToRefresh = true;
+        await list.App.Until(() => ListedGames().Contains(3), "the rebuild");
+        list.App.Frames(3);
+        Assert.False(ListScreen.Page.entries.OfType<GameRowModel>().Single(row => row.GameNr == 3).IsShown);
+
+        SectionHeaderView header = list
+            .App.Window.GetVisualDescendants()
+            .OfType<SectionHeaderView>()
+            .Single(view => view.DataContext is SectionHeaderEntry { CategoryNumber: (int)GameListCategory.TheirTurn });
+        list.App.Window.MouseDown(list.CentreOf(header), MouseButton.Left);
+        list.App.Window.MouseUp(list.CentreOf(header), MouseButton.Left);
+        list.App.Frames(3);
+
+        Assert.False(ListScreen.Page.switches.hide_opponent_turn_games);
+        Assert.True(list.RowOf(3).IsEffectivelyVisible);
+    }
+
+    [AvaloniaFact]
+    public async Task The_remove_icons_move_new_finishes_to_the_seen_ones_and_a_confirmed_removal_takes_them_all()
+    {
+        GameData seen = ListScreen.Finished(4);
+        seen.player_has_seen_finish = true;
+        using ListScreen list = await new ListScreen(ListScreen.Finished(3), seen, StoreApp.Game(5)).Shown();
+        UIActiveGamesList page = ListScreen.Page;
+        GameListCategory SectionOf(int nr) => page.entries.OfType<GameRowModel>().Single(r => r.GameNr == nr).Category;
+        Assert.Equal(GameListCategory.FinishedUnseen, SectionOf(3));
+
+        page.OnRemoveIconPress((int)GameListCategory.FinishedUnseen);
+        await list.App.Until(() => SectionOf(3) == GameListCategory.Finished, "the rebuild");
+        Assert.True(ListScreen.Store.LoadGameDataObject(3)!.player_has_seen_finish);
+
+        page.OnRemoveIconPress((int)GameListCategory.Finished);
+        Assert.True(page.ListView.ConfirmRemoval.IsVisible);
+        page.ListView.ConfirmOk.RaiseEvent(new Avalonia.Interactivity.RoutedEventArgs(Button.ClickEvent));
+        await list.App.Until(() => ListedGames().SequenceEqual([5]), "the finished games to go");
+
+        Assert.False(page.ListView.ConfirmRemoval.IsVisible);
+        Assert.Equal(2, list.Shop.Script.Count("removeactivegamenr"));
+    }
+
+    [AvaloniaFact]
+    public async Task A_game_with_unread_chat_shows_its_count_on_the_row_and_a_dot_on_its_sections_header()
+    {
+        using ListScreen list = new(StoreApp.Game(1), StoreApp.Game(2));
+        ChatDataManager.Instance.chatRooms =
+        [
+            new ChatRoom
+            {
+                identifier = ChatIds.PlayerNrsToChatId([StoreApp.Me, StoreApp.Opponent, 0, 0], [0, 0, 0, 0]),
+                n_unread = 2,
+            },
+        ];
+        await list.Shown();
+        UIActiveGamesList page = ListScreen.Page;
+
+        Assert.All(page.entries.OfType<GameRowModel>(), row => Assert.Equal(2, row.Unread));
+        Assert.True(
+            page.entries.OfType<SectionHeaderEntry>()
+                .Single(h => h.CategoryNumber == (int)GameListCategory.MyTurn)
+                .ChatDot
+        );
+        Assert.True(list.RowOf(1).ChatNotifierImage.IsVisible);
+
+        PlayerDataManager.Instance.myPlayerData.chat_enabled = false;
+        page.RefreshChatNotifiers();
+        Assert.False(list.RowOf(1).ChatNotifierImage.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public async Task A_finished_game_dragged_past_a_third_of_the_width_is_removed_here_and_at_the_server()
+    {
+        using ListScreen list = await new ListScreen(ListScreen.Finished(4), StoreApp.Game(5)).Shown();
+        ListScreen.Store.SaveGameDataObject(ListScreen.Store.activeGames[0]);
+        double width = list.App.Window.Bounds.Width;
+
+        // Not far enough: the row slides back, and nothing is sent.
+        list.Drag(list.CentreOf(list.RowOf(4)), width * 0.2);
+        list.App.Seconds(0.3f);
+        Assert.Equal(0, list.Shop.Script.Count("removeactivegamenr"));
+
+        // The running game's row does not move at all.
+        GameRowView running = list.RowOf(5);
+        list.Drag(list.CentreOf(running), width * 0.5);
+        Assert.Equal(0, list.Shop.Script.Count("removeactivegamenr"));
+
+        list.Drag(list.CentreOf(list.RowOf(4)), -width * 0.5);
+        await list.App.Until(() => !ListedGames().Contains(4), "the row to go");
+        await list.App.Until(() => ListScreen.Store.activeGames.All(g => g.game_nr != 4), "the store to drop it");
+
+        Assert.Equal("4", list.Shop.Script.Last("removeactivegamenr")["gamenr"]);
+        Assert.Null(ListScreen.Store.LoadGameDataObject(4));
+        Assert.Equal([5], ListedGames());
+    }
+
+    [AvaloniaFact]
+    public async Task Delete_on_a_focused_finished_row_removes_it()
+    {
+        using ListScreen list = await new ListScreen(ListScreen.Finished(4)).Shown();
+
+        list.RowOf(4).GotoGameButton.Focus();
+        list.App.Window.KeyPress(Key.Delete, RawInputModifiers.None, PhysicalKey.Delete, null);
+        await list.App.Until(() => ListedGames().Length == 0, "the row to shrink away");
+
+        Assert.Equal(1, list.Shop.Script.Count("removeactivegamenr"));
+    }
+
+    [AvaloniaFact]
+    public async Task Open_answers_and_the_players_place_survive_a_rebuild()
+    {
+        GameData[] many = [.. Enumerable.Range(1, 30).Select(nr => StoreApp.Game(nr))];
+        using ListScreen list = await new ListScreen(many).Shown();
+        UIActiveGamesList page = ListScreen.Page;
+        page.ToggleSection(ListSections.HelpSection);
+        page.ToggleFAQCategoryVisibility(1);
+        HelpQuestionEntry question = page.FAQItems.OfType<HelpQuestionEntry>().First(q => q.Category == 1);
+        page.ToggleFAQAnswer(question);
+        page.ListView.Scroll.Offset = new Vector(0, 900);
+        list.App.Frames(3);
+
+        await list.Rebuilt();
+
+        Assert.Equal(900, page.ListView.Scroll.Offset.Y, 1);
+        Assert.True(question.IsOpen);
+        Assert.Contains(question, page.entries);
+        Assert.True(question.IsShown);
+    }
+
+    [AvaloniaFact]
+    public async Task The_sort_arrows_reverse_my_turn_only_and_are_kept_with_the_settings()
+    {
+        GameData early = StoreApp.Game(1);
+        early.current_turn_deadline_ts = 5000;
+        GameData late = StoreApp.Game(2);
+        late.current_turn_deadline_ts = 9000;
+        using ListScreen list = await new ListScreen(early, late).Shown();
+        UIActiveGamesList page = ListScreen.Page;
+        int[] MyTurn() =>
+            [
+                .. page
+                    .entries.OfType<GameRowModel>()
+                    .Where(r => r.Category == GameListCategory.MyTurn)
+                    .Select(r => r.GameNr),
+            ];
+        Assert.Equal([1, 2], MyTurn());
+
+        await list.Shop.Run(page.ToggleSortOrder(GameListCategory.MyTurn));
+
+        Assert.Equal([2, 1], MyTurn());
+        Assert.Equal(0, page.preferences.SortOrderOwnTurn);
+        Assert.Equal(1, page.preferences.SortOrderOtherTurn);
+    }
+
+    [AvaloniaFact]
+    public async Task A_new_player_is_greeted_once_a_run_and_a_press_on_the_note_closes_it()
+    {
+        using ListScreen list = new();
+        await list.Shop.Run(UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f));
+        UIActiveGamesListView view = ListScreen.Page.ListView;
+        Assert.True(view.Welcome.IsVisible);
+
+        view.WelcomeOk.RaiseEvent(new Avalonia.Interactivity.RoutedEventArgs(Button.ClickEvent));
+        ListScreen.Page.BeforeShowing();
+
+        Assert.False(view.Welcome.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public async Task A_lapsed_turn_is_passed_once_from_its_row_and_the_labels_refresh_every_half_minute()
+    {
+        using ListScreen list = new(StoreApp.Game(7));
+        ListScreen.Store.activeGames[0].current_turn_deadline_ts = list.Shop.Now + 20;
+        list.Shop.Script.Answer("autopass", "OK");
+        await list.Shown();
+        GameRowModel row = ListScreen.Page.entries.OfType<GameRowModel>().Single();
+        Assert.Equal(("0m", false), (row.TimeLeft.Text, row.AutoPassSent));
+
+        HalfAMinute(list);
+        Assert.Equal("0m", row.TimeLeft.Text);
+        await list.App.Until(() => list.Shop.Script.Count("autopass") == 1, "the pass");
+
+        HalfAMinute(list);
+        Assert.Equal("", row.TimeLeft.Text);
+        Assert.Equal(1, list.Shop.Script.Count("autopass"));
+    }
+
+    private static void HalfAMinute(ListScreen list)
+    {
+        list.App.Clock.Advance(TimeSpan.FromSeconds(31));
+        list.App.Seconds(31);
+    }
+}

@@ -1,0 +1,166 @@
+using Quorvel.Client;
+using Quorvel.Model;
+
+namespace Quorvel.Screenshots;
+
+internal static partial class Catalogue
+{
+    private const int ShotAnn = 10_001;
+    private const int ShotBob = 10_002;
+
+    private static void Chat()
+    {
+        Add("chat-page", shot => OpenRoom(shot, blocked: false));
+        Add("chat-page-disabled", shot => OpenRoom(shot, blocked: true));
+        Add(
+            "chat-block-player",
+            async shot =>
+            {
+                await OpenRoom(shot, blocked: false);
+                await BlockPlayerOverlayManager.Instance.ShowOverlay(ShotBob, null);
+            }
+        );
+        Add(
+            "chat-community-choice",
+            async shot =>
+            {
+                Seed(shot);
+                ChatPlayers me = ChatDataManager.Instance.players;
+                me.cc_dictionaries = [0, 1, 3];
+                me.selected_community_chat_dictionary = 1;
+                me.community_chat_enabled = true;
+                ChatDataManager.Instance.chatRooms = [];
+                await Run(
+                    shot,
+                    ChatPageManager.Instance.ShowOverlay(ChatIds.Community(1), false, ChatPageManager.MessagesToShow)
+                );
+                ChatPageManager.Instance.ToggleDictionarySelectionPanel(true);
+            }
+        );
+        Add(
+            "chat-player-selector",
+            shot =>
+            {
+                Seed(shot);
+                PlayerSelectorManager selector = PlayerSelectorManager.Instance;
+                selector.ShowOverlay([ShotBob, 10_003, 10_004], [10_004], 0, 900, 1100, "Invite players", 2, null);
+                selector.OnSelectButtonClick(0, ShotBob);
+                selector.View.Refresh();
+                return Task.CompletedTask;
+            }
+        );
+        Add(
+            "chat-contacts",
+            async shot =>
+            {
+                Seed(shot);
+                ChatPlayers me = ChatDataManager.Instance.players;
+                me.friend_list = [ShotBob, 10_003];
+                me.recent_opponents_list = [10_004, ShotBob];
+                me.block_list = [10_005];
+                me.cc_dictionaries = [0, 1];
+                me.selected_community_chat_dictionary = 1;
+                me.community_chat_enabled = true;
+                ChatDataManager.Instance.chatRooms = [Room(shot)];
+                UIScreenController.Instance.loginRoutinesFinished = true;
+                await Run(shot, UIScreenController.Instance.Show(UIScreenController.FriendsPageId, 0));
+            }
+        );
+    }
+
+    private static void Seed(Shot shot)
+    {
+        shot.App.Start();
+        SessionDataManager.Instance.sessionData = new SessionData { player_nr = ShotAnn };
+        ChatPlayers me = ChatDataManager.Instance.players;
+        me.myName = "Ann";
+        long joined = shot.App.Clock.GetUtcNow().ToUnixTimeSeconds() - 400 * 86_400;
+        foreach (
+            (int nr, string name) in new[]
+            {
+                (ShotAnn, "Ann"),
+                (ShotBob, "Bob"),
+                (10_003, "Chiara Montevecchi-Albertazzi"),
+                (10_004, "Dirk"),
+                (10_005, "Mallory"),
+            }
+        )
+            me.AddToList(
+                new ChatPlayer
+                {
+                    player_nr = nr,
+                    player_name = name,
+                    player_join_ts = joined,
+                }
+            );
+    }
+
+    private static ChatRoom Room(Shot shot)
+    {
+        int now = (int)shot.App.Clock.GetUtcNow().ToUnixTimeSeconds();
+        var room = new ChatRoom(ChatIds.PlayerNrsToChatId(ShotAnn, ShotBob))
+        {
+            room_nr = 7,
+            latest_read_msg_nr = 5,
+            n_unread = 2,
+            last_sync_ts = now,
+        };
+        (int Sender, string Text)[] lines =
+        [
+            (SystemLines.SystemSender, SystemLines.GameOver([3, 2, 0, 0], "Ann")),
+            (ShotBob, "Good game! Rematch later?"),
+            (ShotAnn, ChatMarkup.ProcessChatTags("**Sure**, after dinner. The rules are at www.example.org")),
+            (ShotBob, "<size=400>HUGE</size> is just text here"),
+            (0, ChatEvents.Reaction(3, ShotBob, 0, takenBack: false)),
+            (
+                ShotBob,
+                ReplyQuote.Format(
+                    "Ann",
+                    ReplyQuote.QuoteOf("ma 28 december, 11:50", "The rules are at www.example.org"),
+                    "Thanks! 😀"
+                )
+            ),
+            (ShotBob, "😀🎉"),
+            (ShotAnn, "Oops, wrong chat"),
+            (0, ChatEvents.Deletion(8)),
+        ];
+        for (int i = 0; i < lines.Length; i++)
+            room.chatMessages.Add(
+                new ChatMessage
+                {
+                    room_nr = 7,
+                    msg_nr = i + 1,
+                    player_nr = lines[i].Sender,
+                    ts = now - 600 + 60 * i,
+                    msg = lines[i].Text,
+                }
+            );
+        return room;
+    }
+
+    private static async Task OpenRoom(Shot shot, bool blocked)
+    {
+        Seed(shot);
+        ChatDataManager.Instance.chatRooms = [Room(shot)];
+        if (blocked)
+            ChatDataManager.Instance.players.block_list = [ShotBob];
+        await Run(
+            shot,
+            ChatPageManager.Instance.ShowOverlay(
+                ChatIds.PlayerNrsToChatId(ShotAnn, ShotBob),
+                false,
+                ChatPageManager.MessagesToShow
+            )
+        );
+    }
+
+    private static async Task Run(Shot shot, Task task)
+    {
+        while (!task.IsCompleted)
+        {
+            shot.App.Frames();
+            await Task.Yield();
+        }
+        await task;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Quorvel.Server.Tests.Chat;
+
+public sealed class ContactTests
+{
+    [Fact]
+    public async Task Findplayer_gives_the_public_record_in_any_case_and_says_when_nobody_matches()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        var ann = new Chatter(server, "Ann");
+        var bob = new Chatter(server, "Bob");
+        await bob.Script.Get("addfriend", ("playernr", ann.Nr));
+
+        string reply = await ann.Script.Get("findplayer", ("playerstr", "  bOB "));
+        Assert.True(JsonHelper.TryFromJson(reply, out Dictionary<string, System.Text.Json.JsonElement>? record));
+        Assert.Equal(bob.Nr, record["player_nr"].GetInt32());
+        Assert.True(record["has_me_as_contact"].GetBoolean());
+        Assert.DoesNotContain(
+            record.Keys,
+            key => key.Contains("mail", StringComparison.Ordinal) || key.Contains("session", StringComparison.Ordinal)
+        );
+
+        Assert.StartsWith("ERROR", await ann.Script.Get("findplayer", ("playerstr", "nobody")));
+        Assert.StartsWith("ERROR", await ann.Script.Get("findplayer", ("playerstr", "%")));
+        Assert.StartsWith("ERROR", await ann.Script.Get("addfriend", ("playernr", 999_999)));
+        Assert.StartsWith("ERROR", await ann.Script.Get("addfriend", ("playernr", ann.Nr)));
+    }
+
+    [Fact]
+    public async Task A_block_stops_both_sides_and_keeps_the_blocked_room_out_of_the_counts()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        var ann = new Chatter(server, "Ann");
+        var bob = new Chatter(server, "Bob");
+        string id = ann.IdWith(bob);
+        long room = await ann.RoomNr(id);
+        await ann.Submit(id, room, "hi");
+
+        await bob.Script.Get("blockplayer", ("playernr", ann.Nr), ("reason", "chat"));
+        Assert.Equal(ServerReplyText.Empty, await bob.Unread());
+        Assert.Equal(ChatScript.NotPossible, await ann.Submit(id, room, "are you there?"));
+        Assert.Equal(ChatScript.NotPossible, await bob.Submit(id, room, "bye"));
+
+        await bob.Script.Get("unblockplayer", ("playernr", ann.Nr));
+        Assert.Equal(ServerReplyText.Success, await ann.Submit(id, room, "again"));
+        Assert.Equal(Wire.Text(room) + "#2", await bob.Unread());
+    }
+
+    [Fact]
+    public async Task Players_blocked_for_their_chat_by_three_others_are_banned_outside_the_support_chat()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        var troll = new Chatter(server, "Troll");
+        var others = new[]
+        {
+            new Chatter(server, "A"),
+            new Chatter(server, "B"),
+            new Chatter(server, "C"),
+            new Chatter(server, "D"),
+        };
+        foreach (Chatter other in others.Take(3))
+            await other.Script.Get("blockplayer", ("playernr", troll.Nr), ("reason", "chat"));
+
+        string id = troll.IdWith(others[3]);
+        Assert.Equal(ChatScript.ChatBan, await troll.Submit(id, await troll.RoomNr(id), "hi"));
+
+        server.Advance(TimeSpan.FromDays(8));
+        Assert.Equal(ServerReplyText.Success, await troll.Submit(id, await troll.RoomNr(id), "hi"));
+    }
+}
