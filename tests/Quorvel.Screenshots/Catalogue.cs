@@ -42,6 +42,8 @@ internal static partial class Catalogue
         Board();
         Chat();
         GameScreen();
+        Account();
+        NewGame();
         Ads();
     }
 }

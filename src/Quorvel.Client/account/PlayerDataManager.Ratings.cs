@@ -2,14 +2,21 @@ namespace Quorvel.Client;
 
 public sealed partial class PlayerDataManager
 {
-    /// <summary>My rating in a dictionary from a text like "[0],1250,[4],980"; 1000 where it holds none.</summary>
-    public static int GetRatingFromRatingString(int dictionaryNr, string ratingString)
-    {
-        const int Unrated = 1000;
-        string[] entries = ratingString.Split(',');
-        int at = Array.IndexOf(entries, "[" + Wire.Text(dictionaryNr) + "]");
-        return at >= 0 && at + 1 < entries.Length && Wire.TryInt(entries[at + 1], out int rating) ? rating : Unrated;
-    }
+    /// <summary>My rating in a dictionary; 1000 where the rating string holds none (<see cref="RatingString"/>).</summary>
+    public static int GetRatingFromRatingString(int dictionaryNr, string ratingString) =>
+        RatingString.Rating(dictionaryNr, ratingString);
+
+    public static int GetRatingRecordFromRatingString(int dictionaryNr, string ratingString) =>
+        RatingString.Record(dictionaryNr, ratingString);
+
+    public static int GetCurrentMaxRatingFromRatingString(string ratingString) => RatingString.CurrentMax(ratingString);
+
+    /// <summary>The short name of the dictionary of the highest rating; "--" for no ratings.</summary>
+    public static string GetDictionaryOfCurrentMaxRatingFromRatingString(string ratingString) =>
+        ratingString.Length < 2 ? "--"
+        : RatingString.DictionaryOfCurrentMax(ratingString) is int dictionary
+            ? DictionaryDataManager.Instance.GetDictionaryAbbreviation(dictionary)
+        : "";
 
     /// <summary>The games I finished in all.</summary>
     public int MyNumberOfFinishedGames()

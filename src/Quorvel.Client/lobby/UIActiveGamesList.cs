@@ -91,11 +91,8 @@ public sealed partial class UIActiveGamesList() : UIScreen(UIScreenController.Ac
     public override void OnBackButtonPress()
     {
         base.OnBackButtonPress();
-        if (NewGameOverlayOpen)
-        {
-            ToggleNewGameOverlay(false);
+        if (NewGameBackButtonPress())
             return;
-        }
         if (ListView.ConfirmRemoval.IsVisible)
         {
             ListView.ConfirmRemoval.IsVisible = false;

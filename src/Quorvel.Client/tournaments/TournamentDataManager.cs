@@ -14,4 +14,17 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
         // TODO(tournaments)
         return Task.CompletedTask;
     }
+
+    /// <summary>Makes the tournament list and loads the player's local tournament file.</summary>
+    public void StartTournamentDataManager()
+    {
+        // TODO(tournaments)
+    }
+
+    /// <summary>Drops tournaments the server no longer lists, and finished ones older than 14 days.</summary>
+    public Task RemoveOldTournaments()
+    {
+        // TODO(tournaments)
+        return Task.CompletedTask;
+    }
 }

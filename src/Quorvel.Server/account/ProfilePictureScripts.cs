@@ -1,13 +1,123 @@
 namespace Quorvel.Server;
 
-/// <summary><c>/uploadprofilepicture.php</c> (a multipart POST) and <c>/downloadprofilepicture.php</c>.</summary>
+/// <summary>
+/// <c>/uploadprofilepicture.php</c> (a multipart POST), <c>/downloadprofilepicture.php</c> and the letter-picture
+/// maker. A picture is checked as a whole PNG before it is kept; a picture id is looked up, never taken as a path.
+/// </summary>
 internal static class ProfilePictureScripts
 {
-    public static IResult Upload() =>
-        // TODO(account): check the session, keep the picture and answer its version.
-        Results.Text("ERROR: PICTURES NOT AVAILABLE", "text/plain; charset=utf-8");
+    public const string TooSmall = "ERROR: TOO SMALL";
+    public const string Unreadable = "ERROR: NOT A PICTURE";
 
-    public static IResult Download() =>
-        // TODO(account): answer the player's picture.
-        Results.Text("ERROR: PICTURES NOT AVAILABLE", "text/plain; charset=utf-8");
+    public static async Task<IResult> Upload(
+        HttpRequest request,
+        Database database,
+        TimeProvider clock,
+        IConfiguration configuration
+    )
+    {
+        var limits = AccountSettings.From(configuration);
+        if (!request.HasFormContentType)
+            return Text(Unreadable);
+        IFormCollection form;
+        try
+        {
+            form = await request.ReadFormAsync(request.HttpContext.RequestAborted);
+        }
+        catch (Exception unreadable) when (unreadable is InvalidDataException or IOException)
+        {
+            return Text(Unreadable);
+        }
+        IFormFile? image = form.Files.GetFile("image");
+        if (image is null || image.Length > limits.MaxPictureBytes)
+            return Text(Unreadable);
+        using var bytes = new MemoryStream();
+        await image.CopyToAsync(bytes, request.HttpContext.RequestAborted);
+        byte[] png = bytes.ToArray();
+        if (PngImage.Check(png, limits.MaxPictureSide) is not { } size)
+            return Text(Unreadable);
+        if (size.Width < limits.MinPictureSide || size.Height < limits.MinPictureSide)
+            return Text(TooSmall);
+        string sessionId = form["sessionid"].FirstOrDefault() ?? "";
+        return Text(
+            database.InTransaction(db =>
+            {
+                long now = clock.GetUtcNow().ToUnixTimeSeconds();
+                return SessionStore.Check(db, sessionId, now) is int player
+                    ? Keep(db, player, png, now)
+                    : ServerReplyText.InvalidSession;
+            })
+        );
+    }
+
+    public static IResult Download(HttpRequest request, Database database, TimeProvider clock)
+    {
+        string sessionId = request.Query["sessionid"].FirstOrDefault() ?? "";
+        string id = request.Query["profilepictureid"].FirstOrDefault() ?? "";
+        byte[]? png = database.InTransaction(db =>
+            SessionStore.Check(db, sessionId, clock.GetUtcNow().ToUnixTimeSeconds()) is null
+                ? null
+                : db.QueryFirstOrDefault<byte[]>("SELECT png FROM pictures WHERE picture_id = @id", new { id })
+        );
+        return png is null ? Results.NotFound() : Results.Bytes(png, "image/png");
+    }
+
+    /// <summary>Draws a letter picture and makes it the player's; only staff draw one for another player.</summary>
+    public static IResult MakeLetterPicture(HttpRequest request, Database database, TimeProvider clock)
+    {
+        string sessionId = request.Query["sessionid"].FirstOrDefault() ?? "";
+        string letter = request.Query["letter"].FirstOrDefault() ?? "";
+        bool named = Wire.TryInt(request.Query["playernr"].FirstOrDefault(), out int target);
+        return Text(
+            database.InTransaction(db =>
+            {
+                long now = clock.GetUtcNow().ToUnixTimeSeconds();
+                if (SessionStore.Check(db, sessionId, now) is not int player)
+                    return ServerReplyText.InvalidSession;
+                int whose = named ? target : player;
+                if (whose != player && Accounts.ByNr(db, player)?.is_staff != true)
+                    return "ERROR: NOT ALLOWED";
+                if (Accounts.ByNr(db, whose) is null)
+                    return "ERROR: NO SUCH PLAYER";
+                return Keep(db, whose, LetterPicture.Draw(letter, whose), now);
+            })
+        );
+    }
+
+    private static string Keep(Db db, int playerNr, byte[] png, long now)
+    {
+        string id = Hashes.NewToken();
+        db.Execute(
+            "INSERT INTO pictures (picture_id, player_nr, png, created_ts) VALUES (@id, @playerNr, @png, @now)",
+            new
+            {
+                id,
+                playerNr,
+                png,
+                now,
+            }
+        );
+        db.Execute("DELETE FROM pictures WHERE player_nr = @playerNr AND picture_id <> @id", new { playerNr, id });
+        Accounts.Set(db, playerNr, "picture_id", id);
+        return id;
+    }
+
+    private static IResult Text(string text) => Results.Text(text, "text/plain; charset=utf-8");
+}
+
+/// <summary>The account's own paths beside the scripts: the push stream, its tokens and the letter pictures.</summary>
+internal static class AccountScripts
+{
+    public static void Map(WebApplication app)
+    {
+        var relay = PushRelay.Create(app.Services);
+        var stream = new PushStream(
+            relay,
+            app.Services.GetRequiredService<TimeProvider>(),
+            app.Services.GetRequiredService<IHostApplicationLifetime>()
+        );
+        app.MapGet("/push", stream.Serve);
+        app.MapPost("/push/token", () => Results.Text(relay.IssueToken(), "text/plain; charset=utf-8"));
+        app.MapGet("/api/profile_picture_maker", ProfilePictureScripts.MakeLetterPicture);
+    }
 }

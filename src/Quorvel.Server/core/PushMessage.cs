@@ -1,7 +1,10 @@
 namespace Quorvel.Server;
 
-/// <summary>A data message to a player's devices: a type such as "goto_game", and its parameter.</summary>
-public sealed record PushMessage(string Type, string Parameter);
+/// <summary>
+/// A data message to a player's devices: a type such as "goto_game", and its parameter. A message the player may
+/// click carries the text of its notification.
+/// </summary>
+public sealed record PushMessage(string Type, string Parameter, string Text = "");
 
 /// <summary>
 /// Pushes of committed work, waiting for the push stream. Kept in order, so a player never sees a later change first.
@@ -13,11 +16,23 @@ public sealed class PushQueue
 
     internal void Send(IEnumerable<(int PlayerNr, PushMessage Message)> pushes)
     {
+        var batch = pushes.ToList();
         lock (gate)
-            foreach ((int PlayerNr, PushMessage Message) push in pushes)
+            foreach ((int PlayerNr, PushMessage Message) push in batch)
+            {
                 waiting.Enqueue(push);
-        // TODO(account): wake the push streams of these players, which take their messages from here.
+                // The streams get every push from the event; the queue keeps the latest for a look.
+                if (waiting.Count > KeptForALook)
+                    waiting.Dequeue();
+            }
+        if (batch.Count > 0)
+            Sent?.Invoke(batch);
     }
+
+    private const int KeptForALook = 1000;
+
+    /// <summary>Raised with each committed batch of pushes; the push streams deliver them from here.</summary>
+    public event Action<IReadOnlyList<(int PlayerNr, PushMessage Message)>>? Sent;
 
     /// <summary>Takes every push that waits, oldest first.</summary>
     public IReadOnlyList<(int PlayerNr, PushMessage Message)> TakeAll()

@@ -13,5 +13,7 @@ internal static class ScriptPaths
         app.MapPost("/uploadprofilepicture.php", ProfilePictureScripts.Upload).DisableAntiforgery();
         app.MapMethods("/downloadprofilepicture.php", ["GET", "POST"], ProfilePictureScripts.Download);
         app.MapGet("/presence", app.Services.GetRequiredService<Presence>().Serve);
+        AccountScripts.Map(app);
+        app.MapGet(InvitePage.Path, InvitePage.Serve);
     }
 }

@@ -1,19 +1,26 @@
 namespace Quorvel.Server;
 
-/// <summary>A player of a game that waits invites another into one of its open seats, such as a challenged friend.</summary>
+/// <summary>
+/// The host of a game that waits, the player of its first seat, invites another into one of its open seats, such as a
+/// challenged friend. The other players of the game may not fill its seats for the host.
+/// </summary>
 [ServerAction("inviteplayertogame")]
 internal sealed class InvitePlayerToGame : IServerAction
 {
     public const string SeatTaken = "ERROR: THAT SEAT IS NOT FREE";
     public const string UnknownPlayer = "ERROR: UNKNOWN PLAYER";
     public const string AlreadyInGame = "ERROR: THE PLAYER IS IN THIS GAME ALREADY";
+    public const string NotTheHost = "ERROR: ONLY THE HOST INVITES";
+    private const int HostSeat = 0;
 
     public string Handle(ActionContext ctx)
     {
         int gameNr = ctx.Int("gamenr");
         int invitee = ctx.Int("playernr");
         int slot = ctx.Int("slotnr");
-        (StoredGame game, _) = GameAccess.Seated(ctx, gameNr);
+        (StoredGame game, int mySlot) = GameAccess.Seated(ctx, gameNr);
+        if (mySlot != HostSeat)
+            throw new ActionRefused(NotTheHost);
         if (slot < 0 || slot >= game.NPlayers || game.HasFinished)
             throw ActionRefused.MalformedField("slotnr");
         if (game.Invited[slot] == invitee)

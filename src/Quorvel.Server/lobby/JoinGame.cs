@@ -1,6 +1,9 @@
 namespace Quorvel.Server;
 
-/// <summary>A player takes a seat in a game that is open to random players. Joining twice is joining once.</summary>
+/// <summary>
+/// A player takes a seat in a game that is open to random players, or in a private one through its invite link, whose
+/// token comes along. Joining twice is joining once.
+/// </summary>
 [ServerAction("joingame")]
 internal sealed class JoinGame(ServerSettings settings) : IServerAction
 {
@@ -12,7 +15,10 @@ internal sealed class JoinGame(ServerSettings settings) : IServerAction
         StoredGame game = GameStore.Load(ctx.Db, ctx.Int("gamenr")) ?? throw new ActionRefused(GameIsGone);
         if (game.SlotOf(ctx.Player) >= 0)
             return ServerReplyText.Success;
-        if (!GameAccess.IsJoinable(game))
+        if (
+            !GameAccess.IsJoinable(game)
+            && !(InvitedByLink(ctx, game) && game is { HasFinished: false } && game.FreeSeat() >= 0)
+        )
             throw new ActionRefused(GameIsFull);
         if (
             NewGameLimits.Refusal(ctx.Db, ctx.Player, game.IsClocked, game.DictionaryNr, ctx.Now, settings) is
@@ -23,4 +29,11 @@ internal sealed class JoinGame(ServerSettings settings) : IServerAction
             ? ServerReplyText.Success
             : throw new ActionRefused(GameIsFull);
     }
+
+    /// <summary>The link's token was issued for this game by one of its players.</summary>
+    private static bool InvitedByLink(ActionContext ctx, StoredGame game) =>
+        ctx.OptionalText("token") is { } text
+        && InviteTokens.Resolve(ctx.Db, text) is { } token
+        && token.GameNr == game.GameNr
+        && game.SlotOf(token.InviterNr) >= 0;
 }

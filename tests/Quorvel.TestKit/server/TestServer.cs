@@ -129,6 +129,10 @@ public sealed class TestServer : IAsyncDisposable
 
     public T Scalar<T>(string sql, object? param = null) => Query<T>(sql, param).Single();
 
+    /// <summary>The request proof of a plain text, made with this server's pass phrase, as a client makes it.</summary>
+    public string Proof(string plain) =>
+        RequestProof.Encrypt(plain, Services.GetRequiredService<ServerSettings>().ProofPassPhrase);
+
     public async ValueTask DisposeAsync()
     {
         Http.Dispose();

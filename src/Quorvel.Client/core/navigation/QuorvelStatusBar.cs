@@ -98,7 +98,7 @@ public sealed partial class QuorvelStatusBar : SingletonComponent<QuorvelStatusB
     private static int StatisticsUiMode() => 0; // TODO(stats)
 
     /// <summary>The games list's new-game overlay is open.</summary>
-    private static bool NewGameOverlayOpen() => false; // TODO(lobby)
+    private static bool NewGameOverlayOpen() => UIScreenController.Instance.myGamesPage.NewGameOverlayIsOpen;
 
     /// <summary><c>TournamentPage.uiMode</c>; 0 is the list of my tournaments.</summary>
     private static int TournamentUiMode() => 0; // TODO(tournaments)

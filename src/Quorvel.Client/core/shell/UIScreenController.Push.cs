@@ -10,20 +10,212 @@ public sealed partial class UIScreenController
     /// <summary>Ids of push messages already handled, so that a repeated delivery acts once.</summary>
     public List<string> processedPushIds = [];
 
+    /// <summary>Ids kept for the repeat check; the oldest is forgotten first.</summary>
+    public const int RememberedPushIds = 50;
+
+    public string fcmToken = "";
+
+    private PushClient? push;
+
+    /// <summary>The kinds that take the player somewhere when the notification is clicked.</summary>
+    private static readonly string[] TapKinds =
+    [
+        "goto_game",
+        "turn_reminder",
+        "goto_chat",
+        "goto_tournament",
+        "goto_tournament_list",
+    ];
+
     public void InitializeFCM()
     {
-        // TODO(core): the push stream and its token, with desktop notifications.
+        if (fcmInitialized)
+            return;
+        fcmInitialized = true;
+        fcmToken = "";
+        push = new PushClient(OnPushArrived);
+        push.TokenRenewed += () => Scene.Tasks.Start(StoreFCMToken(), "Storing the push token");
     }
 
-    public Task GetTokenAsync()
+    private bool pushRunning;
+
+    /// <summary>The push stream is connected.</summary>
+    public bool PushStreamOpen => push?.Open == true;
+
+    public async Task GetTokenAsync()
     {
-        // TODO(core): fetch the push token again and store it when it changed.
-        return Task.CompletedTask;
+        if (push is null)
+            return;
+        string token = push.Token.Length > 0 ? push.Token : await push.FetchToken();
+        if (token != fcmToken)
+            fcmToken = token;
+        await StoreFCMToken();
     }
 
+    private Task? storing;
+
+    /// <summary>Stores the push token at the server; calls that come while one runs share it.</summary>
     public Task StoreFCMToken()
     {
-        // TODO(core): storeFCMtoken.
-        return Task.CompletedTask;
+        InitializeFCM();
+        if (!loginRoutinesFinished || push is null)
+            return Task.CompletedTask;
+        return storing is { IsCompleted: false } ? storing : storing = StoreAndListen(push);
+    }
+
+    private async Task StoreAndListen(PushClient push)
+    {
+        if (push.Token.Length == 0)
+            await push.FetchToken();
+        string token = fcmToken = push.Token;
+        List<string> known = PlayerDataManager.Instance.myFCMTokens;
+        bool storable = token.Length > 1 && !token.Contains("ERROR", StringComparison.OrdinalIgnoreCase);
+        if (storable && !known.Contains(token))
+        {
+            nTimesFCMTokenStored++;
+            string? reply = await AccountRequests.StoreFcmToken(token);
+            if (reply is not null && reply.ToUpperInvariant().Contains("FCM TOKEN STORED", StringComparison.Ordinal))
+                known.Add(token);
+        }
+        // The stream opens once its token is the player's: before that there is nobody to push to.
+        if (!pushRunning && known.Contains(token))
+        {
+            pushRunning = true;
+            Scene.Tasks.Start(push.Run(), "Push stream");
+        }
+    }
+
+    /// <summary>A message from the stream: a tap kind also shows a desktop notification, whose click is a tap.</summary>
+    private void OnPushArrived(Dictionary<string, string> data)
+    {
+        string type = data.GetValueOrDefault("silent_msg_type") ?? "";
+        string text = data.GetValueOrDefault("text") ?? "";
+        if (TapKinds.Contains(type) && text.Length > 0 && Platform is INotifications notifications)
+            notifications.Show(
+                "Quorvel",
+                text,
+                () => OnNotificationTapped(type, data.GetValueOrDefault("silent_msg_contents") ?? "")
+            );
+        OnMessageReceived(data, tapped: false);
+    }
+
+    public void OnNotificationTapped(string type, string parameter)
+    {
+        if (loginRoutinesFinished)
+            ActOnTap(type, parameter);
+        else
+            (prelogin_push_notification_action_type, prelogin_push_notification_action_parameter) = (type, parameter);
+    }
+
+    /// <returns>Whether the message was new and was handled.</returns>
+    public bool OnMessageReceived(IReadOnlyDictionary<string, string> data, bool tapped)
+    {
+        if (data.Count == 0)
+            return false;
+        string id = data.GetValueOrDefault("silent_msg_id") ?? "";
+        string type = data.GetValueOrDefault("silent_msg_type") ?? "";
+        string contents = data.GetValueOrDefault("silent_msg_contents") ?? "";
+        lastSilentNotificationReceiveTime = Scene.Clock.time;
+        if (id.Length > 1 && processedPushIds.Contains(id))
+            return false;
+        processedPushIds.Add(id);
+        while (processedPushIds.Count > RememberedPushIds)
+            processedPushIds.RemoveAt(0);
+        if (loginRoutinesFinished)
+        {
+            ActOnSilent(type, contents);
+            if (tapped)
+                ActOnTap(type, contents);
+            return true;
+        }
+        if (tapped)
+            (prelogin_push_notification_action_type, prelogin_push_notification_action_parameter) = (type, contents);
+        if (type == "loginbylink")
+            Scene.Tasks.Start(loginPage.SubmitLoginCode(contents), "Login by link");
+        return true;
+    }
+
+    /// <summary>The chat id of a "specificchat": the text before the first "#!#" when it holds two or more.</summary>
+    public static string ChatIdOf(string parameter)
+    {
+        string[] pieces = parameter.Split("#!#");
+        return pieces.Length >= 3 ? pieces[0] : parameter;
+    }
+
+    private void ActOnSilent(string type, string contents)
+    {
+        bool number = Wire.TryInt(contents, out int n);
+        switch (type)
+        {
+            case "specificchat":
+                Scene.Tasks.Start(ChatDataManager.Instance.SyncChatMessages(ChatIdOf(contents), false), "Chat sync");
+                break;
+            case "specificgame" when number:
+                AddGameToSyncList(n);
+                break;
+            case "gamelist":
+                Scene.Tasks.Start(GameDataManager.Instance.SyncAllGames(true, false), "Games sync");
+                break;
+            case "tournamentdata" when number:
+                AddTournamentToSyncList(n);
+                break;
+            case "addfriend" when number:
+                Scene.Tasks.Start(PlayerDataManager.Instance.AddRecruitedFriendToList(n, 1), "Recruited friend");
+                break;
+            case "achievement":
+                // TODO(stats): queue the milestone popup with this text.
+                break;
+            case "restartapp":
+                Scene.Tasks.Start(SessionDataManager.Instance.ClearDataAndRestartApp(), "Data wipe");
+                break;
+        }
+    }
+
+    /// <summary>The last tap acted on: its kind and parameter.</summary>
+    public (string Type, string Parameter) lastTappedPush;
+
+    private void ActOnTap(string type, string contents)
+    {
+        lastTappedPush = (type, contents);
+        bool number = Wire.TryInt(contents, out int n);
+        switch (type)
+        {
+            case "goto_game" when number:
+                Scene.Tasks.Start(GameDataManager.Instance.OpenGameFromPush(n), "Opening a game");
+                break;
+            case "turn_reminder":
+                OnTurnReminderPushAction();
+                break;
+            case "goto_chat":
+            case "goto_tournament" when number:
+            case "goto_tournament_list":
+                // TODO(chat), TODO(tournaments): open the chat or the tournament page.
+                break;
+        }
+    }
+
+    /// <summary>Opens the game the reminder most likely means, if any (<see cref="TurnReminder"/>).</summary>
+    public void OnTurnReminderPushAction()
+    {
+        // TODO(game): the active games' facts, in list order, for TurnReminder.Choose, and open the chosen one.
+    }
+
+    /// <summary>Removes every notification of the app that the desktop shows.</summary>
+    public void RemoveAllDisplayedNotifications()
+    {
+        if (Platform is INotifications notifications)
+            notifications.ClearAll();
+    }
+
+    /// <summary>Replays the notification tapped before the login finished, once: it is cleared on use.</summary>
+    public void ReplayPreloginPushAction()
+    {
+        (string type, string parameter) = (
+            prelogin_push_notification_action_type,
+            prelogin_push_notification_action_parameter
+        );
+        prelogin_push_notification_action_type = prelogin_push_notification_action_parameter = "";
+        if (type.Length > 0)
+            ActOnTap(type, parameter);
     }
 }

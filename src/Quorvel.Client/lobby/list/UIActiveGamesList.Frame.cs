@@ -32,7 +32,7 @@ public sealed partial class UIActiveGamesList
             return;
         if (now > nextChatNotifierRefreshTime && screens.loginRoutinesFinished)
             RefreshChatNotifiers();
-        if (now > nextRefreshTime && !NewGameOverlayOpen && !screens.fadingIn && !screens.fadingOut)
+        if (now > nextRefreshTime && !NewGameOverlayIsOpen && !screens.fadingIn && !screens.fadingOut)
         {
             nextRefreshTime = now + IdleRebuildSeconds;
             Scene.Tasks.Start(PopulateList(), "Building the games list");

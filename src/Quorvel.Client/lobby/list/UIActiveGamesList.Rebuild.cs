@@ -57,7 +57,7 @@ public sealed partial class UIActiveGamesList
         ListView.Show(entries);
         RefreshChatNotifiers();
         LoadingCircleManager.Instance.Hide();
-        if (pageVisible && !NewGameOverlayOpen)
+        if (pageVisible && !NewGameOverlayIsOpen)
             QuorvelStatusBar.Instance.SetHeaderText(lm.GameListGames());
         UIScreenController.Instance.SetFPS(60, 0.2f);
     }

@@ -1,0 +1,108 @@
+namespace Quorvel.Client;
+
+public sealed partial class UILoginPage
+{
+    /// <summary>An account this old no longer gets the first-game hints.</summary>
+    private const int HintsForSeconds = 604_800;
+
+    private int LocalMonth() => TimeZoneInfo.ConvertTime(Scene.Clock.UtcNow, Scene.Clock.LocalTimeZone).Month;
+
+    private static bool IsSupportChatFile(string file)
+    {
+        string name = file.TrimStart('/');
+        string nr = Wire.Text(StaffAccounts.GeneralSupport);
+        return name.StartsWith("chat", StringComparison.Ordinal)
+            && name.EndsWith(".dat", StringComparison.Ordinal)
+            && name.IndexOf(nr, "chat".Length, StringComparison.Ordinal) >= 0;
+    }
+
+    /// <summary>Hands each part of the start-up reply to its owner, in the fixed order, and picks the first screen.</summary>
+    private async Task AfterLoginSync(PlayerData player, LoginSyncData parts)
+    {
+        var players = PlayerDataManager.Instance;
+        var controller = UIScreenController.Instance;
+        players.myPlayerData = player;
+        players.myFCMTokens.AddRange(player.FCM_tokens);
+        ProfilePictureDataManager.Instance.StartProfilePictureDataManager();
+        player.friend_list = [.. player.friend_list.Where(nr => nr > 0)];
+        player.block_list = [.. player.block_list.Where(nr => nr > 0)];
+        player.recent_opponents_list = [.. player.recent_opponents_list.Where(nr => nr > 0)];
+        await players.LoadGameSettings();
+        players.SaveGameSettings(false);
+        controller.SetScreenOrientation();
+        GameSettings settings = players.myGameSettings;
+        if (settings.selected_community_chat_dictionary < 0 && player.cc_dictionaries.Length > 0)
+            settings.selected_community_chat_dictionary = player.cc_dictionaries[0];
+
+        // Support reads every chat afresh at each login; its local rooms would only grow stale.
+        if (player.player_nr == StaffAccounts.GeneralSupport)
+            foreach (string file in LocalFiles.List("/").Where(IsSupportChatFile))
+                LocalFiles.Delete(file);
+
+        SessionDataManager.Instance.loggedIn = true;
+        DictionaryDataManager.Instance.LoadDictionaryData();
+        await DictionaryDataManager.Instance.SyncDictionaryData(parts.dictionaryDataString);
+        AddPeriodToAppLoadingSubMessage();
+        await GameDataManager.Instance.GetAllGameDataFromServer(parts.gameDataMultiString);
+        AddPeriodToAppLoadingSubMessage();
+        await players.RefreshAllPlayerData();
+        controller.myGamesPage.populateGameListLock = false;
+        await controller.myGamesPage.PopulateList();
+        AddPeriodToAppLoadingSubMessage();
+        if (settings.codeless_login)
+            Scene.Tasks.Start(UpdateDeviceCodeAtServer(GetDeviceCode()), "Device code");
+        controller.fpsRequestList.Clear();
+        controller.SetFPS(60, 10);
+        LoadingCircleManager.Instance.Show(1, 1, -1);
+
+        if (player.player_nr == StaffAccounts.GeneralSupport)
+        {
+            ChatDataManager.Instance.StartChatDataManager();
+            await ChatDataManager.Instance.SyncChatMessages("", false);
+            await controller.Show(UIScreenController.FriendsPageId, 0.05f);
+        }
+        else if (player.player_name.Length == 0)
+            ShowProfileSetupPanel(PLAYER_NAME);
+        else
+        {
+            pageVisible = false;
+            AddPeriodToAppLoadingSubMessage();
+            await controller.Show(UIScreenController.ActiveGamesListScreenId, 0.05f);
+        }
+
+        IngameNotificationManager.Instance.blockNotifications = false;
+        controller.loginRoutinesFinished = true;
+        V.LoginCodePanel.IsVisible = false;
+        V.SuccessAnimator.IsVisible = false;
+        ChatDataManager.Instance.StartChatDataManager();
+        TournamentDataManager.Instance.StartTournamentDataManager();
+        Scene.Tasks.Start(controller.StoreFCMToken(), "Storing the push token");
+        SaveLastLoggedInPlayerName();
+        await players.GetAllMissingPlayerData(true, true, true, true, true, true);
+        if (settings.show_hints && Utilities.Instance.GetCurrentTS() - player.player_join_ts >= HintsForSeconds)
+        {
+            settings.show_hints = false;
+            players.SaveGameSettings(false);
+        }
+        if (LocalMonth() is 12 or 1)
+            DictionaryDataManager.Instance.DownloadTop2000DataIfItDoesNotExist();
+        AdManager.Instance.ConsentProcedureAtAppStart();
+        Scene.Tasks.Start(players.GetHemisphereInfo(), "Hemisphere");
+        controller.myGamesPage.DrawBoardsInNewGameOverlay();
+        await GameDataManager.Instance.SyncListOfJoinableGames(false, parts.joinableGamesString);
+        await PuzzleDataManager.Instance.LoadPuzzles();
+        await players.SyncMyMilestoneData(parts.achievementDataString);
+        await TournamentDataManager.Instance.SyncAllOngoingTournaments(false, parts.tournamentDataString);
+        await ChatDataManager.Instance.SyncChatMessages("", false);
+        controller.ReplayPreloginPushAction();
+        controller.myGamesPage.needToRefresh = true;
+        controller.contactPage.needToRefresh = true;
+        TournamentPage.RebuildMyTournamentList();
+        Scene.Tasks.Start(TournamentDataManager.Instance.RemoveOldTournaments(), "Old tournaments");
+        Scene.Tasks.Start(AnnouncementPopupManager.Instance.CheckForServerAnnouncement(), "Announcement");
+        controller.nextGrandGlobalSyncTime = Utilities.Instance.GetCurrentTS() + 5;
+        BottomButtonManager.Instance.RefreshBottomBarChatNotifiers();
+        AdManager.Instance.ShowBanner(false);
+        postLoginRoutinesFinished = true;
+    }
+}

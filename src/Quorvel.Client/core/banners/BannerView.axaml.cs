@@ -1,0 +1,6 @@
+namespace Quorvel.Client;
+
+public sealed partial class BannerView : UserControl
+{
+    public BannerView() => InitializeComponent();
+}

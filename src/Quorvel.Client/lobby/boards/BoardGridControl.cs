@@ -1,0 +1,130 @@
+using Avalonia.Media.Immutable;
+
+namespace Quorvel.Client;
+
+/// <summary>
+/// A board's bonus squares as one drawn picture: the designer's grid, the previewer and the wizard's thumbnails. A
+/// click names the square under the pointer.
+/// </summary>
+public sealed class BoardGridControl : Control
+{
+    private const int Side = BoardLayoutString.Side;
+
+    /// <summary>Share of a square left as a gap around it.</summary>
+    private const double GapShare = 0.08;
+
+    private static readonly IBrush[] TypeBrushes =
+    [
+        new ImmutableSolidColorBrush(BoardColors.NormalSlot),
+        new ImmutableSolidColorBrush(BoardColors.DoubleLetterSlot),
+        new ImmutableSolidColorBrush(BoardColors.TripleLetterSlot),
+        new ImmutableSolidColorBrush(BoardColors.DoubleWordSlot),
+        new ImmutableSolidColorBrush(BoardColors.TripleWordSlot),
+    ];
+
+    private static readonly IBrush Background = new ImmutableSolidColorBrush(BoardColors.BoardBackground);
+    private static readonly IBrush Label = new ImmutableSolidColorBrush(Colors.White);
+    private static readonly IBrush CentreMark = new ImmutableSolidColorBrush(Color.FromArgb(0xB0, 0xFF, 0xFF, 0xFF));
+
+    private int[] grid = new int[BoardLayoutString.Squares];
+
+    /// <summary>Where each square is drawn; the random thumbnail shuffles it to make its squares jump.</summary>
+    private int[] placeOf = [.. Enumerable.Range(0, BoardLayoutString.Squares)];
+
+    /// <summary>Whether squares carry their type's short name, as the larger pictures do.</summary>
+    public bool ShowLabels { get; set; }
+
+    /// <summary>A square was clicked: row, column.</summary>
+    public event Action<int, int>? SquareClicked;
+
+    public BoardGridControl()
+    {
+        ClipToBounds = true;
+        Focusable = false;
+    }
+
+    public IReadOnlyList<int> Grid => grid;
+
+    public void SetGrid(IReadOnlyList<int> types)
+    {
+        grid = [.. types];
+        InvalidateVisual();
+    }
+
+    /// <summary>Moves every square to a new place, without drawing a new layout.</summary>
+    public void Shuffle(Random random)
+    {
+        random.Shuffle(placeOf);
+        InvalidateVisual();
+    }
+
+    protected override Size MeasureOverride(Size availableSize)
+    {
+        double side = Math.Min(availableSize.Width, availableSize.Height);
+        return double.IsInfinity(side) ? new Size(300, 300) : new Size(side, side);
+    }
+
+    private double Cell => Math.Min(Bounds.Width, Bounds.Height) / Side;
+
+    public override void Render(DrawingContext context)
+    {
+        double cell = Cell;
+        context.FillRectangle(Background, new Rect(0, 0, cell * Side, cell * Side));
+        double gap = cell * GapShare;
+        for (int square = 0; square < grid.Length; square++)
+        {
+            int place = placeOf[square];
+            var rect = new Rect(
+                (place % Side) * cell + gap,
+                (place / Side) * cell + gap,
+                cell - 2 * gap,
+                cell - 2 * gap
+            );
+            context.FillRectangle(TypeBrushes[Math.Clamp(grid[square], 0, TypeBrushes.Length - 1)], rect, (float)gap);
+            if (square == BoardLayoutString.Centre && grid[square] == BoardRules.Plain)
+                context.DrawEllipse(CentreMark, null, rect.Center, rect.Width / 4, rect.Height / 4);
+            else if (ShowLabels && grid[square] != BoardRules.Plain)
+                DrawLabel(context, rect, TypeName(grid[square]));
+        }
+    }
+
+    private static string TypeName(int type) =>
+        type switch
+        {
+            BoardRules.DoubleLetter => lm.DLTileName(),
+            BoardRules.TripleLetter => lm.TLTileName(),
+            BoardRules.DoubleWord => lm.DWTileName(),
+            _ => lm.TWTileName(),
+        };
+
+    private void DrawLabel(DrawingContext context, Rect rect, string text)
+    {
+        var formatted = new FormattedText(
+            text,
+            System.Globalization.CultureInfo.InvariantCulture,
+            FlowDirection.LeftToRight,
+            new Typeface(FontFamily.Default, FontStyle.Normal, FontWeight.Bold),
+            rect.Height * 0.4,
+            Label
+        );
+        context.DrawText(
+            formatted,
+            new Point(rect.Center.X - formatted.Width / 2, rect.Center.Y - formatted.Height / 2)
+        );
+    }
+
+    protected override void OnPointerPressed(PointerPressedEventArgs e)
+    {
+        base.OnPointerPressed(e);
+        if (SquareClicked is null || !e.GetCurrentPoint(this).Properties.IsLeftButtonPressed)
+            return;
+        Point at = e.GetPosition(this);
+        int col = (int)(at.X / Cell);
+        int row = (int)(at.Y / Cell);
+        if (row is >= 0 and < Side && col is >= 0 and < Side)
+        {
+            SquareClicked(row, col);
+            e.Handled = true;
+        }
+    }
+}

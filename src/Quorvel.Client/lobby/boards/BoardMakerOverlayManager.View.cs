@@ -1,0 +1,131 @@
+namespace Quorvel.Client;
+
+/// <summary>The designer's page, built when it first opens.</summary>
+public sealed partial class BoardMakerOverlayManager
+{
+    /// <summary>A group of a bonus that has no squares left is drawn faint.</summary>
+    private const double SpentOpacity = 0.33;
+
+    private BoardMakerView? thePanel;
+
+    internal BoardMakerView? View => thePanel;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        design.Changed += Redraw;
+    }
+
+    private BoardMakerView Panel()
+    {
+        if (thePanel is not null)
+            return thePanel;
+        var view = new BoardMakerView();
+        view.Board.SquareClicked += (row, col) =>
+        {
+            UIScreenController.Instance.SetFPS(60, 0.1f);
+            view.InstructionPopup.IsVisible = false;
+            design.TapNext(row, col);
+        };
+        Bind(view.ClearBoardButtonHolder, ClearBoard);
+        Bind(view.StandardBoardButtonHolder, DrawStandardBoard);
+        Bind(
+            view.GenerateNewBoardButtonHolder,
+            () => Scene.Tasks.Start(DrawRandomBoard(BoardDrawing.MinTaps), "Random board")
+        );
+        Bind(view.DoneButtonHolder, OnDoneButtonPress);
+        Bind(view.PreviousButtonHolder, OnBackButtonPress);
+        Bind(view.NextButtonHolder, OnNextButtonPress);
+        Bind(view.UnusedItemsCounters, () => view.InstructionPopup.IsVisible = true);
+        view.SymmetrySwitch.SetCallbackMethod(_ => OnSymmetrySwitchChange());
+        QuorvelApp.Current.Shell.Overlays.Children.Add(view);
+        thePanel = view;
+        return view;
+    }
+
+    private static void Bind(Button button, Action action) =>
+        button.Click += (_, _) =>
+        {
+            UIScreenController.Instance.SetFPS(60, 1);
+            action();
+        };
+
+    private void ShowPanel()
+    {
+        BoardMakerView view = Panel();
+        view.Header.Text = lm.BoardMakerHeader();
+        view.Subheader.Text = lm.BoardMakerSubheader();
+        view.AvailableLabel.Text = lm.BoardMakerAvailableLabel();
+        view.InstructionText.Text = lm.BoardMakerInstructionPopupText();
+        view.SymmetrySwitch.SetLabel(lm.BoardMakerSymmetrySwitchLabel());
+        view.SymmetrySwitch.SetSwitch(design.Symmetric);
+        view.ClearBoardButtonHolder.Content = new Material.Icons.Avalonia.MaterialIcon
+        {
+            Kind = Material.Icons.MaterialIconKind.Eraser,
+            Width = 44,
+            Height = 44,
+        };
+        // TODO(text): a label for clearing the board, for its accessible name.
+        view.StandardBoardButtonHolder.Content = lm.BoardMakerStandardBoardButtonLabel();
+        view.GenerateNewBoardButtonHolder.Content = lm.BoardMakerRandomizeButtonLabel();
+        view.ButtonDisablerText.Text = lm.BoardMakerGeneratingBoardText();
+        view.DoneButtonHolder.Content = lm.DoneButtonLabel();
+        view.PreviousButtonHolder.Content = lm.TournamentCreationPanelPreviousButtonLabel();
+        view.NextButtonHolder.Content = lm.TournamentCreationPanelNextButtonLabel();
+        bool tournament = callerID == TournamentCaller;
+        view.DoneButtonHolder.IsVisible = !tournament;
+        view.TournamentButtons.IsVisible = tournament;
+        string[] names = [lm.DLTileName(), lm.TLTileName(), lm.DWTileName(), lm.TWTileName()];
+        for (int i = 0; i < names.Length; i++)
+        {
+            if (view.CounterGroups[i].Children.Count == 1)
+                view.CounterGroups[i]
+                    .Children.Insert(
+                        0,
+                        new TextBlock { Classes = { "small" }, HorizontalAlignment = HorizontalAlignment.Center }
+                    );
+            ((TextBlock)view.CounterGroups[i].Children[0]).Text = names[i];
+        }
+        view.InstructionPopup.IsVisible = false;
+        view.IsVisible = true;
+        Redraw();
+    }
+
+    private void HidePanel()
+    {
+        if (thePanel is not null)
+            thePanel.IsVisible = false;
+    }
+
+    /// <summary>The first back press while the instructions show only closes them.</summary>
+    private bool CloseInstructionPopup()
+    {
+        if (thePanel is not { InstructionPopup.IsVisible: true })
+            return false;
+        thePanel.InstructionPopup.IsVisible = false;
+        return true;
+    }
+
+    private void ShowDrawing(bool drawing)
+    {
+        if (thePanel is null)
+            return;
+        thePanel.ButtonDisabler.IsVisible = drawing;
+        thePanel.ClearBoardButtonHolder.IsVisible = !drawing;
+    }
+
+    /// <summary>The board and its counters after every change.</summary>
+    private void Redraw()
+    {
+        if (thePanel is null)
+            return;
+        thePanel.Board.SetGrid(design.Grid);
+        int[] available = design.Available();
+        for (int i = 0; i < available.Length; i++)
+        {
+            thePanel.CounterValues[i].Text = Wire.Text(available[i]);
+            thePanel.CounterGroups[i].Opacity = available[i] <= 0 ? SpentOpacity : 1;
+        }
+        UIScreenController.Instance.SetFPS(60, 0.1f);
+    }
+}

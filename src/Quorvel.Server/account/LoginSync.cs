@@ -1,0 +1,95 @@
+namespace Quorvel.Server;
+
+/// <summary>
+/// The start-up reply: the player's own record, then the parts the other features fill. A part left empty sends the
+/// client to that part's own request. The session travels inside the proof.
+/// </summary>
+[ServerAction("loginsync", Session = SessionUse.None)]
+internal sealed class LoginSync(ServerSettings settings) : IServerAction
+{
+    private readonly Proofs proofs = new(settings);
+    private readonly PlayerRecords records = new(new LoginCodes(settings));
+
+    public string Handle(ActionContext ctx)
+    {
+        string[] proof = proofs.Fields(ctx);
+        if (SessionStore.Check(ctx.Db, proof[0], ctx.Now) is not int player)
+            throw ActionRefused.InvalidSession();
+        AccountRow row = Accounts.ByNr(ctx.Db, player) ?? throw ActionRefused.InvalidSession();
+        var parts = new LoginSyncData();
+        ctx.Raise(new LoginSyncAssembling(player, parts));
+        parts.playerDataString = JsonHelper.ToJson(records.Own(ctx.Db, row));
+        return new LoginSyncData
+        {
+            playerDataString = Part(parts.playerDataString),
+            dictionaryDataString = Part(parts.dictionaryDataString),
+            gameDataMultiString = Part(parts.gameDataMultiString),
+            achievementDataString = Part(parts.achievementDataString),
+            tournamentDataString = Part(parts.tournamentDataString),
+            joinableGamesString = Part(parts.joinableGamesString),
+        }.Join();
+    }
+
+    /// <summary>
+    /// A part with the separator written as an escape, so free text such as a location can never split the reply: in
+    /// JSON the reader sees the same value. A part that is no JSON and holds the separator is left out, and its
+    /// consumer asks for it by its own request.
+    /// </summary>
+    public static string Part(string text)
+    {
+        if (!text.Contains(LoginSyncData.Separator, StringComparison.Ordinal))
+            return text;
+        string trimmed = text.TrimStart();
+        return trimmed.StartsWith('{') || trimmed.StartsWith('[')
+            ? text.Replace(LoginSyncData.Separator, "D\\u003DE.LxIpM", StringComparison.Ordinal)
+            : "";
+    }
+}
+
+[ServerAction("getplayerdata")]
+internal sealed class GetPlayerData(ServerSettings settings) : IServerAction
+{
+    private readonly PlayerRecords records = new(new LoginCodes(settings));
+
+    public string Handle(ActionContext ctx) =>
+        Accounts.ByNr(ctx.Db, ctx.Player) is { } row
+            ? JsonHelper.ToJson(records.Own(ctx.Db, row))
+            : throw ActionRefused.InvalidSession();
+}
+
+/// <summary>Another player's public record; the own number in the proof is ignored, the session says who asks.</summary>
+[ServerAction("getpublicplayerdata")]
+internal sealed class GetPublicPlayerData : IServerAction
+{
+    public string Handle(ActionContext ctx) =>
+        Accounts.ByNr(ctx.Db, ctx.Int("playernr")) is { } row
+            ? JsonHelper.ToJson(PlayerRecords.Public(ctx.Db, row))
+            : "ERROR: NO SUCH PLAYER";
+}
+
+/// <summary>Many public records at once; the numbers travel inside the proof, before its "#".</summary>
+[ServerAction("getpublicplayerdatamulti")]
+internal sealed class GetPublicPlayerDataMulti(ServerSettings settings) : IServerAction
+{
+    private readonly Proofs proofs = new(settings);
+
+    /// <summary>More numbers than this in one request are not looked up.</summary>
+    private const int MostPlayers = 1000;
+
+    public string Handle(ActionContext ctx)
+    {
+        string numbers = proofs.Plain(ctx).Split('#')[0];
+        var found = new List<PublicPlayerData>();
+        foreach (string entry in numbers.Split(',', StringSplitOptions.RemoveEmptyEntries).Distinct().Take(MostPlayers))
+            if (Wire.TryInt(entry, out int nr) && Accounts.ByNr(ctx.Db, nr) is { } row)
+                found.Add(PlayerRecords.Public(ctx.Db, row));
+        return JsonHelper.ToJson(found);
+    }
+}
+
+/// <summary>The played song titles of the theme dictionary; none are kept yet.</summary>
+[ServerAction("synctop2000playerdata")]
+internal sealed class SyncTop2000PlayerData : IServerAction
+{
+    public string Handle(ActionContext ctx) => ServerReplyText.Empty;
+}

@@ -1,0 +1,44 @@
+namespace Quorvel.Server;
+
+/// <summary>The records the client reads about players, built from their rows.</summary>
+public sealed class PlayerRecords(LoginCodes codes)
+{
+    public PlayerData Own(Db db, AccountRow row)
+    {
+        int nr = row.player_nr;
+        return new PlayerData
+        {
+            player_nr = nr,
+            player_email = row.email,
+            player_name = row.name,
+            profile_picture_id = row.picture_id,
+            player_join_ts = (int)row.created_ts,
+            last_active_ts = LastActive(db, nr),
+            login_code = codes.Open(row.login_code_sealed) ?? "",
+            board_colors_string = row.board_colors,
+            chat_enabled = row.chat_enabled,
+            most_common_dictionary = row.most_common_dictionary,
+            FCM_tokens = [],
+            player_location = row.location,
+            my_hemisphere = "N",
+        };
+    }
+
+    public static PublicPlayerData Public(Db db, AccountRow row) =>
+        new()
+        {
+            player_nr = row.player_nr,
+            player_name = row.name,
+            profile_picture_id = row.picture_id,
+            player_join_ts = (int)row.created_ts,
+            last_active_ts = LastActive(db, row.player_nr),
+            chat_enabled = row.chat_enabled,
+            player_location = row.location,
+        };
+
+    private static int LastActive(Db db, int playerNr) =>
+        (int)(
+            db.Scalar<long?>("SELECT MAX(last_active_ts) FROM sessions WHERE player_nr = @playerNr", new { playerNr })
+            ?? 0
+        );
+}

@@ -1,0 +1,160 @@
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>The road of a newcomer and of a returning player, through the window, against the real server.</summary>
+public sealed class AccountJourneyTests
+{
+    /// <summary>Far from every season, so the loading panel has no decoration.</summary>
+    private static readonly DateTimeOffset Day = new(2026, 6, 15, 12, 0, 0, TimeSpan.Zero);
+
+    [AvaloniaFact]
+    public async Task A_newcomer_and_a_returning_player_get_in_and_stay_in_with_pushes_across_a_server_restart()
+    {
+        var clock = new FakeTimeProvider(Day);
+        await using var server = new PinnedServer(clock);
+        await server.Start();
+        string firstDevice = Path.Join(server.Home, "client-one");
+        string secondDevice = Path.Join(server.Home, "client-two");
+        var clientLog = new List<string>();
+        void Keep(Log.Level level, string line) => clientLog.Add(line);
+        Log.Written += Keep;
+        try
+        {
+            string session;
+            string code = "135790";
+            using (var app = new AccountApp(server, firstDevice, clock))
+            {
+                UILoginPageView v = app.Login.V;
+                await app.Until(() => v.LandingPage.IsVisible, "the landing page");
+                app.Click(v.CreateAccountButton);
+                app.Type(v.DisplayNameInput, "Ann Lee");
+                app.Click(v.NameNextButton);
+                await app.Until(() => v.ProfilePicturePanel.IsVisible, "the picture step");
+
+                app.Platform.NextPicture = Pictures.Png(300, 200);
+                app.Click(v.ChoosePhotoButton);
+                await app.Until(() => ProfilePictureModifier.CropperOpen, "the cropper");
+                PictureCropOverlay cropper = ProfilePictureModifier.Cropper;
+                app.Wheel(cropper.Viewport, 2);
+                app.Drag(cropper.Viewport, new Avalonia.Vector(120, 40));
+                app.Click(cropper.UseButton);
+                await app.Until(
+                    () => PlayerDataManager.Instance.myPlayerData.profile_picture_id.Length > 3,
+                    "the uploaded picture"
+                );
+                // Zoomed in by the wheel: a smaller square than the picture's shorter side, and square.
+                (int width, int height) = Pictures.SizeOf(StoredPicture(server));
+                Assert.Equal(width, height);
+                Assert.InRange(width, 150, 190);
+
+                app.Click(v.PictureNextButton);
+                app.Type(v.SetLoginCodeInput, code);
+                app.Enter();
+                await app.Until(() => PlayerDataManager.Instance.myPlayerData.login_code == code, "the new code");
+
+                app.Click(v.SetCodeNextButton);
+                app.Type(v.EmailInput, "ann@example.org");
+                app.Click(v.EmailSendButton);
+                await app.Until(() => UIScreenController.Instance.loginRoutinesFinished, "the first login");
+                await app.Until(() => OnGamesList(), "the games list");
+                Assert.Contains(
+                    await Mails(server, 1),
+                    mail => mail.Contains("login code is: " + code, StringComparison.Ordinal)
+                );
+
+                PlayerDataManager.Instance.myGameSettings.confirm_moves = true;
+                PlayerDataManager.Instance.SaveGameSettings(true);
+                await app.Until(() => ServerCopy(server)?.confirm_moves == true, "the settings' server copy");
+                session = SessionDataManager.Instance.sessionData.session_id;
+            }
+
+            // The next start needs no login.
+            using (var again = new AccountApp(server, firstDevice, clock))
+            {
+                await again.Until(() => OnGamesList(), "the games list after a restart");
+                Assert.False(again.Login.V.LoginOptionsPanel.IsVisible);
+                await again.Until(() => UIScreenController.Instance.PushStreamOpen, "the push stream");
+
+                await Push(server, session, 7);
+                await again.Until(() => again.Platform.Shown.Count == 1, "the notification of a push");
+                await server.Stop();
+                await server.Start();
+                await Push(server, session, 8);
+                await again.Until(() => again.Platform.Shown.Count == 2, "a push after the server's restart");
+                again.Platform.Shown[1].Clicked();
+                Assert.Equal(("goto_game", "8"), UIScreenController.Instance.lastTappedPush);
+            }
+
+            // A second device logs in by e-mail: a wrong code is refused, the right one brings picture and settings.
+            using (var second = new AccountApp(server, secondDevice, clock))
+            {
+                UILoginPageView v = second.Login.V;
+                await second.Until(() => v.LandingPage.IsVisible, "the landing page");
+                second.Click(v.LoginButton);
+                second.Type(v.EmailOrPlayernameInput, "ann@example.org");
+                second.Enter();
+                await second.Until(() => v.LoginCodePanel.IsVisible, "the code panel");
+                second.Type(v.LoginCodeInput, code == "000000" ? "111111" : "000000");
+                await second.Until(() => v.CodeErrorMessage.Text == second.App.lm.LoginInvalidCode(), "the refusal");
+                Assert.True(v.LoginCodeInput.IsEnabled);
+                await second.Pass(1.1f);
+                second.Type(v.LoginCodeInput, code);
+                await second.Until(() => OnGamesList(), "the games list of the second device");
+                Assert.True(PlayerDataManager.Instance.myGameSettings.confirm_moves);
+                Assert.True(PlayerDataManager.Instance.myPlayerData.profile_picture_id.Length > 3);
+                Assert.Equal("Ann_Lee", PlayerDataManager.Instance.myPlayerData.player_name);
+            }
+
+            string[] secrets = [session, code];
+            Assert.DoesNotContain(
+                clientLog.Concat(server.LogLines),
+                line => secrets.Any(secret => line.Contains(secret, StringComparison.Ordinal))
+            );
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+    }
+
+    private static bool OnGamesList() =>
+        UIScreenController.Instance.currentUIScreen?.id == UIScreenController.ActiveGamesListScreenId;
+
+    private static byte[] StoredPicture(PinnedServer server) =>
+        server
+            .Services.GetRequiredService<Quorvel.Server.Database>()
+            .InTransaction(db => db.Query<byte[]>("SELECT png FROM pictures").Single());
+
+    private static GameSettings? ServerCopy(PinnedServer server)
+    {
+        string? json = server
+            .Services.GetRequiredService<Quorvel.Server.Database>()
+            .InTransaction(db =>
+                db.Query<string?>("SELECT settings_json FROM accounts WHERE is_staff = 0").FirstOrDefault()
+            );
+        return JsonHelper.TryFromJson(json, out GameSettings? settings) ? settings : null;
+    }
+
+    private static async Task<string[]> Mails(PinnedServer server, int count)
+    {
+        for (int tries = 0; tries < 500; tries++)
+        {
+            string[] mails = Directory.Exists(server.Outbox) ? Directory.GetFiles(server.Outbox, "*.eml") : [];
+            if (mails.Length >= count)
+                return [.. mails.Select(File.ReadAllText)];
+            await Task.Run(() => Thread.Yield());
+        }
+        throw new TimeoutException("No mail arrived in the outbox.");
+    }
+
+    private static async Task Push(PinnedServer server, string session, int gameNr)
+    {
+        using var http = new HttpClient { BaseAddress = new Uri(server.Url) };
+        Assert.Equal(
+            ServerReplyText.Success,
+            await new ScriptedPlayer(http, session).Post("testpush", ("gamenr", gameNr))
+        );
+    }
+}

@@ -1,0 +1,43 @@
+namespace Quorvel.Client.Tests;
+
+/// <summary>
+/// The kit's fake machine with the two services the account needs besides: a file dialog that hands over the picture
+/// the test put there, and a notification tray whose notifications the test can click.
+/// </summary>
+internal sealed class AccountPlatform(FakePlatform machine) : IPlatform, IPictureFiles, INotifications
+{
+    public FakePlatform Machine { get; } = machine;
+
+    /// <summary>What the file dialog returns next; null is a cancelled dialog.</summary>
+    public byte[]? NextPicture { get; set; }
+
+    public List<(string Title, string Body, Action Clicked)> Shown { get; } = [];
+
+    public string DataFolder => Machine.DataFolder;
+
+    public string SystemLanguage => Machine.SystemLanguage;
+
+    public string AppVersion => Machine.AppVersion;
+
+    public ScreenMetrics Screen => Machine.Screen;
+
+    public IClipboard Clipboard => Machine.Clipboard;
+
+    public string DeviceIdentifier => Machine.DeviceIdentifier;
+
+    public IPreferences OpenPreferences(string name) => Machine.OpenPreferences(name);
+
+    public bool OpenUrl(string url) => Machine.OpenUrl(url);
+
+    public void SetOrientation(ScreenOrientation orientation) => Machine.SetOrientation(orientation);
+
+    public void MoveToBackground() => Machine.MoveToBackground();
+
+    public void Quit() => Machine.Quit();
+
+    public Task<byte[]?> PickPictureAsync(string title) => Task.FromResult(NextPicture);
+
+    public void Show(string title, string body, Action clicked) => Shown.Add((title, body, clicked));
+
+    public void ClearAll() => Shown.Clear();
+}

@@ -1,0 +1,85 @@
+using Avalonia.Media.Imaging;
+
+namespace Quorvel.Client.Tests;
+
+public sealed class PictureCacheTests
+{
+    [AvaloniaTheory]
+    [InlineData(200, 300, 96, 144)]
+    [InlineData(50, 50, 96, 96)]
+    [InlineData(300, 100, 288, 96)]
+    public void A_thumbnail_is_96_pixels_on_its_shorter_side(int width, int height, int thumbWidth, int thumbHeight)
+    {
+        byte[]? thumb = ProfilePictureDataManager.Thumbnail(Pictures.Png(width, height));
+
+        Assert.NotNull(thumb);
+        Assert.Equal((thumbWidth, thumbHeight), Pictures.SizeOf(thumb));
+    }
+
+    [AvaloniaFact]
+    public void A_reply_that_is_no_picture_gives_no_thumbnail() =>
+        Assert.Null(ProfilePictureDataManager.Thumbnail("ERROR: NOT FOUND"u8.ToArray()));
+
+    [AvaloniaFact]
+    public async Task Three_views_of_one_picture_cause_one_download_and_a_failed_one_shows_the_generic_picture()
+    {
+        int downloads = 0;
+        byte[] png = Pictures.Png(120, 120);
+        var transport = new ScriptedTransport(request =>
+        {
+            downloads++;
+            return request.RequestUri!.Query.Contains("good", StringComparison.Ordinal)
+                ? new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new ByteArrayContent(png) }
+                : new HttpResponseMessage(System.Net.HttpStatusCode.NotFound);
+        });
+        using TestApp app = new TestApp(transport: transport).Start();
+        var pictures = ProfilePictureDataManager.Instance;
+        Image[] views = [new(), new(), new()];
+        var broken = new Image();
+
+        pictures.InsertProfilePictureIntoTransform("ab", views[0], -1, true, true);
+        foreach (Image view in views)
+            pictures.InsertProfilePictureIntoTransform("good-id", view, -1, true, true);
+        pictures.InsertProfilePictureIntoTransform("gone-id", broken, -1, true, true);
+        await app.Until(() => pictures.profilePictureDownloadQueue.Count == 0, "the downloads");
+
+        Assert.Equal(2, downloads);
+        Assert.All(views, view => Assert.IsType<Bitmap>(view.Source));
+        Assert.Null(broken.Source);
+        Assert.Empty(
+            pictures.profilePictureContainer.Single(h => h.profilePictureId == "gone-id").profilePictureBytesSmall
+        );
+    }
+
+    [AvaloniaFact]
+    public void The_cache_file_keeps_the_200_last_shown_and_none_unshown_for_two_days()
+    {
+        using TestApp app = new TestApp().Start();
+        var pictures = ProfilePictureDataManager.Instance;
+        int now = Utilities.Instance.GetCurrentTS();
+        for (int i = 0; i < 250; i++)
+            pictures.profilePictureContainer.Add(
+                new ProfilePictureDataManager.Holder
+                {
+                    profilePictureId = "p" + Wire.Text(i),
+                    lastUseTS = now - i,
+                    profilePictureBytesSmall = [1],
+                }
+            );
+        pictures.profilePictureContainer.Add(
+            new ProfilePictureDataManager.Holder
+            {
+                profilePictureId = "stale",
+                lastUseTS = now - 3 * 86400 + 250,
+                profilePictureBytesSmall = [1],
+            }
+        );
+
+        pictures.SaveProfilePictureContainer();
+
+        Assert.Equal(200, pictures.profilePictureContainer.Count);
+        var stored = app.App.LocalFiles.Read<List<ProfilePictureDataManager.Holder>>("/0_ppcnew.dat")!;
+        Assert.Equal(200, stored.Count);
+        Assert.DoesNotContain(stored, h => h.profilePictureId == "stale");
+    }
+}

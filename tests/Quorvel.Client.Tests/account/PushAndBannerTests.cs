@@ -1,0 +1,129 @@
+namespace Quorvel.Client.Tests;
+
+public sealed class PushAndBannerTests
+{
+    private static Dictionary<string, string> Message(string id, string type, string contents = "") =>
+        new()
+        {
+            ["silent_msg_id"] = id,
+            ["silent_msg_type"] = type,
+            ["silent_msg_contents"] = contents,
+        };
+
+    [AvaloniaFact]
+    public void A_repeated_id_acts_once_short_ids_always_act_and_the_51st_id_pushes_out_the_first()
+    {
+        using TestApp app = new TestApp().Start();
+        var shell = UIScreenController.Instance;
+        shell.loginRoutinesFinished = true;
+
+        Assert.True(shell.OnMessageReceived(Message("1001", "tournamentdata", "5"), tapped: false));
+        Assert.False(shell.OnMessageReceived(Message("1001", "tournamentdata", "5"), tapped: false));
+        Assert.True(shell.OnMessageReceived(Message("", "gamelist"), tapped: false));
+        Assert.True(shell.OnMessageReceived(Message("", "gamelist"), tapped: false));
+        for (int id = 2000; id < 2050; id++)
+            shell.OnMessageReceived(Message(Wire.Text(id), "gamelist"), tapped: false);
+        Assert.True(shell.OnMessageReceived(Message("1001", "tournamentdata", "5"), tapped: false));
+        Assert.Contains(5, shell.specificTournamentSyncQueue);
+    }
+
+    [AvaloniaFact]
+    public void A_tap_before_login_is_kept_replayed_once_and_then_forgotten()
+    {
+        using TestApp app = new TestApp().Start();
+        var shell = UIScreenController.Instance;
+
+        shell.OnMessageReceived(Message("1001", "goto_chat", "12-40"), tapped: true);
+        shell.OnMessageReceived(Message("1002", "goto_game", "77"), tapped: true);
+        Assert.Equal(
+            ("goto_game", "77"),
+            (shell.prelogin_push_notification_action_type, shell.prelogin_push_notification_action_parameter)
+        );
+
+        shell.ReplayPreloginPushAction();
+        shell.lastTappedPush = default;
+        shell.ReplayPreloginPushAction();
+
+        Assert.Equal(default, shell.lastTappedPush);
+        Assert.Equal("", shell.prelogin_push_notification_action_type);
+    }
+
+    [Theory]
+    [InlineData("12-40", "12-40")]
+    [InlineData("12-40#!#Ann", "12-40#!#Ann")]
+    [InlineData("12-40#!#Ann#!#hi", "12-40")]
+    public void A_chat_push_names_its_room_before_the_first_mark_only_when_it_has_two(string parameter, string room) =>
+        Assert.Equal(room, UIScreenController.ChatIdOf(parameter));
+
+    [AvaloniaFact]
+    public void The_banner_queue_keeps_five_refuses_a_waiting_twin_and_takes_nothing_during_login()
+    {
+        using TestApp app = new TestApp().Start();
+        var banners = IngameNotificationManager.Instance;
+        banners.blockNotifications = false;
+        banners.notificationQueue.Clear();
+
+        for (int i = 1; i <= 6; i++)
+            banners.AddNotificationToQueue("move " + Wire.Text(i), 5, "", "OpenGame", Wire.Text(i));
+        banners.AddNotificationToQueue("move 6", 5, "", "OpenGame", "6");
+        banners.blockNotifications = true;
+        banners.AddNotificationToQueue("during login", 5, "", "OpenGame", "9");
+
+        Assert.Equal(
+            ["move 2", "move 3", "move 4", "move 5", "move 6"],
+            banners.notificationQueue.Select(n => n.theMessage)
+        );
+    }
+
+    [AvaloniaFact]
+    public void A_banner_due_in_the_first_minute_is_dropped_and_a_later_one_shows_then_fades()
+    {
+        using TestApp app = new TestApp().Start();
+        var banners = IngameNotificationManager.Instance;
+        banners.blockNotifications = false;
+        banners.AddNotificationToQueue("early", 1, "", "OpenGame", "1");
+        app.Seconds(6);
+        Assert.Empty(banners.notificationQueue);
+        Assert.False(banners.showingNotification);
+
+        UIScreenController.Instance.earliestNextIngameNotificationTime = 0;
+        banners.AddNotificationToQueue("later", 1, "", "OpenGame", "2");
+        app.Seconds(5.5f);
+        Assert.True(banners.showingNotification);
+        app.Seconds(2);
+        Assert.False(banners.showingNotification);
+    }
+
+    [AvaloniaFact]
+    public void A_tapped_banner_while_logged_out_opens_nothing()
+    {
+        using TestApp app = new TestApp().Start();
+        var banners = IngameNotificationManager.Instance;
+        banners.buttonPressAction = "OpenGame";
+        banners.buttonPressActionArgument = "4";
+        banners.notificationShowDuration = 5;
+
+        banners.OnNotificationPress();
+
+        Assert.Equal(5, banners.notificationShowDuration);
+    }
+
+    private static TurnFacts Game(int secondsPerMove = 86400, bool myTurn = true, int openSeats = 0, int players = 2) =>
+        new(0, 0, false, myTurn, openSeats, players, secondsPerMove, false, 1000);
+
+    [Fact]
+    public void A_turn_reminder_means_the_last_listed_game_where_it_is_my_turn_and_that_is_not_clocked()
+    {
+        Assert.Equal(-1, TurnReminder.Choose([], 0));
+        Assert.Equal(
+            -1,
+            TurnReminder.Choose(
+                [Game(myTurn: false), Game(secondsPerMove: 600), Game(openSeats: 1), Game(players: 1)],
+                0
+            )
+        );
+        Assert.Equal(2, TurnReminder.Choose([Game(), Game(myTurn: false), Game(), Game(secondsPerMove: 90)], 0));
+        // A tournament game that has not started yet does not count.
+        Assert.Equal(0, TurnReminder.Choose([Game(), Game() with { TournamentNr = 4, StartTs = 50 }], 0));
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quorvel.Client.Tests;
+
+public sealed class BoardMakerTests
+{
+    [AvaloniaFact]
+    public async Task Closing_during_a_random_drawing_keeps_the_board_from_before_it_and_stops_the_drawing()
+    {
+        using var app = new StoreApp();
+        var designer = BoardMakerOverlayManager.Instance;
+        NewGameMemory.CustomBoard = "16AA3A";
+        designer.ShowOverlay(null, BoardMakerOverlayManager.NewGameCaller);
+        Assert.Equal("16AA3A", designer.GetCurrentBoardString());
+
+        Task drawing = designer.DrawRandomBoard(BoardDrawing.MinTaps);
+        app.App.Frames(3);
+        Assert.True(designer.IsDrawing);
+        designer.OnDoneButtonPress(); // Done waits for the drawing
+        Assert.True(designer.isVisible);
+        designer.OnBackButtonPress();
+        await app.Run(drawing);
+
+        Assert.False(designer.isVisible);
+        Assert.Equal("16AA3A", NewGameMemory.CustomBoard);
+        app.App.Seconds(1);
+        Assert.Equal("16AA3A", designer.GetCurrentBoardString());
+    }
+
+    [AvaloniaFact]
+    public void The_designer_opens_on_the_standard_board_when_the_saved_one_is_not_well_formed()
+    {
+        using var app = new StoreApp();
+        NewGameMemory.CustomBoard = "1,2A3A4";
+        BoardMakerOverlayManager.Instance.ShowOverlay(null, BoardMakerOverlayManager.NewGameCaller);
+        Assert.Equal(
+            BoardLayoutString.Standard.Replace("127,123", "123,127"),
+            BoardMakerOverlayManager.Instance.GetCurrentBoardString()
+        );
+        BoardMakerOverlayManager.Instance.ShowOverlay("1,2A3A4", BoardMakerOverlayManager.TournamentCaller);
+        Assert.Equal("AAA", BoardMakerOverlayManager.Instance.GetCurrentBoardString());
+        Assert.True(BoardMakerOverlayManager.Instance.View!.TournamentButtons.IsVisible);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Quorvel.Server.Tests;
+
+public sealed class RecordActionTests
+{
+    [Fact]
+    public async Task Settings_are_kept_as_sent_and_a_copy_that_is_no_settings_record_is_refused()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        SessionData ann = await server.CreateAccount("Ann");
+        ScriptedPlayer me = server.Player(ann.session_id);
+        string json = JsonHelper.ToJson(new GameSettings { zoom_option = 2 });
+
+        Assert.Equal("", await me.Post("getgamesettings", ("pcode", "x")));
+        Assert.Equal(
+            ServerReplyText.Success,
+            await me.Post("savegamesettings", ("pcode", "x"), ("gamesettings", json))
+        );
+        Assert.StartsWith("ERROR", await me.Post("savegamesettings", ("pcode", "x"), ("gamesettings", "[1,2]")));
+        Assert.Equal(json, await me.Post("getgamesettings", ("pcode", "x")));
+        Assert.StartsWith("ERROR", await me.Get("updateplayerboardcolors", ("boardcolorstring", "red")));
+        Assert.Equal(
+            ServerReplyText.Success,
+            await me.Get("updateplayerboardcolors", ("boardcolorstring", "017AC4-0F912E-001CB0-C46900-B01417"))
+        );
+        Assert.Equal("017AC4-0F912E-001CB0-C46900-B01417", (await server.Own(ann)).board_colors_string);
+    }
+
+    [Fact]
+    public async Task Public_records_name_the_asked_players_and_never_the_code_or_address()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        SessionData ann = await server.CreateAccount("Ann");
+        SessionData bea = await server.CreateAccount("Bea");
+        ScriptedPlayer me = server.Player(ann.session_id);
+
+        string one = await me.Post("getpublicplayerdata", ("playernr", bea.player_nr), ("pcode", server.Proof("x")));
+        string many = await me.Post(
+            "getpublicplayerdatamulti",
+            ("pcode", server.Proof($"{bea.player_nr},1,{bea.player_nr},-4#{ann.player_nr}"))
+        );
+
+        Assert.Equal("Bea", JsonHelper.FromJson<PublicPlayerData>(one).player_name);
+        Assert.Equal(["Bea", "Support"], JsonHelper.getJsonArray<PublicPlayerData>(many).Select(p => p.player_name));
+        Assert.DoesNotContain("login_code", one + many);
+        Assert.DoesNotContain("email", one + many);
+        Assert.StartsWith(
+            "ERROR",
+            await me.Post("getpublicplayerdata", ("playernr", 99_999), ("pcode", server.Proof("x")))
+        );
+    }
+
+    [Fact]
+    public async Task The_fixed_accounts_lie_below_ten_thousand_and_have_no_code()
+    {
+        await using TestServer server = await Servers.StartAsync();
+
+        var staff = server.Query<(long Nr, string? Code)>(
+            "SELECT player_nr, login_code_sealed FROM accounts WHERE is_staff = 1"
+        );
+
+        Assert.Equal(6, staff.Count);
+        Assert.All(staff, row => Assert.True(row.Nr < 10_000 && row.Code is null));
+        Assert.StartsWith("ERROR", await server.VerifyCode("Support", "000000"));
+    }
+}
