@@ -1,0 +1,23 @@
+namespace Quorvel.Server;
+
+/// <summary>What the account page keeps beside the account: the names a player went by.</summary>
+internal sealed class AccountPageSchema : IFeatureSchema
+{
+    public string Feature => "accountpage";
+
+    public IReadOnlyList<Migration> Migrations { get; } =
+    [
+        new(
+            "001-name-history",
+            """
+            CREATE TABLE name_history (
+                player_nr INTEGER NOT NULL REFERENCES players (player_nr) ON DELETE CASCADE,
+                old_name TEXT NOT NULL,
+                new_name TEXT NOT NULL,
+                changed_ts INTEGER NOT NULL
+            );
+            CREATE INDEX name_history_by_player ON name_history (player_nr, changed_ts);
+            """
+        ),
+    ];
+}
