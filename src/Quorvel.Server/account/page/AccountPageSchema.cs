@@ -1,6 +1,6 @@
 namespace Quorvel.Server;
 
-/// <summary>What the account page keeps beside the account: the names a player went by.</summary>
+/// <summary>What the account page keeps beside the account: the names a player went by, and removed accounts that a login may still restore.</summary>
 internal sealed class AccountPageSchema : IFeatureSchema
 {
     public string Feature => "accountpage";
@@ -17,6 +17,15 @@ internal sealed class AccountPageSchema : IFeatureSchema
                 changed_ts INTEGER NOT NULL
             );
             CREATE INDEX name_history_by_player ON name_history (player_nr, changed_ts);
+            """
+        ),
+        new(
+            "002-removals",
+            """
+            CREATE TABLE account_removals (
+                player_nr INTEGER PRIMARY KEY REFERENCES players (player_nr) ON DELETE CASCADE,
+                removed_ts INTEGER NOT NULL
+            );
             """
         ),
     ];
