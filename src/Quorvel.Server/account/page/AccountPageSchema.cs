@@ -28,5 +28,15 @@ internal sealed class AccountPageSchema : IFeatureSchema
             );
             """
         ),
+        new(
+            "003-recruiters",
+            """
+            CREATE TABLE recruiters (
+                player_nr INTEGER PRIMARY KEY REFERENCES players (player_nr) ON DELETE CASCADE,
+                recruiter_nr INTEGER NOT NULL REFERENCES players (player_nr) ON DELETE CASCADE,
+                created_ts INTEGER NOT NULL
+            );
+            """
+        ),
     ];
 }
