@@ -117,5 +117,14 @@ internal static partial class Catalogue
                 return Task.CompletedTask;
             }
         );
+        Add(
+            "account-page-settings",
+            async shot =>
+            {
+                shot.App.Start();
+                var shown = UIScreenController.Instance.Show(UIScreenController.AccountPageId, 0.05f);
+                await shot.App.Until(() => shown.IsCompleted, "the account page");
+            }
+        );
     }
 }
