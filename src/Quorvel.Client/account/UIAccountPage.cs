@@ -39,6 +39,7 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
             UIScreenController.Instance.SetFPS(60, 0.2f);
             AdManager.Instance.ResetConsent(true);
         };
+        V.RemoveAccountButton.Click += (_, _) => OnRemoveAccountButtonPress();
         V.LogoutButton.Click += (_, _) =>
         {
             UIScreenController.Instance.SetFPS(60, 0.3f);
@@ -88,6 +89,8 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
         DrawOrientation(Settings.viewing_orientation);
         V.CookieSettingsButton.Content = lm.AccountCookieSettingsButtonText();
         V.LogoutButton.Content = lm.AccountLogoutButtonText();
+        V.RemoveAccountButton.Content = lm.AccountRemoveAccountButtonText();
+        HideRemovalSteps();
         V.VersionInfoText.Text = "Quorvel version " + Platform.AppVersion;
     }
 
