@@ -13,12 +13,16 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
 
     private UIAccountPageView V => (UIAccountPageView)View;
 
+    /// <summary>The switch of a setting, by its name on the page.</summary>
+    internal SwitchManager SwitchOf(string name) => switches.Single(entry => entry.setting.Name == name).view;
+
     protected override Control CreateView() => new UIAccountPageView();
 
     private GameSettings Settings => PlayerDataManager.Instance.myGameSettings;
 
     public override void Initialize()
     {
+        CreateAccountSwitches();
         foreach (SettingSwitch setting in SettingSwitch.All)
         {
             var view = new SwitchManager();
@@ -72,6 +76,7 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
     public void SetupPage()
     {
         V.GameplayTitle.Text = lm.AccountCategoryTitleGameplay();
+        SetupAccountSwitches();
         foreach (var (setting, view) in switches)
         {
             view.SetLabel(setting.Label(lm));

@@ -11,9 +11,7 @@ public sealed class AccountPageTests
         var shown = UIScreenController.Instance.Show(UIScreenController.AccountPageId, 0.05f);
         await app.Until(() => shown.IsCompleted, "the account page");
 
-        var faq = ((UIAccountPageView)page.View)
-            .Switches.Children.OfType<SwitchManager>()
-            .ElementAt(SettingSwitch.All.ToList().FindIndex(s => s.Name == "HideFAQSwitch"));
+        var faq = page.SwitchOf("HideFAQSwitch");
         Assert.False(faq.theSwitchStatus); // the FAQ is hidden, so "Show FAQ" is off
 
         faq.ToggleSwitch();
@@ -33,5 +31,31 @@ public sealed class AccountPageTests
 
         Assert.Equal(2, PlayerDataManager.Instance.myGameSettings.viewing_orientation);
         Assert.Equal(ScreenOrientation.LandscapeLeft, app.Platform.Orientation);
+    }
+
+    [AvaloniaFact]
+    public async Task A_chat_switch_the_server_did_not_take_goes_back_and_says_so()
+    {
+        using var app = new TestApp(transport: ScriptedTransport.Unreachable()).Start();
+        PlayerDataManager.Instance.myPlayerData.chat_enabled = true;
+        var page = UIScreenController.Instance.accountPage;
+
+        var change = page.OnChatEnabledSwitchChange(false);
+        await app.Until(() => change.IsCompleted, "the chat switch");
+
+        Assert.True(PlayerDataManager.Instance.myPlayerData.chat_enabled);
+        Assert.True(GenericPopupManager.Instance.IsOpen);
+    }
+
+    [AvaloniaFact]
+    public void Turning_codeless_login_off_forgets_the_device_code_at_once()
+    {
+        using var app = new TestApp().Start();
+        app.App.LocalFiles.WriteText(UILoginPage.DeviceCodeFileName, "code");
+
+        UIScreenController.Instance.accountPage.OnCodelessLoginSwitchChange(false);
+
+        Assert.False(app.App.LocalFiles.Exists(UILoginPage.DeviceCodeFileName));
+        Assert.False(PlayerDataManager.Instance.myGameSettings.codeless_login);
     }
 }
