@@ -23,6 +23,7 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
     public override void Initialize()
     {
         CreateAccountSwitches();
+        BindProfileFields();
         foreach (SettingSwitch setting in SettingSwitch.All)
         {
             var view = new SwitchManager();
@@ -75,6 +76,7 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
     /// <summary>Fills every control from the stored settings; nothing is changed or sent.</summary>
     public void SetupPage()
     {
+        SetupProfileFields();
         V.GameplayTitle.Text = lm.AccountCategoryTitleGameplay();
         SetupAccountSwitches();
         foreach (var (setting, view) in switches)
