@@ -45,6 +45,13 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
             AdManager.Instance.ResetConsent(true);
         };
         V.RemoveAccountButton.Click += (_, _) => OnRemoveAccountButtonPress();
+        V.RefreshAppDataButton.Click += (_, _) =>
+            Scene.Tasks.Start(OnRefreshAppDataButtonPress(), "Refreshing the app data");
+        V.TermsOfServiceButton.Click += (_, _) =>
+        {
+            UIScreenController.Instance.SetFPS(60, 0.2f);
+            UIScreenController.Instance.OpenTermsOfServiceURL();
+        };
         V.LogoutButton.Click += (_, _) =>
         {
             UIScreenController.Instance.SetFPS(60, 0.3f);
@@ -97,8 +104,29 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
         V.CookieSettingsButton.Content = lm.AccountCookieSettingsButtonText();
         V.LogoutButton.Content = lm.AccountLogoutButtonText();
         V.RemoveAccountButton.Content = lm.AccountRemoveAccountButtonText();
+        V.RefreshAppDataButton.Content = lm.AccountRefreshAppDataButtonText();
+        V.TermsOfServiceButton.Content = lm.TermsOfServiceLabel();
         HideRemovalSteps();
         V.VersionInfoText.Text = "Quorvel version " + Platform.AppVersion;
+    }
+
+    /// <summary>Wipes the local data and logs in again, which fetches the games and the rest afresh.</summary>
+    public async Task OnRefreshAppDataButtonPress()
+    {
+        UIScreenController.Instance.SetFPS(60, 0.2f);
+        AdManager.Instance.HideBanner(false);
+        Scene.Tasks.Start(
+            GenericPopupManager.Instance.ShowOverlay(lm.AccountRefreshingAppDataMessage(), 0),
+            "Refreshing"
+        );
+        LoadingCircleManager.Instance.Show(1, 0.4f, -1);
+        await SessionDataManager.Instance.ClearDataAndRestartApp();
+        LoadingCircleManager.Instance.Hide();
+        GenericPopupManager.Instance.CloseOverlay();
+        Scene.Tasks.Start(
+            GenericPopupManager.Instance.ShowOverlay(lm.AccountRefreshingAppDataMessageAfter(), 0),
+            "Refreshed"
+        );
     }
 
     private void OnSettingSwitchChange(SettingSwitch setting, bool on)

@@ -58,4 +58,17 @@ public sealed class AccountPageTests
         Assert.False(app.App.LocalFiles.Exists(UILoginPage.DeviceCodeFileName));
         Assert.False(PlayerDataManager.Instance.myGameSettings.codeless_login);
     }
+
+    [AvaloniaFact]
+    public async Task A_refresh_wipes_the_local_games_and_logs_in_again()
+    {
+        using var app = new TestApp().Start();
+        app.App.LocalFiles.WriteText("/gamedata/12.dat", "{}");
+
+        var refresh = UIScreenController.Instance.accountPage.OnRefreshAppDataButtonPress();
+        await app.Until(() => refresh.IsCompleted, "the refresh");
+
+        Assert.False(app.App.LocalFiles.Exists("/gamedata/12.dat"));
+        Assert.True(GenericPopupManager.Instance.IsOpen);
+    }
 }
