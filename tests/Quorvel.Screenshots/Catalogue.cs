@@ -44,6 +44,7 @@ internal static partial class Catalogue
         GameScreen();
         Account();
         NewGame();
+        Stats();
         Ads();
     }
 }

@@ -87,9 +87,3 @@ internal sealed class GetPublicPlayerDataMulti(ServerSettings settings) : IServe
     }
 }
 
-/// <summary>The played song titles of the theme dictionary; none are kept yet.</summary>
-[ServerAction("synctop2000playerdata")]
-internal sealed class SyncTop2000PlayerData : IServerAction
-{
-    public string Handle(ActionContext ctx) => ServerReplyText.Empty;
-}

@@ -7,7 +7,7 @@ public sealed partial class BottomButtonManager
     private static int CountNumberOfMyTurnGames() => GameDataManager.Instance.CountNumberOfMyTurnGames();
 
     /// <summary><c>PlayerData.chat_enabled</c> of the logged-in player.</summary>
-    private static bool ChatEnabled() => false; // TODO(account)
+    private static bool ChatEnabled() => PlayerDataManager.Instance.myPlayerData.chat_enabled;
 
     /// <summary>
     /// The community chat is on in the settings, the player has a community-chat dictionary, and

@@ -163,7 +163,7 @@ public sealed partial class UIScreenController
                 Scene.Tasks.Start(PlayerDataManager.Instance.AddRecruitedFriendToList(n, 1), "Recruited friend");
                 break;
             case "achievement":
-                // TODO(stats): queue the milestone popup with this text.
+                MilestoneNotificationManager.Instance.AddToQueue(contents);
                 break;
             case "restartapp":
                 Scene.Tasks.Start(SessionDataManager.Instance.ClearDataAndRestartApp(), "Data wipe");
