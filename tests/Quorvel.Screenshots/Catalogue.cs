@@ -46,5 +46,6 @@ internal static partial class Catalogue
         NewGame();
         Stats();
         GameRest();
+        Ads();
     }
 }
