@@ -86,4 +86,3 @@ internal sealed class GetPublicPlayerDataMulti(ServerSettings settings) : IServe
         return JsonHelper.ToJson(found);
     }
 }
-
