@@ -28,6 +28,7 @@ public sealed partial class UILoginPage
         player.block_list = [.. player.block_list.Where(nr => nr > 0)];
         player.recent_opponents_list = [.. player.recent_opponents_list.Where(nr => nr > 0)];
         await players.LoadGameSettings();
+        PuzzleDataManager.Instance.SetSelectedDictionary();
         players.SaveGameSettings(false);
         controller.SetScreenOrientation();
         GameSettings settings = players.myGameSettings;

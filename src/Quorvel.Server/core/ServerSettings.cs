@@ -59,6 +59,9 @@ public sealed class ServerSettings
     /// <summary>Seconds from a clocked game filling up to its start, in which every player confirms being ready.</summary>
     public int ReadyCheckSeconds { get; set; } = 60;
 
+    /// <summary>The web address that starts every invite link, without a closing slash.</summary>
+    public string InviteLinkHost { get; set; } = "https://quorvel.invalid";
+
     /// <summary>The server's own data: the database and the mail outbox.</summary>
     public string DataFolder => Path.Combine(Home, "server");
 
