@@ -32,7 +32,7 @@ public sealed partial class UILoginPage
         players.SaveGameSettings(false);
         controller.SetScreenOrientation();
         GameSettings settings = players.myGameSettings;
-        if (settings.selected_community_chat_dictionary < 0 && player.cc_dictionaries.Length > 0)
+        if (settings.selected_community_chat_dictionary < 0 && player.cc_dictionaries.Count > 0)
             settings.selected_community_chat_dictionary = player.cc_dictionaries[0];
 
         // Support reads every chat afresh at each login; its local rooms would only grow stale.
