@@ -7,7 +7,7 @@ public sealed partial class BottomButtonManager
     private static int CountNumberOfMyTurnGames() => GameDataManager.Instance.CountNumberOfMyTurnGames();
 
     /// <summary><c>PlayerData.chat_enabled</c> of the logged-in player.</summary>
-    private static bool ChatEnabled() => false; // TODO(account)
+    private static bool ChatEnabled() => PlayerDataManager.Instance.myPlayerData.chat_enabled;
 
     /// <summary>
     /// The community chat is on in the settings, the player has a community-chat dictionary, and
@@ -45,7 +45,7 @@ public sealed partial class BottomButtonManager
     private static void ShowOwnStatistics() { } // TODO(stats)
 
     /// <summary><c>UIActiveGamesList.ToggleNewGameOverlay(false)</c>.</summary>
-    private static void CloseNewGameOverlay() { } // TODO(lobby)
+    private static void CloseNewGameOverlay() => UIScreenController.Instance.myGamesPage.ToggleNewGameOverlay(false);
 
     /// <summary>
     /// Clears <c>TournamentPage.invitationReminderShown</c>, then <c>BeforeShowing</c> and
