@@ -45,7 +45,7 @@ public sealed partial class BottomButtonManager
     private static void ShowOwnStatistics() { } // TODO(stats)
 
     /// <summary><c>UIActiveGamesList.ToggleNewGameOverlay(false)</c>.</summary>
-    private static void CloseNewGameOverlay() { } // TODO(lobby)
+    private static void CloseNewGameOverlay() => UIScreenController.Instance.myGamesPage.ToggleNewGameOverlay(false);
 
     /// <summary>
     /// Clears <c>TournamentPage.invitationReminderShown</c>, then <c>BeforeShowing</c> and
