@@ -77,7 +77,7 @@ public sealed partial class UIGamePage
 
     public void AfterAcceptInvitation(string serverResponse)
     {
-        // TODO(core): UIScreenController.RemoveAllDisplayedNotifications, once the shell clears the desktop's notices.
+        UIScreenController.Instance.RemoveAllDisplayedNotifications();
         needPageReload = true;
         UIScreenController.Instance.myGamesPage.needToRefresh = true;
         SyncGameData(true);

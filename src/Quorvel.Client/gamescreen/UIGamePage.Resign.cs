@@ -36,7 +36,7 @@ public sealed partial class UIGamePage
             ShowPopupMessage(serverResponse);
         else
         {
-            // TODO(core): UIScreenController.RemoveAllDisplayedNotifications, once the shell clears the desktop's notices.
+            UIScreenController.Instance.RemoveAllDisplayedNotifications();
             Scene.Tasks.Start(
                 GameDataManager.Instance.PerformImmediateSpecificSync(game.game_nr, false),
                 "Sync after resigning"

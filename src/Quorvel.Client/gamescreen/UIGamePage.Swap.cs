@@ -145,7 +145,7 @@ public sealed partial class UIGamePage
             SyncGameData(true);
             return;
         }
-        // TODO(core): UIScreenController.RemoveAllDisplayedNotifications, once the shell clears the desktop's notices.
+        UIScreenController.Instance.RemoveAllDisplayedNotifications();
         Scene.Tasks.Start(
             GameDataManager.Instance.PerformImmediateSpecificSync(game.game_nr, false),
             "Sync after my swap"

@@ -28,9 +28,9 @@ public sealed partial class BottomButtonManager
     private static bool HasTournamentInvitation() => false; // TODO(tournaments)
 
     /// <summary>A banner advertisement is shown, and its height (<c>AdManager.GetBannerHeight</c>).</summary>
-    private static bool BannerVisible() => false; // TODO(core)
+    private static bool BannerVisible() => AdManager.Instance.bannerVisible && AdManager.Instance.GetBannerHeight() > 0;
 
-    private static float BannerHeight() => 0; // TODO(core)
+    private static float BannerHeight() => AdManager.Instance.GetBannerHeight();
 
     /// <summary>The account page's <c>isVisible</c> mark.</summary>
     private static void MarkAccountPageHidden() { } // TODO(account)
