@@ -4,8 +4,10 @@ using Avalonia.Input.Platform;
 namespace Quorvel.Desktop;
 
 /// <summary>The machine as the game sees it: a tablet whose window is the screen.</summary>
-internal sealed class DesktopPlatform(MainWindow window, string dataFolder, Action shutdown) : IPlatform
+internal sealed class DesktopPlatform(MainWindow window, string dataFolder, Action shutdown) : IPlatform, INotifications
 {
+    private readonly DesktopNotifications notifications = new();
+
     public string DataFolder { get; } = dataFolder;
 
     public string SystemLanguage => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
@@ -64,6 +66,10 @@ internal sealed class DesktopPlatform(MainWindow window, string dataFolder, Acti
     public void MoveToBackground() => window.WindowState = WindowState.Minimized;
 
     public void Quit() => shutdown();
+
+    public void Show(string title, string body, Action clicked) => notifications.Show(title, body, clicked);
+
+    public void ClearAll() => notifications.ClearAll();
 
     private sealed class DesktopClipboard(TopLevel window) : Quorvel.Engine.IClipboard
     {

@@ -66,6 +66,7 @@ internal sealed class DesktopSettings
                 ServerUrl = serverUrl,
                 ProofPassPhrase = keys.ProofPassPhrase,
                 PayloadKey = keys.PayloadKey,
+                AdPlaceholders = config["AdPlaceholders"] is "1" or "true" or "True",
                 TermsOfServiceUrl = config["TermsOfServiceUrl"] is { Length: > 0 } terms
                     ? terms
                     : serverUrl.TrimEnd('/') + "/terms",

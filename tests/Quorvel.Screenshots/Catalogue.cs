@@ -44,5 +44,8 @@ internal static partial class Catalogue
         GameScreen();
         Account();
         NewGame();
+        Stats();
+        GameRest();
+        Ads();
     }
 }

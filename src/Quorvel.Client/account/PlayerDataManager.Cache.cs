@@ -93,12 +93,19 @@ public sealed partial class PlayerDataManager
         {
             List<int> wanted = [];
             // TODO(tournaments): the players and invited players of my tournaments and of the joinable ones.
-            // TODO(game): the seat and invited numbers of every active game.
+            if (includeOngoingGames && GameDataManager.Exists())
+                foreach (GameData game in GameDataManager.Instance.activeGames)
+                    wanted.AddRange(game.player_nrs.Concat(game.invited_players).Where(nr => nr > 0));
             if (includeContacts)
                 wanted.AddRange(
                     myPlayerData.friend_list.Concat(myPlayerData.block_list).Concat(myPlayerData.recent_opponents_list)
                 );
-            // TODO(chat): the authors of the community chat room's messages.
+            if (
+                includeCommunityChat
+                && ChatDataManager.Exists()
+                && ChatDataManager.Instance.Find(ChatDataManager.Instance.GetCommunityChatId()) is { } community
+            )
+                wanted.AddRange(community.chatMessages.Select(message => message.player_nr).Where(nr => nr > 0));
             wanted.Add(MyPlayerNr);
             List<int> fetch = [.. wanted.Distinct().Where(nr => forceRefreshOfAllData || GetPlayerData(nr) is null)];
             await SyncPlayerDataMulti(fetch);

@@ -1,11 +1,13 @@
 namespace Quorvel.Client;
 
-/// <summary>The fixed accounts the client treats apart; the local server seeds them with these numbers.</summary>
+/// <summary>The fixed accounts the client treats apart: the same numbers that the local server seeds.</summary>
 public static class StaffAccounts
 {
-    /// <summary>The general support account, which starts on the contacts page.</summary>
-    public const int GeneralSupport = 1;
+    private static readonly ChatAccounts Seeded = new();
 
-    /// <summary>The developer's own account, which keeps its own orientation on a phone.</summary>
-    public const int Developer = 3;
+    /// <summary>The general support account, which starts on the contacts page.</summary>
+    public static int GeneralSupport => Seeded.GeneralSupportPlayerNr;
+
+    /// <summary>The administrator's account, which keeps its own orientation on a phone and has no game limit.</summary>
+    public static int Developer => Seeded.AdminPlayerNr;
 }

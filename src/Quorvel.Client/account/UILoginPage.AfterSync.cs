@@ -28,10 +28,11 @@ public sealed partial class UILoginPage
         player.block_list = [.. player.block_list.Where(nr => nr > 0)];
         player.recent_opponents_list = [.. player.recent_opponents_list.Where(nr => nr > 0)];
         await players.LoadGameSettings();
+        PuzzleDataManager.Instance.SetSelectedDictionary();
         players.SaveGameSettings(false);
         controller.SetScreenOrientation();
         GameSettings settings = players.myGameSettings;
-        if (settings.selected_community_chat_dictionary < 0 && player.cc_dictionaries.Length > 0)
+        if (settings.selected_community_chat_dictionary < 0 && player.cc_dictionaries.Count > 0)
             settings.selected_community_chat_dictionary = player.cc_dictionaries[0];
 
         // Support reads every chat afresh at each login; its local rooms would only grow stale.

@@ -39,7 +39,8 @@ public sealed class ChatNotifiers
         markerRefreshes++;
         if (BottomButtonManager.Exists())
             BottomButtonManager.Instance.RefreshBottomBarChatNotifiers();
-        // TODO(lobby): UIActiveGamesList.nextChatNotifierRefreshTime = now.
+        if (UIScreenController.Exists() && UIScreenController.Instance.myGamesPage is { } games)
+            games.nextChatNotifierRefreshTime = now;
         // TODO(tournaments): TournamentPage.nextChatNotifierRefreshTime = now + 0.2.
         if (UIScreenController.Exists() && UIScreenController.Instance.contactPage is { } contacts)
             contacts.nextChatNotifierRefreshTime = now + ContactsRefreshDelay;

@@ -55,7 +55,7 @@ public sealed partial class ChatPageManager
             // The community left behind counts as read, so that its dot does not linger.
             Chat.MarkAllMessagesAsRead(Chat.GetCommunityChatId());
             me.selected_community_chat_dictionary = choice;
-            // TODO(account): PlayerDataManager.SaveGameSettings(true) with the new choice.
+            PlayerDataManager.Instance.SaveGameSettings(true);
             chatId = Chat.GetCommunityChatId();
             await Chat.SyncChatMessages(chatId, false);
             MarkContactsForRefresh();

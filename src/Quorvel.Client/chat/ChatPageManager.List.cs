@@ -80,7 +80,5 @@ public sealed partial class ChatPageManager
             Texts = lm,
         };
 
-    private float SecondsSinceSilentPush() =>
-        // TODO(core): UIScreenController.TimeSinceLastSilentNotification().
-        float.MaxValue;
+    private float SecondsSinceSilentPush() => UIScreenController.Instance.TimeSinceLastSilentNotification();
 }

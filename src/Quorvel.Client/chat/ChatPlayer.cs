@@ -16,43 +16,100 @@ public sealed class ChatPlayer
 }
 
 /// <summary>
-/// The player's own lists and the cache of other players, as chat reads and changes them. Kept here until the
-/// player records own them.
+/// The player's own lists and flags as chat reads and changes them: those of the player record and settings, so a
+/// contact added in chat is a contact everywhere. Other players come from the shared cache of public records.
 /// </summary>
-/// <remarks>TODO(account): read and change <c>PlayerDataManager.myPlayerData</c> and its cache instead.</remarks>
 public sealed class ChatPlayers
 {
-    public string myName = "";
-    public List<int> friend_list = [];
-    public List<int> recent_opponents_list = [];
-    public List<int> block_list = [];
-    public List<int> cc_dictionaries = [];
-    public bool chat_enabled = true;
-    public bool has_chat_ban;
-    public long chat_ban_end_ts;
+    private static PlayerDataManager Account => PlayerDataManager.Instance;
 
-    public bool community_chat_enabled;
-    public int selected_community_chat_dictionary = -1;
+    private static PlayerData Me => Account.myPlayerData;
 
-    private readonly Dictionary<int, ChatPlayer> cache = [];
+    public string myName
+    {
+        get => Me.player_name;
+        set => Me.player_name = value;
+    }
+
+    public List<int> friend_list
+    {
+        get => Me.friend_list;
+        set => Me.friend_list = value;
+    }
+
+    public List<int> recent_opponents_list
+    {
+        get => Me.recent_opponents_list;
+        set => Me.recent_opponents_list = value;
+    }
+
+    public List<int> block_list
+    {
+        get => Me.block_list;
+        set => Me.block_list = value;
+    }
+
+    public List<int> cc_dictionaries
+    {
+        get => Me.cc_dictionaries;
+        set => Me.cc_dictionaries = value;
+    }
+
+    public bool chat_enabled
+    {
+        get => Me.chat_enabled;
+        set => Me.chat_enabled = value;
+    }
+
+    public bool has_chat_ban
+    {
+        get => Me.has_chat_ban;
+        set => Me.has_chat_ban = value;
+    }
+
+    public long chat_ban_end_ts
+    {
+        get => Me.chat_ban_end_ts;
+        set => Me.chat_ban_end_ts = value;
+    }
+
+    public bool community_chat_enabled
+    {
+        get => Account.myGameSettings.community_chat_enabled;
+        set => Account.myGameSettings.community_chat_enabled = value;
+    }
+
+    public int selected_community_chat_dictionary
+    {
+        get => Account.myGameSettings.selected_community_chat_dictionary;
+        set => Account.myGameSettings.selected_community_chat_dictionary = value;
+    }
+
+    /// <summary>Players met in searches, whose record carries more than the public one.</summary>
+    private readonly Dictionary<int, ChatPlayer> found = [];
 
     public int MyPlayerNr => SessionDataManager.Instance.sessionData.player_nr;
 
-    public ChatPlayer? GetPlayerData(int playerNr) => playerNr > 0 ? cache.GetValueOrDefault(playerNr) : null;
+    public ChatPlayer? GetPlayerData(int playerNr) =>
+        playerNr <= 0 ? null
+        : found.GetValueOrDefault(playerNr) is { } known ? known
+        : Account.GetPlayerData(playerNr) is { } record ? From(record)
+        : null;
 
     public string GetPlayerName(int playerNr) => GetPlayerData(playerNr)?.player_name ?? "?";
 
-    public void AddToList(ChatPlayer player) => cache[player.player_nr] = player;
+    public void AddToList(ChatPlayer player) => found[player.player_nr] = player;
 
     public bool IsBlocked(int playerNr) => block_list.Contains(playerNr);
 
-    /// <summary>Fetches a player's record when it is missing, or always when forced.</summary>
+    /// <summary>Fetches a player's public record when it is missing, or always when forced.</summary>
     public async Task SyncPlayerData(int playerNr, bool forceSync)
     {
-        if (playerNr <= 0 || (!forceSync && cache.ContainsKey(playerNr)))
+        if (playerNr <= 0)
             return;
-        // TODO(account): "getpublicplayerdata" by number; until then players are known from searches.
-        await Task.CompletedTask;
+        if (forceSync)
+            found.Remove(playerNr);
+        await Account.SyncPlayerData(playerNr, forceSync);
     }
 
     public static void AddOnce(List<int> list, int playerNr)
@@ -60,4 +117,19 @@ public sealed class ChatPlayers
         if (!list.Contains(playerNr))
             list.Add(playerNr);
     }
+
+    private static ChatPlayer From(PublicPlayerData record) =>
+        new()
+        {
+            player_nr = record.player_nr,
+            player_name = record.player_name,
+            profile_picture_id = record.profile_picture_id,
+            player_join_ts = record.player_join_ts,
+            gen_rating_string = record.gen_rating_string,
+            chat_enabled = record.chat_enabled,
+            has_chat_ban = record.has_chat_ban,
+            has_me_as_contact = record.has_me_as_contact,
+            has_me_as_blocked = record.has_me_as_blocked,
+            last_sync_ts = record.last_sync_ts,
+        };
 }

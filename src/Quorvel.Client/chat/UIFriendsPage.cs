@@ -137,7 +137,8 @@ public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.Friend
         Chat.players.community_chat_enabled = isEnabled;
         if (isEnabled)
             Scene.Tasks.Start(Chat.SyncChatMessages(Chat.GetCommunityChatId(), false), "Following the community");
-        // TODO(account): PlayerDataManager.SaveGameSettings(false), and the bottom bar's chat dots.
+        PlayerDataManager.Instance.SaveGameSettings(false);
+        BottomButtonManager.Instance.RefreshBottomBarChatNotifiers();
         PopulateList();
     }
 

@@ -79,7 +79,7 @@ public sealed partial class DictionaryDataManager : SingletonComponent<Dictionar
     /// <summary>The same order, keeping the dictionaries whose community chat I follow.</summary>
     public int[] GetListOfCommunityChatDictionaries()
     {
-        int[] followed = PlayerDataManager.Instance.myPlayerData.cc_dictionaries;
+        List<int> followed = PlayerDataManager.Instance.myPlayerData.cc_dictionaries;
         DictionaryData[] all = dictionaryDataArray ?? [];
         return [.. GetSortedGameDictionaryOrder().Where(at => followed.Contains(all[at].nr))];
     }

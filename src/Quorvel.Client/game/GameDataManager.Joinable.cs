@@ -74,7 +74,7 @@ public sealed partial class GameDataManager
         StatisticsDataManager statistics = StatisticsDataManager.Instance;
         return new JoinableViewer(
             players.MyPlayerNr,
-            mine.block_list,
+            [.. mine.block_list],
             players.MyReputationScore(),
             mine.gen_rating_string,
             mine.most_common_dictionary,

@@ -49,6 +49,7 @@ public sealed partial class UIGamePage
             ShowTilesLeft();
             Refresh();
         }
+        WatchTheReadyCheck(game, clock, now);
         if (uiMode == PLAY && now - pageLoadTS >= 1)
             WatchTheTurn(game, now);
     }

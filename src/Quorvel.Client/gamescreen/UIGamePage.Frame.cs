@@ -39,6 +39,9 @@ public sealed partial class UIGamePage
         autoPassRequestSent = false;
         refreshLocked = false;
         tileSwapMode = false;
+        passOptionsVisible = autopassConfirmationVisible = false;
+        opponentTimeOptionsVisible = claimVictoryVisible = false;
+        inReadyCheckPhase = readyCheckVisible = readyCheckFailed = false;
         successAnimatorActive = false;
         invalidWordsAreMarked = false;
         interactionsAllowed = true;
@@ -91,6 +94,10 @@ public sealed partial class UIGamePage
 
         ToggleHighlightingOfMostRecentMoves(true, true);
         turnTimeLeft = game.current_turn_deadline_ts - Utilities.Instance.GetCurrentTS();
+        ShowClaimVictoryOverlay();
+        // TODO(gamescreen): an invitation into a game that nobody else sits in any more says that it is gone.
+        if (imInvited && !imAlone && !openedAsPreview)
+            AskForConfirmation("invitationtojoingame");
     }
 
     /// <summary>The history button shows in a running game once a move has been played.</summary>

@@ -41,6 +41,7 @@ public sealed partial class UIGamePage
         UIScreenController.Instance.SetFPS(60, 0.5f);
         popupMessage = "";
         invalidMoveText = "";
+        tileBagVisible = false;
         UnmarkInvalidWords();
         if (!(interactionsAllowed && !LoadingCircleManager.Instance.isVisible) && id != "resign")
             return;
@@ -153,6 +154,9 @@ public sealed partial class UIGamePage
             "pass" => lm.GameConfirmPassEndingGame(),
             "resign" => lm.GameConfirmResign(),
             "swap" => lm.GameConfirmSwap(),
+            "leavegame" => lm.GameConfirmLeaveGame(),
+            "uninvite" => lm.GameConfirmUninvite(),
+            "invitationtojoingame" => lm.GameConfirmJoinThisGame(),
             _ => "",
         };
         Refresh();
@@ -195,6 +199,12 @@ public sealed partial class UIGamePage
     public void OnNegativeConfirmation()
     {
         UIScreenController.Instance.SetFPS(60, 0.1f);
+        if (currentConfirmationEvent == "invitationtojoingame")
+        {
+            // The question stays until the games list replaces the screen.
+            Scene.Tasks.Start(DeclineInvitation(), "Decline the invitation");
+            return;
+        }
         confirmationQuestion = "";
         interactionsAllowed = true;
         Refresh();

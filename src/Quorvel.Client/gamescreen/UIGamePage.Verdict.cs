@@ -136,8 +136,10 @@ public sealed partial class UIGamePage
         && game.n_turns_in_last_round == game.nplayers - 1
         && !GamePlayManager.Instance.thisGameHasFinished;
 
-    private static void TriggerReview()
-    {
-        // TODO(core): GooglePlayReviewManager.TriggerGooglePlayReviewRequest decides whether the prompt shows.
-    }
+    /// <summary>The review prompt decides by its own gates whether it shows.</summary>
+    private static void TriggerReview() =>
+        QuorvelApp.Current.Scene.Tasks.Start(
+            GooglePlayReviewManager.Instance.TriggerGooglePlayReviewRequest(),
+            "Review prompt"
+        );
 }

@@ -29,6 +29,7 @@ public sealed partial class UIGamePageView : UserControl
         PopupClose.Click += (_, _) => page.ShowPopupMessage("");
         EndOfGameClose.Click += (_, _) => page.ToggleEndOfGameInfoOverlay(false);
         RematchButton.Click += (_, _) => Scene.Tasks.Start(page.OnRematchButtonPress(), "Rematch");
+        TilesLeftButton.Click += (_, _) => page.ToggleTileBagContentsOverlay();
     }
 
     // The rack's slots from the first to the last. In a wide window the board surface covers the whole view, so its
@@ -68,6 +69,11 @@ public sealed partial class UIGamePageView : UserControl
         PopupMessage.IsVisible = page.popupMessage.Length > 0;
         PopupMessageText.Markup = page.popupMessage;
         PopupClose.Content = page.lm.CloseButtonLabel();
+        ShowSwapPanel(page);
+        ShowPassOptions(page);
+        ShowOpponentTime(page);
+        ShowTileBag(page);
+        ShowReadyCheck(page);
         EndOfGame.IsVisible = page.endOfGameVisible;
         WinnerText.Markup = page.winnerText;
         RematchButton.Content = page.lm.GamePlayAgain();
@@ -75,6 +81,50 @@ public sealed partial class UIGamePageView : UserControl
         ShowShortMessage();
         // The rack and the cards may have changed size: the bars around them follow.
         Root.InvalidateArrange();
+    }
+
+    private void ShowSwapPanel(UIGamePage page)
+    {
+        SwapPanel.IsVisible = page.tileSwapMode;
+        if (!page.tileSwapMode)
+            return;
+        SwapInstruction.Text = page.lm.GameSelectTheTilesYouWishToSwap();
+        SwapNotice.Markup = page.freeSwapNoticeShown ? page.lm.GameFreeSwapText() : page.lm.GameNonFreeSwapText();
+    }
+
+    // The pass choices are built the first time they are wanted.
+    private void ShowPassOptions(UIGamePage page)
+    {
+        bool wanted = page.passOptionsVisible || page.autopassConfirmationVisible;
+        if (wanted && PassOptionsHost.Child is null)
+            PassOptionsHost.Child = new PassOptionsView(page);
+        (PassOptionsHost.Child as PassOptionsView)?.Show();
+    }
+
+    private void ShowOpponentTime(UIGamePage page)
+    {
+        bool wanted = page.opponentTimeOptionsVisible || page.claimVictoryVisible;
+        if (wanted && OpponentTimeHost.Child is null)
+            OpponentTimeHost.Child = new OpponentTimeView(page);
+        (OpponentTimeHost.Child as OpponentTimeView)?.Show();
+    }
+
+    private void ShowTileBag(UIGamePage page)
+    {
+        if (page.tileBagVisible && TileBagHost.Child is null)
+            TileBagHost.Child = new TileBagView(page);
+        if (TileBagHost.Child is not TileBagView view)
+            return;
+        if (page.tileBagVisible && !view.IsVisible || page.tileBagVisible && view.Shown != page.tileBagContents)
+            view.Show(page.tileBagContents);
+        view.IsVisible = page.tileBagVisible;
+    }
+
+    private void ShowReadyCheck(UIGamePage page)
+    {
+        if (page.readyCheckVisible && ReadyCheckHost.Child is null)
+            ReadyCheckHost.Child = new ReadyCheckView(page);
+        (ReadyCheckHost.Child as ReadyCheckView)?.Show();
     }
 
     public void ShowNotification()

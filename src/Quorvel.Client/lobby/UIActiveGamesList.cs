@@ -17,7 +17,7 @@ public sealed partial class UIActiveGamesList() : UIScreen(UIScreenController.Ac
     internal UIActiveGamesListView ListView => (UIActiveGamesListView)View;
 
     /// <summary>The player's settings that shape the list.</summary>
-    public ListPreferences preferences = new();
+    public ListPreferences preferences = ListPreferences.OfPlayer();
 
     /// <summary>The folded sections of this run.</summary>
     public readonly ListSwitches switches = new();

@@ -1,4 +1,113 @@
 namespace Quorvel.Client;
 
-/// <summary>Popups for milestones reached.</summary>
-public sealed partial class MilestoneNotificationManager : SingletonComponent<MilestoneNotificationManager> { }
+/// <summary>
+/// Popups for milestones reached. Any part of the app queues a text; one text a second becomes a row of one panel,
+/// so several milestones stack rather than wait for each other. The player closes the panel.
+/// </summary>
+public sealed partial class MilestoneNotificationManager : SingletonComponent<MilestoneNotificationManager>
+{
+    /// <summary>Texts from a recruited friend joining carry no congratulation line.</summary>
+    public const string FriendPrefix = "Your friend";
+
+    /// <summary>A row is shown this long before the panel may close, and closing never waits longer than the most.</summary>
+    private const float LeastShowSeconds = 1.5f;
+    private const float MostCloseWait = 3f;
+    private const float ItemFadeSeconds = 0.8f;
+
+    public List<string> milestoneQueue = [];
+    public float timeBetweenChecks = 1;
+    public float nextCheckTime;
+    public float earliestCloseTime;
+
+    private MilestonePopupView? thePanel;
+    private int animating;
+
+    internal MilestonePopupView? View => thePanel;
+
+    public bool IsOpen => thePanel?.IsVisible == true;
+
+    public void AddToQueue(string theMilestoneMessage) => milestoneQueue.Add(theMilestoneMessage);
+
+    protected override void OnFrame()
+    {
+        if (Scene.Clock.time <= nextCheckTime)
+            return;
+        nextCheckTime = Scene.Clock.time + timeBetweenChecks;
+        if (milestoneQueue.Count == 0)
+            return;
+        string text = milestoneQueue[0];
+        milestoneQueue.RemoveAt(0);
+        Scene.Tasks.Start(AnimateNotification(text), "Milestone popup");
+        if (milestoneQueue.Count == 0)
+        {
+            // TODO(account): PlayerDataManager.SyncMyMilestoneData(""), so my counters follow what was announced.
+        }
+    }
+
+    public async Task AnimateNotification(string theText)
+    {
+        // TODO(account): drop the text while the setting show_milestone_popups is off.
+        if (theText.Length == 0)
+            return;
+        MilestonePopupView view = Panel();
+        earliestCloseTime = Scene.Clock.time + LeastShowSeconds;
+        view.Dialog.Title = lm.MilestoneCongratulations();
+        view.Dialog.Message = theText.StartsWith(FriendPrefix, StringComparison.Ordinal)
+            ? ""
+            : RichText.Escape(lm.MilestoneCongratulationsSubtext());
+        KitDialog.SetLabel(view.CloseButton, lm.CloseButtonLabel());
+        if (!view.IsVisible)
+        {
+            view.IsVisible = true;
+            view.Dialog.FocusFirstField();
+        }
+        (Control row, Control mark) = view.AddItem(theText);
+        animating++;
+        view.CloseButton.IsVisible = false;
+        try
+        {
+            float elapsed = 0;
+            while (elapsed < ItemFadeSeconds && row.Parent is not null)
+            {
+                UIScreenController.Instance.SetFPS(60, 0.1f);
+                row.Opacity = elapsed / ItemFadeSeconds;
+                mark.IsVisible = elapsed > ItemFadeSeconds - 0.1f;
+                elapsed += Scene.Clock.deltaTime;
+                await Scene.Tasks.NextFrame();
+            }
+            row.Opacity = 1;
+            mark.IsVisible = true;
+        }
+        finally
+        {
+            if (--animating == 0)
+                view.CloseButton.IsVisible = true;
+        }
+    }
+
+    /// <summary>Closes once the newest row had its moment, and never later than a few seconds from now.</summary>
+    public async Task ClosePopup()
+    {
+        earliestCloseTime = Math.Min(Scene.Clock.time + MostCloseWait, earliestCloseTime);
+        while (Scene.Clock.time < earliestCloseTime)
+            await Scene.Tasks.NextFrame();
+        UIScreenController.Instance.SetFPS(60, 0.1f);
+        if (thePanel is null)
+            return;
+        thePanel.ItemHolder.Children.Clear();
+        thePanel.IsVisible = false;
+    }
+
+    private MilestonePopupView Panel()
+    {
+        if (thePanel is null)
+        {
+            thePanel = new MilestonePopupView(() => Scene.Tasks.Start(ClosePopup(), "Milestone popup closing"))
+            {
+                IsVisible = false,
+            };
+            QuorvelApp.Current.Shell.Popups.Children.Add(thePanel);
+        }
+        return thePanel;
+    }
+}

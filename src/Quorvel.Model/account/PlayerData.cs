@@ -18,10 +18,12 @@ public sealed class PlayerData
     public int membership_level;
     public int number_of_likes;
     public int number_of_dislikes;
-    public int[] friend_list = [];
-    public int[] block_list = [];
+
+    // The own lists are changed in place by the chat and contacts pages, which keep no copy of their own.
+    public List<int> friend_list = [];
+    public List<int> block_list = [];
     public int[] blocked_by_list = [];
-    public int[] recent_opponents_list = [];
+    public List<int> recent_opponents_list = [];
 
     /// <summary>The account's current login code, shown on the account page. Never logged.</summary>
     public string login_code = "";
@@ -37,7 +39,7 @@ public sealed class PlayerData
     /// <summary>Negative: none known yet.</summary>
     public int most_common_dictionary;
     public int[] all_dictionaries = [];
-    public int[] cc_dictionaries = [];
+    public List<int> cc_dictionaries = [];
     public List<string> FCM_tokens = [];
     public int recruiter_player_nr;
     public int tournament_ban_end_ts;

@@ -18,7 +18,7 @@ internal sealed class LoginSync(ServerSettings settings) : IServerAction
         AccountRow row = Accounts.ByNr(ctx.Db, player) ?? throw ActionRefused.InvalidSession();
         var parts = new LoginSyncData();
         ctx.Raise(new LoginSyncAssembling(player, parts));
-        parts.playerDataString = JsonHelper.ToJson(records.Own(ctx.Db, row));
+        parts.playerDataString = JsonHelper.ToJson(records.Own(ctx.Db, row, ctx.Now));
         return new LoginSyncData
         {
             playerDataString = Part(parts.playerDataString),
@@ -53,7 +53,7 @@ internal sealed class GetPlayerData(ServerSettings settings) : IServerAction
 
     public string Handle(ActionContext ctx) =>
         Accounts.ByNr(ctx.Db, ctx.Player) is { } row
-            ? JsonHelper.ToJson(records.Own(ctx.Db, row))
+            ? JsonHelper.ToJson(records.Own(ctx.Db, row, ctx.Now))
             : throw ActionRefused.InvalidSession();
 }
 
@@ -85,11 +85,4 @@ internal sealed class GetPublicPlayerDataMulti(ServerSettings settings) : IServe
                 found.Add(PlayerRecords.Public(ctx.Db, row));
         return JsonHelper.ToJson(found);
     }
-}
-
-/// <summary>The played song titles of the theme dictionary; none are kept yet.</summary>
-[ServerAction("synctop2000playerdata")]
-internal sealed class SyncTop2000PlayerData : IServerAction
-{
-    public string Handle(ActionContext ctx) => ServerReplyText.Empty;
 }

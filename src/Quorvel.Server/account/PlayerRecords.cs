@@ -3,9 +3,11 @@ namespace Quorvel.Server;
 /// <summary>The records the client reads about players, built from their rows.</summary>
 public sealed class PlayerRecords(LoginCodes codes)
 {
-    public PlayerData Own(Db db, AccountRow row)
+    /// <param name="now">The moment that decides whether a chat ban still holds.</param>
+    public PlayerData Own(Db db, AccountRow row, long now)
     {
         int nr = row.player_nr;
+        long? chatBanEnd = ChatLists.ChatBanEnd(db, nr, now);
         return new PlayerData
         {
             player_nr = nr,
@@ -17,6 +19,11 @@ public sealed class PlayerRecords(LoginCodes codes)
             login_code = codes.Open(row.login_code_sealed) ?? "",
             board_colors_string = row.board_colors,
             chat_enabled = row.chat_enabled,
+            friend_list = [.. ChatLists.Contacts(db, nr)],
+            block_list = [.. ChatLists.Blocked(db, nr)],
+            recent_opponents_list = [.. ChatLists.RecentOpponents(db, nr)],
+            has_chat_ban = chatBanEnd is not null,
+            chat_ban_end_ts = chatBanEnd ?? 0,
             most_common_dictionary = row.most_common_dictionary,
             FCM_tokens = [],
             player_location = row.location,

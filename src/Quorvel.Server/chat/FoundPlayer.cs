@@ -22,12 +22,15 @@ public sealed class FoundPlayer
         );
         if (row.Nr == 0)
             return null;
-        // TODO(account): the picture id, the chat switch; TODO(stats): the rating string.
+        // The picture and the chat switch are the account's public record's; TODO(stats): the rating string.
+        PublicPlayerData? record = Accounts.ByNr(db, row.Nr) is { } account ? PlayerRecords.Public(db, account) : null;
         return new FoundPlayer
         {
             player_nr = row.Nr,
             player_name = row.Name,
             player_join_ts = row.Created,
+            profile_picture_id = record?.profile_picture_id ?? "",
+            chat_enabled = record?.chat_enabled ?? true,
             has_chat_ban = ChatLists.ChatBanEnd(db, row.Nr, now) is not null,
             has_me_as_contact = ChatLists.IsContact(db, row.Nr, viewerNr),
             has_me_as_blocked = ChatLists.HasBlocked(db, row.Nr, viewerNr),

@@ -15,5 +15,6 @@ internal static class ScriptPaths
         app.MapGet("/presence", app.Services.GetRequiredService<Presence>().Serve);
         AccountScripts.Map(app);
         app.MapGet(InvitePage.Path, InvitePage.Serve);
+        InfoPages.Map(app);
     }
 }

@@ -59,8 +59,44 @@ public sealed class ServerSettings
     /// <summary>Seconds from a clocked game filling up to its start, in which every player confirms being ready.</summary>
     public int ReadyCheckSeconds { get; set; } = 60;
 
+    // Announcements and the plain pages: what the operator tells the players, and which builds it is for.
+
+    /// <summary>The announcement's header; empty for the app's own.</summary>
+    public string AnnouncementHeader { get; set; } = "";
+
+    /// <summary>The announcement; while empty there is none.</summary>
+    public string AnnouncementMessage { get; set; } = "";
+
+    /// <summary>Whether the announcement offers the way to the newest build.</summary>
+    public bool AnnouncementUpdateButton { get; set; }
+
+    /// <summary>The lowest build that gets the announcement.</summary>
+    public int AnnouncementMinBuild { get; set; }
+
+    /// <summary>The highest build that gets the announcement.</summary>
+    public int AnnouncementMaxBuild { get; set; } = int.MaxValue;
+
+    /// <summary>The text of the terms page, in paragraphs divided by empty lines.</summary>
+    public string TermsText { get; set; } =
+        "Quorvel is a word game played between people. Play fairly, be kind in chat, and do not share your login code.\n\n"
+        + "This server keeps your account, games and chats to run the game, and nothing else.";
+
+    /// <summary>The text of the status page.</summary>
+    public string StatusText { get; set; } = "The server is running.";
+
+    /// <summary>The web address that starts every invite link, without a closing slash.</summary>
+    public string InviteLinkHost { get; set; } = "https://quorvel.invalid";
+
     /// <summary>The server's own data: the database and the mail outbox.</summary>
     public string DataFolder => Path.Combine(Home, "server");
+
+    // Tournaments: the invitation link, and the ban that leaving a tournament brings.
+
+    /// <summary>The start of a tournament's invitation link; the tournament and its token follow.</summary>
+    public string TournamentLinkBase { get; set; } = "https://quorvel.app/t/";
+
+    /// <summary>How long the first ban for leaving or resigning a tournament lasts.</summary>
+    public int TournamentBanDays { get; set; } = 7;
 
     public string DatabasePath => Path.Combine(DataFolder, "quorvel.db");
 

@@ -16,6 +16,11 @@ internal sealed class CheckMoveValidity(WordLists lists) : IServerAction
     {
         int gameNr = ctx.Int("gamenr");
         string submitted = ctx.Text("words");
+        // The open puzzle is no stored game: its words are judged by the dictionary it names.
+        if (gameNr == GameData.PuzzleGameNr)
+            return PuzzleWordCheck.JudgeMove(lists, ctx.Int("dictnr"), submitted) is { } judged
+                ? JsonHelper.ToJson(judged)
+                : throw ActionRefused.MalformedField("words");
         (StoredGame game, _) = GameAccess.Seated(ctx, gameNr);
         var formed = new List<string>();
         foreach (string part in submitted.Split(WordSeparator))

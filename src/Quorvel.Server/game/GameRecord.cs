@@ -8,7 +8,8 @@ public static class GameRecord
 {
     /// <summary>The record as it travels: the server's fields only; the client replays the rest itself.</summary>
     /// <param name="askerNr">The player asking, whose seat becomes <c>player_index</c>; 0 for someone without one.</param>
-    public static GameData ForPlayer(StoredGame game, int askerNr, long now, long turnDeadline)
+    /// <param name="deeplink">The asker's invite link to the game, empty for none.</param>
+    public static GameData ForPlayer(StoredGame game, int askerNr, long now, long turnDeadline, string deeplink = "")
     {
         // An invited player looks at the game from the seat kept for them.
         int slot = game.SlotOf(askerNr) is >= 0 and var seat ? seat : Math.Max(game.InvitedSlotOf(askerNr), 0);
@@ -37,6 +38,7 @@ public static class GameRecord
             move_timestamps = game.Timestamps,
             board_layout_string = game.BoardLayoutString,
             time_per_move = game.TimePerMove,
+            deeplink = deeplink,
         };
     }
 

@@ -83,5 +83,25 @@ internal sealed class GameSchema : IFeatureSchema
             INSERT INTO game_numbers (last_game_nr) SELECT COALESCE(MAX(game_nr), 0) FROM games;
             """
         ),
+        // One reminder a turn: the turn is known by the number of moves made before it.
+        new(
+            "006-turn-reminders",
+            """
+            CREATE TABLE turn_reminders (
+                game_nr INTEGER PRIMARY KEY REFERENCES games (game_nr) ON DELETE CASCADE,
+                move_count INTEGER NOT NULL
+            );
+            """
+        ),
+        // A finished game has at most one rematch, which every player who asks for it is seated in.
+        new(
+            "007-rematches",
+            """
+            CREATE TABLE game_rematches (
+                game_nr INTEGER PRIMARY KEY REFERENCES games (game_nr) ON DELETE CASCADE,
+                rematch_game_nr INTEGER NOT NULL
+            );
+            """
+        ),
     ];
 }

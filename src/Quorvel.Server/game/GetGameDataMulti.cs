@@ -5,7 +5,7 @@ namespace Quorvel.Server;
 /// that are not the asker's are left out, not refused, so that one stale number does not stop a whole sync.
 /// </summary>
 [ServerAction("getgamedatamulti")]
-internal sealed class GetGameDataMulti : IServerAction
+internal sealed class GetGameDataMulti(ServerSettings settings) : IServerAction
 {
     /// <summary>More numbers than anyone has games is no sync but a scan.</summary>
     private const int MostGames = 1000;
@@ -19,7 +19,15 @@ internal sealed class GetGameDataMulti : IServerAction
         foreach (int gameNr in wanted.Distinct())
         {
             if (GameStore.Load(ctx.Db, gameNr) is { } game && game.IsVisibleTo(ctx.Player))
-                records.Add(GameRecord.ForPlayer(game, ctx.Player, ctx.Now, TurnClock.Deadline(ctx.Db, game)));
+                records.Add(
+                    GameRecord.ForPlayer(
+                        game,
+                        ctx.Player,
+                        ctx.Now,
+                        TurnClock.Deadline(ctx.Db, game),
+                        GameInviteLinks.For(ctx, settings, game)
+                    )
+                );
         }
         return JsonHelper.ToJson(records);
     }

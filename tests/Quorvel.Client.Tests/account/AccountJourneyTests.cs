@@ -139,7 +139,10 @@ public sealed class AccountJourneyTests
 
     private static async Task<string[]> Mails(PinnedServer server, int count)
     {
-        for (int tries = 0; tries < 500; tries++)
+        // The mail is written on the server's own thread: give it the kit's network patience, not a count of tries
+        // that a busy machine runs through before the mail is out.
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (watch.Elapsed < TestApp.NetworkPatience)
         {
             string[] mails = Directory.Exists(server.Outbox) ? Directory.GetFiles(server.Outbox, "*.eml") : [];
             if (mails.Length >= count)

@@ -43,6 +43,34 @@ public sealed class RequestRunnerTests
     }
 
     [AvaloniaTheory]
+    [InlineData(false, "Connection Error: Connection refused")]
+    [InlineData(true, "Protocol Error: HTTP 500")]
+    public async Task A_request_task_that_gives_up_closes_on_the_failure_of_its_last_attempt(
+        bool answers,
+        string closing
+    )
+    {
+        var transport = new ScriptedTransport(_ =>
+            answers ? new HttpResponseMessage(HttpStatusCode.InternalServerError) : null
+        );
+        using var app = new TestApp(transport: transport).Start();
+        List<string> lines = [];
+        void Keep(Log.Level _, string line) => lines.Add(line);
+        Log.Written += Keep;
+        try
+        {
+            var task = APIManager.Instance.Request(RequestMethod.Get, new WebForm("getannouncement"));
+            await app.Until(() => task.IsCompleted, "the request task to give up");
+            Assert.Null(await task);
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+        Assert.Equal(closing, lines.Last(line => line.Contains(" Error: ", StringComparison.Ordinal)));
+    }
+
+    [AvaloniaTheory]
     [InlineData("error: invalid session", true)]
     [InlineData("[{\"msg\":\"he wrote ERROR: INVALID SESSION in chat\"}]", false)]
     public async Task Only_an_error_text_for_an_invalid_session_logs_out(string reply, bool logsOut)

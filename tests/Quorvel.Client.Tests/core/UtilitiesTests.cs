@@ -38,6 +38,7 @@ public sealed class UtilitiesTests
     [InlineData("ann@1example.org", false)]
     [InlineData("ann@example-.org", false)]
     [InlineData("ann@exa--mple.org", false)]
+    [InlineData("ann@example.org\n", false)]
     public void Email_syntax(string address, bool valid) => Assert.Equal(valid, Utilities.IsValidEmailAddress(address));
 
     [AvaloniaFact]

@@ -29,7 +29,13 @@ public sealed class JoinableListTests
         Assert.Equal([2, 3, 4], Rows());
         await list.Rebuilt();
         Assert.Equal([3, 4], Rows());
-        Assert.Equal(0, list.Shop.Script.Requests.Count(r => r.Action is not ("getlistofjoinablegames" or "")));
+        // A rebuild asks for the records of the players in my games; nothing else goes out for a swipe.
+        Assert.Equal(
+            0,
+            list.Shop.Script.Requests.Count(r =>
+                r.Action is not ("getlistofjoinablegames" or "getpublicplayerdatamulti" or "")
+            )
+        );
 
         page.ToggleSection(ListSections.JoinableGamesSection);
         Assert.All(page.entries.OfType<JoinableRowModel>(), row => Assert.False(row.IsShown));

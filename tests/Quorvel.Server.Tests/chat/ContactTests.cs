@@ -66,4 +66,22 @@ public sealed class ContactTests
         server.Advance(TimeSpan.FromDays(8));
         Assert.Equal(ServerReplyText.Success, await troll.Submit(id, await troll.RoomNr(id), "hi"));
     }
+
+    [Fact]
+    public async Task The_own_record_carries_the_contacts_and_blocks_that_chat_keeps()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        var ann = new Chatter(server, "Ann");
+        var bob = new Chatter(server, "Bob");
+        var cy = new Chatter(server, "Cy");
+        await ann.Script.Get("addfriend", ("playernr", bob.Nr));
+        await ann.Script.Get("blockplayer", ("playernr", cy.Nr), ("reason", "chat"));
+
+        PlayerData own = JsonHelper.FromJson<PlayerData>(await ann.Script.Get("getplayerdata"));
+
+        Assert.Equal([bob.Nr], own.friend_list);
+        Assert.Equal([cy.Nr], own.block_list);
+        Assert.Empty(own.recent_opponents_list);
+        Assert.False(own.has_chat_ban);
+    }
 }

@@ -52,4 +52,33 @@ public sealed class WordActionTests
         Assert.Equal(["WORD"], invalid.invalid_words);
         Assert.Equal("", server.Scalar<string>("SELECT moves FROM games"));
     }
+
+    [Fact]
+    public async Task A_move_check_for_the_open_puzzle_judges_its_words_by_the_dictionary_it_names()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
+        ScriptedPlayer ann = game.Seats[0].Player;
+
+        async Task<MoveResultData> Check(string words) =>
+            JsonHelper.FromJson<MoveResultData>(
+                await ann.Post(
+                    "checkmovevalidity",
+                    ("gamenr", GameData.PuzzleGameNr),
+                    ("words", words),
+                    ("dictnr", ScriptedGame.Dictionary)
+                )
+            );
+
+        MoveResultData valid = await Check("H-7-6-QIS--V-6-7-aB");
+        MoveResultData invalid = await Check("H-7-5-W0ORD--V-6-7-aB");
+
+        Assert.True(valid.IsAccepted);
+        Assert.Equal(["QIS", "AB"], valid.valid_words);
+        Assert.Equal(["WORD"], invalid.invalid_words);
+        Assert.StartsWith(
+            "ERROR",
+            await ann.Post("checkmovevalidity", ("gamenr", GameData.PuzzleGameNr), ("words", "no move"), ("dictnr", 1))
+        );
+    }
 }

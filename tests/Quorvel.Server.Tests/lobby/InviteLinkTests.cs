@@ -138,4 +138,23 @@ public sealed class InviteLinkTests
         Assert.Contains("/invite/abc%3Cscript%3E", page);
         Assert.DoesNotContain("<script>", page);
     }
+
+    [Fact]
+    public async Task A_seated_player_reads_the_invite_link_of_a_game_with_open_seats_in_its_record()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame.InstallTestWords(server);
+        (int annNr, string ann) = server.SeedPlayer("Ann");
+        string bea = server.SeedPlayer("Bea").SessionId;
+        string gameNr = await PrivateGame(server, ann);
+        string host = server.Services.GetRequiredService<ServerSettings>().InviteLinkHost;
+
+        GameData open = JsonHelper.FromJson<GameData>(await server.Player(ann).Get("getgamedata", ("gamenr", gameNr)));
+        Assert.Equal(host + "/invite/" + TokenFor(server, annNr, Wire.Int(gameNr)), open.deeplink);
+
+        string token = open.deeplink.Split("/invite/")[1];
+        await server.Player(bea).Get("joingame", ("gamenr", gameNr), ("token", token));
+        List<GameData> full = JsonHelper.getJsonArray<GameData>(await server.Player(ann).Get("getgamedatamulti"));
+        Assert.Equal("", full.Single().deeplink);
+    }
 }

@@ -77,6 +77,9 @@ public sealed class ScriptedGame
         return game;
     }
 
+    /// <summary>A game made some other way, such as by a client's wizard, with its players in seat order.</summary>
+    public static ScriptedGame Of(TestServer server, int gameNr, params Seat[] seats) => new(server, gameNr, seats);
+
     public string PassPhrase => server.Services.GetRequiredService<ServerSettings>().ProofPassPhrase;
 
     /// <summary>The game as the seat's client holds it after a download: settings filled and moves replayed.</summary>

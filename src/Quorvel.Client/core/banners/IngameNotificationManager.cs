@@ -156,9 +156,11 @@ public sealed partial class IngameNotificationManager : SingletonComponent<Ingam
 
     public void OnNotificationPress()
     {
-        // TODO(chat): close the chat page, clearing it; TODO(stats): close the statistics page.
+        // TODO(stats): close the statistics page.
         if (!SessionDataManager.Instance.loggedIn)
             return;
+        if (ChatPageManager.Exists() && ChatPageManager.Instance.pageVisible)
+            ChatPageManager.Instance.HideOverlay(true);
         switch (buttonPressAction.ToUpperInvariant())
         {
             case "OPENGAME" when Wire.TryInt(buttonPressActionArgument, out int gameNr):
@@ -168,7 +170,14 @@ public sealed partial class IngameNotificationManager : SingletonComponent<Ingam
                 break;
             case "OPENCHAT":
                 notificationShowDuration = 0;
-                // TODO(chat): open the chat room of buttonPressActionArgument with up to 20 messages.
+                Scene.Tasks.Start(
+                    ChatPageManager.Instance.ShowOverlay(
+                        buttonPressActionArgument,
+                        false,
+                        ChatPageManager.MessagesToShow
+                    ),
+                    "Opening a chat"
+                );
                 break;
         }
     }

@@ -7,7 +7,7 @@ public sealed partial class BottomButtonManager
     private static int CountNumberOfMyTurnGames() => GameDataManager.Instance.CountNumberOfMyTurnGames();
 
     /// <summary><c>PlayerData.chat_enabled</c> of the logged-in player.</summary>
-    private static bool ChatEnabled() => false; // TODO(account)
+    private static bool ChatEnabled() => PlayerDataManager.Instance.myPlayerData.chat_enabled;
 
     /// <summary>
     /// The community chat is on in the settings, the player has a community-chat dictionary, and
@@ -28,9 +28,9 @@ public sealed partial class BottomButtonManager
     private static bool HasTournamentInvitation() => false; // TODO(tournaments)
 
     /// <summary>A banner advertisement is shown, and its height (<c>AdManager.GetBannerHeight</c>).</summary>
-    private static bool BannerVisible() => false; // TODO(core)
+    private static bool BannerVisible() => AdManager.Instance.bannerVisible && AdManager.Instance.GetBannerHeight() > 0;
 
-    private static float BannerHeight() => 0; // TODO(core)
+    private static float BannerHeight() => AdManager.Instance.GetBannerHeight();
 
     /// <summary>The account page's <c>isVisible</c> mark.</summary>
     private static void MarkAccountPageHidden() { } // TODO(account)
@@ -45,7 +45,7 @@ public sealed partial class BottomButtonManager
     private static void ShowOwnStatistics() { } // TODO(stats)
 
     /// <summary><c>UIActiveGamesList.ToggleNewGameOverlay(false)</c>.</summary>
-    private static void CloseNewGameOverlay() { } // TODO(lobby)
+    private static void CloseNewGameOverlay() => UIScreenController.Instance.myGamesPage.ToggleNewGameOverlay(false);
 
     /// <summary>
     /// Clears <c>TournamentPage.invitationReminderShown</c>, then <c>BeforeShowing</c> and

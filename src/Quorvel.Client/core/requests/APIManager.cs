@@ -67,8 +67,8 @@ public sealed class APIManager : SingletonComponent<APIManager>
             LoadingCircleManager.Instance.Show(1, 1, -1);
         try
         {
-            WebAttempt? reply = await Attempts(method, form, ownTask: true);
-            if (reply is { } arrived)
+            WebAttempt arrived = await Attempts(method, form, ownTask: true);
+            if (arrived.Replied)
             {
                 Log.Info("serverResponse=[" + form.Action + ", " + Wire.Text(arrived.Reply.Length) + " characters]");
                 RequestResponseHandler?.Invoke(arrived.Reply);
@@ -85,19 +85,14 @@ public sealed class APIManager : SingletonComponent<APIManager>
     }
 
     /// <summary>
-    /// A request task: the trimmed reply, or null when every attempt failed. A reply that is an error text for an
-    /// invalid session logs the player out, and still comes back for the caller to read.
+    /// A request task: the trimmed reply, or null when every attempt failed. It closes on the last attempt as every
+    /// request task does: a failure is logged by its kind, and a reply that is an error text for an invalid session
+    /// logs the player out and still comes back for the caller to read.
     /// </summary>
     public async Task<string?> Request(RequestMethod method, WebForm form)
     {
-        WebAttempt? reply = await Attempts(method, form, ownTask: false);
-        if (reply is not { } arrived)
-        {
-            Log.Info("Connection Error: " + form.Action + " gave up");
-            return null;
-        }
-        PrintWebrequestError(arrived);
-        return arrived.Reply;
+        WebAttempt last = await Attempts(method, form, ownTask: false);
+        return PrintWebrequestError(last) ? null : last.Reply;
     }
 
     /// <summary>One attempt, no retry: for requests whose reply nobody reads, such as logout.</summary>
@@ -130,21 +125,22 @@ public sealed class APIManager : SingletonComponent<APIManager>
 
     /// <remarks>
     /// The runner tests the wait before each attempt, so it still waits after its 20th failure; a request task tests
-    /// after each failure, so its 21st failure ends it at once.
+    /// after each failure, so its 21st failure ends it at once. Either way the last attempt comes back, failed or not.
     /// </remarks>
-    private async Task<WebAttempt?> Attempts(RequestMethod method, WebForm form, bool ownTask)
+    private async Task<WebAttempt> Attempts(RequestMethod method, WebForm form, bool ownTask)
     {
         float wait = StandardRetrySchedule.FirstWait;
         long timeout = webRequestDefaultTimeoutTime;
+        WebAttempt result = default;
         while (true)
         {
             if (ownTask && wait >= StandardRetrySchedule.GiveUpWait)
-                return null;
-            WebAttempt result = await Send(method, form, timeout);
+                return result;
+            result = await Send(method, form, timeout);
             if (result.Replied)
                 return result;
             if (!ownTask && wait >= StandardRetrySchedule.GiveUpWait)
-                return null;
+                return result;
             if (ownTask)
             {
                 Log.Info(

@@ -15,6 +15,9 @@ public sealed class ClientSettings
     /// <summary>The 16-character key of enciphered replies, shared with the server.</summary>
     public string PayloadKey { get; init; } = "";
 
+    /// <summary>The stand-ins of advertisements, consent and the review prompt draw their plain placeholders.</summary>
+    public bool AdPlaceholders { get; init; }
+
     public string TermsOfServiceUrl { get; init; } = "http://127.0.0.1:5180/terms";
 
     /// <summary>The endpoints of the game script, first one used.</summary>

@@ -163,7 +163,7 @@ public sealed partial class UIScreenController
                 Scene.Tasks.Start(PlayerDataManager.Instance.AddRecruitedFriendToList(n, 1), "Recruited friend");
                 break;
             case "achievement":
-                // TODO(stats): queue the milestone popup with this text.
+                MilestoneNotificationManager.Instance.AddToQueue(contents);
                 break;
             case "restartapp":
                 Scene.Tasks.Start(SessionDataManager.Instance.ClearDataAndRestartApp(), "Data wipe");
@@ -187,9 +187,14 @@ public sealed partial class UIScreenController
                 OnTurnReminderPushAction();
                 break;
             case "goto_chat":
+                Scene.Tasks.Start(
+                    ChatPageManager.Instance.ShowOverlay(ChatIdOf(contents), false, ChatPageManager.MessagesToShow),
+                    "Opening a chat"
+                );
+                break;
             case "goto_tournament" when number:
             case "goto_tournament_list":
-                // TODO(chat), TODO(tournaments): open the chat or the tournament page.
+                // TODO(tournaments): open the tournament page.
                 break;
         }
     }

@@ -15,7 +15,7 @@ public sealed partial class UIScreenController
 
     private bool startedUp;
 
-    /// <summary>Minutes after start of the first full sync; a login brings it forward.</summary>
+    /// <summary>Seconds from the start to the first full sync; a login brings it forward.</summary>
     private const int FirstFullSyncDelaySeconds = 300;
 
     protected override void OnStart()

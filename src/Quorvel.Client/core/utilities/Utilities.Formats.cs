@@ -28,7 +28,7 @@ public sealed partial class Utilities
     public static bool IsValidEmailAddress(string emailaddress) => EmailPattern().IsMatch(emailaddress);
 
     [GeneratedRegex(
-        @"^[A-Za-z0-9!#$%&'*+\-/=?^_{|}~]+(\.[A-Za-z0-9!#$%&'*+\-/=?^_{|}~]+)*@[A-Za-z][A-Za-z0-9]*(-[A-Za-z0-9]+)*(\.[A-Za-z][A-Za-z0-9]*(-[A-Za-z0-9]+)*)+$",
+        @"^[A-Za-z0-9!#$%&'*+\-/=?^_{|}~]+(\.[A-Za-z0-9!#$%&'*+\-/=?^_{|}~]+)*@[A-Za-z][A-Za-z0-9]*(-[A-Za-z0-9]+)*(\.[A-Za-z][A-Za-z0-9]*(-[A-Za-z0-9]+)*)+\z",
         RegexOptions.CultureInvariant
     )]
     private static partial Regex EmailPattern();

@@ -55,10 +55,7 @@ public sealed partial class UIGamePage
     }
 
     /// <summary>A click on a tile of the board asks what its words mean.</summary>
-    public void ShowMeaningOfClickedWords(TileManager tile)
-    {
-        // TODO(stats): the meaning of the words through the tile.
-    }
+    public void ShowMeaningOfClickedWords(TileManager tile) => ShowMeaningOfWordsThrough(tile);
 
     /// <summary>A new press puts away the move check's verdict.</summary>
     public void HideMessagesOnPress()

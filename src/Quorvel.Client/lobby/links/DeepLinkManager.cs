@@ -142,7 +142,8 @@ public sealed partial class DeepLinkManager : SingletonComponent<DeepLinkManager
 
     private static void MarkContactsForRebuild()
     {
-        // TODO(chat): UIFriendsPage.needToRefresh = true.
+        if (UIScreenController.Exists() && UIScreenController.Instance.contactPage is { } contacts)
+            contacts.needToRefresh = true;
     }
 
     /// <summary>The tournament's page with its join confirmation.</summary>

@@ -6,20 +6,58 @@ namespace Quorvel.Client;
 /// </summary>
 public sealed class ListPreferences
 {
-    public bool HidePuzzles { get; set; }
-    public bool HideJoinableGames { get; set; }
-    public bool HideHelp { get; set; }
-    public bool ShowHints { get; set; } = true;
+    /// <summary>Read afresh at each use: the login replaces the player's settings with the stored or server copy.</summary>
+    private readonly Func<GameSettings> settings;
+
+    /// <summary>Preferences of their own, apart from any player's.</summary>
+    public ListPreferences()
+    {
+        var own = new GameSettings();
+        settings = () => own;
+    }
+
+    private ListPreferences(Func<GameSettings> settings) => this.settings = settings;
+
+    /// <summary>The logged-in player's own settings.</summary>
+    public static ListPreferences OfPlayer() => new(() => PlayerDataManager.Instance.myGameSettings);
+
+    public bool HidePuzzles
+    {
+        get => settings().hide_puzzles;
+        set => settings().hide_puzzles = value;
+    }
+
+    public bool HideJoinableGames
+    {
+        get => settings().hide_joinable_games;
+        set => settings().hide_joinable_games = value;
+    }
+
+    public bool HideHelp
+    {
+        get => settings().hide_faq;
+        set => settings().hide_faq = value;
+    }
+
+    public bool ShowHints
+    {
+        get => settings().show_hints;
+        set => settings().show_hints = value;
+    }
 
     /// <summary>1 reverses the store's order of the own-turn section, so the earliest deadline comes first.</summary>
-    public int SortOrderOwnTurn { get; set; } = 1;
-    public int SortOrderOtherTurn { get; set; } = 1;
+    public int SortOrderOwnTurn
+    {
+        get => settings().sortOrderOwnTurn;
+        set => settings().sortOrderOwnTurn = value;
+    }
+
+    public int SortOrderOtherTurn
+    {
+        get => settings().sortOrderOtherTurn;
+        set => settings().sortOrderOtherTurn = value;
+    }
 
     /// <summary>Keeps a changed sort order with the player's settings, and sends them to the server.</summary>
-    public void Save()
-    {
-        // TODO(account): read and write these through GameSettings (hide_puzzles, hide_joinable_games, hide_faq,
-        // show_hints, sortOrderOwnTurn, sortOrderOtherTurn) once the account's settings carry them.
-        PlayerDataManager.Instance.SaveGameSettings(true);
-    }
+    public void Save() => PlayerDataManager.Instance.SaveGameSettings(true);
 }

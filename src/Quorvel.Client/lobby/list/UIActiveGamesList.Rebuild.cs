@@ -28,7 +28,8 @@ public sealed partial class UIActiveGamesList
             {
                 rebuildAskedMeanwhile = false;
                 Log.Info("BUILDING GAME LIST");
-                // TODO(account): await PlayerDataManager.GetAllMissingPlayerData, so rows show names and pictures.
+                // The rows show the names and pictures of everyone in my games.
+                await PlayerDataManager.Instance.GetAllMissingPlayerData(false, true, false, false, false, false);
                 await Scene.Tasks.NextFrame();
                 BuildFromSnapshot();
                 await Scene.Tasks.NextFrame();

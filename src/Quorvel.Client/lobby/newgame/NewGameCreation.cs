@@ -19,9 +19,8 @@ public sealed class NewGameCreation(NewGameWizard wizard, Scene scene)
     /// <summary>Without a silent push for this long, pushes may not be getting through, so the app searches itself.</summary>
     private const float SilentPushQuietSeconds = 300;
 
-    // TODO(core): the build's fixed accounts belong with the client's settings.
     /// <summary>The administrator's account, free of the limit on games under way.</summary>
-    public const int AdminPlayerNr = 1;
+    public static int AdminPlayerNr => StaffAccounts.Developer;
 
     /// <summary>An account that may challenge to a clocked game while it plays one.</summary>
     public const int ClockedChallengeExemptPlayerNr = 15;

@@ -64,6 +64,26 @@ public sealed class NavigationBarTests
         Assert.False(games.NrIndicator.IsVisible);
     }
 
+    [AvaloniaTheory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_contact_with_unread_messages_lights_the_contacts_button_while_chat_is_on(bool chatOn, bool lit)
+    {
+        using var app = AppWithBar();
+        const int me = 10_001;
+        const int contact = 10_002;
+        SessionDataManager.Instance.sessionData.player_nr = me;
+        PlayerDataManager.Instance.myPlayerData.chat_enabled = chatOn;
+        ChatDataManager.Instance.players.friend_list = [contact];
+        ChatDataManager.Instance.chatRooms =
+        [
+            new ChatRoom { identifier = ChatIds.PlayerNrsToChatId(me, contact), n_unread = 1 },
+        ];
+
+        BottomButtonManager.Instance.RefreshBottomBarChatNotifiers();
+        Assert.Equal(lit, BottomButtonManager.Instance.ButtonOf("friends")!.ChatNotifier.IsVisible);
+    }
+
     [Theory]
     [InlineData(true, true, true, "blue", "red")]
     [InlineData(true, false, true, "red", null)]

@@ -1,0 +1,183 @@
+namespace Quorvel.Client;
+
+public sealed partial class UIAccountPage
+{
+    /// <summary>Seconds that a failure, and a success, stay on the page.</summary>
+    private const float FailSeconds = 4;
+    private const float SuccessSeconds = 2;
+
+    private PlayerData Me => PlayerDataManager.Instance.myPlayerData;
+
+    private void BindProfileFields()
+    {
+        V.DisplayNameHolder.KeyDown += (_, e) =>
+        {
+            if (e.Key == Key.Enter)
+                SubmitDisplayNameToServer();
+        };
+        V.LocationHolder.KeyDown += (_, e) =>
+        {
+            if (e.Key == Key.Enter)
+                SubmitLocationToServer();
+        };
+        V.EmailInputField.LostFocus += (_, _) => SubmitEmailAddressToServer();
+        V.LoginCodeInputField.GotFocus += (_, _) => V.LoginCodeInputField.Text = "";
+        V.LoginCodeInputField.LostFocus += (_, _) => Scene.Tasks.Start(SubmitNewLoginCodeToServer(), "Login code");
+    }
+
+    private void SetupProfileFields()
+    {
+        V.DisplayNameLabel.Text = lm.AccountDisplayNameLabel();
+        V.DisplayNameHolder.Text = Me.player_name;
+        V.EmailLabel.Text = lm.AccountEmailHolderLabel();
+        V.EmailInputField.Text = ProfileFieldRules.EmailFieldText(Me.player_email, UILoginPage.NoEmailMarker);
+        V.LocationLabel.Text = lm.AccountLocationLabel();
+        V.LocationHolder.Text = Me.player_location;
+        V.LocationHolder.PlaceholderText = lm.AccountLocationUnknownLabel();
+        V.LoginCodeLabel.Text = lm.AccountSettingsYourLoginCodeLabel();
+        V.LoginCodeInputField.Text = ProfileFieldRules.CodeFieldText(Me.login_code);
+        V.LoginCodeInputField.PlaceholderText = ProfileFieldRules.MaskedCode;
+    }
+
+    /// <summary>Whether a reply to a profile change is a success: not an error, and not a server at rest.</summary>
+    private static bool Accepted(string? reply) =>
+        reply is not null && !ServerReplyText.IsError(reply) && reply != ServerReplyText.Maintenance;
+
+    public void SubmitDisplayNameToServer()
+    {
+        UIScreenController.Instance.SetFPS(60, 0.2f);
+        string name = ProfileFieldRules.CleanName(V.DisplayNameHolder.Text ?? "");
+        if (!ProfileFieldRules.SendsName(name, Me.player_name))
+            return;
+        Scene.Tasks.Start(
+            AccountPageRequests.UpdatePlayerName(name, reply => AfterUpdatePlayerDisplayName(reply, name)),
+            "Player name"
+        );
+    }
+
+    private void AfterUpdatePlayerDisplayName(string serverResponse, string name)
+    {
+        if (!Accepted(serverResponse))
+        {
+            Fail(
+                serverResponse.Contains("taken", StringComparison.OrdinalIgnoreCase)
+                    ? lm.AccountNameAlreadyTaken()
+                    : serverResponse
+            );
+            return;
+        }
+        Me.player_name = name;
+        Scene.Tasks.Start(PlayerDataManager.Instance.SyncPlayerData(Me.player_nr, true), "Own record");
+        Succeed();
+    }
+
+    public void SubmitEmailAddressToServer()
+    {
+        string address = ProfileFieldRules.CleanEmail(V.EmailInputField.Text ?? "");
+        if (
+            address == Me.player_email
+            || (address.Length == 0 && ProfileFieldRules.HasNoEmail(Me.player_email, UILoginPage.NoEmailMarker))
+        )
+            return;
+        if (!Utilities.IsValidEmailAddress(address))
+        {
+            Fail(lm.LoginInvalidEmailAddress());
+            return;
+        }
+        Scene.Tasks.Start(
+            AccountPageRequests.UpdatePlayerEmail(
+                address,
+                reply =>
+                {
+                    if (!Accepted(reply))
+                    {
+                        Fail(
+                            reply.Contains("taken", StringComparison.OrdinalIgnoreCase)
+                                ? lm.AccountEmailAlreadyTaken()
+                                : reply
+                        );
+                        return;
+                    }
+                    Me.player_email = address;
+                    Succeed();
+                }
+            ),
+            "Recovery address"
+        );
+    }
+
+    public void SubmitLocationToServer()
+    {
+        string location = (V.LocationHolder.Text ?? "").Trim();
+        if (location == Me.player_location)
+            return;
+        Scene.Tasks.Start(
+            AccountPageRequests.UpdatePlayerLocation(
+                location,
+                reply =>
+                {
+                    if (!Accepted(reply))
+                    {
+                        Fail(reply);
+                        return;
+                    }
+                    Me.player_location = location;
+                    Succeed();
+                }
+            ),
+            "Location"
+        );
+    }
+
+    /// <summary>A new login code of six digits; any other entry is refused and the field masked again.</summary>
+    public async Task SubmitNewLoginCodeToServer()
+    {
+        string code = ProfileFieldRules.CleanEmail(V.LoginCodeInputField.Text ?? "");
+        if (code.Length == 0 || code == ProfileFieldRules.MaskedCode)
+        {
+            V.LoginCodeInputField.Text = ProfileFieldRules.CodeFieldText(Me.login_code);
+            return;
+        }
+        if (code.Length != ProfileFieldRules.CodeLength || !code.All(char.IsAsciiDigit))
+        {
+            V.LoginCodeInputField.Text = ProfileFieldRules.CodeFieldText(Me.login_code);
+            Fail(lm.AccountInvalidLoginCodeLength());
+            return;
+        }
+        LoadingCircleManager.Instance.Show(1, 1, -1);
+        string? reply = await AccountRequests.ChangeLoginCode(code);
+        LoadingCircleManager.Instance.Hide();
+        if (Accepted(reply))
+        {
+            Me.login_code = code;
+            Succeed();
+        }
+        else
+            Fail(lm.PictureNetworkError());
+        V.LoginCodeInputField.Text = ProfileFieldRules.MaskedCode;
+    }
+
+    private void Succeed() =>
+        Scene.Tasks.Start(ShowSuccessAndFailAnimator(lm.AccountSuccessfullyUpdated(), SuccessSeconds, false), "Saved");
+
+    private void Fail(string text) => Scene.Tasks.Start(ShowSuccessAndFailAnimator(text, FailSeconds, true), "Refused");
+
+    /// <summary>One message of the page; it ends by filling the page again, so every field shows what is stored.</summary>
+    public async Task ShowSuccessAndFailAnimator(string theText, float theDuration, bool isFail)
+    {
+        V.SuccessAndFailMessageOverlay.Opacity = 1;
+        V.SuccessAndFailMessageOverlay.IsVisible = true;
+        await V.SuccessAndFailAnimator.ShowAnimation(theText, theDuration, isFail, false);
+        float fade = Math.Min(0.25f * theDuration, 0.3f);
+        float elapsed = 0;
+        while (elapsed < fade)
+        {
+            UIScreenController.Instance.SetFPS(60, 0.1f);
+            V.SuccessAndFailMessageOverlay.Opacity = 1 - elapsed / fade;
+            elapsed += Scene.Clock.deltaTime;
+            await Scene.Tasks.NextFrame();
+        }
+        V.SuccessAndFailMessageOverlay.IsVisible = false;
+        SetupPage();
+    }
+}

@@ -1,0 +1,66 @@
+namespace Quorvel.Client;
+
+public sealed partial class UIAccountPage
+{
+    private KitDialog? removeAccountConfirmationOverlay;
+    private KitDialog? removeAccountLastStepOverlay;
+
+    /// <summary>Whether a step of removing the account is open; the back key leaves the page all the same.</summary>
+    public bool RemovalStepOpen =>
+        removeAccountConfirmationOverlay?.IsVisible == true || removeAccountLastStepOverlay?.IsVisible == true;
+
+    /// <summary>The first of two steps: "Delete account?"</summary>
+    public void OnRemoveAccountButtonPress()
+    {
+        UIScreenController.Instance.SetFPS(60, 0.2f);
+        removeAccountConfirmationOverlay ??= Step(
+            lm.AccountDeletionFirstMessage(),
+            () =>
+            {
+                removeAccountConfirmationOverlay!.IsVisible = false;
+                removeAccountLastStepOverlay!.IsVisible = true;
+                removeAccountLastStepOverlay.FocusFirstField();
+            }
+        );
+        removeAccountLastStepOverlay ??= Step(
+            lm.AccountDeletionSecondMessage(),
+            () => Scene.Tasks.Start(DeactivateAccount(), "Removing the account")
+        );
+        removeAccountConfirmationOverlay.IsVisible = true;
+        removeAccountConfirmationOverlay.FocusFirstField();
+    }
+
+    private KitDialog Step(string message, Action ok)
+    {
+        var step = new KitDialog { Message = message, IsVisible = false };
+        step.AddButton("OKButton", lm.OkayButtonLabel(), "main", ok);
+        step.AddButton("CancelButton", lm.CancelButtonLabel(), "quiet", () => step.IsVisible = false);
+        step.Closed += () => step.IsVisible = false;
+        V.Root.Children.Add(step);
+        return step;
+    }
+
+    private void HideRemovalSteps()
+    {
+        if (removeAccountConfirmationOverlay is not null)
+            removeAccountConfirmationOverlay.IsVisible = false;
+        if (removeAccountLastStepOverlay is not null)
+            removeAccountLastStepOverlay.IsVisible = false;
+    }
+
+    /// <summary>
+    /// Removes the account at the server, then logs out. When the server did not take the removal, the player is told
+    /// and stays logged in: logging out would look like success, and the account would live on unknown to them.
+    /// </summary>
+    public async Task DeactivateAccount()
+    {
+        HideRemovalSteps();
+        string? reply = await AccountPageRequests.DeactivateAccount();
+        if (reply is null || ServerReplyText.IsError(reply) || reply == ServerReplyText.Maintenance)
+        {
+            Scene.Tasks.Start(GenericPopupManager.Instance.ShowOverlay(lm.LoginNetworkError(), 0), "Removal failed");
+            return;
+        }
+        SessionDataManager.Instance.Logout();
+    }
+}

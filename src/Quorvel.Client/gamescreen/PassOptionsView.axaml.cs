@@ -1,0 +1,49 @@
+namespace Quorvel.Client;
+
+/// <summary>
+/// The choice between passing once and passing on all remaining turns, and the question that the second asks first.
+/// </summary>
+public sealed partial class PassOptionsView : UserControl
+{
+    private readonly UIGamePage? page;
+
+    public PassOptionsView()
+        : this(null) { }
+
+    public PassOptionsView(UIGamePage? page)
+    {
+        this.page = page;
+        InitializeComponent();
+        if (page is null)
+            return;
+        SinglePassButton.Click += (_, _) => Scene.Tasks.Start(Choose(), "Pass");
+        AutoPassButton.Click += (_, _) => page.ShowAutoPassConfirmationOverlay();
+        PassBackButton.Click += (_, _) => page.HidePassOverlays();
+    }
+
+    private static Scene Scene => UIScreenController.Instance.Scene;
+
+    // The first button passes once, or, under the question, confirms passing on all turns.
+    private Task Choose()
+    {
+        if (page!.autopassConfirmationVisible)
+            return page.AutoPassAllRemainingTurns();
+        return page.PassThisTurn();
+    }
+
+    public void Show()
+    {
+        if (page is null)
+            return;
+        LanguageManager lm = page.lm;
+        IsVisible = page.passOptionsVisible || page.autopassConfirmationVisible;
+        bool asking = page.autopassConfirmationVisible;
+        Header.Text = asking ? lm.GameAutoPassConfirmationOverlayHeader() : lm.GamePassOptionsOverlayHeader();
+        SinglePassButton.Content = asking
+            ? lm.GameAutoPassConfirmationButtonLabel()
+            : lm.GamePassOptionsSinglePassButtonLabel();
+        AutoPassButton.Content = lm.GamePassOptionsAutoPassAllButtonLabel();
+        AutoPassButton.IsVisible = !asking;
+        PassBackButton.Content = lm.BackButtonLabel();
+    }
+}

@@ -1,0 +1,64 @@
+using Avalonia.Media;
+
+namespace Quorvel.Client;
+
+/// <summary>The ready check: who has confirmed, the last minute filling up, and after a failure a new search.</summary>
+public sealed partial class ReadyCheckView : UserControl
+{
+    private static readonly IBrush WarningBrush = new SolidColorBrush(Color.FromRgb(168, 51, 46));
+
+    private readonly UIGamePage? page;
+
+    public ReadyCheckView()
+        : this(null) { }
+
+    public ReadyCheckView(UIGamePage? page)
+    {
+        this.page = page;
+        InitializeComponent();
+        if (page is null)
+            return;
+        ImReadyButton.Click += (_, _) => Scene.Tasks.Start(page.OnImReadyButtonPress(), "I'm ready");
+        NewSearchButton.Click += (_, _) =>
+            Scene.Tasks.Start(page.OnNewClockedGameAttemptButtonClick(), "New clocked game");
+    }
+
+    private static Scene Scene => UIScreenController.Instance.Scene;
+
+    public void Show()
+    {
+        if (page is null || GamePlayManager.Instance.gd is not { } game)
+            return;
+        LanguageManager lm = page.lm;
+        IsVisible = page.readyCheckVisible;
+        bool failed = page.readyCheckFailed;
+        ReadyHeader.Text = lm.GameReadyCheckHeader();
+        ReadyFooter.Text = failed
+            ? lm.GameReadyCheckFooterAfterFailedReadyCheck()
+            : lm.GameReadyCheckFooterDuringReadyCheck();
+        ReadyFailure.Text = failed ? lm.GameListItemGameReadyCheckFailedText() : "";
+        ReadyFailure.IsVisible = failed;
+        ImReadyButton.Content = lm.GameReadyCheckOverlayImReadyButtonLabel();
+        ImReadyButton.IsVisible = page.readyButtonVisible;
+        NewSearchButton.Content = lm.GameListItemGameReadyCheckFailedNewGameButtonLabel();
+        NewSearchButton.IsVisible = failed;
+        ReadyRingTrack.IsVisible = !failed;
+        ReadyRingFill.Width = ReadyRingTrack.Bounds.Width * page.readyCheckFill;
+        ReadyRingFill.Background = page.readyCheckFill > UIGamePage.ReadyRingWarningFill ? WarningBrush : Brushes.White;
+        // Each seat with its answer: a tick once ready, a cross after a failed check, a wait before.
+        ReadyPlayers.Text = string.Join(
+            "   ",
+            Enumerable
+                .Range(0, Math.Min(game.nplayers, page.playerInfo.Length))
+                .Select(slot =>
+                    (page.playerInfo[slot]?.player_name ?? "")
+                    + " "
+                    + (
+                        slot < game.ready_check_flag.Length && game.ready_check_flag[slot] == 1 ? "✓"
+                        : failed ? "✗"
+                        : "…"
+                    )
+                )
+        );
+    }
+}

@@ -1,0 +1,73 @@
+namespace Quorvel.Client;
+
+/// <summary>Bringing the stored tournaments in line with the server.</summary>
+public sealed partial class TournamentDataManager
+{
+    /// <summary>A tournament that finished this recently is announced when a sync brings it.</summary>
+    public const int AnnounceFinishedWithinSeconds = 129_599;
+
+    private const string EntryEnd = "A";
+
+    /// <summary>
+    /// The full sync: sends the unfinished stored tournaments with their versions, and the tournaments of active games
+    /// not stored yet; stores whatever comes back. An error reply leaves the records as they were.
+    /// </summary>
+    public async Task SyncAllOngoingTournaments(bool showSpinner, string context)
+    {
+        var numbers = new List<int>();
+        var stamps = new List<int>();
+        foreach (TournamentData td in myTournaments.Where(td => !td.has_finished))
+            (numbers, stamps) = ([.. numbers, td.tournament_nr], [.. stamps, td.last_update_ts]);
+        foreach (GameData game in GameDataManager.Instance.activeGames)
+            if (game.tournament_nr > 0 && !numbers.Contains(game.tournament_nr))
+                (numbers, stamps) = ([.. numbers, game.tournament_nr], [.. stamps, 0]);
+        string? reply = await TournamentRequests.GetAllTournamentData(
+            Me,
+            string.Concat(numbers.Select(nr => Wire.Text(nr) + EntryEnd)),
+            string.Concat(stamps.Select(ts => Wire.Text(ts) + EntryEnd))
+        );
+        if (reply is null)
+            return;
+        if (!ServerReplyText.IsError(reply) && JsonHelper.TryFromJson(reply, out List<TournamentData>? records))
+            foreach (TournamentData td in records)
+                Arrived(td);
+        SaveMyTournaments();
+        // TODO(tournaments): refresh the invitation dot of the bottom bar once the screens are in.
+    }
+
+    /// <summary>The targeted sync of one tournament, after a push or a page action.</summary>
+    public async Task SyncSpecificTournament(int tournamentNr)
+    {
+        string? reply = await TournamentRequests.GetTournamentData(tournamentNr);
+        if (reply is null || ServerReplyText.IsError(reply))
+            return;
+        if (JsonHelper.TryFromJson(reply, out TournamentData? td))
+            Arrived(td);
+        SaveMyTournaments();
+    }
+
+    /// <summary>The public tournaments of a dictionary that the player could join; an error reply leaves none.</summary>
+    public async Task SyncJoinableTournaments(int dictionaryNr)
+    {
+        int rating = PlayerDataManager.GetRatingFromRatingString(
+            dictionaryNr,
+            PlayerDataManager.Instance.myPlayerData.gen_rating_string
+        );
+        string? reply = await TournamentRequests.GetListOfJoinableTournaments(dictionaryNr, rating);
+        if (reply is null)
+            return;
+        joinableTournaments = [];
+        if (!ServerReplyText.IsError(reply) && JsonHelper.TryFromJson(reply, out List<TournamentData>? records))
+            joinableTournaments = [.. records.Where(Process)];
+    }
+
+    private void Arrived(TournamentData td)
+    {
+        if (!Process(td))
+            return;
+        Store(td);
+        // Each tournament that ended lately is announced, however many arrive in one sync.
+        if (td.has_finished && Now - td.finish_ts <= AnnounceFinishedWithinSeconds)
+            EndOfTournamentOverlayManager.Instance.ShowOverlay(td);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quorvel.Server;
+
+/// <summary>The invite link a seated player shares to fill the open seats of their game.</summary>
+internal static class GameInviteLinks
+{
+    /// <summary>The asker's link to the game; empty once it is full or over, and for anyone without a seat.</summary>
+    public static string For(ActionContext ctx, ServerSettings settings, StoredGame game) =>
+        game.HasFinished || game.IsFull || game.SlotOf(ctx.Player) < 0
+            ? ""
+            : settings.InviteLinkHost.TrimEnd('/')
+                + "/invite/"
+                + InviteTokens.ForGame(ctx.Db, game, ctx.Player, ctx.Now);
+}

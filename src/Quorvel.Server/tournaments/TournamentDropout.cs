@@ -1,0 +1,32 @@
+namespace Quorvel.Server;
+
+/// <summary>
+/// Puts out of its tournament the player who resigned a game or lost it by a second time-out; resigning also bans.
+/// Runs just after the game is stored, when its replay names who gave up.
+/// </summary>
+[Deadline(Kind)]
+internal sealed class TournamentDropout(ServerSettings settings) : IDeadlineHandler
+{
+    public const string Kind = "tournament-dropout";
+
+    private const char Separator = '/';
+
+    public static string Key(int gameNr, GameEndReason reason) => Wire.Text(gameNr) + Separator + reason;
+
+    public void Fire(TransactionContext ctx, string key)
+    {
+        string[] parts = key.Split(Separator);
+        if (
+            parts.Length != 2
+            || !Wire.TryInt(parts[0], out int gameNr)
+            || GameStore.Load(ctx.Db, gameNr) is not { } game
+            || game.TournamentNr <= 0
+        )
+            return;
+        bool ban = parts[1] == nameof(GameEndReason.Resigned);
+        GameData data = GameRecord.Replay(game, 0, Referee.Zone);
+        for (int slot = 0; slot < game.NPlayers; slot++)
+            if (data.resign_flags[slot] && game.PlayerNrs[slot] != StoredGame.OpenSeat)
+                WithdrawFromTournament.Disqualify(ctx, game.TournamentNr, game.PlayerNrs[slot], settings, ban);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Quorvel.Server;
+
+/// <summary>Every change of a tournament takes a new version and reaches its members, its invitees and whoever acted.</summary>
+internal static class TournamentPushes
+{
+    public const string GotoTournament = "goto_tournament";
+
+    public static void Changed(TransactionContext ctx, int tournamentNr)
+    {
+        TournamentStore.Touch(ctx.Db, tournamentNr, ctx.Now);
+        var reached = TournamentStore
+            .Players(ctx.Db, tournamentNr)
+            .Union(TournamentStore.Invited(ctx.Db, tournamentNr));
+        if (ctx is ActionContext { PlayerOrNull: { } actor })
+            reached = reached.Append(actor);
+        foreach (int player in reached.Distinct())
+            ctx.Push(player, new PushMessage(GotoTournament, Wire.Text(tournamentNr)));
+    }
+}

@@ -1,0 +1,47 @@
+namespace Quorvel.Client.Tests;
+
+public sealed class ProfileFieldsTests
+{
+    private static async Task<(TestApp app, UIAccountPageView view)> Page(string reply)
+    {
+        var app = new TestApp(transport: ScriptedTransport.Replying(reply)).Start();
+        var me = PlayerDataManager.Instance.myPlayerData;
+        (me.player_name, me.login_code) = ("Ann", "246810");
+        var shown = UIScreenController.Instance.Show(UIScreenController.AccountPageId, 0.05f);
+        await app.Until(() => shown.IsCompleted, "the account page");
+        return (app, (UIAccountPageView)UIScreenController.Instance.accountPage.View);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("SUCCESS", "Anna_Maria")]
+    [InlineData("MAINTENANCE", "Ann")] // a server at rest saved nothing
+    [InlineData("ERROR: NAME TAKEN", "Ann")]
+    public async Task A_new_name_is_kept_only_when_the_server_took_it(string reply, string kept)
+    {
+        var (app, view) = await Page(reply);
+        using var _ = app;
+        view.DisplayNameHolder.Text = "Anna Maria";
+        UIScreenController.Instance.accountPage.SubmitDisplayNameToServer();
+        await app.Until(() => view.SuccessAndFailMessageOverlay.IsVisible, "the page message");
+
+        Assert.Equal(kept, PlayerDataManager.Instance.myPlayerData.player_name);
+        string expected =
+            reply == "SUCCESS" ? app.App.lm.AccountSuccessfullyUpdated()
+            : reply == "MAINTENANCE" ? reply
+            : app.App.lm.AccountNameAlreadyTaken();
+        await app.Until(() => view.SuccessAndFailAnimator.theText.Text == expected, "the message text");
+    }
+
+    [AvaloniaFact]
+    public async Task An_entry_of_the_wrong_length_keeps_the_code_masked()
+    {
+        var (app, view) = await Page("SUCCESS");
+        using var _ = app;
+        view.LoginCodeInputField.Text = "12345";
+
+        await UIScreenController.Instance.accountPage.SubmitNewLoginCodeToServer();
+
+        Assert.Equal(ProfileFieldRules.MaskedCode, view.LoginCodeInputField.Text);
+        Assert.Equal("246810", PlayerDataManager.Instance.myPlayerData.login_code);
+    }
+}

@@ -1,0 +1,59 @@
+using Avalonia.Headless;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>Waiting for an opponent, with the clock moved on: a reminder and more time, through the window.</summary>
+public sealed class OpponentTimeJourneyTests
+{
+    // The buttons are chosen as the game opens: the player comes back to it after the wait.
+    private static async Task WaitAndReopen(Journey journey, TimeSpan wait)
+    {
+        journey.Server.Advance(wait);
+        journey.App.Seconds(1.1f);
+        await journey.Run(
+            GamePlayManager.Instance.OpenGame(journey.Game.GameNr, GameData.AllMoves, false, false, false)
+        );
+        journey.App.Frames(40);
+        journey.App.Seconds(1.1f);
+    }
+
+    [AvaloniaFact]
+    public async Task A_reminder_waits_two_hours_and_more_time_waits_for_the_last_day()
+    {
+        await using Journey journey = await Journey.StartAsync(2);
+        UIGamePage page = journey.Page;
+        journey.Click("PlayButton_pass");
+        journey.Click("SinglePassButton");
+        await journey.App.Until(() => !page.myTurn && page.pageVisible && page.interactionsAllowed, "my pass");
+        await WaitAndReopen(journey, TimeSpan.FromMinutes(1));
+
+        // Under a day left, the time options replace the swap; a reminder is too early still.
+        journey.Click("PlayButton_time");
+        Assert.True(page.opponentTimeOptionsVisible);
+        journey.Click("SendReminderButton");
+        Assert.Equal(page.lm.GameScreenOpponentTimeOptionsOverlaySendReminderTooEarlyText(), page.popupMessage);
+        journey.Click("PopupClose");
+        journey.Click("OpponentTimeClose");
+
+        await WaitAndReopen(journey, TimeSpan.FromHours(2));
+        journey.Click("PlayButton_time");
+        journey.Click("SendReminderButton");
+        await journey.App.Until(() => !page.opponentTimeOptionsVisible, "the reminder");
+        journey.App.Seconds(3);
+
+        journey.Click("PlayButton_time");
+        journey.Click("SendReminderButton");
+        await journey.App.Until(
+            () => page.popupMessage == page.lm.GameScreenOpponentTimeOptionsOverlayReminderSentFailMsg(),
+            "the second reminder's refusal"
+        );
+        journey.Click("PopupClose");
+
+        int deadline = GamePlayManager.Instance.gd!.current_turn_deadline_ts;
+        journey.Click("GiveMoreTimeButton");
+        await journey.App.Until(
+            () => GamePlayManager.Instance.gd!.current_turn_deadline_ts == deadline + 12 * 3600,
+            "the twelve hours to be given"
+        );
+    }
+}

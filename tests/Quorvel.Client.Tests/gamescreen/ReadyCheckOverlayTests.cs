@@ -1,0 +1,53 @@
+namespace Quorvel.Client.Tests;
+
+/// <summary>The ready check of a clocked game that has filled up, against a stand-in server.</summary>
+public sealed class ReadyCheckOverlayTests
+{
+    private const int SecondsToStart = 30;
+
+    private static async Task<BoardFixture> Waiting(string flags)
+    {
+        var board = new BoardFixture();
+        GameData game = BoardFixture.Game();
+        game.time_per_move = 90;
+        game.game_start_ts = (int)board.App.Clock.GetUtcNow().ToUnixTimeSeconds() + SecondsToStart;
+        board.Answer = action => action == "getreadycheckinfo" ? flags : "";
+        await board.Open(game);
+        board.App.Frames(5);
+        return board;
+    }
+
+    [AvaloniaFact]
+    public async Task The_check_blocks_the_board_until_everyone_is_ready()
+    {
+        using BoardFixture board = await Waiting("0-1");
+        Assert.True(board.Page.readyCheckVisible);
+        Assert.False(board.Page.interactionsAllowed);
+
+        ScreenButtons.Click(board, "ImReadyButton");
+        await board.App.Until(() => board.Requests.Contains("setreadycheckinfo"), "my answer");
+        board.Answer = action => action == "getreadycheckinfo" ? "1-1" : "";
+        board.App.Clock.Advance(TimeSpan.FromSeconds(6));
+        await board.App.Until(() => !board.Page.readyCheckVisible, "the start");
+
+        Assert.True(board.Page.interactionsAllowed);
+        Assert.False(board.Page.readyCheckFailed);
+    }
+
+    [AvaloniaFact]
+    public async Task A_check_that_runs_out_offers_a_new_search()
+    {
+        using BoardFixture board = await Waiting("1-0");
+
+        for (int second = 0; second < SecondsToStart + 4; second++)
+        {
+            board.App.Clock.Advance(TimeSpan.FromSeconds(1));
+            board.App.Frames(2);
+        }
+        await board.App.Until(() => board.Page.readyCheckFailed, "the failed check");
+
+        Assert.True(board.Page.readyCheckVisible);
+        Assert.False(board.Page.interactionsAllowed);
+        Assert.True(ScreenButtons.Find(board, "NewSearchButton").IsEffectivelyVisible);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Quorvel.Client.Tests;
+
+public sealed class PlayerActionTests
+{
+    private const int Bo = 33;
+    private const int Cy = 44;
+
+    [AvaloniaFact]
+    public async Task A_late_unblock_reply_unblocks_the_player_it_named_and_leaves_the_page_of_another_alone()
+    {
+        using var app = new StoreApp();
+        app.Script.Answer("getallplayerstatistics", "EMPTY###{}");
+        app.Script.Answer("getheadtoheaddata", "{\"player_nrs\":[11,33],\"n_first\":[0,0],\"n_second\":[0,0]}");
+        app.Script.Answer("getrareworddata", "##");
+        app.Script.Answer("unblockplayer", "SUCCESS");
+        PlayerDataManager.Instance.myPlayerData.block_list = [Bo, Cy];
+        var page = StatisticsOverlay.Instance;
+
+        await app.Run(page.ShowOverlay(Bo, null, StatisticsOverlay.HEADTOHEAD, "", false));
+        Assert.True(page.isBlocked);
+        Assert.False(page.View!.AddFriendButton.IsVisible);
+        Task unblocking = page.OnBlockPlayerButtonPress();
+        Task other = page.ShowOverlay(Cy, null, StatisticsOverlay.HEADTOHEAD, "", false);
+        await app.Run(Task.WhenAll(unblocking, other));
+
+        Assert.Equal([Cy], PlayerDataManager.Instance.myPlayerData.block_list);
+        Assert.Equal(Cy, page.shownPlayerNr);
+        Assert.True(page.isBlocked);
+        Assert.Equal(
+            Bo.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            app.Script.Last("unblockplayer")["playernr"]
+        );
+    }
+
+    [AvaloniaFact]
+    public async Task Adding_a_contact_hides_the_button_and_queues_the_first_contact_milestone_and_a_refusal_changes_nothing()
+    {
+        using var app = new StoreApp();
+        app.Script.Answer("getallplayerstatistics", "EMPTY###{}");
+        app.Script.Answer("getheadtoheaddata", "ERROR: NO");
+        app.Script.Answer("getrareworddata", "");
+        var page = StatisticsOverlay.Instance;
+        await app.Run(page.ShowOverlay(Bo, null, StatisticsOverlay.HEADTOHEAD, "", false));
+        Assert.True(page.View!.AddFriendButton.IsVisible);
+
+        app.Script.Answer("addfriend", "ERROR: NOT NOW");
+        await app.Run(page.OnAddFriendButtonPress());
+        Assert.Empty(PlayerDataManager.Instance.myPlayerData.friend_list);
+
+        app.Script.Answer("addfriend", "SUCCESS");
+        await app.Run(page.OnAddFriendButtonPress());
+        Assert.Equal([Bo], PlayerDataManager.Instance.myPlayerData.friend_list);
+        Assert.False(page.View.AddFriendButton.IsVisible);
+        Assert.Equal([StatisticsOverlay.FirstContactMilestone], MilestoneNotificationManager.Instance.milestoneQueue);
+    }
+}

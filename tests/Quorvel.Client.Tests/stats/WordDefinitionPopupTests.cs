@@ -1,0 +1,81 @@
+using Avalonia.LogicalTree;
+
+namespace Quorvel.Client.Tests;
+
+public sealed class WordDefinitionPopupTests
+{
+    [Fact]
+    public void The_words_through_a_tile_run_across_then_down_and_end_at_a_square_without_an_earlier_tile()
+    {
+        // C A T across row 1; A and D down column 1; a tile of this move (lower case) is no part of a word.
+        string[] board = ["..x..", ".CAT.", "..D..", ".....", "....."];
+        char? Letter(int row, int col) => char.IsUpper(board[row][col]) ? board[row][col] : null;
+        Assert.Equal(["CAT", "AD"], UIGamePage.WordsThrough(Letter, 5, 1, 2));
+        Assert.Equal(["CAT"], UIGamePage.WordsThrough(Letter, 5, 1, 3));
+        Assert.Equal(["AD"], UIGamePage.WordsThrough(Letter, 5, 2, 2));
+    }
+
+    [Theory]
+    [InlineData("<i>a</i> cat", "", "a cat")]
+    [InlineData("the Cat sat on a category", "cat", "the <b><color=#CCAA22>Cat</color></b> sat on a category")]
+    public void Cleaning_takes_markup_out_and_picks_the_whole_word_out(string text, string word, string cleaned) =>
+        Assert.Equal(cleaned, WordInfoText.Sanitize(text, word, 200));
+
+    [Fact]
+    public void A_long_example_is_cut_around_the_word_with_dots_at_both_ends()
+    {
+        string text = new string('x', 299) + " WORD " + new string('y', 195);
+        string cut = WordInfoText.Sanitize(text, "word", 200);
+        // From 150 before the word to 150 after its end.
+        Assert.Equal("…" + text[150..454] + "…", cut.Replace("<b><color=#CCAA22>", "").Replace("</color></b>", ""));
+    }
+
+    [Theory]
+    [InlineData("a well-known cat", "WELLKNOWN", true)]
+    [InlineData("the dog's bowl", "DOGS", true)]
+    [InlineData("a category", "CAT", true)]
+    [InlineData("a dog", "CAT", false)]
+    [InlineData("Synonym: cat", "CAT", false)]
+    public void An_example_shows_when_it_holds_the_word(string example, string word, bool shown) =>
+        Assert.Equal(shown, WordInfoText.ExampleShowsWord(example, word));
+
+    [AvaloniaTheory]
+    [InlineData(1, 2)]
+    [InlineData(4, 1)]
+    public void A_missing_definition_ends_its_part_of_speech_and_english_may_improve_definitions(
+        int dictionary,
+        int buttons
+    )
+    {
+        using TestApp client = new TestApp().Start();
+        WordDefinition Sense(string text) => new() { definition = text };
+        WordInfoManager.Instance.wordInfoContainers =
+        [
+            new WordInfoContainer(dictionary)
+            {
+                word_info_list =
+                [
+                    new WordInfo
+                    {
+                        word = "CAT",
+                        pos_forms =
+                        [
+                            new PoSForm
+                            {
+                                pos_name = "noun",
+                                definitions = [Sense("A"), Sense("B"), Sense("none"), Sense("D")],
+                            },
+                        ],
+                    },
+                ],
+            },
+        ];
+        var list = new StackPanel();
+        WordInfoItems.Fill(list, "CAT", dictionary, client.App.lm, (_, _) => { });
+        string[] texts = [.. list.Children.OfType<Quorvel.Engine.RichTextBlock>().Select(t => t.Markup ?? "")];
+        Assert.Contains("1. A", texts);
+        Assert.Contains("2. B", texts);
+        Assert.DoesNotContain(texts, text => text.Contains('D', StringComparison.Ordinal) && text.Length < 5);
+        Assert.Equal(buttons, list.Children.OfType<Button>().Count());
+    }
+}

@@ -1,0 +1,123 @@
+using Quorvel.Model;
+using Quorvel.TestKit;
+using static Quorvel.Server.Tests.TournamentRunTests;
+
+namespace Quorvel.Server.Tests;
+
+public sealed class TournamentMembershipTests
+{
+    private static async Task<int> Create(TestServer server, string session, int players, int isPublic) =>
+        JsonHelper
+            .FromJson<TournamentData>(
+                await server.Player(session).Post("createtournament", Creation(players, isPublic, 1))
+            )
+            .tournament_nr;
+
+    [Fact]
+    public async Task A_private_tournament_lets_in_the_invited_and_the_links_token_but_not_its_number_alone()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame.InstallTestWords(server);
+        (int annNr, string ann) = server.SeedPlayer("Ann");
+        (int beaNr, string bea) = server.SeedPlayer("Bea");
+        (int cyNr, string cy) = server.SeedPlayer("Cy");
+        (int danNr, string dan) = server.SeedPlayer("Dan");
+        int nr = await Create(server, ann, 4, 0);
+
+        Assert.Equal(
+            TournamentRefusals.Private,
+            await server.Player(cy).Get("accepttournamentinvitation", ("tournamentnr", nr))
+        );
+        Assert.Equal(
+            TournamentRefusals.Private,
+            await server.Player(cy).Get("accepttournamentinvitation", ("tournamentnr", nr), ("token", "0"))
+        );
+        Assert.Equal("", (await Fetch(server, cy, nr, cyNr)).deeplink);
+
+        Assert.Equal(
+            TournamentRefusals.HostOnly,
+            await server.Player(bea).Get("inviteplayertotournament", ("tournamentnr", nr), ("playernrs", beaNr))
+        );
+        await server
+            .Player(ann)
+            .Get("inviteplayertotournament", ("tournamentnr", nr), ("playernrs", $"{beaNr},{danNr}"));
+        Assert.Equal(
+            ServerReplyText.Success,
+            await server.Player(bea).Get("accepttournamentinvitation", ("tournamentnr", nr))
+        );
+        await server.Player(dan).Get("declinetournamentinvitation", ("tournamentnr", nr));
+        await server.Player(ann).Get("inviteplayertotournament", ("tournamentnr", nr), ("playernrs", danNr));
+
+        TournamentData td = await Fetch(server, ann, nr, annNr);
+        Assert.Equal([annNr, beaNr], td.player_nr_list);
+        Assert.Empty(td.invited_player_nrs_list);
+        Assert.Equal([danNr], td.uninvitable_player_nrs_list);
+        string token = td.deeplink[(td.deeplink.IndexOf("token=", StringComparison.Ordinal) + "token=".Length)..];
+        Assert.Equal(
+            ServerReplyText.Success,
+            await server.Player(cy).Get("accepttournamentinvitation", ("tournamentnr", nr), ("token", token))
+        );
+
+        Assert.Equal(
+            TournamentRefusals.HostOnly,
+            await server.Player(bea).Get("toggletournamenttype", ("tournamentnr", nr))
+        );
+        await server.Player(ann).Get("toggletournamenttype", ("tournamentnr", nr));
+        Assert.False((await Fetch(server, ann, nr, annNr)).is_private);
+    }
+
+    [Fact]
+    public async Task Leaving_before_the_start_hands_over_the_host_and_the_last_one_out_deletes_the_tournament()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame.InstallTestWords(server);
+        string ann = server.SeedPlayer("Ann").SessionId;
+        (int beaNr, string bea) = server.SeedPlayer("Bea");
+        int nr = await Create(server, ann, 3, 1);
+        await server.Player(bea).Get("jointournament", ("tournamentnr", nr));
+
+        await server.Player(ann).Get("withdrawfromtournament", ("tournamentnr", nr), ("source", "prestart"));
+        Assert.Equal([beaNr], (await Fetch(server, bea, nr, beaNr)).player_nr_list);
+        Assert.Equal(
+            ServerReplyText.Success,
+            await server.Player(bea).Get("toggletournamenttype", ("tournamentnr", nr))
+        );
+
+        await server.Player(bea).Get("withdrawfromtournament", ("tournamentnr", nr), ("source", "prestart"));
+        Assert.Equal(
+            TournamentRefusals.NotFound,
+            await server.Player(bea).Get("gettournamentdata", ("tournamentnr", nr))
+        );
+    }
+
+    [Fact]
+    public async Task Leaving_a_running_tournament_disqualifies_ends_the_games_starts_waiting_ones_and_bans()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame.InstallTestWords(server);
+        (int annNr, string ann) = server.SeedPlayer("Ann");
+        (int beaNr, string bea) = server.SeedPlayer("Bea");
+        (int cyNr, string cy) = server.SeedPlayer("Cy");
+        int nr = await Create(server, ann, 3, 1);
+        await server.Player(bea).Get("jointournament", ("tournamentnr", nr));
+        await server.Player(cy).Get("jointournament", ("tournamentnr", nr));
+
+        await server.Player(ann).Get("withdrawfromtournament", ("tournamentnr", nr), ("source", "ongoing"));
+        TournamentData td = await Fetch(server, bea, nr, beaNr);
+        Assert.Equal([annNr], TournamentStandings.GetListOfDisqualifiedPlayers(td));
+        long now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
+        // Ann's two games are over; the game of Bea and Cy, which waited, now runs.
+        Assert.Equal([true, true, false], td.game_finish_ts_list.Select(finish => finish > 0));
+        Assert.True(td.game_start_ts_list[2] <= now);
+        var rows = TournamentStandings.CreateLeaderboardList(td, (int)now, _ => null);
+        Assert.Equal(annNr, rows[^1].player_nr);
+
+        int other = await Create(server, bea, 2, 1);
+        Assert.Equal(
+            TournamentRefusals.Banned,
+            await server.Player(ann).Get("jointournament", ("tournamentnr", other))
+        );
+        server.Advance(TimeSpan.FromDays(7) + TimeSpan.FromSeconds(1));
+        Assert.Equal(ServerReplyText.Success, await server.Player(ann).Get("jointournament", ("tournamentnr", other)));
+    }
+}
