@@ -66,7 +66,7 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         rareWords = RareWords.None;
         PublicPlayerData? record = thePlayerDataOpponent ?? PlayerDataManager.Instance.GetPlayerData(playerNr);
         view.PlayerNameText.Text = record?.player_name ?? "";
-        view.ShowProfileButton.Content = lm.StatsPageShowProfileButton();
+        view.ShowProfileButton.Content = lm.ProfileLabel();
         view.ShowStatisticsButton.Content = lm.StatsPageShowStatsButton();
         view.ShowMilestonesButton.Content = lm.StatsPageShowMilestonesButton();
         view.ShowTop2000MatrixButton.Content = lm.MilestoneGroupNamesTop2000Songs();

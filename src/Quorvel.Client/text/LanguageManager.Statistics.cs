@@ -131,4 +131,6 @@ public sealed partial class LanguageManager
 
     /// <summary>An ordinary account carries no title, in any language.</summary>
     public string MembershipRegular() => "";
+
+    public string StatsPageChatButton() => Wording();
 }

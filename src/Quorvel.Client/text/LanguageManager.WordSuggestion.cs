@@ -22,4 +22,6 @@ public sealed partial class LanguageManager
     public string WordSuggestionFixedListText() => Wording();
 
     public string WordSuggestionSubmitSuccessMessage() => Wording();
+
+    public string WordSuggestionSubmitFailedMessage() => Wording();
 }
