@@ -4,17 +4,18 @@ namespace Quorvel.Model;
 /// <remarks>Ordinary accounts are numbered from 10,000, so these all lie below.</remarks>
 public sealed class ChatAccounts
 {
-    // These defaults are the accounts that the server's first migrations seed (numbers 1 to 6); an operator who
-    // seeds others names them in the section "Chat:Accounts" of the settings.
-    public int GeneralSupportPlayerNr { get; init; } = 1;
-    public int WordSupportPlayerNr { get; init; } = 2;
-    public int AdminPlayerNr { get; init; } = 3;
+    // The administrator is number one, the greeting accounts two and three and word support twenty, as every client
+    // knows them; general support and the moderator are this build's own choice. The server's first migrations seed
+    // exactly these, and an operator who seeds others names them in the section "Chat:Accounts" of the settings.
+    public int GeneralSupportPlayerNr { get; init; } = 5;
+    public int WordSupportPlayerNr { get; init; } = 20;
+    public int AdminPlayerNr { get; init; } = 1;
 
     /// <summary>No account of its own is seeded for it: the administrator holds its rights.</summary>
-    public int PrivilegedPlayerNr { get; init; } = 3;
+    public int PrivilegedPlayerNr { get; init; } = 1;
     public int ModeratorPlayerNr { get; init; } = 6;
-    public int FirstGreetingPlayerNr { get; init; } = 4;
-    public int SecondGreetingPlayerNr { get; init; } = 5;
+    public int FirstGreetingPlayerNr { get; init; } = 2;
+    public int SecondGreetingPlayerNr { get; init; } = 3;
 
     public bool IsSupport(int playerNr) => playerNr == GeneralSupportPlayerNr || playerNr == WordSupportPlayerNr;
 

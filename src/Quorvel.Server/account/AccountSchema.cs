@@ -65,15 +65,15 @@ internal sealed class AccountSchema : IFeatureSchema
             "002-staff-accounts",
             """
             INSERT OR IGNORE INTO players (player_nr, name, created_ts) VALUES
-                (1, 'Support', 0), (2, 'WordSupport', 0), (3, 'Admin', 0),
-                (4, 'Greeter', 0), (5, 'Greeter2', 0), (6, 'Moderator', 0);
+                (1, 'Admin', 0), (2, 'Greeter', 0), (3, 'Greeter2', 0),
+                (5, 'Support', 0), (6, 'Moderator', 0), (20, 'WordSupport', 0);
             INSERT OR IGNORE INTO accounts (player_nr, name_key, email, is_staff) VALUES
-                (1, 'SUPPORT', 'support@quorvel.invalid', 1),
-                (2, 'WORDSUPPORT', 'wordsupport@quorvel.invalid', 1),
-                (3, 'ADMIN', 'admin@quorvel.invalid', 1),
-                (4, 'GREETER', 'greeter@quorvel.invalid', 1),
-                (5, 'GREETER2', 'greeter2@quorvel.invalid', 1),
-                (6, 'MODERATOR', 'moderator@quorvel.invalid', 1);
+                (1, 'ADMIN', 'admin@quorvel.invalid', 1),
+                (2, 'GREETER', 'greeter@quorvel.invalid', 1),
+                (3, 'GREETER2', 'greeter2@quorvel.invalid', 1),
+                (5, 'SUPPORT', 'support@quorvel.invalid', 1),
+                (6, 'MODERATOR', 'moderator@quorvel.invalid', 1),
+                (20, 'WORDSUPPORT', 'wordsupport@quorvel.invalid', 1);
             """
         ),
         // A stream's first connection starts where its token was stored, so nothing sent in between is lost.

@@ -40,7 +40,7 @@ public sealed class RecordActionTests
         );
 
         Assert.Equal("Bea", JsonHelper.FromJson<PublicPlayerData>(one).player_name);
-        Assert.Equal(["Bea", "Support"], JsonHelper.getJsonArray<PublicPlayerData>(many).Select(p => p.player_name));
+        Assert.Equal(["Bea", "Admin"], JsonHelper.getJsonArray<PublicPlayerData>(many).Select(p => p.player_name));
         Assert.DoesNotContain("login_code", one + many);
         Assert.DoesNotContain("email", one + many);
         Assert.StartsWith(

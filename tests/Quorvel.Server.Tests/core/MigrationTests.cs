@@ -42,7 +42,7 @@ public sealed class MigrationTests
         server
             .Services.GetRequiredService<Database>()
             .InTransaction(db =>
-                db.Execute("INSERT INTO players (player_nr, name, created_ts) VALUES (20, 'Support', 0)")
+                db.Execute("INSERT INTO players (player_nr, name, created_ts) VALUES (40, 'Staff', 0)")
             );
 
         Assert.Equal((10_000, 10_001), (server.SeedPlayer("Ann").PlayerNr, server.SeedPlayer("Bea").PlayerNr));
