@@ -40,7 +40,7 @@ public sealed partial class StatisticsOverlay
     public void OnChallengeButtonPress()
     {
         UIScreenController.Instance.SetFPS(60, 0.1f);
-        // TODO(gameslist): hand the games list the challenged player and open its new-game wizard, also when the
+        // TODO(lobby): hand the games list the challenged player and open its new-game wizard, also when the
         // games list is the screen already shown.
         HideOverlay();
     }
@@ -62,7 +62,7 @@ public sealed partial class StatisticsOverlay
             MyRecord.friend_list = [.. MyRecord.friend_list, playerNr];
         if (!StatisticsDataManager.Instance.GetPlayerMilestones(Me).add_a_friend)
             MilestoneNotificationManager.Instance.AddToQueue(FirstContactMilestone);
-        // TODO(gameslist) TODO(chat): needToRefresh of the games list and of the contacts page.
+        // TODO(lobby) TODO(chat): needToRefresh of the games list and of the contacts page.
         if (shownPlayerNr != playerNr || thePanel is not { } view)
             return;
         isAFriend = true;

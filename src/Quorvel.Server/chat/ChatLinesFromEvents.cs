@@ -4,7 +4,7 @@ namespace Quorvel.Server;
 /// The system lines that other features' events leave in rooms, in the phrases the chat page reads; and the recent
 /// opponents that finished games make.
 /// </summary>
-/// <remarks>TODO(words): the rare-word line, once the frequency of a played word reaches chat with its move.</remarks>
+/// <remarks>TODO(game): the rare-word line, once the frequency of a played word reaches chat with its move.</remarks>
 internal sealed class ChatLinesFromEvents(IConfiguration configuration)
     : IEventHandler<GameEnded>,
         IEventHandler<PlayerRenamed>
