@@ -10,9 +10,23 @@ public sealed partial class ChatPageManager
     private const int SongDictionary = 12;
 
     /// <summary>The communities the player may choose, in the order of their dictionaries' abbreviations.</summary>
-    public List<int> CommunityChoices() =>
-        // TODO(game): order by DictionaryData.abbreviation and leave out those whose visibility is not 1.
-        [.. Chat.players.cc_dictionaries.Where(nr => nr != HiddenCommunityDictionary).Distinct().Order()];
+    public List<int> CommunityChoices()
+    {
+        var dictionaries = DictionaryDataManager.Instance;
+        return
+        [
+            .. Chat
+                .players.cc_dictionaries.Where(nr => nr != HiddenCommunityDictionary)
+                .Distinct()
+                // A dictionary not known yet is offered all the same; a hidden one is not.
+                .Where(nr => dictionaries.GetDictionaryData(nr) is not { visibility: not 1 })
+                .OrderBy(
+                    nr => dictionaries.GetDictionaryData(nr)?.abbreviation ?? "",
+                    StringComparer.Create(CultureInfo.CurrentCulture, false)
+                )
+                .ThenBy(nr => nr),
+        ];
+    }
 
     private ChatDialogView? dictionaryOverlay;
 

@@ -11,4 +11,7 @@ public sealed partial class LanguageManager
 
     /// <summary>The accessible name of every close cross.</summary>
     public string CloseButtonName() => Wording();
+
+    /// <summary>The accessible name of the board designer's eraser, which clears every bonus square.</summary>
+    public string BoardMakerClearButtonName() => Wording();
 }

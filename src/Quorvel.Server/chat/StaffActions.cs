@@ -10,8 +10,13 @@ internal sealed class ResetTimeoutsAndResigns(IConfiguration configuration) : IS
     {
         if (ctx.Player != accounts.GeneralSupportPlayerNr)
             throw new ActionRefused(StaffRules.NotStaff);
-        ContactRules.Other(ctx);
-        // TODO(game): set the player's counts of time-outs and resignations back to zero.
+        int other = ContactRules.Other(ctx);
+        foreach (PlayerStatistics record in StatisticsStore.All(ctx.Db, other))
+        {
+            record.nr_timeouts = 0;
+            record.nr_resigns = 0;
+            StatisticsStore.Save(ctx.Db, record);
+        }
         return ServerReplyText.Success;
     }
 }

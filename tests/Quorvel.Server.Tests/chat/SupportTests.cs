@@ -1,3 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
+
 namespace Quorvel.Server.Tests.Chat;
 
 public sealed class SupportTests
@@ -22,9 +24,29 @@ public sealed class SupportTests
 
         string id = troll.IdWith(support);
         Assert.Equal(ServerReplyText.Success, await troll.Submit(id, await troll.RoomNr(id), "why am I banned?"));
+        server
+            .Services.GetRequiredService<Database>()
+            .InTransaction(db =>
+            {
+                var record = new PlayerStatistics { player_nr = troll.Nr, game_type = "D1-N2-GS1-BS1" };
+                (record.nr_timeouts, record.nr_resigns) = (3, 2);
+                StatisticsStore.Save(db, record);
+                return 0;
+            });
         Assert.Equal(
             ServerReplyText.Success,
             await support.Script.Post("resettimeoutsandresigns", ("playernr", troll.Nr))
+        );
+        var counts = server.Scalar<string>(
+            "SELECT record FROM player_statistics WHERE player_nr = @nr",
+            new { nr = troll.Nr }
+        );
+        Assert.Equal(
+            (0, 0),
+            (
+                JsonHelper.FromJson<PlayerStatistics>(counts).nr_timeouts,
+                JsonHelper.FromJson<PlayerStatistics>(counts).nr_resigns
+            )
         );
         Assert.StartsWith("ERROR", await troll.Script.Post("resettimeoutsandresigns", ("playernr", support.Nr)));
     }

@@ -202,7 +202,29 @@ public sealed partial class UIScreenController
     /// <summary>Opens the game the reminder most likely means, if any (<see cref="TurnReminder"/>).</summary>
     public void OnTurnReminderPushAction()
     {
-        // TODO(game): the active games' facts, in list order, for TurnReminder.Choose, and open the chosen one.
+        List<GameData> games = GameDataManager.Instance.activeGames;
+        TurnFacts[] facts =
+        [
+            .. games.Select(game => new TurnFacts(
+                game.tournament_nr,
+                game.game_start_ts,
+                game.has_finished_flag != 0,
+                game.turn_index == game.player_index,
+                GameDataManager.NumberOfOpenSpots(game),
+                game.nplayers,
+                game.time_per_move,
+                game.player_index >= 0
+                    && game.player_index < game.resign_flags.Length
+                    && game.resign_flags[game.player_index],
+                game.current_turn_deadline_ts
+            )),
+        ];
+        int chosen = TurnReminder.Choose(facts, Utilities.Instance.GetCurrentTS());
+        if (chosen >= 0)
+            Scene.Tasks.Start(
+                GamePlayManager.Instance.OpenGame(games[chosen].game_nr, GameData.AllMoves, false, true, false),
+                "Opening the reminded game"
+            );
     }
 
     /// <summary>Removes every notification of the app that the desktop shows.</summary>

@@ -65,7 +65,7 @@ public sealed partial class BoardMakerOverlayManager
             Width = 44,
             Height = 44,
         };
-        // TODO(text): a label for clearing the board, for its accessible name.
+        Avalonia.Automation.AutomationProperties.SetName(view.ClearBoardButtonHolder, lm.BoardMakerClearButtonName());
         view.StandardBoardButtonHolder.Content = lm.BoardMakerStandardBoardButtonLabel();
         view.GenerateNewBoardButtonHolder.Content = lm.BoardMakerRandomizeButtonLabel();
         view.ButtonDisablerText.Text = lm.BoardMakerGeneratingBoardText();
