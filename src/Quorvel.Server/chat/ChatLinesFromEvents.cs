@@ -4,10 +4,10 @@ namespace Quorvel.Server;
 /// The system lines that other features' events leave in rooms, in the phrases the chat page reads; and the recent
 /// opponents that finished games make.
 /// </summary>
-/// <remarks>TODO(game): the rare-word line, once the frequency of a played word reaches chat with its move.</remarks>
 internal sealed class ChatLinesFromEvents(IConfiguration configuration)
     : IEventHandler<GameEnded>,
-        IEventHandler<PlayerRenamed>
+        IEventHandler<PlayerRenamed>,
+        IEventHandler<MovePlayed>
 {
     private readonly ChatSettings settings = ChatSettings.From(configuration);
 
@@ -34,6 +34,33 @@ internal sealed class ChatLinesFromEvents(IConfiguration configuration)
         ];
         string winner = ended.WinnerNrs.Count == 1 ? Name(ctx.Db, ended.WinnerNrs[0]) : SystemLine.GameOver.ItsATie;
         ChatMessages.Append(ctx, room, SystemLines.SystemSender, SystemLines.GameOver(wins, winner));
+    }
+
+    /// <summary>A rare word played leaves its notice in the game's room, with how often it was played so far.</summary>
+    public void On(MovePlayed played, TransactionContext ctx)
+    {
+        if (GameStore.Load(ctx.Db, played.GameNr) is not { } game)
+            return;
+        List<int> players = [.. game.PlayerNrs.Where(nr => nr > 0).Distinct()];
+        if (players.Count < 2)
+            return;
+        foreach (string word in played.Words.Select(word => word.ToUpperInvariant()).Distinct(StringComparer.Ordinal))
+        {
+            int plays = ctx.Db.Scalar<int>(
+                "SELECT plays FROM word_plays WHERE dictionary_nr = @DictionaryNr AND word = @word",
+                new { played.DictionaryNr, word }
+            );
+            if (WordRecords.RarityOf(plays) is null)
+                continue;
+            string id = ChatIds.GameChatId(players, []);
+            if (ChatRooms.Open(ctx.Db, id, players[0], ctx.Now) is { } room)
+                ChatMessages.Append(
+                    ctx,
+                    room,
+                    SystemLines.SystemSender,
+                    SystemLines.RareWord(word, plays, played.PlayerNr)
+                );
+        }
     }
 
     public void On(PlayerRenamed renamed, TransactionContext ctx)

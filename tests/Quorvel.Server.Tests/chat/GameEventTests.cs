@@ -74,3 +74,28 @@ public sealed class GameEventTests
         Assert.Equal(new SystemLine.NameChange("Ann", "Ann beat - vs"), SystemLines.Read(line.msg));
     }
 }
+
+public sealed class RareWordLineTests
+{
+    [Fact]
+    public async Task A_word_played_for_the_first_time_leaves_its_notice_in_the_game_room()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame.InstallTestWords(server);
+        ScriptedGame game = await ScriptedGame.StartAsync(server, players: 2);
+        int turn = await game.TurnAsync();
+        GameData record = await game.FetchAsync(turn);
+        ScriptedMove move =
+            ScriptedGame.FindPlay(record, turn) ?? throw new InvalidOperationException("No play found.");
+        Assert.True((await game.PlayAsync(turn, record, move)).result_code > 0);
+
+        int[] players = [.. game.Seats.Select(seat => seat.PlayerNr)];
+        string id = ChatIds.GameChatId(players, []);
+        string line = server.Scalar<string>(
+            "SELECT m.msg FROM chat_messages m JOIN chat_rooms r ON r.room_nr = m.room_nr WHERE r.identifier = @id ORDER BY m.msg_nr DESC LIMIT 1",
+            new { id }
+        );
+        var notice = Assert.IsType<SystemLine.RareWord>(SystemLines.Read(line));
+        Assert.Equal((1, game.Seats[turn].PlayerNr), (notice.Frequency, notice.PlayerNr));
+    }
+}
