@@ -38,7 +38,7 @@ internal static class ChatScript
         {
             return Reply(refused.Reply);
         }
-        services.GetRequiredService<PushQueue>().Send(ctx!.Pushes);
+        await services.GetRequiredService<PushQueue>().SendAsync(ctx!.Pushes);
         return Reply(reply);
     }
 
