@@ -48,12 +48,12 @@ public static class TournamentStore
     }
 
     /// <summary>The record as one player may see it: the invitation link, token and all, only for members and invitees.</summary>
-    public static TournamentData? LoadFor(Db db, int tournamentNr, int viewer, ServerSettings settings)
+    public static TournamentData? LoadFor(Db db, int tournamentNr, int viewer, ServerSettings settings, long now)
     {
         if (Load(db, tournamentNr) is not { } td)
             return null;
         if (IsMemberOrInvited(db, tournamentNr, viewer))
-            td.deeplink = settings.TournamentLinkBase + Wire.Text(tournamentNr) + "?token=" + Token(db, tournamentNr);
+            td.deeplink = TournamentLinks.For(db, settings, td, viewer, now);
         return td;
     }
 

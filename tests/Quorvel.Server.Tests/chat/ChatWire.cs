@@ -50,5 +50,20 @@ internal sealed class Chatter(TestServer server, string name)
         return JsonHelper.getJsonArray<ChatMessage>(reply);
     }
 
+    /// <summary>Makes the dictionary the player's usual one, so that its community is theirs.</summary>
+    public void Follow(int dictionaryNr) =>
+        server.Query<int>(
+            """
+            INSERT INTO accounts (player_nr, name_key, most_common_dictionary) VALUES (@Nr, @key, @dictionaryNr)
+            ON CONFLICT (player_nr) DO UPDATE SET most_common_dictionary = excluded.most_common_dictionary
+            """,
+            new
+            {
+                Nr,
+                key = name.ToUpperInvariant(),
+                dictionaryNr,
+            }
+        );
+
     public Task<string> Unread() => Script.Post("getnrofunreadmsgs", ("playernr", Nr));
 }

@@ -35,8 +35,12 @@ public sealed class TournamentMembershipTests
         Assert.Equal("", (await Fetch(server, cy, nr, cyNr)).deeplink);
 
         Assert.Equal(
-            TournamentRefusals.HostOnly,
+            TournamentRefusals.NoLinkToken,
             await server.Player(bea).Get("inviteplayertotournament", ("tournamentnr", nr), ("playernrs", beaNr))
+        );
+        Assert.Equal(
+            TournamentRefusals.HostOnly,
+            await server.Player(bea).Get("inviteplayertotournament", ("tournamentnr", nr), ("playernrs", cyNr))
         );
         await server
             .Player(ann)
@@ -52,7 +56,7 @@ public sealed class TournamentMembershipTests
         Assert.Equal([annNr, beaNr], td.player_nr_list);
         Assert.Empty(td.invited_player_nrs_list);
         Assert.Equal([danNr], td.uninvitable_player_nrs_list);
-        string token = td.deeplink[(td.deeplink.IndexOf("token=", StringComparison.Ordinal) + "token=".Length)..];
+        string token = td.deeplink[(td.deeplink.LastIndexOf('/') + 1)..];
         Assert.Equal(
             ServerReplyText.Success,
             await server.Player(cy).Get("accepttournamentinvitation", ("tournamentnr", nr), ("token", token))
