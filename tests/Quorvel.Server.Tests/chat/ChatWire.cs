@@ -51,17 +51,24 @@ internal sealed class Chatter(TestServer server, string name)
     }
 
     /// <summary>Makes the dictionary the player's usual one, so that its community is theirs.</summary>
-    public void Follow(int dictionaryNr) =>
+    public void Follow(int dictionaryNr) => Account(mostCommonDictionary: dictionaryNr);
+
+    /// <summary>Gives the seeded player the account fields that chat reads.</summary>
+    public void Account(string email = "", bool chatEnabled = true, int mostCommonDictionary = -1) =>
         server.Query<int>(
             """
-            INSERT INTO accounts (player_nr, name_key, most_common_dictionary) VALUES (@Nr, @key, @dictionaryNr)
-            ON CONFLICT (player_nr) DO UPDATE SET most_common_dictionary = excluded.most_common_dictionary
+            INSERT INTO accounts (player_nr, name_key, email, chat_enabled, most_common_dictionary)
+            VALUES (@Nr, @key, @email, @chatEnabled, @mostCommonDictionary)
+            ON CONFLICT (player_nr) DO UPDATE SET email = excluded.email, chat_enabled = excluded.chat_enabled,
+                most_common_dictionary = excluded.most_common_dictionary
             """,
             new
             {
                 Nr,
                 key = name.ToUpperInvariant(),
-                dictionaryNr,
+                email,
+                chatEnabled,
+                mostCommonDictionary,
             }
         );
 
