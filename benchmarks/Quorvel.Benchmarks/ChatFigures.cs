@@ -27,30 +27,35 @@ internal static class ChatFigures
         {
             window.Kill(entireProcessTree: true);
         }
-        string[] figures = File.Exists(result) ? File.ReadAllText(result).Split(' ') : [];
-        if (
-            figures.Length != 3
-            || !double.TryParse(figures[0], CultureInfo.InvariantCulture, out double openMs)
-            || !double.TryParse(figures[1], CultureInfo.InvariantCulture, out double fps)
-            || !double.TryParse(figures[2], CultureInfo.InvariantCulture, out double worstMs)
-        )
+        string[] words = File.Exists(result) ? File.ReadAllText(result).Split(' ') : [];
+        double[] figures =
+        [
+            .. words.Select(word => double.TryParse(word, CultureInfo.InvariantCulture, out double f) ? f : double.NaN),
+        ];
+        if (figures.Length != 6 || figures.Any(double.IsNaN))
             return
             [
-                (
-                    "chat: room of 100 messages",
-                    figures.Length > 0 ? string.Join(' ', figures) : "no figures",
-                    "",
-                    false
-                ),
+                ("chat: room of 100 messages", words.Length > 0 ? string.Join(' ', words) : "no figures", "", false),
             ];
+        (double firstMs, double againMs, double viewMs, double fps, double worstMs, double listMs) = (
+            figures[0],
+            figures[1],
+            figures[2],
+            figures[3],
+            figures[4],
+            figures[5]
+        );
         return
         [
             (
-                $"chat: opening a room of {ChatPageBench.RoomSize}",
-                $"{openMs:0.0} ms",
+                $"chat: first opening of a room of {ChatPageBench.RoomSize}",
+                $"{firstMs:0.0} ms",
                 $"<= {OpenTargetMs:0} ms",
-                openMs <= OpenTargetMs
+                firstMs <= OpenTargetMs
             ),
+            ($"chat: opening it again", $"{againMs:0.0} ms", $"<= {OpenTargetMs:0} ms", againMs <= OpenTargetMs),
+            ("chat: making the page's view", $"{viewMs:0.0} ms", "(part of the first opening)", true),
+            ("chat: building the first list", $"{listMs:0.0} ms", "(part of the first opening)", true),
             (
                 $"chat: scrolling {ChatPageBench.RoomSize} messages",
                 $"{fps:0.0} fps, worst {worstMs:0} ms",

@@ -18,6 +18,9 @@ internal static class ChatPageBench
 {
     public const int RoomSize = 100;
     private const int Me = 10_001;
+
+    // The page logs how long it took to build and hand over the list, before any of it is laid out.
+    private const string TookPrefix = "TOOK ";
     private const int Other = 10_002;
 
     // The scroll pass: how long it lasts, and how far each frame moves the list.
@@ -80,24 +83,64 @@ internal static class ChatPageBench
         }
     }
 
-    /// <returns>"open-ms fps worst-frame-ms", invariant.</returns>
+    /// <returns>"first-open-ms open-again-ms view-ms fps worst-frame-ms first-list-ms", invariant.</returns>
+    /// <remarks>
+    /// The first opening also makes the page's view, once a run; it is timed apart as well, so that the cost of a
+    /// room can be told from the cost of the page.
+    /// </remarks>
     private static async Task<string> Measure(Window window)
     {
         await Frames(window, 30);
         Seed();
         string id = ChatIds.PlayerNrsToChatId(Me, Other);
-        var open = Stopwatch.StartNew();
-        await ChatPageManager.Instance.ShowOverlay(id, false, ChatPageManager.MessagesToShow);
-        await Frames(window, 1);
-        double openMs = open.Elapsed.TotalMilliseconds;
+        ChatPageManager page = ChatPageManager.Instance;
 
-        await ChatPageManager.Instance.ShowOverlay(id, true, RoomSize);
+        var took = new List<double>();
+        void Listen(Log.Level level, string line)
+        {
+            if (
+                line.StartsWith(TookPrefix, StringComparison.Ordinal)
+                && double.TryParse(line[TookPrefix.Length..].Split(' ')[0], CultureInfo.InvariantCulture, out double s)
+            )
+                took.Add(s * 1000);
+        }
+        Log.Written += Listen;
+        double viewMs = await Open(
+            window,
+            () =>
+            {
+                _ = page.View;
+                return Task.CompletedTask;
+            }
+        );
+        double firstMs = viewMs + await Open(window, () => page.ShowOverlay(id, false, ChatPageManager.MessagesToShow));
+        double firstListMs = took.FirstOrDefault(double.NaN);
+        Log.Written -= Listen;
+        page.HideOverlay(true);
+        await Frames(window, 30);
+        double againMs = await Open(window, () => page.ShowOverlay(id, false, ChatPageManager.MessagesToShow));
+        page.HideOverlay(true);
+        await Frames(window, 30);
+
+        await page.ShowOverlay(id, true, RoomSize);
         await Frames(window, 10);
-        ScrollViewer scroller = ChatPageManager.Instance.View.GetVisualDescendants().OfType<ScrollViewer>().First();
+        ScrollViewer scroller = page.View.GetVisualDescendants().OfType<ScrollViewer>().First();
         scroller.Offset = new Vector(0, 0);
         await Frames(window, 5);
         (double fps, double worstMs) = await Scroll(window, scroller);
-        return string.Create(CultureInfo.InvariantCulture, $"{openMs:0.0} {fps:0.0} {worstMs:0.0}");
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"{firstMs:0.0} {againMs:0.0} {viewMs:0.0} {fps:0.0} {worstMs:0.0} {firstListMs:0.0}"
+        );
+    }
+
+    /// <summary>Milliseconds from the ask to the first frame drawn after it.</summary>
+    private static async Task<double> Open(Window window, Func<Task> open)
+    {
+        var watch = Stopwatch.StartNew();
+        await open();
+        await Frames(window, 1);
+        return watch.Elapsed.TotalMilliseconds;
     }
 
     private static void Seed()
