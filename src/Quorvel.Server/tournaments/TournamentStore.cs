@@ -96,6 +96,21 @@ public static class TournamentStore
         Touch(db, tournamentNr, now);
     }
 
+    /// <summary>
+    /// Deletes a tournament that everyone left before it started, with its room: a later tournament may get the same
+    /// number, and must start with an empty room and in every player's list.
+    /// </summary>
+    public static void Delete(Db db, int tournamentNr) =>
+        db.Execute(
+            """
+            DELETE FROM tournaments WHERE tournament_nr = @tournamentNr;
+            DELETE FROM tournament_removed WHERE tournament_nr = @tournamentNr;
+            DELETE FROM chat_withheld WHERE room_nr IN (SELECT room_nr FROM chat_rooms WHERE identifier = @room);
+            DELETE FROM chat_rooms WHERE identifier = @room;
+            """,
+            new { tournamentNr, room = ChatIds.Tournament(tournamentNr) }
+        );
+
     public static void Touch(Db db, int tournamentNr, long now) =>
         db.Execute(
             "UPDATE tournaments SET last_update_ts = @now WHERE tournament_nr = @tournamentNr",

@@ -87,11 +87,20 @@ public sealed class TournamentMembershipTests
             await server.Player(bea).Get("toggletournamenttype", ("tournamentnr", nr))
         );
 
+        long room = await TournamentPlay.RoomNr(server, bea, nr) ?? throw new InvalidOperationException("No room.");
+        Assert.Equal(ServerReplyText.Success, await TournamentPlay.Say(server, bea, nr, room, "anyone?"));
         await server.Player(bea).Get("withdrawfromtournament", ("tournamentnr", nr), ("source", "prestart"));
         Assert.Equal(
             TournamentRefusals.NotFound,
             await server.Player(bea).Get("gettournamentdata", ("tournamentnr", nr))
         );
+
+        // A tournament made later may take the same number: it starts with a room of its own, empty.
+        string cy = server.SeedPlayer("Cy").SessionId;
+        int next = await Create(server, cy, 3, 1);
+        Assert.Equal(nr, next);
+        long fresh = await TournamentPlay.RoomNr(server, cy, next) ?? throw new InvalidOperationException("No room.");
+        Assert.Empty(await TournamentPlay.Messages(server, cy, fresh));
     }
 
     [Fact]

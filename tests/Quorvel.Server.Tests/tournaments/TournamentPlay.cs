@@ -56,6 +56,24 @@ internal static class TournamentPlay
         return parts.Length == 2 ? Wire.Long(parts[1]) : null;
     }
 
+    /// <summary>Writes into the tournament's room as the chat page sends a message.</summary>
+    public static async Task<string> Say(TestServer server, string session, int tournamentNr, long roomNr, string text)
+    {
+        using HttpResponseMessage response = await server.Http.PostAsync(
+            "/submit_chat.php",
+            new FormUrlEncodedContent(
+                new Dictionary<string, string>
+                {
+                    ["sessionid"] = session,
+                    ["identifier"] = ChatIds.Tournament(tournamentNr),
+                    ["roomnr"] = Wire.Text(roomNr),
+                    ["chatmsg"] = text,
+                }
+            )
+        );
+        return (await response.Content.ReadAsStringAsync()).Trim();
+    }
+
     public static async Task<List<ChatMessage>> Messages(TestServer server, string session, long roomNr) =>
         JsonHelper.getJsonArray<ChatMessage>(
             await server
