@@ -39,10 +39,11 @@ internal sealed class TournamentDropout(ServerSettings settings) : IDeadlineHand
                 );
                 WithdrawFromTournament.Disqualify(ctx, game.TournamentNr, game.PlayerNrs[slot], settings, ban);
             }
-        // The game's end waited for this, so that the one who gave up is no longer ranked; a disqualification
-        // has seen to it already.
+        // The game's end waited for this, so that the one who gave up is no longer ranked and plays no more; a
+        // disqualification has seen to both already.
         if (anyOut)
             return;
+        TournamentResults.StartWaitingGames(ctx, game.TournamentNr);
         TournamentResults.FinishWhenDone(ctx, game.TournamentNr);
         TournamentPushes.Changed(ctx, game.TournamentNr);
     }

@@ -45,16 +45,16 @@ internal sealed class TournamentResults : IEventHandler<MovePlayed>, IEventHandl
                 now = ctx.Now,
             }
         );
-        // The game is stored with its last move only after this event, so who gave up is read once it is; the
-        // tournament then ends only after the one who gave up is put out, or they would still be ranked.
-        bool gaveUp = ended.Reason is GameEndReason.Resigned or GameEndReason.TimedOut;
-        if (gaveUp)
+        // The game is stored with its last move only after this event, so who gave up is read once it is. Until
+        // they are put out, no waiting game of theirs starts and the tournament does not end with them ranked.
+        if (ended.Reason is GameEndReason.Resigned or GameEndReason.TimedOut)
             ctx.Schedule(TournamentDropout.Kind, TournamentDropout.Key(ended.GameNr, ended.Reason), ctx.Now);
         else
+        {
             WriteResult(ctx, nr, ended);
-        StartWaitingGames(ctx, nr);
-        if (!gaveUp)
+            StartWaitingGames(ctx, nr);
             FinishWhenDone(ctx, nr);
+        }
         TournamentPushes.Changed(ctx, nr);
     }
 

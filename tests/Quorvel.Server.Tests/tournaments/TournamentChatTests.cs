@@ -67,4 +67,44 @@ public sealed class TournamentChatTests
             );
         Assert.Equal([(1, 1), (1, 0)], played);
     }
+
+    [Fact]
+    public async Task A_resignation_puts_the_player_out_before_a_waiting_game_of_theirs_could_start()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame.InstallTestWords(server);
+        (int annNr, string ann) = server.SeedPlayer("Ann");
+        (int beaNr, string bea) = server.SeedPlayer("Bea");
+        (int cyNr, string cy) = server.SeedPlayer("Cy");
+        int nr = await Create(server, ann, 3, 1);
+        await server.Player(bea).Get("jointournament", ("tournamentnr", nr));
+        await server.Player(cy).Get("jointournament", ("tournamentnr", nr));
+        TournamentData td = await Fetch(server, ann, nr, annNr);
+
+        // Ann plays Bea first; her game with Cy waits, and must never start once she has given up.
+        await server.Player(ann).Get("resign", ("gamenr", td.game_nr_list[0]));
+        td = await Fetch(server, bea, nr, beaNr);
+        Assert.Equal([annNr], TournamentStandings.GetListOfDisqualifiedPlayers(td));
+        long now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
+        // The games come in pair order: Ann and Bea, Ann and Cy, Bea and Cy.
+        const int annCy = 1;
+        Assert.True(td.game_start_ts_list[annCy] > now);
+        Assert.True(td.game_finish_ts_list[annCy] > 0);
+
+        long room = await RoomNr(server, cy, nr) ?? throw new InvalidOperationException("No room.");
+        List<SystemLine> lines =
+        [
+            .. (await Messages(server, cy, room))
+                .Where(m => m.player_nr == SystemLines.SystemSender)
+                .Select(m => SystemLines.Read(m.msg)),
+        ];
+        Assert.Equal(
+            [
+                new SystemLine.TournamentStarted(),
+                new SystemLine.Resigned("Ann", "Bea"),
+                new SystemLine.NewTournamentGame("Bea", "Cy"),
+            ],
+            lines
+        );
+    }
 }
