@@ -17,7 +17,7 @@ internal sealed class LoginSync(ServerSettings settings) : IServerAction
             throw ActionRefused.InvalidSession();
         AccountRow row = Accounts.ByNr(ctx.Db, player) ?? throw ActionRefused.InvalidSession();
         var parts = new LoginSyncData();
-        ctx.Raise(new LoginSyncAssembling(player, parts));
+        ctx.Raise(new LoginSyncAssembling(player, InterfaceLanguage(proof), parts));
         parts.playerDataString = JsonHelper.ToJson(records.Own(ctx.Db, row, ctx.Now));
         return new LoginSyncData
         {
@@ -29,6 +29,12 @@ internal sealed class LoginSync(ServerSettings settings) : IServerAction
             joinableGamesString = Part(parts.joinableGamesString),
         }.Join();
     }
+
+    /// <summary>The proof's third field; an older client may leave it out, and then English stands for it.</summary>
+    private static int InterfaceLanguage(string[] proof) =>
+        proof.Length > InterfaceLanguageField && Wire.TryInt(proof[InterfaceLanguageField], out int lan) ? lan : 1;
+
+    private const int InterfaceLanguageField = 2;
 
     /// <summary>
     /// A part with the separator written as an escape, so free text such as a location can never split the reply: in
