@@ -84,6 +84,17 @@ public sealed class AccountJourneyTests
 
                 await Push(server, session, 7);
                 await again.Until(() => again.Platform.Shown.Count == 1, "the notification of a push");
+                Assert.Equal(
+                    [
+                        NotificationChannels.Chat,
+                        NotificationChannels.TurnNotifier,
+                        NotificationChannels.TurnReminder,
+                        NotificationChannels.General,
+                    ],
+                    again.Platform.Channels.Select(channel => channel.Id).Distinct()
+                );
+                Assert.Equal("Turn notifiers", again.Platform.Channels[1].Name);
+                Assert.Equal([NotificationChannels.TurnNotifier], again.Platform.ShownChannels);
                 await server.Stop();
                 await server.Start();
                 await Push(server, session, 8);

@@ -48,6 +48,22 @@ public sealed class PushAndBannerTests
         Assert.Equal("", shell.prelogin_push_notification_action_type);
     }
 
+    [AvaloniaFact]
+    public void A_tapped_push_closes_the_chat_in_front_before_it_acts_and_an_untapped_one_leaves_it()
+    {
+        using TestApp app = new TestApp().Start();
+        var shell = UIScreenController.Instance;
+        shell.loginRoutinesFinished = true;
+        ChatPageManager.Instance.pageVisible = true;
+
+        shell.OnMessageReceived(Message("1001", "goto_game", "77"), tapped: false);
+        Assert.True(ChatPageManager.Instance.pageVisible);
+        shell.OnMessageReceived(Message("1002", "goto_game", "77"), tapped: true);
+
+        Assert.False(ChatPageManager.Instance.pageVisible);
+        Assert.Equal(("goto_game", "77"), shell.lastTappedPush);
+    }
+
     [Theory]
     [InlineData("12-40", "12-40")]
     [InlineData("12-40#!#Ann", "12-40#!#Ann")]
