@@ -8,6 +8,9 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
     public List<int> playedTop2000Songs = [];
     public List<int> newTop2000SongsPlayedInMostRecentMove = [];
 
+    /// <summary>The server told me which songs I have played; until then <see cref="playedTop2000Songs"/> is a guess.</summary>
+    public bool playedTop2000SongsLoaded;
+
     /// <summary>The milestone counters as the server last sent them.</summary>
     public string myMilestoneDataText = "";
 
@@ -108,13 +111,12 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
     /// <summary>The song titles of the theme dictionary that the player has played.</summary>
     public async Task SyncMyListWithPlayedTop2000Songs()
     {
-        string? reply = await AccountRequests.SyncPlayedSongs(MyPlayerNr);
-        if (
-            reply is null
-            || reply.Length == 0
-            || reply.StartsWith("EMPTY", StringComparison.Ordinal)
-            || ServerReplyText.IsError(reply)
-        )
+        string? reply = (await AccountRequests.SyncPlayedSongs(MyPlayerNr))?.Trim();
+        if (reply is null || ServerReplyText.IsError(reply))
+            return;
+        // The server knows of no song of mine: my list is known, and empty.
+        playedTop2000SongsLoaded = true;
+        if (reply.Length == 0 || reply.StartsWith(ServerReplyText.Empty, StringComparison.Ordinal))
             return;
         try
         {

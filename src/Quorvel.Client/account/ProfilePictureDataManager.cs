@@ -25,7 +25,7 @@ public sealed partial class ProfilePictureDataManager : SingletonComponent<Profi
     }
 
     public List<Holder> profilePictureContainer = [];
-    public List<(Image? View, string Id)> profilePictureDownloadQueue = [];
+    public List<(Control? View, string Id)> profilePictureDownloadQueue = [];
     public bool downloadingProfilePicture;
 
     private string CacheFile => "/" + Wire.Text(PlayerDataManager.Instance.MyPlayerNr) + "_ppcnew.dat";
@@ -47,10 +47,13 @@ public sealed partial class ProfilePictureDataManager : SingletonComponent<Profi
         LocalFiles.Write(CacheFile, kept.ToList());
     }
 
-    /// <summary>Fills a view with a player's picture: generic for none, queued for download when unknown.</summary>
+    /// <summary>
+    /// Fills a view (a picture, or a round avatar that draws the initial while it has none) with a player's picture:
+    /// generic for none, queued for download when unknown.
+    /// </summary>
     public void InsertProfilePictureIntoTransform(
         string profilePictureId,
-        Image? view,
+        Control? view,
         int playerNr,
         bool useSmallVersion,
         bool insertGenericIfNotFound
@@ -156,10 +159,12 @@ public sealed partial class ProfilePictureDataManager : SingletonComponent<Profi
         }
     }
 
-    private static void Fill(Image? view, Bitmap? picture)
+    private static void Fill(Control? view, Bitmap? picture)
     {
-        if (view is not null)
-            view.Source = picture;
+        if (view is Image image)
+            image.Source = picture;
+        else if (view is Avatar avatar)
+            avatar.Picture = picture;
     }
 
     /// <summary>Asks the server to draw a letter picture; the new id arrives with the next player-data fetch.</summary>
@@ -168,9 +173,15 @@ public sealed partial class ProfilePictureDataManager : SingletonComponent<Profi
         LoadingCircleManager.Instance.Show(1, 1, -1);
         PlayerData me = PlayerDataManager.Instance.myPlayerData;
         if (playerNr < 0)
+        {
+            Log.Info("PLAYERNR < 0, using my player number");
             playerNr = me.player_nr;
+        }
         if (playerName.Length == 0)
+        {
+            Log.Info("PLAYERNAME == \"\", using my player name");
             playerName = me.player_name;
+        }
         if (playerName.Length > 0)
             await PictureRequests.MakeLetterPicture(playerName[..1].ToUpperInvariant(), playerNr);
     }

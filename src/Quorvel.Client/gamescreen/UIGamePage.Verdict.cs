@@ -56,15 +56,24 @@ public sealed partial class UIGamePage
         );
     }
 
-    // TODO(account): leave out the songs I have played before, once my played songs are kept.
-    private static string ThemeEntries(GameData game, string playedWords) =>
-        game.dictionary_nr != GameData.ThemeDictionary
-            ? ""
-            : Wire.Join(
-                DictionaryDataManager
-                    .Instance.myTop2000Data.FindSongPositions(playedWords.Split(','))
-                    .Where(position => position <= ThemeChartLength)
-            );
+    /// <summary>
+    /// The songs this move plays for my first time, kept as my latest move's songs; the server hears of those on the
+    /// chart. Outside the song dictionary the field is empty and my latest songs stay as they were.
+    /// </summary>
+    private static string ThemeEntries(GameData game, string playedWords)
+    {
+        if (game.dictionary_nr != GameData.ThemeDictionary)
+            return "";
+        PlayerDataManager players = PlayerDataManager.Instance;
+        List<int> fresh =
+        [
+            .. DictionaryDataManager
+                .Instance.myTop2000Data.FindSongPositions(playedWords.Split(','))
+                .Where(position => !players.playedTop2000Songs.Contains(position)),
+        ];
+        players.newTop2000SongsPlayedInMostRecentMove = fresh;
+        return Wire.Join(fresh.Where(position => position <= ThemeChartLength));
+    }
 
     public void AfterSubmitMove(string serverResponse)
     {
