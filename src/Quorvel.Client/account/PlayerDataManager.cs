@@ -65,10 +65,17 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
         lastRefreshMyPlayerDataTS = Scene.Clock.time;
         if (delayTime > 0)
             await Scene.Tasks.Delay(delayTime);
-        string? reply = await AccountRequests.GetPlayerData(MyPlayerNr);
+        string? reply = (await AccountRequests.GetPlayerData(MyPlayerNr))?.Trim();
         if (reply is null || ServerReplyText.IsError(reply) || !JsonHelper.TryFromJson(reply, out PlayerData? fresh))
             return;
         myPlayerData = fresh;
+        // The record says whether banners apply to this player; the bar moves above one that does.
+        AdManager ads = AdManager.Instance;
+        bool banners = !ads.SkipAds() && fresh.benabled;
+        if (!banners && ads.bannerView is not null)
+            ads.DestroyBanner();
+        else if (banners && BottomButtonManager.Instance.isVisible)
+            BottomButtonManager.Instance.Show();
         UIScreenController.Instance.contactPage.needToRefresh = true;
     }
 
