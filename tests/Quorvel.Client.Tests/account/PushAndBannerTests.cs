@@ -111,7 +111,7 @@ public sealed class PushAndBannerTests
     }
 
     [AvaloniaFact]
-    public void A_tapped_banner_while_logged_out_opens_nothing()
+    public void A_tapped_banner_while_logged_out_only_closes_the_chat_in_front()
     {
         using TestApp app = new TestApp().Start();
         var banners = IngameNotificationManager.Instance;
@@ -119,9 +119,12 @@ public sealed class PushAndBannerTests
         banners.buttonPressActionArgument = "4";
         banners.notificationShowDuration = 5;
 
+        ChatPageManager.Instance.pageVisible = true;
+
         banners.OnNotificationPress();
 
         Assert.Equal(5, banners.notificationShowDuration);
+        Assert.False(ChatPageManager.Instance.pageVisible);
     }
 
     private static TurnFacts Game(int secondsPerMove = 86400, bool myTurn = true, int openSeats = 0, int players = 2) =>
