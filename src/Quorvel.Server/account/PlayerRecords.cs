@@ -25,6 +25,9 @@ public sealed class PlayerRecords(LoginCodes codes)
             has_chat_ban = chatBanEnd is not null,
             chat_ban_end_ts = chatBanEnd ?? 0,
             most_common_dictionary = row.most_common_dictionary,
+            all_dictionaries = [.. Dictionaries(db, nr)],
+            // A player takes part in the community chat of every language they play in.
+            cc_dictionaries = [.. Dictionaries(db, nr)],
             FCM_tokens = [],
             player_location = row.location,
             my_hemisphere = "N",
@@ -42,6 +45,21 @@ public sealed class PlayerRecords(LoginCodes codes)
             chat_enabled = row.chat_enabled,
             player_location = row.location,
         };
+
+    /// <summary>The dictionaries of the player's games, most played first, in the order first played on a tie.</summary>
+    public static IEnumerable<int> Dictionaries(Db db, int playerNr) =>
+        db.Query<string>(
+                """
+                SELECT g.game_type FROM games g JOIN game_seats s ON s.game_nr = g.game_nr
+                WHERE s.player_nr = @playerNr ORDER BY g.game_nr
+                """,
+                new { playerNr }
+            )
+            .Select(text => GameType.TryParse(text, out GameType type) ? type.Dictionary : -1)
+            .Where(dictionary => dictionary >= 0)
+            .GroupBy(dictionary => dictionary)
+            .OrderByDescending(group => group.Count())
+            .Select(group => group.Key);
 
     private static int LastActive(Db db, int playerNr) =>
         (int)(
