@@ -1,14 +1,17 @@
 namespace Quorvel.Server;
 
 /// <summary>
-/// The start-up reply carries the games the player could join, in the dictionary they play most and the one of their
-/// interface language, so the games list shows them without a request of its own.
+/// The start-up reply carries the games the player could join, in the dictionaries they play and the one of their
+/// interface language, as the games list would ask for them itself.
 /// </summary>
 internal sealed class JoinableGamesAtLogin(ServerSettings settings) : IEventHandler<LoginSyncAssembling>
 {
     public void On(LoginSyncAssembling featureEvent, TransactionContext ctx)
     {
-        var dictionaries = new HashSet<int> { featureEvent.InterfaceLanguage };
+        var dictionaries = new HashSet<int>(PlayerRecords.Dictionaries(ctx.Db, featureEvent.PlayerNr))
+        {
+            featureEvent.InterfaceLanguage,
+        };
         if (Accounts.ByNr(ctx.Db, featureEvent.PlayerNr) is { most_common_dictionary: >= 0 } row)
             dictionaries.Add(row.most_common_dictionary);
         featureEvent.Parts.joinableGamesString = GetJoinableGames.Reply(
