@@ -69,7 +69,7 @@ internal sealed class GetPublicPlayerData : IServerAction
 {
     public string Handle(ActionContext ctx) =>
         Accounts.ByNr(ctx.Db, ctx.Int("playernr")) is { } row
-            ? JsonHelper.ToJson(PlayerRecords.Public(ctx.Db, row))
+            ? JsonHelper.ToJson(PlayerRecords.PublicFor(ctx.Db, row, ctx.Player, ctx.Now))
             : "ERROR: NO SUCH PLAYER";
 }
 
@@ -88,7 +88,7 @@ internal sealed class GetPublicPlayerDataMulti(ServerSettings settings) : IServe
         var found = new List<PublicPlayerData>();
         foreach (string entry in numbers.Split(',', StringSplitOptions.RemoveEmptyEntries).Distinct().Take(MostPlayers))
             if (Wire.TryInt(entry, out int nr) && Accounts.ByNr(ctx.Db, nr) is { } row)
-                found.Add(PlayerRecords.Public(ctx.Db, row));
+                found.Add(PlayerRecords.PublicFor(ctx.Db, row, ctx.Player, ctx.Now));
         return JsonHelper.ToJson(found);
     }
 }

@@ -61,6 +61,17 @@ public sealed class PlayerRecords(LoginCodes codes)
             .OrderByDescending(group => group.Count())
             .Select(group => group.Key);
 
+    /// <summary>The public record as one player sees it: whether that player keeps them as a contact or blocked.</summary>
+    /// <param name="now">The moment that decides whether a chat ban still holds.</param>
+    public static PublicPlayerData PublicFor(Db db, AccountRow row, int viewerNr, long now)
+    {
+        PublicPlayerData record = Public(db, row);
+        record.has_chat_ban = ChatLists.ChatBanEnd(db, row.player_nr, now) is not null;
+        record.has_me_as_contact = ChatLists.IsContact(db, row.player_nr, viewerNr);
+        record.has_me_as_blocked = ChatLists.HasBlocked(db, row.player_nr, viewerNr);
+        return record;
+    }
+
     private static int LastActive(Db db, int playerNr) =>
         (int)(
             db.Scalar<long?>("SELECT MAX(last_active_ts) FROM sessions WHERE player_nr = @playerNr", new { playerNr })

@@ -84,3 +84,25 @@ public sealed class OwnRecordDictionaryTests
         Assert.Equal([1, 3], own.cc_dictionaries);
     }
 }
+
+public sealed class PublicRecordViewTests
+{
+    [Fact]
+    public async Task A_public_record_tells_the_asker_whether_they_are_the_players_contact_or_blocked()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        (int annNr, string ann) = server.SeedPlayer("Ann");
+        (int bobNr, string bob) = server.SeedPlayer("Bob");
+        (int eveNr, string eve) = server.SeedPlayer("Eve");
+        await server.Player(ann).Get("addfriend", ("playernr", bobNr));
+        await server.Player(ann).Get("blockplayer", ("playernr", eveNr), ("reason", "chat"));
+
+        PublicPlayerData Read(string reply) => JsonHelper.FromJson<PublicPlayerData>(reply);
+        PublicPlayerData asBob = Read(await server.Player(bob).Get("getpublicplayerdata", ("playernr", annNr)));
+        PublicPlayerData asEve = Read(await server.Player(eve).Get("getpublicplayerdata", ("playernr", annNr)));
+
+        Assert.Equal((true, false), (asBob.has_me_as_contact, asBob.has_me_as_blocked));
+        Assert.Equal((false, true), (asEve.has_me_as_contact, asEve.has_me_as_blocked));
+        Assert.False(asBob.has_chat_ban);
+    }
+}
