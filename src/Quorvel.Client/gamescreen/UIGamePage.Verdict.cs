@@ -106,12 +106,33 @@ public sealed partial class UIGamePage
                 return;
         }
         NoticeRareWord(game, result);
+        if (game.dictionary_nr == GameData.ThemeDictionary)
+            NoticeSongMilestone();
         if (MyScoreLeads(game) && (result.points > ReviewAbovePoints || EndsTheGame(game)))
             TriggerReview();
+        UIScreenController.Instance.RemoveAllDisplayedNotifications();
         Scene.Tasks.Start(
             GameDataManager.Instance.PerformImmediateSpecificSync(game.game_nr, false),
             "Sync after my move"
         );
+    }
+
+    /// <summary>The move's new songs join the ones I have played; crossing a threshold is a milestone.</summary>
+    private void NoticeSongMilestone()
+    {
+        PlayerDataManager players = PlayerDataManager.Instance;
+        int before = players.playedTop2000Songs.Count;
+        int next = MilestoneManager.Instance.GetNextTop2000SongsPlayedMilestoneCount(before);
+        players.playedTop2000Songs =
+        [
+            .. players.playedTop2000Songs.Concat(players.newTop2000SongsPlayedInMostRecentMove).Distinct(),
+        ];
+        int after = players.playedTop2000Songs.Count;
+        if (after > before && next != -1 && after >= next)
+        {
+            MilestoneNotificationManager.Instance.AddToQueue(lm.MilestoneNotificationNTop2000Songs(next));
+            Scene.Tasks.Start(players.SyncMyMilestoneData(""), "Milestone counters");
+        }
     }
 
     private void NoticeRareWord(GameData game, MoveResultData result)
