@@ -83,6 +83,25 @@ public sealed class LoginFaultTests
     }
 
     [AvaloniaFact]
+    public void The_bar_offers_a_way_back_from_the_login_panels_and_none_on_the_landing_page()
+    {
+        using TestApp app = new TestApp().Start();
+        UILoginPage login = UIScreenController.Instance.loginPage;
+        QuorvelStatusBarView bar = QuorvelStatusBar.Instance.view;
+
+        login.ShowLandingPage();
+        app.Frames(2);
+        Assert.False(bar.backButtonHolder.IsVisible);
+        login.ShowPanelWithLoginOptions();
+        app.Frames(2);
+        Assert.True(bar.backButtonHolder.IsVisible);
+
+        app.Click(bar.backButtonHolder);
+        app.Frames(2);
+        Assert.True(login.V.LandingPage.IsVisible);
+    }
+
+    [AvaloniaFact]
     public async Task An_error_reply_to_account_creation_is_shown_and_never_stored_as_a_session()
     {
         var transport = new ActionTransport();
