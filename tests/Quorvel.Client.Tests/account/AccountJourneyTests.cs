@@ -82,6 +82,15 @@ public sealed class AccountJourneyTests
                 Assert.False(again.Login.V.LoginOptionsPanel.IsVisible);
                 await again.Until(() => UIScreenController.Instance.PushStreamOpen, "the push stream");
 
+                // In the window the banner speaks; the desktop's notifications are for a player who is away.
+                int handled = UIScreenController.Instance.processedSilentMsgIds.Count;
+                await Push(server, session, 6);
+                await again.Until(
+                    () => UIScreenController.Instance.processedSilentMsgIds.Count > handled,
+                    "a push in the window"
+                );
+                Assert.Empty(again.Platform.Shown);
+                again.App.Scene.SetFocus(false);
                 await Push(server, session, 7);
                 await again.Until(() => again.Platform.Shown.Count == 1, "the notification of a push");
                 Assert.Equal(
