@@ -14,7 +14,7 @@ internal sealed class TournamentsAtLogin(ServerSettings settings) : IEventHandle
             .ToHashSet();
         var records = new List<TournamentData>();
         foreach (int nr in MyTournaments.Of(ctx.Db, player))
-            if (!removed.Contains(nr) && TournamentStore.LoadFor(ctx.Db, nr, player, settings) is { } td)
+            if (!removed.Contains(nr) && TournamentStore.LoadFor(ctx.Db, nr, player, settings, ctx.Now) is { } td)
                 records.Add(td);
         featureEvent.Parts.tournamentDataString = JsonHelper.ToJson(records);
     }
