@@ -9,7 +9,9 @@ public sealed partial class UIGamePage
         UIScreenController.Instance.SetFPS(60, 0.2f);
         if (backButtonLocked)
             return;
-        if (letterSelectionOpen)
+        if (firstGameInfoVisible)
+            Scene.Tasks.Start(FadeOutFirstGameInfoOverlay(), "Hide information");
+        else if (letterSelectionOpen)
             ToggleLetterSelectionOverlay(false, -1);
         else if (invalidMoveText.Length > 0)
             HideScreenOverlays();
@@ -24,6 +26,8 @@ public sealed partial class UIGamePage
             OnNegativeConfirmation();
         else if (popupMessage.Length > 0)
             ShowPopupMessage("");
+        else if (uiMode == RECOLOR)
+            RecolorBack();
         else
             Leave();
     }

@@ -3,7 +3,7 @@ namespace Quorvel.Client;
 /// <summary>The colours of squares and tiles. The squares' five are the player's to change later.</summary>
 public static class BoardColors
 {
-    // TODO(account): the player's own square colours from the settings.
+    // The built-in square colours, until the player's own are loaded.
     public static readonly Color NormalSlot = Color.FromRgb(0x06, 0x7F, 0xC8);
     public static readonly Color DoubleLetterSlot = Color.FromRgb(0x1E, 0x9A, 0x3A);
     public static readonly Color TripleLetterSlot = Color.FromRgb(0x0B, 0x2E, 0xB8);
@@ -40,13 +40,42 @@ public static class BoardColors
     /// <summary>The colour of the k-th recent move.</summary>
     public static Color LastMove(int k) => TileColorBoardLastMove[k % TileColorBoardLastMove.Length];
 
-    public static Color SquareColor(SlotManager slot) =>
+    /// <summary>The kind of a square as the settings order their colours: plain, 2L, 3L, 2W, 3W.</summary>
+    public static int SquareKind(SlotManager slot) =>
         slot switch
         {
-            { wordMultiplier: 1, letterMultiplier: 1 } => NormalSlot,
-            { letterMultiplier: 2 } => DoubleLetterSlot,
-            { letterMultiplier: 3 } => TripleLetterSlot,
-            { wordMultiplier: 2 } => DoubleWordSlot,
-            _ => TripleWordSlot,
+            { wordMultiplier: 1, letterMultiplier: 1 } => 0,
+            { letterMultiplier: 2 } => 1,
+            { letterMultiplier: 3 } => 2,
+            { wordMultiplier: 2 } => 3,
+            _ => 4,
         };
+
+    /// <summary>The player's colour of the square's kind, or the built-in one before any settings are loaded.</summary>
+    public static Color SquareColor(SlotManager slot)
+    {
+        int kind = SquareKind(slot);
+        if (!PlayerDataManager.Exists())
+            return BuiltIn[kind];
+        return Of(PlayerDataManager.Instance.myGameSettings.SquareColors()[kind]);
+    }
+
+    private static readonly Color[] BuiltIn =
+    [
+        NormalSlot,
+        DoubleLetterSlot,
+        TripleLetterSlot,
+        DoubleWordSlot,
+        TripleWordSlot,
+    ];
+
+    /// <summary>A colour of three components from 0 to 1.</summary>
+    public static Color Of(float[] rgb) =>
+        rgb.Length < 3
+            ? NormalSlot
+            : Color.FromRgb(
+                Quorvel.Model.BoardColors.ToByte(rgb[0]),
+                Quorvel.Model.BoardColors.ToByte(rgb[1]),
+                Quorvel.Model.BoardColors.ToByte(rgb[2])
+            );
 }
