@@ -20,6 +20,18 @@ public sealed partial class InformationBoxView : UserControl
 
     private static Scene Scene => UIScreenController.Instance.Scene;
 
+    /// <summary>The boxes hang from the top of the board, clear of its middle, where the first word goes.</summary>
+    protected override Size ArrangeOverride(Size finalSize)
+    {
+        bool wide = finalSize.Width > finalSize.Height;
+        double top = wide ? BoardSurface.WideHeaderBand : GameScreenPanel.MenuBarHeight + BoardSurface.PlayersBand;
+        var margin = new Thickness(SideMargin, top + BoardSurface.Gap * 2, SideMargin, 0);
+        FirstGameBox.Margin = SeasonalBox.Margin = margin;
+        return base.ArrangeOverride(finalSize);
+    }
+
+    private const double SideMargin = 60;
+
     public void Show()
     {
         if (page is null)

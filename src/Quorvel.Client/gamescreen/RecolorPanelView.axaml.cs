@@ -28,7 +28,6 @@ public sealed partial class RecolorPanelView : UserControl
         for (int kind = 0; kind < UIGamePage.SquareKinds; kind++)
             kinds.Add(KindButton(page, kind));
         GridHost.Child = grid = new ColorGridView(page);
-        BackButton.Click += (_, _) => page.OnBackButtonPress();
         UndoButton.Click += (_, _) => page.UndoRecoloring();
         RandomizeButton.Click += (_, _) => Scene.Tasks.Start(page.RandomizeBoardColors(), "Random colours");
         ResetButton.Click += (_, _) => page.ResetBoardColorsToDefault();
@@ -107,8 +106,8 @@ public sealed partial class RecolorPanelView : UserControl
         grid?.InvalidateVisual();
     }
 
-    // In a tall window the controls take the band above the board and the grid the band below it; in a wide one
-    // both stand in the column beside the board, as the players and the rack do in a game.
+    // In a tall window the palette and the kinds of square take the band above the board and the actions the band
+    // below it; in a wide one both stand in the column beside the board, as the players and the rack do in a game.
     protected override Size ArrangeOverride(Size finalSize)
     {
         double w = finalSize.Width;
@@ -123,14 +122,14 @@ public sealed partial class RecolorPanelView : UserControl
             double x = side + 2 * BoardSurface.Gap + BoardSurface.WideMargin;
             double column = Math.Max(w - x - BoardSurface.WideMargin, 0);
             Controls.Measure(new Size(column, h));
-            double top = Math.Min(Controls.DesiredSize.Height, h / 2);
+            double top = Controls.DesiredSize.Height;
             Controls.Arrange(new Rect(x, BoardSurface.WideMargin, column, top));
-            GridHost.Arrange(new Rect(x, top + 2 * BoardSurface.WideMargin, column, TallBottomBand));
+            BottomBar.Arrange(new Rect(x, top + 2 * BoardSurface.WideMargin, column, TallBottomBand));
         }
         else
         {
             Controls.Arrange(new Rect(0, 0, w, TallTopBand));
-            GridHost.Arrange(new Rect(0, Math.Max(h - TallBottomBand, 0), w, TallBottomBand));
+            BottomBar.Arrange(new Rect(0, Math.Max(h - TallBottomBand, 0), w, TallBottomBand));
         }
         return finalSize;
     }

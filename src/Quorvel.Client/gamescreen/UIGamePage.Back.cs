@@ -9,9 +9,7 @@ public sealed partial class UIGamePage
         UIScreenController.Instance.SetFPS(60, 0.2f);
         if (backButtonLocked)
             return;
-        if (firstGameInfoVisible)
-            Scene.Tasks.Start(FadeOutFirstGameInfoOverlay(), "Hide information");
-        else if (letterSelectionOpen)
+        if (letterSelectionOpen)
             ToggleLetterSelectionOverlay(false, -1);
         else if (invalidMoveText.Length > 0)
             HideScreenOverlays();
@@ -26,6 +24,9 @@ public sealed partial class UIGamePage
             OnNegativeConfirmation();
         else if (popupMessage.Length > 0)
             ShowPopupMessage("");
+        // The information box lies under the questions and messages, so it goes after them.
+        else if (firstGameInfoVisible)
+            Scene.Tasks.Start(FadeOutFirstGameInfoOverlay(), "Hide information");
         else if (uiMode == RECOLOR)
             RecolorBack();
         else

@@ -50,7 +50,7 @@ public sealed partial class UIGamePage
         UIScreenController.Instance.myGamesPage.needToRefresh = true;
     }
 
-    private void ShowGameNoLongerJoinable()
+    public void ShowGameNoLongerJoinable()
     {
         gameNoLongerJoinableVisible = true;
         joinableGamePreviewVisible = false;

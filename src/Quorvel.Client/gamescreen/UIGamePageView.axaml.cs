@@ -132,7 +132,9 @@ public sealed partial class UIGamePageView : UserControl
     private void ShowGameRest(UIGamePage page)
     {
         bool recolouring = page.uiMode == UIGamePage.RECOLOR;
-        MenuBar.IsVisible = Players.IsVisible = NotificationRow.IsVisible = ButtonsHost.IsVisible = !recolouring;
+        MenuBar.IsVisible = Players.IsVisible = NotificationRow.IsVisible = !recolouring;
+        // A previewed game is not mine to play: its join button takes the place of the action bar.
+        ButtonsHost.IsVisible = !recolouring && !page.joinableGamePreviewVisible;
         ShowInformation();
         ShowInvitation();
         if (

@@ -3,12 +3,13 @@ namespace Quorvel.Client;
 /// <summary>The colours of squares and tiles. The squares' five are the player's to change later.</summary>
 public static class BoardColors
 {
-    // The built-in square colours, until the player's own are loaded.
-    public static readonly Color NormalSlot = Color.FromRgb(0x06, 0x7F, 0xC8);
-    public static readonly Color DoubleLetterSlot = Color.FromRgb(0x1E, 0x9A, 0x3A);
-    public static readonly Color TripleLetterSlot = Color.FromRgb(0x0B, 0x2E, 0xB8);
-    public static readonly Color DoubleWordSlot = Color.FromRgb(0xD0, 0x6A, 0x10);
-    public static readonly Color TripleWordSlot = Color.FromRgb(0xB8, 0x1C, 0x24);
+    // The square colours of a new player's settings, until the player's own are loaded.
+    private static readonly GameSettings NewSettings = new();
+    public static readonly Color NormalSlot = Of(NewSettings.normalSlotColor);
+    public static readonly Color DoubleLetterSlot = Of(NewSettings.dlSlotColor);
+    public static readonly Color TripleLetterSlot = Of(NewSettings.tlSlotColor);
+    public static readonly Color DoubleWordSlot = Of(NewSettings.dwSlotColor);
+    public static readonly Color TripleWordSlot = Of(NewSettings.twSlotColor);
 
     public static readonly Color RackSlot = Color.FromRgb(38, 38, 38);
     public static readonly Color BoardBackground = Color.FromRgb(0x12, 0x13, 0x18);
@@ -69,10 +70,10 @@ public static class BoardColors
         TripleWordSlot,
     ];
 
-    /// <summary>A colour of three components from 0 to 1.</summary>
+    /// <summary>A colour of three components from 0 to 1; black for a colour that lacks one.</summary>
     public static Color Of(float[] rgb) =>
         rgb.Length < 3
-            ? NormalSlot
+            ? Colors.Black
             : Color.FromRgb(
                 Quorvel.Model.BoardColors.ToByte(rgb[0]),
                 Quorvel.Model.BoardColors.ToByte(rgb[1]),
