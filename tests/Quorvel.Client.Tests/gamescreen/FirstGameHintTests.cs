@@ -41,9 +41,6 @@ public sealed class FirstGameHintTests
     public void Each_stage_has_its_hint(string stage, UIGamePage.HintStage facts, FirstGameHint? hint, int height)
     {
         var chosen = UIGamePage.ChooseFirstGameHint(facts);
-        Assert.True(
-            chosen?.Hint == hint && (chosen is null || chosen.Value.Height == height),
-            stage + ": " + chosen
-        );
+        Assert.True(chosen?.Hint == hint && (chosen is null || chosen.Value.Height == height), stage + ": " + chosen);
     }
 }
