@@ -14,30 +14,30 @@ public sealed partial class UIGamePage
     {
         UIScreenController.Instance.SetFPS(60, 0.5f);
         Scene.Tasks.Start(FadeOutFirstGameInfoOverlay(), "Hide information");
+        Scene.Tasks.Start(ChooseContactsToInvite(), "Choose players to invite");
+    }
+
+    private async Task ChooseContactsToInvite()
+    {
         if (GamePlayManager.Instance.gd is not { } game)
             return;
         PlayerDataManager players = PlayerDataManager.Instance;
         PlayerData me = players.myPlayerData;
-        List<int> candidates =
-        [
-            .. me
-                .friend_list.Where(nr => !me.block_list.Contains(nr))
-                .OrderBy(nr => players.GetPlayerName(nr, true), StringComparer.Ordinal),
-        ];
+        List<int> contacts = [.. me.friend_list.Where(nr => !me.block_list.Contains(nr))];
+        // The selector lists players whose names are known: the missing ones are fetched first.
+        await players.SyncPlayerDataMulti([.. contacts.Where(nr => players.GetPlayerData(nr) is null)]);
+        List<int> candidates = [.. contacts.OrderBy(nr => players.GetPlayerName(nr, true), StringComparer.Ordinal)];
         List<int> taken = [.. game.player_nrs, .. game.invited_players];
         int free = FreeSpots(game);
-        Scene.Tasks.Start(
-            PlayerSelectorManager.Instance.ShowOverlay(
-                candidates,
-                taken,
-                game.dictionary_nr,
-                0,
-                NoRatingBound,
-                lm.GamePlayerSelectorHeaderText(free),
-                free,
-                PlayerSelectorCallback
-            ),
-            "Choose players to invite"
+        await PlayerSelectorManager.Instance.ShowOverlay(
+            candidates,
+            taken,
+            game.dictionary_nr,
+            0,
+            NoRatingBound,
+            lm.GamePlayerSelectorHeaderText(free),
+            free,
+            PlayerSelectorCallback
         );
     }
 
