@@ -40,7 +40,8 @@ public sealed class InviteJourneyTests
         // The manual panel opens, and the server learns that it is open.
         journey.Click("ManualInviteButton");
         await journey.App.Until(
-            () => journey.Server.Scalar<int>("SELECT COUNT(*) FROM game_invitation_choices WHERE manual_invite = 1") == 1,
+            () =>
+                journey.Server.Scalar<int>("SELECT COUNT(*) FROM game_invitation_choices WHERE manual_invite = 1") == 1,
             "the open panel to be stored"
         );
         journey.Click("QuorvelButton");
@@ -61,7 +62,8 @@ public sealed class InviteJourneyTests
         );
         page.SyncGameData(true);
         await journey.App.Until(
-            () => GamePlayManager.Instance.gd is { } game && game.game_nr == gameNr && game.player_nrs.Contains(guestNr),
+            () =>
+                GamePlayManager.Instance.gd is { } game && game.game_nr == gameNr && game.player_nrs.Contains(guestNr),
             "the guest in the seat"
         );
         journey.App.Frames(40);

@@ -42,7 +42,10 @@ public sealed class RecolourJourneyTests
     private static void PickOnGrid(Journey journey, double across)
     {
         ColorGridView grid = journey.App.Window.GetVisualDescendants().OfType<ColorGridView>().Single();
-        Point at = grid.TranslatePoint(new Point(grid.Bounds.Width * across, grid.Bounds.Height / 3), journey.App.Window)!.Value;
+        Point at = grid.TranslatePoint(
+            new Point(grid.Bounds.Width * across, grid.Bounds.Height / 3),
+            journey.App.Window
+        )!.Value;
         journey.App.Window.MouseDown(at, MouseButton.Left);
         journey.App.Frames();
         journey.App.Window.MouseUp(at, MouseButton.Left);

@@ -22,7 +22,8 @@ public sealed class RecolourTests
     private static void Pick(BoardFixture board)
     {
         ColorGridView grid = board.App.Window.GetVisualDescendants().OfType<ColorGridView>().Single();
-        Point Across(double u) => grid.TranslatePoint(new Point(grid.Bounds.Width * u, grid.Bounds.Height / 2), board.App.Window)!.Value;
+        Point Across(double u) =>
+            grid.TranslatePoint(new Point(grid.Bounds.Width * u, grid.Bounds.Height / 2), board.App.Window)!.Value;
         board.Drag(Across(0.3), Across(1.5));
     }
 
@@ -44,7 +45,10 @@ public sealed class RecolourTests
         Assert.Equal(ColorGrid.ColourAt(ColorGrid.Width - 1, ColorGrid.Height / 2), Settings.dwSlotColor);
         Assert.Equal(ColorGrid.Width - 1, page.pickerPosition.X);
         Assert.NotEqual(before, Settings.dwSlotColor);
-        Assert.Equal(Settings.dwSlotColor, AppServices.LocalFiles.Read<GameSettings>(PlayerDataManager.SettingsFileName)!.dwSlotColor);
+        Assert.Equal(
+            Settings.dwSlotColor,
+            AppServices.LocalFiles.Read<GameSettings>(PlayerDataManager.SettingsFileName)!.dwSlotColor
+        );
         Assert.Equal(0, Uploads(board));
 
         // Out by the back key, to the account page.
@@ -111,13 +115,18 @@ public sealed class RecolourTests
         ScreenButtons.Click(board, "AcceptSharedColorsButton");
         await board.App.Until(() => !page.sharedColoursOnTrial && page.recolorInfoVisible, "the own colours again");
         Assert.Equal([0.4f, 0.4f, 0.4f], Settings.dwSlotColor);
-        Assert.Equal([0.4f, 0.4f, 0.4f], AppServices.LocalFiles.Read<GameSettings>(PlayerDataManager.SettingsFileName)!.dwSlotColor);
+        Assert.Equal(
+            [0.4f, 0.4f, 0.4f],
+            AppServices.LocalFiles.Read<GameSettings>(PlayerDataManager.SettingsFileName)!.dwSlotColor
+        );
     }
 
     private static Point ScreenCentre(BoardFixture board, string panelName, int child)
     {
         var panel = board.App.Window.GetVisualDescendants().OfType<Panel>().First(p => p.Name == panelName);
         Control button = (Control)panel.Children[child];
-        return button.TranslatePoint(new Point(button.Bounds.Width / 2, button.Bounds.Height / 2), board.App.Window)!.Value;
+        return button
+            .TranslatePoint(new Point(button.Bounds.Width / 2, button.Bounds.Height / 2), board.App.Window)!
+            .Value;
     }
 }
