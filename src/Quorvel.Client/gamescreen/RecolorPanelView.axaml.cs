@@ -14,7 +14,7 @@ public sealed partial class RecolorPanelView : UserControl
 
     private readonly UIGamePage? page;
     private readonly List<(Button Button, Border Swatch)> kinds = [];
-    private readonly ColorGridView? grid;
+    private readonly ColorGridManager? grid;
 
     public RecolorPanelView()
         : this(null) { }
@@ -27,7 +27,7 @@ public sealed partial class RecolorPanelView : UserControl
             return;
         for (int kind = 0; kind < UIGamePage.SquareKinds; kind++)
             kinds.Add(KindButton(page, kind));
-        GridHost.Child = grid = new ColorGridView(page);
+        GridHost.Child = grid = new ColorGridManager(page);
         UndoButton.Click += (_, _) => page.UndoRecoloring();
         RandomizeButton.Click += (_, _) => Scene.Tasks.Start(page.RandomizeBoardColors(), "Random colours");
         ResetButton.Click += (_, _) => page.ResetBoardColorsToDefault();
@@ -42,6 +42,15 @@ public sealed partial class RecolorPanelView : UserControl
 
     private static Scene Scene => UIScreenController.Instance.Scene;
 
+    private static readonly string[] KindButtonNames =
+    [
+        "NormalSlotButton",
+        "DLSlotButton",
+        "TLSlotButton",
+        "DWSlotButton",
+        "TWSlotButton",
+    ];
+
     private (Button, Border) KindButton(UIGamePage page, int kind)
     {
         var swatch = new Border { Height = SwatchHeight, CornerRadius = new CornerRadius(12) };
@@ -53,6 +62,7 @@ public sealed partial class RecolorPanelView : UserControl
         };
         var button = new Button
         {
+            Name = KindButtonNames[kind],
             HorizontalAlignment = HorizontalAlignment.Stretch,
             HorizontalContentAlignment = HorizontalAlignment.Stretch,
             Padding = new Thickness(10),
@@ -103,7 +113,7 @@ public sealed partial class RecolorPanelView : UserControl
         InfoHeaderText.Text = lm.GameRecolorInfoBoxHeader();
         InfoText.Markup = lm.GameRecolorInfoBoxContents();
         GotItButton.Content = lm.OkayGotItButtonText();
-        grid?.InvalidateVisual();
+        grid?.SetColorPickerOnSpecificColor(colours[page.recolorSlotIndex]);
     }
 
     // In a tall window the palette and the kinds of square take the band above the board and the actions the band

@@ -105,7 +105,6 @@ public sealed partial class UIGamePage
     public void SetSlotButtonColors()
     {
         UIScreenController.Instance.SetFPS(60, 0.5f);
-        pickerPosition = ColorGrid.Nearest(CurrentColours()[recolorSlotIndex]);
         ScreenView?.ShowRecolouring();
     }
 

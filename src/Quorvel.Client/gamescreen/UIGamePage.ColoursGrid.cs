@@ -10,9 +10,10 @@ public sealed partial class UIGamePage
     public void OnColorGridPointer(double u, double v)
     {
         (int x, int y) = ColorGrid.PixelAt(u, v);
-        pickerPosition = (x, y);
         float[] picked = ColorGrid.ColourAt(x, y);
         ModifySlotColor(picked[0], picked[1], picked[2]);
+        // While the pointer is held the marker follows it, not the nearest point of the scan.
+        pickerPosition = (x, y);
     }
 }
 

@@ -76,8 +76,16 @@ public sealed partial class UIGamePage
             ShowPopupMessage(lm.InvitationDeclinedBecauseOfBlock());
         else if (upper.StartsWith("SUCCESS", StringComparison.Ordinal))
         {
-            LoadingCircleManager.Instance.Show(1, 1, InvitationSentSpinnerSeconds);
+            Scene.Tasks.Start(BrieflyShowLoadingCircle(InvitationSentSpinnerSeconds), "Invitation sent");
             Scene.Tasks.Start(GameDataManager.Instance.SyncSpecificGame(GameNr, true, 1), "Sync after an invitation");
         }
+    }
+
+    /// <summary>Shows the spinner a moment, while the server takes in what was just sent.</summary>
+    public async Task BrieflyShowLoadingCircle(float seconds)
+    {
+        LoadingCircleManager.Instance.Show(1, 1, -1);
+        await Scene.Tasks.Delay(seconds);
+        LoadingCircleManager.Instance.Hide();
     }
 }

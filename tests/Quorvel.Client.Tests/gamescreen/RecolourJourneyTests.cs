@@ -41,7 +41,7 @@ public sealed class RecolourJourneyTests
 
     private static void PickOnGrid(Journey journey, double across)
     {
-        ColorGridView grid = journey.App.Window.GetVisualDescendants().OfType<ColorGridView>().Single();
+        ColorGridManager grid = journey.App.Window.GetVisualDescendants().OfType<ColorGridManager>().Single();
         Point at = grid.TranslatePoint(
             new Point(grid.Bounds.Width * across, grid.Bounds.Height / 3),
             journey.App.Window

@@ -21,7 +21,7 @@ public sealed class RecolourTests
     /// <summary>Drags the pointer over the colour grid from its left third to beyond its right edge.</summary>
     private static void Pick(BoardFixture board)
     {
-        ColorGridView grid = board.App.Window.GetVisualDescendants().OfType<ColorGridView>().Single();
+        ColorGridManager grid = board.App.Window.GetVisualDescendants().OfType<ColorGridManager>().Single();
         Point Across(double u) =>
             grid.TranslatePoint(new Point(grid.Bounds.Width * u, grid.Bounds.Height / 2), board.App.Window)!.Value;
         board.Drag(Across(0.3), Across(1.5));

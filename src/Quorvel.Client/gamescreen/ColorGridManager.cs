@@ -6,7 +6,7 @@ using Avalonia.Platform;
 namespace Quorvel.Client;
 
 /// <summary>The colour picker's grid, drawn from one picture, with the marker on the colour being edited.</summary>
-public sealed class ColorGridView : Control
+public sealed class ColorGridManager : Control
 {
     private const double MarkerRadius = 18;
     private const double CornerRadius = 20;
@@ -15,7 +15,7 @@ public sealed class ColorGridView : Control
     private readonly WriteableBitmap picture = Paint();
     private bool pointerDown;
 
-    public ColorGridView(UIGamePage page)
+    public ColorGridManager(UIGamePage page)
     {
         this.page = page;
         ClipToBounds = true;
@@ -46,6 +46,13 @@ public sealed class ColorGridView : Control
             System.Runtime.InteropServices.Marshal.Copy(row, 0, buffer.Address + y * buffer.RowBytes, row.Length);
         }
         return bitmap;
+    }
+
+    /// <summary>Puts the marker on the grid's nearest colour to the one given.</summary>
+    public void SetColorPickerOnSpecificColor(float[] theTargetColor)
+    {
+        page.pickerPosition = ColorGrid.Nearest(theTargetColor);
+        InvalidateVisual();
     }
 
     public override void Render(DrawingContext context)
