@@ -134,10 +134,14 @@ public sealed partial class RecolorPanelView : UserControl
             Controls.Measure(new Size(column, h));
             double top = Controls.DesiredSize.Height;
             Controls.Arrange(new Rect(x, BoardSurface.WideMargin, column, top));
-            BottomBar.Arrange(new Rect(x, top + 2 * BoardSurface.WideMargin, column, TallBottomBand));
+            // The actions' bar reaches down over the rack's place: the demonstration has no rack.
+            ActionsPanel.VerticalAlignment = VerticalAlignment.Top;
+            double below = top + 2 * BoardSurface.WideMargin;
+            BottomBar.Arrange(new Rect(x, below, column, Math.Max(h - below, 0)));
         }
         else
         {
+            ActionsPanel.VerticalAlignment = VerticalAlignment.Center;
             Controls.Arrange(new Rect(0, 0, w, TallTopBand));
             BottomBar.Arrange(new Rect(0, Math.Max(h - TallBottomBand, 0), w, TallBottomBand));
         }

@@ -2,6 +2,8 @@ using Avalonia;
 using Avalonia.Headless;
 using Avalonia.Input;
 using Avalonia.VisualTree;
+using Microsoft.Extensions.DependencyInjection;
+using Quorvel.Server;
 
 namespace Quorvel.Client.Tests;
 
@@ -37,6 +39,37 @@ public sealed class RecolourJourneyTests
         Assert.Equal(picked, PlayerDataManager.Instance.myGameSettings.SquareColors());
         SlotManager plain = journey.Page.boardSlots[0, 1];
         Assert.Equal(BoardColors.Of(picked[0]), BoardColors.SquareColor(plain));
+
+        // A second profile of the same account, on a data folder of its own, finds them at its first login.
+        journey.App.Dispose();
+        var keys = journey.Server.Services.GetRequiredService<ServerSettings>();
+        string session = journey.Game.Seats[journey.Seat].Player.SessionId!;
+        using (
+            var second = new TestApp(
+                journey.Server.Url.ToString(),
+                journey.Server.Clock,
+                prepare: platform =>
+                    new LocalFileStore(platform.DataFolder).Write(
+                        SessionDataManager.SessionFileName,
+                        new SessionData { session_id = session, player_nr = me },
+                        secret: true
+                    ),
+                settings: new ClientSettings
+                {
+                    ServerUrl = journey.Server.Url.ToString(),
+                    ProofPassPhrase = keys.ProofPassPhrase,
+                    PayloadKey = keys.PayloadKey,
+                }
+            ).Start()
+        )
+        {
+            await second.Until(() => UIScreenController.Instance.loginRoutinesFinished, "the login");
+            Assert.Equal(
+                colorString,
+                Quorvel.Model.BoardColors.ColorString(PlayerDataManager.Instance.myGameSettings.SquareColors())
+            );
+        }
+        await journey.OpenWindow();
     }
 
     private static void PickOnGrid(Journey journey, double across)
