@@ -12,6 +12,10 @@ public sealed partial class RecolorPanelView : UserControl
     private const double TallBottomBand = BoardSurface.RackHeight + BoardSurface.ButtonsBand;
     private const double SwatchHeight = 64;
 
+    // The palette has the band above the board to share in a tall window, and a column of its own in a wide one.
+    private const double TallGridHeight = 130;
+    private const double WideGridHeight = 300;
+
     private readonly UIGamePage? page;
     private readonly List<(Button Button, Border Swatch)> kinds = [];
     private readonly ColorGridManager? grid;
@@ -131,6 +135,7 @@ public sealed partial class RecolorPanelView : UserControl
             );
             double x = side + 2 * BoardSurface.Gap + BoardSurface.WideMargin;
             double column = Math.Max(w - x - BoardSurface.WideMargin, 0);
+            GridHost.Height = WideGridHeight;
             Controls.Measure(new Size(column, h));
             double top = Controls.DesiredSize.Height;
             Controls.Arrange(new Rect(x, BoardSurface.WideMargin, column, top));
@@ -142,6 +147,7 @@ public sealed partial class RecolorPanelView : UserControl
         else
         {
             ActionsPanel.VerticalAlignment = VerticalAlignment.Center;
+            GridHost.Height = TallGridHeight;
             Controls.Arrange(new Rect(0, 0, w, TallTopBand));
             BottomBar.Arrange(new Rect(0, Math.Max(h - TallBottomBand, 0), w, TallBottomBand));
         }
