@@ -14,6 +14,9 @@ public sealed partial class InvitePanelView : UserControl
         InitializeComponent();
         if (page is null)
             return;
+        // Random players on shows green, the colour of a game that finds its players by itself.
+        AutomaticInviteSwitch.SetSwitchBackgroundColorEnabled(0, 0.75f, 0.1f, 1);
+        AutomaticInviteSwitch.SetSwitchHandleColorEnabled(1, 1, 1, 1);
         AutomaticInviteSwitch.SetSwitch(page.automaticInviteOn);
         AutomaticInviteSwitch.SetCallbackMethod(page.OnAutomaticInviteSwitchChange);
         CloseButton.Click += (_, _) => page.HideOpponentInvitationOverlay();
@@ -41,7 +44,10 @@ public sealed partial class InvitePanelView : UserControl
         Subtext.Text = lm.GameOpponentInvitationOverlayNrOfOpenSpotsSubtext();
         AutomaticInviteSwitch.SetLabel(lm.GameOpponentInvitationOverlayAllowRandomPlayers());
         if (AutomaticInviteSwitch.theSwitchStatus != page.automaticInviteOn)
-            AutomaticInviteSwitch.SetSwitch(page.automaticInviteOn);
+            // Random players on shows green, the colour of a game that finds its players by itself.
+            AutomaticInviteSwitch.SetSwitchBackgroundColorEnabled(0, 0.75f, 0.1f, 1);
+        AutomaticInviteSwitch.SetSwitchHandleColorEnabled(1, 1, 1, 1);
+        AutomaticInviteSwitch.SetSwitch(page.automaticInviteOn);
         SwitchSubtext.Text = lm.GameOpponentInvitationOverlayAllowRandomPlayersSubtext();
         ManualText.Text = lm.GameOpponentInvitationOverlayInvitePlayersButtonLabel();
         ManualSubtext.Text = lm.GameOpponentInvitationOverlayInvitePlayersButtonSublabel();
