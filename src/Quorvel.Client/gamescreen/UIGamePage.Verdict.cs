@@ -13,6 +13,7 @@ public sealed partial class UIGamePage
     {
         GamePlayManager play = GamePlayManager.Instance;
         GameData game = play.gd!;
+        Scene.Tasks.Start(FadeOutFirstGameInfoOverlay(), "Hide information");
         play.EvaluateCurrentMove(true);
         if (!play.submittableMove)
         {
