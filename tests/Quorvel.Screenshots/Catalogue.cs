@@ -46,6 +46,7 @@ internal static partial class Catalogue
         NewGame();
         Stats();
         GameRest();
+        GameSeasonal();
         Ads();
     }
 }

@@ -24,6 +24,8 @@ public sealed partial class UIGamePage
             OnNegativeConfirmation();
         else if (popupMessage.Length > 0)
             ShowPopupMessage("");
+        else if (rareWordNotice is not null)
+            HideRareWordMessageOverlay();
         else
             Leave();
     }

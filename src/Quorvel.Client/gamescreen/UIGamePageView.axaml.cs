@@ -74,6 +74,7 @@ public sealed partial class UIGamePageView : UserControl
         ShowOpponentTime(page);
         ShowTileBag(page);
         ShowReadyCheck(page);
+        ShowRareWordNotice(page);
         EndOfGame.IsVisible = page.endOfGameVisible;
         WinnerText.Markup = page.winnerText;
         RematchButton.Content = page.lm.GamePlayAgain();
@@ -127,6 +128,13 @@ public sealed partial class UIGamePageView : UserControl
         (ReadyCheckHost.Child as ReadyCheckView)?.Show();
     }
 
+    private void ShowRareWordNotice(UIGamePage page)
+    {
+        if (page.rareWordNotice is not null && RareWordHost.Child is null)
+            RareWordHost.Child = new RareWordNoticeView(page);
+        (RareWordHost.Child as RareWordNoticeView)?.Show();
+    }
+
     public void ShowNotification()
     {
         if (page is not null)
@@ -158,9 +166,8 @@ public sealed partial class UIGamePageView : UserControl
     {
         if (page is null)
             return;
-        ShortMessageText.Text = string.IsNullOrEmpty(page.shortMessagePicture)
-            ? page.shortMessageText
-            : page.shortMessagePicture + "  " + page.shortMessageText + "  " + page.shortMessagePicture;
+        ShortMessageText.Text = page.shortMessageText;
+        ShortMessagePictureLeft.Picture = ShortMessagePictureRight.Picture = page.shortMessagePicture;
         FadeShortMessage();
     }
 
