@@ -7,11 +7,4 @@ public sealed partial class UIGamePage
     {
         // TODO(gamescreen)
     }
-
-    /// <summary>Opens a chat over the game screen; "" is the open game's chat.</summary>
-    public void OpenChat(string theChatId)
-    {
-        UIScreenController.Instance.SetFPS(60, 0.5f);
-        // TODO(chat): ChatPageManager.ShowOverlay with the open game's chat id.
-    }
 }

@@ -60,6 +60,7 @@ public sealed partial class UIGamePageView : UserControl
         TilesLeftText.Text = Wire.Text(page.tilesLeftShown);
         HistoryButton.IsVisible = page.historyButtonVisible;
         ChatButton.IsVisible = !page.imAlone && !page.openedAsPreview;
+        page.SetUnreadMessagesNotifier();
         ShowNotification();
         Confirmation.IsVisible = page.confirmationQuestion.Length > 0;
         ConfirmationText.Markup = page.confirmationQuestion;
@@ -135,11 +136,21 @@ public sealed partial class UIGamePageView : UserControl
         (RareWordHost.Child as RareWordNoticeView)?.Show();
     }
 
+    public void ShowUnreadMessages()
+    {
+        if (page is null)
+            return;
+        UnreadMessageIndicator.IsVisible = page.unreadMessages > 0;
+        UnreadMessageIndicator.Count = Wire.Text(page.unreadMessages);
+    }
+
     public void ShowNotification()
     {
         if (page is not null)
             NotificationBar.Markup = page.notificationText;
     }
+
+    public void ShowCheckIcon(bool book) => actionBar?.ShowCheckIcon(book);
 
     public void ShowButtons()
     {

@@ -22,7 +22,12 @@ public sealed class RareWordNoticeView : UserControl
         Foreground = new SolidColorBrush(Color.Parse("#9AA0B0")),
     };
     private readonly SwitchManager hideSwitch = new();
-    private readonly Button close = new() { Classes = { "main" }, HorizontalAlignment = HorizontalAlignment.Stretch };
+    private readonly Button close = new()
+    {
+        Name = "RareWordClose",
+        Classes = { "main" },
+        HorizontalAlignment = HorizontalAlignment.Stretch,
+    };
 
     public RareWordNoticeView(UIGamePage page)
     {
