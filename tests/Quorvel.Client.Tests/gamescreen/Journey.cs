@@ -47,17 +47,21 @@ internal sealed class Journey : IAsyncDisposable
     }
 
     /// <summary>
-    /// A two-player game of the theme list, whose racks hold nine tiles, seen by the seat that moves first. The theme
-    /// list of the server is every word of two and three letters, as the English one is in the other journeys.
+    /// A two-player game of the theme list, whose racks hold nine tiles, seen by the seat that moves first.
     /// </summary>
     public static async Task<Journey> StartThemeGameAsync()
     {
         // The theme list is played in the days around the turn of the year.
         var inSeason = new FakeTimeProvider(new DateTimeOffset(2026, 12, 28, 12, 0, 0, TimeSpan.Zero));
         TestServer server = await TestServer.StartAsync(new TestServerOptions { Clock = inSeason });
-        ScriptedGame.InstallTestWords(server);
+        // A chart whose titles hold every word of two letters, so that any two tiles make a word.
         var folder = new WordsFolder(server.Home);
-        File.Copy(folder.ListOf(ScriptedGame.Dictionary), folder.ListOf(GameData.ThemeDictionary), true);
+        Directory.CreateDirectory(Path.GetDirectoryName(folder.OwnSongChart)!);
+        const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+        File.WriteAllLines(
+            folder.OwnSongChart,
+            Letters.Select((a, at) => $"{at + 1}\tThe Pairs\t{string.Join(' ', Letters.Select(b => $"{a}{b}"))}")
+        );
         var seats = new List<ScriptedGame.Seat>();
         int gameNr = 0;
         for (int n = 0; n < 2; n++)

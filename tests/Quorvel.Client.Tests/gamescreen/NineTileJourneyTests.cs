@@ -17,7 +17,7 @@ public sealed class NineTileJourneyTests
         foreach ((char letter, int col) in new[] { (rack[^1], 7), (rack[^2], 8) })
         {
             journey.Lay(letter, 7, col);
-            // A blank is an E: every word of two or three letters is on the list.
+            // A blank is an E: every word of two letters is in a title.
             if (page.letterSelectionOpen)
                 page.OnLetterSelectionClick('E', page.letterSelectionBlankIndex);
         }
