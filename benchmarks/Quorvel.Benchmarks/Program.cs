@@ -1,8 +1,10 @@
 using Quorvel.Benchmarks;
 
-// scripts/bench runs this with no arguments; "bare-window" is the floor's own window, started by the floor.
+// scripts/bench runs this with no arguments; "bare-window" is the floor's own window, started by the floor, and
+// "ui-figures" the headless window of the screen figures, each in a process of its own.
 return args switch
 {
     ["bare-window", var readyFile] => BareWindow.Run(readyFile),
+    ["ui-figures", var resultsFile] => UiFigures.Run(resultsFile),
     _ => await Report.Run(args),
 };
