@@ -7,7 +7,7 @@ using Quorvel.TestKit;
 
 namespace Quorvel.Benchmarks;
 
-internal sealed record DragFigures(double P99Ms, double MaxMs, double Rate);
+internal sealed record DragFigures(double WorkP99Ms, double TotalP99Ms, double Rate);
 
 /// <summary>A tile dragged in circles over a crowded board, one pointer move a frame.</summary>
 internal static class DragFigure
@@ -29,17 +29,21 @@ internal static class DragFigure
         double radius = page.layout.CellSize * 5;
         app.Window.MouseDown(from, MouseButton.Left);
         FrameTimer.Frame(app);
-        var frames = new List<double>();
+        var frames = new List<FrameTime>();
         for (int frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
         {
             double angle = frame * 0.05;
             var at = new Point(centre.X + radius * Math.Cos(angle), centre.Y + radius * Math.Sin(angle));
-            double ms = FrameTimer.Frame(app, () => app.Window.MouseMove(at));
+            FrameTime time = FrameTimer.Frame(app, () => app.Window.MouseMove(at));
             if (frame >= WarmUpFrames)
-                frames.Add(ms);
+                frames.Add(time);
         }
         app.Window.MouseUp(centre, MouseButton.Left);
         app.Frames(30);
-        return new(FrameTimer.Percentile(frames, 0.99), frames.Max(), FrameTimer.Rate(frames));
+        return new(
+            FrameTimer.Percentile(frames.Select(f => f.WorkMs), 0.99),
+            FrameTimer.Percentile(frames.Select(f => f.TotalMs), 0.99),
+            FrameTimer.Rate(frames.Select(f => f.TotalMs))
+        );
     }
 }

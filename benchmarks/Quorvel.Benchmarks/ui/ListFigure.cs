@@ -8,7 +8,14 @@ using Quorvel.TestKit;
 
 namespace Quorvel.Benchmarks;
 
-internal sealed record ListFigures(double RebuildMaxMs, double ScrollP99Ms, double ScrollRate);
+internal sealed record ListFigures(
+    double ColdRebuildWorkMaxMs,
+    double RebuildWorkMaxMs,
+    double RebuildTotalMaxMs,
+    double ScrollWorkP99Ms,
+    double ScrollTotalP99Ms,
+    double ScrollRate
+);
 
 /// <summary>
 /// The games list with a hundred games: the frames of a rebuild in which a visible row changed, and a scroll through
@@ -17,7 +24,11 @@ internal sealed record ListFigures(double RebuildMaxMs, double ScrollP99Ms, doub
 internal static class ListFigure
 {
     public const int Games = 100;
-    private const int Rebuilds = 10;
+    private const int Rebuilds = 12;
+
+    // Each of the four rows that change is rebuilt once before the figure counts: the first time a kind of row or
+    // header is made, its code is compiled.
+    private const int WarmUpRebuilds = 4;
     private const int FramesAfterRebuild = 5;
     private const int ScrollFrames = 300;
 
@@ -28,6 +39,7 @@ internal static class ListFigure
         store.activeGames = [.. Enumerable.Range(0, Games).Select(Game)];
         PlayerDataManager.Instance.otherPlayerData =
         [
+            new PublicPlayerData { player_nr = BenchScreen.Me, player_name = "Ann" },
             new PublicPlayerData { player_nr = BenchScreen.Me + 1, player_name = "Bram" },
         ];
         UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
@@ -37,7 +49,8 @@ internal static class ListFigure
         app.Frames(30);
 
         // A move comes in for the first row on view, and the list is rebuilt as a sync asks.
-        var rebuild = new List<double>();
+        var rebuild = new List<FrameTime>();
+        var cold = new List<FrameTime>();
         for (int round = 0; round < Rebuilds; round++)
         {
             GameData first = store.activeGames[round % 4];
@@ -52,9 +65,13 @@ internal static class ListFigure
                 }
             );
             first.ProcessMoves(GameData.AllMoves, BenchScreen.Me);
-            rebuild.AddRange(await Rebuild(app, list));
+            List<FrameTime> frames = await Rebuild(app, list);
             for (int frame = 0; frame < FramesAfterRebuild; frame++)
-                rebuild.Add(FrameTimer.Frame(app));
+                frames.Add(FrameTimer.Frame(app));
+            if (round >= WarmUpRebuilds)
+                rebuild.AddRange(frames);
+            else
+                cold.AddRange(frames);
         }
 
         ScrollViewer scroll = app
@@ -64,19 +81,26 @@ internal static class ListFigure
         Point middle = scroll
             .TranslatePoint(new Point(scroll.Bounds.Width / 2, scroll.Bounds.Height / 2), app.Window)!
             .Value;
-        var scrolling = new List<double>();
+        var scrolling = new List<FrameTime>();
         for (int frame = 0; frame < ScrollFrames; frame++)
         {
             // Down to the end and back up again.
             double notch = frame < ScrollFrames / 2 ? -1 : 1;
             scrolling.Add(FrameTimer.Frame(app, () => app.Window.MouseWheel(middle, new Vector(0, notch))));
         }
-        return new(rebuild.Max(), FrameTimer.Percentile(scrolling, 0.99), FrameTimer.Rate(scrolling));
+        return new(
+            cold.Max(f => f.WorkMs),
+            rebuild.Max(f => f.WorkMs),
+            rebuild.Max(f => f.TotalMs),
+            FrameTimer.Percentile(scrolling.Select(f => f.WorkMs), 0.99),
+            FrameTimer.Percentile(scrolling.Select(f => f.TotalMs), 0.99),
+            FrameTimer.Rate(scrolling.Select(f => f.TotalMs))
+        );
     }
 
-    private static async Task<List<double>> Rebuild(TestApp app, UIActiveGamesList list)
+    private static async Task<List<FrameTime>> Rebuild(TestApp app, UIActiveGamesList list)
     {
-        var frames = new List<double>();
+        var frames = new List<FrameTime>();
         Task building = list.PopulateList();
         while (!building.IsCompleted)
             frames.Add(FrameTimer.Frame(app));

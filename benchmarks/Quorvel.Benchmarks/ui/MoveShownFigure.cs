@@ -83,7 +83,7 @@ internal static class MoveShownFigure
         {
             if (patience.Elapsed > TestApp.NetworkPatience)
                 throw new TimeoutException("The window never showed it.");
-            double spent = FrameTimer.Frame(app);
+            double spent = FrameTimer.Frame(app).TotalMs;
             await Task.Delay(TimeSpan.FromMilliseconds(Math.Max(1, FrameTimer.FrameMs - spent)));
         }
     }

@@ -28,12 +28,12 @@ internal static class OpenFigure
         for (int round = 0; round <= Rounds; round++)
         {
             app.Seconds(1);
-            var paced = new List<double>();
+            var paced = new List<FrameTime>();
             Task opening = GamePlayManager.Instance.OpenGame(games[round].game_nr, -1, false, false, false);
             while (!opening.IsCompleted)
                 paced.Add(FrameTimer.Frame(app));
             await opening;
-            double ms = paced.Sum(frame => Math.Max(frame, FrameTimer.FrameMs));
+            double ms = paced.Sum(frame => Math.Max(frame.TotalMs, FrameTimer.FrameMs));
             // The first round warms the code up.
             if (round > 0)
                 times.Add(ms);

@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Quorvel.Benchmarks;
 
-/// <summary>The rows of the screens, measured by a headless window in a process of its own.</summary>
+/// <summary>
+/// The rows of the screens, measured by a headless window in a process of its own. The UI thread's work is judged;
+/// with drawing is the same frame with the headless window's software drawing added, an upper bound.
+/// </summary>
 internal static class ScreenRows
 {
     private const double DragWorkTargetMs = 8;
@@ -18,28 +21,26 @@ internal static class ScreenRows
     public static async Task<List<(string, string, string, bool)>> Measure(string self, string work)
     {
         string results = Path.Join(work, "screens.json");
-        using (
-            Process child = Process.Start(
-                new ProcessStartInfo("dotnet") { ArgumentList = { self, "ui-figures", results } }
-            )!
-        )
+        var start = new ProcessStartInfo("dotnet") { ArgumentList = { self, "ui-figures", results } };
+        using (Process child = Process.Start(start)!)
             await child.WaitForExitAsync();
         if (!File.Exists(results))
             return [("screens", "not measured", "(the headless window failed)", false)];
         UiResults ui = JsonSerializer.Deserialize<UiResults>(await File.ReadAllTextAsync(results))!;
+        (DragFigures drag, ListFigures list) = (ui.Drag, ui.List);
         return
         [
             (
-                "drag on a full board: UI work, p99",
-                $"{ui.DragP99Ms:0.0} ms",
-                $"<= {DragWorkTargetMs:0} ms in 99 frames of 100",
-                ui.DragP99Ms <= DragWorkTargetMs
+                "drag, full board: UI work p99",
+                $"{drag.WorkP99Ms:0.0} ms",
+                $"<= {DragWorkTargetMs:0} ms (with drawing {drag.TotalP99Ms:0.0} ms)",
+                drag.WorkP99Ms <= DragWorkTargetMs
             ),
             (
-                "drag on a full board: frame rate",
-                $"{ui.DragRate:0.0} fps (max {ui.DragMaxMs:0.0} ms)",
+                "drag, full board: with drawing",
+                $"{drag.Rate:0.0} fps",
                 $">= {FullRate:0} fps",
-                ui.DragRate >= FullRate - RateSlack
+                drag.Rate >= FullRate - RateSlack
             ),
             ("a stored game opens", $"{ui.OpenMs:0} ms", $"<= {OpenTargetMs:0} ms", ui.OpenMs <= OpenTargetMs),
             (
@@ -50,15 +51,15 @@ internal static class ScreenRows
             ),
             (
                 $"list of {ListFigure.Games}: rebuild, worst frame",
-                $"{ui.RebuildMaxMs:0.0} ms",
-                $"<= {RebuildFrameTargetMs:0} ms",
-                ui.RebuildMaxMs <= RebuildFrameTargetMs
+                $"{list.RebuildWorkMaxMs:0.0} ms",
+                $"<= {RebuildFrameTargetMs:0} ms (with drawing {list.RebuildTotalMaxMs:0.0}, first of a kind {list.ColdRebuildWorkMaxMs:0.0})",
+                list.RebuildWorkMaxMs <= RebuildFrameTargetMs
             ),
             (
                 $"list of {ListFigure.Games}: scrolling",
-                $"{ui.ScrollRate:0.0} fps (p99 {ui.ScrollP99Ms:0.0} ms)",
-                $">= {FullRate:0} fps",
-                ui.ScrollRate >= FullRate - RateSlack
+                $"{list.ScrollRate:0.0} fps",
+                $">= {FullRate:0} fps (UI work p99 {list.ScrollWorkP99Ms:0.0} ms, with drawing {list.ScrollTotalP99Ms:0.0})",
+                list.ScrollRate >= FullRate - RateSlack
             ),
         ];
     }

@@ -5,16 +5,7 @@ using Quorvel.TestKit;
 namespace Quorvel.Benchmarks;
 
 /// <summary>The figures of the screens, measured in a headless window of their own process.</summary>
-internal sealed record UiResults(
-    double DragP99Ms,
-    double DragMaxMs,
-    double DragRate,
-    double OpenMs,
-    double MoveShownMs,
-    double RebuildMaxMs,
-    double ScrollP99Ms,
-    double ScrollRate
-);
+internal sealed record UiResults(DragFigures Drag, double OpenMs, double MoveShownMs, ListFigures List);
 
 internal static class UiFigures
 {
@@ -34,15 +25,6 @@ internal static class UiFigures
         double open = await OpenFigure.Measure();
         double shown = await MoveShownFigure.Measure();
         ListFigures list = await ListFigure.Measure();
-        return new(
-            drag.P99Ms,
-            drag.MaxMs,
-            drag.Rate,
-            open,
-            shown,
-            list.RebuildMaxMs,
-            list.ScrollP99Ms,
-            list.ScrollRate
-        );
+        return new(drag, open, shown, list);
     }
 }

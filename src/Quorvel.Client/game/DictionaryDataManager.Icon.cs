@@ -16,17 +16,21 @@ public sealed partial class DictionaryDataManager
         bool forceDefault
     )
     {
-        foreach (DictionaryIcon old in theParent.Children.OfType<DictionaryIcon>().ToArray())
-            theParent.Children.Remove(old);
-        // TODO(lobby): the flag picture of DictionarySelectorManager.GetDictionaryIcon where the player shows flags.
         // Dictionary 0's own mark carries its "XL" in the abbreviation and takes no outline.
         bool outline = colorfulOutline && (dictionaryNr > 0 || forceDefault);
         double scale = Math.Max(theWidth, 0) / DictionaryIcon.DesignWidth;
-        var icon = new DictionaryIcon(GetDictionaryAbbreviation(dictionaryNr), outline, alpha)
+        string abbreviation = GetDictionaryAbbreviation(dictionaryNr);
+        DictionaryIcon[] old = [.. theParent.Children.OfType<DictionaryIcon>()];
+        // A list row shows the same mark again and again as it is recycled: the mark it has is kept.
+        if (old is [{ } same] && same.Shows(abbreviation, outline, alpha, scale))
+            return same;
+        foreach (DictionaryIcon icon in old)
+            theParent.Children.Remove(icon);
+        var made = new DictionaryIcon(abbreviation, outline, alpha)
         {
             RenderTransform = new ScaleTransform(scale, scale),
         };
-        theParent.Children.Add(icon);
-        return icon;
+        theParent.Children.Add(made);
+        return made;
     }
 }

@@ -35,4 +35,12 @@ public sealed class DictionaryIcon : Border
     }
 
     public string Abbreviation => ((TextBlock)Child!).Text ?? "";
+
+    /// <summary>Whether the mark already looks as asked.</summary>
+    public bool Shows(string abbreviation, bool colorfulOutline, double alpha, double scale) =>
+        Abbreviation == abbreviation
+        && BorderThickness.Left > 0 == colorfulOutline
+        && Opacity == alpha
+        && RenderTransform is ScaleTransform { ScaleX: var x }
+        && x == scale;
 }
