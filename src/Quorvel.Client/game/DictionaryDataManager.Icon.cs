@@ -20,16 +20,25 @@ public sealed partial class DictionaryDataManager
         bool outline = colorfulOutline && (dictionaryNr > 0 || forceDefault);
         double scale = Math.Max(theWidth, 0) / DictionaryIcon.DesignWidth;
         string abbreviation = GetDictionaryAbbreviation(dictionaryNr);
+        // The flag, unless the player hides flags; a dictionary without one keeps its abbreviation.
+        bool flag =
+            !PlayerDataManager.Instance.myGameSettings.hide_flags && DictionaryFlags.PathOf(dictionaryNr) is not null;
         DictionaryIcon[] old = [.. theParent.Children.OfType<DictionaryIcon>()];
         // A list row shows the same mark again and again as it is recycled: the mark it has is kept.
-        if (old is [{ } same] && same.Shows(abbreviation, outline, alpha, scale))
+        if (old is [{ } same] && same.Shows(abbreviation, flag, outline, alpha, scale))
             return same;
         foreach (DictionaryIcon icon in old)
             theParent.Children.Remove(icon);
-        var made = new DictionaryIcon(abbreviation, outline, alpha)
-        {
-            RenderTransform = new ScaleTransform(scale, scale),
-        };
+        DictionaryIcon made = flag
+            ? new DictionaryIcon(
+                DictionarySelectorManager.GetDictionaryIcon(dictionaryNr)!,
+                abbreviation,
+                outline,
+                alpha,
+                dictionaryNr == DictionaryCatalogue.DutchExtended && !forceDefault
+            )
+            : new DictionaryIcon(abbreviation, outline, alpha);
+        made.RenderTransform = new ScaleTransform(scale, scale);
         theParent.Children.Add(made);
         return made;
     }
