@@ -47,6 +47,7 @@ internal static partial class Catalogue
         Stats();
         GameRest();
         GameSeasonal();
+        GameNotices();
         Ads();
     }
 }
