@@ -76,6 +76,8 @@ public sealed partial class UIGamePageView : UserControl
         ShowTileBag(page);
         ShowReadyCheck(page);
         ShowRareWordNotice(page);
+        EmptyRackBonus.IsVisible = page.emptyRackBonusNote.Length > 0;
+        EmptyRackBonusText.Markup = page.emptyRackBonusNote;
         EndOfGame.IsVisible = page.endOfGameVisible;
         WinnerText.Markup = page.winnerText;
         RematchButton.Content = page.lm.GamePlayAgain();

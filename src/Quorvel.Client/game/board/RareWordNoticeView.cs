@@ -32,6 +32,7 @@ public sealed class RareWordNoticeView : UserControl
     public RareWordNoticeView(UIGamePage page)
     {
         this.page = page;
+        hideSwitch.Name = "HidePopupsToggle";
         hideSwitch.animateChanges = false;
         hideSwitch.SetCallbackMethod(page.OnHideRareWordMessagesToggleChange);
         close.Click += (_, _) => page.HideRareWordMessageOverlay();

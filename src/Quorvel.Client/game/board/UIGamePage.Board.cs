@@ -33,6 +33,7 @@ public sealed partial class UIGamePage
         CreateTiles();
         if (uiMode is PRESTART or PLAY)
             LeftAlignRackTiles();
+        SetEmptyRackBonusNote(GamePlayManager.Instance.gd!);
         boardSurface?.Rebuild();
     }
 
