@@ -42,6 +42,15 @@ public sealed partial class GameRowView : UserControl
         };
     }
 
+    /// <summary>The pool this view returns to when the list lets it go; null for a view of its own.</summary>
+    public RowViewPool<GameRowView>? Pool { get; init; }
+
+    protected override void OnDetachedFromVisualTree(VisualTreeAttachmentEventArgs e)
+    {
+        base.OnDetachedFromVisualTree(e);
+        Pool?.Return(this);
+    }
+
     protected override void OnDataContextChanged(EventArgs e)
     {
         base.OnDataContextChanged(e);
