@@ -6,11 +6,12 @@ using Quorvel.TestKit;
 namespace Quorvel.Benchmarks;
 
 /// <summary>One frame: the UI thread's work, and the drawing that follows it.</summary>
-/// <param name="WorkMs">Input, the scene's tick, the jobs it posted and the layout pass: the UI thread's share.</param>
-/// <param name="DrawingMs">
-/// The drawing of the frame before. The headless window rasterises in software on the UI thread; a desktop window draws
-/// on its render thread.
+/// <param name="WorkMs">
+/// Input, the scene's tick, the jobs it posted and the layout pass. The headless window's pointer input draws what it
+/// changed at once, in software on the UI thread, so a frame of pointer input counts its drawing here too; a desktop
+/// window draws on its render thread.
 /// </param>
+/// <param name="DrawingMs">The drawing of the frame before that no input drew.</param>
 internal readonly record struct FrameTime(double WorkMs, double DrawingMs)
 {
     public double TotalMs => WorkMs + DrawingMs;

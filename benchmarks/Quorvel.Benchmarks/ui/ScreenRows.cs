@@ -5,7 +5,8 @@ namespace Quorvel.Benchmarks;
 
 /// <summary>
 /// The rows of the screens, measured by a headless window in a process of its own. The UI thread's work is judged;
-/// with drawing is the same frame with the headless window's software drawing added, an upper bound.
+/// where pointer input moves something, that work includes the headless window's software drawing of it, so the
+/// figure is an upper bound for a desktop window.
 /// </summary>
 internal static class ScreenRows
 {
