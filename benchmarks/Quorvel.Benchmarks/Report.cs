@@ -46,6 +46,7 @@ internal static class Report
         };
         rows.AddRange(await GameRows(self, work));
         rows.AddRange(await ChatFigures.Rows(self, work));
+        rows.AddRange(await ScreenRows.Measure(self, work));
         Console.WriteLine($"{"figure", -40} {"measured", -20} target");
         foreach (var (figure, value, target, met) in rows)
             Console.WriteLine($"{figure, -40} {value, -20} {target}{(met ? "" : "   MISSED")}");

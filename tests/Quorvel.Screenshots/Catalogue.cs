@@ -46,6 +46,8 @@ internal static partial class Catalogue
         NewGame();
         Stats();
         GameRest();
+        GameSeasonal();
+        GameNotices();
         Ads();
     }
 }

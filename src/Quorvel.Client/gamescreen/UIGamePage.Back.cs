@@ -24,6 +24,8 @@ public sealed partial class UIGamePage
             OnNegativeConfirmation();
         else if (popupMessage.Length > 0)
             ShowPopupMessage("");
+        else if (rareWordNotice is not null)
+            HideRareWordMessageOverlay();
         // The information box lies under the questions and messages, so it goes after them.
         else if (firstGameInfoVisible)
             Scene.Tasks.Start(FadeOutFirstGameInfoOverlay(), "Hide information");

@@ -21,7 +21,9 @@ public sealed partial class UIActiveGamesListView : UserControl
     {
         this.page = page;
         InitializeComponent();
-        Rows.DataTemplates.Add(new FuncDataTemplate<GameRowModel>((_, _) => new GameRowView(page), true));
+        RowViewPool<GameRowView> rows = null!;
+        rows = new RowViewPool<GameRowView>(() => new GameRowView(page) { Pool = rows });
+        Rows.DataTemplates.Add(new FuncDataTemplate<GameRowModel>((_, _) => rows.Take(), true));
         Rows.DataTemplates.Add(new FuncDataTemplate<SectionHeaderEntry>((_, _) => new SectionHeaderView(page), true));
         Rows.DataTemplates.Add(new FuncDataTemplate<JoinableRowModel>((_, _) => new JoinableRowView(page), true));
         Rows.DataTemplates.Add(new FuncDataTemplate<JoinableEmptyEntry>((_, _) => new JoinableEmptyView(page), true));

@@ -172,7 +172,7 @@ public sealed partial class UIGamePage
     public void SetCheckButtonIcon()
     {
         checkButtonShowsBook = NoTilesOnBoard();
-        // TODO(gamescreen): the check button's picture.
+        ScreenView?.ShowCheckIcon(checkButtonShowsBook);
     }
 
     public void OnCheckButtonLongPress()
