@@ -156,7 +156,7 @@ public sealed partial class IngameNotificationManager : SingletonComponent<Ingam
 
     public void OnNotificationPress()
     {
-        // TODO(stats): close the statistics page.
+        StatisticsOverlay.Instance.HideOverlay();
         if (!SessionDataManager.Instance.loggedIn)
             return;
         if (ChatPageManager.Exists() && ChatPageManager.Instance.pageVisible)

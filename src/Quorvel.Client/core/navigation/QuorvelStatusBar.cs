@@ -95,7 +95,7 @@ public sealed partial class QuorvelStatusBar : SingletonComponent<QuorvelStatusB
     private static bool LoginPanelOpen() => false; // TODO(account)
 
     /// <summary><c>StatisticsOverlay.uiMode</c>.</summary>
-    private static int StatisticsUiMode() => 0; // TODO(stats)
+    private static int StatisticsUiMode() => StatisticsOverlay.Instance.uiMode;
 
     /// <summary>The games list's new-game overlay is open.</summary>
     private static bool NewGameOverlayOpen() => UIScreenController.Instance.myGamesPage.NewGameOverlayIsOpen;
