@@ -68,8 +68,12 @@ public sealed partial class StatisticsOverlay
         if (thePanel is not { } view || playerDataOpponent is not { } record)
             return;
         view.PlayerNameHistoryOverlay.Title = lm.PlayerNameHistoryHeader();
-        view.CurrentNameText.Text = lm.PlayerNameHistoryCurrentName(record.player_name);
-        view.EarlierNamesText.Text = lm.PlayerNameHistoryEarlierNames(ProfileFigures.EarlierNames(record.name_history));
+        // Names are the players' own writing, so they enter the markup escaped.
+        Log.Info("HISTORY=" + record.name_history);
+        view.CurrentNameText.Markup = lm.PlayerNameHistoryCurrentName(RichText.Escape(record.player_name));
+        view.EarlierNamesText.Markup = lm.PlayerNameHistoryEarlierNames(
+            RichText.Escape(ProfileFigures.EarlierNames(record.name_history))
+        );
         view.PlayerNameHistoryOverlay.IsVisible = true;
     }
 
