@@ -62,6 +62,8 @@ public sealed partial class StatisticsOverlay
         view.DictionaryOverlay.IsVisible = isActive;
         if (isActive)
             view.DictionaryOverlay.FocusFirstField();
+        else
+            view.TakeKeyboard();
     }
 
     public void SetDictionaryChoice(int theDictionaryNr)

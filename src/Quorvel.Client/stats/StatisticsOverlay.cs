@@ -81,6 +81,14 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
                 return;
         }
         playerDataOpponent = thePlayerDataOpponent ?? PlayerDataManager.Instance.GetPlayerData(playerNr);
+        // A player whose record is not held yet is fetched first, so that the page never shows a nameless profile.
+        if (playerDataOpponent is null)
+        {
+            await PlayerDataManager.Instance.SyncPlayerData(playerNr, false);
+            if (shownPlayerNr != playerNr)
+                return;
+            playerDataOpponent = PlayerDataManager.Instance.GetPlayerData(playerNr);
+        }
         hthData = null;
         rareWords = RareWords.None;
         SetDictionaryToMostFrequent();
@@ -88,6 +96,7 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         ApplyMode(view);
         view.ZIndex = AboveChat;
         view.IsVisible = pageVisible = true;
+        view.TakeKeyboard();
         SetupProfileArea();
         view.Spinner.IsVisible = true;
         try

@@ -1,4 +1,5 @@
 using Avalonia.Input;
+using Avalonia.VisualTree;
 
 namespace Quorvel.Client;
 
@@ -32,6 +33,21 @@ public sealed partial class StatisticsPageView : UserControl
         ProfilePictureHolder.PointerPressed += (_, e) => page.OnProfilePicturePress(true, e);
         ProfilePictureHolder.PointerReleased += (_, _) => page.OnProfilePicturePress(false, null);
         ProfilePictureHolder.PointerCaptureLost += (_, _) => page.OnProfilePicturePress(false, null);
+    }
+
+    /// <summary>
+    /// Keeps the keyboard on the page when the control that had it is hidden by a change of view, so that Esc still
+    /// reaches the back key.
+    /// </summary>
+    public void TakeKeyboard()
+    {
+        if (
+            TopLevel.GetTopLevel(this)?.FocusManager?.GetFocusedElement()
+                is Control { IsEffectivelyVisible: true } focused
+            && focused.FindAncestorOfType<StatisticsPageView>() == this
+        )
+            return;
+        Focus();
     }
 
     public void SetKeyStats(IEnumerable<(string Top, string Bottom)> figures)
