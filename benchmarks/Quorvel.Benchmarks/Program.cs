@@ -4,5 +4,6 @@ using Quorvel.Benchmarks;
 return args switch
 {
     ["bare-window", var readyFile] => BareWindow.Run(readyFile),
+    ["stats-window", var resultFile] => StatsWindow.Run(resultFile),
     _ => await Report.Run(args),
 };
