@@ -99,6 +99,8 @@ internal static class StatsWindow
                 picture.Render(window);
                 return clock.Elapsed.TotalMilliseconds;
             }
+            // The window has been drawn before the player opens anything: the first drawing's own cost is not the page's.
+            Open(() => { });
             var page = StatisticsOverlay.Instance;
             PublicPlayerData record = PlayerDataManager.Instance.GetPlayerData(Shown)!;
             void Profile(int mode) => page.ShowOverlayWrapper(Shown, record, mode, "", false);

@@ -11,12 +11,12 @@ public sealed partial class StatisticsOverlay
         UIScreenController.Instance.SetFPS(60, 0.2f);
         if (thePanel is { } view)
         {
-            if (view.MembershipInfoOverlay.IsVisible || view.PlayerNameHistoryOverlay.IsVisible)
+            if (view.InfoOverlayShown)
             {
-                view.MembershipInfoOverlay.IsVisible = view.PlayerNameHistoryOverlay.IsVisible = false;
+                view.HideDialogs();
                 return;
             }
-            if (view.DictionaryOverlay.IsVisible)
+            if (view.DictionaryOverlayShown)
             {
                 ToggleDictionaryOverlay(false);
                 return;

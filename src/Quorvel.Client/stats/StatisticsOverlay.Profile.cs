@@ -20,6 +20,9 @@ public sealed partial class StatisticsOverlay
     public List<MilestoneRows.Row> milestoneInfoList = [];
     public bool profilePictureIsEnlarged;
 
+    // The title's explanation, shown when the title is pressed.
+    private (string Title, string Info) membershipInfo = ("", "");
+
     // Each resize takes over from the one before it, so the last press sets the final size.
     private int resizeGeneration;
 
@@ -36,8 +39,7 @@ public sealed partial class StatisticsOverlay
         (string? title, string info) = ProfileFigures.Membership(lm, shownPlayerNr, record?.membership_level ?? 0);
         view.MembershipButton.IsVisible = title is not null;
         view.MembershipText.Text = title ?? "";
-        view.MembershipInfoOverlay.Title = title is { Length: > 0 } ? title : lm.MembershipHonorary();
-        view.MembershipInfoText.Text = info;
+        membershipInfo = (title is { Length: > 0 } ? title : lm.MembershipHonorary(), info);
         string location = record?.player_location ?? "";
         view.LocationText.IsVisible = location.Length > 0;
         view.LocationText.Markup =
@@ -58,8 +60,7 @@ public sealed partial class StatisticsOverlay
     public void ShowMembershipInfo()
     {
         UIScreenController.Instance.SetFPS(60, 0.1f);
-        if (thePanel is { } view)
-            view.MembershipInfoOverlay.IsVisible = true;
+        thePanel?.ShowMembershipInfo(membershipInfo.Title, membershipInfo.Info);
     }
 
     public void ShowPlayerNameHistory()
@@ -67,14 +68,13 @@ public sealed partial class StatisticsOverlay
         UIScreenController.Instance.SetFPS(60, 0.1f);
         if (thePanel is not { } view || playerDataOpponent is not { } record)
             return;
-        view.PlayerNameHistoryOverlay.Title = lm.PlayerNameHistoryHeader();
         // Names are the players' own writing, so they enter the markup escaped.
         Log.Info("HISTORY=" + record.name_history);
-        view.CurrentNameText.Markup = lm.PlayerNameHistoryCurrentName(RichText.Escape(record.player_name));
-        view.EarlierNamesText.Markup = lm.PlayerNameHistoryEarlierNames(
-            RichText.Escape(ProfileFigures.EarlierNames(record.name_history))
+        view.ShowNameHistory(
+            lm.PlayerNameHistoryHeader(),
+            lm.PlayerNameHistoryCurrentName(RichText.Escape(record.player_name)),
+            lm.PlayerNameHistoryEarlierNames(RichText.Escape(ProfileFigures.EarlierNames(record.name_history)))
         );
-        view.PlayerNameHistoryOverlay.IsVisible = true;
     }
 
     /// <summary>The milestones of the shown player and the four key figures.</summary>

@@ -32,7 +32,6 @@ public sealed partial class StatisticsOverlay
             return;
         playerStatisticsList = StatisticsDataManager.Instance.GetPlayerStatistics(playerNr);
         validDictionaryNrs = StatisticsFigures.ValidDictionaries(playerStatisticsList);
-        FillDictionarySelectionOverlay();
         SetStatsButtonVisuals();
     }
 
@@ -59,11 +58,18 @@ public sealed partial class StatisticsOverlay
         if (thePanel is not { } view || (isActive && validDictionaryNrs.Count == 0))
             return;
         UIScreenController.Instance.SetFPS(60, 0.1f);
-        view.DictionaryOverlay.IsVisible = isActive;
-        if (isActive)
-            view.DictionaryOverlay.FocusFirstField();
-        else
+        if (!isActive)
+        {
+            if (view.DictionaryOverlayShown)
+                view.DictionaryOverlay.IsVisible = false;
             view.TakeKeyboard();
+            return;
+        }
+        // The choice is built as it opens, from the dictionaries the shown player has figures in.
+        FillDictionarySelectionOverlay();
+        view.DictionaryOverlay.Title = lm.StatsDictionarySelectorHeader();
+        view.DictionaryOverlay.IsVisible = true;
+        view.DictionaryOverlay.FocusFirstField();
     }
 
     public void SetDictionaryChoice(int theDictionaryNr)

@@ -136,16 +136,13 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         view.ViewButtons.IsVisible = profile;
         view.ShowTop2000MatrixButton.IsVisible = false;
         view.StatsDictionaryBar.IsVisible = uiMode == STATISTICS;
-        view.DictionaryOverlay.IsVisible = false;
-        view.MembershipInfoOverlay.IsVisible = false;
-        view.PlayerNameHistoryOverlay.IsVisible = false;
+        view.HideDialogs();
         view.FriendAddedText.IsVisible = false;
         view.ShowStatisticsButton.Content = lm.StatsPageShowStatsButton();
         view.ShowMilestonesButton.Content = lm.StatsPageShowMilestonesButton();
         view.ShowTop2000MatrixButton.Content = lm.MilestoneGroupNamesTop2000Songs();
         view.DictionaryButton.Content = lm.ChangeLabel();
         view.DictionaryCaption.Text = lm.StatsDictionaryLabel();
-        view.DictionaryOverlay.Title = lm.StatsDictionarySelectorHeader();
         view.ChatButtonText.Text = lm.StatsPageChatButton();
         view.ActionButtons.IsVisible = other;
         SetActionButtons(view);

@@ -24,15 +24,81 @@ public sealed partial class StatisticsPageView : UserControl
         ShowMilestonesButton.Click += (_, _) => page.OnViewMilestonesButtonPress();
         ShowTop2000MatrixButton.Click += (_, _) => page.OnViewTop2000MatrixButtonPress();
         DictionaryButton.Click += (_, _) => page.ToggleDictionaryOverlay(true);
-        DictionaryOverlay.Closed += () => page.ToggleDictionaryOverlay(false);
+        closeDictionaryChoice = () => page.ToggleDictionaryOverlay(false);
         PlayerNameButton.Click += (_, _) => page.ShowPlayerNameHistory();
         MembershipButton.Click += (_, _) => page.ShowMembershipInfo();
-        MembershipInfoOverlay.Closed += () => MembershipInfoOverlay.IsVisible = false;
-        PlayerNameHistoryOverlay.Closed += () => PlayerNameHistoryOverlay.IsVisible = false;
         // Pressing and holding the picture shows it large, for as long as it is held.
         ProfilePictureHolder.PointerPressed += (_, e) => page.OnProfilePicturePress(true, e);
         ProfilePictureHolder.PointerReleased += (_, _) => page.OnProfilePicturePress(false, null);
         ProfilePictureHolder.PointerCaptureLost += (_, _) => page.OnProfilePicturePress(false, null);
+    }
+
+    private readonly Action closeDictionaryChoice;
+    private KitDialog? dictionaryOverlay;
+    private KitDialog? membershipInfoOverlay;
+    private KitDialog? playerNameHistoryOverlay;
+
+    /// <summary>The dictionaries to choose from, filled as the choice opens.</summary>
+    public StackPanel SelectorContents { get; } = new() { Classes = { "rows" } };
+
+    /// <summary>The statistics view's dictionary choice, built when it is first shown.</summary>
+    public KitDialog DictionaryOverlay =>
+        dictionaryOverlay ??= AddDialog(
+            new ScrollViewer { MaxHeight = 1100, Content = SelectorContents },
+            closeDictionaryChoice
+        );
+
+    public bool DictionaryOverlayShown => dictionaryOverlay is { IsVisible: true };
+
+    /// <summary>The membership title's explanation or the name history is open.</summary>
+    public bool InfoOverlayShown =>
+        membershipInfoOverlay is { IsVisible: true } || playerNameHistoryOverlay is { IsVisible: true };
+
+    public void HideDialogs()
+    {
+        foreach (KitDialog? dialog in new[] { dictionaryOverlay, membershipInfoOverlay, playerNameHistoryOverlay })
+            dialog?.IsVisible = false;
+    }
+
+    public void ShowMembershipInfo(string title, string info)
+    {
+        membershipInfoOverlay ??= AddDialog(
+            new TextBlock { TextWrapping = TextWrapping.Wrap },
+            () => membershipInfoOverlay!.IsVisible = false
+        );
+        membershipInfoOverlay.Title = title;
+        ((TextBlock)membershipInfoOverlay.BodyContent!).Text = info;
+        membershipInfoOverlay.IsVisible = true;
+    }
+
+    /// <summary>The name history, in markup whose names are escaped already.</summary>
+    public void ShowNameHistory(string header, string currentName, string earlierNames)
+    {
+        playerNameHistoryOverlay ??= AddDialog(
+            new StackPanel
+            {
+                Spacing = 24,
+                Children =
+                {
+                    new Quorvel.Engine.RichTextBlock { TextWrapping = TextWrapping.Wrap },
+                    new Quorvel.Engine.RichTextBlock { TextWrapping = TextWrapping.Wrap, Classes = { "quiet" } },
+                },
+            },
+            () => playerNameHistoryOverlay!.IsVisible = false
+        );
+        playerNameHistoryOverlay.Title = header;
+        var lines = ((StackPanel)playerNameHistoryOverlay.BodyContent!).Children;
+        ((Quorvel.Engine.RichTextBlock)lines[0]).Markup = currentName;
+        ((Quorvel.Engine.RichTextBlock)lines[1]).Markup = earlierNames;
+        playerNameHistoryOverlay.IsVisible = true;
+    }
+
+    private KitDialog AddDialog(Control body, Action close)
+    {
+        var dialog = new KitDialog { BodyContent = body, IsVisible = false };
+        dialog.Closed += close;
+        Root.Children.Add(dialog);
+        return dialog;
     }
 
     /// <summary>
