@@ -78,6 +78,7 @@ public sealed partial class StatisticsPageView : UserControl
             new StackPanel
             {
                 Spacing = 24,
+                MinWidth = 560,
                 Children =
                 {
                     new Quorvel.Engine.RichTextBlock { TextWrapping = TextWrapping.Wrap },
