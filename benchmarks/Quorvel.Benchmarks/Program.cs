@@ -7,5 +7,6 @@ return args switch
     ["bare-window", var readyFile] => BareWindow.Run(readyFile),
     ["chat-page", var resultFile] => ChatPageBench.Run(resultFile),
     ["ui-figures", var resultsFile] => UiFigures.Run(resultsFile),
+    ["stats-window", var resultFile] => StatsWindow.Run(resultFile),
     _ => await Report.Run(args),
 };

@@ -11,6 +11,8 @@ public sealed partial class UIGamePage
             return;
         if (letterSelectionOpen)
             ToggleLetterSelectionOverlay(false, -1);
+        else if (wordCheckerOverlay is { IsVisible: true })
+            CloseWordChecker();
         else if (invalidMoveText.Length > 0)
             HideScreenOverlays();
         else if (tileSwapMode)
@@ -20,6 +22,8 @@ public sealed partial class UIGamePage
         }
         else if (TilesInTheAir)
             Log.Info("BACK BUTTON PRESS CANCELLED - TILEDRAG");
+        else if (wordInfoOverlay is { IsVisible: true })
+            HideWordDefinitionPopup();
         else if (confirmationQuestion.Length > 0)
             OnNegativeConfirmation();
         else if (popupMessage.Length > 0)

@@ -36,13 +36,14 @@ public sealed partial class BottomButtonManager
     private static void MarkAccountPageHidden() { } // TODO(account)
 
     /// <summary><c>StatisticsOverlay.HideOverlay</c>.</summary>
-    private static void HideStatisticsOverlay() { } // TODO(stats)
+    private static void HideStatisticsOverlay() => StatisticsOverlay.Instance.HideOverlay();
 
     /// <summary>
     /// <c>StatisticsOverlay.ShowOverlayWrapper</c> on the player's own number: no opponent, mode 0, no game type,
     /// not from a chat.
     /// </summary>
-    private static void ShowOwnStatistics() { } // TODO(stats)
+    private static void ShowOwnStatistics() =>
+        StatisticsOverlay.Instance.ShowOverlayWrapper(PlayerDataManager.Instance.MyPlayerNr, null, 0, "", false);
 
     /// <summary><c>UIActiveGamesList.ToggleNewGameOverlay(false)</c>.</summary>
     private static void CloseNewGameOverlay() => UIScreenController.Instance.myGamesPage.ToggleNewGameOverlay(false);

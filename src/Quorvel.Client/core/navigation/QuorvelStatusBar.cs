@@ -97,7 +97,7 @@ public sealed partial class QuorvelStatusBar : SingletonComponent<QuorvelStatusB
         && (login.V.LoginOptionsPanel.IsVisible || login.V.LoginCodePanel.IsVisible);
 
     /// <summary><c>StatisticsOverlay.uiMode</c>.</summary>
-    private static int StatisticsUiMode() => 0; // TODO(stats)
+    private static int StatisticsUiMode() => StatisticsOverlay.Instance.uiMode;
 
     /// <summary>The games list's new-game overlay is open.</summary>
     private static bool NewGameOverlayOpen() => UIScreenController.Instance.myGamesPage.NewGameOverlayIsOpen;

@@ -24,7 +24,7 @@ public sealed partial class UIGamePage
         if (NoTilesOnBoard())
         {
             interactionsAllowed = true;
-            // TODO(stats): open the word checker with GetTilesOnRack(true) without its spaces.
+            OpenWordCheckerWithRack();
             return;
         }
         play.EvaluateCurrentMove(true);
@@ -85,8 +85,10 @@ public sealed partial class UIGamePage
 
     private void ShowValidMove()
     {
-        // TODO(stats): in the theme dictionary, the count of songs not played before for the appendix.
-        Scene.Tasks.Start(ShowSuccessAnimator(lm.GameValidMove(), ValidMoveSeconds, -1), "Valid move");
+        Scene.Tasks.Start(
+            ShowSuccessAnimator(lm.GameValidMove(), ValidMoveSeconds, NewSongsInLaidMove()),
+            "Valid move"
+        );
     }
 
     private void ShowInvalidMove(string text)
@@ -175,8 +177,5 @@ public sealed partial class UIGamePage
         ScreenView?.ShowCheckIcon(checkButtonShowsBook);
     }
 
-    public void OnCheckButtonLongPress()
-    {
-        // TODO(stats): the word checker, with the rack's letters or the main word.
-    }
+    public void OnCheckButtonLongPress() => OpenWordCheckerByLongPress();
 }
