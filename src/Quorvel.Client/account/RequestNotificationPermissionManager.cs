@@ -15,6 +15,8 @@ public sealed partial class RequestNotificationPermissionManager
 
     internal KitDialog? Panel => thePanel;
 
+    internal Button? YesButton => yesButton;
+
     /// <summary>Offers the question, unless the player already allowed the notifications.</summary>
     public Task ShowOverlay()
     {

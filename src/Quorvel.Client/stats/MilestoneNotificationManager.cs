@@ -46,8 +46,8 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
 
     public async Task AnimateNotification(string theText)
     {
-        // TODO(account): drop the text while the setting show_milestone_popups is off.
-        if (theText.Length == 0)
+        // A player who switched the milestone popups off hears of none.
+        if (theText.Length == 0 || !PlayerDataManager.Instance.myGameSettings.show_milestone_popups)
             return;
         MilestonePopupView view = Panel();
         earliestCloseTime = Scene.Clock.time + LeastShowSeconds;

@@ -92,7 +92,11 @@ public sealed partial class QuorvelStatusBar : SingletonComponent<QuorvelStatusB
     }
 
     /// <summary>The login screen's login-options panel or its login-code panel is open.</summary>
-    private static bool LoginPanelOpen() => false; // TODO(account)
+    private static bool LoginPanelOpen()
+    {
+        UILoginPageView login = UIScreenController.Instance.loginPage.V;
+        return login.LoginOptionsPanel.IsVisible || login.LoginCodePanel.IsVisible;
+    }
 
     /// <summary><c>StatisticsOverlay.uiMode</c>.</summary>
     private static int StatisticsUiMode() => 0; // TODO(stats)

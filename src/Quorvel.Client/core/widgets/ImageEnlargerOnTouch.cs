@@ -90,6 +90,17 @@ public sealed class ImageEnlargerOnTouch : Button
         ProfilePicture.Size = Math.Min(width, height);
     }
 
-    /// <summary><c>ProfilePictureDataManager.InsertProfilePictureIntoTransform</c>, the generic picture when unknown.</summary>
-    private void InsertLargeProfilePicture(string pictureId) { } // TODO(account)
+    /// <summary>Receives the fetched picture, which the round avatar then shows; until then it shows the initial.</summary>
+    private readonly Image largePicture = new();
+
+    /// <summary>Fetches the picture, or keeps the avatar's generic look when there is none.</summary>
+    private void InsertLargeProfilePicture(string pictureId)
+    {
+        largePicture.PropertyChanged += (_, change) =>
+        {
+            if (change.Property == Image.SourceProperty)
+                ProfilePicture.Picture = largePicture.Source as Avalonia.Media.Imaging.Bitmap;
+        };
+        ProfilePictureDataManager.Instance.InsertProfilePictureIntoTransform(pictureId, largePicture, -1, false, true);
+    }
 }
