@@ -68,7 +68,7 @@ public sealed partial class TestimonialOverlayManager : SingletonComponent<Testi
         PlayerData me = PlayerDataManager.Instance.myPlayerData;
         view.Dialog.Title = lm.TestimonialHeader();
         view.InputField.PlaceholderText = lm.TestimonialInputPlaceholder();
-        view.PlayerInfoText.Text = lm.TestimonialPlayerInfoText(me.player_name, me.player_join_ts);
+        view.PlayerInfoText.Markup = lm.TestimonialPlayerInfoText(RichText.Escape(me.player_name), me.player_join_ts);
         view.FootnoteText.Text = lm.TestimonialFootnoteText();
         KitDialog.SetLabel(view.SubmitButton, lm.SubmitButtonLabel());
         view.SubmitButton.IsEnabled = true;

@@ -58,7 +58,7 @@ public sealed partial class TestimonialOverlayView : UserControl
             },
         };
 
-    public TextBlock PlayerInfoText { get; } =
+    public Quorvel.Engine.RichTextBlock PlayerInfoText { get; } =
         new()
         {
             Classes = { "small", "quiet" },

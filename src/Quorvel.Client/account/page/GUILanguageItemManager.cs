@@ -62,6 +62,8 @@ public sealed class GUILanguageItemManager : Button
         SetSelected(false);
     }
 
+    protected override Type StyleKeyOverride => typeof(Button);
+
     public readonly UIAccountPage theAccountPage;
 
     /// <summary>The language this entry chooses.</summary>

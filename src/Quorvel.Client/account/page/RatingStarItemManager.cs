@@ -39,6 +39,8 @@ public sealed class RatingStarItemManager : Button
         PointerEntered += (_, _) => OnButtonClick();
     }
 
+    protected override Type StyleKeyOverride => typeof(Button);
+
     public readonly int starIndex;
     private readonly Action<int> chosen;
 

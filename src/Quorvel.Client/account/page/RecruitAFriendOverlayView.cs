@@ -36,8 +36,10 @@ public sealed class RecruitAFriendOverlayView : Panel
         Children.Add(RecruitmentResultOverlay);
     }
 
-    private static Grid Step(string mark, Control text) =>
-        new()
+    private static Grid Step(string mark, Control text)
+    {
+        text[Grid.ColumnProperty] = 1;
+        return new()
         {
             ColumnDefinitions = new ColumnDefinitions("Auto,*"),
             ColumnSpacing = 24,
@@ -61,6 +63,7 @@ public sealed class RecruitAFriendOverlayView : Panel
                 text,
             },
         };
+    }
 
     public KitDialog Main { get; } = new() { Name = "RecruitAFriendPanel" };
 

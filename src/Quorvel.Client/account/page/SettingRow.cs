@@ -16,6 +16,8 @@ public sealed class SettingRow : Border
         };
     }
 
+    protected override Type StyleKeyOverride => typeof(Border);
+
     public InfoLabel Label { get; } = new() { VerticalAlignment = VerticalAlignment.Center };
 
     public SwitchManager Switch { get; }
