@@ -26,12 +26,12 @@ public sealed partial class RecruitAFriendOverlayManager : SingletonComponent<Re
         Bind(view.SubmitButton, () => Scene.Tasks.Start(CheckEnteredRecruiterName(), "Finding the recruiter"));
         Bind(view.OkButton, () => Scene.Tasks.Start(SubmitRecruiterIdToServer(), "Naming the recruiter"));
         Bind(view.CancelButton, BackToNameEntry);
-        Bind(view.ResultCloseButton, () => view.RecruitmentResultOverlay.IsVisible = false);
+        Bind(view.ResultCloseButton, CloseResult);
         view.Main.Closed += HideOverlay;
         view.RecruitmentCodePopup.Closed += () => view.RecruitmentCodePopup.IsVisible = false;
         view.RecruitmentCodeConfirmationPopup.Closed += BackToNameEntry;
         view.RecruiterInfoPopup.Closed += () => view.RecruiterInfoPopup.IsVisible = false;
-        view.RecruitmentResultOverlay.Closed += () => view.RecruitmentResultOverlay.IsVisible = false;
+        view.RecruitmentResultOverlay.Closed += CloseResult;
         view.InputField.TextChanged += (_, _) => view.ErrorMessage.Text = "";
         QuorvelApp.Current.Shell.Overlays.Children.Add(view);
         return view;
@@ -60,6 +60,8 @@ public sealed partial class RecruitAFriendOverlayManager : SingletonComponent<Re
         KitDialog.SetLabel(view.SubmitButton, lm.SubmitButtonLabel());
         view.ErrorMessage.Text = "";
         isVisible = true;
+        view.Main.IsVisible = true;
+        view.RecruitmentResultOverlay.IsVisible = false;
         view.Opacity = 0;
         view.IsVisible = true;
         view.Main.FocusFirstField();
@@ -93,7 +95,9 @@ public sealed partial class RecruitAFriendOverlayManager : SingletonComponent<Re
             view.RecruitmentCodePopup,
             view.RecruitmentCodeConfirmationPopup,
         }.FirstOrDefault(popup => popup.IsVisible);
-        if (open is not null)
+        if (open == view.RecruitmentResultOverlay)
+            CloseResult();
+        else if (open is not null)
             open.IsVisible = false;
         else
             HideOverlay();
@@ -202,12 +206,22 @@ public sealed partial class RecruitAFriendOverlayManager : SingletonComponent<Re
         }
         await PlayerDataManager.Instance.RefreshMyPlayerData(0, false);
         await PlayerDataManager.Instance.SyncPlayerData(recruiterPlayerNr, false);
-        HideOverlay();
+        // The overlay has done its work: only the outcome stays, over the account page.
+        isVisible = false;
+        view.Main.IsVisible = false;
         view.RecruitmentCodeConfirmationPopup.IsVisible = false;
-        view.IsVisible = true;
         await ShowResult(
             lm.PostRecruitmentCodeMessageSuccess(PlayerDataManager.Instance.GetPlayerName(recruiterPlayerNr, false))
         );
+    }
+
+    /// <summary>Closes the outcome, and with it what is left of an overlay whose work is done.</summary>
+    private void CloseResult()
+    {
+        RecruitAFriendOverlayView view = View;
+        view.RecruitmentResultOverlay.IsVisible = false;
+        if (!isVisible)
+            view.IsVisible = false;
     }
 
     /// <summary>The outcome, over whatever is left of the overlay; the account page shows the new state under it.</summary>

@@ -106,6 +106,9 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
         UpdateInterfaceLanguageSelectorOverlay();
     }
 
+    /// <summary>Set while a refresh of the app data runs, from the wipe to the message that it is done.</summary>
+    public bool refreshingAppData;
+
     /// <summary>Wipes the local data and logs in again, which fetches the games and the rest afresh.</summary>
     public async Task OnRefreshAppDataButtonPress()
     {
@@ -116,7 +119,15 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
             "Refreshing"
         );
         LoadingCircleManager.Instance.Show(1, 0.4f, -1);
-        await SessionDataManager.Instance.ClearDataAndRestartApp();
+        refreshingAppData = true;
+        try
+        {
+            await SessionDataManager.Instance.ClearDataAndRestartApp();
+        }
+        finally
+        {
+            refreshingAppData = false;
+        }
         LoadingCircleManager.Instance.Hide();
         GenericPopupManager.Instance.CloseOverlay();
         Scene.Tasks.Start(
