@@ -16,6 +16,7 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
         CreateAccountSwitches();
         CreateSettingSwitches();
         BindProfileFields();
+        BindPicture();
         BindInformationButtons();
         BindSections();
         CreateChoiceRows();
@@ -85,6 +86,7 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
         HideInformation();
         HideRemovalSteps();
         SetupProfileFields();
+        SetupPicture();
         SetupSections();
         SetupInterfaceLanguageRow();
         SetupAccountSwitches();
