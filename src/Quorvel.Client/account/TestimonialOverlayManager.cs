@@ -34,7 +34,6 @@ public sealed partial class TestimonialOverlayManager : SingletonComponent<Testi
             UIScreenController.Instance.SetFPS(60, 0.2f);
             Scene.Tasks.Start(SubmitTestimonial(), "Testimonial");
         };
-        view.InputField.TextChanged += (_, _) => view.ErrorMessage.Text = "";
         for (int star = 1; star <= Stars; star++)
         {
             var item = new RatingStarItemManager(
