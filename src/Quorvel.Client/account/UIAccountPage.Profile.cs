@@ -37,7 +37,7 @@ public sealed partial class UIAccountPage
         V.EmailInputField.Text = ProfileFieldRules.EmailFieldText(Me.player_email, UILoginPage.NoEmailMarker);
         bool noAddress = ProfileFieldRules.HasNoEmail(Me.player_email, UILoginPage.NoEmailMarker);
         V.EmailInputField.PlaceholderText = noAddress ? lm.AccountEmailNotConfiguredLabel() : ExampleAddress;
-        V.EmailInputField.PlaceholderForeground = noAddress ? NotConfiguredBrush : null;
+        Colour(V.EmailInputField, noAddress);
         V.LocationLabel.Text = lm.AccountLocationLabel();
         V.LocationHolder.Text = Me.player_location;
         V.LocationHolder.PlaceholderText = lm.AccountLocationUnknownLabel();
@@ -47,7 +47,7 @@ public sealed partial class UIAccountPage
         V.LoginCodeInputField.PlaceholderText = noCode
             ? lm.AccountLoginCodeNotConfiguredLabel()
             : ProfileFieldRules.MaskedCode;
-        V.LoginCodeInputField.PlaceholderForeground = noCode ? NotConfiguredBrush : null;
+        Colour(V.LoginCodeInputField, noCode);
         V.ShowIcon.IsVisible = ProfileFieldRules.ShowsEye(Me.login_code);
         V.VisibleImage.IsVisible = true;
         V.HiddenImage.IsVisible = false;
@@ -59,6 +59,15 @@ public sealed partial class UIAccountPage
 
     /// <summary>The colour of a field that still waits for its first value.</summary>
     private static readonly IBrush NotConfiguredBrush = new SolidColorBrush(Color.Parse("#DD7777"));
+
+    /// <summary>A field still waiting for its first value says so in colour; otherwise its placeholder is the theme's.</summary>
+    private static void Colour(TextBox field, bool notConfigured)
+    {
+        if (notConfigured)
+            field.PlaceholderForeground = NotConfiguredBrush;
+        else
+            field.ClearValue(TextBox.PlaceholderForegroundProperty);
+    }
 
     /// <summary>The eye shows the stored code in the field, and a second press masks it again.</summary>
     public void OnLoginCodeEyePress()
