@@ -49,5 +49,6 @@ internal static partial class Catalogue
         GameSeasonal();
         GameNotices();
         Ads();
+        AccountPage();
     }
 }

@@ -29,10 +29,10 @@ public sealed partial class UIGamePage
     /// <summary>The message of the screen's popup; empty while it is hidden.</summary>
     public string popupMessage = "";
 
-    /// <summary>Whether a move is asked about before it is sent.</summary>
-    // TODO(account): GameSettings.confirm_moves and hide_rare_word_popups, once the settings hold them.
-    public bool confirmMoves = true;
-    public bool hideRareWordPopups;
+    /// <summary>Whether a move is asked about before it is sent: the player's setting.</summary>
+    public bool confirmMoves => PlayerDataManager.Instance.myGameSettings.confirm_moves;
+
+    public bool hideRareWordPopups => PlayerDataManager.Instance.myGameSettings.hide_rare_word_popups;
 
     public async Task OnPlayButtonClick(string buttonName)
     {

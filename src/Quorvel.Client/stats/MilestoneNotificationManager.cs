@@ -45,6 +45,7 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
 
     public async Task AnimateNotification(string theText)
     {
+        // A player who switched the milestone popups off hears of none.
         if (theText.Length == 0 || !PlayerDataManager.Instance.myGameSettings.show_milestone_popups)
             return;
         MilestonePopupView view = Panel();

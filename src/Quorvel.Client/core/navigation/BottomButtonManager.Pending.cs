@@ -33,7 +33,7 @@ public sealed partial class BottomButtonManager
     private static float BannerHeight() => AdManager.Instance.GetBannerHeight();
 
     /// <summary>The account page's <c>isVisible</c> mark.</summary>
-    private static void MarkAccountPageHidden() { } // TODO(account)
+    private static void MarkAccountPageHidden() => UIScreenController.Instance.accountPage.pageVisible = false;
 
     /// <summary><c>StatisticsOverlay.HideOverlay</c>.</summary>
     private static void HideStatisticsOverlay() => StatisticsOverlay.Instance.HideOverlay();
