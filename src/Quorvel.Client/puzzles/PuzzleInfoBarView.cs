@@ -29,11 +29,7 @@ public sealed class PuzzleInfoBarView : UniformGrid
                 TextTrimming = TextTrimming.CharacterEllipsis,
             };
             Children.Add(
-                new StackPanel
-                {
-                    VerticalAlignment = VerticalAlignment.Center,
-                    Children = { tops[i], bottoms[i] },
-                }
+                new StackPanel { VerticalAlignment = VerticalAlignment.Center, Children = { tops[i], bottoms[i] } }
             );
         }
     }

@@ -23,8 +23,11 @@ public static class PuzzleOrder
     }
 
     /// <summary>The daily puzzle numbered one lower, else the highest; random puzzles take no part.</summary>
-    public static PuzzleData? Previous(PuzzleData current, IReadOnlyList<PuzzleData> daily, Func<PuzzleData, bool> open) =>
-        Numbered(daily, current.puzzle_nr - 1, open) ?? daily.FirstOrDefault(open);
+    public static PuzzleData? Previous(
+        PuzzleData current,
+        IReadOnlyList<PuzzleData> daily,
+        Func<PuzzleData, bool> open
+    ) => Numbered(daily, current.puzzle_nr - 1, open) ?? daily.FirstOrDefault(open);
 
     private static PuzzleData? Numbered(IReadOnlyList<PuzzleData> daily, int puzzleNr, Func<PuzzleData, bool> open) =>
         daily.FirstOrDefault(p => p.puzzle_nr == puzzleNr && open(p));
