@@ -44,6 +44,8 @@ public sealed class PuzzleOverlaysView : Panel
         Children.Add(message);
     }
 
+    private bool hadCard;
+
     /// <summary>Nothing of it takes the pointer unless a card shows.</summary>
     public bool Covers => solved.IsVisible || message.IsVisible;
 
@@ -64,6 +66,10 @@ public sealed class PuzzleOverlaysView : Panel
         if (page.puzzleMessageVisible && !message.IsVisible)
             message.FocusFirstField();
         message.IsVisible = page.puzzleMessageVisible;
+        // A card put away hands the keyboard back to the board, so that Esc and the arrows reach the screen.
+        if (hadCard && !Covers)
+            page.boardSurface?.Focus();
+        hadCard = Covers;
         IsHitTestVisible = Covers;
     }
 }

@@ -77,8 +77,11 @@ public sealed partial class UIGamePage
 
     /// <summary>What a solution's buttons are called: the word once it is solved, else its place.</summary>
     public string PuzzleSolutionName(int solutionIndex) =>
-        solutionIndex < puzzleSolutionRows.Count && puzzleSolutionRows[solutionIndex].Solved
-            ? GamePlayManager.Instance.pp?.solution_words[solutionIndex] ?? ""
+        solutionIndex < puzzleSolutionRows.Count
+        && puzzleSolutionRows[solutionIndex].Solved
+        && GamePlayManager.Instance.pp is { } progress
+        && solutionIndex < progress.solution_words.Count
+            ? progress.solution_words[solutionIndex]
             : "#" + Wire.Text(solutionIndex + 1);
 
     /// <summary>The day as "d MMM yyyy" in the interface language; the number itself when it is no day.</summary>

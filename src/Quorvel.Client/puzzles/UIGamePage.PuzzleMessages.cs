@@ -109,4 +109,19 @@ public sealed partial class UIGamePage
         showHintPopupAfterNextInfoFadeout = false;
         ShowPuzzleHintInfo();
     }
+
+    /// <summary>The back key puts the puzzle's cards away before it leaves the puzzle.</summary>
+    /// <returns>Whether a card was put away.</returns>
+    public bool ClosePuzzleCardOnBack()
+    {
+        if (uiMode != PUZZLE)
+            return false;
+        if (puzzleMessageVisible)
+            ClosePuzzleMessage();
+        else if (puzzleSolvedVisible)
+            HidePuzzleSolvedOverlay();
+        else
+            return false;
+        return true;
+    }
 }

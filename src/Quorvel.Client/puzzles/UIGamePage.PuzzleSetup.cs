@@ -112,7 +112,11 @@ public sealed partial class UIGamePage
         playerPanels = [];
         Array.Fill(clockTexts, "");
         puzzleMessageVisible = false;
+        puzzleSolvedVisible = false;
         showHintPopupAfterNextInfoFadeout = false;
+        // The rows of the puzzle open before are not this one's.
+        puzzleSolutionRows = [];
+        puzzleSupportText = "";
     }
 
     // A puzzle of a later day keeps its board to itself until it is published.
