@@ -20,7 +20,7 @@ public sealed class PuzzleSubheaderEntry(string key, string text, bool isToday) 
 }
 
 /// <summary>A puzzle's row, known by its dictionary and number, never by its place in a list.</summary>
-public sealed class PuzzleRowModel : ListEntry
+public sealed class PuzzleListItemManager : ListEntry
 {
     public int dictionary_nr;
     public int puzzle_nr;

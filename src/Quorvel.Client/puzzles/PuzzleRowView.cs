@@ -45,7 +45,7 @@ public sealed class PuzzleRowView : UserControl
         IsHitTestVisible = false,
     };
     private readonly SwipeHandler swipe;
-    private PuzzleRowModel? row;
+    private PuzzleListItemManager? row;
 
     public PuzzleRowView(UIActiveGamesList page)
     {
@@ -80,7 +80,7 @@ public sealed class PuzzleRowView : UserControl
         base.OnDataContextChanged(e);
         if (row is not null)
             row.Changed -= Refresh;
-        row = DataContext as PuzzleRowModel;
+        row = DataContext as PuzzleListItemManager;
         swipe.Reset();
         holder.RenderTransform = null;
         if (row is null)
@@ -120,7 +120,7 @@ public sealed class PuzzleRowView : UserControl
             page.Scene.Tasks.Start(Shrink(r), "A puzzle swiped away");
     }
 
-    private async Task Shrink(PuzzleRowModel r)
+    private async Task Shrink(PuzzleListItemManager r)
     {
         var scale = new ScaleTransform(1, 1);
         for (float t = 0; t < RemovalSeconds; t += page.Scene.Clock.deltaTime)

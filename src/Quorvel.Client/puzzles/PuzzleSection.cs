@@ -69,7 +69,7 @@ public static class PuzzleSection
         foreach (PuzzleData puzzle in daily.Where(p => !fullySolved(p)))
         {
             int timeLeft = puzzle.TimeLeft(now);
-            PuzzleRowModel row = DailyRow(puzzle, lm);
+            PuzzleListItemManager row = DailyRow(puzzle, lm);
             row.MidLine2 =
                 timeLeft > PuzzleData.VisibilitySeconds
                     ? lm.GameListPuzzleAvailableInFutureMessage(timeLeft - PuzzleData.VisibilitySeconds)
@@ -78,7 +78,7 @@ public static class PuzzleSection
         }
         foreach (PuzzleData puzzle in daily.Where(fullySolved))
         {
-            PuzzleRowModel row = DailyRow(puzzle, lm);
+            PuzzleListItemManager row = DailyRow(puzzle, lm);
             row.SolvedLook = true;
             rows.Add(row);
         }
@@ -96,8 +96,10 @@ public static class PuzzleSection
                 rows.Add(new PuzzleSubheaderEntry("theme", lm.GameListThemePuzzleHeader(), false));
                 themeHeader = true;
             }
+            if (!puzzle.solved)
+                Log.Info("PUZZLELIST: Adding button listener for random puzzle " + Wire.Text(puzzle.puzzle_nr));
             rows.Add(
-                new PuzzleRowModel
+                new PuzzleListItemManager
                 {
                     dictionary_nr = puzzle.dictionary_nr,
                     puzzle_nr = puzzle.puzzle_nr,
@@ -120,7 +122,7 @@ public static class PuzzleSection
             ? "<color=#33FFAA>" + RichText.Escape(puzzle.theme_str) + "</color>"
             : lm.GameListPuzzleFromThePast();
 
-    private static PuzzleRowModel DailyRow(PuzzleData puzzle, LanguageManager lm) =>
+    private static PuzzleListItemManager DailyRow(PuzzleData puzzle, LanguageManager lm) =>
         new()
         {
             dictionary_nr = puzzle.dictionary_nr,

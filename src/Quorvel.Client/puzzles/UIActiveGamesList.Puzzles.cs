@@ -64,7 +64,7 @@ public sealed partial class UIActiveGamesList
                 item.IsShown = false;
                 continue;
             }
-            if (item is not PuzzleRowModel row)
+            if (item is not PuzzleListItemManager row)
             {
                 item.IsShown = true;
                 continue;
@@ -92,7 +92,7 @@ public sealed partial class UIActiveGamesList
     }
 
     /// <summary>Writes a daily row's time left; a negative time hides it.</summary>
-    public static void SetPuzzleTimeLeftText(PuzzleRowModel row, int timeLeft)
+    public static void SetPuzzleTimeLeftText(PuzzleListItemManager row, int timeLeft)
     {
         if (timeLeft < 0)
         {
@@ -106,10 +106,10 @@ public sealed partial class UIActiveGamesList
     public void RemoveInvalidPuzzleItems()
     {
         puzzleItems.RemoveAll(item =>
-            item is PuzzleRowModel row && Puzzles.GetPuzzleObject(row.dictionary_nr, row.puzzle_nr) is null
+            item is PuzzleListItemManager row && Puzzles.GetPuzzleObject(row.dictionary_nr, row.puzzle_nr) is null
         );
         entries.RemoveAll(item =>
-            item is PuzzleRowModel row && Puzzles.GetPuzzleObject(row.dictionary_nr, row.puzzle_nr) is null
+            item is PuzzleListItemManager row && Puzzles.GetPuzzleObject(row.dictionary_nr, row.puzzle_nr) is null
         );
         if (View is not null)
             ListView.ApplyVisibility(entries);

@@ -15,7 +15,7 @@ public sealed partial class UIActiveGamesListView
         Rows.DataTemplates.Add(
             new FuncDataTemplate<PuzzleSubheaderEntry>((_, _) => new PuzzleSubheaderView(page), true)
         );
-        Rows.DataTemplates.Add(new FuncDataTemplate<PuzzleRowModel>((_, _) => new PuzzleRowView(page), true));
+        Rows.DataTemplates.Add(new FuncDataTemplate<PuzzleListItemManager>((_, _) => new PuzzleRowView(page), true));
     }
 
     public bool PuzzlePickerOpen => puzzlePicker is { IsVisible: true };

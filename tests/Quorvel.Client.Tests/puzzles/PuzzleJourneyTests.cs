@@ -269,11 +269,11 @@ public sealed class PuzzleJourneyTests
     private static PuzzleRowView? RowView(TestApp client, int puzzleNr) =>
         Views<PuzzleRowView>(client)
             .FirstOrDefault(view =>
-                view.DataContext is PuzzleRowModel { is_random_puzzle: false } row && row.puzzle_nr == puzzleNr
+                view.DataContext is PuzzleListItemManager { is_random_puzzle: false } row && row.puzzle_nr == puzzleNr
             );
 
-    private static IEnumerable<PuzzleRowModel> Rows(TestApp client) =>
-        Views<PuzzleRowView>(client).Select(view => view.DataContext).OfType<PuzzleRowModel>();
+    private static IEnumerable<PuzzleListItemManager> Rows(TestApp client) =>
+        Views<PuzzleRowView>(client).Select(view => view.DataContext).OfType<PuzzleListItemManager>();
 
     private static IEnumerable<T> Views<T>(TestApp client) => client.Window.GetVisualDescendants().OfType<T>();
 
