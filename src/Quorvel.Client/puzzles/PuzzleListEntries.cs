@@ -56,4 +56,7 @@ public sealed class PuzzleListItemManager : ListEntry
         is_random_puzzle || TimeLeft(now) is > 0 and < PuzzleDataManager.PUZZLE_VISIBILITY_DURATION;
 
     public bool Swipeable => SolvedLook && !is_random_puzzle;
+
+    /// <summary>The section's last row rounds its lower corners.</summary>
+    public bool IsLastOfSection;
 }

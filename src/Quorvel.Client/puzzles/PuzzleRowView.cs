@@ -103,6 +103,9 @@ public sealed class PuzzleRowView : UserControl
         timeLeft.IsVisible = !row.SolvedLook && row.TimeLeftText.Length > 0;
         solvedIndicator.IsVisible = veil.IsVisible = row.SolvedLook;
         button.IsEnabled = row.Opens;
+        var corners = row.IsLastOfSection ? new CornerRadius(0, 0, 28, 28) : new CornerRadius(0);
+        button.CornerRadius = corners;
+        veil.CornerRadius = corners;
         AutomationProperties.SetName(button, (row.LeftLine + " " + row.MidLine1).Trim());
     }
 

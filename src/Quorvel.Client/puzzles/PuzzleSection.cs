@@ -85,7 +85,7 @@ public static class PuzzleSection
         if (random.Count == 0)
         {
             Log.Info("PUZZLELIST: No random puzzles found");
-            return rows;
+            return Closed(rows);
         }
         rows.Add(new PuzzleSubheaderEntry("random", lm.GameListRandomPuzzleHeader(), false));
         bool themeHeader = false;
@@ -113,6 +113,14 @@ public static class PuzzleSection
                 }
             );
         }
+        return Closed(rows);
+    }
+
+    // The section's last row rounds its lower corners.
+    private static List<ListEntry> Closed(List<ListEntry> rows)
+    {
+        if (rows.LastOrDefault() is PuzzleListItemManager last)
+            last.IsLastOfSection = true;
         return rows;
     }
 

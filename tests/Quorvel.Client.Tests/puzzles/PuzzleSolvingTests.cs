@@ -118,6 +118,22 @@ public sealed class PuzzleSolvingTests
         Assert.Equal(Page.lm.GamePuzzleSolvedOverlayHeader(), Page.puzzleSolvedHeader);
     }
 
+    [AvaloniaFact]
+    public async Task A_puzzle_of_a_later_day_hides_its_letters_and_takes_no_input()
+    {
+        using var screen = new PuzzleScreen(_ => null);
+        await screen.Open(dayAhead: 1);
+
+        Assert.Equal(Page.lm.GamePuzzleAvailableInFutureMessage(3600), Page.puzzleNotYetReadyText);
+        Assert.All(
+            Page.tiles.Where(tile => !tile.isMovable),
+            tile => Assert.Equal(UIGamePage.HiddenLetter, tile.theDisplayLetter)
+        );
+        Assert.False(Page.interactionsAllowed);
+        Assert.All(Page.playButtons, button => Assert.True(button.disabled, button.id));
+        Assert.All(new[] { "play", "hint", "shuffle" }, id => Assert.False(screen.Button(id).IsEffectivelyEnabled, id));
+    }
+
     /// <summary>The puzzle screen on a puzzle of today, with a server that answers each puzzle action as told.</summary>
     private sealed class PuzzleScreen : IDisposable
     {
@@ -137,7 +153,7 @@ public sealed class PuzzleSolvingTests
 
         public bool Asked(string action) => server.Actions.Contains(action);
 
-        public async Task Open(string[]? puzzleWords = null)
+        public async Task Open(string[]? puzzleWords = null, int dayAhead = 0)
         {
             int now = App.Scene.Clock.UnixNow;
             var puzzle = new PuzzleData
@@ -148,7 +164,7 @@ public sealed class PuzzleSolvingTests
                 puzzle_setup = Setup,
                 puzzle_solutions_string = Solutions,
                 all_words_in_puzzle = puzzleWords ?? ["ANTLERXS", "RENTALXS"],
-                deadline_ts_local = now + 3600,
+                deadline_ts_local = now + 3600 + dayAhead * PuzzleData.VisibilitySeconds,
                 last_sync_ts = now,
             };
             PuzzleDataManager store = PuzzleDataManager.Instance;
