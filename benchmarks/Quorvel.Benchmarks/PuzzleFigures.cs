@@ -28,7 +28,7 @@ internal static class PuzzleFigures
             slowest = Math.Max(slowest, clock.Elapsed.TotalSeconds);
         }
         return (
-            "server: a day's pair of puzzles (English)",
+            "server: a day's two puzzles (English)",
             $"{slowest:0.00} s",
             $"<= {PairTargetSeconds:0} s ({made} of {2 * Days.Length} made; list prepared in {preparation:0.00} s)",
             slowest <= PairTargetSeconds && made == 2 * Days.Length

@@ -119,6 +119,42 @@ public sealed class PuzzleSolvingTests
     }
 
     [AvaloniaFact]
+    public async Task A_found_word_lies_on_the_board_again_as_laid_and_the_solve_figures_refresh_every_ten_minutes()
+    {
+        string figures = "ERROR";
+        using var screen = new PuzzleScreen(action =>
+            action switch
+            {
+                "checkwords" => "OK",
+                "getpuzzlesolutionstats" => figures,
+                _ => null,
+            }
+        );
+        await screen.Open();
+        screen.Lay("ANTLERX");
+        screen.Press("play");
+        await screen.App.Until(() => Progress.solved[0], "the word");
+        screen.App.Seconds(2);
+        Assert.Equal(0, Page.MovableTiles.Count(tile => tile.IsOnBoard));
+
+        screen.Click(Page.PuzzleSolutionName(0));
+        Assert.Equal("ANTLERX", string.Concat(Enumerable.Range(0, 7).Select(col => Page.TileAt(7, col)!.theLetter)));
+        Assert.True(Page.MovableTiles.All(tile => tile.IsOnBoard));
+        Assert.True(Progress.tile_locations!.isOnBoard.All(onBoard => onBoard));
+
+        // An error reply leaves the figures; ten minutes on, the next reply counts.
+        screen.App.Clock.Advance(TimeSpan.FromSeconds(UIGamePage.PuzzleStatsRefreshSeconds + 1));
+        await screen.App.Until(() => screen.Asked("getpuzzlesolutionstats"), "the solve figures");
+        screen.App.Seconds(1);
+        Assert.Equal(0, GamePlayManager.Instance.pd!.times_solved);
+        figures = "12#Sanne";
+        screen.App.Clock.Advance(TimeSpan.FromSeconds(UIGamePage.PuzzleStatsRefreshSeconds + 1));
+        await screen.App.Until(() => GamePlayManager.Instance.pd!.times_solved == 12, "the new figures");
+        Assert.Equal("Sanne", GamePlayManager.Instance.pd!.fs_player_name);
+        Assert.Equal(Page.lm.GamePuzzleInfoBarTimesSolved(12), Page.puzzleInfoBar[2].Bottom);
+    }
+
+    [AvaloniaFact]
     public async Task A_puzzle_of_a_later_day_hides_its_letters_and_takes_no_input()
     {
         using var screen = new PuzzleScreen(_ => null);
@@ -195,6 +231,25 @@ public sealed class PuzzleSolvingTests
             App.Window.MouseDown(at, MouseButton.Left);
             App.Window.MouseUp(at, MouseButton.Left);
             App.Frames(10);
+        }
+
+        /// <summary>Clicks the button of the solution rows with that accessible name.</summary>
+        public void Click(string name)
+        {
+            App.Frames(5);
+            Button button = App
+                .Window.GetVisualDescendants()
+                .OfType<Button>()
+                .First(b =>
+                    Avalonia.Automation.AutomationProperties.GetName(b) == name
+                    && b.Content is Material.Icons.Avalonia.MaterialIcon
+                );
+            Point at = button
+                .TranslatePoint(new Point(button.Bounds.Width / 2, button.Bounds.Height / 2), App.Window)!
+                .Value;
+            App.Window.MouseDown(at, MouseButton.Left);
+            App.Window.MouseUp(at, MouseButton.Left);
+            App.Frames(40);
         }
 
         /// <summary>Lays the rack's tiles of these letters across row 7 from its first square, in this order.</summary>
