@@ -29,6 +29,7 @@ public sealed class PushRelay
         this.clock = clock;
         limits = AccountSettings.From(configuration);
         queue.Sent += Relay;
+        queue.SentAsync += RelayAsync;
     }
 
     /// <summary>Completes at the next relayed push; take it before reading the log, so no push slips between.</summary>
@@ -44,29 +45,40 @@ public sealed class PushRelay
     public void Relay(IReadOnlyList<(int PlayerNr, PushMessage Message)> taken)
     {
         long now = clock.GetUtcNow().ToUnixTimeSeconds();
-        database.InTransaction(db =>
-        {
-            foreach ((int playerNr, PushMessage message) in taken)
-                db.Execute(
-                    """
-                    INSERT INTO push_log (player_nr, type, parameter, text, created_ts)
-                    VALUES (@playerNr, @Type, @Parameter, @Text, @now)
-                    """,
-                    new
-                    {
-                        playerNr,
-                        message.Type,
-                        message.Parameter,
-                        message.Text,
-                        now,
-                    }
-                );
+        database.InTransaction(db => Log(db, taken, now));
+        Wake();
+    }
+
+    public async Task RelayAsync(IReadOnlyList<(int PlayerNr, PushMessage Message)> taken)
+    {
+        long now = clock.GetUtcNow().ToUnixTimeSeconds();
+        await database.InTransactionAsync(db => Log(db, taken, now));
+        Wake();
+    }
+
+    private int Log(Db db, IReadOnlyList<(int PlayerNr, PushMessage Message)> taken, long now)
+    {
+        foreach ((int playerNr, PushMessage message) in taken)
             db.Execute(
-                "DELETE FROM push_log WHERE created_ts < @oldest",
-                new { oldest = now - limits.PushKeepSeconds }
+                """
+                INSERT INTO push_log (player_nr, type, parameter, text, created_ts)
+                VALUES (@playerNr, @Type, @Parameter, @Text, @now)
+                """,
+                new
+                {
+                    playerNr,
+                    message.Type,
+                    message.Parameter,
+                    message.Text,
+                    now,
+                }
             );
-            return 0;
-        });
+        db.Execute("DELETE FROM push_log WHERE created_ts < @oldest", new { oldest = now - limits.PushKeepSeconds });
+        return taken.Count;
+    }
+
+    private void Wake()
+    {
         TaskCompletionSource woken;
         lock (gate)
         {
