@@ -155,6 +155,23 @@ public sealed class PuzzleSolvingTests
     }
 
     [AvaloniaFact]
+    public async Task The_arrow_keys_step_through_todays_puzzles_by_number()
+    {
+        using var screen = new PuzzleScreen(_ => null);
+        await screen.Open(neighbours: [901, 902]);
+
+        screen.Key(Avalonia.Input.Key.Right);
+        Assert.Equal(901, GamePlayManager.Instance.pd!.puzzle_nr);
+        screen.Key(Avalonia.Input.Key.Right);
+        Assert.Equal(902, GamePlayManager.Instance.pd!.puzzle_nr);
+        // Past the highest, the lowest.
+        screen.Key(Avalonia.Input.Key.Right);
+        Assert.Equal(900, GamePlayManager.Instance.pd!.puzzle_nr);
+        screen.Key(Avalonia.Input.Key.Left);
+        Assert.Equal(902, GamePlayManager.Instance.pd!.puzzle_nr);
+    }
+
+    [AvaloniaFact]
     public async Task A_puzzle_of_a_later_day_hides_its_letters_and_takes_no_input()
     {
         using var screen = new PuzzleScreen(_ => null);
@@ -189,13 +206,31 @@ public sealed class PuzzleSolvingTests
 
         public bool Asked(string action) => server.Actions.Contains(action);
 
-        public async Task Open(string[]? puzzleWords = null, int dayAhead = 0)
+        public async Task Open(string[]? puzzleWords = null, int dayAhead = 0, int[]? neighbours = null)
         {
             int now = App.Scene.Clock.UnixNow;
-            var puzzle = new PuzzleData
+            PuzzleData puzzle = Puzzle(900, now, puzzleWords, dayAhead);
+            PuzzleDataManager store = PuzzleDataManager.Instance;
+            store.currentPuzzleList =
+            [
+                .. (neighbours ?? [])
+                    .Select(nr => Puzzle(nr, now, null, 0))
+                    .Append(puzzle)
+                    .OrderByDescending(p => p.puzzle_nr),
+            ];
+            store.puzzleProgressList = [.. store.currentPuzzleList.Select(p => PuzzleProgress.For(p, now)!)];
+            Page.last15LetterPuzzleInfoPopupTS = Page.lastBingoPuzzleInfoPopupTS = now;
+            Task opening = GamePlayManager.Instance.OpenPuzzle(puzzle);
+            await App.Until(() => opening.IsCompleted, "the puzzle to open");
+            await opening;
+            App.Frames(20);
+        }
+
+        private static PuzzleData Puzzle(int puzzleNr, int now, string[]? puzzleWords, int dayAhead) =>
+            new()
             {
                 dictionary_nr = DictionaryCatalogue.English,
-                puzzle_nr = 900,
+                puzzle_nr = puzzleNr,
                 puzzle_type = PuzzleType.Bingo,
                 puzzle_setup = Setup,
                 puzzle_solutions_string = Solutions,
@@ -203,14 +238,14 @@ public sealed class PuzzleSolvingTests
                 deadline_ts_local = now + 3600 + dayAhead * PuzzleData.VisibilitySeconds,
                 last_sync_ts = now,
             };
-            PuzzleDataManager store = PuzzleDataManager.Instance;
-            store.currentPuzzleList = [puzzle];
-            store.puzzleProgressList = [PuzzleProgress.For(puzzle, now)!];
-            Page.last15LetterPuzzleInfoPopupTS = Page.lastBingoPuzzleInfoPopupTS = now;
-            Task opening = GamePlayManager.Instance.OpenPuzzle(puzzle);
-            await App.Until(() => opening.IsCompleted, "the puzzle to open");
-            await opening;
-            App.Frames(20);
+
+        /// <summary>A key pressed and let go on the board, which holds the keyboard.</summary>
+        public void Key(Avalonia.Input.Key key)
+        {
+            Page.boardSurface!.Focus();
+            App.Window.KeyPress(key, RawInputModifiers.None, PhysicalKey.None, null);
+            App.Window.KeyRelease(key, RawInputModifiers.None, PhysicalKey.None, null);
+            App.Frames(30);
         }
 
         public List<PuzzleProgress> SavedProgress() => PuzzleReplies.ProgressFile();
