@@ -129,6 +129,7 @@ internal static class Report
                 rules.LookUpMicroseconds <= LookUpTargetMicroseconds
             )
         );
+        rows.Add(PuzzleFigures.Row(english));
         ServerFigures server = await ServerMeasure.Measure(serverDll, installed, work);
         rows.AddRange([
             (

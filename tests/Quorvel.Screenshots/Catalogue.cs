@@ -50,5 +50,6 @@ internal static partial class Catalogue
         GameNotices();
         Ads();
         AccountPage();
+        Puzzles();
     }
 }

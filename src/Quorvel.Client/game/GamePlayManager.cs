@@ -82,6 +82,7 @@ public sealed partial class GamePlayManager : SingletonComponent<GamePlayManager
         // An empty chart would call every word of a theme game invalid: until it arrives, the server judges.
         if (gd.dictionary_nr == GameData.ThemeDictionary && words.Songs is not { songs.Count: > 0 })
             return null;
-        return words;
+        // A puzzle counts its own words valid, whatever the lists say.
+        return PuzzleIsOpen ? words with { PuzzleWords = pd!.all_words_in_puzzle } : words;
     }
 }

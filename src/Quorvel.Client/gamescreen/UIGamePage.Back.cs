@@ -7,7 +7,7 @@ public sealed partial class UIGamePage
     public override void OnBackButtonPress()
     {
         UIScreenController.Instance.SetFPS(60, 0.2f);
-        if (backButtonLocked)
+        if (backButtonLocked || ClosePuzzleCardOnBack())
             return;
         if (letterSelectionOpen)
             ToggleLetterSelectionOverlay(false, -1);

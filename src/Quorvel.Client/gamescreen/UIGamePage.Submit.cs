@@ -63,6 +63,9 @@ public sealed partial class UIGamePage
                 else
                     ShowInvalidPlacement(play.boardErrorDescription);
                 break;
+            case "hint":
+                OnHintButtonPress();
+                break;
             case "check":
                 if (!successAnimatorActive)
                     CheckMoveValidity();
@@ -143,7 +146,7 @@ public sealed partial class UIGamePage
         }
         interactionsAllowed = false;
         GamePlayManager play = GamePlayManager.Instance;
-        confirmationHasYesNo = theConfirmationEvent is "pass" or "resign";
+        confirmationHasYesNo = theConfirmationEvent is "pass" or "resign" or "hint";
         confirmationQuestion = theConfirmationEvent switch
         {
             "submitword" => "Play "
@@ -154,6 +157,7 @@ public sealed partial class UIGamePage
             "pass" => lm.GameConfirmPassEndingGame(),
             "resign" => lm.GameConfirmResign(),
             "swap" => lm.GameConfirmSwap(),
+            "hint" => lm.GameConfirmHint(),
             "leavegame" => lm.GameConfirmLeaveGame(),
             "uninvite" => lm.GameConfirmUninvite(),
             "invitationtojoingame" => lm.GameConfirmJoinThisGame(),
@@ -179,6 +183,12 @@ public sealed partial class UIGamePage
             {
                 case "submitword" when uiMode == PLAY:
                     await SubmitMove();
+                    break;
+                case "submitword" when uiMode == PUZZLE:
+                    await OnSubmitPuzzleSolutionButtonPress();
+                    break;
+                case "hint" when uiMode == PUZZLE:
+                    await ShowNextPuzzleHint();
                     break;
                 case "swap":
                     await ExecuteSwap();

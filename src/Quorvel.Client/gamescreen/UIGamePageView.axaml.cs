@@ -84,6 +84,7 @@ public sealed partial class UIGamePageView : UserControl
         RematchButton.Content = page.lm.GamePlayAgain();
         EndOfGameClose.Content = page.lm.CloseButtonLabel();
         ShowShortMessage();
+        ShowPuzzle();
         // The rack and the cards may have changed size: the bars around them follow.
         Root.InvalidateArrange();
     }
