@@ -47,5 +47,6 @@ internal static partial class Catalogue
         Stats();
         GameRest();
         Ads();
+        Tournaments();
     }
 }

@@ -185,10 +185,12 @@ public sealed class TournamentCardView : Button
         if (joinable && td.time_per_move <= TournamentJoinPlan.FastPaceSeconds)
             time = "<color=#FF8181>" + time + "</color>";
         string perTurn = joinable ? lm.TournamentJoinableTournamentTimePerTurnLabel() : lm.PerTurnLabel();
-        string board =
+        // The joinable card's board text comes with its own colour markup.
+        string board = RichText.Escape(
             td.board_type == TournamentData.CustomBoard
                 ? lm.TournamentListItemAdjustedBoardLabel()
-                : lm.GameListStandardBoard() + "\n" + lm.BoardLabel();
+                : lm.GameListStandardBoard() + "\n" + lm.BoardLabel()
+        );
         if (joinable)
             board = lm.GameListJoinableBoardLayout(td.board_type);
         string atOnce = joinable ? lm.TournamentJoinableTournamentNrSimultaneousLabel() : lm.SimultaneousGamesLabel();
@@ -205,7 +207,7 @@ public sealed class TournamentCardView : Button
                 td.board_type == TournamentData.CustomBoard
                     ? MaterialIconKind.ViewGridPlusOutline
                     : MaterialIconKind.ViewGridOutline,
-                Rich(RichText.Escape(board))
+                Rich(board)
             ),
             Setting(
                 "NrSimultaneousHolder",

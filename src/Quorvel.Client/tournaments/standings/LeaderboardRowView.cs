@@ -95,7 +95,7 @@ public sealed class LeaderboardRowView : Button
             games.Children.Add(Icon(MaterialIconKind.CheckCircleOutline, 36));
         var points = Text("name", row.nplayed == -1 ? "-" : Wire.Text(row.npoints), false);
         (points.Width, points.TextAlignment, points.Foreground) = (
-            76,
+            100,
             TextAlignment.Right,
             gone ? Grey
             : mine ? Gold

@@ -36,9 +36,7 @@ public sealed partial class TournamentPage
         var standings = CreateLeaderboardList(td);
         UIScreenController.Instance.SetFPS(60, 0.1f);
         viewingJoinableTournament = false;
-        QuorvelStatusBar.Instance.SetHeaderText(
-            "<size=40><color=#FFFFFF>" + RichText.Escape(td.tournament_name) + "</color></size>"
-        );
+        QuorvelStatusBar.Instance.SetHeaderText(td.tournament_name);
         StandingsView view = V.Standings;
         view.Clear();
         view.Rows.Children.Add(SettingsStrip(td));
@@ -221,7 +219,7 @@ public sealed partial class TournamentPage
             counts.Children.Add(cell);
         }
         var points = Text("small", lm.TournamentLeaderboardHeaderPoints(), false);
-        (points.Width, points.TextAlignment) = (76, TextAlignment.Right);
+        (points.Width, points.TextAlignment) = (100, TextAlignment.Right);
         var saldo = Text("small", lm.TournamentLeaderboardHeaderScore(), false);
         (saldo.Width, saldo.TextAlignment) = (110, TextAlignment.Right);
         Control[] cells = [rank, new Border(), counts, points, saldo];

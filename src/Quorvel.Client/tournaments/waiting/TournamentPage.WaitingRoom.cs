@@ -14,9 +14,7 @@ public sealed partial class TournamentPage
             return;
         WaitingRole role = WaitingRoomPlan.Role(td, Me);
         viewingJoinableTournament = role == WaitingRole.Visitor;
-        QuorvelStatusBar.Instance.SetHeaderText(
-            "<size=40><color=#FFFFFF>" + RichText.Escape(td.tournament_name) + "</color></size>"
-        );
+        QuorvelStatusBar.Instance.SetHeaderText(td.tournament_name);
         StackPanel room = V.PrestartContent;
         room.Children.Clear();
         room.Children.Add(TypeLine(td));
@@ -24,7 +22,9 @@ public sealed partial class TournamentPage
             room.Children.Add(Card(TournamentCardView.Note(td, lm)));
         room.Children.Add(InsertTournamentSettingsInfoPanel(td));
         room.Children.Add(RoleBlock(td, role));
-        room.Children.Add(Text("title", lm.TournamentPlayerListHeader(td.player_nr_list.Count, td.nr_of_players)));
+        var listHeader = Rich(lm.TournamentPlayerListHeader(td.player_nr_list.Count, td.nr_of_players), 42);
+        (listHeader.HorizontalAlignment, listHeader.TextAlignment) = (HorizontalAlignment.Left, TextAlignment.Left);
+        room.Children.Add(listHeader);
         var players = new StackPanel { Name = "PlayerList", Spacing = 2 };
         foreach (var (nr, state) in WaitingRoomPlan.Rows(td, Me))
         {
@@ -152,7 +152,7 @@ public sealed partial class TournamentPage
         string link = td.deeplink;
         int dictionary = td.dictionary_nr;
         int nr = td.tournament_nr;
-        var buttons = new UniformGrid { Rows = 1, Margin = new Thickness(0, 12) };
+        var buttons = new UniformGrid { Columns = 3, Margin = new Thickness(0, 12) };
         (string Name, MaterialIconKind Icon, string Label, Action Press)[] choices =
         [
             (

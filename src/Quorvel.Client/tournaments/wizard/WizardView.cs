@@ -35,7 +35,7 @@ public sealed class WizardView : UserControl
         AcceptsReturn = false,
         TextWrapping = TextWrapping.Wrap,
     };
-    public readonly StackPanel ParticipantsPanel = new() { Name = "ParticipantsPanel", Spacing = 16 };
+    public readonly StackPanel ParticipantsPanel = new() { Name = "ParticipantsPanel", Spacing = 56 };
     public readonly Slider nParticipantsSlider = NewSlider("nParticipantsSlider");
     public readonly Slider nRepeatsSlider = NewSlider("nRepeatsSlider");
     public readonly StackPanel SimultaneousPanel = new() { Name = "SimultaneousPanel", Spacing = 16 };
@@ -93,8 +93,35 @@ public sealed class WizardView : UserControl
             SummaryPanel,
         ];
 
+    /// <summary>The sliders in the kit's colours and at a size a finger or pointer finds.</summary>
+    private void StyleSliders()
+    {
+        var green = new SolidColorBrush(Color.Parse("#00783D"));
+        var track = new SolidColorBrush(Color.Parse("#3A3D48"));
+        (string Key, object Value)[] looks =
+        [
+            ("SliderHorizontalThumbWidth", 56.0),
+            ("SliderHorizontalThumbHeight", 56.0),
+            ("SliderHorizontalHeight", 80.0),
+            ("SliderTrackThemeHeight", 14.0),
+            ("SliderThumbCornerRadius", new CornerRadius(28)),
+            ("SliderTrackValueFill", green),
+            ("SliderTrackValueFillPointerOver", green),
+            ("SliderTrackValueFillPressed", green),
+            ("SliderTrackFill", track),
+            ("SliderTrackFillPointerOver", track),
+            ("SliderTrackFillPressed", track),
+            ("SliderThumbBackground", Brushes.White),
+            ("SliderThumbBackgroundPointerOver", Brushes.White),
+            ("SliderThumbBackgroundPressed", new SolidColorBrush(Color.Parse("#D0D4DE"))),
+        ];
+        foreach (var (key, value) in looks)
+            Resources[key] = value;
+    }
+
     public WizardView()
     {
+        StyleSliders();
         Background = this.FindResource("PageBrush") as IBrush;
         BoardTypePanel.Children.AddRange([DefaultBoardButton, CustomBoardButton]);
         LongwordBonusPanel.Children.AddRange([OnButton, OffButton]);
