@@ -9,7 +9,7 @@ public sealed partial class TournamentPage
     /// <summary>Builds the waiting room of a tournament that is not full, always anew from the stored record.</summary>
     public async Task SetupPrestartTournamentPage(int theTournamentNr)
     {
-        await Players.GetAllMissingPlayerData(false, false, false, true, false, false);
+        await Players.GetAllMissingPlayerData(false, false, true, false, false, false);
         if (Store.GetTournamentData(theTournamentNr) is not { } td || currentTournamentInView != theTournamentNr)
             return;
         WaitingRole role = WaitingRoomPlan.Role(td, Me);
