@@ -51,5 +51,6 @@ internal static partial class Catalogue
         Ads();
         AccountPage();
         Puzzles();
+        Tournaments();
     }
 }

@@ -67,9 +67,14 @@ public sealed partial class UIGamePage
         }
         else
         {
-            // TODO(tournaments): TournamentPage.SetupPage(3, tournamentNrForBackButton, false, false) and its reload.
+            TournamentPage tournaments = UIScreenController.Instance.tournamentPage;
+            tournaments.SetupPage(TournamentPage.TOURNAMENTVIEW, tournamentNrForBackButton, false, false);
             Scene.Tasks.Start(
-                UIScreenController.Instance.Show(UIScreenController.TournamentPageId, 0.05f),
+                async () =>
+                {
+                    await UIScreenController.Instance.Show(UIScreenController.TournamentPageId, 0.05f);
+                    tournaments.ReloadPage();
+                },
                 "Tournament page"
             );
         }

@@ -89,8 +89,13 @@ public sealed partial class UIGamePage
             case "pass":
                 ShowPassOptionsOverlay();
                 break;
+            case "resign" when game.tournament_nr > 0:
+                await TournamentResignPopupManager.Instance.ShowOverlay(
+                    game.tournament_nr,
+                    TournamentResignPopupManager.RESIGN
+                );
+                break;
             case "resign":
-                // TODO(tournaments): the tournament's own resign popup for a tournament game.
                 AskForConfirmation("resign");
                 break;
             case "history_first" when turnNrOnDisplay > 0:
