@@ -67,10 +67,7 @@ public sealed class AccountLifeJourneyTests
             ChatPageManager.Instance.OnBackButtonPress();
             await client.Until(() => !ChatPageManager.Instance.pageVisible, "the chat to close");
             client.Seconds(1);
-            // The welcome's room may be counted before the room list has it, which reads as a stranger's chat.
-            if (ChatFromStrangerPopupManager.Instance.isVisible)
-                ChatFromStrangerPopupManager.Instance.IgnoreMessage();
-            client.Seconds(1);
+            Assert.False(ChatFromStrangerPopupManager.Instance.isVisible);
 
             // A refresh wipes the games here and brings them back from the server.
             client.Press(v.OtherHeader);
