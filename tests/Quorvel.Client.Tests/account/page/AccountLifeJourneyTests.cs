@@ -76,6 +76,7 @@ public sealed class AccountLifeJourneyTests
             await client.Until(() => page.refreshingAppData, "the refresh");
             await client.Until(() => !page.refreshingAppData, "the refresh to end");
             await client.Until(() => GameDataManager.Instance.GetGame(gameNr) is not null, "the game back");
+            Assert.True(page.pageVisible);
             GenericPopupManager.Instance.CloseOverlay();
             client.Seconds(1);
 
