@@ -70,4 +70,24 @@ public sealed class InvitePanelTests
         await board.Open(guest);
         Assert.False(board.Page.opponentInvitationVisible);
     }
+
+    [AvaloniaFact]
+    public async Task Chosen_contacts_are_invited_one_request_each_and_a_choice_of_too_many_sends_nothing()
+    {
+        using var board = new BoardFixture { Answer = _ => "SUCCESS" };
+        GameData game = BoardFixture.Game(type: "D1-N4-GS1-BS1");
+        game.player_nrs = [BoardFixture.Me, 0, 0, 0];
+        game.invited_players = [0, 0, BoardFixture.Opponent, 0];
+        await board.Open(game);
+        Assert.Equal(2, board.Page.freeSpotsShown);
+        Assert.Equal([1, 3], GameDataManager.GetListOfOpenSpots(GamePlayManager.Instance.gd!));
+
+        int Invites() => board.Requests.Count(a => a == "inviteplayertogame");
+        board.Page.PlayerSelectorCallback([31, 32, 33]);
+        board.Settle();
+        Assert.Equal(0, Invites());
+        board.Page.PlayerSelectorCallback([31, 32]);
+        board.Settle();
+        Assert.Equal(2, Invites());
+    }
 }
