@@ -22,9 +22,6 @@ public sealed partial class UIGamePage
     public bool seasonalInfoVisible;
     public double seasonalInfoOpacity;
 
-    /// <summary>After the next fade-out of the first-game box, the puzzle's hint information follows.</summary>
-    public bool showHintPopupAfterNextInfoFadeout;
-
     /// <summary>The hint on show, and the hints the player put away: one put away stays away in its game.</summary>
     private (int GameNr, FirstGameHint Hint)? hintShown;
     private readonly HashSet<(int GameNr, FirstGameHint Hint)> hintsPutAway = [];

@@ -88,6 +88,29 @@ public sealed class PushRelay
         woken.TrySetResult();
     }
 
+    // Messages for one device, such as the code of a login link: kept in memory only, since they hold secrets, and
+    // gone with a restart, when the link can be opened again.
+    private readonly Dictionary<string, List<PushMessage>> forDevices = new(StringComparer.Ordinal);
+
+    /// <summary>Sends a message to the streams of one push token alone, whoever it belongs to.</summary>
+    public void SendToDevice(string tokenHash, PushMessage message)
+    {
+        lock (gate)
+        {
+            if (!forDevices.TryGetValue(tokenHash, out List<PushMessage>? waiting))
+                forDevices[tokenHash] = waiting = [];
+            waiting.Add(message);
+        }
+        Wake();
+    }
+
+    /// <summary>Takes the messages that wait for a token's device; each goes out once.</summary>
+    public IReadOnlyList<PushMessage> TakeForDevice(string token)
+    {
+        lock (gate)
+            return forDevices.Remove(Hashes.Of(token), out List<PushMessage>? waiting) ? waiting : [];
+    }
+
     public IReadOnlyList<PushRow> After(int playerNr, long lastId) =>
         database.InTransaction(db =>
             db.Query<PushRow>(
