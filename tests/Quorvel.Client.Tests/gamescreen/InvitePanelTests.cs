@@ -22,6 +22,7 @@ public sealed class InvitePanelTests
             Answer = action => action == "getgameinvitationinfo" ? BoardFixture.GameNr + ";0;1" : "SUCCESS",
         };
         await board.Open(Hosted());
+        PutAwayOpeningNote(board.App);
         UIGamePage page = board.Page;
         Assert.True(page.opponentInvitationVisible);
         Assert.Equal(1, page.freeSpotsShown);
@@ -89,5 +90,14 @@ public sealed class InvitePanelTests
         board.Page.PlayerSelectorCallback([31, 32]);
         board.Settle();
         Assert.Equal(2, Invites());
+    }
+
+    /// <summary>A host's new game opens with a note on how busy its dictionary is; the player reads it first.</summary>
+    internal static void PutAwayOpeningNote(TestApp app)
+    {
+        app.Seconds(1);
+        if (GenericPopupManager.Instance.IsOpen)
+            GenericPopupManager.Instance.CloseOverlay();
+        app.Frames(10);
     }
 }
