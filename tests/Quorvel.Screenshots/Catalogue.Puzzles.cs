@@ -110,7 +110,7 @@ internal static partial class Catalogue
 
     private static async Task PuzzleList(Shot shot, bool picker)
     {
-        int now = shot.App.Clock.GetUtcNow().ToUnixTimeSeconds() is var unix ? (int)unix : 0;
+        int now = (int)shot.App.Clock.GetUtcNow().ToUnixTimeSeconds();
         PuzzleData bingo = MadePuzzle(PuzzleType.Bingo, PuzzleDay, now);
         PuzzleData fifteen = MadePuzzle(PuzzleType.FifteenLetterWord, PuzzleDay, now);
         PuzzleData past = MadePuzzle(PuzzleType.Bingo, PuzzleDay.AddDays(-9), now);

@@ -72,6 +72,13 @@ public sealed partial class UIGamePage
         if (uiMode != PUZZLE || GamePlayManager.Instance.pd is not { } puzzle)
             return;
         int now = Utilities.Instance.GetCurrentTS();
+        // The hint lights up the moment its pause is over.
+        if (hintWasWaiting && GamePlayManager.Instance.pp?.GetTimeUntilNextHintReady(now) == 0)
+        {
+            CreatePuzzleButtons();
+            SetMenuBarTextLines();
+            Refresh();
+        }
         if (pageVisible && puzzle.last_sync_ts + PuzzleStatsRefreshSeconds < now)
         {
             puzzle.last_sync_ts = now;

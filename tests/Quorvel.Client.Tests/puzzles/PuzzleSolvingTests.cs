@@ -66,11 +66,14 @@ public sealed class PuzzleSolvingTests
         // Each hint shows one more letter of the other word, until all of it shows.
         while (!Progress.FullySolved())
         {
-            // The bar looks at the hint's pause with the menu bar, every few seconds.
-            screen.App.Clock.Advance(TimeSpan.FromSeconds(6));
-            screen.App.Seconds(1);
             screen.Press("hint");
             screen.App.Seconds(2);
+            // Greyed through the hint's pause, and lit the moment it ends.
+            Assert.False(screen.Button("hint").IsEnabled);
+            screen.App.Clock.Advance(TimeSpan.FromSeconds(PuzzleProgress.HintCooldownSeconds));
+            // The screen reads the Unix time afresh once a second.
+            screen.App.Seconds(1.1f);
+            Assert.Equal(!Progress.FullySolved(), screen.Button("hint").IsEnabled);
         }
 
         Assert.True(Progress.all_letters_revealed_through_hints![1]);
