@@ -4,5 +4,6 @@ using Quorvel.Benchmarks;
 return args switch
 {
     ["bare-window", var readyFile] => BareWindow.Run(readyFile),
+    ["standings-shown"] => TournamentFigures.Shown(),
     _ => await Report.Run(args),
 };

@@ -45,6 +45,7 @@ internal static class Report
             ("app: idle CPU", $"{game.IdleCpuPercent:0.0} % of a core", "<= 3 %", game.IdleCpuPercent <= 3),
         };
         rows.AddRange(await GameRows(self, work));
+        rows.AddRange(await TournamentFigures.Rows(self));
         Console.WriteLine($"{"figure", -40} {"measured", -20} target");
         foreach (var (figure, value, target, met) in rows)
             Console.WriteLine($"{figure, -40} {value, -20} {target}{(met ? "" : "   MISSED")}");

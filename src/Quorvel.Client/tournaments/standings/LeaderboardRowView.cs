@@ -20,7 +20,7 @@ public sealed class LeaderboardRowView : Button
         Margin = new Thickness(0, 0, 0, 8),
     };
     public readonly StackPanel? Counts;
-    public readonly WrapPanel? DotArea;
+    public readonly ProgressDot? DotArea;
 
     public LeaderboardRowView(
         LeaderboardInfoItem row,
