@@ -152,7 +152,7 @@ internal static class TournamentFigures
                 {
                     player_nr = nr,
                     player_name = "Player " + nr,
-                    gen_rating_string = "1,1200,1300",
+                    gen_rating_string = "[1],1200,1300",
                 }),
         ];
         TournamentDataManager.Instance.myTournaments = [Record(now)];
