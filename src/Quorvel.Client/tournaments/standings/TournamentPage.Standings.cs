@@ -54,8 +54,8 @@ public sealed partial class TournamentPage
             view.Rows.Children.Add(Card(TournamentCardView.Note(td, lm), "NoteFromTheHost"));
         if (td.has_finished && standings.Count > 0)
         {
-            var winner = Text("title", lm.TournamentWinnerMessage(standings[0].player_name));
-            (winner.Name, winner.TextAlignment) = ("TournamentWinnerItem", TextAlignment.Center);
+            var winner = Rich(lm.TournamentWinnerMessage(RichText.Escape(standings[0].player_name)), 42);
+            winner.Name = "TournamentWinnerItem";
             view.Rows.Children.Add(Card(winner));
         }
         view.Rows.Children.Add(Leaderboard(td, standings, view));

@@ -37,8 +37,8 @@ public sealed partial class TournamentPage
     {
         if (newTournamentConfigurationStep != step || uiMode != NEWTOURNAMENTCREATION)
             return;
-        W.InfoText.Text = info();
-        W.InfoText.IsVisible = W.InfoText.Text.Length > 0;
+        W.InfoText.Markup = info();
+        W.InfoText.IsVisible = W.InfoText.Markup.Length > 0;
     }
 
     /// <summary>Games per opponent may not take a player past 40 games; raising the players lowers it, never the other way.</summary>
