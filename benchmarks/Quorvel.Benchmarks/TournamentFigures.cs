@@ -88,7 +88,7 @@ internal static class TournamentFigures
         var rows = new List<(string, string, string, bool)>
         {
             (
-                $"tournament standings computed ({Players} players, {td.NumberOfGames} games)",
+                $"standings of {Players} computed ({td.NumberOfGames} g.)",
                 $"{computed:0.000} ms",
                 $"<= {ComputeTargetMilliseconds:0} ms",
                 computed <= ComputeTargetMilliseconds
@@ -106,7 +106,7 @@ internal static class TournamentFigures
         bool read = double.TryParse(output, System.Globalization.CultureInfo.InvariantCulture, out double shown);
         rows.Add(
             (
-                "tournament standings shown",
+                $"standings of {Players} shown (all rows)",
                 read ? $"{shown:0.0} ms" : "not measured",
                 $"<= {ShowTargetMilliseconds:0} ms",
                 read && shown <= ShowTargetMilliseconds
