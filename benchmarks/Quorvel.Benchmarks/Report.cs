@@ -45,6 +45,9 @@ internal static class Report
             ("app: idle CPU", $"{game.IdleCpuPercent:0.0} % of a core", "<= 3 %", game.IdleCpuPercent <= 3),
         };
         rows.AddRange(await GameRows(self, work));
+        rows.AddRange(await ChatFigures.Rows(self, work));
+        rows.AddRange(await ScreenRows.Measure(self, work));
+        rows.AddRange(StatsRows(await StatsWindow.Measure(self, work)));
         rows.AddRange(await TournamentFigures.Rows(self));
         Console.WriteLine($"{"figure", -40} {"measured", -20} target");
         foreach (var (figure, value, target, met) in rows)
@@ -53,12 +56,29 @@ internal static class Report
         return 0;
     }
 
+    /// <summary>The profile page and the song matrix, opened on figures already held.</summary>
+    private static IEnumerable<(string, string, string, bool)> StatsRows(StatsFigures stats)
+    {
+        string target = $"<= {StatsWindow.TargetMs:0} ms";
+        (string, string, string, bool) Row(string figure, double ms) =>
+            (figure, $"{ms:0.0} ms", target, ms <= StatsWindow.TargetMs);
+        return
+        [
+            Row("profile page: first open", stats.ProfileFirstMs),
+            Row("profile page: open", stats.ProfileMs),
+            Row("profile page: statistics view", stats.StatisticsMs),
+            Row("song matrix: first open", stats.MatrixFirstMs),
+            Row("song matrix: open", stats.MatrixMs),
+        ];
+    }
+
     // Targets of the rules and of the server.
     private const double EvaluateTargetMicroseconds = 20;
     private const double ReplayTargetMicroseconds = 200;
     private const double LookUpTargetMicroseconds = 5;
     private const double ServerStartTargetSeconds = 1;
     private const double ServerMemoryTargetMb = 250;
+    private const double LoadTargetMs = 20;
 
     /// <summary>The rules, timed here, and the server, started as its own process on the installed lists.</summary>
     private static async Task<List<(string, string, string, bool)>> GameRows(string self, string work)
@@ -82,6 +102,7 @@ internal static class Report
                 rules.ReplayMicroseconds <= ReplayTargetMicroseconds
             ),
         };
+        rows.Add(StandingsFigures.Row());
         string serverDll =
             Environment.GetEnvironmentVariable("QUORVEL_BENCH_SERVER")
             ?? Path.GetFullPath(
@@ -109,6 +130,7 @@ internal static class Report
                 rules.LookUpMicroseconds <= LookUpTargetMicroseconds
             )
         );
+        rows.Add(PuzzleFigures.Row(english));
         ServerFigures server = await ServerMeasure.Measure(serverDll, installed, work);
         rows.AddRange([
             (
@@ -131,6 +153,18 @@ internal static class Report
                 server.MemoryInPlayMb <= ServerMemoryTargetMb && server.Played == server.Sent && server.Played > 0
             ),
         ]);
+        LoadFigures load = await ServerLoad.Measure(serverDll, installed, work);
+        rows.Add(
+            (
+                $"server: plays at {load.MovesPerSecond:0}/s, {load.StoredGames:N0} games",
+                $"p99 {load.P99Ms:0.0} ms, median {load.MedianMs:0.0}",
+                $"99 in 100 <= {LoadTargetMs:0} ms at {ServerLoad.TargetMovesPerSecond}/s ({load.Taken} of {load.Sent} taken)",
+                load.P99Ms <= LoadTargetMs
+                    && load.MovesPerSecond >= 0.9 * ServerLoad.TargetMovesPerSecond
+                    && load.Taken == load.Sent
+                    && load.Sent > 0
+            )
+        );
         return rows;
     }
 }

@@ -8,13 +8,12 @@ using Quorvel.Model;
 namespace Quorvel.Benchmarks;
 
 /// <summary>
-/// The standings of the largest tournament, 40 players and 780 games: computed from the record, and shown on the
-/// tournament screen (built, laid out and drawn once) in a window of the real client.
+/// The standings of the largest tournament, 40 players and 780 games, shown on the tournament screen (built, laid
+/// out and drawn once) in a window of the real client.
 /// </summary>
 internal static class TournamentFigures
 {
     private const int Players = 40;
-    private const double ComputeTargetMilliseconds = 5;
     private const double ShowTargetMilliseconds = 150;
     private const int Me = 1;
 
@@ -75,25 +74,9 @@ internal static class TournamentFigures
         return td;
     }
 
-    /// <summary>Both rows; the showing runs as a process of its own, with a window on the benchmark's display.</summary>
+    /// <summary>The showing runs as a process of its own, with a window on the benchmark's display.</summary>
     public static async Task<List<(string, string, string, bool)>> Rows(string self)
     {
-        TournamentData td = Record(1_000_000);
-        double computed =
-            Timing.MicrosecondsPerCall(() =>
-            {
-                TournamentStandings.CreateLeaderboardList(td, 1_000_000, _ => null);
-                TournamentStandings.GameProgressLists(td);
-            }) / 1000;
-        var rows = new List<(string, string, string, bool)>
-        {
-            (
-                $"standings of {Players} computed ({td.NumberOfGames} g.)",
-                $"{computed:0.000} ms",
-                $"<= {ComputeTargetMilliseconds:0} ms",
-                computed <= ComputeTargetMilliseconds
-            ),
-        };
         var start = new ProcessStartInfo("dotnet")
         {
             ArgumentList = { self, "standings-shown" },
@@ -103,16 +86,16 @@ internal static class TournamentFigures
             Process.Start(start) ?? throw new InvalidOperationException("The showing did not start.");
         string output = (await shower.StandardOutput.ReadToEndAsync()).Trim();
         await shower.WaitForExitAsync();
-        bool read = double.TryParse(output, System.Globalization.CultureInfo.InvariantCulture, out double shown);
-        rows.Add(
+        bool read = double.TryParse(output, CultureInfo.InvariantCulture, out double shown);
+        return
+        [
             (
-                $"standings of {Players} shown (all rows)",
+                $"standings: {Players} players shown",
                 read ? $"{shown:0.0} ms" : "not measured",
-                $"<= {ShowTargetMilliseconds:0} ms",
+                $"<= {ShowTargetMilliseconds:0} ms (all rows)",
                 read && shown <= ShowTargetMilliseconds
-            )
-        );
-        return rows;
+            ),
+        ];
     }
 
     /// <summary>
@@ -174,41 +157,5 @@ internal static class TournamentFigures
         app.TearDown();
         Directory.Delete(home, recursive: true);
         return 0;
-    }
-
-    private sealed class BenchPlatform(string home) : IPlatform
-    {
-        public string DataFolder { get; } = home;
-        public string SystemLanguage => "en";
-        public string AppVersion => "1.0.0";
-        public ScreenMetrics Screen => new(1080, 1920, 160);
-        public IClipboard Clipboard { get; } = new NoClipboard();
-        public string DeviceIdentifier => "bench";
-
-        public IPreferences OpenPreferences(string name) => new NoPreferences();
-
-        public bool OpenUrl(string url) => false;
-
-        public void SetOrientation(ScreenOrientation orientation) { }
-
-        public void MoveToBackground() { }
-
-        public void Quit() { }
-    }
-
-    private sealed class NoPreferences : IPreferences
-    {
-        private readonly Dictionary<string, string> values = [];
-
-        public string GetString(string key, string fallback) => values.GetValueOrDefault(key, fallback);
-
-        public void SetString(string key, string value) => values[key] = value;
-    }
-
-    private sealed class NoClipboard : IClipboard
-    {
-        public Task SetTextAsync(string text) => Task.CompletedTask;
-
-        public Task<string?> GetTextAsync() => Task.FromResult<string?>(null);
     }
 }

@@ -8,8 +8,14 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
     public List<int> playedTop2000Songs = [];
     public List<int> newTop2000SongsPlayedInMostRecentMove = [];
 
+    /// <summary>The server told me which songs I have played; until then <see cref="playedTop2000Songs"/> is a guess.</summary>
+    public bool playedTop2000SongsLoaded;
+
     /// <summary>The milestone counters as the server last sent them.</summary>
     public string myMilestoneDataText = "";
+
+    /// <summary>My milestone counters: from the login, then from each fetch of them.</summary>
+    public MilestoneData myMilestoneData = new();
 
     /// <summary>The logged-in player's number; 0 before login.</summary>
     public int MyPlayerNr => SessionDataManager.Instance.sessionData.player_nr;
@@ -62,10 +68,17 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
         lastRefreshMyPlayerDataTS = Scene.Clock.time;
         if (delayTime > 0)
             await Scene.Tasks.Delay(delayTime);
-        string? reply = await AccountRequests.GetPlayerData(MyPlayerNr);
+        string? reply = (await AccountRequests.GetPlayerData(MyPlayerNr))?.Trim();
         if (reply is null || ServerReplyText.IsError(reply) || !JsonHelper.TryFromJson(reply, out PlayerData? fresh))
             return;
         myPlayerData = fresh;
+        // The record says whether banners apply to this player; the bar moves above one that does.
+        AdManager ads = AdManager.Instance;
+        bool banners = !ads.SkipAds() && fresh.benabled;
+        if (!banners && ads.bannerView is not null)
+            ads.DestroyBanner();
+        else if (banners && BottomButtonManager.Instance.isVisible)
+            BottomButtonManager.Instance.Show();
         UIScreenController.Instance.contactPage.needToRefresh = true;
     }
 
@@ -77,8 +90,11 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
             serverResponseFromLoginSync.Length > 0
                 ? serverResponseFromLoginSync
                 : await AccountRequests.GetAchievementData(MyPlayerNr);
-        if (reply is not null && !ServerReplyText.IsError(reply))
-            myMilestoneDataText = reply; // TODO(stats): read it into the milestone counters.
+        if (reply is null || ServerReplyText.IsError(reply))
+            return;
+        myMilestoneDataText = reply;
+        if (JsonHelper.TryFromJson(reply, out MilestoneData? read))
+            myMilestoneData = read;
     }
 
     /// <summary>Attempts at welcoming a recruited friend, each 15 s after the last.</summary>
@@ -93,7 +109,7 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
         {
             if (!myPlayerData.friend_list.Contains(thePlayerNr))
                 myPlayerData.friend_list = [.. myPlayerData.friend_list, thePlayerNr];
-            // TODO(stats): queue "Your friend " + name + " joined Quorvel!" as a milestone popup.
+            MilestoneNotificationManager.Instance.AddToQueue("Your friend " + friend.player_name + " joined Quorvel!");
             if (friend.profile_picture_id.Length < 3)
             {
                 await Scene.Tasks.Delay(120);
@@ -108,13 +124,12 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
     /// <summary>The song titles of the theme dictionary that the player has played.</summary>
     public async Task SyncMyListWithPlayedTop2000Songs()
     {
-        string? reply = await AccountRequests.SyncPlayedSongs(MyPlayerNr);
-        if (
-            reply is null
-            || reply.Length == 0
-            || reply.StartsWith("EMPTY", StringComparison.Ordinal)
-            || ServerReplyText.IsError(reply)
-        )
+        string? reply = (await AccountRequests.SyncPlayedSongs(MyPlayerNr))?.Trim();
+        if (reply is null || ServerReplyText.IsError(reply))
+            return;
+        // The server knows of no song of mine: my list is known, and empty.
+        playedTop2000SongsLoaded = true;
+        if (reply.Length == 0 || reply.StartsWith(ServerReplyText.Empty, StringComparison.Ordinal))
             return;
         try
         {

@@ -45,7 +45,8 @@ public sealed class ChatNotifiers
             tournaments.nextChatNotifierRefreshTime = now + TournamentsRefreshDelay;
         if (UIScreenController.Exists() && UIScreenController.Instance.contactPage is { } contacts)
             contacts.nextChatNotifierRefreshTime = now + ContactsRefreshDelay;
-        // TODO(gamescreen): UIGamePage.SetUnreadMessagesNotifier() while the game screen is visible.
+        if (UIScreenController.Exists() && UIScreenController.Instance.gamePage is { pageVisible: true } game)
+            game.SetUnreadMessagesNotifier();
     }
 
     private const float ContactsRefreshDelay = 0.4f;

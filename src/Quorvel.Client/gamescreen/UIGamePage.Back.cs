@@ -7,10 +7,12 @@ public sealed partial class UIGamePage
     public override void OnBackButtonPress()
     {
         UIScreenController.Instance.SetFPS(60, 0.2f);
-        if (backButtonLocked)
+        if (backButtonLocked || ClosePuzzleCardOnBack())
             return;
         if (letterSelectionOpen)
             ToggleLetterSelectionOverlay(false, -1);
+        else if (wordCheckerOverlay is { IsVisible: true })
+            CloseWordChecker();
         else if (invalidMoveText.Length > 0)
             HideScreenOverlays();
         else if (tileSwapMode)
@@ -20,10 +22,19 @@ public sealed partial class UIGamePage
         }
         else if (TilesInTheAir)
             Log.Info("BACK BUTTON PRESS CANCELLED - TILEDRAG");
+        else if (wordInfoOverlay is { IsVisible: true })
+            HideWordDefinitionPopup();
         else if (confirmationQuestion.Length > 0)
             OnNegativeConfirmation();
         else if (popupMessage.Length > 0)
             ShowPopupMessage("");
+        else if (rareWordNotice is not null)
+            HideRareWordMessageOverlay();
+        // The information box lies under the questions and messages, so it goes after them.
+        else if (firstGameInfoVisible)
+            Scene.Tasks.Start(FadeOutFirstGameInfoOverlay(), "Hide information");
+        else if (uiMode == RECOLOR)
+            RecolorBack();
         else
             Leave();
     }

@@ -28,12 +28,14 @@ public sealed partial class UIGamePage
     protected override void OnFrame()
     {
         ReloadWhenSettled();
+        PuzzleFrame();
         if (shortMessageText.Length > 0)
         {
             UIScreenController.Instance.SetFPS(60, 0.1f);
             ScreenView?.FadeShortMessage();
         }
-        if (!pageVisible || GamePlayManager.Instance.gd is not { } game)
+        // A previewed game that filled up waits for its notice to be closed.
+        if (!pageVisible || gameNoLongerJoinableVisible || GamePlayManager.Instance.gd is not { } game)
             return;
         float clock = Scene.Clock.time;
         if (nextSpecificSyncTime != 0 && clock >= nextSpecificSyncTime)
@@ -105,7 +107,7 @@ public sealed partial class UIGamePage
     }
 
     public void ShowTilesLeft() =>
-        tilesLeftShown = uiMode == PRESTART ? -1 : GamePlayManager.Instance.gd?.n_tiles_in_bag ?? -1;
+        tilesLeftShown = uiMode is PRESTART or PUZZLE ? -1 : GamePlayManager.Instance.gd?.n_tiles_in_bag ?? -1;
 
     /// <summary>Writes the clock of the player to move in a fast game.</summary>
     public void UpdateCurrentPlayerClock()

@@ -60,6 +60,7 @@ public sealed partial class UIGamePageView : UserControl
         TilesLeftText.Text = Wire.Text(page.tilesLeftShown);
         HistoryButton.IsVisible = page.historyButtonVisible;
         ChatButton.IsVisible = !page.imAlone && !page.openedAsPreview;
+        page.SetUnreadMessagesNotifier();
         ShowNotification();
         Confirmation.IsVisible = page.confirmationQuestion.Length > 0;
         ConfirmationText.Markup = page.confirmationQuestion;
@@ -74,11 +75,16 @@ public sealed partial class UIGamePageView : UserControl
         ShowOpponentTime(page);
         ShowTileBag(page);
         ShowReadyCheck(page);
+        ShowGameRest(page);
+        ShowRareWordNotice(page);
+        EmptyRackBonus.IsVisible = page.emptyRackBonusNote.Length > 0;
+        EmptyRackBonusText.Markup = page.emptyRackBonusNote;
         EndOfGame.IsVisible = page.endOfGameVisible;
         WinnerText.Markup = page.winnerText;
         RematchButton.Content = page.lm.GamePlayAgain();
         EndOfGameClose.Content = page.lm.CloseButtonLabel();
         ShowShortMessage();
+        ShowPuzzle();
         // The rack and the cards may have changed size: the bars around them follow.
         Root.InvalidateArrange();
     }
@@ -127,11 +133,73 @@ public sealed partial class UIGamePageView : UserControl
         (ReadyCheckHost.Child as ReadyCheckView)?.Show();
     }
 
+    // Information boxes, the invitation panel, the notices of games gone and the recolouring: made when first wanted.
+    private void ShowGameRest(UIGamePage page)
+    {
+        bool recolouring = page.uiMode == UIGamePage.RECOLOR;
+        MenuBar.IsVisible = Players.IsVisible = NotificationRow.IsVisible = !recolouring;
+        // A previewed game is not mine to play: its join button takes the place of the action bar.
+        ButtonsHost.IsVisible = !recolouring && !page.joinableGamePreviewVisible;
+        ShowInformation();
+        ShowInvitation();
+        if (
+            (page.joinableGamePreviewVisible || page.gameNoLongerJoinableVisible || page.gameNoLongerExistsVisible)
+            && GoneHost.Child is null
+        )
+            GoneHost.Child = new GameGoneView(page);
+        (GoneHost.Child as GameGoneView)?.Show();
+        ShowRecolouring();
+    }
+
+    public void ShowInformation()
+    {
+        if (page is null)
+            return;
+        if ((page.firstGameInfoVisible || page.seasonalInfoVisible) && InformationHost.Child is null)
+            InformationHost.Child = new InformationBoxView(page);
+        (InformationHost.Child as InformationBoxView)?.Show();
+    }
+
+    public void ShowInvitation()
+    {
+        if (page is null)
+            return;
+        if (page.opponentInvitationVisible && InviteHost.Child is null)
+            InviteHost.Child = new InvitePanelView(page);
+        (InviteHost.Child as InvitePanelView)?.Show();
+    }
+
+    public void ShowRecolouring()
+    {
+        if (page is null)
+            return;
+        if (page.recoloringVisible && RecolorHost.Child is null)
+            RecolorHost.Child = new RecolorPanelView(page);
+        (RecolorHost.Child as RecolorPanelView)?.Show();
+    }
+
+    private void ShowRareWordNotice(UIGamePage page)
+    {
+        if (page.rareWordNotice is not null && RareWordHost.Child is null)
+            RareWordHost.Child = new RareWordNoticeView(page);
+        (RareWordHost.Child as RareWordNoticeView)?.Show();
+    }
+
+    public void ShowUnreadMessages()
+    {
+        if (page is null)
+            return;
+        UnreadMessageIndicator.IsVisible = page.unreadMessages > 0;
+        UnreadMessageIndicator.Count = Wire.Text(page.unreadMessages);
+    }
+
     public void ShowNotification()
     {
         if (page is not null)
             NotificationBar.Markup = page.notificationText;
     }
+
+    public void ShowCheckIcon(bool book) => actionBar?.ShowCheckIcon(book);
 
     public void ShowButtons()
     {
@@ -158,9 +226,8 @@ public sealed partial class UIGamePageView : UserControl
     {
         if (page is null)
             return;
-        ShortMessageText.Text = string.IsNullOrEmpty(page.shortMessagePicture)
-            ? page.shortMessageText
-            : page.shortMessagePicture + "  " + page.shortMessageText + "  " + page.shortMessagePicture;
+        ShortMessageText.Text = page.shortMessageText;
+        ShortMessagePictureLeft.Picture = ShortMessagePictureRight.Picture = page.shortMessagePicture;
         FadeShortMessage();
     }
 

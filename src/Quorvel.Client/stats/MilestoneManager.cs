@@ -60,20 +60,8 @@ public sealed partial class MilestoneManager : SingletonComponent<MilestoneManag
             : numberOfTop2000SongsThresholds[0];
 
     /// <summary>My milestone record.</summary>
-    private static MilestoneData Mine =>
-        // TODO(account): PlayerDataManager.myMilestoneData, filled at login; until then the one fetched with my statistics.
-        StatisticsDataManager.Instance.GetPlayerMilestones(PlayerDataManager.Instance.MyPlayerNr);
+    private static MilestoneData Mine => PlayerDataManager.Instance.myMilestoneData;
 
-    /// <summary>Whether my list of played song titles exists; an empty list counts as loaded.</summary>
-    public bool PlayedSongsLoaded
-    {
-        get
-        {
-            // TODO(account): PlayerDataManager.playedTop2000Songs is not null.
-            return playedSongsLoaded;
-        }
-        set => playedSongsLoaded = value;
-    }
-
-    private bool playedSongsLoaded;
+    /// <summary>Whether my list of played song titles came from the server; an empty list counts as loaded.</summary>
+    public bool PlayedSongsLoaded => PlayerDataManager.Instance.playedTop2000SongsLoaded;
 }

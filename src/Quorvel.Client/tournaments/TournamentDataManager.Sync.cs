@@ -10,22 +10,15 @@ public sealed partial class TournamentDataManager
 
     /// <summary>
     /// The full sync: sends the unfinished stored tournaments with their versions, and the tournaments of active games
-    /// not stored yet; stores whatever comes back. An error reply leaves the records as they were.
+    /// not stored yet; stores whatever comes back. An error reply leaves the records as they were. A part of the
+    /// start-up reply stands for the request.
     /// </summary>
-    public async Task SyncAllOngoingTournaments(bool showSpinner, string context)
+    public async Task SyncAllOngoingTournaments(bool showSpinner, string serverResponseFromLoginSync)
     {
-        var numbers = new List<int>();
-        var stamps = new List<int>();
-        foreach (TournamentData td in myTournaments.Where(td => !td.has_finished))
-            (numbers, stamps) = ([.. numbers, td.tournament_nr], [.. stamps, td.last_update_ts]);
-        foreach (GameData game in GameDataManager.Instance.activeGames)
-            if (game.tournament_nr > 0 && !numbers.Contains(game.tournament_nr))
-                (numbers, stamps) = ([.. numbers, game.tournament_nr], [.. stamps, 0]);
-        string? reply = await TournamentRequests.GetAllTournamentData(
-            Me,
-            string.Concat(numbers.Select(nr => Wire.Text(nr) + EntryEnd)),
-            string.Concat(stamps.Select(ts => Wire.Text(ts) + EntryEnd))
-        );
+        // The start-up reply already holds every tournament of mine in full.
+        string? reply = serverResponseFromLoginSync.Trim();
+        if (reply.Length == 0)
+            reply = await FetchAllOngoingTournaments();
         if (reply is null)
             return;
         if (!ServerReplyText.IsError(reply) && JsonHelper.TryFromJson(reply, out List<TournamentData>? records))
@@ -34,6 +27,22 @@ public sealed partial class TournamentDataManager
         SaveMyTournaments();
         if (BottomButtonManager.Exists())
             BottomButtonManager.Instance.RefreshInvitationNotifiers();
+    }
+
+    private Task<string?> FetchAllOngoingTournaments()
+    {
+        var numbers = new List<int>();
+        var stamps = new List<int>();
+        foreach (TournamentData td in myTournaments.Where(td => !td.has_finished))
+            (numbers, stamps) = ([.. numbers, td.tournament_nr], [.. stamps, td.last_update_ts]);
+        foreach (GameData game in GameDataManager.Instance.activeGames)
+            if (game.tournament_nr > 0 && !numbers.Contains(game.tournament_nr))
+                (numbers, stamps) = ([.. numbers, game.tournament_nr], [.. stamps, 0]);
+        return TournamentRequests.GetAllTournamentData(
+            Me,
+            string.Concat(numbers.Select(nr => Wire.Text(nr) + EntryEnd)),
+            string.Concat(stamps.Select(ts => Wire.Text(ts) + EntryEnd))
+        );
     }
 
     /// <summary>The targeted sync of one tournament, after a push or a page action.</summary>

@@ -24,6 +24,7 @@ public sealed class AccountJourneyTests
         {
             string session;
             string code = "135790";
+            System.Text.RegularExpressions.Match? loginLink = null;
             using (var app = new AccountApp(server, firstDevice, clock))
             {
                 UILoginPageView v = app.Login.V;
@@ -59,6 +60,13 @@ public sealed class AccountJourneyTests
                 app.Click(v.EmailSendButton);
                 await app.Until(() => UIScreenController.Instance.loginRoutinesFinished, "the first login");
                 await app.Until(() => OnGamesList(), "the games list");
+                // She lets the game notify her, so that the pushes below reach her desktop.
+                await app.Until(
+                    () => RequestNotificationPermissionManager.Instance.isVisible,
+                    "the notification question"
+                );
+                app.Click(RequestNotificationPermissionManager.Instance.YesButton!);
+                Assert.True(NotificationPermission.Granted);
                 Assert.Contains(
                     await Mails(server, 1),
                     mail => mail.Contains("login code is: " + code, StringComparison.Ordinal)
@@ -70,15 +78,40 @@ public sealed class AccountJourneyTests
                 session = SessionDataManager.Instance.sessionData.session_id;
             }
 
-            // The next start needs no login.
+            // The next start needs no login, and one request brings everything its reply carries.
+            int linesBefore = server.LogLines.Count;
             using (var again = new AccountApp(server, firstDevice, clock))
             {
                 await again.Until(() => OnGamesList(), "the games list after a restart");
+                await again.Until(() => again.Login.postLoginRoutinesFinished, "the end of the login");
+                string[] asked = [.. server.LogLines.Skip(linesBefore).Select(AnsweredAction).OfType<string>()];
+                Assert.Equal(1, asked.Count(action => action == "loginsync"));
+                Assert.Empty(asked.Intersect(CarriedByTheStartUpReply));
                 Assert.False(again.Login.V.LoginOptionsPanel.IsVisible);
                 await again.Until(() => UIScreenController.Instance.PushStreamOpen, "the push stream");
 
+                // In the window the banner speaks; the desktop's notifications are for a player who is away.
+                int handled = UIScreenController.Instance.processedSilentMsgIds.Count;
+                await Push(server, session, 6);
+                await again.Until(
+                    () => UIScreenController.Instance.processedSilentMsgIds.Count > handled,
+                    "a push in the window"
+                );
+                Assert.Empty(again.Platform.Shown);
+                again.App.Scene.SetFocus(false);
                 await Push(server, session, 7);
                 await again.Until(() => again.Platform.Shown.Count == 1, "the notification of a push");
+                Assert.Equal(
+                    [
+                        NotificationChannels.Chat,
+                        NotificationChannels.TurnNotifier,
+                        NotificationChannels.TurnReminder,
+                        NotificationChannels.General,
+                    ],
+                    again.Platform.Channels.Select(channel => channel.Id).Distinct()
+                );
+                Assert.Equal("Turn notifiers", again.Platform.Channels[1].Name);
+                Assert.Equal([NotificationChannels.TurnNotifier], again.Platform.ShownChannels);
                 await server.Stop();
                 await server.Start();
                 await Push(server, session, 8);
@@ -99,15 +132,20 @@ public sealed class AccountJourneyTests
                 second.Type(v.LoginCodeInput, code == "000000" ? "111111" : "000000");
                 await second.Until(() => v.CodeErrorMessage.Text == second.App.lm.LoginInvalidCode(), "the refusal");
                 Assert.True(v.LoginCodeInput.IsEnabled);
+                // The forgotten code comes by mail, whose link logs this device in without typing it.
                 await second.Pass(1.1f);
-                second.Type(v.LoginCodeInput, code);
+                second.Click(v.EmailTheCodeButton);
+                string mailed = await Mails(server, 2, "/loginlink/");
+                loginLink = System.Text.RegularExpressions.Regex.Match(mailed, @"http\S+/loginlink/(\w+)");
+                using (var browser = new HttpClient())
+                    await browser.GetStringAsync(loginLink.Value);
                 await second.Until(() => OnGamesList(), "the games list of the second device");
                 Assert.True(PlayerDataManager.Instance.myGameSettings.confirm_moves);
                 Assert.True(PlayerDataManager.Instance.myPlayerData.profile_picture_id.Length > 3);
                 Assert.Equal("Ann_Lee", PlayerDataManager.Instance.myPlayerData.player_name);
             }
 
-            string[] secrets = [session, code];
+            string[] secrets = [session, code, loginLink!.Groups[1].Value];
             Assert.DoesNotContain(
                 clientLog.Concat(server.LogLines),
                 line => secrets.Any(secret => line.Contains(secret, StringComparison.Ordinal))
@@ -117,6 +155,24 @@ public sealed class AccountJourneyTests
         {
             Log.Written -= Keep;
         }
+    }
+
+    /// <summary>The requests whose answers are parts of the start-up reply.</summary>
+    private static readonly string[] CarriedByTheStartUpReply =
+    [
+        "getplayerdata",
+        "getdictionarydata",
+        "getgamedatamulti",
+        "getachievementdata",
+        "getalltournamentdata",
+        "getlistofjoinablegames",
+    ];
+
+    /// <summary>The action a server log line tells of having answered, or null.</summary>
+    private static string? AnsweredAction(string line)
+    {
+        int end = line.IndexOf(" answered with", StringComparison.Ordinal);
+        return end < 0 ? null : line[..end].Split(' ', ':').Last();
     }
 
     private static bool OnGamesList() =>
@@ -135,6 +191,19 @@ public sealed class AccountJourneyTests
                 db.Query<string?>("SELECT settings_json FROM accounts WHERE is_staff = 0").FirstOrDefault()
             );
         return JsonHelper.TryFromJson(json, out GameSettings? settings) ? settings : null;
+    }
+
+    /// <summary>The first mail in the outbox that holds <paramref name="text"/>, once there are so many.</summary>
+    private static async Task<string> Mails(PinnedServer server, int count, string text)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (watch.Elapsed < TestApp.NetworkPatience)
+        {
+            if ((await Mails(server, count)).FirstOrDefault(m => m.Contains(text, StringComparison.Ordinal)) is { } m)
+                return m;
+            await Task.Run(() => Thread.Yield());
+        }
+        throw new TimeoutException("No mail with " + text + " arrived.");
     }
 
     private static async Task<string[]> Mails(PinnedServer server, int count)

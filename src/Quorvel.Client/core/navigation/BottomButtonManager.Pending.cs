@@ -36,16 +36,17 @@ public sealed partial class BottomButtonManager
     private static float BannerHeight() => AdManager.Instance.GetBannerHeight();
 
     /// <summary>The account page's <c>isVisible</c> mark.</summary>
-    private static void MarkAccountPageHidden() { } // TODO(account)
+    private static void MarkAccountPageHidden() => UIScreenController.Instance.accountPage.pageVisible = false;
 
     /// <summary><c>StatisticsOverlay.HideOverlay</c>.</summary>
-    private static void HideStatisticsOverlay() { } // TODO(stats)
+    private static void HideStatisticsOverlay() => StatisticsOverlay.Instance.HideOverlay();
 
     /// <summary>
     /// <c>StatisticsOverlay.ShowOverlayWrapper</c> on the player's own number: no opponent, mode 0, no game type,
     /// not from a chat.
     /// </summary>
-    private static void ShowOwnStatistics() { } // TODO(stats)
+    private static void ShowOwnStatistics() =>
+        StatisticsOverlay.Instance.ShowOverlayWrapper(PlayerDataManager.Instance.MyPlayerNr, null, 0, "", false);
 
     /// <summary><c>UIActiveGamesList.ToggleNewGameOverlay(false)</c>.</summary>
     private static void CloseNewGameOverlay() => UIScreenController.Instance.myGamesPage.ToggleNewGameOverlay(false);

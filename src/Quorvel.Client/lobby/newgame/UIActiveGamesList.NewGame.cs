@@ -172,10 +172,11 @@ public sealed partial class UIActiveGamesList
     }
 
     /// <summary>The song-title list's general information, above the wizard.</summary>
-    private static void ShowThemeListInformation()
-    {
-        // TODO(stats): Top2000InfoPopupManager.ShowGeneralInfoOverlay, which decides by its own rules whether it shows.
-    }
+    private static void ShowThemeListInformation() =>
+        QuorvelApp.Current.Scene.Tasks.Start(
+            Top2000InfoPopupManager.Instance.ShowGeneralInfoOverlay(),
+            "Song list information"
+        );
 
     public void OnAutomaticInviteSwitchChange(bool isEnabled)
     {
@@ -213,7 +214,16 @@ public sealed partial class UIActiveGamesList
         view.MyPicture.PlayerName = view.MyName.Text ?? "";
         view.FriendName.Text = Wizard.challengedFriendPlayerName;
         view.FriendPicture.PlayerName = Wizard.challengedFriendPlayerName;
-        // TODO(account): ProfilePictureDataManager.InsertProfilePictureIntoTransform for both pictures.
+        ProfilePictureDataManager pictures = ProfilePictureDataManager.Instance;
+        PlayerData me = PlayerDataManager.Instance.myPlayerData;
+        pictures.InsertProfilePictureIntoTransform(me.profile_picture_id, view.MyPicture, -1, true, true);
+        pictures.InsertProfilePictureIntoTransform(
+            Wizard.challengedFriendProfilePictureID,
+            view.FriendPicture,
+            Wizard.challengedFriendPlayerNr,
+            true,
+            true
+        );
         await Scene.Tasks.NextFrame();
     }
 
