@@ -222,7 +222,16 @@ public sealed partial class TournamentPage
         (points.Width, points.TextAlignment) = (100, TextAlignment.Right);
         var saldo = Text("small", lm.TournamentLeaderboardHeaderScore(), false);
         (saldo.Width, saldo.TextAlignment) = (110, TextAlignment.Right);
-        Control[] cells = [rank, new Border(), counts, points, saldo];
+        // The room of the rows' done mark, beside the counts.
+        var mark = new Border { Width = 48 };
+        Control[] cells =
+        [
+            rank,
+            new Border(),
+            new StackPanel { Orientation = Orientation.Horizontal, Children = { counts, mark } },
+            points,
+            saldo,
+        ];
         for (int c = 0; c < cells.Length; c++)
         {
             Grid.SetColumn(cells[c], c);
