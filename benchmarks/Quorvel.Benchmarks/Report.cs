@@ -48,6 +48,7 @@ internal static class Report
         rows.AddRange(await ChatFigures.Rows(self, work));
         rows.AddRange(await ScreenRows.Measure(self, work));
         rows.AddRange(StatsRows(await StatsWindow.Measure(self, work)));
+        rows.AddRange(await TournamentFigures.Rows(self));
         Console.WriteLine($"{"figure", -40} {"measured", -20} target");
         foreach (var (figure, value, target, met) in rows)
             Console.WriteLine($"{figure, -40} {value, -20} {target}{(met ? "" : "   MISSED")}");
