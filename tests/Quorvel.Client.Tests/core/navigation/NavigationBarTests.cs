@@ -49,7 +49,6 @@ public sealed class NavigationBarTests
         Assert.Equal("statistics", bar.GetSelectedButton());
         Assert.Null(screens.currentUIScreen);
         Assert.DoesNotContain(screens.uiScreens, shown => shown.View.IsVisible);
-
     }
 
     [AvaloniaFact]
