@@ -190,38 +190,4 @@ internal static class StatsWindow
         };
         PlayerDataManager.Instance.playedTop2000Songs = [.. Enumerable.Range(1, 2000).Where(p => p % 3 == 0)];
     }
-
-    private sealed class BenchPlatform(string dataFolder) : IPlatform
-    {
-        public string DataFolder { get; } = dataFolder;
-        public string SystemLanguage => "en";
-        public string AppVersion => "1.0.0";
-        public ScreenMetrics Screen => new(1280, 1024, 96);
-        public IClipboard Clipboard { get; } = new NoClipboard();
-        public string DeviceIdentifier => "bench";
-
-        public IPreferences OpenPreferences(string name) => new NoPreferences();
-
-        public bool OpenUrl(string url) => false;
-
-        public void SetOrientation(ScreenOrientation orientation) { }
-
-        public void MoveToBackground() { }
-
-        public void Quit() { }
-    }
-
-    private sealed class NoClipboard : IClipboard
-    {
-        public Task SetTextAsync(string text) => Task.CompletedTask;
-
-        public Task<string?> GetTextAsync() => Task.FromResult<string?>(null);
-    }
-
-    private sealed class NoPreferences : IPreferences
-    {
-        public string GetString(string key, string fallback) => fallback;
-
-        public void SetString(string key, string value) { }
-    }
 }

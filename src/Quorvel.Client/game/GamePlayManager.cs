@@ -4,10 +4,7 @@ namespace Quorvel.Client;
 public sealed partial class GamePlayManager : SingletonComponent<GamePlayManager>
 {
     /// <summary>Opens the board recolouring with a shared scheme, for the game on screen or none (0).</summary>
-    public void OpenColorCustomizationPage(string colorString, int gameNr)
-    {
-        // TODO(gamescreen)
-    }
+    public void OpenColorCustomizationPage(string colorString, int gameNr) => Page.OpenRecolouring(colorString, gameNr);
 
     /// <summary>The open game.</summary>
     public GameData? gd;

@@ -28,6 +28,11 @@ public sealed partial class UIGamePage
             OnNegativeConfirmation();
         else if (popupMessage.Length > 0)
             ShowPopupMessage("");
+        // The information box lies under the questions and messages, so it goes after them.
+        else if (firstGameInfoVisible)
+            Scene.Tasks.Start(FadeOutFirstGameInfoOverlay(), "Hide information");
+        else if (uiMode == RECOLOR)
+            RecolorBack();
         else
             Leave();
     }

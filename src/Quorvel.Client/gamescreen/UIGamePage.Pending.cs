@@ -1,13 +1,8 @@
 namespace Quorvel.Client;
 
-// Invitations: the buttons call these, which the turn flow fills in.
+// The game's chat, which the chat fills in.
 public sealed partial class UIGamePage
 {
-    public void OnFriendInvitationButtonPress()
-    {
-        // TODO(gamescreen)
-    }
-
     /// <summary>Opens a chat over the game screen; "" is the open game's chat.</summary>
     public void OpenChat(string theChatId)
     {

@@ -38,14 +38,15 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
         string text = milestoneQueue[0];
         milestoneQueue.RemoveAt(0);
         Scene.Tasks.Start(AnimateNotification(text), "Milestone popup");
-        // My counters follow what was announced, once the last of a run of popups is out.
+        // My counters follow what was announced.
         if (milestoneQueue.Count == 0)
-            Scene.Tasks.Start(PlayerDataManager.Instance.SyncMyMilestoneData(""), "Milestone sync");
+            Scene.Tasks.Start(PlayerDataManager.Instance.SyncMyMilestoneData(""), "Milestone counters");
     }
 
     public async Task AnimateNotification(string theText)
     {
-        if (theText.Length == 0 || !PlayerDataManager.Instance.myGameSettings.show_milestone_popups)
+        // TODO(account): drop the text while the setting show_milestone_popups is off.
+        if (theText.Length == 0)
             return;
         MilestonePopupView view = Panel();
         earliestCloseTime = Scene.Clock.time + LeastShowSeconds;

@@ -30,6 +30,13 @@ internal sealed class Journey : IAsyncDisposable
     /// <summary>While set, the network between this window and the server is cut.</summary>
     public bool Offline { get; set; }
 
+    /// <summary>Stands between the window and the server when set: it may drop, repeat or spoil what passes.</summary>
+    public Func<
+        HttpRequestMessage,
+        Func<Task<HttpResponseMessage>>,
+        Task<HttpResponseMessage>
+    >? Interceptor { get; set; }
+
     /// <summary>The moves that reached the server's script, counted as they arrive.</summary>
     public int MovesSent { get; private set; }
 
@@ -81,9 +88,11 @@ internal sealed class Journey : IAsyncDisposable
         App.Seconds(1.1f);
     }
 
-    public async Task Restart()
+    /// <summary>Closes the window and opens it again; <paramref name="whileClosed"/> meets the data folder between.</summary>
+    public async Task Restart(Action<string>? whileClosed = null)
     {
         App.Dispose();
+        whileClosed?.Invoke(App.Platform.DataFolder);
         await OpenWindow();
     }
 
@@ -144,7 +153,9 @@ internal sealed class Journey : IAsyncDisposable
             string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
             if (body.Contains("action=submitmove", StringComparison.Ordinal))
                 journey.MovesSent++;
-            return await base.SendAsync(request, cancellationToken);
+            return journey.Interceptor is { } interceptor
+                ? await interceptor(request, () => base.SendAsync(request, cancellationToken))
+                : await base.SendAsync(request, cancellationToken);
         }
     }
 
