@@ -45,8 +45,9 @@ internal static class Report
             ("app: idle CPU", $"{game.IdleCpuPercent:0.0} % of a core", "<= 3 %", game.IdleCpuPercent <= 3),
         };
         rows.AddRange(await GameRows(self, work));
-        rows.AddRange(StatsRows(await StatsWindow.Measure(self, work)));
         rows.AddRange(await ChatFigures.Rows(self, work));
+        rows.AddRange(await ScreenRows.Measure(self, work));
+        rows.AddRange(StatsRows(await StatsWindow.Measure(self, work)));
         Console.WriteLine($"{"figure", -40} {"measured", -20} target");
         foreach (var (figure, value, target, met) in rows)
             Console.WriteLine($"{figure, -40} {value, -20} {target}{(met ? "" : "   MISSED")}");
@@ -128,6 +129,7 @@ internal static class Report
                 rules.LookUpMicroseconds <= LookUpTargetMicroseconds
             )
         );
+        rows.Add(PuzzleFigures.Row(english));
         ServerFigures server = await ServerMeasure.Measure(serverDll, installed, work);
         rows.AddRange([
             (

@@ -46,6 +46,11 @@ internal static partial class Catalogue
         NewGame();
         Stats();
         GameRest();
+        GameSeasonal();
+        GameNotices();
         Ads();
+        AccountPage();
+        Puzzles();
+        Tournaments();
     }
 }

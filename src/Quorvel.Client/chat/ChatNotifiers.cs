@@ -41,11 +41,14 @@ public sealed class ChatNotifiers
             BottomButtonManager.Instance.RefreshBottomBarChatNotifiers();
         if (UIScreenController.Exists() && UIScreenController.Instance.myGamesPage is { } games)
             games.nextChatNotifierRefreshTime = now;
-        // TODO(tournaments): TournamentPage.nextChatNotifierRefreshTime = now + 0.2.
+        if (UIScreenController.Exists() && UIScreenController.Instance.tournamentPage is { } tournaments)
+            tournaments.nextChatNotifierRefreshTime = now + TournamentsRefreshDelay;
         if (UIScreenController.Exists() && UIScreenController.Instance.contactPage is { } contacts)
             contacts.nextChatNotifierRefreshTime = now + ContactsRefreshDelay;
-        // TODO(gamescreen): UIGamePage.SetUnreadMessagesNotifier() while the game screen is visible.
+        if (UIScreenController.Exists() && UIScreenController.Instance.gamePage is { pageVisible: true } game)
+            game.SetUnreadMessagesNotifier();
     }
 
     private const float ContactsRefreshDelay = 0.4f;
+    private const float TournamentsRefreshDelay = 0.2f;
 }

@@ -84,7 +84,10 @@ public sealed partial class ChatPageManager
     public void OpenColorCustomizationScreen(string colorString)
     {
         HideOverlay(true);
-        // TODO(gamescreen): the number of the game on screen, while the game screen is visible.
-        GamePlayManager.Instance.OpenColorCustomizationPage(colorString, 0);
+        int gameOnScreen =
+            UIScreenController.Instance.gamePage.pageVisible && GamePlayManager.Instance.gd is { } game
+                ? game.game_nr
+                : 0;
+        GamePlayManager.Instance.OpenColorCustomizationPage(colorString, gameOnScreen);
     }
 }

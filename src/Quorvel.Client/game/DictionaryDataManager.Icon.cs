@@ -16,17 +16,30 @@ public sealed partial class DictionaryDataManager
         bool forceDefault
     )
     {
-        foreach (DictionaryIcon old in theParent.Children.OfType<DictionaryIcon>().ToArray())
-            theParent.Children.Remove(old);
-        // TODO(lobby): the flag picture of DictionarySelectorManager.GetDictionaryIcon where the player shows flags.
         // Dictionary 0's own mark carries its "XL" in the abbreviation and takes no outline.
         bool outline = colorfulOutline && (dictionaryNr > 0 || forceDefault);
         double scale = Math.Max(theWidth, 0) / DictionaryIcon.DesignWidth;
-        var icon = new DictionaryIcon(GetDictionaryAbbreviation(dictionaryNr), outline, alpha)
-        {
-            RenderTransform = new ScaleTransform(scale, scale),
-        };
-        theParent.Children.Add(icon);
-        return icon;
+        string abbreviation = GetDictionaryAbbreviation(dictionaryNr);
+        // The flag, unless the player hides flags; a dictionary without one keeps its abbreviation.
+        bool flag =
+            !PlayerDataManager.Instance.myGameSettings.hide_flags && DictionaryFlags.PathOf(dictionaryNr) is not null;
+        DictionaryIcon[] old = [.. theParent.Children.OfType<DictionaryIcon>()];
+        // A list row shows the same mark again and again as it is recycled: the mark it has is kept.
+        if (old is [{ } same] && same.Shows(abbreviation, flag, outline, alpha, scale))
+            return same;
+        foreach (DictionaryIcon icon in old)
+            theParent.Children.Remove(icon);
+        DictionaryIcon made = flag
+            ? new DictionaryIcon(
+                DictionarySelectorManager.GetDictionaryIcon(dictionaryNr)!,
+                abbreviation,
+                outline,
+                alpha,
+                dictionaryNr == DictionaryCatalogue.DutchExtended && !forceDefault
+            )
+            : new DictionaryIcon(abbreviation, outline, alpha);
+        made.RenderTransform = new ScaleTransform(scale, scale);
+        theParent.Children.Add(made);
+        return made;
     }
 }

@@ -83,6 +83,7 @@ public sealed partial class GamePlayManager
             : thisGameHasFinished ? 2
             : 1;
         await Page.SetupGameGUI(mode == 0 ? 0 : turnNrAtOpening, mode, false, openFromPush, openAsPreview);
+        Page.ShowOpeningNote(game);
         await UIScreenController.Instance.Show(UIScreenController.GameScreenId, 0.05f);
     }
 

@@ -21,7 +21,7 @@ public sealed class ActionBarView : UniformGrid
         {
             var view = new KitIconButton
             {
-                Icon = IconOf(button.id),
+                Icon = button.id == "check" ? CheckIcon(page.checkButtonShowsBook) : IconOf(button.id),
                 Label = page.ButtonLabel(button.id).Replace('\n', ' '),
                 IsEnabled = !button.disabled,
                 Margin = new Thickness(6, 0),
@@ -36,6 +36,16 @@ public sealed class ActionBarView : UniformGrid
             Children.Add(view);
         }
     }
+
+    /// <summary>The check button shows a book while the board holds none of my tiles: then it opens the word checker.</summary>
+    public void ShowCheckIcon(bool book)
+    {
+        foreach (KitIconButton check in Children.OfType<KitIconButton>().Where(view => view.Name == "PlayButton_check"))
+            check.Icon = CheckIcon(book);
+    }
+
+    private static MaterialIconKind CheckIcon(bool book) =>
+        book ? MaterialIconKind.BookOpenPageVariantOutline : MaterialIconKind.Spellcheck;
 
     private static MaterialIconKind IconOf(string id) =>
         id switch

@@ -7,7 +7,7 @@ public sealed partial class UIGamePage
     public override void OnBackButtonPress()
     {
         UIScreenController.Instance.SetFPS(60, 0.2f);
-        if (backButtonLocked)
+        if (backButtonLocked || ClosePuzzleCardOnBack())
             return;
         if (letterSelectionOpen)
             ToggleLetterSelectionOverlay(false, -1);
@@ -28,6 +28,8 @@ public sealed partial class UIGamePage
             OnNegativeConfirmation();
         else if (popupMessage.Length > 0)
             ShowPopupMessage("");
+        else if (rareWordNotice is not null)
+            HideRareWordMessageOverlay();
         // The information box lies under the questions and messages, so it goes after them.
         else if (firstGameInfoVisible)
             Scene.Tasks.Start(FadeOutFirstGameInfoOverlay(), "Hide information");
@@ -65,9 +67,14 @@ public sealed partial class UIGamePage
         }
         else
         {
-            // TODO(tournaments): TournamentPage.SetupPage(3, tournamentNrForBackButton, false, false) and its reload.
+            TournamentPage tournaments = UIScreenController.Instance.tournamentPage;
+            tournaments.SetupPage(TournamentPage.TOURNAMENTVIEW, tournamentNrForBackButton, false, false);
             Scene.Tasks.Start(
-                UIScreenController.Instance.Show(UIScreenController.TournamentPageId, 0.05f),
+                async () =>
+                {
+                    await UIScreenController.Instance.Show(UIScreenController.TournamentPageId, 0.05f);
+                    tournaments.ReloadPage();
+                },
                 "Tournament page"
             );
         }

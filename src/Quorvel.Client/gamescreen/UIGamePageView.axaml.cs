@@ -60,6 +60,7 @@ public sealed partial class UIGamePageView : UserControl
         TilesLeftText.Text = Wire.Text(page.tilesLeftShown);
         HistoryButton.IsVisible = page.historyButtonVisible;
         ChatButton.IsVisible = !page.imAlone && !page.openedAsPreview;
+        page.SetUnreadMessagesNotifier();
         ShowNotification();
         Confirmation.IsVisible = page.confirmationQuestion.Length > 0;
         ConfirmationText.Markup = page.confirmationQuestion;
@@ -75,11 +76,15 @@ public sealed partial class UIGamePageView : UserControl
         ShowTileBag(page);
         ShowReadyCheck(page);
         ShowGameRest(page);
+        ShowRareWordNotice(page);
+        EmptyRackBonus.IsVisible = page.emptyRackBonusNote.Length > 0;
+        EmptyRackBonusText.Markup = page.emptyRackBonusNote;
         EndOfGame.IsVisible = page.endOfGameVisible;
         WinnerText.Markup = page.winnerText;
         RematchButton.Content = page.lm.GamePlayAgain();
         EndOfGameClose.Content = page.lm.CloseButtonLabel();
         ShowShortMessage();
+        ShowPuzzle();
         // The rack and the cards may have changed size: the bars around them follow.
         Root.InvalidateArrange();
     }
@@ -173,11 +178,28 @@ public sealed partial class UIGamePageView : UserControl
         (RecolorHost.Child as RecolorPanelView)?.Show();
     }
 
+    private void ShowRareWordNotice(UIGamePage page)
+    {
+        if (page.rareWordNotice is not null && RareWordHost.Child is null)
+            RareWordHost.Child = new RareWordNoticeView(page);
+        (RareWordHost.Child as RareWordNoticeView)?.Show();
+    }
+
+    public void ShowUnreadMessages()
+    {
+        if (page is null)
+            return;
+        UnreadMessageIndicator.IsVisible = page.unreadMessages > 0;
+        UnreadMessageIndicator.Count = Wire.Text(page.unreadMessages);
+    }
+
     public void ShowNotification()
     {
         if (page is not null)
             NotificationBar.Markup = page.notificationText;
     }
+
+    public void ShowCheckIcon(bool book) => actionBar?.ShowCheckIcon(book);
 
     public void ShowButtons()
     {
@@ -204,9 +226,8 @@ public sealed partial class UIGamePageView : UserControl
     {
         if (page is null)
             return;
-        ShortMessageText.Text = string.IsNullOrEmpty(page.shortMessagePicture)
-            ? page.shortMessageText
-            : page.shortMessagePicture + "  " + page.shortMessageText + "  " + page.shortMessagePicture;
+        ShortMessageText.Text = page.shortMessageText;
+        ShortMessagePictureLeft.Picture = ShortMessagePictureRight.Picture = page.shortMessagePicture;
         FadeShortMessage();
     }
 

@@ -21,7 +21,9 @@ public sealed partial class UIActiveGamesListView : UserControl
     {
         this.page = page;
         InitializeComponent();
-        Rows.DataTemplates.Add(new FuncDataTemplate<GameRowModel>((_, _) => new GameRowView(page), true));
+        RowViewPool<GameRowView> rows = null!;
+        rows = new RowViewPool<GameRowView>(() => new GameRowView(page) { Pool = rows });
+        Rows.DataTemplates.Add(new FuncDataTemplate<GameRowModel>((_, _) => rows.Take(), true));
         Rows.DataTemplates.Add(new FuncDataTemplate<SectionHeaderEntry>((_, _) => new SectionHeaderView(page), true));
         Rows.DataTemplates.Add(new FuncDataTemplate<JoinableRowModel>((_, _) => new JoinableRowView(page), true));
         Rows.DataTemplates.Add(new FuncDataTemplate<JoinableEmptyEntry>((_, _) => new JoinableEmptyView(page), true));
@@ -29,6 +31,7 @@ public sealed partial class UIActiveGamesListView : UserControl
         Rows.DataTemplates.Add(new FuncDataTemplate<HelpQuestionEntry>((_, _) => new HelpQuestionView(page), true));
         Rows.DataTemplates.Add(new FuncDataTemplate<SocialEntry>((_, _) => new SocialView(page.lm), true));
         Rows.DataTemplates.Add(new FuncDataTemplate<SpacerEntry>((_, _) => new SpacerView(), true));
+        AddPuzzleTemplates(page);
 
         Rows.ItemsSource = shown;
         StartButton.Click += (_, _) =>

@@ -8,15 +8,3 @@ internal sealed class MilestonesAtLogin : IEventHandler<LoginSyncAssembling>
             StatisticsStore.Milestones(ctx.Db, featureEvent.PlayerNr)
         );
 }
-
-/// <summary>The session's player's milestone counters, one record; the number in the proof is not trusted.</summary>
-[ServerAction("getachievementdata")]
-internal sealed class GetAchievementData(ServerSettings settings) : IServerAction
-{
-    public string Handle(ActionContext ctx)
-    {
-        // A game that ended a moment ago is in the counters as soon as anyone reads them.
-        GameCounting.CountNoted(ctx, settings);
-        return JsonHelper.ToJson(StatisticsStore.Milestones(ctx.Db, ctx.Player));
-    }
-}

@@ -59,6 +59,13 @@ public sealed class AccountJourneyTests
                 app.Click(v.EmailSendButton);
                 await app.Until(() => UIScreenController.Instance.loginRoutinesFinished, "the first login");
                 await app.Until(() => OnGamesList(), "the games list");
+                // She lets the game notify her, so that the pushes below reach her desktop.
+                await app.Until(
+                    () => RequestNotificationPermissionManager.Instance.isVisible,
+                    "the notification question"
+                );
+                app.Click(RequestNotificationPermissionManager.Instance.YesButton!);
+                Assert.True(NotificationPermission.Granted);
                 Assert.Contains(
                     await Mails(server, 1),
                     mail => mail.Contains("login code is: " + code, StringComparison.Ordinal)

@@ -106,4 +106,23 @@ public sealed class DictionaryDataTests
         Assert.Equal("D1", icon.Abbreviation);
         Assert.Equal(0.5, ((Avalonia.Media.ScaleTransform)icon.RenderTransform!).ScaleX);
     }
+
+    [AvaloniaFact]
+    public void The_mark_is_the_flag_unless_flags_are_hidden_and_a_row_keeps_the_mark_it_has()
+    {
+        using var app = new StoreApp();
+        var dictionaries = DictionaryDataManager.Instance;
+        dictionaries.dictionaryDataArray = [Dictionary(1, 0)];
+        var parent = new Grid();
+        PlayerDataManager.Instance.myGameSettings.hide_flags = false;
+
+        DictionaryIcon flag = dictionaries.LoadDictionaryIcon(1, 70, parent, false, 0.8, false);
+        Assert.True(flag.IsFlag);
+        Assert.Same(flag, dictionaries.LoadDictionaryIcon(1, 70, parent, false, 0.8, false));
+
+        PlayerDataManager.Instance.myGameSettings.hide_flags = true;
+        DictionaryIcon text = dictionaries.LoadDictionaryIcon(1, 70, parent, false, 0.8, false);
+        Assert.False(text.IsFlag);
+        Assert.Equal([text], parent.Children);
+    }
 }

@@ -3,6 +3,7 @@ using Avalonia.Headless;
 using Avalonia.Input;
 using Avalonia.VisualTree;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Time.Testing;
 using Quorvel.Server;
 
 namespace Quorvel.Client.Tests;
@@ -52,6 +53,48 @@ internal sealed class Journey : IAsyncDisposable
         return journey;
     }
 
+    /// <summary>
+    /// A two-player game of the theme list, whose racks hold nine tiles, seen by the seat that moves first.
+    /// </summary>
+    public static async Task<Journey> StartThemeGameAsync()
+    {
+        // The theme list is played in the days around the turn of the year.
+        var inSeason = new FakeTimeProvider(new DateTimeOffset(2026, 12, 28, 12, 0, 0, TimeSpan.Zero));
+        TestServer server = await TestServer.StartAsync(new TestServerOptions { Clock = inSeason });
+        // A chart whose titles hold every word of two letters, so that any two tiles make a word.
+        var folder = new WordsFolder(server.Home);
+        Directory.CreateDirectory(Path.GetDirectoryName(folder.OwnSongChart)!);
+        const string Letters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+        File.WriteAllLines(
+            folder.OwnSongChart,
+            Letters.Select((a, at) => $"{at + 1}\tThe Pairs\t{string.Join(' ', Letters.Select(b => $"{a}{b}"))}")
+        );
+        var seats = new List<ScriptedGame.Seat>();
+        int gameNr = 0;
+        for (int n = 0; n < 2; n++)
+        {
+            (int playerNr, string session) = server.SeedPlayer($"Singer{n}");
+            ScriptedPlayer player = server.Player(session);
+            string reply = await player.Get(
+                "newgame",
+                ("playernr", playerNr),
+                ("gametype", $"D{GameData.ThemeDictionary}-N2-GS1-BS1"),
+                ("tpm", 86400),
+                ("boardstring", ""),
+                ("isfriendgame", 0),
+                ("automaticinvite", 1),
+                ("randomizedboard", 0),
+                ("manualinvite", 0)
+            );
+            gameNr = Wire.Int(reply);
+            seats.Add(new ScriptedGame.Seat(playerNr, player));
+        }
+        ScriptedGame game = ScriptedGame.Of(server, gameNr, [.. seats]);
+        var journey = new Journey(server, game, await game.TurnAsync());
+        await journey.OpenWindow();
+        return journey;
+    }
+
     /// <summary>Starts the client on the data folder, logged in, and opens the game from code.</summary>
     public async Task OpenWindow()
     {
@@ -71,6 +114,8 @@ internal sealed class Journey : IAsyncDisposable
         SessionDataManager.Instance.sessionData.player_nr = Game.Seats[Seat].PlayerNr;
         SessionDataManager.Instance.sessionData.session_id = Game.Seats[Seat].Player.SessionId!;
         SessionDataManager.Instance.loggedIn = true;
+        // This player switched move confirmation on, and meets the question at each move.
+        PlayerDataManager.Instance.myGameSettings.confirm_moves = true;
         App.Window.Width = 540;
         App.Window.Height = 960;
         await Run(GameDataManager.Instance.GetAllGameDataFromServer(""));

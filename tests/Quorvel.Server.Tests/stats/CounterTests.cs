@@ -72,10 +72,7 @@ public sealed class CounterTests
             (1, 1, 0),
             (beaRecord.n_puzzles_solved, beaRecord.n_puzzles_solved_without_hints, beaRecord.n_puzzles_solved_first)
         );
-        // The session says whose record it is: a proof made out for Bea still gets Ann her own.
-        MilestoneData asked = JsonHelper.FromJson<MilestoneData>(
-            await ann.Post("getachievementdata", ("pcode", server.Proof(Wire.Text(beaNr))))
-        );
-        Assert.Equal((annNr, 2), (asked.player_nr, asked.n_puzzles_solved));
+        // The session says whose record it is: a proof made out for Bea gets Ann nothing of hers.
+        Assert.StartsWith("ERROR", await ann.Post("getachievementdata", ("pcode", server.Proof(Wire.Text(beaNr)))));
     }
 }

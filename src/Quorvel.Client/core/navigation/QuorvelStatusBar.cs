@@ -103,5 +103,5 @@ public sealed partial class QuorvelStatusBar : SingletonComponent<QuorvelStatusB
     private static bool NewGameOverlayOpen() => UIScreenController.Instance.myGamesPage.NewGameOverlayIsOpen;
 
     /// <summary><c>TournamentPage.uiMode</c>; 0 is the list of my tournaments.</summary>
-    private static int TournamentUiMode() => 0; // TODO(tournaments)
+    private static int TournamentUiMode() => UIScreenController.Instance.tournamentPage.uiMode;
 }

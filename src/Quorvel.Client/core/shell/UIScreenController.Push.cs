@@ -215,8 +215,11 @@ public sealed partial class UIScreenController
                 );
                 break;
             case "goto_tournament" when number:
+                Scene.Tasks.Start(OpenTournamentFromPush(n), "Tournament from a notification");
+                break;
             case "goto_tournament_list":
-                // TODO(tournaments): open the tournament page.
+                tournamentPage.SetupPage(TournamentPage.MYTOURNAMENTSLIST, -1, false, false);
+                Scene.Tasks.Start(Show(TournamentPageId, 0.05f), "Tournaments from a notification");
                 break;
         }
     }
@@ -237,6 +240,15 @@ public sealed partial class UIScreenController
 
     /// <summary>Opens a game from a push, downloading it first when this device has no copy yet.</summary>
     public Task OnGotoGamePushAction(int gameNr) => GameDataManager.Instance.OpenGameFromPush(gameNr);
+
+    /// <summary>The tournament a notification names, fetched first when the store does not hold it.</summary>
+    private async Task OpenTournamentFromPush(int tournamentNr)
+    {
+        if (TournamentDataManager.Instance.myTournaments.All(td => td.tournament_nr != tournamentNr))
+            await TournamentDataManager.Instance.SyncSpecificTournament(tournamentNr);
+        tournamentPage.SetupPage(TournamentPage.TOURNAMENTVIEW, tournamentNr, false, false);
+        await Show(TournamentPageId, 0.05f);
+    }
 
     /// <summary>Opens the game the reminder most likely means, if any (<see cref="TurnReminder"/>).</summary>
     public void OnTurnReminderPushAction()

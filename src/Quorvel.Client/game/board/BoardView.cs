@@ -14,6 +14,10 @@ public sealed class BoardView(UIGamePage page) : Control
     ).ToImmutable();
     private static readonly IBrush ScoreBubbleBrush = new SolidColorBrush(BoardColors.ScorePreview).ToImmutable();
 
+    // The high square's picture is drawn a tenth larger than the low one's, so the rarer prize stands out.
+    private const double LowPictureMargin = 0.16;
+    private const double HighPictureMargin = 0.11;
+
     public override void Render(DrawingContext context)
     {
         BoardLayout layout = page.layout;
@@ -66,14 +70,12 @@ public sealed class BoardView(UIGamePage page) : Control
                 if (slot.slotTypeText.Length > 0)
                     DrawCentred(context, TileDrawing.Text(slot.slotTypeText, side * 0.34, LabelBrush), rect);
                 else if (slot.seasonalImage.Length > 0)
-                    DrawCentred(
+                    SeasonalArt.Draw(
                         context,
-                        TileDrawing.Text(
-                            slot.seasonalImage,
-                            side * (slot.slotBonus >= page.seasonalBonusHigh ? 0.55 : 0.5),
-                            LabelBrush
-                        ),
-                        rect
+                        slot.seasonalImage,
+                        rect.Deflate(
+                            side * (slot.slotBonus >= page.seasonalBonusHigh ? HighPictureMargin : LowPictureMargin)
+                        )
                     );
                 if (slot.showsStartMarker)
                     DrawCentred(context, TileDrawing.Text("★", side * 0.7, StarBrush), rect);

@@ -15,8 +15,8 @@ public sealed partial class UIGamePage
 
     public int seasonalBonusLow = SeasonalSquares.LowPoints;
     public int seasonalBonusHigh = SeasonalSquares.HighPoints;
-    public string seasonalBonusLowImage = "🌹";
-    public string seasonalBonusHighImage = "💖";
+    public string seasonalBonusLowImage = SeasonalPictures.ValentineRose;
+    public string seasonalBonusHighImage = SeasonalPictures.ValentineHeart;
 
     public readonly BoardZoomManager boardZoomManager = new();
 
@@ -33,6 +33,7 @@ public sealed partial class UIGamePage
         CreateTiles();
         if (uiMode is PRESTART or PLAY)
             LeftAlignRackTiles();
+        SetEmptyRackBonusNote(GamePlayManager.Instance.gd!);
         boardSurface?.Rebuild();
     }
 

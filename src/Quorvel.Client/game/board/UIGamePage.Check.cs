@@ -71,7 +71,8 @@ public sealed partial class UIGamePage
             return;
         }
         List<string> invalid = [.. result.invalid_words];
-        // TODO(puzzles): drop the words that the open puzzle accepts.
+        if (GamePlayManager.Instance.PuzzleIsOpen)
+            invalid.RemoveAll(word => PuzzleAccepts(GamePlayManager.Instance.pd!, word));
         if (invalid.Count > 0)
         {
             HighlightInvalidWords(invalid);
@@ -174,7 +175,7 @@ public sealed partial class UIGamePage
     public void SetCheckButtonIcon()
     {
         checkButtonShowsBook = NoTilesOnBoard();
-        // TODO(gamescreen): the check button's picture.
+        ScreenView?.ShowCheckIcon(checkButtonShowsBook);
     }
 
     public void OnCheckButtonLongPress() => OpenWordCheckerByLongPress();

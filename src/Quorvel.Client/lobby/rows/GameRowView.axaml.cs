@@ -42,6 +42,15 @@ public sealed partial class GameRowView : UserControl
         };
     }
 
+    /// <summary>The pool this view returns to when the list lets it go; null for a view of its own.</summary>
+    public RowViewPool<GameRowView>? Pool { get; init; }
+
+    protected override void OnDetachedFromVisualTree(VisualTreeAttachmentEventArgs e)
+    {
+        base.OnDetachedFromVisualTree(e);
+        Pool?.Return(this);
+    }
+
     protected override void OnDataContextChanged(EventArgs e)
     {
         base.OnDataContextChanged(e);
@@ -67,16 +76,7 @@ public sealed partial class GameRowView : UserControl
         RelativeScoreIndicator.Height = r.Progress * ScoreBarFullHeight * (r.IsLastOfSection ? LastRowShare : 1);
         RelativeScoreIndicator.Background = r.StandingColour is { } c ? new SolidColorBrush(c) : null;
 
-        Opponents.Children.Clear();
-        foreach (RowOpponent opponent in r.Opponents.Take(3))
-            Opponents.Children.Add(
-                new Avatar
-                {
-                    PlayerName = opponent.Name,
-                    Size = r.Opponents.Count > 1 ? AvatarSize * 0.75 : AvatarSize,
-                    Opacity = opponent.OnlyInvited ? 0.3 : 1,
-                }
-            );
+        ShowOpponents(r);
         OpponentNames.Text = r.OpponentNames;
         CenterTextLine.Markup = r.CentreMarkup;
         LWIcon.IsVisible = r.LongWord;
@@ -99,6 +99,26 @@ public sealed partial class GameRowView : UserControl
             CountdownIndicator.SetTimeLeft(seconds);
         AutomationProperties.SetName(GotoGameButton, AccessibleName(r));
     }
+
+    // The pictures of the row stay and take the new row's players: a recycled row makes no controls anew, so a row
+    // that scrolls into view or gets a new move is restyled and measured no more than its texts need.
+    private void ShowOpponents(GameRowModel r)
+    {
+        RowOpponent[] shown = [.. r.Opponents.Take(MaxAvatars)];
+        while (Opponents.Children.Count > shown.Length)
+            Opponents.Children.RemoveAt(Opponents.Children.Count - 1);
+        while (Opponents.Children.Count < shown.Length)
+            Opponents.Children.Add(new Avatar());
+        for (int at = 0; at < shown.Length; at++)
+        {
+            var avatar = (Avatar)Opponents.Children[at];
+            avatar.PlayerName = shown[at].Name;
+            avatar.Size = r.Opponents.Count > 1 ? AvatarSize * 0.75 : AvatarSize;
+            avatar.Opacity = shown[at].OnlyInvited ? 0.3 : 1;
+        }
+    }
+
+    private const int MaxAvatars = 3;
 
     private void Refresh()
     {

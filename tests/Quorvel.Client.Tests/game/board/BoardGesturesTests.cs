@@ -163,7 +163,7 @@ public sealed class BoardGesturesTests
 
         SlotManager square = board.Page.boardSlots[0, 7];
         Assert.Equal(
-            ("🥚", "", 1, 1, 20),
+            (SeasonalPictures.EasterEgg, "", 1, 1, 20),
             (
                 square.seasonalImage,
                 square.slotTypeText,
