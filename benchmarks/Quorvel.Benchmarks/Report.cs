@@ -66,6 +66,7 @@ internal static class Report
         [
             Row("profile page: first open", stats.ProfileFirstMs),
             Row("profile page: open", stats.ProfileMs),
+            Row("profile page: statistics, first", stats.StatisticsFirstMs),
             Row("profile page: statistics view", stats.StatisticsMs),
             Row("song matrix: first open", stats.MatrixFirstMs),
             Row("song matrix: open", stats.MatrixMs),
