@@ -1,10 +1,11 @@
 using Quorvel.Benchmarks;
 
-// scripts/bench runs this with no arguments; "bare-window" is the floor's own window, started by the floor, and
-// "ui-figures" the headless window of the screen figures, each in a process of its own.
+// scripts/bench runs this with no arguments; "bare-window" is the floor's own window, started by the floor,
+// "chat-page" the chat page's, and "ui-figures" the headless window of the screen figures, each in a process of its own.
 return args switch
 {
     ["bare-window", var readyFile] => BareWindow.Run(readyFile),
+    ["chat-page", var resultFile] => ChatPageBench.Run(resultFile),
     ["ui-figures", var resultsFile] => UiFigures.Run(resultsFile),
     _ => await Report.Run(args),
 };

@@ -45,6 +45,7 @@ internal static class Report
             ("app: idle CPU", $"{game.IdleCpuPercent:0.0} % of a core", "<= 3 %", game.IdleCpuPercent <= 3),
         };
         rows.AddRange(await GameRows(self, work));
+        rows.AddRange(await ChatFigures.Rows(self, work));
         rows.AddRange(await ScreenRows.Measure(self, work));
         Console.WriteLine($"{"figure", -40} {"measured", -20} target");
         foreach (var (figure, value, target, met) in rows)
@@ -59,6 +60,7 @@ internal static class Report
     private const double LookUpTargetMicroseconds = 5;
     private const double ServerStartTargetSeconds = 1;
     private const double ServerMemoryTargetMb = 250;
+    private const double LoadTargetMs = 20;
 
     /// <summary>The rules, timed here, and the server, started as its own process on the installed lists.</summary>
     private static async Task<List<(string, string, string, bool)>> GameRows(string self, string work)
@@ -82,6 +84,7 @@ internal static class Report
                 rules.ReplayMicroseconds <= ReplayTargetMicroseconds
             ),
         };
+        rows.Add(StandingsFigures.Row());
         string serverDll =
             Environment.GetEnvironmentVariable("QUORVEL_BENCH_SERVER")
             ?? Path.GetFullPath(
@@ -131,6 +134,18 @@ internal static class Report
                 server.MemoryInPlayMb <= ServerMemoryTargetMb && server.Played == server.Sent && server.Played > 0
             ),
         ]);
+        LoadFigures load = await ServerLoad.Measure(serverDll, installed, work);
+        rows.Add(
+            (
+                $"server: plays at {load.MovesPerSecond:0}/s, {load.StoredGames:N0} games",
+                $"p99 {load.P99Ms:0.0} ms, median {load.MedianMs:0.0}",
+                $"99 in 100 <= {LoadTargetMs:0} ms at {ServerLoad.TargetMovesPerSecond}/s ({load.Taken} of {load.Sent} taken)",
+                load.P99Ms <= LoadTargetMs
+                    && load.MovesPerSecond >= 0.9 * ServerLoad.TargetMovesPerSecond
+                    && load.Taken == load.Sent
+                    && load.Sent > 0
+            )
+        );
         return rows;
     }
 }

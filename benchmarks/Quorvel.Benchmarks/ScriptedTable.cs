@@ -107,6 +107,56 @@ internal sealed class ScriptedTable
         }
     }
 
+    /// <summary>A play ready to send: its session and fields, found and proved before the clock runs.</summary>
+    public sealed record PreparedPlay(string Session, (string Key, object Value)[] Fields);
+
+    /// <summary>The next play of whoever's turn it is, or null (after passing for them) when none is found.</summary>
+    public async Task<PreparedPlay?> Prepare(WordList list)
+    {
+        GameData game = await Fetch();
+        if (game.has_finished_flag == 1)
+            return null;
+        int seat = game.turn_index;
+        game.player_index = seat;
+        (int nr, string session) = players[Array.FindIndex(players, p => p.Nr == game.player_nrs[seat])];
+        if (PlayFinder.Find(game, seat, word => list.Contains(word)) is not { } play)
+        {
+            await Send(session, "pass", ("gamenr", GameNr));
+            return null;
+        }
+        string drawn = game.DrawTilesFromTilebag(play.Laid.Length, play.Kept, "", random);
+        string proof = string.Join(
+            "#",
+            Wire.Text(GameNr),
+            Wire.Text(play.Evaluation.Score),
+            play.Laid,
+            drawn,
+            Wire.Text(nr),
+            play.Evaluation.GetPlayedWordsString(),
+            Wire.Text(play.Evaluation.MaxWordMultiplier)
+        );
+        return new(
+            session,
+            [
+                ("gamenr", GameNr),
+                ("words", play.Evaluation.BuildSubmittedWordsString(false)),
+                ("pcode", RequestProof.Encrypt(proof, ServerProcess.PassPhrase)),
+                ("t2kentries", ""),
+            ]
+        );
+    }
+
+    /// <returns>Whether the server took the play.</returns>
+    public async Task<bool> Submit(PreparedPlay play)
+    {
+        Sent++;
+        string reply = await Send(play.Session, "submitmove", play.Fields);
+        bool taken = !reply.StartsWith("ERROR", StringComparison.Ordinal);
+        if (taken)
+            Played++;
+        return taken;
+    }
+
     private async Task<GameData> Fetch()
     {
         (int nr, string session) = players[0];

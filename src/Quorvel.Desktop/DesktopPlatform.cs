@@ -4,7 +4,9 @@ using Avalonia.Input.Platform;
 namespace Quorvel.Desktop;
 
 /// <summary>The machine as the game sees it: a tablet whose window is the screen.</summary>
-internal sealed class DesktopPlatform(MainWindow window, string dataFolder, Action shutdown) : IPlatform, INotifications
+internal sealed class DesktopPlatform(MainWindow window, string dataFolder, Action shutdown)
+    : IPlatform,
+        INotificationChannels
 {
     private readonly DesktopNotifications notifications = new();
 
@@ -68,6 +70,11 @@ internal sealed class DesktopPlatform(MainWindow window, string dataFolder, Acti
     public void Quit() => shutdown();
 
     public void Show(string title, string body, Action clicked) => notifications.Show(title, body, clicked);
+
+    public void Register(IReadOnlyList<NotificationChannel> channels) => notifications.Register(channels);
+
+    public void Show(string channelId, string title, string body, Action clicked) =>
+        notifications.Show(channelId, title, body, clicked);
 
     public void ClearAll() => notifications.ClearAll();
 

@@ -70,6 +70,9 @@ internal sealed class DesktopSettings
                 TermsOfServiceUrl = config["TermsOfServiceUrl"] is { Length: > 0 } terms
                     ? terms
                     : serverUrl.TrimEnd('/') + "/terms",
+                DeveloperPlayerNr = Wire.TryInt(config["DeveloperPlayerNr"] ?? "", out int developer)
+                    ? developer
+                    : new ClientSettings().DeveloperPlayerNr,
             },
         };
     }

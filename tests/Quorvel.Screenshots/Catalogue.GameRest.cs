@@ -61,5 +61,112 @@ internal static partial class Catalogue
                 shot.App.Frames(10);
             }
         );
+        Add(
+            "game-first-game-hint",
+            async shot =>
+            {
+                UIGamePage page = await OpenGameScreen(shot, "SNTAEOR");
+                page.ShowFirstGameInfo(page.lm.GameInfoHeaderBonusSquares(), page.lm.GameInfoBonusSquares(), 0, 700);
+                shot.App.Seconds(1);
+            }
+        );
+        Add(
+            "game-timed-out-notice",
+            async shot =>
+            {
+                UIGamePage page = await OpenGameScreen(shot, "SNTAEOR");
+                page.ShowFirstGameInfo(page.lm.OpponentTimedOutInfoHeader(), page.lm.OpponentTimedOutInfo(), 0, 700);
+                shot.App.Seconds(1);
+            }
+        );
+        Add(
+            "game-seasonal-box",
+            async shot =>
+            {
+                UIGamePage page = await OpenGameScreen(shot, "SNTAEOR");
+                page.seasonalBonusInfoHeader = page.lm.GameHalloweenBonusInfoHeader();
+                (page.seasonalBonusLowImage, page.seasonalBonusHighImage) = ("👻", "🎃");
+                shot.App.Scene.Tasks.Start(page.FadeInSeasonalBonusInfoOverlay(0), "Seasonal");
+                shot.App.Seconds(1);
+            }
+        );
+        Add(
+            "game-no-longer-exists",
+            async shot =>
+            {
+                UIGamePage page = await OpenGameScreen(shot, "SNTAEOR");
+                page.ToggleGameNoLongerExistsMessageOverlay(true, UIGamePage.GameNoLongerExistsText);
+                shot.App.Frames(10);
+            }
+        );
+        Add(
+            "game-no-longer-joinable",
+            async shot =>
+            {
+                UIGamePage page = await OpenGameScreen(shot, "SNTAEOR", theirTurn: true);
+                page.ShowGameNoLongerJoinable();
+                shot.App.Frames(10);
+            }
+        );
+        Add(
+            "game-preview-join",
+            async shot =>
+            {
+                UIGamePage page = await OpenGameScreen(shot, "SNTAEOR", theirTurn: true);
+                page.joinableGamePreviewVisible = true;
+                page.HideScreenOverlays();
+                shot.App.Frames(10);
+            }
+        );
+        Add("game-invite-panel", shot => InvitePanel(shot, false));
+        Add("game-invite-manual", shot => InvitePanel(shot, true));
+        Add("game-recolour-info", shot => Recolour(shot, ""));
+        Add(
+            "game-recolour",
+            async shot =>
+            {
+                UIGamePage page = await Recolour(shot, "");
+                page.recolorInfoVisible = false;
+                page.SelectSquareKind(3);
+                shot.App.Frames(10);
+            }
+        );
+        Add(
+            "game-recolour-shared",
+            shot => Recolour(shot, "0.2,0.2,0.3#0.1,0.6,0.5#0.3,0.2,0.7#0.9,0.6,0.1#0.8,0.1,0.4")
+        );
+        Add(
+            "game-wide-recolour",
+            async shot =>
+            {
+                shot.App.Window.Width = WideWidth;
+                shot.App.Window.Height = WideHeight;
+                UIGamePage page = await Recolour(shot, "");
+                page.recolorInfoVisible = false;
+                page.SelectSquareKind(1);
+                shot.App.Frames(10);
+            }
+        );
+    }
+
+    /// <summary>Ann's game with a seat still free, and her panel for filling it.</summary>
+    private static async Task InvitePanel(Shot shot, bool manual)
+    {
+        UIGamePage page = await OpenGameScreen(shot, "SNTAEOR");
+        GameData game = GamePlayManager.Instance.gd!;
+        game.player_nrs = [Ann, 0, 0, 0];
+        game.deeplink = "https://quorvel.example/invite/q7Rk2mZa";
+        page.OpenOpponentInvitationOverlay(manual);
+        shot.App.Frames(20);
+    }
+
+    private static async Task<UIGamePage> Recolour(Shot shot, string shared)
+    {
+        shot.App.Start(frames: 10);
+        SessionDataManager.Instance.sessionData.player_nr = Ann;
+        GamePlayManager.Instance.OpenColorCustomizationPage(shared, 0);
+        await shot.App.Until(() => UIScreenController.Instance.gamePage.pageVisible, "the recolouring");
+        shot.App.Frames(40);
+        return UIScreenController.Instance.gamePage;
     }
 }

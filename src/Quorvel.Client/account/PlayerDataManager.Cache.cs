@@ -100,12 +100,16 @@ public sealed partial class PlayerDataManager
                 wanted.AddRange(
                     myPlayerData.friend_list.Concat(myPlayerData.block_list).Concat(myPlayerData.recent_opponents_list)
                 );
-            if (
-                includeCommunityChat
-                && ChatDataManager.Exists()
-                && ChatDataManager.Instance.Find(ChatDataManager.Instance.GetCommunityChatId()) is { } community
-            )
-                wanted.AddRange(community.chatMessages.Select(message => message.player_nr).Where(nr => nr > 0));
+            if (includeCommunityChat && ChatDataManager.Exists())
+            {
+                string communityId = ChatDataManager.Instance.GetCommunityChatId();
+                if (ChatDataManager.Instance.Find(communityId) is { } community)
+                    wanted.AddRange(community.chatMessages.Select(message => message.player_nr).Where(nr => nr > 0));
+                else
+                    Log.Info("NO COMMUNITY CHATROOM FOUND (CommChatId = " + communityId + ")");
+            }
+            // Support answers every player, so its name and picture are always at hand.
+            wanted.Add(StaffAccounts.GeneralSupport);
             wanted.Add(MyPlayerNr);
             List<int> fetch = [.. wanted.Distinct().Where(nr => forceRefreshOfAllData || GetPlayerData(nr) is null)];
             await SyncPlayerDataMulti(fetch);
@@ -139,6 +143,26 @@ public sealed partial class PlayerDataManager
         }
     }
 
+    /// <summary>Player files of older versions untouched this long are stale, and so is what was read from them.</summary>
+    private static readonly TimeSpan LegacyPlayerFileAge = TimeSpan.FromDays(7);
+
     /// <summary>Run once at login: fetches the players of the ongoing games afresh.</summary>
-    public Task RefreshAllPlayerData() => GetAllMissingPlayerData(false, true, false, false, true, false);
+    public async Task RefreshAllPlayerData()
+    {
+        foreach (string file in LocalFiles.List("/").Where(IsLegacyPlayerFile))
+        {
+            DateTime written = File.GetLastWriteTimeUtc(LocalFiles.PathOf(file));
+            if (Scene.Clock.UtcNow.UtcDateTime - written <= LegacyPlayerFileAge)
+                continue;
+            LocalFiles.Delete(file);
+            otherPlayerData.Clear();
+        }
+        await GetAllMissingPlayerData(false, true, false, false, true, false);
+    }
+
+    private static bool IsLegacyPlayerFile(string file)
+    {
+        string name = file.TrimStart('/');
+        return name.StartsWith("ppd_", StringComparison.Ordinal) && name.EndsWith(".dat", StringComparison.Ordinal);
+    }
 }

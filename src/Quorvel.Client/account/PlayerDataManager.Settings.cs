@@ -71,7 +71,11 @@ public sealed partial class PlayerDataManager
     private void Normalise(GameSettings settings)
     {
         settings.play_sounds = false;
-        if (DeviceTypeChecker.GetDeviceType(Platform.Screen) == ENUM_Device_Type.Phone)
+        // A phone plays upright; the developer's account keeps its own choice, to try the others.
+        if (
+            DeviceTypeChecker.GetDeviceType(Platform.Screen) == ENUM_Device_Type.Phone
+            && myPlayerData.player_nr != StaffAccounts.Developer
+        )
             settings.viewing_orientation = 1;
         settings.tournamentEndsSeen ??= [];
         if (
@@ -139,7 +143,7 @@ public sealed partial class PlayerDataManager
         string? reply = await AccountRequests.SaveGameSettings(myPlayerData.player_nr, json);
         // Only a stored copy counts as sent; a failed upload is tried again with the next save.
         if (reply is null || ServerReplyText.IsError(reply))
-            Log.Info("SendGameSettingsToServer failed");
+            Log.Info("SendGameSettingsToServer failed: " + (reply ?? "no reply"));
         else
             lastLoadedGameSettings = json;
     }

@@ -8,6 +8,9 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
     public List<int> playedTop2000Songs = [];
     public List<int> newTop2000SongsPlayedInMostRecentMove = [];
 
+    /// <summary>The server told me which songs I have played; until then <see cref="playedTop2000Songs"/> is a guess.</summary>
+    public bool playedTop2000SongsLoaded;
+
     /// <summary>The milestone counters as the server last sent them.</summary>
     public string myMilestoneDataText = "";
 
@@ -62,10 +65,17 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
         lastRefreshMyPlayerDataTS = Scene.Clock.time;
         if (delayTime > 0)
             await Scene.Tasks.Delay(delayTime);
-        string? reply = await AccountRequests.GetPlayerData(MyPlayerNr);
+        string? reply = (await AccountRequests.GetPlayerData(MyPlayerNr))?.Trim();
         if (reply is null || ServerReplyText.IsError(reply) || !JsonHelper.TryFromJson(reply, out PlayerData? fresh))
             return;
         myPlayerData = fresh;
+        // The record says whether banners apply to this player; the bar moves above one that does.
+        AdManager ads = AdManager.Instance;
+        bool banners = !ads.SkipAds() && fresh.benabled;
+        if (!banners && ads.bannerView is not null)
+            ads.DestroyBanner();
+        else if (banners && BottomButtonManager.Instance.isVisible)
+            BottomButtonManager.Instance.Show();
         UIScreenController.Instance.contactPage.needToRefresh = true;
     }
 
@@ -108,13 +118,12 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
     /// <summary>The song titles of the theme dictionary that the player has played.</summary>
     public async Task SyncMyListWithPlayedTop2000Songs()
     {
-        string? reply = await AccountRequests.SyncPlayedSongs(MyPlayerNr);
-        if (
-            reply is null
-            || reply.Length == 0
-            || reply.StartsWith("EMPTY", StringComparison.Ordinal)
-            || ServerReplyText.IsError(reply)
-        )
+        string? reply = (await AccountRequests.SyncPlayedSongs(MyPlayerNr))?.Trim();
+        if (reply is null || ServerReplyText.IsError(reply))
+            return;
+        // The server knows of no song of mine: my list is known, and empty.
+        playedTop2000SongsLoaded = true;
+        if (reply.Length == 0 || reply.StartsWith(ServerReplyText.Empty, StringComparison.Ordinal))
             return;
         try
         {

@@ -17,6 +17,9 @@ public sealed partial class ProfilePictureDataManager : SingletonComponent<Profi
     public sealed class Holder
     {
         public byte[] profilePictureBytesSmall = [];
+
+        /// <summary>The picture as downloaded, for the enlarged view; empty in caches of older versions.</summary>
+        public byte[] profilePictureBytesOriginal = [];
         public string profilePictureId = "";
         public int lastUseTS;
 
@@ -25,16 +28,34 @@ public sealed partial class ProfilePictureDataManager : SingletonComponent<Profi
     }
 
     public List<Holder> profilePictureContainer = [];
-    public List<(Image? View, string Id)> profilePictureDownloadQueue = [];
+    public List<(Control? View, string Id)> profilePictureDownloadQueue = [];
     public bool downloadingProfilePicture;
 
     private string CacheFile => "/" + Wire.Text(PlayerDataManager.Instance.MyPlayerNr) + "_ppcnew.dat";
 
     public void StartProfilePictureDataManager()
     {
+        // Pictures of the cache before it was one file are never read again.
+        foreach (string file in LocalFiles.List("/").Where(IsOldCachePicture))
+            LocalFiles.Delete(file);
+        LoadProfilePictureContainer();
+    }
+
+    private static bool IsOldCachePicture(string file)
+    {
+        string name = file.TrimStart('/');
+        return name.StartsWith("pp", StringComparison.Ordinal) && name.EndsWith(".jpg", StringComparison.Ordinal);
+    }
+
+    /// <summary>The cache file of the player; an unreadable one counts as missing.</summary>
+    public void LoadProfilePictureContainer()
+    {
+        long started = Scene.Clock.Provider.GetTimestamp();
         profilePictureContainer = LocalFiles.Read<List<Holder>>(CacheFile) ?? [];
         foreach (var holder in profilePictureContainer)
             holder.Small = Decode(holder.profilePictureBytesSmall);
+        double seconds = Scene.Clock.Provider.GetElapsedTime(started).TotalSeconds;
+        Log.Info("LoadProfilePictureContainer took " + Wire.Text(seconds) + " second");
     }
 
     public void SaveProfilePictureContainer()
@@ -44,13 +65,43 @@ public sealed partial class ProfilePictureDataManager : SingletonComponent<Profi
         var kept = profilePictureContainer.Where(h =>
             h.lastUseTS >= now - KeepUnusedSeconds && h.profilePictureBytesSmall.Length > 0
         );
-        LocalFiles.Write(CacheFile, kept.ToList());
+        try
+        {
+            LocalFiles.Write(CacheFile, kept.ToList());
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The pictures stay in memory; the next save tries the file again.
+            Log.Warning("Error saving profile picture container: " + failure.Message);
+            Scene.Tasks.Start(
+                CoreRequests.ReportError(
+                    PlayerDataManager.Instance.MyPlayerNr,
+                    "Error saving ppc: " + failure.Message + "\n\n" + failure.StackTrace
+                ),
+                "Error report"
+            );
+        }
     }
 
-    /// <summary>Fills a view with a player's picture: generic for none, queued for download when unknown.</summary>
+    /// <summary>A cached picture, marked as just used; the full size is decoded afresh and not kept.</summary>
+    public Bitmap? GetProfilePictureFromContainer(string profilePictureId, bool getSmallVersion)
+    {
+        Holder? holder = profilePictureContainer.Find(h => h.profilePictureId == profilePictureId);
+        if (holder is null)
+            return null;
+        holder.lastUseTS = Utilities.Instance.GetCurrentTS();
+        return getSmallVersion || holder.profilePictureBytesOriginal.Length == 0
+            ? holder.Small
+            : Decode(holder.profilePictureBytesOriginal);
+    }
+
+    /// <summary>
+    /// Fills a view (a picture, or a round avatar that draws the initial while it has none) with a player's picture:
+    /// generic for none, queued for download when unknown.
+    /// </summary>
     public void InsertProfilePictureIntoTransform(
         string profilePictureId,
-        Image? view,
+        Control? view,
         int playerNr,
         bool useSmallVersion,
         bool insertGenericIfNotFound
@@ -66,11 +117,9 @@ public sealed partial class ProfilePictureDataManager : SingletonComponent<Profi
             Fill(view, null);
             return;
         }
-        Holder? holder = profilePictureContainer.Find(h => h.profilePictureId == profilePictureId);
-        if (holder is not null)
+        if (profilePictureContainer.Exists(h => h.profilePictureId == profilePictureId))
         {
-            holder.lastUseTS = Utilities.Instance.GetCurrentTS();
-            Fill(view, holder.Small);
+            Fill(view, GetProfilePictureFromContainer(profilePictureId, useSmallVersion));
             return;
         }
         if (insertGenericIfNotFound)
@@ -84,82 +133,12 @@ public sealed partial class ProfilePictureDataManager : SingletonComponent<Profi
             Scene.Tasks.Start(DownloadNextQueuedProfilePicture, "Picture download");
     }
 
-    public async Task DownloadNextQueuedProfilePicture()
+    internal static void Fill(Control? view, Bitmap? picture)
     {
-        downloadingProfilePicture = true;
-        try
-        {
-            string id = profilePictureDownloadQueue[0].Id;
-            if (!profilePictureContainer.Exists(h => h.profilePictureId == id))
-                await DownloadProfilePicture(id);
-            profilePictureDownloadQueue.RemoveAt(0);
-            if (profilePictureDownloadQueue.Count == 0)
-                SaveProfilePictureContainer();
-        }
-        finally
-        {
-            downloadingProfilePicture = false;
-        }
-    }
-
-    public async Task DownloadProfilePicture(string profilePictureId)
-    {
-        profilePictureContainer.RemoveAll(h => h.profilePictureId == profilePictureId);
-        var holder = new Holder { profilePictureId = profilePictureId, lastUseTS = Utilities.Instance.GetCurrentTS() };
-        byte[]? bytes = await PictureRequests.Download(profilePictureId);
-        // A failed download or a reply that is no picture shows the generic picture, and is tried again next start.
-        if (bytes is not null && Thumbnail(bytes) is { } small)
-        {
-            holder.profilePictureBytesSmall = small;
-            holder.Small = Decode(small);
-        }
-        profilePictureContainer.Add(holder);
-        foreach (var (view, id) in profilePictureDownloadQueue.Where(entry => entry.Id == profilePictureId))
-            Fill(view, holder.Small);
-    }
-
-    /// <summary>The picture scaled so its shorter side is 96 pixels, as PNG; null when the bytes are no picture.</summary>
-    public static byte[]? Thumbnail(byte[] picture)
-    {
-        try
-        {
-            using var stream = new MemoryStream(picture);
-            using var full = new Bitmap(stream);
-            double factor = (double)PROFILE_PICTURE_MAX_DIM / Math.Min(full.PixelSize.Width, full.PixelSize.Height);
-            var size = new PixelSize(
-                (int)Math.Round(full.PixelSize.Width * factor, MidpointRounding.ToEven),
-                (int)Math.Round(full.PixelSize.Height * factor, MidpointRounding.ToEven)
-            );
-            using var small = full.CreateScaledBitmap(size, BitmapInterpolationMode.MediumQuality);
-            using var output = new MemoryStream();
-            small.Save(output, new PngBitmapEncoderOptions());
-            return output.ToArray();
-        }
-        catch (Exception unreadable) when (unreadable is not OutOfMemoryException)
-        {
-            Log.Warning("A downloaded picture could not be read: " + unreadable.GetType().Name);
-            return null;
-        }
-    }
-
-    private static Bitmap? Decode(byte[] bytes)
-    {
-        if (bytes.Length == 0)
-            return null;
-        try
-        {
-            return new Bitmap(new MemoryStream(bytes));
-        }
-        catch (Exception unreadable) when (unreadable is not OutOfMemoryException)
-        {
-            return null;
-        }
-    }
-
-    private static void Fill(Image? view, Bitmap? picture)
-    {
-        if (view is not null)
-            view.Source = picture;
+        if (view is Image image)
+            image.Source = picture;
+        else if (view is Avatar avatar)
+            avatar.Picture = picture;
     }
 
     /// <summary>Asks the server to draw a letter picture; the new id arrives with the next player-data fetch.</summary>
@@ -168,9 +147,15 @@ public sealed partial class ProfilePictureDataManager : SingletonComponent<Profi
         LoadingCircleManager.Instance.Show(1, 1, -1);
         PlayerData me = PlayerDataManager.Instance.myPlayerData;
         if (playerNr < 0)
+        {
+            Log.Info("PLAYERNR < 0, using my player number");
             playerNr = me.player_nr;
+        }
         if (playerName.Length == 0)
+        {
+            Log.Info("PLAYERNAME == \"\", using my player name");
             playerName = me.player_name;
+        }
         if (playerName.Length > 0)
             await PictureRequests.MakeLetterPicture(playerName[..1].ToUpperInvariant(), playerNr);
     }

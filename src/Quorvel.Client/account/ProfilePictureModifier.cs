@@ -57,8 +57,23 @@ public static class ProfilePictureModifier
         var imageBeforeEdit = view.Source;
         byte[] cropped = Crop(full, kept);
         view.Source = new Bitmap(new MemoryStream(cropped));
+        return await SubmitProfilePictureToServer(view, cropped, imageBeforeEdit, lm);
+    }
+
+    /// <summary>
+    /// Uploads the cropped picture; on success it is the player's, else the view shows the old one again and a popup
+    /// says why.
+    /// </summary>
+    /// <returns>The new picture id, or null when the upload failed.</returns>
+    public static async Task<string?> SubmitProfilePictureToServer(
+        Image view,
+        byte[] profilePicture,
+        Avalonia.Media.IImage? imageBeforeEdit,
+        LanguageManager lm
+    )
+    {
         LoadingCircleManager.Instance.Show(1, 1, -1);
-        string? reply = await PictureRequests.Upload(cropped);
+        string? reply = (await PictureRequests.Upload(profilePicture))?.Trim();
         LoadingCircleManager.Instance.Hide();
         if (reply is null || ServerReplyText.IsError(reply))
         {
@@ -71,6 +86,7 @@ public static class ProfilePictureModifier
             Scene().Tasks.Start(GenericPopupManager.Instance.ShowOverlay(message, 0.5f), "Popup");
             return null;
         }
+        PlayerDataManager.Instance.myPlayerData.profile_picture_id = reply;
         if (UIScreenController.Instance.loginRoutinesFinished)
         {
             Scene().Tasks.Start(PlayerDataManager.Instance.RefreshMyPlayerData(0, false), "Own record");

@@ -8,6 +8,6 @@ public static class StaffAccounts
     /// <summary>The general support account, which starts on the contacts page.</summary>
     public static int GeneralSupport => Seeded.GeneralSupportPlayerNr;
 
-    /// <summary>The administrator's account, which keeps its own orientation on a phone and has no game limit.</summary>
-    public static int Developer => Seeded.AdminPlayerNr;
+    /// <summary>The developer's own account, which keeps its own orientation on a phone and has no game limit.</summary>
+    public static int Developer => QuorvelApp.Current.Settings.DeveloperPlayerNr;
 }

@@ -16,6 +16,14 @@ public sealed partial class UILoginPage
             && name.IndexOf(nr, "chat".Length, StringComparison.Ordinal) >= 0;
     }
 
+    /// <summary>Tells the desktop the four kinds of notification, named in the interface language of now.</summary>
+    public Task StartNotificationServices()
+    {
+        if (Platform is INotificationChannels channels)
+            channels.Register(NotificationChannels.All(lm));
+        return Task.CompletedTask;
+    }
+
     /// <summary>Hands each part of the start-up reply to its owner, in the fixed order, and picks the first screen.</summary>
     private async Task AfterLoginSync(PlayerData player, LoginSyncData parts)
     {
@@ -90,6 +98,7 @@ public sealed partial class UILoginPage
         AdManager.Instance.ConsentProcedureAtAppStart();
         Scene.Tasks.Start(players.GetHemisphereInfo(), "Hemisphere");
         controller.myGamesPage.DrawBoardsInNewGameOverlay();
+        Scene.Tasks.Start(StartNotificationServices(), "Notification channels");
         await GameDataManager.Instance.SyncListOfJoinableGames(false, parts.joinableGamesString);
         await PuzzleDataManager.Instance.LoadPuzzles();
         await players.SyncMyMilestoneData(parts.achievementDataString);

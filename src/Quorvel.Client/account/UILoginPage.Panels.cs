@@ -175,11 +175,14 @@ public sealed partial class UILoginPage
             {
                 V.LongLoadingMessagePopup.IsVisible = false;
                 ShowLandingPage();
-                Platform.OpenUrl(Settings.ScriptUrl("status"));
+                Platform.OpenUrl(serverStatusPageUrl);
             }
         );
         On(V.TermsButton, 0.2f, UIScreenController.Instance.OpenTermsOfServiceURL);
     }
+
+    /// <summary>Where the player reads whether the server is up, when a start gets no reply.</summary>
+    public string serverStatusPageUrl => Settings.ScriptUrl("status");
 
     /// <summary>Six characters typed submit the code, as if the player had pressed Enter.</summary>
     public void OnLoginCodeInputChange()

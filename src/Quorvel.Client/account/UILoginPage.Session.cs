@@ -8,6 +8,9 @@ public sealed partial class UILoginPage
     /// <summary>A start-up sync that got no usable reply is tried again after this pause, not at once and for ever.</summary>
     public const float RetryPauseSeconds = 5;
 
+    private const int EndpointWaits = 2;
+    private const float EndpointWaitSeconds = 0.7f;
+
     /// <summary>The split start-up reply of this run; null while there is no usable one.</summary>
     public LoginSyncData? loginSyncData;
 
@@ -55,6 +58,9 @@ public sealed partial class UILoginPage
         // A reply of an earlier run must never pass for this one's.
         loginSyncData = null;
         syncProblem = null;
+        // The endpoint may still be on its way from the settings: give it two short moments, then go on regardless.
+        for (int wait = 0; wait < EndpointWaits && APIManager.Instance.API_URL.Length == 0; wait++)
+            await Scene.Tasks.Delay(EndpointWaitSeconds);
         SessionData session = SessionDataManager.Instance.sessionData;
         string proof = LoginProof.LoginSync(
             session,

@@ -105,7 +105,7 @@ public sealed partial class UILoginPage
             inCreateNewAccountAPICallTS = false;
             return;
         }
-        V.NameNextButton.IsVisible = false;
+        Scene.Tasks.Start(HideNextButton, "Name button pause");
         PlayerData record = PlayerDataManager.Instance.myPlayerData;
         record.player_name = chosenName;
         LoadingCircleManager.Instance.Show(1, 0.6f, -1);
@@ -142,6 +142,14 @@ public sealed partial class UILoginPage
         await PlayerDataManager.Instance.RefreshMyPlayerData(0, true);
         accountCreated = true;
         ShowProfileSetupPanel(PROFILE_PICTURE);
+    }
+
+    /// <summary>The name step's button stays away a moment, so a second press cannot make a second account.</summary>
+    public async Task HideNextButton()
+    {
+        V.NameNextButton.IsVisible = false;
+        await Scene.Tasks.Delay(NextButtonPauseSeconds);
+        V.NameNextButton.IsVisible = true;
     }
 
     public async Task UpdateLoginCode()

@@ -46,12 +46,34 @@ public static class ChatConsole
 
     private const string ResetPicture = "/resetprofilepicture";
 
+    /// <summary>Support draws a letter picture in place of the other player's, and shows the new one.</summary>
+    private static async Task ResetOtherPlayerProfilePicture(ChatPlayer? other)
+    {
+        if (other is not { player_nr: > 0 })
+        {
+            Log.Error("ResetOtherPlayerProfilePicture called, but otherPlayerData is null!");
+            return;
+        }
+        LoadingCircleManager.Instance.Show(1, 1, -1);
+        try
+        {
+            await ProfilePictureDataManager.Instance.GenerateGenericProfilePicture(other.player_nr, other.player_name);
+            await PlayerDataManager.Instance.SyncPlayerData(other.player_nr, true);
+            if (PlayerDataManager.Instance.GetPlayerData(other.player_nr) is { } record)
+                await ProfilePictureDataManager.Instance.DownloadProfilePicture(record.profile_picture_id);
+        }
+        finally
+        {
+            LoadingCircleManager.Instance.Hide();
+        }
+    }
+
     public static void Process(ChatPageManager page, string text)
     {
         if (text.StartsWith(ResetPicture, StringComparison.Ordinal))
         {
             Log.Info("Resetting profile picture for other player");
-            // TODO(account): ProfilePictureDataManager.GenerateGenericProfilePicture for page.otherPlayerData.
+            page.Scene.Tasks.Start(ResetOtherPlayerProfilePicture(page.otherPlayerData), "Resetting a picture");
             page.ResetBufferAndInputField();
             if (page.chatRoom is { } room)
             {

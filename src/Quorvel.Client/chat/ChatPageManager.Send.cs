@@ -99,9 +99,7 @@ public sealed partial class ChatPageManager
             ChatConsole.Process(this, text);
     }
 
-    private static string ColourScheme() =>
-        // TODO(account): PlayerDataManager.GetColorSchemeString().
-        "0.9,0.9,0.9#0.4,0.6,0.9#0.1,0.3,0.8#0.9,0.5,0.6#0.8,0.1,0.2";
+    private static string ColourScheme() => PlayerDataManager.Instance.GetColorSchemeString();
 
     public void ToggleReplyingToOverlay(bool setVisible)
     {

@@ -107,8 +107,7 @@ public sealed partial class PlayerSelectorManager : SingletonComponent<PlayerSel
     }
 
     private int Rating(ChatPlayer player) =>
-        // TODO(account): PlayerDataManager.GetRatingFromRatingString(ratingDictionary, gen_rating_string).
-        DefaultRating;
+        PlayerDataManager.GetRatingFromRatingString(ratingDictionary, player.gen_rating_string);
 
     public void OnSelectButtonClick(int itemListIdx, int playerNr)
     {

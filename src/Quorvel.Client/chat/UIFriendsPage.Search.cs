@@ -32,9 +32,9 @@ public sealed partial class UIFriendsPage
         player.last_sync_ts = Utilities.Instance.GetCurrentTS();
         Chat.players.AddToList(player);
         foundPlayer = player;
-        // TODO(account): the own e-mail address counts as oneself too.
         bool isMe =
             text.Equals(Chat.players.myName, StringComparison.OrdinalIgnoreCase)
+            || IsMyAddress(text)
             || player.player_nr == Chat.players.MyPlayerNr;
         foundRemark =
             isMe ? lm.ContactsYepThatsYou()
@@ -71,7 +71,11 @@ public sealed partial class UIFriendsPage
             Page.ShowEmailError(lm.ContactsEnterValidEmail());
             return;
         }
-        // TODO(account): refuse one's own address with lm.ContactsYouCantInviteYourself().
+        if (IsMyAddress(address))
+        {
+            Page.ShowEmailError(lm.ContactsYouCantInviteYourself());
+            return;
+        }
         string? reply = await ChatRequests.SendInvitationEmail(address, "", Chat.players.myName);
         if (reply is null || ServerReplyText.IsError(reply))
         {
@@ -110,11 +114,21 @@ public sealed partial class UIFriendsPage
         }
     }
 
+    /// <summary>Typed text that is my own recovery address; an account without one has nothing to match.</summary>
+    private static bool IsMyAddress(string text)
+    {
+        string mine = PlayerDataManager.Instance.myPlayerData.player_email;
+        return EmailAddress.IsValid(mine) && text.Trim().Equals(mine, StringComparison.OrdinalIgnoreCase);
+    }
+
     public async Task DeleteFoundPlayerProfilePicture()
     {
         if (foundPlayer is not { } player || !MayResetPictures)
             return;
-        // TODO(account): ProfilePictureDataManager.GenerateGenericProfilePicture(player, "X"), then fetch the record again.
+        // The "X" marks a picture that was taken down, not one the player chose.
+        await ProfilePictureDataManager.Instance.GenerateGenericProfilePicture(player.player_nr, "X");
+        await PlayerDataManager.Instance.SyncPlayerData(player.player_nr, true);
+        LoadingCircleManager.Instance.Hide();
         string? reply = await ChatRequests.IncreaseProfilePictureRejectCount(player.player_nr);
         if (reply is null || ServerReplyText.IsError(reply))
             Page.ShowFoundError(lm.ChatActionFailed());

@@ -14,8 +14,12 @@ public sealed partial class GameDataManager
             Log.Info("Joinable games are hidden - not syncing list");
             return;
         }
+        // The login hands this list over in its own reply a moment later; asking now would be a second request.
+        bool fromLogin = serverResponseFromLoginSync.Trim().Length > 0;
+        if (!fromLogin && !forceSync && !UIScreenController.Instance.loginRoutinesFinished)
+            return;
         int age = Now - lastJoinableGamesSyncTS;
-        if (age <= JoinableSpacingSeconds && !forceSync)
+        if (age <= JoinableSpacingSeconds && !forceSync && !fromLogin)
         {
             Log.Info("Joinable games were synced " + Wire.Text(age) + " seconds ago - not syncing again");
             return;

@@ -26,6 +26,11 @@ public sealed partial class UIGamePage
             ShowPopupMessage("");
         else if (rareWordNotice is not null)
             HideRareWordMessageOverlay();
+        // The information box lies under the questions and messages, so it goes after them.
+        else if (firstGameInfoVisible)
+            Scene.Tasks.Start(FadeOutFirstGameInfoOverlay(), "Hide information");
+        else if (uiMode == RECOLOR)
+            RecolorBack();
         else
             Leave();
     }

@@ -33,7 +33,8 @@ public sealed partial class UIGamePage
             UIScreenController.Instance.SetFPS(60, 0.1f);
             ScreenView?.FadeShortMessage();
         }
-        if (!pageVisible || GamePlayManager.Instance.gd is not { } game)
+        // A previewed game that filled up waits for its notice to be closed.
+        if (!pageVisible || gameNoLongerJoinableVisible || GamePlayManager.Instance.gd is not { } game)
             return;
         float clock = Scene.Clock.time;
         if (nextSpecificSyncTime != 0 && clock >= nextSpecificSyncTime)

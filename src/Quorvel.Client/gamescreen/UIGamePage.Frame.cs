@@ -23,6 +23,7 @@ public sealed partial class UIGamePage
         bool theOpenAsPreviewValue
     )
     {
+        EndRecolorMode();
         GameData game = GamePlayManager.Instance.gd!;
         needPageReload = false;
         openedAsPreview = theOpenAsPreviewValue;
@@ -61,6 +62,7 @@ public sealed partial class UIGamePage
         invalidMoveText = "";
         shortMessageText = "";
         BuildBoardAndRack();
+        SetUpInformation(game, now);
         ToggleRackTileVisibility(GameDataManager.NumberOfOpenSpots(game) == 0);
         GamePlayManager.Instance.EvaluateCurrentMove(false);
         DestroyTooltips(true);
@@ -95,9 +97,7 @@ public sealed partial class UIGamePage
         ToggleHighlightingOfMostRecentMoves(true, true);
         turnTimeLeft = game.current_turn_deadline_ts - Utilities.Instance.GetCurrentTS();
         ShowClaimVictoryOverlay();
-        // TODO(gamescreen): an invitation into a game that nobody else sits in any more says that it is gone.
-        if (imInvited && !imAlone && !openedAsPreview)
-            AskForConfirmation("invitationtojoingame");
+        FinishInformation(game);
     }
 
     /// <summary>The history button shows in a running game once a move has been played.</summary>
@@ -112,6 +112,7 @@ public sealed partial class UIGamePage
 
     public override void AfterClosing()
     {
+        EndRecolorMode();
         confirmationQuestion = "";
         popupMessage = "";
         shortMessageText = "";

@@ -13,7 +13,7 @@ public sealed partial class UIGamePage
     {
         Log.Info("ON LEAVE GAME BUTTON PRESS");
         UIScreenController.Instance.SetFPS(60, 0.1f);
-        // TODO(gamescreen): fade out the first-game information overlay.
+        Scene.Tasks.Start(FadeOutFirstGameInfoOverlay(), "Hide information");
         AskForConfirmation("leavegame");
     }
 

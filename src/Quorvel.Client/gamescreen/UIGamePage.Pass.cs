@@ -55,7 +55,8 @@ public sealed partial class UIGamePage
         GameData game = GamePlayManager.Instance.gd!;
         OpenNextBoardWindow(game);
         RememberMyTurn(game);
-        // TODO(account): PlayerDataManager.newTop2000SongsPlayedInMostRecentMove starts afresh: a pass plays no song.
+        // A pass plays no song.
+        PlayerDataManager.Instance.newTop2000SongsPlayedInMostRecentMove = [];
         return GameActionRequests.Pass(game.game_nr, AfterSubmitPass, OnNetworkError);
     }
 

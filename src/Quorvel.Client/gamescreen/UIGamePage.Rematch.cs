@@ -7,8 +7,10 @@ public sealed partial class UIGamePage
     {
         GameDataManager games = GameDataManager.Instance;
         GameData game = GamePlayManager.Instance.gd!;
-        // TODO(account): the developer's account is let through, once its number is a setting.
-        if (games.CountNumberOfOngoingGames() >= Rematch.MaxOngoingGames)
+        if (
+            games.CountNumberOfOngoingGames() >= Rematch.MaxOngoingGames
+            && PlayerDataManager.Instance.MyPlayerNr != StaffAccounts.Developer
+        )
         {
             ShowPopupMessage(lm.TooManyOngoingGames());
             return;

@@ -25,7 +25,8 @@ public sealed partial class UIGamePage
     {
         GameData game = GamePlayManager.Instance.gd!;
         OpenNextBoardWindow(game);
-        // TODO(account): PlayerDataManager.newTop2000SongsPlayedInMostRecentMove starts afresh: resigning plays no song.
+        // Resigning plays no song.
+        PlayerDataManager.Instance.newTop2000SongsPlayedInMostRecentMove = [];
         return GameActionRequests.Resign(game.game_nr, AfterSubmitResign, OnNetworkError);
     }
 

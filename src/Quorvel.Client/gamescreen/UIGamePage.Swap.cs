@@ -85,7 +85,8 @@ public sealed partial class UIGamePage
             tilesIn
         );
         Log.Info("SWAP: tilesout=" + tilesOut + ", tilesIn=" + tilesIn);
-        // TODO(account): PlayerDataManager.newTop2000SongsPlayedInMostRecentMove starts afresh: a swap plays no song.
+        // A swap plays no song.
+        PlayerDataManager.Instance.newTop2000SongsPlayedInMostRecentMove = [];
         await GameActionRequests.SwapTiles(Utilities.Instance.EncryptString(proof), AfterSubmitSwap, OnNetworkError);
     }
 

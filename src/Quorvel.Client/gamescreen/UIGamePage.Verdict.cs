@@ -13,6 +13,7 @@ public sealed partial class UIGamePage
     {
         GamePlayManager play = GamePlayManager.Instance;
         GameData game = play.gd!;
+        Scene.Tasks.Start(FadeOutFirstGameInfoOverlay(), "Hide information");
         play.EvaluateCurrentMove(true);
         if (!play.submittableMove)
         {
@@ -56,15 +57,24 @@ public sealed partial class UIGamePage
         );
     }
 
-    // TODO(account): leave out the songs I have played before, once my played songs are kept.
-    private static string ThemeEntries(GameData game, string playedWords) =>
-        game.dictionary_nr != GameData.ThemeDictionary
-            ? ""
-            : Wire.Join(
-                DictionaryDataManager
-                    .Instance.myTop2000Data.FindSongPositions(playedWords.Split(','))
-                    .Where(position => position <= ThemeChartLength)
-            );
+    /// <summary>
+    /// The songs this move plays for my first time, kept as my latest move's songs; the server hears of those on the
+    /// chart. Outside the song dictionary the field is empty and my latest songs stay as they were.
+    /// </summary>
+    private static string ThemeEntries(GameData game, string playedWords)
+    {
+        if (game.dictionary_nr != GameData.ThemeDictionary)
+            return "";
+        PlayerDataManager players = PlayerDataManager.Instance;
+        List<int> fresh =
+        [
+            .. DictionaryDataManager
+                .Instance.myTop2000Data.FindSongPositions(playedWords.Split(','))
+                .Where(position => !players.playedTop2000Songs.Contains(position)),
+        ];
+        players.newTop2000SongsPlayedInMostRecentMove = fresh;
+        return Wire.Join(fresh.Where(position => position <= ThemeChartLength));
+    }
 
     public void AfterSubmitMove(string serverResponse)
     {
@@ -97,12 +107,33 @@ public sealed partial class UIGamePage
                 return;
         }
         NoticeRareWord(game, result);
+        if (game.dictionary_nr == GameData.ThemeDictionary)
+            NoticeSongMilestone();
         if (MyScoreLeads(game) && (result.points > ReviewAbovePoints || EndsTheGame(game)))
             TriggerReview();
+        UIScreenController.Instance.RemoveAllDisplayedNotifications();
         Scene.Tasks.Start(
             GameDataManager.Instance.PerformImmediateSpecificSync(game.game_nr, false),
             "Sync after my move"
         );
+    }
+
+    /// <summary>The move's new songs join the ones I have played; crossing a threshold is a milestone.</summary>
+    private void NoticeSongMilestone()
+    {
+        PlayerDataManager players = PlayerDataManager.Instance;
+        int before = players.playedTop2000Songs.Count;
+        int next = MilestoneManager.Instance.GetNextTop2000SongsPlayedMilestoneCount(before);
+        players.playedTop2000Songs =
+        [
+            .. players.playedTop2000Songs.Concat(players.newTop2000SongsPlayedInMostRecentMove).Distinct(),
+        ];
+        int after = players.playedTop2000Songs.Count;
+        if (after > before && next != -1 && after >= next)
+        {
+            MilestoneNotificationManager.Instance.AddToQueue(lm.MilestoneNotificationNTop2000Songs(next));
+            Scene.Tasks.Start(players.SyncMyMilestoneData(""), "Milestone counters");
+        }
     }
 
     private void NoticeRareWord(GameData game, MoveResultData result)

@@ -78,6 +78,7 @@ public sealed partial class UIGamePageView : UserControl
         ShowRareWordNotice(page);
         EmptyRackBonus.IsVisible = page.emptyRackBonusNote.Length > 0;
         EmptyRackBonusText.Markup = page.emptyRackBonusNote;
+        ShowGameRest(page);
         EndOfGame.IsVisible = page.endOfGameVisible;
         WinnerText.Markup = page.winnerText;
         RematchButton.Content = page.lm.GamePlayAgain();
@@ -144,6 +145,51 @@ public sealed partial class UIGamePageView : UserControl
             return;
         UnreadMessageIndicator.IsVisible = page.unreadMessages > 0;
         UnreadMessageIndicator.Count = Wire.Text(page.unreadMessages);
+    }
+
+    // Information boxes, the invitation panel, the notices of games gone and the recolouring: made when first wanted.
+    private void ShowGameRest(UIGamePage page)
+    {
+        bool recolouring = page.uiMode == UIGamePage.RECOLOR;
+        MenuBar.IsVisible = Players.IsVisible = NotificationRow.IsVisible = !recolouring;
+        // A previewed game is not mine to play: its join button takes the place of the action bar.
+        ButtonsHost.IsVisible = !recolouring && !page.joinableGamePreviewVisible;
+        ShowInformation();
+        ShowInvitation();
+        if (
+            (page.joinableGamePreviewVisible || page.gameNoLongerJoinableVisible || page.gameNoLongerExistsVisible)
+            && GoneHost.Child is null
+        )
+            GoneHost.Child = new GameGoneView(page);
+        (GoneHost.Child as GameGoneView)?.Show();
+        ShowRecolouring();
+    }
+
+    public void ShowInformation()
+    {
+        if (page is null)
+            return;
+        if ((page.firstGameInfoVisible || page.seasonalInfoVisible) && InformationHost.Child is null)
+            InformationHost.Child = new InformationBoxView(page);
+        (InformationHost.Child as InformationBoxView)?.Show();
+    }
+
+    public void ShowInvitation()
+    {
+        if (page is null)
+            return;
+        if (page.opponentInvitationVisible && InviteHost.Child is null)
+            InviteHost.Child = new InvitePanelView(page);
+        (InviteHost.Child as InvitePanelView)?.Show();
+    }
+
+    public void ShowRecolouring()
+    {
+        if (page is null)
+            return;
+        if (page.recoloringVisible && RecolorHost.Child is null)
+            RecolorHost.Child = new RecolorPanelView(page);
+        (RecolorHost.Child as RecolorPanelView)?.Show();
     }
 
     public void ShowNotification()

@@ -59,21 +59,12 @@ public sealed partial class MilestoneManager : SingletonComponent<MilestoneManag
             ? GetNextMilestoneCount(numberOfTop2000SongsThresholds, nPlayed)
             : numberOfTop2000SongsThresholds[0];
 
-    /// <summary>My milestone record.</summary>
+    /// <summary>My milestone record: the counters of the login, else the ones fetched with my statistics.</summary>
     private static MilestoneData Mine =>
-        // TODO(account): PlayerDataManager.myMilestoneData, filled at login; until then the one fetched with my statistics.
-        StatisticsDataManager.Instance.GetPlayerMilestones(PlayerDataManager.Instance.MyPlayerNr);
+        JsonHelper.TryFromJson(PlayerDataManager.Instance.myMilestoneDataText, out MilestoneData? mine)
+            ? mine
+            : StatisticsDataManager.Instance.GetPlayerMilestones(PlayerDataManager.Instance.MyPlayerNr);
 
-    /// <summary>Whether my list of played song titles exists; an empty list counts as loaded.</summary>
-    public bool PlayedSongsLoaded
-    {
-        get
-        {
-            // TODO(account): PlayerDataManager.playedTop2000Songs is not null.
-            return playedSongsLoaded;
-        }
-        set => playedSongsLoaded = value;
-    }
-
-    private bool playedSongsLoaded;
+    /// <summary>Whether my list of played song titles came from the server; an empty list counts as loaded.</summary>
+    public bool PlayedSongsLoaded => PlayerDataManager.Instance.playedTop2000SongsLoaded;
 }

@@ -38,10 +38,9 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
         string text = milestoneQueue[0];
         milestoneQueue.RemoveAt(0);
         Scene.Tasks.Start(AnimateNotification(text), "Milestone popup");
+        // My counters follow what was announced.
         if (milestoneQueue.Count == 0)
-        {
-            // TODO(account): PlayerDataManager.SyncMyMilestoneData(""), so my counters follow what was announced.
-        }
+            Scene.Tasks.Start(PlayerDataManager.Instance.SyncMyMilestoneData(""), "Milestone counters");
     }
 
     public async Task AnimateNotification(string theText)

@@ -32,16 +32,27 @@ public sealed partial class Top2000InfoPopupManager : SingletonComponent<Top2000
             // A matrix opened before the chart arrived fetches it, rather than staying empty for the run.
             if (Songs.Count == 0)
                 await DictionaryDataManager.Instance.SyncTop2000Data();
-            string? reply = await StatsRequests.SyncTop2000PlayerData(playerNr);
-            string positions = (reply ?? "").Trim().Trim(',');
-            playedSongs =
-                positions.Length == 0
-                || positions.StartsWith(ServerReplyText.Empty, StringComparison.OrdinalIgnoreCase)
-                || ServerReplyText.IsError(positions)
-                    ? []
-                    : Wire.Ints(positions);
-            // TODO(account): the songs new in my latest move, PlayerDataManager.newTop2000SongsPlayedInMostRecentMove.
-            playedSongsInMostRecentMove = [];
+            PlayerDataManager players = PlayerDataManager.Instance;
+            if (playerNr == players.MyPlayerNr)
+            {
+                // My own lists, shared: what my latest move played is what the matrix marks.
+                if (players.playedTop2000Songs.Count == 0)
+                    await players.SyncMyListWithPlayedTop2000Songs();
+                playedSongs = players.playedTop2000Songs;
+                playedSongsInMostRecentMove = players.newTop2000SongsPlayedInMostRecentMove;
+            }
+            else
+            {
+                string? reply = await StatsRequests.SyncTop2000PlayerData(playerNr);
+                string positions = (reply ?? "").Trim().Trim(',');
+                playedSongs =
+                    positions.Length == 0
+                    || positions.StartsWith(ServerReplyText.Empty, StringComparison.OrdinalIgnoreCase)
+                    || ServerReplyText.IsError(positions)
+                        ? []
+                        : Wire.Ints(positions);
+                playedSongsInMostRecentMove = [];
+            }
         }
         finally
         {

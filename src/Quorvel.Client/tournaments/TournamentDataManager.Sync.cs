@@ -10,9 +10,25 @@ public sealed partial class TournamentDataManager
 
     /// <summary>
     /// The full sync: sends the unfinished stored tournaments with their versions, and the tournaments of active games
-    /// not stored yet; stores whatever comes back. An error reply leaves the records as they were.
+    /// not stored yet; stores whatever comes back. An error reply leaves the records as they were. A part of the
+    /// start-up reply stands for the request.
     /// </summary>
-    public async Task SyncAllOngoingTournaments(bool showSpinner, string context)
+    public async Task SyncAllOngoingTournaments(bool showSpinner, string serverResponseFromLoginSync)
+    {
+        // The start-up reply already holds every tournament of mine in full.
+        string? reply = serverResponseFromLoginSync.Trim();
+        if (reply.Length == 0)
+            reply = await FetchAllOngoingTournaments();
+        if (reply is null)
+            return;
+        if (!ServerReplyText.IsError(reply) && JsonHelper.TryFromJson(reply, out List<TournamentData>? records))
+            foreach (TournamentData td in records)
+                Arrived(td);
+        SaveMyTournaments();
+        // TODO(tournaments): refresh the invitation dot of the bottom bar once the screens are in.
+    }
+
+    private Task<string?> FetchAllOngoingTournaments()
     {
         var numbers = new List<int>();
         var stamps = new List<int>();
@@ -21,18 +37,11 @@ public sealed partial class TournamentDataManager
         foreach (GameData game in GameDataManager.Instance.activeGames)
             if (game.tournament_nr > 0 && !numbers.Contains(game.tournament_nr))
                 (numbers, stamps) = ([.. numbers, game.tournament_nr], [.. stamps, 0]);
-        string? reply = await TournamentRequests.GetAllTournamentData(
+        return TournamentRequests.GetAllTournamentData(
             Me,
             string.Concat(numbers.Select(nr => Wire.Text(nr) + EntryEnd)),
             string.Concat(stamps.Select(ts => Wire.Text(ts) + EntryEnd))
         );
-        if (reply is null)
-            return;
-        if (!ServerReplyText.IsError(reply) && JsonHelper.TryFromJson(reply, out List<TournamentData>? records))
-            foreach (TournamentData td in records)
-                Arrived(td);
-        SaveMyTournaments();
-        // TODO(tournaments): refresh the invitation dot of the bottom bar once the screens are in.
     }
 
     /// <summary>The targeted sync of one tournament, after a push or a page action.</summary>

@@ -35,28 +35,23 @@ public static partial class SystemLines
             return Fields(text) is [_, var player, var milestone, ..]
                 ? new SystemLine.Milestone(player, milestone)
                 : new SystemLine.Nothing();
-        if (text.Contains("beat", StringComparison.Ordinal) && text.Contains(" vs ", StringComparison.Ordinal))
-            return Matched(BeatLine(), text, m => new SystemLine.TournamentWin(m[1], m[2], m[3], m[4]));
-        if (text.Contains("resigned against", StringComparison.Ordinal))
-            return Matched(ResignedLine(), text, m => new SystemLine.Resigned(m[1], m[2]));
-        if (text.Contains("timed out twice", StringComparison.Ordinal))
-            return Matched(TimedOutLine(), text, m => new SystemLine.TimedOutTwice(m[1]));
-        if (text.Contains("Tournament ended", StringComparison.Ordinal))
-            return Matched(EndedLine(), text, m => new SystemLine.TournamentEnded(m[1]));
+        // A line that holds the words of one kind but not its shape may still be another kind, between players whose
+        // names hold those words; it is tried against each in turn.
+        bool shaped = false;
+        foreach ((string words, Regex pattern, Func<string[], SystemLine?> make) in TournamentKinds)
+        {
+            if (!text.Contains(words, StringComparison.Ordinal))
+                continue;
+            shaped = true;
+            // The server may pad an excellent move's line with a second blank between its parts.
+            string shapedText = pattern == ExcellentLine() ? text.Replace("  ", " ", StringComparison.Ordinal) : text;
+            if (TryMatch(pattern, shapedText, make) is { } line)
+                return line;
+        }
         if (text.Contains("Tournament started", StringComparison.Ordinal))
             return new SystemLine.TournamentStarted();
-        if (text.Contains("A new game has started:", StringComparison.Ordinal))
-            return Matched(NewGameLine(), text, m => new SystemLine.NewTournamentGame(m[1], m[2]));
-        if (text.Contains("changed the tournament type to PUBLIC", StringComparison.Ordinal))
-            return Matched(PublicLine(), text, m => new SystemLine.TournamentMadePublic(m[1]));
-        if (text.Contains("changed the tournament type to PRIVATE", StringComparison.Ordinal))
-            return Matched(PrivateLine(), text, m => new SystemLine.TournamentMadePrivate(m[1]));
-        if (text.Contains("Excellent move", StringComparison.Ordinal))
-            return Matched(
-                ExcellentLine(),
-                text.Replace("  ", " ", StringComparison.Ordinal),
-                m => Wire.TryInt(m[3], out int points) ? new SystemLine.ExcellentMove(m[1], m[2], points) : null
-            );
+        if (shaped)
+            return new SystemLine.Nothing();
         if (text.StartsWith(RareWordPrefix, StringComparison.Ordinal))
             return
                 Fields(text) is [_, _, var word, var frequency, var player, ..]
@@ -83,14 +78,34 @@ public static partial class SystemLines
 
     private static string[] Fields(string text) => text.Split('#');
 
-    private static SystemLine Matched(Regex pattern, string text, Func<string[], SystemLine?> make)
+    private static SystemLine Matched(Regex pattern, string text, Func<string[], SystemLine?> make) =>
+        TryMatch(pattern, text, make) ?? new SystemLine.Nothing();
+
+    /// <returns>The line, or null when the text has not the pattern's shape.</returns>
+    private static SystemLine? TryMatch(Regex pattern, string text, Func<string[], SystemLine?> make)
     {
         Match match = pattern.Match(text);
         if (!match.Success)
-            return new SystemLine.Nothing();
+            return null;
         string[] groups = [.. match.Groups.Cast<Group>().Select(g => g.Value)];
-        return make(groups) ?? new SystemLine.Nothing();
+        return make(groups);
     }
+
+    /// <summary>The tournament's lines, each by the words that mark it, its shape, and what it says.</summary>
+    private static readonly (string Words, Regex Pattern, Func<string[], SystemLine?> Make)[] TournamentKinds =
+    [
+        (" vs ", BeatLine(), m => new SystemLine.TournamentWin(m[1], m[2], m[3], m[4])),
+        ("resigned against", ResignedLine(), m => new SystemLine.Resigned(m[1], m[2])),
+        ("timed out twice", TimedOutLine(), m => new SystemLine.TimedOutTwice(m[1])),
+        ("Tournament ended", EndedLine(), m => new SystemLine.TournamentEnded(m[1])),
+        ("A new game has started:", NewGameLine(), m => new SystemLine.NewTournamentGame(m[1], m[2])),
+        ("changed the tournament type to PUBLIC", PublicLine(), m => new SystemLine.TournamentMadePublic(m[1])),
+        ("changed the tournament type to PRIVATE", PrivateLine(), m => new SystemLine.TournamentMadePrivate(m[1])),
+        ("Excellent move", ExcellentLine(), ExcellentMove),
+    ];
+
+    private static SystemLine? ExcellentMove(string[] m) =>
+        Wire.TryInt(m[3], out int points) ? new SystemLine.ExcellentMove(m[1], m[2], points) : null;
 
     private const RegexOptions Linear = RegexOptions.NonBacktracking | RegexOptions.Singleline;
 

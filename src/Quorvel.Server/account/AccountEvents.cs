@@ -7,4 +7,5 @@ public sealed record PlayerRenamed(int PlayerNr, string OldName, string NewName)
 /// The start-up reply is being put together for a player. Each feature fills its part: dictionaries, games,
 /// milestones, tournaments or joinable games. A part left empty sends the client to that part's own request.
 /// </summary>
-public sealed record LoginSyncAssembling(int PlayerNr, LoginSyncData Parts) : IFeatureEvent;
+/// <param name="InterfaceLanguage">The language the client shows, whose number is also a dictionary's.</param>
+public sealed record LoginSyncAssembling(int PlayerNr, int InterfaceLanguage, LoginSyncData Parts) : IFeatureEvent;

@@ -86,5 +86,17 @@ internal sealed class AccountSchema : IFeatureSchema
             SELECT 'push_log', 999 WHERE NOT EXISTS (SELECT 1 FROM sqlite_sequence WHERE name = 'push_log');
             """
         ),
+        // A code mail asked for on a device that listens for pushes carries a link that logs that device in.
+        new(
+            "005-login-links",
+            """
+            CREATE TABLE login_links (
+                link_hash TEXT PRIMARY KEY,
+                token_hash TEXT NOT NULL,
+                player_nr INTEGER NOT NULL REFERENCES players (player_nr) ON DELETE CASCADE,
+                created_ts INTEGER NOT NULL
+            );
+            """
+        ),
     ];
 }

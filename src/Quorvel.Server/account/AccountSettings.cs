@@ -20,6 +20,15 @@ public sealed class AccountSettings
 
     public int MaxPictureBytes { get; set; } = 4 * 1024 * 1024;
 
+    /// <summary>How long the login link of a code mail works.</summary>
+    public int LoginLinkSeconds { get; set; } = 3600;
+
+    /// <summary>
+    /// The web address that starts the login links of code mails, without a closing slash; empty for the address the
+    /// server listens on, which suits a server on the players' own machine.
+    /// </summary>
+    public string LoginLinkHost { get; set; } = "";
+
     /// <summary>How long pushes are kept for a stream that reconnects.</summary>
     public int PushKeepSeconds { get; set; } = 86_400;
 

@@ -3,11 +3,13 @@ namespace Quorvel.Server;
 /// <summary>Mails a login code. The mail leaves beside the request, so a slow mail server never holds a reply up.</summary>
 public sealed class CodeMail(MailSink mail, ILogger<CodeMail> log)
 {
-    public void Send(string to, string playerName, string code)
+    /// <param name="link">A login link for the device that asked, or null.</param>
+    public void Send(string to, string playerName, string code, string? link = null)
     {
         string body =
             $"Hello {playerName},\n\nYour Quorvel login code is: {code}\n\n"
-            + "Enter it in the app to log in. Your earlier code keeps working until you use this one.\n";
+            + "Enter it in the app to log in. Your earlier code keeps working until you use this one.\n"
+            + (link is null ? "" : $"\nOr open this link to log in on the device that asked for the code:\n{link}\n");
         _ = Task.Run(async () =>
         {
             try
@@ -32,7 +34,8 @@ internal sealed class GetLoginCode(
     ServerSettings settings,
     MailSink sink,
     ILogger<CodeMail> log,
-    IConfiguration configuration
+    IConfiguration configuration,
+    Microsoft.AspNetCore.Hosting.Server.IServer server
 ) : IServerAction
 {
     private readonly LoginCodes codes = new(settings);
@@ -76,7 +79,36 @@ internal sealed class GetLoginCode(
         // A new code waits beside the old one, so a stranger who asks for mails locks nobody out.
         string code = codes.Open(row.pending_code_sealed) ?? LoginCodes.NewCode();
         Accounts.Set(ctx.Db, row.player_nr, "pending_code_sealed", codes.Seal(code));
-        mail.Send(row.email, row.name, code);
+        mail.Send(row.email, row.name, code, LinkFor(ctx, row.player_nr));
         return name.Length > 0 ? SentToStoredAddress : row.email;
     }
+
+    /// <summary>
+    /// The login link for the device that asked, when it named a push token of this server that is nobody's or this
+    /// player's own; else null, and the mail holds the code alone.
+    /// </summary>
+    private string? LinkFor(ActionContext ctx, int playerNr)
+    {
+        if (ctx.OptionalText("pushtoken") is not { Length: > 0 } token)
+            return null;
+        string tokenHash = Hashes.Of(token);
+        bool mayListen =
+            ctx.Db.Scalar<long>(
+                """
+                SELECT COUNT(*) FROM push_tokens
+                WHERE token_hash = @tokenHash AND (player_nr IS NULL OR player_nr = @playerNr)
+                """,
+                new { tokenHash, playerNr }
+            ) > 0;
+        if (!mayListen)
+            return null;
+        string host = limits.LoginLinkHost.Length > 0 ? limits.LoginLinkHost : OwnAddress();
+        return host.TrimEnd('/') + "/loginlink/" + LoginLinks.Create(ctx.Db, tokenHash, playerNr, ctx.Now);
+    }
+
+    private string OwnAddress() =>
+        server
+            .Features.Get<Microsoft.AspNetCore.Hosting.Server.Features.IServerAddressesFeature>()
+            ?.Addresses.FirstOrDefault()
+        ?? "";
 }

@@ -17,7 +17,7 @@ internal sealed class LoginSync(ServerSettings settings) : IServerAction
             throw ActionRefused.InvalidSession();
         AccountRow row = Accounts.ByNr(ctx.Db, player) ?? throw ActionRefused.InvalidSession();
         var parts = new LoginSyncData();
-        ctx.Raise(new LoginSyncAssembling(player, parts));
+        ctx.Raise(new LoginSyncAssembling(player, InterfaceLanguage(proof), parts));
         parts.playerDataString = JsonHelper.ToJson(records.Own(ctx.Db, row, ctx.Now));
         return new LoginSyncData
         {
@@ -29,6 +29,12 @@ internal sealed class LoginSync(ServerSettings settings) : IServerAction
             joinableGamesString = Part(parts.joinableGamesString),
         }.Join();
     }
+
+    /// <summary>The proof's third field; an older client may leave it out, and then English stands for it.</summary>
+    private static int InterfaceLanguage(string[] proof) =>
+        proof.Length > InterfaceLanguageField && Wire.TryInt(proof[InterfaceLanguageField], out int lan) ? lan : 1;
+
+    private const int InterfaceLanguageField = 2;
 
     /// <summary>
     /// A part with the separator written as an escape, so free text such as a location can never split the reply: in
@@ -63,7 +69,7 @@ internal sealed class GetPublicPlayerData : IServerAction
 {
     public string Handle(ActionContext ctx) =>
         Accounts.ByNr(ctx.Db, ctx.Int("playernr")) is { } row
-            ? JsonHelper.ToJson(PlayerRecords.Public(ctx.Db, row))
+            ? JsonHelper.ToJson(PlayerRecords.PublicFor(ctx.Db, row, ctx.Player, ctx.Now))
             : "ERROR: NO SUCH PLAYER";
 }
 
@@ -82,7 +88,7 @@ internal sealed class GetPublicPlayerDataMulti(ServerSettings settings) : IServe
         var found = new List<PublicPlayerData>();
         foreach (string entry in numbers.Split(',', StringSplitOptions.RemoveEmptyEntries).Distinct().Take(MostPlayers))
             if (Wire.TryInt(entry, out int nr) && Accounts.ByNr(ctx.Db, nr) is { } row)
-                found.Add(PlayerRecords.Public(ctx.Db, row));
+                found.Add(PlayerRecords.PublicFor(ctx.Db, row, ctx.Player, ctx.Now));
         return JsonHelper.ToJson(found);
     }
 }

@@ -25,6 +25,9 @@ public sealed class PlayerRecords(LoginCodes codes)
             has_chat_ban = chatBanEnd is not null,
             chat_ban_end_ts = chatBanEnd ?? 0,
             most_common_dictionary = row.most_common_dictionary,
+            all_dictionaries = [.. Dictionaries(db, nr)],
+            // A player takes part in the community chat of every language they play in.
+            cc_dictionaries = [.. Dictionaries(db, nr)],
             FCM_tokens = [],
             player_location = row.location,
             my_hemisphere = "N",
@@ -42,6 +45,32 @@ public sealed class PlayerRecords(LoginCodes codes)
             chat_enabled = row.chat_enabled,
             player_location = row.location,
         };
+
+    /// <summary>The dictionaries of the player's games, most played first, in the order first played on a tie.</summary>
+    public static IEnumerable<int> Dictionaries(Db db, int playerNr) =>
+        db.Query<string>(
+                """
+                SELECT g.game_type FROM games g JOIN game_seats s ON s.game_nr = g.game_nr
+                WHERE s.player_nr = @playerNr ORDER BY g.game_nr
+                """,
+                new { playerNr }
+            )
+            .Select(text => GameType.TryParse(text, out GameType type) ? type.Dictionary : -1)
+            .Where(dictionary => dictionary >= 0)
+            .GroupBy(dictionary => dictionary)
+            .OrderByDescending(group => group.Count())
+            .Select(group => group.Key);
+
+    /// <summary>The public record as one player sees it: whether that player keeps them as a contact or blocked.</summary>
+    /// <param name="now">The moment that decides whether a chat ban still holds.</param>
+    public static PublicPlayerData PublicFor(Db db, AccountRow row, int viewerNr, long now)
+    {
+        PublicPlayerData record = Public(db, row);
+        record.has_chat_ban = ChatLists.ChatBanEnd(db, row.player_nr, now) is not null;
+        record.has_me_as_contact = ChatLists.IsContact(db, row.player_nr, viewerNr);
+        record.has_me_as_blocked = ChatLists.HasBlocked(db, row.player_nr, viewerNr);
+        return record;
+    }
 
     private static int LastActive(Db db, int playerNr) =>
         (int)(

@@ -105,7 +105,9 @@ internal static class ProfilePictureScripts
     private static IResult Text(string text) => Results.Text(text, "text/plain; charset=utf-8");
 }
 
-/// <summary>The account's own paths beside the scripts: the push stream, its tokens and the letter pictures.</summary>
+/// <summary>
+/// The account's own paths beside the scripts: the push stream, its tokens, the letter pictures and the login links.
+/// </summary>
 internal static class AccountScripts
 {
     public static void Map(WebApplication app)
@@ -119,5 +121,6 @@ internal static class AccountScripts
         app.MapGet("/push", stream.Serve);
         app.MapPost("/push/token", () => Results.Text(relay.IssueToken(), "text/plain; charset=utf-8"));
         app.MapGet("/api/profile_picture_maker", ProfilePictureScripts.MakeLetterPicture);
+        LoginLinkPage.Map(app, relay);
     }
 }

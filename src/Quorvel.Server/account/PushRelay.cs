@@ -29,6 +29,7 @@ public sealed class PushRelay
         this.clock = clock;
         limits = AccountSettings.From(configuration);
         queue.Sent += Relay;
+        queue.SentAsync += RelayAsync;
     }
 
     /// <summary>Completes at the next relayed push; take it before reading the log, so no push slips between.</summary>
@@ -44,29 +45,40 @@ public sealed class PushRelay
     public void Relay(IReadOnlyList<(int PlayerNr, PushMessage Message)> taken)
     {
         long now = clock.GetUtcNow().ToUnixTimeSeconds();
-        database.InTransaction(db =>
-        {
-            foreach ((int playerNr, PushMessage message) in taken)
-                db.Execute(
-                    """
-                    INSERT INTO push_log (player_nr, type, parameter, text, created_ts)
-                    VALUES (@playerNr, @Type, @Parameter, @Text, @now)
-                    """,
-                    new
-                    {
-                        playerNr,
-                        message.Type,
-                        message.Parameter,
-                        message.Text,
-                        now,
-                    }
-                );
+        database.InTransaction(db => Log(db, taken, now));
+        Wake();
+    }
+
+    public async Task RelayAsync(IReadOnlyList<(int PlayerNr, PushMessage Message)> taken)
+    {
+        long now = clock.GetUtcNow().ToUnixTimeSeconds();
+        await database.InTransactionAsync(db => Log(db, taken, now));
+        Wake();
+    }
+
+    private int Log(Db db, IReadOnlyList<(int PlayerNr, PushMessage Message)> taken, long now)
+    {
+        foreach ((int playerNr, PushMessage message) in taken)
             db.Execute(
-                "DELETE FROM push_log WHERE created_ts < @oldest",
-                new { oldest = now - limits.PushKeepSeconds }
+                """
+                INSERT INTO push_log (player_nr, type, parameter, text, created_ts)
+                VALUES (@playerNr, @Type, @Parameter, @Text, @now)
+                """,
+                new
+                {
+                    playerNr,
+                    message.Type,
+                    message.Parameter,
+                    message.Text,
+                    now,
+                }
             );
-            return 0;
-        });
+        db.Execute("DELETE FROM push_log WHERE created_ts < @oldest", new { oldest = now - limits.PushKeepSeconds });
+        return taken.Count;
+    }
+
+    private void Wake()
+    {
         TaskCompletionSource woken;
         lock (gate)
         {
@@ -74,6 +86,29 @@ public sealed class PushRelay
             wake = NewWake();
         }
         woken.TrySetResult();
+    }
+
+    // Messages for one device, such as the code of a login link: kept in memory only, since they hold secrets, and
+    // gone with a restart, when the link can be opened again.
+    private readonly Dictionary<string, List<PushMessage>> forDevices = new(StringComparer.Ordinal);
+
+    /// <summary>Sends a message to the streams of one push token alone, whoever it belongs to.</summary>
+    public void SendToDevice(string tokenHash, PushMessage message)
+    {
+        lock (gate)
+        {
+            if (!forDevices.TryGetValue(tokenHash, out List<PushMessage>? waiting))
+                forDevices[tokenHash] = waiting = [];
+            waiting.Add(message);
+        }
+        Wake();
+    }
+
+    /// <summary>Takes the messages that wait for a token's device; each goes out once.</summary>
+    public IReadOnlyList<PushMessage> TakeForDevice(string token)
+    {
+        lock (gate)
+            return forDevices.Remove(Hashes.Of(token), out List<PushMessage>? waiting) ? waiting : [];
     }
 
     public IReadOnlyList<PushRow> After(int playerNr, long lastId) =>

@@ -35,12 +35,19 @@ public sealed class PushStream(PushRelay relay, TimeProvider clock, IHostApplica
             while (true)
             {
                 Task woken = relay.NextWake;
+                foreach (PushMessage message in relay.TakeForDevice(token))
+                    await Write(http, DeviceEvent(message), ended.Token);
                 if (relay.Owner(token).PlayerNr is int player)
+                {
+                    // A stream opened before its token was the player's starts where the token was stored: what
+                    // came before was for the player's other devices.
+                    lastId = Math.Max(lastId, relay.StartOf(token));
                     foreach (PushRow row in relay.After(player, lastId))
                     {
                         await Write(http, Event(row), ended.Token);
                         lastId = row.push_id;
                     }
+                }
                 if (await Task.WhenAny(beat, woken) != beat)
                     continue;
                 if (!await beat)
@@ -65,6 +72,24 @@ public sealed class PushStream(PushRelay relay, TimeProvider clock, IHostApplica
             }
         );
         return $"id: {id}\ndata: {data}\n\n";
+    }
+
+    /// <summary>
+    /// A message for this device alone. It has no place among the numbered pushes, so it carries no event id, and an
+    /// id of its own that is never repeated.
+    /// </summary>
+    public static string DeviceEvent(PushMessage message)
+    {
+        string data = JsonSerializer.Serialize(
+            new Dictionary<string, string>
+            {
+                ["silent_msg_id"] = "device-" + Hashes.NewToken()[..12],
+                ["silent_msg_type"] = message.Type,
+                ["silent_msg_contents"] = message.Parameter,
+                ["text"] = message.Text,
+            }
+        );
+        return $"data: {data}\n\n";
     }
 
     private static async Task Write(HttpContext http, string text, CancellationToken cancel)

@@ -47,7 +47,7 @@ internal sealed class BlockPlayer(IConfiguration configuration) : IServerAction
         );
         if (blocks < settings.BlocksForChatBan)
             return;
-        // TODO(account): the ban also holds for accounts made later on the same device.
+        // The ban reaches accounts made later on the same device too (ChatLists.ChatBanEnd).
         ctx.Db.Execute(
             """
             INSERT INTO chat_bans (player_nr, end_ts) VALUES (@other, @end)

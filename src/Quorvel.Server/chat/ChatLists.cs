@@ -36,12 +36,48 @@ public static class ChatLists
             new { playerNr, otherNr }
         ) > 0;
 
-    /// <summary>The end of the player's chat ban, or null when none holds now.</summary>
+    /// <summary>
+    /// The end of the player's chat ban, or null when none holds now. A ban also holds for every account made later
+    /// on a device that the banned account logged in on, so that a new name is no way around it.
+    /// </summary>
     public static long? ChatBanEnd(Db db, int playerNr, long now) =>
-        db.QueryFirstOrDefault<long?>(
-            "SELECT end_ts FROM chat_bans WHERE player_nr = @playerNr AND end_ts > @now",
+        db.Scalar<long?>(
+            """
+            SELECT MAX(b.end_ts) FROM chat_bans b
+            WHERE b.end_ts > @now AND (b.player_nr = @playerNr OR b.player_nr IN (
+                SELECT banned.player_nr FROM device_codes mine
+                JOIN device_codes banned ON banned.code_hash = mine.code_hash AND banned.player_nr <> mine.player_nr
+                JOIN players me ON me.player_nr = mine.player_nr
+                JOIN players them ON them.player_nr = banned.player_nr
+                WHERE mine.player_nr = @playerNr AND me.created_ts >= them.created_ts))
+            """,
             new { playerNr, now }
         );
+
+    /// <summary>
+    /// The dictionaries whose community chats the player belongs to: those they play in, and their usual one.
+    /// </summary>
+    public static IReadOnlySet<int> Communities(Db db, int playerNr)
+    {
+        var dictionaries = new HashSet<int>();
+        foreach (
+            string gameType in db.Query<string>(
+                """
+                SELECT DISTINCT g.game_type FROM games g JOIN game_seats s ON s.game_nr = g.game_nr
+                WHERE s.player_nr = @playerNr
+                """,
+                new { playerNr }
+            )
+        )
+            if (GameType.TryParse(gameType, out GameType type))
+                dictionaries.Add(type.Dictionary);
+        if (Accounts.ByNr(db, playerNr) is { most_common_dictionary: >= 0 } account)
+            dictionaries.Add(account.most_common_dictionary);
+        return dictionaries;
+    }
+
+    /// <summary>Whether the player has switched their chat off: then only their contacts reach them.</summary>
+    public static bool ChatSwitchedOff(Db db, int playerNr) => Accounts.ByNr(db, playerNr) is { chat_enabled: false };
 
     public static void AddContact(Db db, int playerNr, int contactNr, long now) =>
         db.Execute(

@@ -31,9 +31,12 @@ public static class ChatRooms
     public static bool MayRead(Db db, string identifier, int playerNr)
     {
         if (ChatIds.IsCommunity(identifier))
-            return IsCommunityId(identifier);
+            return IsCommunityId(identifier)
+                && ChatLists.Communities(db, playerNr).Contains(ChatIds.CommunityDictionary(identifier)!.Value);
+        if (ChatIds.TournamentNr(identifier) is { } tournamentNr)
+            return ChatIds.Tournament(tournamentNr) == identifier
+                && TournamentStore.IsMemberOrInvited(db, tournamentNr, playerNr);
         if (ChatIds.IsTournament(identifier))
-            // TODO(tournaments): the tournament's players and invitees may read its room.
             return false;
         List<int> players = ChatIds.PlayerNrs(identifier);
         return players.Count is >= 2 and <= MostPlayers
@@ -43,12 +46,23 @@ public static class ChatRooms
     }
 
     /// <summary>Finds or makes the room; null when the player may not read it.</summary>
-    public static RoomRow? Open(Db db, string identifier, int playerNr, long now)
+    public static RoomRow? Open(Db db, string identifier, int playerNr, long now) =>
+        MayRead(db, identifier, playerNr) ? OpenUnchecked(db, identifier, now) : null;
+
+    /// <summary>Finds or makes a tournament's room, for the lines the server writes into it.</summary>
+    public static RoomRow OpenTournament(Db db, int tournamentNr, long now) =>
+        OpenUnchecked(db, ChatIds.Tournament(tournamentNr), now);
+
+    private static RoomRow OpenUnchecked(Db db, string identifier, long now)
     {
-        if (!MayRead(db, identifier, playerNr))
-            return null;
-        if (ById(db, identifier) is { } existing)
-            return existing;
+        RoomRow room = ById(db, identifier) ?? Make(db, identifier, now);
+        if (ChatIds.TournamentNr(identifier) is { } tournamentNr)
+            KeepTournamentMembers(db, room.room_nr, tournamentNr);
+        return room;
+    }
+
+    private static RoomRow Make(Db db, string identifier, long now)
+    {
         long roomNr = db.Scalar<long>(
             "INSERT INTO chat_rooms (identifier, created_ts) VALUES (@identifier, @now) RETURNING room_nr",
             new { identifier, now }
@@ -61,13 +75,33 @@ public static class ChatRooms
         return new RoomRow(roomNr, identifier);
     }
 
+    /// <summary>
+    /// A tournament's room has its players and invitees as members, who get its unread counts and pushes; who left
+    /// or declined reads it no more.
+    /// </summary>
+    public static void KeepTournamentMembers(Db db, long roomNr, int tournamentNr)
+    {
+        List<int> readers =
+        [
+            .. TournamentStore.Players(db, tournamentNr).Union(TournamentStore.Invited(db, tournamentNr)),
+        ];
+        db.Execute(
+            "DELETE FROM chat_members WHERE room_nr = @roomNr AND player_nr NOT IN @readers",
+            new { roomNr, readers }
+        );
+        foreach (int reader in readers)
+            db.Execute(
+                "INSERT OR IGNORE INTO chat_members (room_nr, player_nr) VALUES (@roomNr, @reader)",
+                new { roomNr, reader }
+            );
+    }
+
     /// <summary>A known room, when the player may read it.</summary>
     public static RoomRow? Readable(Db db, long roomNr, int playerNr) =>
         ByNr(db, roomNr) is { } room && MayRead(db, room.identifier, playerNr) ? room : null;
 
     private static bool IsCommunityId(string identifier)
     {
-        // TODO(account): only the dictionaries of the player's own communities.
         int? dictionaryNr = ChatIds.CommunityDictionary(identifier);
         return dictionaryNr is >= 0 and < DictionaryCount && ChatIds.Community(dictionaryNr.Value) == identifier;
     }

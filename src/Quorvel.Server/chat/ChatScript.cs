@@ -38,7 +38,7 @@ internal static class ChatScript
         {
             return Reply(refused.Reply);
         }
-        services.GetRequiredService<PushQueue>().Send(ctx!.Pushes);
+        await services.GetRequiredService<PushQueue>().SendAsync(ctx!.Pushes);
         return Reply(reply);
     }
 
@@ -69,7 +69,10 @@ internal static class ChatScript
             ? ChatRooms.Readable(ctx.Db, roomNr, sender)
             : ChatRooms.Open(ctx.Db, fields.GetValueOrDefault("identifier") ?? "", sender, ctx.Now);
 
-    /// <summary>No chat under a chat ban; and none between two players when either blocked the other or is banned.</summary>
+    /// <summary>
+    /// No chat under a chat ban; and none between two players when either blocked the other or is banned, or when the
+    /// other switched chat off and does not have the sender as a contact.
+    /// </summary>
     private static void CheckMayWrite(Db db, RoomRow room, int sender, long now)
     {
         if (ChatLists.ChatBanEnd(db, sender, now) is not null)
@@ -78,11 +81,11 @@ internal static class ChatScript
         if (players.Count != 2)
             return;
         int other = players[0] == sender ? players[1] : players[0];
-        // TODO(account): a player who switched chat off hears only from contacts.
         if (
             ChatLists.HasBlocked(db, sender, other)
             || ChatLists.HasBlocked(db, other, sender)
             || ChatLists.ChatBanEnd(db, other, now) is not null
+            || (ChatLists.ChatSwitchedOff(db, other) && !ChatLists.IsContact(db, other, sender))
         )
             throw new ActionRefused(NotPossible);
     }

@@ -9,11 +9,13 @@ internal sealed class FindPlayer : IServerAction
     public string Handle(ActionContext ctx)
     {
         string wanted = ctx.Text("playerstr").Trim();
-        // TODO(account): also by e-mail address, once players have one.
-        int playerNr = ctx.Db.QueryFirstOrDefault<int>(
-            "SELECT player_nr FROM players WHERE name = @wanted COLLATE NOCASE ORDER BY player_nr LIMIT 1",
-            new { wanted }
-        );
+        // The search box takes a name or an e-mail address; a name never holds "@".
+        int playerNr = wanted.Contains('@', StringComparison.Ordinal)
+            ? Accounts.ByEmail(ctx.Db, wanted)?.player_nr ?? 0
+            : ctx.Db.QueryFirstOrDefault<int>(
+                "SELECT player_nr FROM players WHERE name = @wanted COLLATE NOCASE ORDER BY player_nr LIMIT 1",
+                new { wanted }
+            );
         FoundPlayer found =
             (wanted.Length > 0 ? FoundPlayer.Of(ctx.Db, playerNr, ctx.Player, ctx.Now) : null)
             ?? throw new ActionRefused(NotFound);

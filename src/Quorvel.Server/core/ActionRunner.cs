@@ -60,9 +60,9 @@ public sealed class ActionRunner(
         }
 
         // Only now is the change there for the players to fetch.
-        pushes.Send(done.Pushes);
+        await pushes.SendAsync(done.Pushes);
         if (done.DeadlinesChanged)
-            deadlines.Rearm();
+            await deadlines.RearmAsync();
         log.LogInformation("{Action} answered with a {Outcome}", name, LogText.Outcome(reply));
         return Reply(reply);
     }

@@ -21,7 +21,10 @@ public sealed class DeadlineTimer : IDisposable
     private readonly PushQueue pushes;
     private readonly ILogger<DeadlineTimer> log;
     private readonly Lock running = new();
+    private readonly Lock arming = new();
     private readonly ITimer timer;
+    private long readings;
+    private long armedReading;
     private bool stopped;
 
     public DeadlineTimer(
@@ -46,15 +49,26 @@ public sealed class DeadlineTimer : IDisposable
     public void Start() => RunDue();
 
     /// <summary>Looks at the table again, after a commit that set or dropped a deadline.</summary>
-    public void Rearm()
+    public void Rearm() => Arm(database.InTransaction(Reading));
+
+    /// <inheritdoc cref="Rearm"/>
+    /// <remarks>For requests: it waits for the database without holding a thread.</remarks>
+    public async Task RearmAsync() => Arm(await database.InTransactionAsync(Reading));
+
+    // Readings are numbered while the database is held, so they are numbered in the order of the commits they saw;
+    // arming keeps to that order, and an older reading never overwrites a newer one.
+    private (long Number, long? NextDue) Reading(Db db) => (Interlocked.Increment(ref readings), Deadlines.NextDue(db));
+
+    private void Arm((long Number, long? NextDue) reading)
     {
-        // Read and armed under one lock: an older reading must never overwrite a newer one.
-        lock (running)
+        lock (arming)
         {
-            if (stopped)
+            if (stopped || reading.Number <= armedReading)
                 return;
-            long? next = database.InTransaction(Deadlines.NextDue);
-            TimeSpan wait = next is { } due ? DateTimeOffset.FromUnixTimeSeconds(due) - clock.GetUtcNow() : LongestWait;
+            armedReading = reading.Number;
+            TimeSpan wait = reading.NextDue is { } due
+                ? DateTimeOffset.FromUnixTimeSeconds(due) - clock.GetUtcNow()
+                : LongestWait;
             timer.Change(TimeSpan.FromTicks(Math.Clamp(wait.Ticks, 0, LongestWait.Ticks)), Timeout.InfiniteTimeSpan);
         }
     }
@@ -110,7 +124,8 @@ public sealed class DeadlineTimer : IDisposable
     public void Dispose()
     {
         lock (running)
-            stopped = true;
+            lock (arming)
+                stopped = true;
         timer.Dispose();
     }
 }

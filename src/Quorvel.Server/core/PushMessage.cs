@@ -14,7 +14,32 @@ public sealed class PushQueue
     private readonly Queue<(int PlayerNr, PushMessage Message)> waiting = new();
     private readonly Lock gate = new();
 
+    /// <summary>Hands a committed batch on from a thread that may wait, such as the deadline timer's.</summary>
     internal void Send(IEnumerable<(int PlayerNr, PushMessage Message)> pushes)
+    {
+        var batch = Keep(pushes);
+        if (batch.Count > 0)
+            Sent?.Invoke(batch);
+    }
+
+    /// <summary>
+    /// Hands a committed batch on from a request. Its handlers wait for the database without holding a thread, so a
+    /// crowd of requests can never starve the server of threads while they queue for their turn to write.
+    /// </summary>
+    internal async Task SendAsync(IEnumerable<(int PlayerNr, PushMessage Message)> pushes)
+    {
+        var batch = Keep(pushes);
+        if (batch.Count == 0 || SentAsync is not { } handlers)
+            return;
+        foreach (
+            Func<IReadOnlyList<(int PlayerNr, PushMessage Message)>, Task> handler in handlers
+                .GetInvocationList()
+                .Cast<Func<IReadOnlyList<(int PlayerNr, PushMessage Message)>, Task>>()
+        )
+            await handler(batch);
+    }
+
+    private List<(int PlayerNr, PushMessage Message)> Keep(IEnumerable<(int PlayerNr, PushMessage Message)> pushes)
     {
         var batch = pushes.ToList();
         lock (gate)
@@ -25,14 +50,19 @@ public sealed class PushQueue
                 if (waiting.Count > KeptForALook)
                     waiting.Dequeue();
             }
-        if (batch.Count > 0)
-            Sent?.Invoke(batch);
+        return batch;
     }
 
     private const int KeptForALook = 1000;
 
-    /// <summary>Raised with each committed batch of pushes; the push streams deliver them from here.</summary>
+    /// <summary>
+    /// Raised with each committed batch of pushes; the push streams deliver them from here. A handler takes both
+    /// events: <see cref="Sent"/> for batches of the deadline timer, <see cref="SentAsync"/> for those of requests.
+    /// </summary>
     public event Action<IReadOnlyList<(int PlayerNr, PushMessage Message)>>? Sent;
+
+    /// <inheritdoc cref="Sent"/>
+    public event Func<IReadOnlyList<(int PlayerNr, PushMessage Message)>, Task>? SentAsync;
 
     /// <summary>Takes every push that waits, oldest first.</summary>
     public IReadOnlyList<(int PlayerNr, PushMessage Message)> TakeAll()

@@ -90,10 +90,7 @@ public sealed class ServerSettings
     /// <summary>The server's own data: the database and the mail outbox.</summary>
     public string DataFolder => Path.Combine(Home, "server");
 
-    // Tournaments: the invitation link, and the ban that leaving a tournament brings.
-
-    /// <summary>The start of a tournament's invitation link; the tournament and its token follow.</summary>
-    public string TournamentLinkBase { get; set; } = "https://quorvel.app/t/";
+    // Tournaments: the ban that leaving a tournament brings.
 
     /// <summary>How long the first ban for leaving or resigning a tournament lasts.</summary>
     public int TournamentBanDays { get; set; } = 7;

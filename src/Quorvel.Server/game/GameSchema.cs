@@ -103,5 +103,15 @@ internal sealed class GameSchema : IFeatureSchema
             );
             """
         ),
+        // Whether the host left the panel of personal invitations open; random players are the game's own column.
+        new(
+            "008-invitation-choices",
+            """
+            CREATE TABLE game_invitation_choices (
+                game_nr INTEGER PRIMARY KEY REFERENCES games (game_nr) ON DELETE CASCADE,
+                manual_invite INTEGER NOT NULL
+            );
+            """
+        ),
     ];
 }

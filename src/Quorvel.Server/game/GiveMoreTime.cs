@@ -16,6 +16,7 @@ internal sealed class GiveMoreTime(ServerSettings settings) : IServerAction
         if (deadline - ctx.Now > OpponentTime.MaxLeftForMoreTime)
             throw new ActionRefused("ERROR: ENOUGH TIME LEFT");
         ctx.Schedule(TurnClock.Kind, TurnClock.Key(game.GameNr), deadline + OpponentTime.MoreTimeSeconds);
+        TurnDeadlineReminder.Schedule(ctx, game, deadline + OpponentTime.MoreTimeSeconds);
         // The others' copies learn the new deadline with their next fetch of the game.
         referee.Settle(ctx, game, ctx.Player);
         return OpponentTime.Success;

@@ -14,6 +14,11 @@ internal sealed class SendTurnReminder(ServerSettings settings) : IServerAction
         if (!TurnReminders.Claim(ctx.Db, game))
             throw new ActionRefused("ERROR: ALREADY REMINDED");
         ctx.Push(game.PlayerNrs[turn], new PushMessage("specificgame", Wire.Text(game.GameNr)));
+        // And one to click, which opens the game the reminder most likely means.
+        ctx.Push(
+            game.PlayerNrs[turn],
+            new PushMessage("turn_reminder", "", PushTexts.Reminder(PushTexts.NameOf(ctx.Db, ctx.Player)))
+        );
         return OpponentTime.Success;
     }
 }

@@ -21,9 +21,12 @@ public static class TurnClock
         if (game.HasFinished || game.PlayerNrs[slot] == StoredGame.OpenSeat)
         {
             ctx.CancelDeadline(Kind, Key(game.GameNr));
+            TurnDeadlineReminder.Schedule(ctx, game, null);
             return;
         }
-        ctx.Schedule(Kind, Key(game.GameNr), Math.Max(ctx.Now, game.StartTs) + game.TimePerMove);
+        long due = Math.Max(ctx.Now, game.StartTs) + game.TimePerMove;
+        ctx.Schedule(Kind, Key(game.GameNr), due);
+        TurnDeadlineReminder.Schedule(ctx, game, due);
     }
 
     public static string Key(int gameNr) => Wire.Text(gameNr);

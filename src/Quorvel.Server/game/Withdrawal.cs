@@ -22,6 +22,9 @@ public static class Withdrawal
         }
         // The turn that runs, if any, is the first or the leaver's own: it waits for the seat to be taken again.
         if (game.FirstTurnIndex == slot || GameStore.Load(ctx.Db, game.GameNr) is null)
+        {
             ctx.CancelDeadline(TurnClock.Kind, TurnClock.Key(game.GameNr));
+            TurnDeadlineReminder.Schedule(ctx, game, null);
+        }
     }
 }

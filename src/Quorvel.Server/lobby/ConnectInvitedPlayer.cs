@@ -24,9 +24,20 @@ internal sealed class ConnectInvitedPlayer : IServerAction
 /// <summary>The lobby's door to the contacts of two players.</summary>
 internal static class Contacts
 {
+    /// <summary>The push that tells a player's devices of a new contact, by its number.</summary>
+    public const string AddFriendPush = "addfriend";
+
+    /// <summary>Each becomes the other's contact, and both hear of it; a block by either keeps them apart.</summary>
     public static void Connect(ActionContext ctx, int invitedNr, int inviterNr)
     {
-        // TODO(chat): make the two players each other's contacts and push the change to both.
-        _ = (ctx, invitedNr, inviterNr);
+        if (ChatLists.HasBlocked(ctx.Db, invitedNr, inviterNr) || ChatLists.HasBlocked(ctx.Db, inviterNr, invitedNr))
+            return;
+        foreach ((int player, int contact) in new[] { (invitedNr, inviterNr), (inviterNr, invitedNr) })
+        {
+            if (ChatLists.IsContact(ctx.Db, player, contact))
+                continue;
+            ChatLists.AddContact(ctx.Db, player, contact, ctx.Now);
+            ctx.Push(player, new PushMessage(AddFriendPush, Wire.Text(contact)));
+        }
     }
 }

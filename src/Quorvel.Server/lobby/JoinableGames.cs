@@ -44,13 +44,28 @@ internal sealed class GetJoinableGames(ServerSettings settings) : IServerAction
         {
             throw ActionRefused.MalformedField("dictionarynr");
         }
+        return Reply(Find(ctx, settings, ctx.Player, dictionaries));
+    }
+
+    /// <summary>The list as the client reads it: "EMPTY" when nothing is open.</summary>
+    public static string Reply(List<JoinableGame> listed) =>
+        listed.Count == 0 ? ServerReplyText.Empty : JsonHelper.ToJson(listed);
+
+    /// <summary>The games in these dictionaries that <paramref name="player"/> could join, oldest first.</summary>
+    public static List<JoinableGame> Find(
+        TransactionContext ctx,
+        ServerSettings settings,
+        int player,
+        IReadOnlySet<int> dictionaries
+    )
+    {
         IReadOnlyList<int> open = ctx.Db.Query<int>(
             """
             SELECT game_nr FROM games WHERE has_finished = 0 AND automatic_invite = 1
             AND game_nr NOT IN (SELECT game_nr FROM game_seats WHERE player_nr = @player)
             ORDER BY game_nr
             """,
-            new { player = ctx.Player }
+            new { player }
         );
         var listed = new List<JoinableGame>();
         foreach (int gameNr in open)
@@ -62,12 +77,12 @@ internal sealed class GetJoinableGames(ServerSettings settings) : IServerAction
                 && GameAccess.IsJoinable(game)
                 && dictionaries.Contains(game.DictionaryNr)
             )
-                listed.Add(Describe(ctx, game));
+                listed.Add(Describe(ctx, settings, game));
         }
-        return listed.Count == 0 ? ServerReplyText.Empty : JsonHelper.ToJson(listed);
+        return listed;
     }
 
-    private JoinableGame Describe(ActionContext ctx, StoredGame game)
+    private static JoinableGame Describe(TransactionContext ctx, ServerSettings settings, StoredGame game)
     {
         int[] seated = [.. game.PlayerNrs.Where(nr => nr != StoredGame.OpenSeat)];
         Dictionary<int, string> byNumber = ctx

@@ -26,7 +26,6 @@ public static class MilestoneCounting
         record.triple_dw |= seat.ThreeDoubleWords;
         record.double_tw |= seat.TwoTripleWords;
         record.finish_a_clocked_game |= game.IsClocked;
-        // TODO(tournaments): the three tournament milestones are set when a tournament ends, not by its games.
 
         // A run of wins at a high rating is broken by any game that is no win, or that is played below it.
         bool high = rated && rating >= MilestoneData.HighRating;
@@ -57,6 +56,16 @@ public static class MilestoneCounting
                 record.win_in_winter = true;
                 break;
         }
+    }
+
+    /// <summary>A tournament that ended, for one of its players; a game of it counts like any other.</summary>
+    /// <param name="finished">The player stayed to the end, not put out.</param>
+    /// <param name="won">The player ranks first.</param>
+    public static void AddTournament(MilestoneData record, bool finished, bool won, int nrOfPlayers)
+    {
+        record.finish_a_tournament |= finished;
+        record.win_a_tournament |= won;
+        record.win_a_large_tournament |= won && nrOfPlayers >= LargeTournament;
     }
 
     public enum NorthernSeason

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Quorvel.Server;
 
 /// <summary>
@@ -12,18 +10,9 @@ internal sealed class AcceptTournamentInvitation(ServerSettings settings) : ISer
     public string Handle(ActionContext ctx)
     {
         int nr = ctx.Int("tournamentnr");
-        string? token = ctx.OptionalText("token");
-        string expected = TournamentStore.Token(ctx.Db, nr);
         bool invited =
             TournamentStore.Invited(ctx.Db, nr).Contains(ctx.Player)
-            || (
-                token is not null
-                && expected.Length > 0
-                && CryptographicOperations.FixedTimeEquals(
-                    System.Text.Encoding.UTF8.GetBytes(token),
-                    System.Text.Encoding.UTF8.GetBytes(expected)
-                )
-            );
+            || TournamentLinks.Admits(ctx.Db, nr, isPrivate: true, ctx.OptionalText("token"));
         return TournamentMembership.Join(ctx, nr, invited, settings);
     }
 }

@@ -76,10 +76,8 @@ internal sealed class CreateTournament(ServerSettings settings, WordLists lists)
             request,
             () =>
             {
-                if (TournamentStore.RunningCount(ctx.Db, ctx.Player) >= TournamentRefusals.MostTournamentsAtOnce)
-                    throw new ActionRefused(TournamentRefusals.TooManyTournaments);
-                if (TournamentMembership.OngoingGames(ctx.Db, ctx.Player) + simultaneous > settings.MaxOngoingGames)
-                    throw new ActionRefused(NewGameLimits.TooManyGames);
+                TournamentMembership.CheckNotBanned(ctx);
+                TournamentMembership.CheckRoomFor(ctx, simultaneous, settings);
                 int nr = ctx.Db.Scalar<int>(
                     """
                     INSERT INTO tournaments (tournament_name, tournament_description, tournament_creator, creation_ts,
@@ -111,7 +109,7 @@ internal sealed class CreateTournament(ServerSettings settings, WordLists lists)
                     }
                 );
                 TournamentStore.AddPlayer(ctx.Db, nr, ctx.Player, ctx.Now);
-                return JsonHelper.ToJson(TournamentStore.LoadFor(ctx.Db, nr, ctx.Player, settings));
+                return JsonHelper.ToJson(TournamentStore.LoadFor(ctx.Db, nr, ctx.Player, settings, ctx.Now));
             }
         );
     }

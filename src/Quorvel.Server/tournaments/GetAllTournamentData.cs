@@ -27,7 +27,9 @@ internal sealed class GetAllTournamentData(ServerSettings settings) : IServerAct
         var records = new List<TournamentData>();
         foreach (int nr in known.Keys.Union(MyTournaments.Of(ctx.Db, ctx.Player)))
         {
-            if (removed.Contains(nr) || TournamentStore.LoadFor(ctx.Db, nr, ctx.Player, settings) is not { } td)
+            if (
+                removed.Contains(nr) || TournamentStore.LoadFor(ctx.Db, nr, ctx.Player, settings, ctx.Now) is not { } td
+            )
                 continue;
             if (!known.TryGetValue(nr, out int stamp) || stamp != td.last_update_ts)
                 records.Add(td);

@@ -31,7 +31,7 @@ internal sealed class GetListOfJoinableTournaments(ServerSettings settings) : IS
         );
         return JsonHelper.ToJson(
             numbers
-                .Select(nr => TournamentStore.LoadFor(ctx.Db, nr, ctx.Player, settings))
+                .Select(nr => TournamentStore.LoadFor(ctx.Db, nr, ctx.Player, settings, ctx.Now))
                 .OfType<TournamentData>()
                 .ToList()
         );

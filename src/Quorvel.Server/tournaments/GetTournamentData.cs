@@ -5,7 +5,7 @@ namespace Quorvel.Server;
 internal sealed class GetTournamentData(ServerSettings settings) : IServerAction
 {
     public string Handle(ActionContext ctx) =>
-        TournamentStore.LoadFor(ctx.Db, ctx.Int("tournamentnr"), ctx.Player, settings) is { } td
+        TournamentStore.LoadFor(ctx.Db, ctx.Int("tournamentnr"), ctx.Player, settings, ctx.Now) is { } td
             ? JsonHelper.ToJson(td)
             : throw new ActionRefused(TournamentRefusals.NotFound);
 }

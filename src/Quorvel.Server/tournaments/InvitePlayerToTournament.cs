@@ -2,7 +2,8 @@ namespace Quorvel.Server;
 
 /// <summary>
 /// Invitations to a tournament that still has places. Only the host invites to a private one; any player signed up
-/// for a public one may. Members and those who declined are passed over.
+/// for a public one may. Members and those who declined are passed over. Who follows a tournament's link invites
+/// themselves, and needs the link's token for it: the tournament's number alone opens no private tournament.
 /// </summary>
 [ServerAction("inviteplayertotournament")]
 internal sealed class InvitePlayerToTournament : IServerAction
@@ -13,7 +14,7 @@ internal sealed class InvitePlayerToTournament : IServerAction
         List<int> invitees;
         try
         {
-            invitees = Wire.Ints(ctx.Text("playernrs"));
+            invitees = [.. Wire.Ints(ctx.Text("playernrs")).Distinct()];
         }
         catch (FormatException)
         {
@@ -21,23 +22,48 @@ internal sealed class InvitePlayerToTournament : IServerAction
         }
         TournamentData td = TournamentStore.Load(ctx.Db, nr) ?? throw new ActionRefused(TournamentRefusals.NotFound);
         td.ProcessData(ctx.Player, (int)ctx.Now, _ => null);
+        bool member = td.player_nr_list.Contains(ctx.Player);
+        if (invitees.Remove(ctx.Player) && !member)
+            InviteSelf(ctx, td);
+        if (invitees.Count > 0)
+            InviteOthers(ctx, td, invitees, member);
+        TournamentPushes.Changed(ctx, nr);
+        return ServerReplyText.Success;
+    }
+
+    private static void InviteSelf(ActionContext ctx, TournamentData td)
+    {
+        if (!TournamentLinks.Admits(ctx.Db, td.tournament_nr, td.is_private, ctx.OptionalText("token")))
+            throw new ActionRefused(TournamentRefusals.NoLinkToken);
+        if (td.is_full)
+            throw new ActionRefused(TournamentRefusals.Full);
+        // A link followed again undoes an earlier "no".
+        ctx.Db.Execute(
+            """
+            DELETE FROM tournament_uninvitable WHERE tournament_nr = @nr AND player_nr = @player;
+            INSERT OR IGNORE INTO tournament_invites (tournament_nr, player_nr) VALUES (@nr, @player);
+            """,
+            new { nr = td.tournament_nr, player = ctx.Player }
+        );
+    }
+
+    private static void InviteOthers(ActionContext ctx, TournamentData td, List<int> invitees, bool member)
+    {
         bool host = td.player_nr_list.FirstOrDefault() == ctx.Player;
-        if (!(host || (!td.is_private && td.player_nr_list.Contains(ctx.Player))))
+        if (!(host || (!td.is_private && member)))
             throw new ActionRefused(TournamentRefusals.HostOnly);
         if (td.is_full)
             throw new ActionRefused(TournamentRefusals.Full);
-        foreach (int player in invitees.Distinct())
+        foreach (int player in invitees)
             if (
                 player > 0
                 && !td.player_nr_list.Contains(player)
                 && !td.uninvitable_player_nrs_list.Contains(player)
-                && ctx.Db.Scalar<int>("SELECT COUNT(*) FROM players WHERE player_nr = @player", new { player }) > 0
+                && ChatLists.Exists(ctx.Db, player)
             )
                 ctx.Db.Execute(
                     "INSERT OR IGNORE INTO tournament_invites (tournament_nr, player_nr) VALUES (@nr, @player)",
-                    new { nr, player }
+                    new { nr = td.tournament_nr, player }
                 );
-        TournamentPushes.Changed(ctx, nr);
-        return ServerReplyText.Success;
     }
 }

@@ -25,8 +25,26 @@ internal sealed class TournamentDropout(ServerSettings settings) : IDeadlineHand
             return;
         bool ban = parts[1] == nameof(GameEndReason.Resigned);
         GameData data = GameRecord.Replay(game, 0, Referee.Zone);
+        bool anyOut = false;
         for (int slot = 0; slot < game.NPlayers; slot++)
             if (data.resign_flags[slot] && game.PlayerNrs[slot] != StoredGame.OpenSeat)
+            {
+                anyOut = true;
+                string quitter = TournamentChat.Name(ctx.Db, game.PlayerNrs[slot]);
+                string opponent = TournamentChat.Name(ctx.Db, game.PlayerNrs[game.NPlayers - 1 - slot]);
+                TournamentChat.Write(
+                    ctx,
+                    game.TournamentNr,
+                    ban ? TournamentChat.Resigned(quitter, opponent) : TournamentChat.TimedOutTwice(quitter)
+                );
                 WithdrawFromTournament.Disqualify(ctx, game.TournamentNr, game.PlayerNrs[slot], settings, ban);
+            }
+        // The game's end waited for this, so that the one who gave up is no longer ranked and plays no more; a
+        // disqualification has seen to both already.
+        if (anyOut)
+            return;
+        TournamentResults.StartWaitingGames(ctx, game.TournamentNr);
+        TournamentResults.FinishWhenDone(ctx, game.TournamentNr);
+        TournamentPushes.Changed(ctx, game.TournamentNr);
     }
 }

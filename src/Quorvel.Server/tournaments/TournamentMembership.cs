@@ -14,21 +14,39 @@ internal static class TournamentMembership
             throw new ActionRefused(TournamentRefusals.Full);
         if (td.is_private && !invited)
             throw new ActionRefused(TournamentRefusals.Private);
-        if (TournamentBans.EndOf(ctx.Db, ctx.Player) > ctx.Now)
-            throw new ActionRefused(TournamentRefusals.Banned);
+        CheckNotBanned(ctx);
+        if (td.player_nr_list.Any(member => BlockedEitherWay(ctx.Db, member, ctx.Player)))
+            throw new ActionRefused(TournamentRefusals.Blocked);
         int rating = Ratings.Of(ctx.Db, ctx.Player, td.dictionary_nr, settings.StartRating);
         if (!td.is_private && (rating < td.min_rating || (!td.HasNoUpperRating && rating > td.max_rating)))
             throw new ActionRefused(TournamentRefusals.RatingWindow);
-        if (TournamentStore.RunningCount(ctx.Db, ctx.Player) >= TournamentRefusals.MostTournamentsAtOnce)
-            throw new ActionRefused(TournamentRefusals.TooManyTournaments);
-        // The tournament's games at once count against the player's limit of games, as if they ran already.
-        if (OngoingGames(ctx.Db, ctx.Player) + td.nr_of_simultaneous_games > settings.MaxOngoingGames)
-            throw new ActionRefused(NewGameLimits.TooManyGames);
+        CheckRoomFor(ctx, td.nr_of_simultaneous_games, settings);
         TournamentStore.AddPlayer(ctx.Db, nr, ctx.Player, ctx.Now);
         if (td.player_nr_list.Count + 1 == td.nr_of_players)
             TournamentStart.Start(ctx, nr);
         TournamentPushes.Changed(ctx, nr);
         return ServerReplyText.Success;
+    }
+
+    /// <summary>Whether either player blocked the other: then neither joins a tournament the other plays in.</summary>
+    public static bool BlockedEitherWay(Db db, int one, int two) =>
+        ChatLists.HasBlocked(db, one, two) || ChatLists.HasBlocked(db, two, one);
+
+    /// <summary>Refuses a player who may not start in one more tournament: too many running, or too many games.</summary>
+    public static void CheckRoomFor(ActionContext ctx, int simultaneousGames, ServerSettings settings)
+    {
+        if (TournamentStore.RunningCount(ctx.Db, ctx.Player) >= TournamentRefusals.MostTournamentsAtOnce)
+            throw new ActionRefused(TournamentRefusals.TooManyTournaments);
+        // The tournament's games at once count against the player's limit of games, as if they ran already.
+        if (OngoingGames(ctx.Db, ctx.Player) + simultaneousGames > settings.MaxOngoingGames)
+            throw new ActionRefused(NewGameLimits.TooManyGames);
+    }
+
+    /// <summary>A player who dropped out of a tournament lately neither creates nor joins one.</summary>
+    public static void CheckNotBanned(ActionContext ctx)
+    {
+        if (TournamentBans.EndOf(ctx.Db, ctx.Player) > ctx.Now)
+            throw new ActionRefused(TournamentRefusals.Banned);
     }
 
     public static int OngoingGames(Db db, int playerNr) =>

@@ -8,6 +8,8 @@ internal static class TournamentPushes
     public static void Changed(TransactionContext ctx, int tournamentNr)
     {
         TournamentStore.Touch(ctx.Db, tournamentNr, ctx.Now);
+        if (ChatRooms.ById(ctx.Db, ChatIds.Tournament(tournamentNr)) is { } room)
+            ChatRooms.KeepTournamentMembers(ctx.Db, room.room_nr, tournamentNr);
         var reached = TournamentStore
             .Players(ctx.Db, tournamentNr)
             .Union(TournamentStore.Invited(ctx.Db, tournamentNr));

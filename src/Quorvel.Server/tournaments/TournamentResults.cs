@@ -10,8 +10,19 @@ internal sealed class TournamentResults : IEventHandler<MovePlayed>, IEventHandl
     // The game is stored with the move only after this event; its replay is read once it is.
     public void On(MovePlayed played, TransactionContext ctx)
     {
-        if (TournamentOf(ctx.Db, played.GameNr) is not null)
-            ctx.Schedule(TournamentProgress.Kind, Wire.Text(played.GameNr), ctx.Now);
+        if (TournamentOf(ctx.Db, played.GameNr) is not { } nr)
+            return;
+        ctx.Schedule(TournamentProgress.Kind, Wire.Text(played.GameNr), ctx.Now);
+        if (played.Points >= TournamentChat.ExcellentMovePoints && played.Words.Count > 0)
+            TournamentChat.Write(
+                ctx,
+                nr,
+                TournamentChat.ExcellentMove(
+                    TournamentChat.Name(ctx.Db, played.PlayerNr),
+                    played.Words[0].ToUpperInvariant(),
+                    played.Points
+                )
+            );
     }
 
     public void On(GameEnded ended, TransactionContext ctx)
@@ -34,12 +45,38 @@ internal sealed class TournamentResults : IEventHandler<MovePlayed>, IEventHandl
                 now = ctx.Now,
             }
         );
-        // The game is stored with its last move only after this event, so who gave up is read once it is.
+        // The game is stored with its last move only after this event, so who gave up is read once it is. Until
+        // they are put out, no waiting game of theirs starts and the tournament does not end with them ranked.
         if (ended.Reason is GameEndReason.Resigned or GameEndReason.TimedOut)
             ctx.Schedule(TournamentDropout.Kind, TournamentDropout.Key(ended.GameNr, ended.Reason), ctx.Now);
-        StartWaitingGames(ctx, nr);
-        FinishWhenDone(ctx, nr);
+        else
+        {
+            WriteResult(ctx, nr, ended);
+            StartWaitingGames(ctx, nr);
+            FinishWhenDone(ctx, nr);
+        }
         TournamentPushes.Changed(ctx, nr);
+    }
+
+    /// <summary>A game played out names its winner in the room; a draw leaves no line.</summary>
+    private static void WriteResult(TransactionContext ctx, int nr, GameEnded ended)
+    {
+        if (ended.WinnerNrs.Count != 1)
+            return;
+        int winnerSeat = ended.PlayerNrs.ToList().IndexOf(ended.WinnerNrs[0]);
+        if (winnerSeat is not (0 or 1))
+            return;
+        int loserSeat = 1 - winnerSeat;
+        TournamentChat.Write(
+            ctx,
+            nr,
+            TournamentChat.Beat(
+                TournamentChat.Name(ctx.Db, ended.PlayerNrs[winnerSeat]),
+                TournamentChat.Name(ctx.Db, ended.PlayerNrs[loserSeat]),
+                ScoreOf(ended, winnerSeat),
+                ScoreOf(ended, loserSeat)
+            )
+        );
     }
 
     private static int ScoreOf(GameEnded ended, int seat) =>
@@ -78,6 +115,11 @@ internal sealed class TournamentResults : IEventHandler<MovePlayed>, IEventHandl
                 GameStore.Update(ctx.Db, game);
                 TurnClock.StartTurn(ctx, game, game.FirstTurnIndex);
             }
+            TournamentChat.Write(
+                ctx,
+                tournamentNr,
+                TournamentChat.NewGame(TournamentChat.Name(ctx.Db, one), TournamentChat.Name(ctx.Db, two))
+            );
         }
     }
 
@@ -96,12 +138,5 @@ internal sealed class TournamentResults : IEventHandler<MovePlayed>, IEventHandl
         );
 
     public static void FinishWhenDone(TransactionContext ctx, int tournamentNr) =>
-        ctx.Db.Execute(
-            """
-            UPDATE tournaments SET has_finished = 1, finish_ts = @now
-            WHERE tournament_nr = @tournamentNr AND is_full = 1 AND has_finished = 0
-            AND NOT EXISTS (SELECT 1 FROM tournament_games WHERE tournament_nr = @tournamentNr AND finish_ts = 0)
-            """,
-            new { tournamentNr, now = ctx.Now }
-        );
+        TournamentEnd.FinishWhenDone(ctx, tournamentNr);
 }

@@ -67,5 +67,6 @@ internal static class TournamentStart
                 tiles,
             }
         );
+        TournamentChat.Write(ctx, tournamentNr, TournamentChat.Started());
     }
 }

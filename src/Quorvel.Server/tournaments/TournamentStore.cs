@@ -48,12 +48,12 @@ public static class TournamentStore
     }
 
     /// <summary>The record as one player may see it: the invitation link, token and all, only for members and invitees.</summary>
-    public static TournamentData? LoadFor(Db db, int tournamentNr, int viewer, ServerSettings settings)
+    public static TournamentData? LoadFor(Db db, int tournamentNr, int viewer, ServerSettings settings, long now)
     {
         if (Load(db, tournamentNr) is not { } td)
             return null;
         if (IsMemberOrInvited(db, tournamentNr, viewer))
-            td.deeplink = settings.TournamentLinkBase + Wire.Text(tournamentNr) + "?token=" + Token(db, tournamentNr);
+            td.deeplink = TournamentLinks.For(db, settings, td, viewer, now);
         return td;
     }
 
@@ -95,6 +95,21 @@ public static class TournamentStore
         );
         Touch(db, tournamentNr, now);
     }
+
+    /// <summary>
+    /// Deletes a tournament that everyone left before it started, with its room: a later tournament may get the same
+    /// number, and must start with an empty room and in every player's list.
+    /// </summary>
+    public static void Delete(Db db, int tournamentNr) =>
+        db.Execute(
+            """
+            DELETE FROM tournaments WHERE tournament_nr = @tournamentNr;
+            DELETE FROM tournament_removed WHERE tournament_nr = @tournamentNr;
+            DELETE FROM chat_withheld WHERE room_nr IN (SELECT room_nr FROM chat_rooms WHERE identifier = @room);
+            DELETE FROM chat_rooms WHERE identifier = @room;
+            """,
+            new { tournamentNr, room = ChatIds.Tournament(tournamentNr) }
+        );
 
     public static void Touch(Db db, int tournamentNr, long now) =>
         db.Execute(

@@ -21,7 +21,7 @@ internal sealed class WithdrawFromTournament(ServerSettings settings) : IServerA
                 new { nr, player = ctx.Player }
             );
             if (TournamentStore.Players(ctx.Db, nr).Count == 0)
-                ctx.Db.Execute("DELETE FROM tournaments WHERE tournament_nr = @nr", new { nr });
+                TournamentStore.Delete(ctx.Db, nr);
             else
                 TournamentPushes.Changed(ctx, nr);
             return ServerReplyText.Success;

@@ -70,15 +70,40 @@ public sealed class AccountJourneyTests
                 session = SessionDataManager.Instance.sessionData.session_id;
             }
 
-            // The next start needs no login.
+            // The next start needs no login, and one request brings everything its reply carries.
+            int linesBefore = server.LogLines.Count;
             using (var again = new AccountApp(server, firstDevice, clock))
             {
                 await again.Until(() => OnGamesList(), "the games list after a restart");
+                await again.Until(() => again.Login.postLoginRoutinesFinished, "the end of the login");
+                string[] asked = [.. server.LogLines.Skip(linesBefore).Select(AnsweredAction).OfType<string>()];
+                Assert.Equal(1, asked.Count(action => action == "loginsync"));
+                Assert.Empty(asked.Intersect(CarriedByTheStartUpReply));
                 Assert.False(again.Login.V.LoginOptionsPanel.IsVisible);
                 await again.Until(() => UIScreenController.Instance.PushStreamOpen, "the push stream");
 
+                // In the window the banner speaks; the desktop's notifications are for a player who is away.
+                int handled = UIScreenController.Instance.processedSilentMsgIds.Count;
+                await Push(server, session, 6);
+                await again.Until(
+                    () => UIScreenController.Instance.processedSilentMsgIds.Count > handled,
+                    "a push in the window"
+                );
+                Assert.Empty(again.Platform.Shown);
+                again.App.Scene.SetFocus(false);
                 await Push(server, session, 7);
                 await again.Until(() => again.Platform.Shown.Count == 1, "the notification of a push");
+                Assert.Equal(
+                    [
+                        NotificationChannels.Chat,
+                        NotificationChannels.TurnNotifier,
+                        NotificationChannels.TurnReminder,
+                        NotificationChannels.General,
+                    ],
+                    again.Platform.Channels.Select(channel => channel.Id).Distinct()
+                );
+                Assert.Equal("Turn notifiers", again.Platform.Channels[1].Name);
+                Assert.Equal([NotificationChannels.TurnNotifier], again.Platform.ShownChannels);
                 await server.Stop();
                 await server.Start();
                 await Push(server, session, 8);
@@ -117,6 +142,24 @@ public sealed class AccountJourneyTests
         {
             Log.Written -= Keep;
         }
+    }
+
+    /// <summary>The requests whose answers are parts of the start-up reply.</summary>
+    private static readonly string[] CarriedByTheStartUpReply =
+    [
+        "getplayerdata",
+        "getdictionarydata",
+        "getgamedatamulti",
+        "getachievementdata",
+        "getalltournamentdata",
+        "getlistofjoinablegames",
+    ];
+
+    /// <summary>The action a server log line tells of having answered, or null.</summary>
+    private static string? AnsweredAction(string line)
+    {
+        int end = line.IndexOf(" answered with", StringComparison.Ordinal);
+        return end < 0 ? null : line[..end].Split(' ', ':').Last();
     }
 
     private static bool OnGamesList() =>

@@ -4,7 +4,7 @@ namespace Quorvel.Client.Tests;
 /// The kit's fake machine with the two services the account needs besides: a file dialog that hands over the picture
 /// the test put there, and a notification tray whose notifications the test can click.
 /// </summary>
-internal sealed class AccountPlatform(FakePlatform machine) : IPlatform, IPictureFiles, INotifications
+internal sealed class AccountPlatform(FakePlatform machine) : IPlatform, IPictureFiles, INotificationChannels
 {
     public FakePlatform Machine { get; } = machine;
 
@@ -12,6 +12,11 @@ internal sealed class AccountPlatform(FakePlatform machine) : IPlatform, IPictur
     public byte[]? NextPicture { get; set; }
 
     public List<(string Title, string Body, Action Clicked)> Shown { get; } = [];
+
+    /// <summary>The channel of each notification in <see cref="Shown"/>, "" for one shown without.</summary>
+    public List<string> ShownChannels { get; } = [];
+
+    public List<NotificationChannel> Channels { get; } = [];
 
     public string DataFolder => Machine.DataFolder;
 
@@ -37,7 +42,19 @@ internal sealed class AccountPlatform(FakePlatform machine) : IPlatform, IPictur
 
     public Task<byte[]?> PickPictureAsync(string title) => Task.FromResult(NextPicture);
 
-    public void Show(string title, string body, Action clicked) => Shown.Add((title, body, clicked));
+    public void Show(string title, string body, Action clicked) => Show("", title, body, clicked);
 
-    public void ClearAll() => Shown.Clear();
+    public void Register(IReadOnlyList<NotificationChannel> channels) => Channels.AddRange(channels);
+
+    public void Show(string channelId, string title, string body, Action clicked)
+    {
+        Shown.Add((title, body, clicked));
+        ShownChannels.Add(channelId);
+    }
+
+    public void ClearAll()
+    {
+        Shown.Clear();
+        ShownChannels.Clear();
+    }
 }

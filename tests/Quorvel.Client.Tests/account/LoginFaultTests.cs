@@ -60,6 +60,48 @@ public sealed class LoginFaultTests
     }
 
     [AvaloniaFact]
+    public void A_refused_session_takes_every_session_file_of_the_profile_with_it_and_keeps_the_rest()
+    {
+        var transport = new ActionTransport();
+        transport.Replies["loginsync"] = _ => "ERROR: invalid session";
+        using TestApp app = WithSession(transport);
+        string folder = app.Platform.DataFolder;
+        File.WriteAllText(Path.Join(folder, "old_session_copy.dat"), Session);
+        File.WriteAllText(Path.Join(folder, "last_login.txt"), "Ann");
+        UILoginPage login = UIScreenController.Instance.loginPage;
+
+        Task sync = login.PerformLoginSync();
+        app.Seconds(1);
+
+        Assert.True(sync.IsCompletedSuccessfully);
+        Assert.Null(login.loginSyncData);
+        Assert.DoesNotContain(
+            Directory.GetFiles(folder),
+            file => Path.GetFileName(file).Contains("session", StringComparison.Ordinal)
+        );
+        Assert.True(File.Exists(Path.Join(folder, "last_login.txt")));
+    }
+
+    [AvaloniaFact]
+    public void The_bar_offers_a_way_back_from_the_login_panels_and_none_on_the_landing_page()
+    {
+        using TestApp app = new TestApp().Start();
+        UILoginPage login = UIScreenController.Instance.loginPage;
+        QuorvelStatusBarView bar = QuorvelStatusBar.Instance.view;
+
+        login.ShowLandingPage();
+        app.Frames(2);
+        Assert.False(bar.backButtonHolder.IsVisible);
+        login.ShowPanelWithLoginOptions();
+        app.Frames(2);
+        Assert.True(bar.backButtonHolder.IsVisible);
+
+        app.Click(bar.backButtonHolder);
+        app.Frames(2);
+        Assert.True(login.V.LandingPage.IsVisible);
+    }
+
+    [AvaloniaFact]
     public async Task An_error_reply_to_account_creation_is_shown_and_never_stored_as_a_session()
     {
         var transport = new ActionTransport();

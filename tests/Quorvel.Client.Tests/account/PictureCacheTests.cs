@@ -83,3 +83,31 @@ public sealed class PictureCacheTests
         Assert.DoesNotContain(stored, h => h.profilePictureId == "stale");
     }
 }
+
+public sealed class PictureSizeTests
+{
+    [AvaloniaFact]
+    public void A_cached_picture_comes_small_or_at_the_size_it_was_downloaded_and_old_cache_pictures_go()
+    {
+        using TestApp app = new TestApp().Start();
+        var pictures = ProfilePictureDataManager.Instance;
+        byte[] original = Pictures.Png(300, 200);
+        byte[] small = ProfilePictureDataManager.Thumbnail(original)!;
+        pictures.profilePictureContainer.Add(
+            new ProfilePictureDataManager.Holder
+            {
+                profilePictureId = "abc",
+                profilePictureBytesSmall = small,
+                profilePictureBytesOriginal = original,
+                Small = new Avalonia.Media.Imaging.Bitmap(new MemoryStream(small)),
+            }
+        );
+        File.WriteAllBytes(Path.Join(app.Platform.DataFolder, "pp123.jpg"), original);
+
+        Assert.Equal(144, pictures.GetProfilePictureFromContainer("abc", true)!.PixelSize.Width);
+        Assert.Equal(300, pictures.GetProfilePictureFromContainer("abc", false)!.PixelSize.Width);
+        Assert.Null(pictures.GetProfilePictureFromContainer("other", true));
+        pictures.StartProfilePictureDataManager();
+        Assert.False(File.Exists(Path.Join(app.Platform.DataFolder, "pp123.jpg")));
+    }
+}

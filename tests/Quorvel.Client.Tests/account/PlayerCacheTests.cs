@@ -103,3 +103,31 @@ public sealed class PlayerCacheTests
         Assert.Equal(dictionary, PlayerDataManager.Instance.GetDefaultDictionary());
     }
 }
+
+public sealed class LegacyPlayerFileTests
+{
+    [AvaloniaFact]
+    public async Task A_player_file_of_an_old_version_untouched_for_a_week_goes_and_takes_the_cache_with_it()
+    {
+        var transport = new ActionTransport();
+        transport.Replies["getpublicplayerdatamulti"] = _ => "[]";
+        using TestApp app = new TestApp(transport: transport).Start();
+        var players = PlayerDataManager.Instance;
+        string folder = app.Platform.DataFolder;
+        DateTime now = app.App.Scene.Clock.UtcNow.UtcDateTime;
+        string stale = Path.Join(folder, "ppd_42.dat");
+        string recent = Path.Join(folder, "ppd_43.dat");
+        File.WriteAllText(stale, "{}");
+        File.WriteAllText(recent, "{}");
+        File.SetLastWriteTimeUtc(stale, now.AddDays(-8));
+        File.SetLastWriteTimeUtc(recent, now.AddDays(-6));
+        players.AddToList(new PublicPlayerData { player_nr = 42, player_name = "Bea" });
+
+        Task refresh = players.RefreshAllPlayerData();
+        await app.Until(() => refresh.IsCompleted, "the refresh");
+
+        Assert.False(File.Exists(stale));
+        Assert.True(File.Exists(recent));
+        Assert.Empty(players.otherPlayerData);
+    }
+}

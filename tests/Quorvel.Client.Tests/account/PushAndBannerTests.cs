@@ -48,6 +48,22 @@ public sealed class PushAndBannerTests
         Assert.Equal("", shell.prelogin_push_notification_action_type);
     }
 
+    [AvaloniaFact]
+    public void A_tapped_push_closes_the_chat_in_front_before_it_acts_and_an_untapped_one_leaves_it()
+    {
+        using TestApp app = new TestApp().Start();
+        var shell = UIScreenController.Instance;
+        shell.loginRoutinesFinished = true;
+        ChatPageManager.Instance.pageVisible = true;
+
+        shell.OnMessageReceived(Message("1001", "goto_game", "77"), tapped: false);
+        Assert.True(ChatPageManager.Instance.pageVisible);
+        shell.OnMessageReceived(Message("1002", "goto_game", "77"), tapped: true);
+
+        Assert.False(ChatPageManager.Instance.pageVisible);
+        Assert.Equal(("goto_game", "77"), shell.lastTappedPush);
+    }
+
     [Theory]
     [InlineData("12-40", "12-40")]
     [InlineData("12-40#!#Ann", "12-40#!#Ann")]
@@ -95,7 +111,7 @@ public sealed class PushAndBannerTests
     }
 
     [AvaloniaFact]
-    public void A_tapped_banner_while_logged_out_opens_nothing()
+    public void A_tapped_banner_while_logged_out_only_closes_the_chat_in_front()
     {
         using TestApp app = new TestApp().Start();
         var banners = IngameNotificationManager.Instance;
@@ -103,9 +119,12 @@ public sealed class PushAndBannerTests
         banners.buttonPressActionArgument = "4";
         banners.notificationShowDuration = 5;
 
+        ChatPageManager.Instance.pageVisible = true;
+
         banners.OnNotificationPress();
 
         Assert.Equal(5, banners.notificationShowDuration);
+        Assert.False(ChatPageManager.Instance.pageVisible);
     }
 
     private static TurnFacts Game(int secondsPerMove = 86400, bool myTurn = true, int openSeats = 0, int players = 2) =>

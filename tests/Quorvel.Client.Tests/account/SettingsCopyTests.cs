@@ -33,6 +33,24 @@ public sealed class SettingsCopyTests
         Assert.False(PlayerDataManager.Instance.myGameSettings.play_sounds);
     }
 
+    [AvaloniaTheory]
+    [InlineData(10_001, 1)]
+    [InlineData(1, 3)]
+    public async Task A_phone_plays_upright_after_the_load_unless_the_player_is_the_developer(int playerNr, int shape)
+    {
+        using TestApp app = Logged(new ActionTransport(), playerNr);
+        app.Platform.Screen = new ScreenMetrics(1080, 2340, 420);
+        File.WriteAllText(
+            Path.Join(app.Platform.DataFolder, PlayerDataManager.PlayerSettingsFileName(playerNr).TrimStart('/')),
+            JsonHelper.ToJson(new GameSettings { viewing_orientation = 3 })
+        );
+
+        Task load = PlayerDataManager.Instance.LoadGameSettings();
+        await app.Until(() => load.IsCompleted, "the settings");
+
+        Assert.Equal(shape, PlayerDataManager.Instance.myGameSettings.viewing_orientation);
+    }
+
     [AvaloniaFact]
     public async Task No_copy_at_the_server_stores_and_uploads_the_defaults_with_the_contact_marks_by_number()
     {

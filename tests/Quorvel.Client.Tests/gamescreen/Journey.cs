@@ -31,6 +31,13 @@ internal sealed class Journey : IAsyncDisposable
     /// <summary>While set, the network between this window and the server is cut.</summary>
     public bool Offline { get; set; }
 
+    /// <summary>Stands between the window and the server when set: it may drop, repeat or spoil what passes.</summary>
+    public Func<
+        HttpRequestMessage,
+        Func<Task<HttpResponseMessage>>,
+        Task<HttpResponseMessage>
+    >? Interceptor { get; set; }
+
     /// <summary>The moves that reached the server's script, counted as they arrive.</summary>
     public int MovesSent { get; private set; }
 
@@ -114,6 +121,7 @@ internal sealed class Journey : IAsyncDisposable
         App.Seconds(1);
         await Run(GamePlayManager.Instance.OpenGame(Game.GameNr, GameData.AllMoves, false, false, false));
         App.Frames(40);
+        CloseOpeningNote();
         PastTheOpening();
     }
 
@@ -124,9 +132,11 @@ internal sealed class Journey : IAsyncDisposable
         App.Seconds(1.1f);
     }
 
-    public async Task Restart()
+    /// <summary>Closes the window and opens it again; <paramref name="whileClosed"/> meets the data folder between.</summary>
+    public async Task Restart(Action<string>? whileClosed = null)
     {
         App.Dispose();
+        whileClosed?.Invoke(App.Platform.DataFolder);
         await OpenWindow();
     }
 
@@ -147,6 +157,7 @@ internal sealed class Journey : IAsyncDisposable
     /// <summary>Drags the first rack tile showing <paramref name="letter"/> onto a square.</summary>
     public void Lay(char letter, int row, int col)
     {
+        CloseRareWordNotice();
         TileManager tile = Page.MovableTiles.First(tile => !tile.IsOnBoard && tile.theLetter == letter);
         Point from = OnSurface(Page.CentreOf(tile));
         Point to = Square(row, col);
@@ -161,8 +172,26 @@ internal sealed class Journey : IAsyncDisposable
         App.Frames(40);
     }
 
+    /// <summary>The player reads the note a game may open with, and closes it.</summary>
+    public void CloseOpeningNote()
+    {
+        if (!GenericPopupManager.Instance.IsOpen)
+            return;
+        GenericPopupManager.Instance.CloseOverlay();
+        App.Frames(10);
+    }
+
+    /// <summary>A word nobody played before brings its notice: the player reads it and closes it before going on.</summary>
+    public void CloseRareWordNotice()
+    {
+        if (Page.rareWordNotice is not null)
+            Click("RareWordClose");
+    }
+
     public void Click(string buttonName)
     {
+        if (buttonName != "RareWordClose")
+            CloseRareWordNotice();
         Button button = App
             .Window.GetVisualDescendants()
             .OfType<Button>()
@@ -187,7 +216,9 @@ internal sealed class Journey : IAsyncDisposable
             string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
             if (body.Contains("action=submitmove", StringComparison.Ordinal))
                 journey.MovesSent++;
-            return await base.SendAsync(request, cancellationToken);
+            return journey.Interceptor is { } interceptor
+                ? await interceptor(request, () => base.SendAsync(request, cancellationToken))
+                : await base.SendAsync(request, cancellationToken);
         }
     }
 

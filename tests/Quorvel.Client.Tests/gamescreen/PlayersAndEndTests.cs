@@ -84,6 +84,12 @@ public sealed class PlayersAndEndTests
         Assert.Equal("", board.Page.confirmationQuestion);
         Assert.True(board.Page.pageVisible);
 
+        // The first game's hint lies under the question; it goes next.
+        Assert.True(board.Page.firstGameInfoVisible);
+        board.Page.OnBackButtonPress();
+        board.App.Seconds(0.5f);
+        Assert.False(board.Page.firstGameInfoVisible);
+
         board.Page.OnBackButtonPress();
         await board.App.Until(
             () => UIScreenController.Instance.currentUIScreen?.id == UIScreenController.ActiveGamesListScreenId,

@@ -93,7 +93,7 @@ public sealed class FirstStartJourneyTests
         await client.Until(
             () =>
                 GameDataManager.Instance.GetGame(gameNr) is { } mine
-                && mine.moves.Contains(move.Laid, StringComparison.Ordinal),
+                && mine.GetNumberOfMoves() == seen.GetNumberOfMoves() + 1,
             "Bea's move in Ann's copy of the game"
         );
         GameData mine = GameDataManager.Instance.GetGame(gameNr)!;

@@ -21,6 +21,9 @@ public sealed class SystemLineTests
             { "SYSTEM#EMOJI#4#10001#2", new SystemLine.Nothing() },
             { "SYSTEM#RAREWORD#QAT#x#10001", new SystemLine.Nothing() },
             { "Ann beat Bob vs Cy", new SystemLine.Nothing() },
+            // Names that hold another kind's words do not hide the kind the line has the shape of.
+            { "A new game has started: Ann beat Bo vs Cy", new SystemLine.NewTournamentGame("Ann beat Bo", "Cy") },
+            { "Ann vs Bo resigned against Cy", new SystemLine.Resigned("Ann vs Bo", "Cy") },
             { "", new SystemLine.Nothing() },
             { "this is False", new SystemLine.Nothing() },
             { "Server restarts at noon", new SystemLine.Plain("Server restarts at noon") },

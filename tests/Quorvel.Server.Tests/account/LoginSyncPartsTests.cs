@@ -41,3 +41,38 @@ public sealed class LoginSyncPartsTests
         Assert.Equal("EMPTY", parts.joinableGamesString);
     }
 }
+
+public sealed class LoginSyncFeaturePartsTests
+{
+    [Fact]
+    public async Task One_start_up_reply_carries_the_players_games_dictionaries_milestones_tournaments_and_joinable_games()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
+        (int annNr, string ann) = (game.Seats[0].PlayerNr, game.Seats[0].Player.SessionId!);
+        string bea = server.SeedPlayer("Bea").SessionId;
+        string waiting = await server
+            .Player(bea)
+            .Get("newgame", ("gametype", "D1-N3-GS1-BS1"), ("tpm", 86400), ("automaticinvite", 1));
+
+        // Dictionary 1 is asked for by the interface language alone: Ann has played no game to the end.
+        string reply = await server
+            .Player()
+            .Post("loginsync", ("pcode", server.Proof(string.Join(LoginProof.FieldSeparator, ann, "100", "1"))));
+        LoginSyncData parts = LoginSyncData.Split(reply);
+
+        Assert.Equal(annNr, JsonHelper.FromJson<PlayerData>(parts.playerDataString).player_nr);
+        Assert.Equal(
+            [game.GameNr],
+            JsonHelper.getJsonArray<GameData>(parts.gameDataMultiString).Select(g => g.game_nr)
+        );
+        Assert.Equal(await server.Player(ann).Get("getdictionarydata"), parts.dictionaryDataString);
+        Assert.Equal(annNr, JsonHelper.FromJson<MilestoneData>(parts.achievementDataString).player_nr);
+        Assert.Equal(parts.achievementDataString, await server.Player(ann).Post("getachievementdata"));
+        Assert.Equal("[]", parts.tournamentDataString);
+        Assert.Equal(
+            [Wire.Int(waiting)],
+            JsonHelper.getJsonArray<JoinableGame>(parts.joinableGamesString).Select(g => g.game_nr)
+        );
+    }
+}

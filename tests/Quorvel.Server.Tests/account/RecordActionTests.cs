@@ -63,3 +63,46 @@ public sealed class RecordActionTests
         Assert.StartsWith("ERROR", await server.VerifyCode("Support", "000000"));
     }
 }
+
+public sealed class OwnRecordDictionaryTests
+{
+    [Fact]
+    public async Task The_own_record_names_the_dictionaries_of_the_players_games_most_played_first()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame.InstallTestWords(server);
+        var words = new WordsFolder(server.Home);
+        File.Copy(words.ListOf(ScriptedGame.Dictionary), words.ListOf(3));
+        (int annNr, string ann) = server.SeedPlayer("Ann");
+        foreach (string type in new[] { "D3-N2-GS1-BS1", "D1-N2-GS1-BS1", "D1-N3-GS1-BS1" })
+            await server.Player(ann).Get("newgame", ("gametype", type), ("tpm", 86400), ("automaticinvite", 1));
+
+        PlayerData own = JsonHelper.FromJson<PlayerData>(await server.Player(ann).Post("getplayerdata"));
+
+        Assert.Equal(annNr, own.player_nr);
+        Assert.Equal([1, 3], own.all_dictionaries);
+        Assert.Equal([1, 3], own.cc_dictionaries);
+    }
+}
+
+public sealed class PublicRecordViewTests
+{
+    [Fact]
+    public async Task A_public_record_tells_the_asker_whether_they_are_the_players_contact_or_blocked()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        (int annNr, string ann) = server.SeedPlayer("Ann");
+        (int bobNr, string bob) = server.SeedPlayer("Bob");
+        (int eveNr, string eve) = server.SeedPlayer("Eve");
+        await server.Player(ann).Get("addfriend", ("playernr", bobNr));
+        await server.Player(ann).Get("blockplayer", ("playernr", eveNr), ("reason", "chat"));
+
+        PublicPlayerData Read(string reply) => JsonHelper.FromJson<PublicPlayerData>(reply);
+        PublicPlayerData asBob = Read(await server.Player(bob).Get("getpublicplayerdata", ("playernr", annNr)));
+        PublicPlayerData asEve = Read(await server.Player(eve).Get("getpublicplayerdata", ("playernr", annNr)));
+
+        Assert.Equal((true, false), (asBob.has_me_as_contact, asBob.has_me_as_blocked));
+        Assert.Equal((false, true), (asEve.has_me_as_contact, asEve.has_me_as_blocked));
+        Assert.False(asBob.has_chat_ban);
+    }
+}

@@ -50,5 +50,27 @@ internal sealed class Chatter(TestServer server, string name)
         return JsonHelper.getJsonArray<ChatMessage>(reply);
     }
 
+    /// <summary>Makes the dictionary the player's usual one, so that its community is theirs.</summary>
+    public void Follow(int dictionaryNr) => Account(mostCommonDictionary: dictionaryNr);
+
+    /// <summary>Gives the seeded player the account fields that chat reads.</summary>
+    public void Account(string email = "", bool chatEnabled = true, int mostCommonDictionary = -1) =>
+        server.Query<int>(
+            """
+            INSERT INTO accounts (player_nr, name_key, email, chat_enabled, most_common_dictionary)
+            VALUES (@Nr, @key, @email, @chatEnabled, @mostCommonDictionary)
+            ON CONFLICT (player_nr) DO UPDATE SET email = excluded.email, chat_enabled = excluded.chat_enabled,
+                most_common_dictionary = excluded.most_common_dictionary
+            """,
+            new
+            {
+                Nr,
+                key = name.ToUpperInvariant(),
+                email,
+                chatEnabled,
+                mostCommonDictionary,
+            }
+        );
+
     public Task<string> Unread() => Script.Post("getnrofunreadmsgs", ("playernr", Nr));
 }

@@ -35,12 +35,14 @@ public sealed class RoomAccessTests
     [InlineData("{a}-999999")]
     [InlineData("TC1")]
     [InlineData("CC-99-CC")]
+    [InlineData("CC-4-CC")]
     [InlineData("'; DROP TABLE chat_rooms; --")]
     public async Task An_id_that_is_no_room_of_the_askers_is_skipped(string template)
     {
         await using TestServer server = await Servers.StartAsync();
         var ann = new Chatter(server, "Ann");
         var bob = new Chatter(server, "Bob");
+        ann.Follow(3);
         string id = template
             .Replace("{a}", Wire.Text(Math.Min(ann.Nr, bob.Nr)))
             .Replace("{b}", Wire.Text(Math.Max(ann.Nr, bob.Nr)));

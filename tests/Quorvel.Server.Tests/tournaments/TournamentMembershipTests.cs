@@ -35,8 +35,12 @@ public sealed class TournamentMembershipTests
         Assert.Equal("", (await Fetch(server, cy, nr, cyNr)).deeplink);
 
         Assert.Equal(
-            TournamentRefusals.HostOnly,
+            TournamentRefusals.NoLinkToken,
             await server.Player(bea).Get("inviteplayertotournament", ("tournamentnr", nr), ("playernrs", beaNr))
+        );
+        Assert.Equal(
+            TournamentRefusals.HostOnly,
+            await server.Player(bea).Get("inviteplayertotournament", ("tournamentnr", nr), ("playernrs", cyNr))
         );
         await server
             .Player(ann)
@@ -52,7 +56,7 @@ public sealed class TournamentMembershipTests
         Assert.Equal([annNr, beaNr], td.player_nr_list);
         Assert.Empty(td.invited_player_nrs_list);
         Assert.Equal([danNr], td.uninvitable_player_nrs_list);
-        string token = td.deeplink[(td.deeplink.IndexOf("token=", StringComparison.Ordinal) + "token=".Length)..];
+        string token = td.deeplink[(td.deeplink.LastIndexOf('/') + 1)..];
         Assert.Equal(
             ServerReplyText.Success,
             await server.Player(cy).Get("accepttournamentinvitation", ("tournamentnr", nr), ("token", token))
@@ -83,11 +87,20 @@ public sealed class TournamentMembershipTests
             await server.Player(bea).Get("toggletournamenttype", ("tournamentnr", nr))
         );
 
+        long room = await TournamentPlay.RoomNr(server, bea, nr) ?? throw new InvalidOperationException("No room.");
+        Assert.Equal(ServerReplyText.Success, await TournamentPlay.Say(server, bea, nr, room, "anyone?"));
         await server.Player(bea).Get("withdrawfromtournament", ("tournamentnr", nr), ("source", "prestart"));
         Assert.Equal(
             TournamentRefusals.NotFound,
             await server.Player(bea).Get("gettournamentdata", ("tournamentnr", nr))
         );
+
+        // A tournament made later may take the same number: it starts with a room of its own, empty.
+        string cy = server.SeedPlayer("Cy").SessionId;
+        int next = await Create(server, cy, 3, 1);
+        Assert.Equal(nr, next);
+        long fresh = await TournamentPlay.RoomNr(server, cy, next) ?? throw new InvalidOperationException("No room.");
+        Assert.Empty(await TournamentPlay.Messages(server, cy, fresh));
     }
 
     [Fact]

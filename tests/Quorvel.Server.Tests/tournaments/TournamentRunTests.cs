@@ -139,5 +139,9 @@ public sealed class TournamentRunTests
         Assert.Equal(Enumerable.Range(1, Players), ranking.Select(row => row.rank));
         Assert.All(ranking, row => Assert.Equal((Players - 1, Players - 1), (row.nplayed, row.ndraws)));
         Assert.Equal(players.Select(p => p.PlayerNr).Reverse(), ranking.Select(row => row.player_nr));
+        MilestoneData best = server
+            .Services.GetRequiredService<Database>()
+            .InTransaction(db => StatisticsStore.Milestones(db, ranking[0].player_nr));
+        Assert.True(best.win_a_large_tournament);
     }
 }

@@ -156,11 +156,14 @@ public sealed partial class IngameNotificationManager : SingletonComponent<Ingam
 
     public void OnNotificationPress()
     {
-        // TODO(stats): close the statistics page.
-        if (!SessionDataManager.Instance.loggedIn)
-            return;
+        // What the banner speaks of opens over the screens, so the chat and the statistics in front close first,
+        // also for a player who is no longer logged in.
         if (ChatPageManager.Exists() && ChatPageManager.Instance.pageVisible)
             ChatPageManager.Instance.HideOverlay(true);
+        if (StatisticsOverlay.Exists() && StatisticsOverlay.Instance.pageVisible)
+            StatisticsOverlay.Instance.HideOverlay();
+        if (!SessionDataManager.Instance.loggedIn)
+            return;
         switch (buttonPressAction.ToUpperInvariant())
         {
             case "OPENGAME" when Wire.TryInt(buttonPressActionArgument, out int gameNr):

@@ -88,7 +88,8 @@ public sealed class LocalFileStore(string dataFolder)
     /// <summary>The names of the files in a folder, like "/gamedata", or none when it does not exist.</summary>
     public IEnumerable<string> List(string folder)
     {
-        string path = PathOf(folder);
+        // "/" is the data folder itself, which holds the files of the whole profile.
+        string path = folder.Trim('/', '\\').Length == 0 ? DataFolder : PathOf(folder);
         if (!Directory.Exists(path))
             return [];
         return Directory

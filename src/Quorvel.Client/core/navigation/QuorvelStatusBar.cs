@@ -92,7 +92,9 @@ public sealed partial class QuorvelStatusBar : SingletonComponent<QuorvelStatusB
     }
 
     /// <summary>The login screen's login-options panel or its login-code panel is open.</summary>
-    private static bool LoginPanelOpen() => false; // TODO(account)
+    private static bool LoginPanelOpen() =>
+        UIScreenController.Instance.loginPage is { pageVisible: true } login
+        && (login.V.LoginOptionsPanel.IsVisible || login.V.LoginCodePanel.IsVisible);
 
     /// <summary><c>StatisticsOverlay.uiMode</c>.</summary>
     private static int StatisticsUiMode() => 0; // TODO(stats)

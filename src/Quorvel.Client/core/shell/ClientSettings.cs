@@ -20,6 +20,9 @@ public sealed class ClientSettings
 
     public string TermsOfServiceUrl { get; init; } = "http://127.0.0.1:5180/terms";
 
+    /// <summary>The developer's own account: no limit of open games, and its own window shape.</summary>
+    public int DeveloperPlayerNr { get; init; } = new ChatAccounts().AdminPlayerNr;
+
     /// <summary>The endpoints of the game script, first one used.</summary>
     public IReadOnlyList<string> API_URLs => [ServerUrl.TrimEnd('/') + "/quorvel.php"];
 

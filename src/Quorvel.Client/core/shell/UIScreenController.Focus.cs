@@ -38,7 +38,7 @@ public sealed partial class UIScreenController
             return;
         if (loginRoutinesFinished)
         {
-            if (fcmInitialized)
+            if (FCMInitialized)
                 Scene.Tasks.Start(GetTokenAsync(), "Refreshing the push token");
             else
                 InitializeFCM();

@@ -5,10 +5,10 @@ public sealed partial class UIScreenController
     /// <summary>How often the push token was stored at the server in this run.</summary>
     public int nTimesFCMTokenStored;
 
-    public bool fcmInitialized;
+    public bool FCMInitialized;
 
     /// <summary>Ids of push messages already handled, so that a repeated delivery acts once.</summary>
-    public List<string> processedPushIds = [];
+    public List<string> processedSilentMsgIds = [];
 
     /// <summary>Ids kept for the repeat check; the oldest is forgotten first.</summary>
     public const int RememberedPushIds = 50;
@@ -29,12 +29,19 @@ public sealed partial class UIScreenController
 
     public void InitializeFCM()
     {
-        if (fcmInitialized)
+        if (FCMInitialized)
             return;
-        fcmInitialized = true;
+        FCMInitialized = true;
         fcmToken = "";
         push = new PushClient(OnPushArrived);
-        push.TokenRenewed += () => Scene.Tasks.Start(StoreFCMToken(), "Storing the push token");
+        push.TokenRenewed += () => OnTokenReceived(push.Token);
+    }
+
+    /// <summary>The server handed out a new token for this device: it must be the player's before pushes come.</summary>
+    public void OnTokenReceived(string token)
+    {
+        fcmToken = token;
+        Scene.Tasks.Start(StoreFCMToken(), "Storing the push token");
     }
 
     private bool pushRunning;
@@ -85,19 +92,28 @@ public sealed partial class UIScreenController
         }
     }
 
-    /// <summary>A message from the stream: a tap kind also shows a desktop notification, whose click is a tap.</summary>
+    /// <summary>
+    /// A message from the stream: a tap kind also shows a desktop notification, in its channel where the desktop has
+    /// them, whose click is a tap. As a phone's tray does, it speaks only while the player is away from the window: in
+    /// the window the banner and the lists say it.
+    /// </summary>
     private void OnPushArrived(Dictionary<string, string> data)
     {
         string type = data.GetValueOrDefault("silent_msg_type") ?? "";
         string text = data.GetValueOrDefault("text") ?? "";
-        if (TapKinds.Contains(type) && text.Length > 0 && Platform is INotifications notifications)
-            notifications.Show(
-                "Quorvel",
-                text,
-                () => OnNotificationTapped(type, data.GetValueOrDefault("silent_msg_contents") ?? "")
-            );
+        string contents = data.GetValueOrDefault("silent_msg_contents") ?? "";
+        void Clicked() => OnNotificationTapped(type, contents);
+        if (TapKinds.Contains(type) && text.Length > 0 && !Scene.HasFocus)
+        {
+            if (Platform is INotificationChannels channels)
+                channels.Show(NotificationChannels.Of(type), NotificationTitle, text, Clicked);
+            else if (Platform is INotifications notifications)
+                notifications.Show(NotificationTitle, text, Clicked);
+        }
         OnMessageReceived(data, tapped: false);
     }
+
+    private const string NotificationTitle = "Quorvel";
 
     public void OnNotificationTapped(string type, string parameter)
     {
@@ -116,22 +132,28 @@ public sealed partial class UIScreenController
         string type = data.GetValueOrDefault("silent_msg_type") ?? "";
         string contents = data.GetValueOrDefault("silent_msg_contents") ?? "";
         lastSilentNotificationReceiveTime = Scene.Clock.time;
-        if (id.Length > 1 && processedPushIds.Contains(id))
+        if (id.Length > 1 && processedSilentMsgIds.Contains(id))
             return false;
-        processedPushIds.Add(id);
-        while (processedPushIds.Count > RememberedPushIds)
-            processedPushIds.RemoveAt(0);
+        processedSilentMsgIds.Add(id);
+        while (processedSilentMsgIds.Count > RememberedPushIds)
+            processedSilentMsgIds.RemoveAt(0);
         if (loginRoutinesFinished)
         {
             ActOnSilent(type, contents);
             if (tapped)
+            {
+                CloseWhatCoversTheTap();
                 ActOnTap(type, contents);
+            }
             return true;
         }
         if (tapped)
             (prelogin_push_notification_action_type, prelogin_push_notification_action_parameter) = (type, contents);
         if (type == "loginbylink")
+        {
+            loginPage.V.SuccessAnimator.IsVisible = false;
             Scene.Tasks.Start(loginPage.SubmitLoginCode(contents), "Login by link");
+        }
         return true;
     }
 
@@ -181,7 +203,7 @@ public sealed partial class UIScreenController
         switch (type)
         {
             case "goto_game" when number:
-                Scene.Tasks.Start(GameDataManager.Instance.OpenGameFromPush(n), "Opening a game");
+                Scene.Tasks.Start(OnGotoGamePushAction(n), "Opening a game");
                 break;
             case "turn_reminder":
                 OnTurnReminderPushAction();
@@ -198,6 +220,23 @@ public sealed partial class UIScreenController
                 break;
         }
     }
+
+    /// <summary>
+    /// A tapped notification takes the player somewhere: the chat, the statistics and the song popup would otherwise
+    /// stay in front of it.
+    /// </summary>
+    private static void CloseWhatCoversTheTap()
+    {
+        if (ChatPageManager.Instance.pageVisible)
+            ChatPageManager.Instance.HideOverlay(true);
+        if (StatisticsOverlay.Instance.pageVisible)
+            StatisticsOverlay.Instance.HideOverlay();
+        if (Top2000InfoPopupManager.Instance.isVisible)
+            Top2000InfoPopupManager.Instance.HideOverlay();
+    }
+
+    /// <summary>Opens a game from a push, downloading it first when this device has no copy yet.</summary>
+    public Task OnGotoGamePushAction(int gameNr) => GameDataManager.Instance.OpenGameFromPush(gameNr);
 
     /// <summary>Opens the game the reminder most likely means, if any (<see cref="TurnReminder"/>).</summary>
     public void OnTurnReminderPushAction()
@@ -221,10 +260,7 @@ public sealed partial class UIScreenController
         ];
         int chosen = TurnReminder.Choose(facts, Utilities.Instance.GetCurrentTS());
         if (chosen >= 0)
-            Scene.Tasks.Start(
-                GamePlayManager.Instance.OpenGame(games[chosen].game_nr, GameData.AllMoves, false, true, false),
-                "Opening the reminded game"
-            );
+            Scene.Tasks.Start(OnGotoGamePushAction(games[chosen].game_nr), "Opening the reminded game");
     }
 
     /// <summary>Removes every notification of the app that the desktop shows.</summary>

@@ -32,7 +32,7 @@ public sealed partial class UIScreenController
         loginRoutinesFinished = false;
         clockedGameSearchExpirationTS = 0;
         nextClockedGameSyncTS = 0;
-        fcmInitialized = false;
+        FCMInitialized = false;
         lastMilestoneSyncTS = Utilities.Instance.GetCurrentTS();
 
         versionInfoCached = LoadCachedVersionInfo();
@@ -49,7 +49,7 @@ public sealed partial class UIScreenController
         Platform.SetOrientation(ScreenOrientation.AutoRotation);
 
         fpsRequestList = [];
-        processedPushIds = [];
+        processedSilentMsgIds = [];
         SetFPS(60, 10000);
         timeBetweenGlobalSyncs = 1200;
         nextGrandGlobalSyncTime = Utilities.Instance.GetCurrentTS() + FirstFullSyncDelaySeconds;

@@ -90,6 +90,13 @@ public sealed class ImageEnlargerOnTouch : Button
         ProfilePicture.Size = Math.Min(width, height);
     }
 
-    /// <summary><c>ProfilePictureDataManager.InsertProfilePictureIntoTransform</c>, the generic picture when unknown.</summary>
-    private void InsertLargeProfilePicture(string pictureId) { } // TODO(account)
+    /// <summary>The picture at full size, the generic picture while it is unknown.</summary>
+    private void InsertLargeProfilePicture(string pictureId) =>
+        ProfilePictureDataManager.Instance.InsertProfilePictureIntoTransform(
+            pictureId,
+            ProfilePicture,
+            -1,
+            false,
+            true
+        );
 }

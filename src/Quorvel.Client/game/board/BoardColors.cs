@@ -3,12 +3,13 @@ namespace Quorvel.Client;
 /// <summary>The colours of squares and tiles. The squares' five are the player's to change later.</summary>
 public static class BoardColors
 {
-    // TODO(account): the player's own square colours from the settings.
-    public static readonly Color NormalSlot = Color.FromRgb(0x06, 0x7F, 0xC8);
-    public static readonly Color DoubleLetterSlot = Color.FromRgb(0x1E, 0x9A, 0x3A);
-    public static readonly Color TripleLetterSlot = Color.FromRgb(0x0B, 0x2E, 0xB8);
-    public static readonly Color DoubleWordSlot = Color.FromRgb(0xD0, 0x6A, 0x10);
-    public static readonly Color TripleWordSlot = Color.FromRgb(0xB8, 0x1C, 0x24);
+    // The square colours of a new player's settings, until the player's own are loaded.
+    private static readonly GameSettings NewSettings = new();
+    public static readonly Color NormalSlot = Of(NewSettings.normalSlotColor);
+    public static readonly Color DoubleLetterSlot = Of(NewSettings.dlSlotColor);
+    public static readonly Color TripleLetterSlot = Of(NewSettings.tlSlotColor);
+    public static readonly Color DoubleWordSlot = Of(NewSettings.dwSlotColor);
+    public static readonly Color TripleWordSlot = Of(NewSettings.twSlotColor);
 
     public static readonly Color RackSlot = Color.FromRgb(38, 38, 38);
     public static readonly Color BoardBackground = Color.FromRgb(0x12, 0x13, 0x18);
@@ -40,13 +41,42 @@ public static class BoardColors
     /// <summary>The colour of the k-th recent move.</summary>
     public static Color LastMove(int k) => TileColorBoardLastMove[k % TileColorBoardLastMove.Length];
 
-    public static Color SquareColor(SlotManager slot) =>
+    /// <summary>The kind of a square as the settings order their colours: plain, 2L, 3L, 2W, 3W.</summary>
+    public static int SquareKind(SlotManager slot) =>
         slot switch
         {
-            { wordMultiplier: 1, letterMultiplier: 1 } => NormalSlot,
-            { letterMultiplier: 2 } => DoubleLetterSlot,
-            { letterMultiplier: 3 } => TripleLetterSlot,
-            { wordMultiplier: 2 } => DoubleWordSlot,
-            _ => TripleWordSlot,
+            { wordMultiplier: 1, letterMultiplier: 1 } => 0,
+            { letterMultiplier: 2 } => 1,
+            { letterMultiplier: 3 } => 2,
+            { wordMultiplier: 2 } => 3,
+            _ => 4,
         };
+
+    /// <summary>The player's colour of the square's kind, or the built-in one before any settings are loaded.</summary>
+    public static Color SquareColor(SlotManager slot)
+    {
+        int kind = SquareKind(slot);
+        if (!PlayerDataManager.Exists())
+            return BuiltIn[kind];
+        return Of(PlayerDataManager.Instance.myGameSettings.SquareColors()[kind]);
+    }
+
+    private static readonly Color[] BuiltIn =
+    [
+        NormalSlot,
+        DoubleLetterSlot,
+        TripleLetterSlot,
+        DoubleWordSlot,
+        TripleWordSlot,
+    ];
+
+    /// <summary>A colour of three components from 0 to 1; black for a colour that lacks one.</summary>
+    public static Color Of(float[] rgb) =>
+        rgb.Length < 3
+            ? Colors.Black
+            : Color.FromRgb(
+                Quorvel.Model.BoardColors.ToByte(rgb[0]),
+                Quorvel.Model.BoardColors.ToByte(rgb[1]),
+                Quorvel.Model.BoardColors.ToByte(rgb[2])
+            );
 }

@@ -15,6 +15,7 @@ public sealed partial class UIGamePage
         if (!needPageReload || TilesInTheAir || uiMode is not (PRESTART or PLAY) || reloading)
             return;
         needPageReload = false;
+        openInvitationButtonsOverlayOnReload = invitationButtonsVisible;
         GamePlayManager play = GamePlayManager.Instance;
         if (play.gd is not { } open)
             return;

@@ -213,7 +213,16 @@ public sealed partial class UIActiveGamesList
         view.MyPicture.PlayerName = view.MyName.Text ?? "";
         view.FriendName.Text = Wizard.challengedFriendPlayerName;
         view.FriendPicture.PlayerName = Wizard.challengedFriendPlayerName;
-        // TODO(account): ProfilePictureDataManager.InsertProfilePictureIntoTransform for both pictures.
+        ProfilePictureDataManager pictures = ProfilePictureDataManager.Instance;
+        PlayerData me = PlayerDataManager.Instance.myPlayerData;
+        pictures.InsertProfilePictureIntoTransform(me.profile_picture_id, view.MyPicture, -1, true, true);
+        pictures.InsertProfilePictureIntoTransform(
+            Wizard.challengedFriendProfilePictureID,
+            view.FriendPicture,
+            Wizard.challengedFriendPlayerNr,
+            true,
+            true
+        );
         await Scene.Tasks.NextFrame();
     }
 

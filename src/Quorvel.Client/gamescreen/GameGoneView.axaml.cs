@@ -1,0 +1,47 @@
+namespace Quorvel.Client;
+
+/// <summary>
+/// A previewed game's join button, and the notices of a game that slipped away: an invitation into a game that
+/// nobody else sits in any more, and a previewed game that somebody else filled.
+/// </summary>
+public sealed partial class GameGoneView : UserControl
+{
+    private readonly UIGamePage? page;
+
+    public GameGoneView()
+        : this(null) { }
+
+    public GameGoneView(UIGamePage? page)
+    {
+        this.page = page;
+        InitializeComponent();
+        if (page is null)
+            return;
+        JoinButton.Click += (_, _) => Scene.Tasks.Start(page.OnJoinJoinableGameButtonPress(), "Join the game");
+        NoticeButton.Click += (_, _) =>
+        {
+            if (page.gameNoLongerJoinableVisible)
+                page.CloseGameNoLongerJoinable();
+            else
+                Scene.Tasks.Start(page.ExitAndCloseGame(), "Leave a game that is gone");
+        };
+    }
+
+    private static Scene Scene => UIScreenController.Instance.Scene;
+
+    public void Show()
+    {
+        if (page is null)
+            return;
+        LanguageManager lm = page.lm;
+        IsVisible =
+            page.joinableGamePreviewVisible || page.gameNoLongerJoinableVisible || page.gameNoLongerExistsVisible;
+        JoinBar.IsVisible = page.joinableGamePreviewVisible;
+        JoinText.Text = lm.GameJoinJoinableGameButtonLabel();
+        Notice.IsVisible = page.gameNoLongerJoinableVisible || page.gameNoLongerExistsVisible;
+        NoticeText.Markup = page.gameNoLongerJoinableVisible
+            ? lm.GameJoinableGameNoLongerAvailable()
+            : page.gameNoLongerExistsText;
+        NoticeButton.Content = page.gameNoLongerJoinableVisible ? lm.OkayGotItButtonText() : lm.OkayButtonLabel();
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quorvel.Client;
+
+/// <summary>The first-game box with its hints and notices, and the box that explains a seasonal game's squares.</summary>
+public sealed partial class InformationBoxView : UserControl
+{
+    private readonly UIGamePage? page;
+
+    public InformationBoxView()
+        : this(null) { }
+
+    public InformationBoxView(UIGamePage? page)
+    {
+        this.page = page;
+        InitializeComponent();
+        if (page is null)
+            return;
+        FirstGameClose.Click += (_, _) => Scene.Tasks.Start(page.FadeOutFirstGameInfoOverlay(), "Hide information");
+        SeasonalClose.Click += (_, _) => Scene.Tasks.Start(page.FadeOutSeasonalBonusInfoOverlay(), "Hide seasonal");
+    }
+
+    private static Scene Scene => UIScreenController.Instance.Scene;
+
+    /// <summary>The boxes hang from the top of the board, clear of its middle, where the first word goes.</summary>
+    protected override Size ArrangeOverride(Size finalSize)
+    {
+        bool wide = finalSize.Width > finalSize.Height;
+        double top = wide ? BoardSurface.WideHeaderBand : GameScreenPanel.MenuBarHeight + BoardSurface.PlayersBand;
+        var margin = new Thickness(SideMargin, top + BoardSurface.Gap * 2, SideMargin, 0);
+        FirstGameBox.Margin = SeasonalBox.Margin = margin;
+        return base.ArrangeOverride(finalSize);
+    }
+
+    private const double SideMargin = 60;
+
+    public void Show()
+    {
+        if (page is null)
+            return;
+        LanguageManager lm = page.lm;
+        IsVisible = page.firstGameInfoVisible || page.seasonalInfoVisible;
+        FirstGameBox.IsVisible = page.firstGameInfoVisible;
+        FirstGameBox.Opacity = page.firstGameInfoOpacity;
+        FirstGameBox.MaxHeight = page.firstGameInfoHeight;
+        FirstGameHeader.Markup = page.firstGameInfoHeader;
+        FirstGameText.Markup = page.firstGameInfoText;
+        FirstGameClose.Content = lm.CloseButtonLabel();
+        // The seasonal box waits while the first-game box is up: one message at a time.
+        SeasonalBox.IsVisible = page.seasonalInfoVisible && !page.firstGameInfoVisible;
+        SeasonalBox.Opacity = page.seasonalInfoOpacity;
+        SeasonalHeader.Markup = page.seasonalBonusInfoHeader;
+        SeasonalLowPicture.Text = page.seasonalBonusLowImage;
+        SeasonalHighPicture.Text = page.seasonalBonusHighImage;
+        SeasonalLowText.Text = UIGamePage.SeasonalBonusText(page.seasonalBonusLow);
+        SeasonalHighText.Text = UIGamePage.SeasonalBonusText(page.seasonalBonusHigh);
+        SeasonalClose.Content = lm.OkayGotItButtonText();
+    }
+}

@@ -1,0 +1,58 @@
+using Avalonia.Headless;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>The information boxes in a real game on the real server, against scripted opponents.</summary>
+public sealed class InformationJourneyTests
+{
+    [AvaloniaFact]
+    public async Task The_first_games_hints_follow_its_turns_and_a_move_puts_the_hint_away()
+    {
+        await using Journey journey = await Journey.StartAsync(2);
+        UIGamePage page = journey.Page;
+        Assert.True(page.firstGameInfoVisible);
+        Assert.Equal(page.lm.GameInfoHeaderWelcomeFirstGame(), page.firstGameInfoHeader);
+        Assert.Equal(page.lm.GameInfoFirstTurnSelf(), page.firstGameInfoText);
+
+        // The box lets the board be played through it, and the move itself puts the box away.
+        GameData game = GamePlayManager.Instance.gd!;
+        ScriptedMove first = ScriptedGame.FindPlay(game, journey.Seat)!;
+        MoveWord word = first.Evaluation.MainWord;
+        for (int at = 0; at < first.Laid.Length; at++)
+            journey.Lay(first.Laid[at], word.row + (word.dir == 'V' ? at : 0), word.col + (word.dir == 'V' ? 0 : at));
+        journey.Click("PlayButton_play");
+        journey.Click("OkButton");
+        await journey.App.Until(
+            () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 1 && !page.myTurn && page.pageVisible,
+            "my move to be played"
+        );
+        journey.App.Seconds(1.2f);
+        Assert.Equal(page.lm.GameInfoHeaderWhatsNext(), page.firstGameInfoHeader);
+        Assert.True(page.firstGameInfoVisible);
+    }
+
+    [AvaloniaFact]
+    public async Task In_a_clocked_game_an_opponents_time_out_is_told_when_the_turn_comes_to_me()
+    {
+        await using Journey journey = await Journey.StartAsync(2);
+        ScriptedGame clocked = await ScriptedGame.StartAsync(journey.Server, 2, timePerMove: 90);
+        int turn = await clocked.TurnAsync();
+        ScriptedGame.Seat me = clocked.Seats[1 - turn];
+
+        // The game starts a minute after it filled; the first turn then runs out on the server's clock.
+        journey.Server.Advance(TimeSpan.FromSeconds(60 + 90 + 5));
+        Assert.Equal(1 - turn, await clocked.TurnAsync());
+
+        SessionDataManager.Instance.sessionData.player_nr = me.PlayerNr;
+        SessionDataManager.Instance.sessionData.session_id = me.Player.SessionId!;
+        await journey.Run(GameDataManager.Instance.GetAllGameDataFromServer(""));
+        await journey.Run(GamePlayManager.Instance.OpenGame(clocked.GameNr, GameData.AllMoves, false, false, false));
+        journey.App.Seconds(1.2f);
+
+        UIGamePage page = journey.Page;
+        Assert.True(page.myTurn);
+        Assert.True(GamePlayManager.Instance.gd!.last_turn_was_a_timeout);
+        Assert.True(page.firstGameInfoVisible);
+        Assert.Equal(page.lm.OpponentTimedOutInfoHeader(), page.firstGameInfoHeader);
+    }
+}

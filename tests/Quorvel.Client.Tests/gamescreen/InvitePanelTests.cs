@@ -1,0 +1,73 @@
+namespace Quorvel.Client.Tests;
+
+/// <summary>The host's panel for filling the free seats: who gets it, what the server says, and the link's ways out.</summary>
+public sealed class InvitePanelTests
+{
+    private const string Link = "https://quorvel.example/invite/k3y";
+
+    private static GameData Hosted(int tournament = 0)
+    {
+        GameData game = BoardFixture.Game();
+        game.player_nrs = [BoardFixture.Me, 0, 0, 0];
+        game.deeplink = Link;
+        game.tournament_nr = tournament;
+        return game;
+    }
+
+    [AvaloniaFact]
+    public async Task The_servers_choices_set_the_panel_and_the_link_leaves_only_as_an_openable_link_or_on_the_clipboard()
+    {
+        using var board = new BoardFixture
+        {
+            Answer = action => action == "getgameinvitationinfo" ? BoardFixture.GameNr + ";0;1" : "SUCCESS",
+        };
+        await board.Open(Hosted());
+        UIGamePage page = board.Page;
+        Assert.True(page.opponentInvitationVisible);
+        Assert.Equal(1, page.freeSpotsShown);
+        Assert.False(page.automaticInviteOn);
+        Assert.True(page.invitationButtonsVisible);
+
+        ScreenButtons.Click(board, "EmailButton");
+        string mail = Assert.Single(board.App.Platform.OpenedUrls);
+        Assert.StartsWith("mailto:?subject=", mail, StringComparison.Ordinal);
+        Assert.EndsWith(Uri.EscapeDataString(Link), mail, StringComparison.Ordinal);
+
+        ScreenButtons.Click(board, "CopyLinkButton");
+        Assert.Equal(Link, await board.App.Platform.Clipboard.GetTextAsync());
+        Assert.True(page.linkCopiedVisible);
+        board.App.Seconds(3.2f);
+        Assert.False(page.linkCopiedVisible);
+
+        // A press on the manual choice closes the panel of buttons and tells the server.
+        int sent = board.Requests.Count(a => a == "updategameinvitationinfo");
+        ScreenButtons.Click(board, "ManualInviteButton");
+        Assert.False(page.invitationButtonsVisible);
+        Assert.Equal(sent + 1, board.Requests.Count(a => a == "updategameinvitationinfo"));
+        ScreenButtons.Click(board, "OKButton");
+        Assert.False(page.opponentInvitationVisible);
+    }
+
+    [AvaloniaFact]
+    public async Task Only_the_host_of_a_game_outside_tournaments_with_a_free_seat_gets_the_panel()
+    {
+        using var board = new BoardFixture { Answer = _ => "1;1" };
+        await board.Open(Hosted());
+        Assert.True(board.Page.opponentInvitationVisible);
+        // A short reply leaves the panel as it was.
+        Assert.True(board.Page.automaticInviteOn);
+        Assert.False(board.Page.invitationButtonsVisible);
+
+        await board.Open(Hosted(tournament: 4));
+        Assert.False(board.Page.opponentInvitationVisible);
+        GameData invitedOnly = Hosted();
+        invitedOnly.invited_players = [0, BoardFixture.Opponent, 0, 0];
+        await board.Open(invitedOnly);
+        Assert.False(board.Page.opponentInvitationVisible);
+        GameData guest = Hosted();
+        guest.player_nrs = [BoardFixture.Opponent, BoardFixture.Me, 0, 0];
+        guest.nplayers = 3;
+        await board.Open(guest);
+        Assert.False(board.Page.opponentInvitationVisible);
+    }
+}
