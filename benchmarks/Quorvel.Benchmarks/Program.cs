@@ -1,11 +1,12 @@
 using Quorvel.Benchmarks;
 
-// scripts/bench runs this with no arguments; "bare-window" is the floor's own window, started by the floor,
+// scripts/bench runs this with no arguments; "bare-window" is the floor's own window, started by the floor, and
 // "chat-page" the chat page's, and "ui-figures" the headless window of the screen figures, each in a process of its own.
 return args switch
 {
     ["bare-window", var readyFile] => BareWindow.Run(readyFile),
     ["chat-page", var resultFile] => ChatPageBench.Run(resultFile),
     ["ui-figures", var resultsFile] => UiFigures.Run(resultsFile),
+    ["stats-window", var resultFile] => StatsWindow.Run(resultFile),
     _ => await Report.Run(args),
 };

@@ -47,11 +47,28 @@ internal static class Report
         rows.AddRange(await GameRows(self, work));
         rows.AddRange(await ChatFigures.Rows(self, work));
         rows.AddRange(await ScreenRows.Measure(self, work));
+        rows.AddRange(StatsRows(await StatsWindow.Measure(self, work)));
         Console.WriteLine($"{"figure", -40} {"measured", -20} target");
         foreach (var (figure, value, target, met) in rows)
             Console.WriteLine($"{figure, -40} {value, -20} {target}{(met ? "" : "   MISSED")}");
         Directory.Delete(work, recursive: true);
         return 0;
+    }
+
+    /// <summary>The profile page and the song matrix, opened on figures already held.</summary>
+    private static IEnumerable<(string, string, string, bool)> StatsRows(StatsFigures stats)
+    {
+        string target = $"<= {StatsWindow.TargetMs:0} ms";
+        (string, string, string, bool) Row(string figure, double ms) =>
+            (figure, $"{ms:0.0} ms", target, ms <= StatsWindow.TargetMs);
+        return
+        [
+            Row("profile page: first open", stats.ProfileFirstMs),
+            Row("profile page: open", stats.ProfileMs),
+            Row("profile page: statistics view", stats.StatisticsMs),
+            Row("song matrix: first open", stats.MatrixFirstMs),
+            Row("song matrix: open", stats.MatrixMs),
+        ];
     }
 
     // Targets of the rules and of the server.
@@ -112,6 +129,7 @@ internal static class Report
                 rules.LookUpMicroseconds <= LookUpTargetMicroseconds
             )
         );
+        rows.Add(PuzzleFigures.Row(english));
         ServerFigures server = await ServerMeasure.Measure(serverDll, installed, work);
         rows.AddRange([
             (

@@ -11,43 +11,73 @@ internal static partial class Catalogue
                 "stats-page-" + name,
                 shot =>
                 {
-                    shot.App.Start();
-                    // The player's own page: no head-to-head to fetch.
-                    SessionDataManager.Instance.sessionData.player_nr = 5;
-                    var store = StatisticsDataManager.Instance;
-                    store.achievementDataList.Add(
-                        new MilestoneData
-                        {
-                            player_nr = 5,
-                            n_games_finished = 12,
-                            n_games_won = 11,
-                            n_bingos = 3,
-                            max_game_score = 412,
-                            win_two_player_game = true,
-                            win_in_summer = true,
-                        }
-                    );
-                    store.thePlayerStatisticsListList.Add([
-                        new PlayerStatistics
-                        {
-                            player_nr = 5,
-                            game_type = "D1-N2-GS1-BS1",
-                            nr_games = 12,
-                            nr_wins = 11,
-                            nr_play_moves = [40, 30, 20, 10, 5, 2, 3],
-                            max_gscore = 412,
-                            max_mscore = 98,
-                            max_bingo_points = 98,
-                            max_bingo_word = "QUARTZES",
-                            longest_word = "QUARTZES",
-                            last_sync_ts = int.MaxValue,
-                        },
-                    ]);
-                    StatisticsOverlay.Instance.ShowOverlayWrapper(5, null, mode, "", false);
+                    OpenOtherPlayer(shot, mode);
+                    if (mode == StatisticsOverlay.STATISTICS)
+                        StatisticsOverlay.Instance.SetDictionaryChoice(1);
                     shot.App.Seconds(0.5f);
                     return Task.CompletedTask;
                 }
             );
+        Add(
+            "stats-page-statistics-groups",
+            async shot =>
+            {
+                OpenOtherPlayer(shot, StatisticsOverlay.STATISTICS);
+                StatisticsOverlay page = StatisticsOverlay.Instance;
+                await shot.App.Until(() => page.validDictionaryNrs.Count > 0, "the figures");
+                page.SetDictionaryChoice(1);
+                page.SetGeneralStatsItemsVisibility(false);
+                page.SetSpecificStatsVisibility(true);
+                page.SetSpecificStatsGroupVisibility(true, 1);
+                shot.App.Seconds(0.3f);
+                page.View!.ListArea.Offset = new Avalonia.Vector(0, 420);
+                shot.App.Seconds(0.3f);
+            }
+        );
+        Add(
+            "stats-page-dictionary-choice",
+            shot =>
+            {
+                OpenOtherPlayer(shot, StatisticsOverlay.STATISTICS);
+                StatisticsOverlay.Instance.ToggleDictionaryOverlay(true);
+                shot.App.Seconds(0.5f);
+                return Task.CompletedTask;
+            }
+        );
+        Add(
+            "stats-page-name-history",
+            shot =>
+            {
+                OpenOtherPlayer(shot, StatisticsOverlay.HEADTOHEAD);
+                StatisticsOverlay.Instance.ShowPlayerNameHistory();
+                shot.App.Seconds(0.5f);
+                return Task.CompletedTask;
+            }
+        );
+        Add(
+            "stats-song-list-information",
+            shot =>
+            {
+                shot.App.Start();
+                shot.App.Scene.Tasks.Start(Top2000InfoPopupManager.Instance.ShowGeneralInfoOverlay());
+                shot.App.Seconds(1);
+                return Task.CompletedTask;
+            }
+        );
+        Add(
+            "stats-song-entries",
+            shot =>
+            {
+                shot.App.Start();
+                FillChart();
+                GamePlayManager.Instance.gd = new GameData { dictionary_nr = DictionaryCatalogue.ThemeSongs };
+                UIGamePage page = UIScreenController.Instance.gamePage;
+                page.wordsCurrentlyInDefinitionPopup = ["RAIN", "NOVEMBER"];
+                shot.App.Scene.Tasks.Start(page.ShowWordDefinitionPopup(0));
+                shot.App.Seconds(0.5f);
+                return Task.CompletedTask;
+            }
+        );
         Add(
             "stats-song-matrix",
             async shot =>
@@ -68,13 +98,14 @@ internal static partial class Catalogue
                             }),
                     ],
                 };
+                PlayerDataManager.Instance.otherPlayerData.Add(
+                    new PublicPlayerData { player_nr = 5, player_name = "Bram" }
+                );
                 Task opening = Top2000InfoPopupManager.Instance.ShowMatrixOverlay(5, false);
                 await shot.App.Until(() => opening.IsCompleted, "the matrix");
-                Top2000InfoPopupManager.Instance.View!.Matrix.Show(
-                    2000,
-                    Enumerable.Range(1, 2000).Where(p => p % 7 == 0 || p < 60),
-                    []
-                );
+                List<int> played = [.. Enumerable.Range(1, 2000).Where(p => p % 7 == 0 || p < 60)];
+                Top2000InfoPopupManager.Instance.playedSongs = played;
+                Top2000InfoPopupManager.Instance.View!.Matrix.Show(2000, played, [3, 1500]);
                 Top2000InfoPopupManager.Instance.SetSongInfo(14);
                 shot.App.Seconds(0.3f);
             }
@@ -187,4 +218,141 @@ internal static partial class Catalogue
             }
         );
     }
+
+    /// <summary>Another player's page, with figures in two kinds of game, as a reply would leave them.</summary>
+    private static void OpenOtherPlayer(Shot shot, int mode)
+    {
+        shot.App.Start();
+        SessionDataManager.Instance.sessionData.player_nr = 5;
+        const int Shown = 7;
+        DictionaryDataManager.Instance.dictionaryDataArray =
+        [
+            .. new[] { (0, "NL"), (1, "EN"), (2, "SV"), (4, "DE"), (5, "FR"), (12, "T2K") }.Select(
+                d => new DictionaryData
+                {
+                    nr = d.Item1,
+                    abbreviation = d.Item2,
+                    visibility = DictionaryData.Offered,
+                }
+            ),
+        ];
+        var record = new PublicPlayerData
+        {
+            player_nr = Shown,
+            player_name = "Marguerite van der Berg",
+            player_join_ts = 1_700_000_000,
+            membership_level = 3,
+            player_location = "Leeuwarden",
+            gen_rating_string = "[1],1412,1530,[4],1187,1260",
+            name_history = "was Margo. until 2024 Marguerite.",
+        };
+        var store = StatisticsDataManager.Instance;
+        store.achievementDataList.Add(
+            new MilestoneData
+            {
+                player_nr = Shown,
+                n_games_finished = 212,
+                n_games_won = 131,
+                n_bingos = 48,
+                max_game_score = 512,
+                n_puzzles_solved = 37,
+                current_streak_length = 3,
+                max_streak_length = 9,
+                win_two_player_game = true,
+                win_in_summer = true,
+            }
+        );
+        store.thePlayerStatisticsListList.Add([
+            new PlayerStatistics
+            {
+                player_nr = Shown,
+                game_type = "D1-N2-GS1-BS1",
+                nr_games = 180,
+                nr_wins = 117,
+                nr_draws = 2,
+                nr_play_moves = [240, 330, 280, 190, 95, 40, 41],
+                nr_swap_moves = 30,
+                nr_pass_moves = 12,
+                total_score = 61_200,
+                total_score_finished_games = 63_000,
+                total_turn_time = 3_400_000,
+                max_gscore = 512,
+                max_mscore = 140,
+                max_bingo_points = 140,
+                max_bingo_word = "quartzes",
+                longest_word = "reconnaissance",
+                number_of_tournaments_played = 6,
+                number_of_tournaments_won = 2,
+                nr_timeouts = 1,
+                nr_resigns = 3,
+                last_sync_ts = int.MaxValue,
+            },
+            new PlayerStatistics
+            {
+                player_nr = Shown,
+                game_type = "D1-N3-GS2-BS2-LW",
+                nr_games = 32,
+                nr_wins = 14,
+                nr_play_moves = [30, 40, 35, 20, 10, 4, 7],
+                total_score = 6_100,
+                total_score_finished_games = 6_500,
+                max_gscore = 402,
+                max_mscore = 98,
+                max_bingo_points = 98,
+                max_bingo_word = "jukebox",
+                longest_word = "jukeboxes",
+                last_sync_ts = int.MaxValue,
+            },
+            new PlayerStatistics
+            {
+                player_nr = Shown,
+                game_type = "D4-N2-GS1-BS1",
+                nr_games = 4,
+                total_score = 900,
+                last_sync_ts = int.MaxValue,
+            },
+        ]);
+        StatisticsOverlay.Instance.hthDataList.Add(
+            new HeadToHeadData
+            {
+                player_nrs = [5, Shown],
+                n_first = [7, 5],
+                n_second = [5, 7],
+                creation_ts = 1_710_000_000,
+            }
+        );
+        StatisticsOverlay.Instance.ShowOverlayWrapper(Shown, record, mode, "", false);
+    }
+
+    private static void FillChart() =>
+        DictionaryDataManager.Instance.myTop2000Data = new Top2000Data
+        {
+            songs =
+            [
+                new Top2000Song
+                {
+                    position = 4,
+                    artistName = "Guns N' Roses",
+                    songName = "November Rain",
+                    spotifyURL = "https://example.com/4",
+                    allWords = ["GUNS", "N", "ROSES", "NOVEMBER", "RAIN"],
+                },
+                new Top2000Song
+                {
+                    position = 311,
+                    artistName = "Eurythmics",
+                    songName = "Here Comes The Rain Again",
+                    spotifyURL = "https://example.com/311",
+                    allWords = ["EURYTHMICS", "HERE", "COMES", "THE", "RAIN", "AGAIN"],
+                },
+                new Top2000Song
+                {
+                    position = 2104,
+                    artistName = "Prince",
+                    songName = "Purple Rain (live)",
+                    spotifyURL = "",
+                    allWords = ["PRINCE", "PURPLE", "RAIN", "LIVE"],
+                },
+            ],
+        };
 }

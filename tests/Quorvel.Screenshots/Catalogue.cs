@@ -49,5 +49,8 @@ internal static partial class Catalogue
         GameSeasonal();
         GameNotices();
         Ads();
+        AccountPage();
+        Puzzles();
+        Tournaments();
     }
 }

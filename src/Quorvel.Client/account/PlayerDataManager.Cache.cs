@@ -92,7 +92,14 @@ public sealed partial class PlayerDataManager
         try
         {
             List<int> wanted = [];
-            // TODO(tournaments): the players and invited players of my tournaments and of the joinable ones.
+            if (includeMyTournaments && TournamentDataManager.Exists())
+                foreach (TournamentData td in TournamentDataManager.Instance.myTournaments)
+                    wanted.AddRange(
+                        td.player_nr_list.Concat(td.invited_player_nrs_list).Concat(td.uninvitable_player_nrs_list)
+                    );
+            if (includeJoinableTournaments && TournamentDataManager.Exists())
+                foreach (TournamentData td in TournamentDataManager.Instance.joinableTournaments)
+                    wanted.AddRange(td.player_nr_list);
             if (includeOngoingGames && GameDataManager.Exists())
                 foreach (GameData game in GameDataManager.Instance.activeGames)
                     wanted.AddRange(game.player_nrs.Concat(game.invited_players).Where(nr => nr > 0));

@@ -19,9 +19,5 @@ public sealed partial class PlayerDataManager
         : "";
 
     /// <summary>The games I finished in all.</summary>
-    public int MyNumberOfFinishedGames()
-    {
-        // TODO(stats): the milestone counters' n_games_finished.
-        return 0;
-    }
+    public int MyNumberOfFinishedGames() => myMilestoneData.n_games_finished;
 }

@@ -14,6 +14,9 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
     /// <summary>The milestone counters as the server last sent them.</summary>
     public string myMilestoneDataText = "";
 
+    /// <summary>My milestone counters: from the login, then from each fetch of them.</summary>
+    public MilestoneData myMilestoneData = new();
+
     /// <summary>The logged-in player's number; 0 before login.</summary>
     public int MyPlayerNr => SessionDataManager.Instance.sessionData.player_nr;
 
@@ -87,8 +90,11 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
             serverResponseFromLoginSync.Length > 0
                 ? serverResponseFromLoginSync
                 : await AccountRequests.GetAchievementData(MyPlayerNr);
-        if (reply is not null && !ServerReplyText.IsError(reply))
-            myMilestoneDataText = reply; // TODO(stats): read it into the milestone counters.
+        if (reply is null || ServerReplyText.IsError(reply))
+            return;
+        myMilestoneDataText = reply;
+        if (JsonHelper.TryFromJson(reply, out MilestoneData? read))
+            myMilestoneData = read;
     }
 
     /// <summary>Attempts at welcoming a recruited friend, each 15 s after the last.</summary>
@@ -103,7 +109,7 @@ public sealed partial class PlayerDataManager : SingletonComponent<PlayerDataMan
         {
             if (!myPlayerData.friend_list.Contains(thePlayerNr))
                 myPlayerData.friend_list = [.. myPlayerData.friend_list, thePlayerNr];
-            // TODO(stats): queue "Your friend " + name + " joined Quorvel!" as a milestone popup.
+            MilestoneNotificationManager.Instance.AddToQueue("Your friend " + friend.player_name + " joined Quorvel!");
             if (friend.profile_picture_id.Length < 3)
             {
                 await Scene.Tasks.Delay(120);

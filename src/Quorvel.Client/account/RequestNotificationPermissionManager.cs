@@ -1,13 +1,76 @@
 namespace Quorvel.Client;
 
-/// <summary>Asks once whether the game may notify the player.</summary>
+/// <summary>
+/// Explains, in the game's own words, that turn notifications need the player's permission, and asks for it. Never
+/// shown once the permission is there.
+/// </summary>
 public sealed partial class RequestNotificationPermissionManager
     : SingletonComponent<RequestNotificationPermissionManager>
 {
-    /// <summary>Offers the question once, to a player who has not been asked on this device.</summary>
+    public bool isVisible;
+
+    private KitDialog? thePanel;
+    private Button? yesButton;
+    private Button? noButton;
+
+    internal KitDialog? Panel => thePanel;
+
+    internal Button? YesButton => yesButton;
+
+    /// <summary>Offers the question, unless the player already allowed the notifications.</summary>
     public Task ShowOverlay()
     {
-        // TODO(account): the prompt of the notification permission.
+        Log.Info("NOTIFICATION PERMISSION REQUEST MANAGER: SHOW OVERLAY");
+        if (NotificationPermission.Granted)
+        {
+            Log.Info("NOTIFICATION PERMISSION REQUEST MANAGER: Notifications already enabled");
+            return Task.CompletedTask;
+        }
+        KitDialog panel = thePanel ??= Create();
+        panel.Title = lm.NotificationPermissionRequestHeaderText();
+        panel.Message = lm.NotificationPermissionRequestInfoText();
+        KitDialog.SetLabel(yesButton!, lm.NotificationPermissionRequestYesButtonText());
+        KitDialog.SetLabel(noButton!, lm.NotificationPermissionRequestNoButtonText());
+        isVisible = true;
+        panel.Opacity = 1;
+        panel.IsVisible = true;
+        panel.FocusFirstField();
         return Task.CompletedTask;
+    }
+
+    private KitDialog Create()
+    {
+        var panel = new KitDialog { Name = "RequestNotificationPermission", IsVisible = false };
+        yesButton = panel.AddButton("YesButton", "", "main", Answer(OnYesButtonClick));
+        noButton = panel.AddButton("NoButton", "", "quiet", Answer(OnNoButtonClick));
+        panel.Closed += Answer(OnNoButtonClick);
+        QuorvelApp.Current.Shell.Popups.Children.Add(panel);
+        return panel;
+    }
+
+    private static Action Answer(Action answer) =>
+        () =>
+        {
+            UIScreenController.Instance.SetFPS(60, 1);
+            answer();
+        };
+
+    /// <summary>Yes: the notifications are allowed from now on, unless they were allowed meanwhile anyway.</summary>
+    public void OnYesButtonClick()
+    {
+        HideOverlay();
+        if (!NotificationPermission.Granted)
+            NotificationPermission.Grant();
+    }
+
+    /// <summary>No: nothing changes; the question may come again after the settings are loaded anew.</summary>
+    public void OnNoButtonClick() => HideOverlay();
+
+    public void HideOverlay()
+    {
+        Log.Info("NOTIFICATION PERMISSION REQUEST MANAGER: HIDE OVERLAY");
+        isVisible = false;
+        if (thePanel is not null)
+            thePanel.IsVisible = false;
     }
 }

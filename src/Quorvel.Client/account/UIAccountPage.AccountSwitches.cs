@@ -2,28 +2,27 @@ namespace Quorvel.Client;
 
 public sealed partial class UIAccountPage
 {
-    private SwitchManager codelessLoginSwitch = null!;
-    private SwitchManager chatEnabledSwitch = null!;
+    private SettingRow codelessLoginSwitch = null!;
+    private SettingRow chatEnabledSwitch = null!;
 
     /// <summary>The two switches that act on the account rather than on a plain setting.</summary>
     private void CreateAccountSwitches()
     {
-        codelessLoginSwitch = new SwitchManager();
-        codelessLoginSwitch.SetCallbackMethod(OnCodelessLoginSwitchChange);
-        chatEnabledSwitch = new SwitchManager();
-        chatEnabledSwitch.SetCallbackMethod(isEnabled =>
-            Scene.Tasks.Start(OnChatEnabledSwitchChange(isEnabled), "Chats")
+        codelessLoginSwitch = NewSwitchRow("CodelessLoginSwitch", OnCodelessLoginSwitchChange);
+        chatEnabledSwitch = NewSwitchRow(
+            "ChatEnabledSwitch",
+            isEnabled => Scene.Tasks.Start(OnChatEnabledSwitchChange(isEnabled), "Chats")
         );
-        V.Switches.Children.Insert(0, chatEnabledSwitch);
-        V.Switches.Children.Insert(0, codelessLoginSwitch);
+        V.AccountSwitches.Children.Add(codelessLoginSwitch);
+        V.AccountSwitches.Children.Add(chatEnabledSwitch);
     }
 
     private void SetupAccountSwitches()
     {
         codelessLoginSwitch.SetLabel(lm.AccountSettingsCodelessLoginLabel());
-        codelessLoginSwitch.SetSwitch(Settings.codeless_login);
+        codelessLoginSwitch.Switch.SetSwitch(Settings.codeless_login);
         chatEnabledSwitch.SetLabel(lm.AccountSettingsChatEnabledLabel());
-        chatEnabledSwitch.SetSwitch(PlayerDataManager.Instance.myPlayerData.chat_enabled);
+        chatEnabledSwitch.Switch.SetSwitch(PlayerDataManager.Instance.myPlayerData.chat_enabled);
     }
 
     /// <summary>
@@ -33,6 +32,7 @@ public sealed partial class UIAccountPage
     public void OnCodelessLoginSwitchChange(bool isEnabled)
     {
         UIScreenController.Instance.SetFPS(60, 0.2f);
+        HideInformation();
         Settings.codeless_login = isEnabled;
         PlayerDataManager.Instance.SaveGameSettings(true);
         var login = UIScreenController.Instance.loginPage;
@@ -46,14 +46,19 @@ public sealed partial class UIAccountPage
     public async Task OnChatEnabledSwitchChange(bool isEnabled)
     {
         UIScreenController.Instance.SetFPS(60, 0.2f);
+        HideInformation();
         var player = PlayerDataManager.Instance.myPlayerData;
         bool before = player.chat_enabled;
         player.chat_enabled = isEnabled;
-        string? reply = await AccountPageRequests.SetChatEnabledStatus(isEnabled);
+        string? reply = await UpdateChatEnabledStatusAtServer(isEnabled);
         if (reply is not null && !ServerReplyText.IsError(reply) && reply != ServerReplyText.Maintenance)
             return;
         player.chat_enabled = before;
-        chatEnabledSwitch.SetSwitch(before);
+        chatEnabledSwitch.Switch.SetSwitch(before);
         Scene.Tasks.Start(GenericPopupManager.Instance.ShowOverlay(lm.LoginNetworkError(), 0), "Chats failed");
     }
+
+    /// <summary>Tells the server whether strangers may chat; its reply says whether the switch may keep its state.</summary>
+    public Task<string?> UpdateChatEnabledStatusAtServer(bool isEnabled) =>
+        AccountPageRequests.SetChatEnabledStatus(isEnabled);
 }

@@ -21,6 +21,9 @@ public sealed partial class UIAccountPage
                 SubmitLocationToServer();
         };
         V.EmailInputField.LostFocus += (_, _) => SubmitEmailAddressToServer();
+        V.DisplayNameHolder.TextChanged += (_, _) => V.InformationMessage.Text = "";
+        V.EmailInputField.TextChanged += (_, _) => V.InformationMessage.Text = "";
+        V.ShowIcon.Click += (_, _) => OnLoginCodeEyePress();
         V.LoginCodeInputField.GotFocus += (_, _) => V.LoginCodeInputField.Text = "";
         V.LoginCodeInputField.LostFocus += (_, _) => Scene.Tasks.Start(SubmitNewLoginCodeToServer(), "Login code");
     }
@@ -29,14 +32,52 @@ public sealed partial class UIAccountPage
     {
         V.DisplayNameLabel.Text = lm.AccountDisplayNameLabel();
         V.DisplayNameHolder.Text = Me.player_name;
+        V.DisplayNameHolder.PlaceholderText = lm.AccountDisplayNameLabel().ToLower(TextCulture);
         V.EmailLabel.Text = lm.AccountEmailHolderLabel();
         V.EmailInputField.Text = ProfileFieldRules.EmailFieldText(Me.player_email, UILoginPage.NoEmailMarker);
+        bool noAddress = ProfileFieldRules.HasNoEmail(Me.player_email, UILoginPage.NoEmailMarker);
+        V.EmailInputField.PlaceholderText = noAddress ? lm.AccountEmailNotConfiguredLabel() : ExampleAddress;
+        Colour(V.EmailInputField, noAddress);
         V.LocationLabel.Text = lm.AccountLocationLabel();
         V.LocationHolder.Text = Me.player_location;
         V.LocationHolder.PlaceholderText = lm.AccountLocationUnknownLabel();
         V.LoginCodeLabel.Text = lm.AccountSettingsYourLoginCodeLabel();
         V.LoginCodeInputField.Text = ProfileFieldRules.CodeFieldText(Me.login_code);
-        V.LoginCodeInputField.PlaceholderText = ProfileFieldRules.MaskedCode;
+        bool noCode = ProfileFieldRules.HasNoCode(Me.login_code);
+        V.LoginCodeInputField.PlaceholderText = noCode
+            ? lm.AccountLoginCodeNotConfiguredLabel()
+            : ProfileFieldRules.MaskedCode;
+        Colour(V.LoginCodeInputField, noCode);
+        V.ShowIcon.IsVisible = ProfileFieldRules.ShowsEye(Me.login_code);
+        V.VisibleImage.IsVisible = true;
+        V.HiddenImage.IsVisible = false;
+        Avalonia.Automation.AutomationProperties.SetName(V.ShowIcon, lm.AccountSettingsYourLoginCodeLabel());
+    }
+
+    /// <summary>The address the e-mail field suggests while it is empty.</summary>
+    private const string ExampleAddress = "name@example.org";
+
+    /// <summary>The colour of a field that still waits for its first value.</summary>
+    private static readonly IBrush NotConfiguredBrush = new SolidColorBrush(Color.Parse("#DD7777"));
+
+    /// <summary>A field still waiting for its first value says so in colour; otherwise its placeholder is the theme's.</summary>
+    private static void Colour(TextBox field, bool notConfigured)
+    {
+        if (notConfigured)
+            field.PlaceholderForeground = NotConfiguredBrush;
+        else
+            field.ClearValue(TextBox.PlaceholderForegroundProperty);
+    }
+
+    /// <summary>The eye shows the stored code in the field, and a second press masks it again.</summary>
+    public void OnLoginCodeEyePress()
+    {
+        UIScreenController.Instance.SetFPS(60, 0.2f);
+        string shown = ProfileFieldRules.AfterEyePress(V.LoginCodeInputField.Text ?? "", Me.login_code);
+        V.LoginCodeInputField.Text = shown;
+        bool masked = shown == ProfileFieldRules.MaskedCode;
+        V.VisibleImage.IsVisible = masked;
+        V.HiddenImage.IsVisible = !masked;
     }
 
     /// <summary>Whether a reply to a profile change is a success: not an error, and not a server at rest.</summary>

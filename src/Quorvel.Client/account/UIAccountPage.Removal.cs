@@ -30,10 +30,13 @@ public sealed partial class UIAccountPage
         removeAccountConfirmationOverlay.FocusFirstField();
     }
 
+    /// <summary>The confirming buttons of the two steps, in their order, once they were first shown.</summary>
+    internal List<Button> RemovalOkButtons { get; } = [];
+
     private KitDialog Step(string message, Action ok)
     {
         var step = new KitDialog { Message = message, IsVisible = false };
-        step.AddButton("OKButton", lm.OkayButtonLabel(), "main", ok);
+        RemovalOkButtons.Add(step.AddButton("OKButton", lm.OkayButtonLabel(), "main", ok));
         step.AddButton("CancelButton", lm.CancelButtonLabel(), "quiet", () => step.IsVisible = false);
         step.Closed += () => step.IsVisible = false;
         V.Root.Children.Add(step);

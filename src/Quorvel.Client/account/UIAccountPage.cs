@@ -3,18 +3,9 @@ namespace Quorvel.Client;
 /// <summary>The account page: the player's settings and the account actions.</summary>
 public sealed partial class UIAccountPage() : UIScreen(UIScreenController.AccountPageId)
 {
-    /// <summary>The orientation values of the choice row, in its order: portrait, landscape, autorotate.</summary>
-    private static readonly int[] OrientationValues = [1, 2, 3];
-
     public bool pageVisible;
 
-    private readonly List<(SettingSwitch setting, SwitchManager view)> switches = [];
-    private readonly List<ChoiceRow> orientationOptions = [];
-
     private UIAccountPageView V => (UIAccountPageView)View;
-
-    /// <summary>The switch of a setting, by its name on the page.</summary>
-    internal SwitchManager SwitchOf(string name) => switches.Single(entry => entry.setting.Name == name).view;
 
     protected override Control CreateView() => new UIAccountPageView();
 
@@ -23,41 +14,36 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
     public override void Initialize()
     {
         CreateAccountSwitches();
+        CreateSettingSwitches();
         BindProfileFields();
-        foreach (SettingSwitch setting in SettingSwitch.All)
-        {
-            var view = new SwitchManager();
-            view.SetCallbackMethod(on => OnSettingSwitchChange(setting, on));
-            V.Switches.Children.Add(view);
-            switches.Add((setting, view));
-        }
-        for (int option = 0; option < OrientationValues.Length; option++)
-        {
-            int value = OrientationValues[option];
-            var row = new ChoiceRow { GroupName = "orientation", HorizontalAlignment = HorizontalAlignment.Stretch };
-            row.Click += (_, _) => SetScreenOrientationButtons(value);
-            V.OrientationOptions.Children.Add(row);
-            orientationOptions.Add(row);
-        }
-        V.CookieSettingsButton.Click += (_, _) =>
-        {
-            UIScreenController.Instance.SetFPS(60, 0.2f);
-            AdManager.Instance.ResetConsent(true);
-        };
+        BindPicture();
+        BindInformationButtons();
+        BindSections();
+        CreateChoiceRows();
+        InitializeInterfaceLanguageSelectorOverlay();
+        Bind(V.NotificationsButton, () => Utilities.Instance.RedirectToAndroidAppSettings(true));
+        Bind(V.CustomizeBoardColorsButton, () => GamePlayManager.Instance.OpenColorCustomizationPage("", 0));
+        Bind(V.TestimonialButton, () => TestimonialOverlayManager.Instance.ShowOverlay());
+        Bind(V.CookieSettingsButton, () => AdManager.Instance.ResetConsent(true));
+        Bind(
+            V.RecruitAFriendButton,
+            () => Scene.Tasks.Start(RecruitAFriendOverlayManager.Instance.ShowOverlay(), "Recruit a friend")
+        );
+        Bind(V.FeedbackAndSupportButton, () => Scene.Tasks.Start(OnFeedbackAndSupportButtonPress(), "Support chat"));
         V.RemoveAccountButton.Click += (_, _) => OnRemoveAccountButtonPress();
         V.RefreshAppDataButton.Click += (_, _) =>
             Scene.Tasks.Start(OnRefreshAppDataButtonPress(), "Refreshing the app data");
-        V.TermsOfServiceButton.Click += (_, _) =>
+        Bind(V.TermsOfServiceButton, () => UIScreenController.Instance.OpenTermsOfServiceURL());
+        V.LogoutButton.Click += (_, _) => OnLogoutButtonPress();
+    }
+
+    /// <summary>A button of the page: a short burst of frames, then its work.</summary>
+    private static void Bind(Button button, Action onPress) =>
+        button.Click += (_, _) =>
         {
             UIScreenController.Instance.SetFPS(60, 0.2f);
-            UIScreenController.Instance.OpenTermsOfServiceURL();
+            onPress();
         };
-        V.LogoutButton.Click += (_, _) =>
-        {
-            UIScreenController.Instance.SetFPS(60, 0.3f);
-            SessionDataManager.Instance.Logout();
-        };
-    }
 
     public override void BeforeShowing()
     {
@@ -66,6 +52,8 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
         QuorvelStatusBar.Instance.SetHeaderText(lm.AccountPageHeader());
         pageVisible = true;
         SetupPage();
+        // No field keeps the keyboard when the page opens, so nothing is submitted by leaving it.
+        V.TermsOfServiceButton.Focus();
     }
 
     public override void AfterClosing()
@@ -74,41 +62,54 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
         pageVisible = false;
     }
 
+    /// <summary>The back key closes what lies over the page first, and only then goes back to the games list.</summary>
     public override void OnBackButtonPress()
     {
         base.OnBackButtonPress();
-        Scene.Tasks.Start(UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f), "Back");
+        if (LanguageSelectorOpen)
+            ToggleInterfaceLanguageSelectorOverlay(false);
+        else if (InformationOpen)
+            HideInformation();
+        else if (RecruitAFriendOverlayManager.Instance.isVisible)
+            RecruitAFriendOverlayManager.Instance.OnBackButtonPress();
+        else
+            Scene.Tasks.Start(
+                UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f),
+                "Back"
+            );
     }
 
     /// <summary>Fills every control from the stored settings; nothing is changed or sent.</summary>
     public void SetupPage()
     {
+        ToggleInterfaceLanguageSelectorOverlay(false);
+        HideInformation();
+        HideRemovalSteps();
         SetupProfileFields();
-        V.GameplayTitle.Text = lm.AccountCategoryTitleGameplay();
+        SetupPicture();
+        SetupSections();
+        SetupInterfaceLanguageRow();
         SetupAccountSwitches();
-        foreach (var (setting, view) in switches)
-        {
-            view.SetLabel(setting.Label(lm));
-            view.SetSwitch(setting.IsOn(Settings));
-        }
-        V.OrientationLabel.Text = lm.AccountOrientationSettingLabel();
-        string[] labels =
-        [
-            lm.AccountOrientationPortrait(),
-            lm.AccountOrientationLandscape(),
-            lm.AccountOrientationAutoRotate(),
-        ];
-        for (int option = 0; option < orientationOptions.Count; option++)
-            orientationOptions[option].Content = labels[option];
-        DrawOrientation(Settings.viewing_orientation);
+        SetupSettingSwitches();
+        V.NotificationsButton.Content = lm.AccountNotificationButtonText();
+        V.CustomizeBoardColorsButton.Content = lm.AccountCustomizeBoardColorsButtonText();
+        V.TestimonialButton.Content = lm.AccountTestimonialButtonText();
+        // The testimonials are read in the languages of the shop pages, which have no Frisian one.
+        V.TestimonialButton.IsVisible = lm.GUILan != LanguageManager.FRY;
         V.CookieSettingsButton.Content = lm.AccountCookieSettingsButtonText();
+        V.RecruitAFriendButton.Content = lm.AccountRecruitAFriendButtonText();
+        V.FeedbackAndSupportButton.Content = lm.AccountFeedbackAndSupportButtonText();
         V.LogoutButton.Content = lm.AccountLogoutButtonText();
         V.RemoveAccountButton.Content = lm.AccountRemoveAccountButtonText();
         V.RefreshAppDataButton.Content = lm.AccountRefreshAppDataButtonText();
         V.TermsOfServiceButton.Content = lm.TermsOfServiceLabel();
-        HideRemovalSteps();
         V.VersionInfoText.Text = "Quorvel version " + Platform.AppVersion;
+        SetupChoiceRows();
+        UpdateInterfaceLanguageSelectorOverlay();
     }
+
+    /// <summary>Set while a refresh of the app data runs, from the wipe to the message that it is done.</summary>
+    public bool refreshingAppData;
 
     /// <summary>Wipes the local data and logs in again, which fetches the games and the rest afresh.</summary>
     public async Task OnRefreshAppDataButtonPress()
@@ -120,7 +121,15 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
             "Refreshing"
         );
         LoadingCircleManager.Instance.Show(1, 0.4f, -1);
-        await SessionDataManager.Instance.ClearDataAndRestartApp();
+        refreshingAppData = true;
+        try
+        {
+            await SessionDataManager.Instance.ClearDataAndRestartApp();
+        }
+        finally
+        {
+            refreshingAppData = false;
+        }
         LoadingCircleManager.Instance.Hide();
         GenericPopupManager.Instance.CloseOverlay();
         Scene.Tasks.Start(
@@ -129,35 +138,9 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
         );
     }
 
-    private void OnSettingSwitchChange(SettingSwitch setting, bool on)
+    public void OnLogoutButtonPress()
     {
-        UIScreenController.Instance.SetFPS(60, 0.2f);
-        setting.Set(Settings, on);
-        PlayerDataManager.Instance.SaveGameSettings(true);
-        if (setting.RebuildsGamesList)
-            UIScreenController.Instance.myGamesPage.needToRefresh = true;
-    }
-
-    /// <summary>Stores and applies the window's shape; a new shape rebuilds the banner for it.</summary>
-    public void SetScreenOrientationButtons(int theChoice)
-    {
-        UIScreenController.Instance.SetFPS(60, 0.2f);
-        int before = Settings.viewing_orientation;
-        Settings.viewing_orientation = theChoice;
-        PlayerDataManager.Instance.SaveGameSettings(true);
-        UIScreenController.Instance.SetScreenOrientation();
-        if (theChoice != before)
-        {
-            AdManager.Instance.DestroyBanner();
-            AdManager.Instance.ShowBanner(false, "unknown");
-        }
-        DrawOrientation(theChoice);
-    }
-
-    private void DrawOrientation(int value)
-    {
-        int selected = ChoiceRowRules.OrientationOption(value);
-        for (int option = 0; option < orientationOptions.Count; option++)
-            orientationOptions[option].IsChecked = option == selected;
+        UIScreenController.Instance.SetFPS(60, 0.3f);
+        SessionDataManager.Instance.Logout();
     }
 }

@@ -170,7 +170,9 @@ public sealed partial class ChatDataManager
             yield return ChatIds.PlayerNrsToChatId(MyPlayerNr, friend);
         foreach (int opponent in players.recent_opponents_list)
             yield return ChatIds.PlayerNrsToChatId(MyPlayerNr, opponent);
-        // TODO(tournaments): "TC" and the number of each of TournamentDataManager.myTournaments.
+        if (TournamentDataManager.Exists())
+            foreach (TournamentData td in TournamentDataManager.Instance.myTournaments)
+                yield return TournamentPage.TournamentChatId(td.tournament_nr);
         for (int i = 0; i <= HighestDictionaryNr; i++)
             yield return ChatIds.Community(i);
     }

@@ -41,7 +41,8 @@ public sealed class ChatNotifiers
             BottomButtonManager.Instance.RefreshBottomBarChatNotifiers();
         if (UIScreenController.Exists() && UIScreenController.Instance.myGamesPage is { } games)
             games.nextChatNotifierRefreshTime = now;
-        // TODO(tournaments): TournamentPage.nextChatNotifierRefreshTime = now + 0.2.
+        if (UIScreenController.Exists() && UIScreenController.Instance.tournamentPage is { } tournaments)
+            tournaments.nextChatNotifierRefreshTime = now + TournamentsRefreshDelay;
         if (UIScreenController.Exists() && UIScreenController.Instance.contactPage is { } contacts)
             contacts.nextChatNotifierRefreshTime = now + ContactsRefreshDelay;
         if (UIScreenController.Exists() && UIScreenController.Instance.gamePage is { pageVisible: true } game)
@@ -49,4 +50,5 @@ public sealed class ChatNotifiers
     }
 
     private const float ContactsRefreshDelay = 0.4f;
+    private const float TournamentsRefreshDelay = 0.2f;
 }

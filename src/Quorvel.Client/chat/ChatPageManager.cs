@@ -117,7 +117,7 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
         if (chatRoom is null)
             return;
         if (ChatIds.IsTournament(chatRoom.identifier))
-            headerTitle = ""; // TODO(tournaments): TournamentDataManager.GetTournamentName(tournament_nr).
+            headerTitle = TournamentDataManager.Instance.GetTournamentName(chatRoom.tournament_nr);
         else if (ChatIds.IsCommunity(chatRoom.identifier))
             headerTitle = lm.CommunityChatHeader();
         else

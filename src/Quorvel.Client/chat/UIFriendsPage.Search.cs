@@ -57,7 +57,8 @@ public sealed partial class UIFriendsPage
         }
         ChatPlayers.AddOnce(Chat.players.friend_list, player.player_nr);
         Page.HideResults();
-        // TODO(stats): queue the milestone "Add a friend to your contact list" unless it is reached.
+        if (!PlayerDataManager.Instance.myMilestoneData.add_a_friend)
+            MilestoneNotificationManager.Instance.AddToQueue(StatisticsOverlay.FirstContactMilestone);
         PopulateList();
         // The new contact's room is wanted now, not after the next full sync.
         await Chat.SyncAllRoomsNow();

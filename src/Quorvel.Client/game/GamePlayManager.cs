@@ -3,9 +3,6 @@ namespace Quorvel.Client;
 /// <summary>The open game's tiles and the rules that judge a move.</summary>
 public sealed partial class GamePlayManager : SingletonComponent<GamePlayManager>
 {
-    /// <summary>Opens the board recolouring with a shared scheme, for the game on screen or none (0).</summary>
-    public void OpenColorCustomizationPage(string colorString, int gameNr) => Page.OpenRecolouring(colorString, gameNr);
-
     /// <summary>The open game.</summary>
     public GameData? gd;
 
@@ -85,6 +82,7 @@ public sealed partial class GamePlayManager : SingletonComponent<GamePlayManager
         // An empty chart would call every word of a theme game invalid: until it arrives, the server judges.
         if (gd.dictionary_nr == GameData.ThemeDictionary && words.Songs is not { songs.Count: > 0 })
             return null;
-        return words;
+        // A puzzle counts its own words valid, whatever the lists say.
+        return PuzzleIsOpen ? words with { PuzzleWords = pd!.all_words_in_puzzle } : words;
     }
 }

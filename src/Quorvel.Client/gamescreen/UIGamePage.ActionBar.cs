@@ -11,6 +11,11 @@ public sealed partial class UIGamePage
     {
         if (GamePlayManager.Instance.gd is not { } game)
             return;
+        if (uiMode == PUZZLE)
+        {
+            CreatePuzzleButtons();
+            return;
+        }
         int now = Utilities.Instance.GetCurrentTS();
         turnTimeLeft = game.current_turn_deadline_ts - now;
         int me = game.player_index;

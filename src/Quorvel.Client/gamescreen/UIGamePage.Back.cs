@@ -7,10 +7,12 @@ public sealed partial class UIGamePage
     public override void OnBackButtonPress()
     {
         UIScreenController.Instance.SetFPS(60, 0.2f);
-        if (backButtonLocked)
+        if (backButtonLocked || ClosePuzzleCardOnBack())
             return;
         if (letterSelectionOpen)
             ToggleLetterSelectionOverlay(false, -1);
+        else if (wordCheckerOverlay is { IsVisible: true })
+            CloseWordChecker();
         else if (invalidMoveText.Length > 0)
             HideScreenOverlays();
         else if (tileSwapMode)
@@ -20,6 +22,8 @@ public sealed partial class UIGamePage
         }
         else if (TilesInTheAir)
             Log.Info("BACK BUTTON PRESS CANCELLED - TILEDRAG");
+        else if (wordInfoOverlay is { IsVisible: true })
+            HideWordDefinitionPopup();
         else if (confirmationQuestion.Length > 0)
             OnNegativeConfirmation();
         else if (popupMessage.Length > 0)
@@ -63,9 +67,14 @@ public sealed partial class UIGamePage
         }
         else
         {
-            // TODO(tournaments): TournamentPage.SetupPage(3, tournamentNrForBackButton, false, false) and its reload.
+            TournamentPage tournaments = UIScreenController.Instance.tournamentPage;
+            tournaments.SetupPage(TournamentPage.TOURNAMENTVIEW, tournamentNrForBackButton, false, false);
             Scene.Tasks.Start(
-                UIScreenController.Instance.Show(UIScreenController.TournamentPageId, 0.05f),
+                async () =>
+                {
+                    await UIScreenController.Instance.Show(UIScreenController.TournamentPageId, 0.05f);
+                    tournaments.ReloadPage();
+                },
                 "Tournament page"
             );
         }

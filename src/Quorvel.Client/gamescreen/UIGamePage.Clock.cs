@@ -28,6 +28,7 @@ public sealed partial class UIGamePage
     protected override void OnFrame()
     {
         ReloadWhenSettled();
+        PuzzleFrame();
         if (shortMessageText.Length > 0)
         {
             UIScreenController.Instance.SetFPS(60, 0.1f);
@@ -106,7 +107,7 @@ public sealed partial class UIGamePage
     }
 
     public void ShowTilesLeft() =>
-        tilesLeftShown = uiMode == PRESTART ? -1 : GamePlayManager.Instance.gd?.n_tiles_in_bag ?? -1;
+        tilesLeftShown = uiMode is PRESTART or PUZZLE ? -1 : GamePlayManager.Instance.gd?.n_tiles_in_bag ?? -1;
 
     /// <summary>Writes the clock of the player to move in a fast game.</summary>
     public void UpdateCurrentPlayerClock()

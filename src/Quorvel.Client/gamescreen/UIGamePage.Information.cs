@@ -22,9 +22,6 @@ public sealed partial class UIGamePage
     public bool seasonalInfoVisible;
     public double seasonalInfoOpacity;
 
-    /// <summary>After the next fade-out of the first-game box, the puzzle's hint information follows.</summary>
-    public bool showHintPopupAfterNextInfoFadeout;
-
     // A later fade of the same box ends an earlier one, which then leaves the box alone.
     private int firstGameFade;
     private int seasonalFade;

@@ -24,7 +24,4 @@ public sealed partial class UIGamePage
         openInvitationButtonsOverlayOnReload = false;
         OpenOpponentInvitationOverlay(reopenButtons);
     }
-
-    // TODO(puzzles): the puzzle's hint information, shown once the first-game box has faded out.
-    private void ShowPuzzleHintInfo() { }
 }

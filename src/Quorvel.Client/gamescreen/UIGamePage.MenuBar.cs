@@ -16,6 +16,7 @@ public sealed partial class UIGamePage
             menuBarText = uiMode switch
             {
                 PLAY => LastMoveLine(game, GamePlayManager.Instance.previousMoves),
+                PUZZLE => PuzzleMenuBarLine(),
                 REPLAY => game.is_terminated_clocked_game ? "" : "<color=#FFFFFF>Replay mode</color>",
                 _ => "",
             };

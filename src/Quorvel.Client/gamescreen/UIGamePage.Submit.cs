@@ -29,10 +29,10 @@ public sealed partial class UIGamePage
     /// <summary>The message of the screen's popup; empty while it is hidden.</summary>
     public string popupMessage = "";
 
-    /// <summary>Whether a move is asked about before it is sent.</summary>
-    // TODO(account): GameSettings.confirm_moves and hide_rare_word_popups, once the settings hold them.
-    public bool confirmMoves = true;
-    public bool hideRareWordPopups;
+    /// <summary>Whether a move is asked about before it is sent: the player's setting.</summary>
+    public bool confirmMoves => PlayerDataManager.Instance.myGameSettings.confirm_moves;
+
+    public bool hideRareWordPopups => PlayerDataManager.Instance.myGameSettings.hide_rare_word_popups;
 
     public async Task OnPlayButtonClick(string buttonName)
     {
@@ -63,6 +63,9 @@ public sealed partial class UIGamePage
                 else
                     ShowInvalidPlacement(play.boardErrorDescription);
                 break;
+            case "hint":
+                OnHintButtonPress();
+                break;
             case "check":
                 if (!successAnimatorActive)
                     CheckMoveValidity();
@@ -86,8 +89,13 @@ public sealed partial class UIGamePage
             case "pass":
                 ShowPassOptionsOverlay();
                 break;
+            case "resign" when game.tournament_nr > 0:
+                await TournamentResignPopupManager.Instance.ShowOverlay(
+                    game.tournament_nr,
+                    TournamentResignPopupManager.RESIGN
+                );
+                break;
             case "resign":
-                // TODO(tournaments): the tournament's own resign popup for a tournament game.
                 AskForConfirmation("resign");
                 break;
             case "history_first" when turnNrOnDisplay > 0:
@@ -143,7 +151,7 @@ public sealed partial class UIGamePage
         }
         interactionsAllowed = false;
         GamePlayManager play = GamePlayManager.Instance;
-        confirmationHasYesNo = theConfirmationEvent is "pass" or "resign";
+        confirmationHasYesNo = theConfirmationEvent is "pass" or "resign" or "hint";
         confirmationQuestion = theConfirmationEvent switch
         {
             "submitword" => "Play "
@@ -154,6 +162,7 @@ public sealed partial class UIGamePage
             "pass" => lm.GameConfirmPassEndingGame(),
             "resign" => lm.GameConfirmResign(),
             "swap" => lm.GameConfirmSwap(),
+            "hint" => lm.GameConfirmHint(),
             "leavegame" => lm.GameConfirmLeaveGame(),
             "uninvite" => lm.GameConfirmUninvite(),
             "invitationtojoingame" => lm.GameConfirmJoinThisGame(),
@@ -179,6 +188,12 @@ public sealed partial class UIGamePage
             {
                 case "submitword" when uiMode == PLAY:
                     await SubmitMove();
+                    break;
+                case "submitword" when uiMode == PUZZLE:
+                    await OnSubmitPuzzleSolutionButtonPress();
+                    break;
+                case "hint" when uiMode == PUZZLE:
+                    await ShowNextPuzzleHint();
                     break;
                 case "swap":
                     await ExecuteSwap();

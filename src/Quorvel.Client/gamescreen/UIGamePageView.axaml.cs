@@ -75,15 +75,16 @@ public sealed partial class UIGamePageView : UserControl
         ShowOpponentTime(page);
         ShowTileBag(page);
         ShowReadyCheck(page);
+        ShowGameRest(page);
         ShowRareWordNotice(page);
         EmptyRackBonus.IsVisible = page.emptyRackBonusNote.Length > 0;
         EmptyRackBonusText.Markup = page.emptyRackBonusNote;
-        ShowGameRest(page);
         EndOfGame.IsVisible = page.endOfGameVisible;
         WinnerText.Markup = page.winnerText;
         RematchButton.Content = page.lm.GamePlayAgain();
         EndOfGameClose.Content = page.lm.CloseButtonLabel();
         ShowShortMessage();
+        ShowPuzzle();
         // The rack and the cards may have changed size: the bars around them follow.
         Root.InvalidateArrange();
     }
@@ -132,21 +133,6 @@ public sealed partial class UIGamePageView : UserControl
         (ReadyCheckHost.Child as ReadyCheckView)?.Show();
     }
 
-    private void ShowRareWordNotice(UIGamePage page)
-    {
-        if (page.rareWordNotice is not null && RareWordHost.Child is null)
-            RareWordHost.Child = new RareWordNoticeView(page);
-        (RareWordHost.Child as RareWordNoticeView)?.Show();
-    }
-
-    public void ShowUnreadMessages()
-    {
-        if (page is null)
-            return;
-        UnreadMessageIndicator.IsVisible = page.unreadMessages > 0;
-        UnreadMessageIndicator.Count = Wire.Text(page.unreadMessages);
-    }
-
     // Information boxes, the invitation panel, the notices of games gone and the recolouring: made when first wanted.
     private void ShowGameRest(UIGamePage page)
     {
@@ -190,6 +176,21 @@ public sealed partial class UIGamePageView : UserControl
         if (page.recoloringVisible && RecolorHost.Child is null)
             RecolorHost.Child = new RecolorPanelView(page);
         (RecolorHost.Child as RecolorPanelView)?.Show();
+    }
+
+    private void ShowRareWordNotice(UIGamePage page)
+    {
+        if (page.rareWordNotice is not null && RareWordHost.Child is null)
+            RareWordHost.Child = new RareWordNoticeView(page);
+        (RareWordHost.Child as RareWordNoticeView)?.Show();
+    }
+
+    public void ShowUnreadMessages()
+    {
+        if (page is null)
+            return;
+        UnreadMessageIndicator.IsVisible = page.unreadMessages > 0;
+        UnreadMessageIndicator.Count = Wire.Text(page.unreadMessages);
     }
 
     public void ShowNotification()

@@ -91,7 +91,7 @@ public sealed partial class UIActiveGamesList() : UIScreen(UIScreenController.Ac
     public override void OnBackButtonPress()
     {
         base.OnBackButtonPress();
-        if (NewGameBackButtonPress())
+        if (NewGameBackButtonPress() || ClosePuzzlePickerOnBack())
             return;
         if (ListView.ConfirmRemoval.IsVisible)
         {

@@ -31,6 +31,7 @@ public sealed partial class UIActiveGamesListView : UserControl
         Rows.DataTemplates.Add(new FuncDataTemplate<HelpQuestionEntry>((_, _) => new HelpQuestionView(page), true));
         Rows.DataTemplates.Add(new FuncDataTemplate<SocialEntry>((_, _) => new SocialView(page.lm), true));
         Rows.DataTemplates.Add(new FuncDataTemplate<SpacerEntry>((_, _) => new SpacerView(), true));
+        AddPuzzleTemplates(page);
 
         Rows.ItemsSource = shown;
         StartButton.Click += (_, _) =>

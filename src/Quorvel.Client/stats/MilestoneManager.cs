@@ -59,11 +59,8 @@ public sealed partial class MilestoneManager : SingletonComponent<MilestoneManag
             ? GetNextMilestoneCount(numberOfTop2000SongsThresholds, nPlayed)
             : numberOfTop2000SongsThresholds[0];
 
-    /// <summary>My milestone record: the counters of the login, else the ones fetched with my statistics.</summary>
-    private static MilestoneData Mine =>
-        JsonHelper.TryFromJson(PlayerDataManager.Instance.myMilestoneDataText, out MilestoneData? mine)
-            ? mine
-            : StatisticsDataManager.Instance.GetPlayerMilestones(PlayerDataManager.Instance.MyPlayerNr);
+    /// <summary>My milestone record.</summary>
+    private static MilestoneData Mine => PlayerDataManager.Instance.myMilestoneData;
 
     /// <summary>Whether my list of played song titles came from the server; an empty list counts as loaded.</summary>
     public bool PlayedSongsLoaded => PlayerDataManager.Instance.playedTop2000SongsLoaded;

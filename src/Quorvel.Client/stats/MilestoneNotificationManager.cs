@@ -38,15 +38,15 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
         string text = milestoneQueue[0];
         milestoneQueue.RemoveAt(0);
         Scene.Tasks.Start(AnimateNotification(text), "Milestone popup");
-        // My counters follow what was announced.
+        // My counters follow what was announced, once the last of a run of popups is out.
         if (milestoneQueue.Count == 0)
-            Scene.Tasks.Start(PlayerDataManager.Instance.SyncMyMilestoneData(""), "Milestone counters");
+            Scene.Tasks.Start(PlayerDataManager.Instance.SyncMyMilestoneData(""), "Milestone sync");
     }
 
     public async Task AnimateNotification(string theText)
     {
-        // TODO(account): drop the text while the setting show_milestone_popups is off.
-        if (theText.Length == 0)
+        // A player who switched the milestone popups off hears of none.
+        if (theText.Length == 0 || !PlayerDataManager.Instance.myGameSettings.show_milestone_popups)
             return;
         MilestonePopupView view = Panel();
         earliestCloseTime = Scene.Clock.time + LeastShowSeconds;

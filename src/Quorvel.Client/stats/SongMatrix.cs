@@ -17,6 +17,21 @@ public sealed class SongMatrix : Control
     private HashSet<int> newest = [];
     private int cells;
 
+    private double newestScale = 1;
+
+    /// <summary>How large the marks of the newest songs are drawn, 1 at rest; they grow and shrink when pulsed.</summary>
+    public double NewestScale
+    {
+        get => newestScale;
+        set
+        {
+            if (newestScale == value)
+                return;
+            newestScale = value;
+            InvalidateVisual();
+        }
+    }
+
     /// <summary>The chart position under the pointer; -1 for none.</summary>
     public int SelectedPosition { get; private set; } = -1;
 
@@ -29,11 +44,14 @@ public sealed class SongMatrix : Control
         played = [.. playedPositions];
         newest = [.. newestPositions];
         SelectedPosition = -1;
+        newestScale = 1;
         InvalidateMeasure();
         InvalidateVisual();
     }
 
     public bool IsLit(int position) => played.Contains(position);
+
+    public bool IsMarkedNewest(int position) => newest.Contains(position);
 
     private int Rows => (cells + Columns - 1) / Columns;
 
@@ -50,14 +68,19 @@ public sealed class SongMatrix : Control
         {
             int position = at + 1;
             var cell = new Rect(at % Columns * side, at / Columns * side, side, side).Deflate(side * 0.08);
-            context.FillRectangle(
-                newest.Contains(position) ? Newest
-                    : played.Contains(position) ? Played
-                    : NotPlayed,
-                cell
-            );
+            context.FillRectangle(played.Contains(position) ? Played : NotPlayed, cell);
             if (position == SelectedPosition)
                 context.DrawRectangle(Selection, cell.Inflate(side * 0.08));
+        }
+        // The newest marks go on top, so that a pulsed one may spread over its neighbours.
+        foreach (int position in newest)
+        {
+            int at = position - 1;
+            if (at < 0 || at >= cells)
+                continue;
+            var centre = new Point((at % Columns + 0.5) * side, (at / Columns + 0.5) * side);
+            double radius = side * 0.3 * newestScale;
+            context.DrawEllipse(Newest, null, centre, radius, radius);
         }
     }
 

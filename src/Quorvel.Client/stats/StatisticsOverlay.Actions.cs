@@ -27,6 +27,14 @@ public sealed partial class StatisticsOverlay
         playerBlockedOrUnblocked = false;
     }
 
+    /// <summary>Green to take a block back, red to make one.</summary>
+    private static readonly IBrush UnblockBrush = new SolidColorBrush(Color.FromRgb(0, 166, 89));
+    private static readonly IBrush BlockBrush = new SolidColorBrush(Color.FromRgb(242, 77, 77));
+
+    /// <summary>The page lies above the chat, or below it once the chat is opened from here.</summary>
+    public const int AboveChat = 150;
+    public const int BelowChat = 20;
+
     private void SetActionButtons(StatisticsPageView view)
     {
         bool other = !isOwnPage && uiMode == HEADTOHEAD;
@@ -34,21 +42,50 @@ public sealed partial class StatisticsOverlay
         view.ChallengeButton.Content = lm.StatsPageChallengeButton();
         view.AddFriendButton.Content = lm.StatsAddAsContactButtonLabel();
         view.AddFriendButton.IsVisible = other && !isAFriend && !isBlocked;
-        view.BlockButton.Content = isBlocked ? lm.UnblockButtonLabel() : lm.BlockButtonLabel();
+        view.Filler.IsVisible = view.AddFriendButton.IsVisible && !view.MembershipButton.IsVisible;
+        SetBlockAndUnblockButtonVisibility(view);
     }
 
+    public void SetBlockAndUnblockButtonVisibility(StatisticsPageView view)
+    {
+        view.BlockButton.IsVisible = true;
+        view.BlockButton.Content = isBlocked ? lm.UnblockButtonLabel() : lm.BlockButtonLabel();
+        view.BlockButton.Foreground = isBlocked ? UnblockBrush : BlockBrush;
+    }
+
+    /// <summary>A contact's chat button shows whether the chat with them has unread messages.</summary>
+    public void SetBottomButtons()
+    {
+        if (thePanel is { } view && isAFriend)
+            view.UnreadMessagesIcon.IsVisible = ChatDataManager.Instance.HasUnreadMessages(
+                ChatDataManager.PlayerNrsToChatId(shownPlayerNr, Me)
+            );
+    }
+
+    /// <summary>A new game against the shown player: the games list opens its wizard on them.</summary>
     public void OnChallengeButtonPress()
     {
         UIScreenController.Instance.SetFPS(60, 0.1f);
-        // TODO(lobby): hand the games list the challenged player and open its new-game wizard, also when the
-        // games list is the screen already shown.
-        HideOverlay();
+        var list = UIScreenController.Instance.myGamesPage;
+        list.challengedFriendPlayerNr = shownPlayerNr;
+        list.challengedFriendPlayerName = playerDataOpponent?.player_name ?? "";
+        list.challengedFriendProfilePictureID = playerDataOpponent?.profile_picture_id ?? "";
+        bool listShown = UIScreenController.Instance.currentUIScreen?.id == UIScreenController.ActiveGamesListScreenId;
+        BottomButtonManager.Instance.GotoGameListPage();
+        // The list opens the wizard as it is shown; one that is shown already is not shown again, so open it here.
+        if (listShown)
+            list.ToggleNewGameOverlay(true);
     }
 
     public void OnChatButtonPress()
     {
         UIScreenController.Instance.SetFPS(60, 0.1f);
-        // TODO(chat): ChatPageManager.ShowOverlay(ChatDataManager.PlayerNrsToChatId(shown player, me), false, 20).
+        if (thePanel is { } view)
+            view.ZIndex = BelowChat;
+        Scene.Tasks.Start(
+            ChatPageManager.Instance.ShowOverlay(ChatDataManager.PlayerNrsToChatId(shownPlayerNr, Me), false, 20),
+            "Chat"
+        );
     }
 
     public async Task OnAddFriendButtonPress()
@@ -60,9 +97,10 @@ public sealed partial class StatisticsOverlay
             return;
         if (!MyRecord.friend_list.Contains(playerNr))
             MyRecord.friend_list = [.. MyRecord.friend_list, playerNr];
-        if (!StatisticsDataManager.Instance.GetPlayerMilestones(Me).add_a_friend)
+        if (!PlayerDataManager.Instance.myMilestoneData.add_a_friend)
             MilestoneNotificationManager.Instance.AddToQueue(FirstContactMilestone);
-        // TODO(lobby) TODO(chat): needToRefresh of the games list and of the contacts page.
+        UIScreenController.Instance.myGamesPage.needToRefresh = true;
+        UIScreenController.Instance.contactPage.needToRefresh = true;
         if (shownPlayerNr != playerNr || thePanel is not { } view)
             return;
         isAFriend = true;
@@ -80,7 +118,7 @@ public sealed partial class StatisticsOverlay
         int playerNr = shownPlayerNr;
         if (!isBlocked)
         {
-            // TODO(chat): BlockPlayerOverlayManager.ShowOverlay(playerNr, () => AfterBlockPlayer(playerNr)).
+            await BlockPlayerOverlayManager.Instance.ShowOverlay(playerNr, () => AfterBlockPlayer(playerNr));
             return;
         }
         string? reply = await StatsRequests.UnblockPlayer(playerNr);
@@ -92,6 +130,7 @@ public sealed partial class StatisticsOverlay
             isBlocked = false;
             playerBlockedOrUnblocked = true;
             SetActionButtons(view);
+            SetupProfileArea();
         }
         await PlayerDataManager.Instance.SyncPlayerData(playerNr, true);
     }
@@ -104,5 +143,6 @@ public sealed partial class StatisticsOverlay
         isBlocked = true;
         playerBlockedOrUnblocked = true;
         SetActionButtons(view);
+        SetupProfileArea();
     }
 }

@@ -14,6 +14,13 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
     public const int STATISTICS = 1;
     public const int MILESTONES = 2;
 
+    /// <summary>The kinds of row of the statistics view, by their place in a block.</summary>
+    public const int EMPTY = 12;
+    public const int TOP = 100;
+    public const int CENTER = 101;
+    public const int BOTTOM = 102;
+    public const int SINGLE = 103;
+
     public bool pageVisible;
     public int uiMode = HEADTOHEAD;
 
@@ -22,6 +29,7 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
     public bool isOwnPage;
     public bool enteredFromChat;
     public HeadToHeadData? hthData;
+    public PublicPlayerData? playerDataOpponent;
 
     /// <summary>The shown player's rare words; none until they arrive, and none when they cannot be had.</summary>
     public RareWords rareWords = RareWords.None;
@@ -48,6 +56,7 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
             "Profile page"
         );
 
+    /// <summary>Opens the page on a player in a view, or shows it anew; also how the page switches views.</summary>
     public async Task ShowOverlay(
         int playerNr,
         PublicPlayerData? thePlayerDataOpponent,
@@ -58,54 +67,100 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
     {
         UIScreenController.Instance.SetFPS(60, 0.5f);
         StatisticsPageView view = Panel();
+        bool wasVisible = pageVisible;
         shownPlayerNr = playerNr;
         isOwnPage = playerNr == Me;
         enteredFromChat = theEnteredFromChat;
         uiMode = theUIMode;
+        ReadContactState(playerNr);
+        if (!wasVisible && isOwnPage)
+        {
+            Log.Info("DEBUGTEXT: Refreshing player data for own page");
+            await PlayerDataManager.Instance.SyncPlayerData(playerNr, true);
+            if (shownPlayerNr != playerNr)
+                return;
+        }
+        playerDataOpponent = thePlayerDataOpponent ?? PlayerDataManager.Instance.GetPlayerData(playerNr);
+        // A player whose record is not held yet is fetched first, so that the page never shows a nameless profile.
+        if (playerDataOpponent is null)
+        {
+            await PlayerDataManager.Instance.SyncPlayerData(playerNr, false);
+            if (shownPlayerNr != playerNr)
+                return;
+            playerDataOpponent = PlayerDataManager.Instance.GetPlayerData(playerNr);
+        }
         hthData = null;
         rareWords = RareWords.None;
-        PublicPlayerData? record = thePlayerDataOpponent ?? PlayerDataManager.Instance.GetPlayerData(playerNr);
-        view.PlayerNameText.Text = record?.player_name ?? "";
-        view.ShowProfileButton.Content = lm.ProfileLabel();
-        view.ShowStatisticsButton.Content = lm.StatsPageShowStatsButton();
-        view.ShowMilestonesButton.Content = lm.StatsPageShowMilestonesButton();
-        view.ShowTop2000MatrixButton.Content = lm.MilestoneGroupNamesTop2000Songs();
-        view.HeadToHeadArea.IsVisible = false;
-        view.FriendAddedText.IsVisible = false;
-        ReadContactState(playerNr);
-        view.ChatButton.Content = lm.StatsPageChatButton();
+        SetDictionaryToMostFrequent();
+        ClearContents();
+        ApplyMode(view);
+        view.ZIndex = AboveChat;
         view.IsVisible = pageVisible = true;
-        Fill(view);
+        view.TakeKeyboard();
+        SetupProfileArea();
         view.Spinner.IsVisible = true;
         try
         {
-            await StatisticsDataManager.Instance.SyncPlayerStatistics(playerNr);
+            await GetStatistics(playerNr);
             if (shownPlayerNr != playerNr || !pageVisible)
                 return;
-            Fill(view);
-            if (!isOwnPage)
+            view.ShowTop2000MatrixButton.IsVisible = uiMode == HEADTOHEAD && hasTop2000Stats;
+            SetupKeyStatsArea();
+            if (uiMode == STATISTICS)
+                SetupStatsArea();
+            else if (uiMode == MILESTONES)
+                FillMilestones(view);
+            else if (!isOwnPage)
                 await ShowHeadToHead(view, playerNr);
+            if (uiMode != MILESTONES)
+                return;
             RareWords words = RareWords.Read(await StatsRequests.GetRareWordData(playerNr));
             if (shownPlayerNr != playerNr)
                 return;
             rareWords = words;
-            Fill(view);
         }
         finally
         {
             if (shownPlayerNr == playerNr)
                 view.Spinner.IsVisible = false;
         }
-        // TODO(stats): the profile picture and area, and the statistics view opened on the kind of game in
-        // gameTypeForStats.
     }
 
-    public void ShowMode(int mode)
+    /// <summary>Which areas, buttons and title the view shows, before its figures arrive.</summary>
+    private void ApplyMode(StatisticsPageView view)
     {
-        UIScreenController.Instance.SetFPS(60, 0.1f);
-        uiMode = mode;
-        if (thePanel is not null)
-            Fill(thePanel);
+        bool profile = uiMode == HEADTOHEAD;
+        bool other = profile && !isOwnPage;
+        view.KeyStats.IsVisible = profile;
+        view.HeadToHeadArea.IsVisible = false;
+        view.ViewButtons.IsVisible = profile;
+        view.ShowTop2000MatrixButton.IsVisible = false;
+        view.StatsDictionaryBar.IsVisible = uiMode == STATISTICS;
+        view.HideDialogs();
+        view.FriendAddedText.IsVisible = false;
+        view.ShowStatisticsButton.Content = lm.StatsPageShowStatsButton();
+        view.ShowMilestonesButton.Content = lm.StatsPageShowMilestonesButton();
+        view.ShowTop2000MatrixButton.Content = lm.MilestoneGroupNamesTop2000Songs();
+        view.DictionaryButton.Content = lm.ChangeLabel();
+        view.DictionaryCaption.Text = lm.StatsDictionaryLabel();
+        view.ChatButtonText.Text = lm.StatsPageChatButton();
+        view.ActionButtons.IsVisible = other;
+        SetActionButtons(view);
+        SetBottomButtons();
+        view.ClearRows();
+        // The bottom bar stays only under my own profile opened from it; other views fill the window.
+        if (profile && isOwnPage && BottomButtonManager.Instance.GetSelectedButton() == BottomButtonManager.Statistics)
+            BottomButtonManager.Instance.Show();
+        else
+            BottomButtonManager.Instance.Hide();
+        QuorvelStatusBar.Instance.SetHeaderText(
+            uiMode switch
+            {
+                MILESTONES => lm.MilestoneLabel(),
+                STATISTICS => lm.StatsPageHeader(),
+                _ => lm.ProfileLabel(),
+            }
+        );
     }
 
     private async Task ShowHeadToHead(StatisticsPageView view, int playerNr)
@@ -119,7 +174,7 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
                 return;
             hthDataList.Add(pair);
         }
-        if (shownPlayerNr != playerNr)
+        if (shownPlayerNr != playerNr || uiMode != HEADTOHEAD)
             return;
         hthData = pair;
         (int wins, int losses) = StatisticsFigures.HeadToHead(pair, Me);
@@ -137,57 +192,18 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         view.HeadToHeadArea.IsVisible = true;
     }
 
-    private void Fill(StatisticsPageView view)
-    {
-        var store = StatisticsDataManager.Instance;
-        List<PlayerStatistics> records = store.GetPlayerStatistics(shownPlayerNr);
-        bool known = store.HasPlayerMilestones(shownPlayerNr);
-        MilestoneData milestones = store.GetPlayerMilestones(shownPlayerNr);
-        IReadOnlyList<MilestoneRows.Row> milestoneRows = MilestoneRows.Of(lm, milestones);
-        // Until the player's records are here, the figures are unknown, not zero.
-        string Known(string figure) => known ? figure : StatisticsFigures.None;
-        view.SetKeyStats([
-            (
-                Known(lm.StatsKeyStatsNrOfGamesTop(StatisticsFigures.Results(records).Games)),
-                lm.StatsKeyStatsNrOfGamesBottom()
-            ),
-            (Known(Wire.Text(milestoneRows.Count(row => row.Completed))), lm.StatsKeyStatsNrOfMilestonesBottom()),
-            (Known(lm.StatsKeyStatsNrOfPuzzlesTop(milestones.n_puzzles_solved)), lm.StatsKeyStatsNrOfPuzzlesBottom()),
-        ]);
-        view.HeadToHeadArea.IsVisible &= uiMode == HEADTOHEAD;
-        view.ShowTop2000MatrixButton.IsVisible = hasTop2000Stats;
-        SetActionButtons(view);
+    private void FillMilestones(StatisticsPageView view) =>
         view.SetRows(
-            uiMode switch
-            {
-                STATISTICS when known => StatisticsFigures
-                    .General(lm, records)
-                    .Select(row => ((string?)lm.StatsGroupHeaderGeneral(), row.Label, row.Value, false)),
-                MILESTONES when known => milestoneRows.Select(row =>
+            MilestoneRows
+                .Of(lm, playerMilestones)
+                .Select(row =>
                     (
                         (string?)row.Group,
                         row.Text,
                         row.Completed ? lm.MilestoneCompletedLabel() : lm.MilestoneAchievableLabel(),
                         !row.Completed
                     )
-                ),
-                _ => [],
-            }
-        );
-    }
-
-    /// <summary>The rows of one rare-word list, numbered down from its length to 1.</summary>
-    private IEnumerable<(string?, string, string, bool)> WordRows(string group, IReadOnlyList<string> entries) =>
-        entries.Select(
-            (entry, at) =>
-                RareWords.Entry(entry) is { } word
-                    ? (
-                        (string?)group,
-                        "#" + Wire.Text(entries.Count - at) + " " + word.Word.ToUpperInvariant(),
-                        DictionaryDataManager.Instance.GetDictionaryDisplayName(word.DictionaryNr) + ", " + word.Date,
-                        true
-                    )
-                    : ((string?)group, entry.ToUpperInvariant(), "", true)
+                )
         );
 
     /// <summary>Whether the shown player has played the theme dictionary, which has a song matrix.</summary>
@@ -195,6 +211,17 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         StatisticsDataManager
             .Instance.GetPlayerStatistics(shownPlayerNr)
             .Any(record => record.game_type.Contains("D12-", StringComparison.Ordinal));
+
+    public void OnViewStatisticsButtonPress() => ShowView(STATISTICS);
+
+    public void OnViewMilestonesButtonPress() => ShowView(MILESTONES);
+
+    /// <summary>Another view of the same player: a full opening, which leaves the way back to chat behind.</summary>
+    public void ShowView(int mode)
+    {
+        UIScreenController.Instance.SetFPS(60, 0.1f);
+        ShowOverlayWrapper(shownPlayerNr, playerDataOpponent, mode, "", false);
+    }
 
     public void OnViewTop2000MatrixButtonPress()
     {
@@ -206,21 +233,20 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
     {
         pageVisible = false;
         shownPlayerNr = 0;
-        if (thePanel is not null)
-            thePanel.IsVisible = false;
-    }
-
-    public void OnBackButtonPress()
-    {
-        // TODO(chat): back to the chat the page was opened from, when enteredFromChat.
-        HideOverlay();
+        if (thePanel is null)
+            return;
+        thePanel.IsVisible = false;
+        ClearContents();
+        var screens = UIScreenController.Instance;
+        if (screens.gamePage.pageVisible && !ChatPageManager.Instance.pageVisible)
+            AdManager.Instance.HideBanner(false);
     }
 
     private StatisticsPageView Panel()
     {
         if (thePanel is null)
         {
-            thePanel = new StatisticsPageView(ShowMode, OnViewTop2000MatrixButtonPress, this) { IsVisible = false };
+            thePanel = new StatisticsPageView(this) { IsVisible = false };
             QuorvelApp.Current.Shell.Overlays.Children.Add(thePanel);
         }
         return thePanel;

@@ -6,10 +6,22 @@ namespace Quorvel.Client;
 /// </summary>
 public sealed partial class Top2000InfoPopupManager : SingletonComponent<Top2000InfoPopupManager>
 {
+    /// <summary>The chart's length: its songs beyond it are in the word list but get no cell.</summary>
+    public const int SongChartSize = 2000;
+
+    /// <summary>The marks of the songs new in my latest move grow to this, then shrink back, each in this long.</summary>
+    private const double PulseScale = 5;
+    private const float PulseSeconds = 0.25f;
+    private const float PulseHoldSeconds = 0.2f;
+
+    private const string ArtistColor = "#05FF05";
+    private const string TitleColor = "#FFFFFF";
+
     public bool isVisible;
     public int selectedPosition = -1;
     public List<int> playedSongs = [];
     public List<int> playedSongsInMostRecentMove = [];
+    public bool bannerVisibleDuringOpening;
 
     private SongMatrixView? theMatrixPanel;
 
@@ -27,67 +39,141 @@ public sealed partial class Top2000InfoPopupManager : SingletonComponent<Top2000
         UIScreenController.Instance.SetFPS(60, 0.5f);
         SongMatrixView view = Matrix();
         LoadingCircleManager.Instance.Show(1, 1, -1);
+        PublicPlayerData? record;
         try
         {
             // A matrix opened before the chart arrived fetches it, rather than staying empty for the run.
             if (Songs.Count == 0)
                 await DictionaryDataManager.Instance.SyncTop2000Data();
-            PlayerDataManager players = PlayerDataManager.Instance;
-            if (playerNr == players.MyPlayerNr)
-            {
-                // My own lists, shared: what my latest move played is what the matrix marks.
-                if (players.playedTop2000Songs.Count == 0)
-                    await players.SyncMyListWithPlayedTop2000Songs();
-                playedSongs = players.playedTop2000Songs;
-                playedSongsInMostRecentMove = players.newTop2000SongsPlayedInMostRecentMove;
-            }
-            else
-            {
-                string? reply = await StatsRequests.SyncTop2000PlayerData(playerNr);
-                string positions = (reply ?? "").Trim().Trim(',');
-                playedSongs =
-                    positions.Length == 0
-                    || positions.StartsWith(ServerReplyText.Empty, StringComparison.OrdinalIgnoreCase)
-                    || ServerReplyText.IsError(positions)
-                        ? []
-                        : Wire.Ints(positions);
-                playedSongsInMostRecentMove = [];
-            }
+            selectedPosition = -1;
+            view.HelpTextBox.IsVisible = false;
+            record = PlayerDataManager.Instance.GetPlayerData(playerNr);
+            await ReadPlayedSongs(playerNr);
         }
         finally
         {
             LoadingCircleManager.Instance.Hide();
         }
-        string name = PlayerDataManager.Instance.GetPlayerData(playerNr)?.player_name ?? "";
-        view.Dialog.Title = lm.Top2000MatrixPopupHeader(name);
+        SetSongInfo(-1);
+        // My latest move's songs are marked only when they are not all I have played.
+        bool markNewest = !animateNew && playedSongsInMostRecentMove.Count != playedSongs.Count;
         view.Matrix.Show(
             Math.Min(Songs.Count, SongChartSize),
             playedSongs,
-            animateNew ? playedSongsInMostRecentMove : []
+            markNewest || animateNew ? playedSongsInMostRecentMove.Where(p => p <= SongChartSize) : []
         );
         int next = MilestoneManager.Instance.GetNextTop2000SongsPlayedMilestoneCount(playedSongs.Count);
-        view.FooterText.Markup =
-            lm.Top2000MatrixPopupFooterTop(playedSongs.Count)
-            + (next > 0 ? "\n" + lm.Top2000MatrixPopupFooterBottom(next) : "");
-        SetSongInfo(-1);
-        view.IsVisible = isVisible = true;
+        view.Dialog.Title = record is null ? "" : lm.Top2000MatrixPopupHeader(record.player_name);
+        view.FooterTextTop.Markup = record is null ? "" : lm.Top2000MatrixPopupFooterTop(playedSongs.Count);
+        // Past the last threshold there is no next milestone to name.
+        view.FooterTextBottom.Markup = record is null || next < 0 ? "" : lm.Top2000MatrixPopupFooterBottom(next);
+        KitDialog.SetLabel(view.WhatIsThisButton, lm.Top2000MatrixPopupWhatIsThisButtonText());
+        view.HelpText.Markup = lm.Top2000MatrixHelpPopupText();
+        view.HelpCloseButton.Content = lm.CloseButtonLabel();
+        bannerVisibleDuringOpening = AdManager.Instance.bannerVisible;
+        AdManager.Instance.HideBanner(false);
+        view.IsVisible = true;
+        view.PlayerInitial.PlayerName = record?.player_name ?? "";
+        view.PlayerPicture.Source = null;
+        if (record is not null)
+            ProfilePictureDataManager.Instance.InsertProfilePictureIntoTransform(
+                record.profile_picture_id,
+                view.PlayerPicture,
+                -1,
+                true,
+                true
+            );
         view.Dialog.FocusFirstField();
+        if (animateNew)
+        {
+            await Pulse(view.Matrix, 1, PulseScale);
+            await Pulse(view.Matrix, PulseScale, 1);
+        }
+        isVisible = true;
+        await Scene.Tasks.NextFrame();
     }
 
-    /// <summary>The chart's length: its songs beyond it are in the word list but get no cell.</summary>
-    public const int SongChartSize = 2000;
+    /// <summary>
+    /// My own songs are the player service's lists themselves, so a later move shows at the next opening; another
+    /// player's are asked for once.
+    /// </summary>
+    private async Task ReadPlayedSongs(int playerNr)
+    {
+        var players = PlayerDataManager.Instance;
+        if (playerNr == players.MyPlayerNr)
+        {
+            if (players.playedTop2000Songs.Count == 0)
+                await players.SyncMyListWithPlayedTop2000Songs();
+            playedSongs = players.playedTop2000Songs;
+            playedSongsInMostRecentMove = players.newTop2000SongsPlayedInMostRecentMove;
+            return;
+        }
+        playedSongs = [];
+        playedSongsInMostRecentMove = [];
+        playedSongs = ReadPositions(await StatsRequests.SyncTop2000PlayerData(playerNr));
+    }
+
+    /// <summary>Chart positions joined by ","; nothing for an empty, refused or unreadable reply.</summary>
+    public static List<int> ReadPositions(string? reply)
+    {
+        string positions = (reply ?? "").Trim().Trim(',');
+        if (
+            positions.Length == 0
+            || positions.StartsWith(ServerReplyText.Empty, StringComparison.OrdinalIgnoreCase)
+            || ServerReplyText.IsError(positions)
+        )
+            return [];
+        var read = new List<int>();
+        foreach (string part in positions.Split(','))
+            if (Wire.TryInt(part.Trim(), out int position))
+                read.Add(position);
+        return read;
+    }
+
+    private async Task Pulse(SongMatrix matrix, double from, double to)
+    {
+        UIScreenController.Instance.SetFPS(60, 0.5f);
+        for (float t = 0; t < PulseSeconds + PulseHoldSeconds; t += Scene.Clock.deltaTime)
+        {
+            UIScreenController.Instance.SetFPS(60, 0.1f);
+            matrix.NewestScale = Math.Max(1, from + t / PulseSeconds * (to - from));
+            await Scene.Tasks.NextFrame();
+        }
+        matrix.NewestScale = Math.Max(1, to);
+    }
+
+    /// <summary>Moves the selection to a chart position and shows its song.</summary>
+    public void SetMatrixSelectorIndicator(int newSelectedPosition)
+    {
+        if (newSelectedPosition == selectedPosition)
+            return;
+        SetSongInfo(newSelectedPosition);
+        selectedPosition = newSelectedPosition;
+    }
 
     public void SetSongInfo(int thePosition)
     {
-        selectedPosition = thePosition;
-        if (theMatrixPanel is not { } view)
+        if (thePosition > SongChartSize || theMatrixPanel is not { } view)
             return;
         Top2000Song? song = thePosition >= 1 && thePosition <= Songs.Count ? Songs[thePosition - 1] : null;
-        view.SongText.Text = song is null
-            ? lm.Top2000MatrixTouchTip()
-            : Wire.Text(song.position) + ". " + song.artistName + " - " + song.songName;
-        view.PlayButton.IsVisible =
-            song is not null && IsPlayableLink(song.spotifyURL) && song.position <= SongChartSize;
+        view.SongInfoObject.IsVisible = true;
+        view.TipText.Text = song is null ? lm.Top2000MatrixTouchTip() : "";
+        view.TipText.IsVisible = song is null;
+        view.SongText.Markup = song is null
+            ? ""
+            : "<color="
+                + ArtistColor
+                + ">"
+                + RichText.Escape(song.artistName)
+                + "</color>\n<color="
+                + TitleColor
+                + ">"
+                + RichText.Escape(song.songName)
+                + "</color>";
+        view.PositionHolder.IsVisible = song is not null;
+        view.PositionText.Text = song is null ? "" : Wire.Text(thePosition);
+        view.NotPlayedMarker.IsVisible = song is not null && !playedSongs.Contains(thePosition);
+        view.PlayButton.IsVisible = song is not null && IsPlayableLink(song.spotifyURL);
     }
 
     public void PlayCurrentlySelectedSong()
@@ -105,11 +191,22 @@ public sealed partial class Top2000InfoPopupManager : SingletonComponent<Top2000
     public void HideOverlay()
     {
         isVisible = false;
+        if (bannerVisibleDuringOpening)
+            AdManager.Instance.ShowBanner(false);
         if (theMatrixPanel is not null)
             theMatrixPanel.IsVisible = false;
+        if (theInfoPanel is not null)
+            theInfoPanel.IsVisible = false;
     }
 
-    public void OnBackButtonPress() => HideOverlay();
+    /// <summary>The back key closes the matrix's help first, then the popups.</summary>
+    public void OnBackButtonPress()
+    {
+        if (theMatrixPanel is { HelpTextBox.IsVisible: true } view)
+            view.ToggleHelp(false);
+        else
+            HideOverlay();
+    }
 
     private SongMatrixView Matrix()
     {
@@ -119,18 +216,17 @@ public sealed partial class Top2000InfoPopupManager : SingletonComponent<Top2000
             theMatrixPanel.Matrix.PositionSelected += position =>
             {
                 UIScreenController.Instance.SetFPS(60, 0.2f);
-                SetSongInfo(position);
+                SetMatrixSelectorIndicator(position);
             };
-            theMatrixPanel.PlayButton.Content = "▶";
+            theMatrixPanel.PlayButton.Content = new Material.Icons.Avalonia.MaterialIcon
+            {
+                Kind = Material.Icons.MaterialIconKind.Play,
+                Width = 56,
+                Height = 56,
+            };
             Avalonia.Automation.AutomationProperties.SetName(theMatrixPanel.PlayButton, lm.Top2000MatrixTouchTip());
             QuorvelApp.Current.Shell.Popups.Children.Add(theMatrixPanel);
         }
         return theMatrixPanel;
-    }
-
-    public Task ShowGeneralInfoOverlay()
-    {
-        // TODO(stats)
-        return Task.CompletedTask;
     }
 }

@@ -134,7 +134,11 @@ public sealed partial class UIGamePage
     {
         if (dictionary == DictionaryCatalogue.ThemeSongs)
         {
-            // TODO(stats): the matching song entries, in the word definition popup that then takes the checker's place.
+            // The songs that hold the word show in the definition popup, which takes the checker's place.
+            wordInfoOverlay?.ListContent.Children.Clear();
+            wordsCurrentlyInDefinitionPopup = [word];
+            await ShowWordDefinitionPopup(0);
+            await FadeOutWordChecker(0);
             return;
         }
         await WordInfoManager.Instance.GetWordInformation([word], dictionary);

@@ -71,7 +71,7 @@ public sealed partial class UIGamePage
         view.IsVisible = true;
         if (dictionary == DictionaryCatalogue.ThemeSongs)
         {
-            // TODO(stats): one song entry for each song of the theme list whose title or artist holds the word.
+            SongEntries.Fill(view.ListContent, words[selectedWordIndex], PlaySong);
             return;
         }
         await WordInfoManager.Instance.GetWordInformation([.. words], dictionary);
@@ -79,6 +79,14 @@ public sealed partial class UIGamePage
         if (!ReferenceEquals(words, wordsCurrentlyInDefinitionPopup))
             return;
         WordInfoItems.Fill(view.ListContent, words[selectedWordIndex], dictionary, lm, Suggest);
+    }
+
+    /// <summary>A song's play link, opened only when it is a web address: the chart's links come from outside.</summary>
+    private static void PlaySong(string link)
+    {
+        UIScreenController.Instance.SetFPS(60, 0.3f);
+        if (Top2000InfoPopupManager.IsPlayableLink(link))
+            Platform.OpenUrl(link);
     }
 
     public void OnWordInfoTabClick(int tabIndex) =>

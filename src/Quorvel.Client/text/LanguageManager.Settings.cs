@@ -46,10 +46,13 @@ public sealed partial class LanguageManager
         DictionaryDataManager.Exists() ? DictionaryDataManager.Instance.GetDictionaryData(dictionaryNr)?.name : null;
 
     /// <summary>The logged-in player's own name; empty before login.</summary>
-    // TODO(account): PlayerDataManager.Instance.myPlayerData.player_name, once the player record is here.
-    private static string MyPlayerName() => "";
+    private static string MyPlayerName() =>
+        PlayerDataManager.Exists() ? PlayerDataManager.Instance.myPlayerData.player_name : "";
 
     /// <summary>The logged-in player's hemisphere, "N" or "S"; null before login.</summary>
-    // TODO(account): PlayerDataManager.Instance.myPlayerData.my_hemisphere, once the player record is here.
-    private static string? MyHemisphere() => null;
+    private static string? MyHemisphere() =>
+        PlayerDataManager.Exists()
+        && PlayerDataManager.Instance.myPlayerData.my_hemisphere is { Length: > 0 } hemisphere
+            ? hemisphere
+            : null;
 }

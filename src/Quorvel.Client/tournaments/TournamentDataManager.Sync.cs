@@ -25,7 +25,8 @@ public sealed partial class TournamentDataManager
             foreach (TournamentData td in records)
                 Arrived(td);
         SaveMyTournaments();
-        // TODO(tournaments): refresh the invitation dot of the bottom bar once the screens are in.
+        if (BottomButtonManager.Exists())
+            BottomButtonManager.Instance.RefreshInvitationNotifiers();
     }
 
     private Task<string?> FetchAllOngoingTournaments()
@@ -53,6 +54,9 @@ public sealed partial class TournamentDataManager
         if (JsonHelper.TryFromJson(reply, out TournamentData? td))
             Arrived(td);
         SaveMyTournaments();
+        // Only a view of this very tournament is built again; a wizard or list in the middle of use stays.
+        if (UIScreenController.Exists() && UIScreenController.Instance.tournamentPage is { } page)
+            page.ReloadIfShowing(tournamentNr);
     }
 
     /// <summary>The public tournaments of a dictionary that the player could join; an error reply leaves none.</summary>
@@ -77,6 +81,6 @@ public sealed partial class TournamentDataManager
         Store(td);
         // Each tournament that ended lately is announced, however many arrive in one sync.
         if (td.has_finished && Now - td.finish_ts <= AnnounceFinishedWithinSeconds)
-            EndOfTournamentOverlayManager.Instance.ShowOverlay(td);
+            Scene.Tasks.Start(EndOfTournamentOverlayManager.Instance.ShowOverlay(td), "End of a tournament");
     }
 }

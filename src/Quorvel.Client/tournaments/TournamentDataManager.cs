@@ -46,6 +46,13 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
         }
     }
 
+    /// <summary>A tournament the player just made, from the server's reply; kept in the file at once.</summary>
+    public void AddTournamentDataToList(TournamentData td)
+    {
+        Store(td);
+        SaveMyTournaments();
+    }
+
     /// <summary>Replaces the stored record of the same number, or adds it.</summary>
     private void Store(TournamentData td)
     {
@@ -56,16 +63,53 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
             myTournaments.Add(td);
     }
 
+    /// <summary>
+    /// The player swiped a tournament away: it leaves the list and the file, the list is built again, and the server
+    /// stops offering it in the player's full syncs.
+    /// </summary>
+    public async Task RemoveSpecificTournament(int tournamentNr)
+    {
+        RemoveTournamentFromLocalList(tournamentNr);
+        if (UIScreenController.Instance.tournamentPage.pageVisible)
+            UIScreenController.Instance.tournamentPage.SetupPage(TournamentPage.MYTOURNAMENTSLIST, -1, false, true);
+        else
+            TournamentPage.RebuildMyTournamentList();
+        await TournamentRequests.RemoveActiveTournamentNr(tournamentNr);
+    }
+
+    /// <summary>A finished tournament leaves the list this long after its end.</summary>
+    public const int KeepFinishedSeconds = 1_209_600;
+
     /// <summary>Makes the tournament list and loads the player's local tournament file.</summary>
     public void StartTournamentDataManager()
     {
-        // TODO(tournaments)
+        myTournaments = [];
+        LoadMyTournaments();
     }
 
-    /// <summary>Drops tournaments the server no longer lists, and finished ones older than 14 days.</summary>
-    public Task RemoveOldTournaments()
+    /// <summary>
+    /// The clean-up at login: finished tournaments older than 14 days leave the list (and the server's list of the
+    /// player's tournaments), and so do tournaments the server no longer counts as the player's. Without an answer
+    /// from the server only the old finished ones go: no answer is not an empty list.
+    /// </summary>
+    public async Task RemoveOldTournaments()
     {
-        // TODO(tournaments)
-        return Task.CompletedTask;
+        string? reply = await TournamentRequests.GetActiveTournamentNrList(Me);
+        string? active = reply is null || ServerReplyText.IsError(reply) ? null : "," + reply.Trim().Trim(',') + ",";
+        for (int i = myTournaments.Count - 1; i >= 0; i--)
+        {
+            TournamentData td = myTournaments[i];
+            if (td.has_finished && td.finish_ts > 0 && Now - td.finish_ts > KeepFinishedSeconds)
+            {
+                await TournamentRequests.RemoveActiveTournamentNr(td.tournament_nr);
+                myTournaments.Remove(td);
+            }
+            else if (
+                active is not null
+                && !active.Contains("," + Wire.Text(td.tournament_nr) + ",", StringComparison.Ordinal)
+            )
+                myTournaments.Remove(td);
+        }
+        SaveMyTournaments();
     }
 }

@@ -91,4 +91,21 @@ public static class TournamentRequests
                 .Add("tournamentnr", tournamentNr)
                 .Add("playernrs", Wire.Join(playerNrs))
         );
+
+    /// <summary>Whether an invitation's tournament still has room: a reply holding "NO" means it does. One try.</summary>
+    public static Task<string?> IsTournamentFull(int tournamentNr) =>
+        Api.SendOnce(RequestMethod.Get, new WebForm("istournamentfull").Add("tournamentnr", tournamentNr));
+
+    /// <summary>
+    /// Asks for an identical tournament with every player invited. One try; the reply is the new tournament's number,
+    /// or an error text.
+    /// </summary>
+    public static Task<string?> CreateRematchTournament(int tournamentNr) =>
+        Api.SendOnce(
+            RequestMethod.Get,
+            new WebForm("createrematchtournament").Add("sessionid", Session).Add("tournamentnr", tournamentNr)
+        );
+
+    /// <summary>The new tournament from the wizard; the reply is its record, or an error text.</summary>
+    public static Task<string?> CreateTournament(WebForm form) => Api.Request(RequestMethod.Post, form);
 }

@@ -31,6 +31,8 @@ public sealed class PlayerRecords(LoginCodes codes)
             FCM_tokens = [],
             player_location = row.location,
             my_hemisphere = "N",
+            recruiter_player_nr = SubmitRecruiterId.RecruiterOf(db, nr),
+            name_history = NameHistory(db, row),
         };
     }
 
@@ -44,6 +46,8 @@ public sealed class PlayerRecords(LoginCodes codes)
             last_active_ts = LastActive(db, row.player_nr),
             chat_enabled = row.chat_enabled,
             player_location = row.location,
+            recruiter_player_nr = SubmitRecruiterId.RecruiterOf(db, row.player_nr),
+            name_history = NameHistory(db, row),
         };
 
     /// <summary>The dictionaries of the player's games, most played first, in the order first played on a tie.</summary>
@@ -71,6 +75,28 @@ public sealed class PlayerRecords(LoginCodes codes)
         record.has_me_as_blocked = ChatLists.HasBlocked(db, row.player_nr, viewerNr);
         return record;
     }
+
+    /// <summary>
+    /// Every name the player went by, each after the day it was taken: "2026-01-04 Ann; 2026-03-09 Anna;". The
+    /// profile page lists all but the last pair, which is the name in use. Empty for a player who never renamed.
+    /// </summary>
+    public static string NameHistory(Db db, AccountRow row)
+    {
+        var changes = db.Query<NameChange>(
+            "SELECT old_name, new_name, changed_ts FROM name_history WHERE player_nr = @nr ORDER BY changed_ts, rowid",
+            new { nr = row.player_nr }
+        );
+        if (changes.Count == 0)
+            return "";
+        var names = new List<(long since, string name)> { (row.created_ts, changes[0].old_name) };
+        names.AddRange(changes.Select(change => (change.changed_ts, change.new_name)));
+        return string.Join(" ", names.Select(entry => Day(entry.since) + " " + entry.name + ";"));
+    }
+
+    private sealed record NameChange(string old_name, string new_name, long changed_ts);
+
+    private static string Day(long unixSeconds) =>
+        DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     private static int LastActive(Db db, int playerNr) =>
         (int)(

@@ -22,13 +22,14 @@ public sealed class FoundPlayer
         );
         if (row.Nr == 0)
             return null;
-        // The picture and the chat switch are the account's public record's; TODO(stats): the rating string.
+        // The picture and the chat switch are the account's public record's.
         PublicPlayerData? record = Accounts.ByNr(db, row.Nr) is { } account ? PlayerRecords.Public(db, account) : null;
         return new FoundPlayer
         {
             player_nr = row.Nr,
             player_name = row.Name,
             player_join_ts = row.Created,
+            gen_rating_string = RatingStrings.Of(db, row.Nr),
             profile_picture_id = record?.profile_picture_id ?? "",
             chat_enabled = record?.chat_enabled ?? true,
             has_chat_ban = ChatLists.ChatBanEnd(db, row.Nr, now) is not null,

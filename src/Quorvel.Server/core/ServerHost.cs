@@ -67,6 +67,8 @@ public static class ServerHost
             now
         );
         services.GetRequiredService<DeadlineTimer>().Start();
+        // Today's puzzles are made in the background at every start, so that a newcomer finds them; no login waits.
+        PuzzleDays.StartMaking(services);
         services.GetRequiredService<IdleWatch>().Start();
         ScriptPaths.Map(app);
         return app;

@@ -54,7 +54,8 @@ public sealed class PuzzleDays
     }
 
     /// <summary>
-    /// Asks for the days of every dictionary that has puzzles, and of the one made first. The server's start calls
+    /// Asks for the days of every dictionary that has puzzles, of the one made first and of new accounts' own. The
+    /// server's start calls
     /// this, so that the day's puzzles are there before the first player asks.
     /// </summary>
     public static void StartMaking(IServiceProvider services)
@@ -71,7 +72,12 @@ public sealed class PuzzleDays
 
     public void AskForKnown(IEnumerable<int> dictionaries)
     {
-        foreach (int dictionaryNr in dictionaries.Prepend(PuzzleDictionaries.MadeFirst).Distinct())
+        foreach (
+            int dictionaryNr in dictionaries
+                .Prepend(PuzzleDictionaries.NewAccounts)
+                .Prepend(PuzzleDictionaries.MadeFirst)
+                .Distinct()
+        )
             Ask(dictionaryNr);
     }
 

@@ -10,4 +10,8 @@ public static class PuzzleDictionaries
 
     /// <summary>Made at every start, so that a newcomer finds today's puzzles there before asking.</summary>
     public const int MadeFirst = DictionaryCatalogue.English;
+
+    /// <summary>A new account's settings name this dictionary for its puzzles until the player picks another, so
+    /// it is made at every start too.</summary>
+    public const int NewAccounts = DictionaryCatalogue.DutchExtended;
 }

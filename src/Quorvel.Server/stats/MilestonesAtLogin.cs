@@ -8,10 +8,3 @@ internal sealed class MilestonesAtLogin : IEventHandler<LoginSyncAssembling>
             StatisticsStore.Milestones(ctx.Db, featureEvent.PlayerNr)
         );
 }
-
-/// <summary>The session's player's milestone counters, one record; the number in the proof is not trusted.</summary>
-[ServerAction("getachievementdata")]
-internal sealed class GetAchievementData : IServerAction
-{
-    public string Handle(ActionContext ctx) => JsonHelper.ToJson(StatisticsStore.Milestones(ctx.Db, ctx.Player));
-}

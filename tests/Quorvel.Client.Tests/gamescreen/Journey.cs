@@ -114,6 +114,8 @@ internal sealed class Journey : IAsyncDisposable
         SessionDataManager.Instance.sessionData.player_nr = Game.Seats[Seat].PlayerNr;
         SessionDataManager.Instance.sessionData.session_id = Game.Seats[Seat].Player.SessionId!;
         SessionDataManager.Instance.loggedIn = true;
+        // This player switched move confirmation on, and meets the question at each move.
+        PlayerDataManager.Instance.myGameSettings.confirm_moves = true;
         App.Window.Width = 540;
         App.Window.Height = 960;
         await Run(GameDataManager.Instance.GetAllGameDataFromServer(""));

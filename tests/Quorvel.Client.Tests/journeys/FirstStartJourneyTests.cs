@@ -47,7 +47,10 @@ public sealed class FirstStartJourneyTests
 
         // The wizard from the list's own button: English, then the standard choices up to the summary.
         UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
-        // A newcomer is welcomed first.
+        // A newcomer is asked about notifications, and welcomed.
+        await client.Until(() => RequestNotificationPermissionManager.Instance.isVisible, "the notification question");
+        client.Click(RequestNotificationPermissionManager.Instance.YesButton!);
+        Assert.True(NotificationPermission.Granted);
         await client.Until(() => list.ListView.Welcome.IsVisible, "the welcome");
         client.Click(list.ListView.WelcomeOk);
         Assert.False(list.ListView.Welcome.IsVisible);

@@ -1,3 +1,6 @@
+using Avalonia;
+using Avalonia.Headless;
+
 namespace Quorvel.Client.Tests;
 
 public sealed class PlayerActionTests
@@ -52,5 +55,47 @@ public sealed class PlayerActionTests
         Assert.Equal([Bo], PlayerDataManager.Instance.myPlayerData.friend_list);
         Assert.False(page.View.AddFriendButton.IsVisible);
         Assert.Equal([StatisticsOverlay.FirstContactMilestone], MilestoneNotificationManager.Instance.milestoneQueue);
+    }
+
+    [AvaloniaFact]
+    public async Task A_new_game_from_the_page_opens_the_wizard_on_the_player_also_over_the_games_list_already_shown()
+    {
+        using var app = new StoreApp();
+        app.Script.Answer("getallplayerstatistics", "EMPTY###{}");
+        app.Script.Answer("getheadtoheaddata", "{\"player_nrs\":[11,33],\"n_first\":[0,0],\"n_second\":[0,0]}");
+        PlayerDataManager.Instance.otherPlayerData.Add(new PublicPlayerData { player_nr = Bo, player_name = "Bo" });
+        var screens = UIScreenController.Instance;
+        await app.Run(screens.Show(UIScreenController.ActiveGamesListScreenId, 0.05f));
+        var page = StatisticsOverlay.Instance;
+
+        await app.Run(page.ShowOverlay(Bo, null, StatisticsOverlay.HEADTOHEAD, "", false));
+        page.OnChallengeButtonPress();
+        await app.App.Until(() => screens.myGamesPage.NewGameOverlayIsOpen, "the wizard");
+
+        Assert.False(page.pageVisible);
+        Assert.Equal(
+            (Bo, "Bo"),
+            (screens.myGamesPage.challengedFriendPlayerNr, screens.myGamesPage.challengedFriendPlayerName)
+        );
+    }
+
+    [AvaloniaFact]
+    public async Task Holding_the_picture_shows_it_large_and_letting_go_shrinks_it_back()
+    {
+        using var app = new StoreApp();
+        app.Script.Answer("getallplayerstatistics", "EMPTY###{}");
+        app.Script.Answer("getheadtoheaddata", "{\"player_nrs\":[11,33],\"n_first\":[0,0],\"n_second\":[0,0]}");
+        var page = StatisticsOverlay.Instance;
+        await app.Run(page.ShowOverlay(Bo, new PublicPlayerData { player_nr = Bo, player_name = "Bo" }, 0, "", false));
+        Control picture = page.View!.ProfilePictureHolder;
+        app.App.Frames(5);
+        Avalonia.Point at = picture.TranslatePoint(new Avalonia.Point(150, 150), app.App.Window)!.Value;
+
+        app.App.Window.MouseDown(at, Avalonia.Input.MouseButton.Left);
+        app.App.Seconds(0.3f);
+        Assert.Equal((StatisticsOverlay.EnlargedPictureSize, true), (picture.Width, page.profilePictureIsEnlarged));
+        app.App.Window.MouseUp(at, Avalonia.Input.MouseButton.Left);
+        app.App.Seconds(0.3f);
+        Assert.Equal((StatisticsOverlay.PictureSize, false), (picture.Width, page.profilePictureIsEnlarged));
     }
 }

@@ -26,7 +26,9 @@ public sealed class ProfilePageTests
         Assert.Equal($"{wins} - {losses}", view.HeadToHeadText.Text);
         Assert.Single(page.hthDataList);
 
-        page.ShowMode(StatisticsOverlay.STATISTICS);
+        await client.Run(page.ShowOverlay(opponent, null, StatisticsOverlay.STATISTICS, "", false));
+        Assert.Equal([ScriptedGame.Dictionary], page.validDictionaryNrs);
+        page.SetDictionaryChoice(ScriptedGame.Dictionary);
         string[] rows =
         [
             .. view
@@ -37,12 +39,19 @@ public sealed class ProfilePageTests
         // The page shows the opponent: their wins are my losses.
         Assert.Contains($"{losses}|{client.App.lm.StatsGeneralGamesWon()}", rows);
 
-        page.ShowMode(StatisticsOverlay.MILESTONES);
+        await client.Run(page.ShowOverlay(opponent, null, StatisticsOverlay.MILESTONES, "", false));
         Assert.NotEmpty(page.rareWords.Debuts);
         Assert.Contains(
             view.Rows.Children.OfType<SectionHeader>(),
             header => header.Title == client.App.lm.MilestoneGroupNamesWordDebuts()
         );
+        // Back goes from a view to the profile of the same player, and only then closes the page.
+        page.OnBackButtonPress();
+        await client.Until(
+            () => page.uiMode == StatisticsOverlay.HEADTOHEAD && view.HeadToHeadArea.IsVisible,
+            "the profile"
+        );
+        Assert.Equal(opponent, page.shownPlayerNr);
         page.OnBackButtonPress();
         Assert.False(page.pageVisible);
     }

@@ -47,4 +47,88 @@ public sealed class SongMatrixTests
         Assert.Equal(SongMatrix.Columns + 2, matrix.PositionAt(new Avalonia.Point(side * 1.5, side * 1.5)));
         Assert.Equal(-1, matrix.PositionAt(new Avalonia.Point(side * 39.5, side * 2.5)));
     }
+
+    private static void Chart(int songs) =>
+        DictionaryDataManager.Instance.myTop2000Data = new Top2000Data
+        {
+            songs =
+            [
+                .. Enumerable
+                    .Range(1, songs)
+                    .Select(p => new Top2000Song
+                    {
+                        position = p,
+                        artistName = "Artist <" + p + ">",
+                        songName = "Song " + p,
+                        spotifyURL = p == 2 ? "javascript:alert(1)" : "https://example.com/" + p,
+                    }),
+            ],
+        };
+
+    [AvaloniaFact]
+    public async Task My_own_matrix_is_my_played_list_marks_my_latest_move_and_the_back_key_closes_its_help_first()
+    {
+        using TestApp client = new TestApp().Start();
+        SessionDataManager.Instance.sessionData.player_nr = 5;
+        PlayerDataManager.Instance.otherPlayerData.Add(new PublicPlayerData { player_nr = 5, player_name = "Ann" });
+        Chart(40);
+        var players = PlayerDataManager.Instance;
+        players.playedTop2000Songs = [1, 2, 3, 9];
+        players.newTop2000SongsPlayedInMostRecentMove = [9];
+        var popup = Top2000InfoPopupManager.Instance;
+
+        await client.Run(popup.ShowMatrixOverlay(5, false));
+
+        SongMatrixView view = popup.View!;
+        Assert.Same(players.playedTop2000Songs, popup.playedSongs);
+        Assert.True(view.Matrix.IsMarkedNewest(9) && !view.Matrix.IsMarkedNewest(3));
+        Assert.Equal(client.App.lm.Top2000MatrixPopupHeader("Ann"), view.Dialog.Title);
+        // A song played: no not-played mark; one not played: the mark; a link that is no web address: no play button.
+        popup.SetMatrixSelectorIndicator(3);
+        Assert.Equal(
+            ("3", false, true),
+            (view.PositionText.Text, view.NotPlayedMarker.IsVisible, view.PlayButton.IsVisible)
+        );
+        Assert.Contains("Artist &lt;3&gt;", view.SongText.Markup);
+        popup.SetMatrixSelectorIndicator(4);
+        Assert.True(view.NotPlayedMarker.IsVisible);
+        popup.SetMatrixSelectorIndicator(2);
+        Assert.False(view.PlayButton.IsVisible);
+        popup.PlayCurrentlySelectedSong();
+        Assert.Empty(client.Platform.OpenedUrls);
+
+        // When every song I played came in my latest move, none is marked as new.
+        players.newTop2000SongsPlayedInMostRecentMove = [.. players.playedTop2000Songs];
+        await client.Run(popup.ShowMatrixOverlay(5, false));
+        Assert.False(view.Matrix.IsMarkedNewest(9));
+
+        client.Click(view.WhatIsThisButton);
+        Assert.True(view.HelpTextBox.IsVisible);
+        popup.OnBackButtonPress();
+        Assert.True(view.IsVisible && !view.HelpTextBox.IsVisible);
+        popup.OnBackButtonPress();
+        Assert.False(view.IsVisible || popup.isVisible);
+    }
+
+    [AvaloniaFact]
+    public async Task The_song_lists_information_shows_once_in_its_season_and_its_rules_count_each_showing()
+    {
+        // The test clock stands on 28 December: inside the broadcast.
+        using TestApp client = new TestApp().Start();
+        var popup = Top2000InfoPopupManager.Instance;
+        GameSettings settings = PlayerDataManager.Instance.myGameSettings;
+
+        await client.Run(popup.ShowGeneralInfoOverlay());
+        Assert.True(popup.InfoView!.IsVisible);
+        Assert.False(popup.InfoView.CountdownText.IsVisible);
+        Assert.Equal(client.Scene.Clock.UnixNow, settings.lastTop2000InfoMessageShownTS);
+        popup.HideOverlay();
+        client.Clock.Advance(TimeSpan.FromHours(35));
+        await client.Run(popup.ShowGeneralInfoOverlay());
+        Assert.False(popup.InfoView.IsVisible);
+
+        await client.Run(popup.ShowGameRulesInfoOverlay());
+        Assert.Equal(1, settings.top2000_game_info_popup_cnt);
+        Assert.True(popup.InfoView.IsVisible && popup.isVisible);
+    }
 }

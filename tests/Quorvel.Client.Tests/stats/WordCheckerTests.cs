@@ -1,3 +1,5 @@
+using Avalonia.LogicalTree;
+
 namespace Quorvel.Client.Tests;
 
 public sealed class WordCheckerTests
@@ -67,5 +69,47 @@ public sealed class WordCheckerTests
         page.OnSuggestionButtonClick("add");
         await client.Until(() => WordSuggestionOverlayManager.Instance.isVisible, "the suggestion popup");
         Assert.Equal("ASDFGHJKL", WordSuggestionOverlayManager.Instance.suggestedWord);
+    }
+
+    [AvaloniaFact]
+    public async Task A_song_word_is_checked_here_and_its_songs_take_the_checkers_place_and_the_back_key_closes_them()
+    {
+        using TestApp client = new TestApp().Start();
+        DictionaryDataManager.Instance.myTop2000Data = new Top2000Data
+        {
+            songs =
+            [
+                new Top2000Song
+                {
+                    position = 4,
+                    artistName = "Guns N' Roses",
+                    songName = "November Rain",
+                    spotifyURL = "https://example.com/4",
+                    allWords = ["GUNS", "N", "ROSES", "NOVEMBER", "RAIN"],
+                },
+            ],
+        };
+        GamePlayManager.Instance.gd = new GameData { dictionary_nr = DictionaryCatalogue.ThemeSongs };
+        UIGamePage page = UIScreenController.Instance.gamePage;
+
+        page.ToggleWordCheckerOverlay(true, "", false);
+        page.wordCheckerOverlay!.InputField.Text = "november";
+        await client.Run(page.CheckCurrentWordInWordChecker());
+        await client.Until(() => page.wordInfoOverlay is { IsVisible: true }, "the songs of the word");
+        client.Seconds(1);
+
+        Assert.False(page.wordCheckerOverlay.IsVisible);
+        Border entry = Assert.Single(page.wordInfoOverlay!.ListContent.Children.OfType<Border>());
+        Assert.Contains(
+            entry.GetLogicalDescendants().OfType<Quorvel.Engine.RichTextBlock>(),
+            text => text.Markup!.Contains("<b><color=#FFFFFF>November</color></b>", StringComparison.Ordinal)
+        );
+        page.OnBackButtonPress();
+        Assert.False(page.wordInfoOverlay.IsVisible);
+
+        // An open checker is the first thing the back key closes.
+        page.ToggleWordCheckerOverlay(true, "", false);
+        page.OnBackButtonPress();
+        Assert.False(page.wordCheckerOverlay.IsVisible);
     }
 }

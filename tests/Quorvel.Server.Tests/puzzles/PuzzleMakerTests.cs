@@ -56,6 +56,39 @@ public sealed class PuzzleMakerTests
         Assert.Equal(puzzleType == PuzzleType.Bingo ? BingoPuzzleMaker.Solutions : 1, solvers.Length);
     }
 
+    [Theory]
+    [InlineData(DictionaryCatalogue.English)]
+    [InlineData(DictionaryCatalogue.DutchExtended)]
+    [InlineData(2)] // Swedish
+    public void A_days_pair_from_the_installed_list_is_solved_by_its_own_solutions_on_the_players_rules(
+        int dictionaryNr
+    )
+    {
+        string path = WordsFolder.FromEnvironment().ListOf(dictionaryNr);
+        Assert.SkipUnless(File.Exists(path), "The word list " + path + " is not installed.");
+        var lexicon = new PuzzleLexicon(dictionaryNr, WordList.Read(path));
+
+        var (fifteen, bingo) = PuzzleMaker.DayPair(lexicon, new DateOnly(2026, 3, 2));
+
+        foreach (MadePuzzle made in new[] { fifteen, bingo }.Select(made => Assert.IsType<MadePuzzle>(made)))
+        {
+            var puzzle = new PuzzleData
+            {
+                dictionary_nr = dictionaryNr,
+                puzzle_type = made.PuzzleType,
+                puzzle_setup = made.Setup.ToString(),
+                puzzle_solutions_string = made.SolutionsText,
+            };
+            foreach (PuzzleSolution solution in PuzzleSolution.ParseAll(puzzle.puzzle_solutions_string)!)
+            {
+                MoveEvaluation move = ClientJudges(puzzle, solution);
+                Assert.True(move.Submittable, solution.ToString());
+                Assert.Equal(solution.Word, move.MainWord.display_word.ToUpperInvariant());
+                Assert.All(move.Words(), word => Assert.Contains(word.display_word.ToUpperInvariant(), made.AllWords));
+            }
+        }
+    }
+
     [Fact]
     public void A_day_makes_the_same_pair_on_every_start()
     {

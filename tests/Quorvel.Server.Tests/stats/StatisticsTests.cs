@@ -43,6 +43,16 @@ public sealed class StatisticsTests
                 record.longest_word.Length
             );
             Assert.Equal(1000 + end.rating_changes[slot], record.player_rating);
+            // A found player carries the same rating, now and at best, for the game's dictionary.
+            string name = server.Scalar<string>(
+                "SELECT name FROM players WHERE player_nr = @nr",
+                new { nr = player.PlayerNr }
+            );
+            FoundPlayer found = JsonHelper.FromJson<FoundPlayer>(
+                await game.Seats[1 - seat].Player.Get("findplayer", ("playerstr", name))
+            );
+            int rating = record.player_rating;
+            Assert.Equal($"[1],{rating},{Math.Max(rating, record.player_rating_max)}", found.gen_rating_string);
 
             Assert.Equal((1, won ? 1 : 0), (milestones.n_games_finished, milestones.n_games_won));
             Assert.Equal(won ? 1 : 0, milestones.current_streak_length);

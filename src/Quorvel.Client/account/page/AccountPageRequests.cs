@@ -52,4 +52,31 @@ public static class AccountPageRequests
             RequestMethod.Get,
             new WebForm("submitrecruiterid").Add("sessionid", Session).Add("recruiterid", recruiterNr)
         );
+
+    /// <summary>The interface language, so that what the server writes follows it; sent once, the reply unread.</summary>
+    public static Task SetGUIlan(int language) =>
+        Api.SendOnce(RequestMethod.Get, new WebForm("setGUIlan").Add("sessionid", Session).Add("GUIlan", language));
+
+    /// <summary>A testimonial with its stars; tried as every request is, and its outcome is shown.</summary>
+    public static Task<string?> SubmitTestimonial(string testimonial, int rating) =>
+        Api.Request(
+            RequestMethod.Post,
+            new WebForm("submittestimonial")
+                .Add("sessionid", Session)
+                .Add("testimonial", testimonial)
+                .Add("rating", rating)
+        );
+
+    /// <summary>
+    /// Asks the server for support's opening message in the player's own, still empty support chat. The session
+    /// says who asks; the server writes its fixed welcome in the given language, and nothing else.
+    /// </summary>
+    public static Task<string?> PostSupportWelcome(string chatId, int language) =>
+        Api.SendOnce(
+            RequestMethod.Post,
+            new WebForm("postsupportwelcome")
+                .Add("sessionid", Session)
+                .Add("identifier", chatId)
+                .Add("GUIlan", language)
+        );
 }

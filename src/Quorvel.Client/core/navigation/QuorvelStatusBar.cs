@@ -97,11 +97,11 @@ public sealed partial class QuorvelStatusBar : SingletonComponent<QuorvelStatusB
         && (login.V.LoginOptionsPanel.IsVisible || login.V.LoginCodePanel.IsVisible);
 
     /// <summary><c>StatisticsOverlay.uiMode</c>.</summary>
-    private static int StatisticsUiMode() => 0; // TODO(stats)
+    private static int StatisticsUiMode() => StatisticsOverlay.Instance.uiMode;
 
     /// <summary>The games list's new-game overlay is open.</summary>
     private static bool NewGameOverlayOpen() => UIScreenController.Instance.myGamesPage.NewGameOverlayIsOpen;
 
     /// <summary><c>TournamentPage.uiMode</c>; 0 is the list of my tournaments.</summary>
-    private static int TournamentUiMode() => 0; // TODO(tournaments)
+    private static int TournamentUiMode() => UIScreenController.Instance.tournamentPage.uiMode;
 }

@@ -59,6 +59,28 @@ public sealed partial class UIScreenController
         await StoreFCMToken();
     }
 
+    /// <summary>
+    /// Opens the stream before anyone is logged in, so that the login link of a code mail reaches this device; once
+    /// the login stores the token, the same stream carries the player's pushes.
+    /// </summary>
+    /// <returns>The token the stream listens on, or "" when none could be had.</returns>
+    public async Task<string> ListenBeforeLogin()
+    {
+        InitializeFCM();
+        if (push is null)
+            return "";
+        string token = push.Token.Length > 0 ? push.Token : await push.FetchToken();
+        if (token.Contains("ERROR", StringComparison.OrdinalIgnoreCase))
+            return "";
+        fcmToken = token;
+        if (token.Length > 0 && !pushRunning)
+        {
+            pushRunning = true;
+            Scene.Tasks.Start(push.Run(), "Push stream");
+        }
+        return token;
+    }
+
     private Task? storing;
 
     /// <summary>Stores the push token at the server; calls that come while one runs share it.</summary>
@@ -215,8 +237,11 @@ public sealed partial class UIScreenController
                 );
                 break;
             case "goto_tournament" when number:
+                Scene.Tasks.Start(OpenTournamentFromPush(n), "Tournament from a notification");
+                break;
             case "goto_tournament_list":
-                // TODO(tournaments): open the tournament page.
+                tournamentPage.SetupPage(TournamentPage.MYTOURNAMENTSLIST, -1, false, false);
+                Scene.Tasks.Start(Show(TournamentPageId, 0.05f), "Tournaments from a notification");
                 break;
         }
     }
@@ -237,6 +262,15 @@ public sealed partial class UIScreenController
 
     /// <summary>Opens a game from a push, downloading it first when this device has no copy yet.</summary>
     public Task OnGotoGamePushAction(int gameNr) => GameDataManager.Instance.OpenGameFromPush(gameNr);
+
+    /// <summary>The tournament a notification names, fetched first when the store does not hold it.</summary>
+    private async Task OpenTournamentFromPush(int tournamentNr)
+    {
+        if (TournamentDataManager.Instance.myTournaments.All(td => td.tournament_nr != tournamentNr))
+            await TournamentDataManager.Instance.SyncSpecificTournament(tournamentNr);
+        tournamentPage.SetupPage(TournamentPage.TOURNAMENTVIEW, tournamentNr, false, false);
+        await Show(TournamentPageId, 0.05f);
+    }
 
     /// <summary>Opens the game the reminder most likely means, if any (<see cref="TurnReminder"/>).</summary>
     public void OnTurnReminderPushAction()

@@ -3,13 +3,37 @@ namespace Quorvel.Client;
 /// <summary>The colours of squares and tiles. The squares' five are the player's to change later.</summary>
 public static class BoardColors
 {
-    // The square colours of a new player's settings, until the player's own are loaded.
-    private static readonly GameSettings NewSettings = new();
-    public static readonly Color NormalSlot = Of(NewSettings.normalSlotColor);
-    public static readonly Color DoubleLetterSlot = Of(NewSettings.dlSlotColor);
-    public static readonly Color TripleLetterSlot = Of(NewSettings.tlSlotColor);
-    public static readonly Color DoubleWordSlot = Of(NewSettings.dwSlotColor);
-    public static readonly Color TripleWordSlot = Of(NewSettings.twSlotColor);
+    private static readonly Color DefaultNormalSlot = Color.FromRgb(0x06, 0x7F, 0xC8);
+    private static readonly Color DefaultDoubleLetterSlot = Color.FromRgb(0x1E, 0x9A, 0x3A);
+    private static readonly Color DefaultTripleLetterSlot = Color.FromRgb(0x0B, 0x2E, 0xB8);
+    private static readonly Color DefaultDoubleWordSlot = Color.FromRgb(0xD0, 0x6A, 0x10);
+    private static readonly Color DefaultTripleWordSlot = Color.FromRgb(0xB8, 0x1C, 0x24);
+
+    private static readonly GameSettings Untouched = new();
+
+    /// <summary>
+    /// A square's colour as the player chose it in the settings. While it is still the settings' first value, the
+    /// board keeps its own shade of that colour.
+    /// </summary>
+    private static Color Square(Func<GameSettings, float[]> field, Color byDefault)
+    {
+        if (!PlayerDataManager.Exists())
+            return byDefault;
+        float[] chosen = field(PlayerDataManager.Instance.myGameSettings);
+        if (chosen.Length < 3 || chosen.AsSpan().SequenceEqual(field(Untouched)))
+            return byDefault;
+        return Color.FromRgb(
+            Quorvel.Model.BoardColors.ToByte(chosen[0]),
+            Quorvel.Model.BoardColors.ToByte(chosen[1]),
+            Quorvel.Model.BoardColors.ToByte(chosen[2])
+        );
+    }
+
+    public static Color NormalSlot => Square(s => s.normalSlotColor, DefaultNormalSlot);
+    public static Color DoubleLetterSlot => Square(s => s.dlSlotColor, DefaultDoubleLetterSlot);
+    public static Color TripleLetterSlot => Square(s => s.tlSlotColor, DefaultTripleLetterSlot);
+    public static Color DoubleWordSlot => Square(s => s.dwSlotColor, DefaultDoubleWordSlot);
+    public static Color TripleWordSlot => Square(s => s.twSlotColor, DefaultTripleWordSlot);
 
     public static readonly Color RackSlot = Color.FromRgb(38, 38, 38);
     public static readonly Color BoardBackground = Color.FromRgb(0x12, 0x13, 0x18);

@@ -163,6 +163,12 @@ public sealed partial class BoardSurface
         if (page.swipeLock || page.tileIsBeingDragged || page.boardZoomManager.currentScale > SwipeMaxScale)
             return;
         UIScreenController.Instance.SetFPS(60, 0.5f);
+        if (page.uiMode == UIGamePage.PUZZLE)
+        {
+            if (PlayerDataManager.Instance.myGameSettings.enable_swipes)
+                page.SwipeToPuzzle(next);
+            return;
+        }
         if (next)
             GamePlayManager.Instance.GotoNextGame(true);
         else

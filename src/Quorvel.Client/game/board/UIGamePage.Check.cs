@@ -24,7 +24,7 @@ public sealed partial class UIGamePage
         if (NoTilesOnBoard())
         {
             interactionsAllowed = true;
-            // TODO(stats): open the word checker with GetTilesOnRack(true) without its spaces.
+            OpenWordCheckerWithRack();
             return;
         }
         play.EvaluateCurrentMove(true);
@@ -71,7 +71,8 @@ public sealed partial class UIGamePage
             return;
         }
         List<string> invalid = [.. result.invalid_words];
-        // TODO(puzzles): drop the words that the open puzzle accepts.
+        if (GamePlayManager.Instance.PuzzleIsOpen)
+            invalid.RemoveAll(word => PuzzleAccepts(GamePlayManager.Instance.pd!, word));
         if (invalid.Count > 0)
         {
             HighlightInvalidWords(invalid);
@@ -85,8 +86,10 @@ public sealed partial class UIGamePage
 
     private void ShowValidMove()
     {
-        // TODO(stats): in the theme dictionary, the count of songs not played before for the appendix.
-        Scene.Tasks.Start(ShowSuccessAnimator(lm.GameValidMove(), ValidMoveSeconds, -1), "Valid move");
+        Scene.Tasks.Start(
+            ShowSuccessAnimator(lm.GameValidMove(), ValidMoveSeconds, NewSongsInLaidMove()),
+            "Valid move"
+        );
     }
 
     private void ShowInvalidMove(string text)
@@ -175,8 +178,5 @@ public sealed partial class UIGamePage
         ScreenView?.ShowCheckIcon(checkButtonShowsBook);
     }
 
-    public void OnCheckButtonLongPress()
-    {
-        // TODO(stats): the word checker, with the rack's letters or the main word.
-    }
+    public void OnCheckButtonLongPress() => OpenWordCheckerByLongPress();
 }

@@ -36,7 +36,7 @@ public sealed partial class UIGamePage
         HideScreenOverlays();
         ToggleLetterSelectionOverlay(false, -1);
         StopValidMoveAnimation();
-        // TODO(stats): close the word checker.
+        CloseWordChecker();
         if (tileIndex < 0)
             return;
         ToggleHighlightingOfMostRecentMoves(false, true);

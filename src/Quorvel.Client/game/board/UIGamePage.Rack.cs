@@ -19,6 +19,13 @@ public sealed partial class UIGamePage
     /// <summary>Stores where my tiles lie with the open game; a replay's record is never kept.</summary>
     public void SaveTileLocations()
     {
+        // A puzzle keeps its tiles with the player's progress on it.
+        if (uiMode == PUZZLE)
+        {
+            if (pageVisible)
+                PuzzleDataManager.Instance.SavePuzzleProgress();
+            return;
+        }
         if (uiMode is not (PRESTART or PLAY) || !pageVisible)
             return;
         GamePlayManager.Instance.SaveOpenGame();

@@ -28,7 +28,7 @@ public sealed partial class UIGamePage
             }
         }
         string rack = MyRack(game);
-        tileLocations = uiMode is PRESTART or PLAY
+        tileLocations = uiMode is PRESTART or PLAY or PUZZLE
             ? game.tile_locations ??= new TileLocations(rack)
             : new TileLocations(rack);
         atLeastOneRackTileIsOnBoard = false;

@@ -150,8 +150,7 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
     /// <summary>Moves the tournament wizard to a step before the designer closes over it.</summary>
     private static void SetNewTournamentConfigurationStep(int step)
     {
-        // TODO(tournaments): TournamentPage.newTournamentConfigurationStep = step, then SetNewTournamentOverlayVisuals.
-        _ = step;
+        UIScreenController.Instance.tournamentPage.ReturnFromBoardDesigner(step);
     }
 
     private void StopDrawing()

@@ -147,12 +147,15 @@ public sealed partial class DeepLinkManager : SingletonComponent<DeepLinkManager
     }
 
     /// <summary>The tournament's page with its join confirmation.</summary>
-    private static Task OpenTournament(int tournamentNr)
+    private static async Task OpenTournament(int tournamentNr)
     {
-        // TODO(tournaments): ChatPageManager.HideOverlay(true); SyncSpecificTournament(tournamentNr); then, when the
-        // record is found, TournamentPage.SetupPage(3, tournamentNr, false, false), show "tournament_page" and
-        // ShowjoinTournamentConfirmationOverlay(dictionary_nr, nr_of_players, tournamentNr).
-        _ = tournamentNr;
-        return Task.CompletedTask;
+        ChatPageManager.Instance.HideOverlay(true);
+        await TournamentDataManager.Instance.SyncSpecificTournament(tournamentNr);
+        if (TournamentDataManager.Instance.GetTournamentData(tournamentNr) is not { } td)
+            return;
+        TournamentPage page = UIScreenController.Instance.tournamentPage;
+        page.SetupPage(TournamentPage.TOURNAMENTVIEW, tournamentNr, false, false);
+        await UIScreenController.Instance.Show(UIScreenController.TournamentPageId, 0.05f);
+        page.ShowjoinTournamentConfirmationOverlay(td.dictionary_nr, td.nr_of_players, tournamentNr);
     }
 }

@@ -24,7 +24,8 @@ public static class ListPlan
         ListPreferences Preferences,
         RowContext Context,
         IReadOnlyList<ListEntry> HelpItems,
-        IReadOnlyCollection<int> HiddenJoinable
+        IReadOnlyCollection<int> HiddenJoinable,
+        IReadOnlyList<ListEntry>? Puzzles = null
     );
 
     public static List<ListEntry> Build(Inputs input)
@@ -37,7 +38,12 @@ public static class ListPlan
         foreach (var (section, title) in GameSections)
             gamesAdded += AddGameSection(list, input, section, title(input.Context.Lm), showFlags, gamesAdded);
 
-        // TODO(puzzles): the puzzle section, unless the player hides it.
+        // The puzzle section is built by the puzzles, and null while the player hides it.
+        if (input.Puzzles is { Count: > 0 } puzzles)
+        {
+            list.AddRange(puzzles);
+            list.Add(new SpacerEntry("gap-puzzles", SectionGap));
+        }
         if (!input.Preferences.HideHelp)
             AddHelp(list, input);
         if (!input.Preferences.HideJoinableGames)

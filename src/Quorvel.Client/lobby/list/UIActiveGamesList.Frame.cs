@@ -41,10 +41,13 @@ public sealed partial class UIActiveGamesList
             screens.SetFPS(60, 0.1f);
         if (now > nextTimerRefreshTime)
         {
-            // TODO(puzzles): PuzzleDataManager.RemoveExpiredAndSolvedRandomPuzzles; when it drops any, ask for a
-            // rebuild and look again on the next frame.
             nextTimerRefreshTime = now + timeBetweenTimerRefresh;
-            RefreshTimeLeft();
+            // Random puzzles solved since go with a rebuild; else the time labels count down.
+            if (!DropSolvedRandomPuzzles())
+            {
+                RefreshTimeLeft();
+                SetPuzzleItemsVisibility();
+            }
         }
     }
 

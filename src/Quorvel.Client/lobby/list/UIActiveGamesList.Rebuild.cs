@@ -50,7 +50,15 @@ public sealed partial class UIActiveGamesList
         foreach (GameData game in snapshot.Games.Where(game => GameRowBuilder.FailedItsReadyCheck(game, UnixNow)))
             Scene.Tasks.Start(Store.TerminateClockedGameDueToReadyCheckFail(game.game_nr), "Ending a clocked game");
         List<ListEntry> built = ListPlan.Build(
-            new ListPlan.Inputs(snapshot, switches, preferences, RowContext(), FAQItems, hiddenJoinableGames)
+            new ListPlan.Inputs(
+                snapshot,
+                switches,
+                preferences,
+                RowContext(),
+                FAQItems,
+                hiddenJoinableGames,
+                AddPuzzles()
+            )
         );
         entries = ListReuse.Merge(entries, built);
         foreach (GameRowModel row in entries.OfType<GameRowModel>())

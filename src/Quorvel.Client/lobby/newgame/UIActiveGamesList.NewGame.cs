@@ -172,10 +172,11 @@ public sealed partial class UIActiveGamesList
     }
 
     /// <summary>The song-title list's general information, above the wizard.</summary>
-    private static void ShowThemeListInformation()
-    {
-        // TODO(stats): Top2000InfoPopupManager.ShowGeneralInfoOverlay, which decides by its own rules whether it shows.
-    }
+    private static void ShowThemeListInformation() =>
+        QuorvelApp.Current.Scene.Tasks.Start(
+            Top2000InfoPopupManager.Instance.ShowGeneralInfoOverlay(),
+            "Song list information"
+        );
 
     public void OnAutomaticInviteSwitchChange(bool isEnabled)
     {

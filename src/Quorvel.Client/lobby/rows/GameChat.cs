@@ -21,8 +21,6 @@ public static class GameChat
     /// <summary>The tournament's name as the store holds it.</summary>
     public static string TournamentName(int tournamentNr)
     {
-        // TODO(tournaments): TournamentDataManager.GetTournamentName(tournamentNr).
-        _ = tournamentNr;
-        return "";
+        return TournamentDataManager.Exists() ? TournamentDataManager.Instance.GetTournamentName(tournamentNr) : "";
     }
 }

@@ -92,6 +92,8 @@ internal sealed class BoardFixture : IDisposable
         App.Window.Width = width;
         App.Window.Height = height;
         App.Start(frames: 10);
+        // The player of these boards asks to confirm each move, so that a test can stop at the question.
+        PlayerDataManager.Instance.myGameSettings.confirm_moves = true;
         SessionDataManager.Instance.sessionData.player_nr = Me;
         SessionDataManager.Instance.sessionData.session_id = "session";
         GamePlayManager.Instance.PlayerNames[Opponent] = "Bram";

@@ -1,10 +1,12 @@
-namespace Quorvel.Server.Tests;
+using Quorvel.Server;
+
+namespace Quorvel.TestKit;
 
 /// <summary>
 /// A small English list that puzzles can be made from: short words to build boards with, three sets of seven
 /// letters with exactly three words each, and fifteen-letter words whose other part is a word of its own.
 /// </summary>
-internal static class PuzzleWordsFixture
+public static class PuzzleWordsFixture
 {
     public static readonly string[] FifteenLetterWords =
     [

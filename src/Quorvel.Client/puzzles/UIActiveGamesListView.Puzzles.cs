@@ -1,0 +1,82 @@
+using Avalonia.Automation;
+using Avalonia.Controls.Templates;
+
+namespace Quorvel.Client;
+
+// The views of the puzzle section's items, and the picker of the puzzle dictionary over the list.
+public sealed partial class UIActiveGamesListView
+{
+    private KitDialog? puzzlePicker;
+
+    /// <summary>How the list draws the puzzle section's items.</summary>
+    internal void AddPuzzleTemplates(UIActiveGamesList page)
+    {
+        Rows.DataTemplates.Add(new FuncDataTemplate<PuzzleHeaderEntry>((_, _) => new PuzzleHeaderView(page), true));
+        Rows.DataTemplates.Add(
+            new FuncDataTemplate<PuzzleSubheaderEntry>((_, _) => new PuzzleSubheaderView(page), true)
+        );
+        Rows.DataTemplates.Add(new FuncDataTemplate<PuzzleListItemManager>((_, _) => new PuzzleRowView(page), true));
+    }
+
+    public bool PuzzlePickerOpen => puzzlePicker is { IsVisible: true };
+
+    /// <summary>Shows the picker with these dictionaries, or hides it for null.</summary>
+    public void ShowPuzzlePicker(List<(int Nr, string Name)>? dictionaries, string title)
+    {
+        if (dictionaries is null)
+        {
+            if (puzzlePicker is not null)
+                puzzlePicker.IsVisible = false;
+            return;
+        }
+        if (puzzlePicker is null)
+        {
+            puzzlePicker = new KitDialog();
+            puzzlePicker.Closed += () => page.TogglePuzzleDictionarySelectionPanel(false);
+            Root.Children.Add(puzzlePicker);
+        }
+        puzzlePicker.Title = title;
+        var items = new WrapPanel { HorizontalAlignment = HorizontalAlignment.Center };
+        foreach (var (nr, name) in dictionaries)
+            items.Children.Add(PickerItem(nr, name));
+        puzzlePicker.BodyContent = new ScrollViewer { MaxHeight = 900, Content = items };
+        puzzlePicker.IsVisible = true;
+        puzzlePicker.FocusFirstField();
+    }
+
+    private Button PickerItem(int dictionaryNr, string name)
+    {
+        var image = new Panel
+        {
+            Width = 130,
+            Height = 90,
+            HorizontalAlignment = HorizontalAlignment.Center,
+        };
+        DictionaryDataManager.Instance.LoadDictionaryIcon(dictionaryNr, 130, image, false, 1, true);
+        var item = new Button
+        {
+            Classes = { "bare" },
+            Width = 230,
+            Margin = new Thickness(8),
+            Content = new StackPanel
+            {
+                Spacing = 8,
+                Children =
+                {
+                    image,
+                    new TextBlock
+                    {
+                        Text = name,
+                        Classes = { "small" },
+                        TextWrapping = TextWrapping.Wrap,
+                        TextAlignment = TextAlignment.Center,
+                    },
+                },
+            },
+        };
+        AutomationProperties.SetName(item, name);
+        item.Click += (_, _) =>
+            page.Scene.Tasks.Start(page.SetPuzzleDictionaryChoice(dictionaryNr), "The puzzle dictionary");
+        return item;
+    }
+}

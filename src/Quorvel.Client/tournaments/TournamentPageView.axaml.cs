@@ -1,6 +1,0 @@
-namespace Quorvel.Client;
-
-public sealed partial class TournamentPageView : UserControl
-{
-    public TournamentPageView() => InitializeComponent();
-}

@@ -1,0 +1,125 @@
+using Avalonia.Controls.Primitives;
+using Material.Icons;
+using Material.Icons.Avalonia;
+
+namespace Quorvel.Client;
+
+/// <summary>The small pieces the tournament cards and views are made of.</summary>
+internal static class TournamentCardParts
+{
+    public static TextBlock Text(string classes, string text = "", bool wrap = true) =>
+        new()
+        {
+            Classes = { classes },
+            Text = text,
+            TextWrapping = wrap ? TextWrapping.Wrap : TextWrapping.NoWrap,
+            TextTrimming = wrap ? TextTrimming.None : TextTrimming.CharacterEllipsis,
+            VerticalAlignment = VerticalAlignment.Center,
+        };
+
+    /// <summary>Text that may carry the game's colour markup; player-written parts must be escaped first.</summary>
+    public static RichTextBlock Rich(string markup, double size = 28) =>
+        new()
+        {
+            Markup = markup,
+            FontSize = size,
+            TextWrapping = TextWrapping.Wrap,
+            TextAlignment = TextAlignment.Center,
+            HorizontalAlignment = HorizontalAlignment.Center,
+            VerticalAlignment = VerticalAlignment.Center,
+        };
+
+    public static MaterialIcon Icon(MaterialIconKind kind, double size = 44) =>
+        new()
+        {
+            Kind = kind,
+            Width = size,
+            Height = size,
+            VerticalAlignment = VerticalAlignment.Center,
+        };
+
+    /// <summary>One setting of a tournament: an icon over a line or two of text.</summary>
+    public static StackPanel Setting(string name, MaterialIconKind kind, Control label) =>
+        new()
+        {
+            Name = name,
+            Spacing = 6,
+            HorizontalAlignment = HorizontalAlignment.Center,
+            Children = { Icon(kind), label },
+        };
+
+    /// <summary>A row of settings shared out evenly over the card's width.</summary>
+    public static UniformGrid Strip(string name, params Control[] settings)
+    {
+        var strip = new UniformGrid
+        {
+            Name = name,
+            Rows = 1,
+            Margin = new Thickness(0, 8),
+        };
+        foreach (Control setting in settings)
+            strip.Children.Add(setting);
+        return strip;
+    }
+
+    public static Border Card(Control child, string name = "") =>
+        new()
+        {
+            Name = name,
+            Classes = { "card" },
+            Padding = new Thickness(28, 24),
+            Child = child,
+        };
+
+    /// <summary>A button with one wrapping line of text.</summary>
+    public static Button Button(string name, string label, string kind, Action onPress)
+    {
+        var button = new Button
+        {
+            Name = name,
+            HorizontalAlignment = HorizontalAlignment.Stretch,
+            Content = new TextBlock
+            {
+                Text = label,
+                TextWrapping = TextWrapping.Wrap,
+                TextAlignment = TextAlignment.Center,
+            },
+        };
+        if (kind.Length > 0)
+            button.Classes.Add(kind);
+        Avalonia.Automation.AutomationProperties.SetName(button, label);
+        button.Click += (_, _) =>
+        {
+            UIScreenController.Instance.SetFPS(60, 0.1f);
+            onPress();
+        };
+        return button;
+    }
+
+    /// <summary>A player's round picture with their name's initial.</summary>
+    public static Avatar Avatar(string name, double size) =>
+        new()
+        {
+            PlayerName = name,
+            Size = size,
+            Width = size,
+            Height = size,
+        };
+
+    /// <summary>The dots of one player in a wrapping area.</summary>
+    public static WrapPanel Dots(string name, IEnumerable<GameProgressItem> ordered, int view, int count)
+    {
+        var (side, gap) = ProgressDots.Cells(count);
+        var area = new WrapPanel
+        {
+            Name = name,
+            ItemSpacing = gap,
+            MaxWidth = 390,
+        };
+        foreach (GameProgressItem dot in ordered)
+            area.Children.Add(
+                new ProgressDot(ProgressDots.Colour(dot, view), ProgressDots.Fill(dot.gameProgress), side)
+            );
+        return area;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Quorvel.Client;
+
+/// <summary>
+/// Tells the player, once per tournament and account, that one of their tournaments has ended and who won, with a
+/// way to its standings. The tournaments announced are kept with the player's settings.
+/// </summary>
+public sealed partial class EndOfTournamentOverlayManager : SingletonComponent<EndOfTournamentOverlayManager>
+{
+    /// <summary>A notice asked for before the login has finished waits this long once.</summary>
+    private const float BeforeLoginWaitSeconds = 120;
+    private const float PauseSeconds = 0.5f;
+    private const float FadeSeconds = 0.7f;
+
+    /// <summary>The tournaments asked to be announced in this run, in the order they were asked for.</summary>
+    public readonly List<int> announcementQueue = [];
+
+    public int tournamentNr = -1;
+    public KitDialog? thePanel;
+    public Button GotoTournamentButton = null!;
+
+    public async Task ShowOverlay(TournamentData td)
+    {
+        if (!announcementQueue.Contains(td.tournament_nr))
+            announcementQueue.Add(td.tournament_nr);
+        if (!UIScreenController.Instance.loginRoutinesFinished)
+            await Scene.Tasks.Delay(BeforeLoginWaitSeconds);
+        GameSettings settings = PlayerDataManager.Instance.myGameSettings;
+        settings.tournamentEndsSeen ??= [];
+        if (settings.tournamentEndsSeen.Contains(td.tournament_nr))
+            return;
+        // Written before it shows: a notice cut short is not repeated.
+        settings.tournamentEndsSeen.Add(td.tournament_nr);
+        PlayerDataManager.Instance.SaveGameSettings(false);
+        int me = PlayerDataManager.Instance.myPlayerData.player_nr;
+        LeaderboardInfoItem? first = TournamentPage.CreateLeaderboardList(td).Find(row => row.rank == 1);
+        string winner = first is null || first.player_nr == me ? "" : first.player_name;
+        KitDialog panel = Panel();
+        panel.Opacity = 0;
+        panel.IsVisible = true;
+        tournamentNr = td.tournament_nr;
+        panel.Title = lm.TournamentFinishOverlayHeader(td.tournament_name);
+        panel.Message = RichText.Escape(lm.ChatGameWinnerText(winner));
+        UIScreenController.Instance.SetFPS(60, 0.1f);
+        await Scene.Tasks.Delay(PauseSeconds);
+        for (float elapsed = 0; elapsed < FadeSeconds; elapsed += Scene.Clock.deltaTime)
+        {
+            UIScreenController.Instance.SetFPS(60, 0.1f);
+            panel.Opacity = elapsed / FadeSeconds;
+            await Scene.Tasks.NextFrame();
+        }
+        panel.Opacity = 1;
+        panel.FocusFirstField();
+    }
+
+    /// <summary>"See the full results": the tournament's standings.</summary>
+    public void OpenTournament()
+    {
+        if (tournamentNr < 0)
+            return;
+        UIScreenController.Instance.tournamentPage.SetupPage(TournamentPage.TOURNAMENTVIEW, tournamentNr, false, false);
+        Scene.Tasks.Start(
+            UIScreenController.Instance.Show(UIScreenController.TournamentPageId, 0.05f),
+            "Tournament page"
+        );
+        ChatPageManager.Instance.HideOverlay(true);
+        thePanel?.IsVisible = false;
+    }
+
+    private KitDialog Panel()
+    {
+        if (thePanel is not null)
+            return thePanel;
+        thePanel = new KitDialog { Name = "EndOfTournamentNotice", IsVisible = false };
+        GotoTournamentButton = thePanel.AddButton(
+            "GotoTournamentButton",
+            lm.TournamentFinishOverlayButtonLabel(),
+            "main",
+            OpenTournament
+        );
+        thePanel.Closed += () => thePanel.IsVisible = false;
+        UIScreenController.Instance.shell.Popups.Children.Add(thePanel);
+        return thePanel;
+    }
+}

@@ -1,0 +1,108 @@
+using Avalonia.VisualTree;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>The puzzle section on the games list: folded at start, a solved puzzle swiped away, and back again.</summary>
+public sealed class PuzzleListScreenTests
+{
+    private static PuzzleDataManager Store => PuzzleDataManager.Instance;
+
+    [AvaloniaFact]
+    public async Task A_solved_puzzle_swiped_away_stays_away_until_todays_line_is_pressed()
+    {
+        using var list = new ListScreen();
+        int now = list.App.Scene.Clock.UnixNow;
+        PuzzleData[] today = [Today(41, now), Today(42, now), Today(43, now)];
+        Store.PuzzleDictionary = DictionaryCatalogue.English;
+        Store.currentPuzzleList = [.. today];
+        Store.randomPuzzleList = [];
+        Store.puzzleProgressList = [.. today.Select(p => PuzzleProgress.For(p, now)!)];
+        PuzzleProgress solved = Store.GetPuzzleProgressObject(DictionaryCatalogue.English, 42)!;
+        solved.solved[0] = true;
+        await list.Shown();
+
+        // Every start folds the section.
+        Assert.Empty(Shown(list));
+        list.App.Click(Header(list));
+        Assert.Equal([43, 41, 42], Shown(list).Select(row => row.puzzle_nr));
+
+        double width = list.App.Window.Bounds.Width;
+        list.Drag(list.CentreOf(RowOf(list, 41)), width * 0.5);
+        list.App.Seconds(1);
+        // An open puzzle does not go.
+        Assert.Equal([43, 41, 42], Shown(list).Select(row => row.puzzle_nr));
+
+        list.Drag(list.CentreOf(RowOf(list, 42)), -width * 0.5);
+        list.App.Seconds(1);
+        Assert.Equal([43, 41], Shown(list).Select(row => row.puzzle_nr));
+        Assert.True(SavedProgress(42).hide_this_puzzle);
+
+        // A rebuild keeps it away; today's line brings it back.
+        await list.Rebuilt();
+        Assert.Equal([43, 41], Shown(list).Select(row => row.puzzle_nr));
+        list.App.Click(Line(list, "today"));
+        list.App.Seconds(1);
+        Assert.Equal([43, 41, 42], Shown(list).Select(row => row.puzzle_nr));
+    }
+
+    [AvaloniaFact]
+    public async Task A_player_who_switched_puzzles_off_gets_no_section()
+    {
+        using var list = new ListScreen();
+        int now = list.App.Scene.Clock.UnixNow;
+        Store.PuzzleDictionary = DictionaryCatalogue.English;
+        Store.currentPuzzleList = [Today(41, now)];
+        Store.puzzleProgressList = [PuzzleProgress.For(Store.currentPuzzleList[0], now)!];
+        PlayerDataManager.Instance.myGameSettings.hide_puzzles = true;
+        await list.Shown();
+
+        Assert.DoesNotContain(UIScreenController.Instance.myGamesPage.entries, entry => entry is PuzzleHeaderEntry);
+        Assert.Empty(list.App.Window.GetVisualDescendants().OfType<PuzzleHeaderView>());
+    }
+
+    private static PuzzleData Today(int nr, int now) =>
+        new()
+        {
+            dictionary_nr = DictionaryCatalogue.English,
+            puzzle_nr = nr,
+            puzzle_type = PuzzleType.Bingo,
+            puzzle_setup = "112A112#RSTLNEA",
+            puzzle_solutions_string = "7+1+H+ANTLERS",
+            deadline_ts_local = now + 3600,
+        };
+
+    private static PuzzleProgress SavedProgress(int puzzleNr)
+    {
+        string file = AppServices.LocalFiles.ReadText(Store.ProgressFileName)!;
+        return JsonHelper
+            .getJsonArray<PuzzleProgress>(PuzzleDataManager.DecodeString(file))
+            .Single(p => p.puzzle_nr == puzzleNr);
+    }
+
+    private static List<PuzzleListItemManager> Shown(ListScreen list) =>
+        [
+            .. list
+                .App.Window.GetVisualDescendants()
+                .OfType<PuzzleRowView>()
+                .Where(view => view.IsEffectivelyVisible)
+                .Select(view => view.DataContext)
+                .OfType<PuzzleListItemManager>(),
+        ];
+
+    private static PuzzleRowView RowOf(ListScreen list, int puzzleNr) =>
+        list
+            .App.Window.GetVisualDescendants()
+            .OfType<PuzzleRowView>()
+            .Single(view =>
+                view.IsEffectivelyVisible && view.DataContext is PuzzleListItemManager row && row.puzzle_nr == puzzleNr
+            );
+
+    private static PuzzleHeaderView Header(ListScreen list) =>
+        list.App.Window.GetVisualDescendants().OfType<PuzzleHeaderView>().Single();
+
+    private static PuzzleSubheaderView Line(ListScreen list, string key) =>
+        list
+            .App.Window.GetVisualDescendants()
+            .OfType<PuzzleSubheaderView>()
+            .Single(view => view.DataContext is PuzzleSubheaderEntry entry && entry.Key == "puzzles-" + key);
+}

@@ -1,0 +1,104 @@
+using Quorvel.Client;
+using Quorvel.Model;
+
+namespace Quorvel.Screenshots;
+
+internal static partial class Catalogue
+{
+    private static void AccountPage()
+    {
+        void Page(string name, Action<UIAccountPage, UIAccountPageView> arrange) =>
+            Add(
+                "account-page-" + name,
+                async shot =>
+                {
+                    shot.App.Start();
+                    PlayerData me = PlayerDataManager.Instance.myPlayerData;
+                    (me.player_name, me.player_email, me.player_location, me.login_code) = (
+                        "Maximiliaan_van_Oranje",
+                        "x17@noemail.quorvel.invalid",
+                        "Leeuwarden",
+                        "042917"
+                    );
+                    me.player_join_ts = 1_700_000_000;
+                    var page = UIScreenController.Instance.accountPage;
+                    var shown = UIScreenController.Instance.Show(UIScreenController.AccountPageId, 0.05f);
+                    await shot.App.Until(() => shown.IsCompleted, "the account page");
+                    arrange(page, (UIAccountPageView)page.View);
+                    shot.App.Seconds(0.6f);
+                }
+            );
+
+        Page("closed", (_, _) => { });
+        Page(
+            "account",
+            (page, v) =>
+            {
+                page.OpenSection(v.AccountHeader);
+                page.OpenSection(v.OtherHeader);
+                v.TheScrollRect.Offset = new Avalonia.Vector(0, 900);
+            }
+        );
+        Page(
+            "interface",
+            (page, v) =>
+            {
+                page.OpenSection(v.AppearanceHeader);
+                v.TheScrollRect.Offset = new Avalonia.Vector(0, 1000);
+            }
+        );
+        Page(
+            "gameplay",
+            (page, v) =>
+            {
+                page.OpenSection(v.GameplayHeader);
+                v.TheScrollRect.Offset = new Avalonia.Vector(0, 1100);
+            }
+        );
+        Page("information", (page, _) => page.ShowCodelessLoginInfo());
+        Page("information-language", (page, _) => page.ShowInterfaceLanguageInfo());
+        Page("language-selector", (page, _) => page.ToggleInterfaceLanguageSelectorOverlay(true));
+        Page(
+            "testimonial",
+            (_, _) =>
+            {
+                var testimonial = TestimonialOverlayManager.Instance;
+                testimonial.ShowOverlay();
+                testimonial.StarItems[3].OnButtonClick();
+            }
+        );
+        Page(
+            "testimonial-no-rating",
+            (_, _) =>
+            {
+                var testimonial = TestimonialOverlayManager.Instance;
+                testimonial.ShowOverlay();
+                _ = testimonial.SubmitTestimonial();
+            }
+        );
+        Page("recruit", (_, _) => _ = RecruitAFriendOverlayManager.Instance.ShowOverlay());
+        Page(
+            "recruit-name",
+            (_, _) =>
+            {
+                var recruit = RecruitAFriendOverlayManager.Instance;
+                _ = recruit.ShowOverlay();
+                recruit.OnRecruitmentCodeButtonPress();
+                recruit.View.ErrorMessage.Text =
+                    QuorvelApp.Current.lm.RecruitAFriendOverlayInvalidPlayerNameErrorMessage();
+            }
+        );
+        Page(
+            "recruit-confirm",
+            (_, _) =>
+            {
+                var recruit = RecruitAFriendOverlayManager.Instance;
+                _ = recruit.ShowOverlay();
+                recruit.ShowConfirmationPopup(
+                    new PublicPlayerData { player_nr = 77, player_name = "Annemarie_de_Boer_Wiersma" }
+                );
+            }
+        );
+        Page("notifications", (_, _) => _ = RequestNotificationPermissionManager.Instance.ShowOverlay());
+    }
+}
