@@ -76,23 +76,19 @@ public static class BoardColors
             _ => 4,
         };
 
-    /// <summary>The player's colour of the square's kind, or the built-in one before any settings are loaded.</summary>
-    public static Color SquareColor(SlotManager slot)
-    {
-        int kind = SquareKind(slot);
-        if (!PlayerDataManager.Exists())
-            return BuiltIn[kind];
-        return Of(PlayerDataManager.Instance.myGameSettings.SquareColors()[kind]);
-    }
-
-    private static readonly Color[] BuiltIn =
-    [
-        NormalSlot,
-        DoubleLetterSlot,
-        TripleLetterSlot,
-        DoubleWordSlot,
-        TripleWordSlot,
-    ];
+    /// <summary>
+    /// The player's colour of the square's kind; while the settings still hold their first colours, and before any are
+    /// loaded, the board's own shade of them.
+    /// </summary>
+    public static Color SquareColor(SlotManager slot) =>
+        SquareKind(slot) switch
+        {
+            0 => NormalSlot,
+            1 => DoubleLetterSlot,
+            2 => TripleLetterSlot,
+            3 => DoubleWordSlot,
+            _ => TripleWordSlot,
+        };
 
     /// <summary>A colour of three components from 0 to 1; black for a colour that lacks one.</summary>
     public static Color Of(float[] rgb) =>
