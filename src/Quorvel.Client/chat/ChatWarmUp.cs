@@ -4,9 +4,9 @@ namespace Quorvel.Client;
 
 /// <summary>
 /// The first room a player opens in a run used to pay for everything the chat page does for the first time: reading
-/// markup and links, laying out bold, italic and emoji text, and drawing it. Shortly after start-up, in frames of
-/// their own, a few sample bubbles take that cost instead, built apart from the page and thrown away; the page itself
-/// is still made when it is first shown, and nothing of the player's chats is read or changed.
+/// markup and links, laying out bold, italic and emoji text, drawing it, and making the page itself. Shortly after
+/// start-up, in frames of their own, a few sample bubbles take that cost instead, built apart and thrown away, and the
+/// page is made and laid out once where nobody sees or touches it. Nothing of the player's chats is read or changed.
 /// </summary>
 internal static class ChatWarmUp
 {
@@ -17,6 +17,9 @@ internal static class ChatWarmUp
     private const int Other = 102;
     private const double SampleWidth = 540;
     private const double SampleHeight = 960;
+
+    /// <summary>The unseen layout gives up after this many frames, say in a window that is minimised.</summary>
+    private const int MostLayoutFrames = 10;
 
     public static async Task Run(ChatPageManager page)
     {
@@ -32,8 +35,25 @@ internal static class ChatWarmUp
         sample.Arrange(new Rect(0, 0, SampleWidth, Math.Min(SampleHeight, sample.DesiredSize.Height)));
         await tasks.NextFrame();
 
-        using var drawn = new RenderTargetBitmap(new PixelSize((int)SampleWidth, (int)SampleHeight));
-        drawn.Render(sample);
+        using (var drawn = new RenderTargetBitmap(new PixelSize((int)SampleWidth, (int)SampleHeight)))
+            drawn.Render(sample);
+        await tasks.NextFrame();
+
+        // The page's own view, laid out unseen and then hidden again: what the first opening of a room cost most was
+        // its header, list and input taking their templates and laying out for the first time, which the view keeps.
+        ChatPageView view = page.View;
+        if (page.pageVisible)
+            return;
+        view.Opacity = 0;
+        view.IsHitTestVisible = false;
+        view.IsVisible = true;
+        for (int frame = 0; frame < MostLayoutFrames && !(view.IsArrangeValid && view.Bounds.Width > 0); frame++)
+            await tasks.NextFrame();
+        await tasks.NextFrame();
+        view.Opacity = 1;
+        view.IsHitTestVisible = true;
+        // A room opened meanwhile keeps the page shown.
+        view.IsVisible = page.pageVisible;
     }
 
     private static ChatListBuilder Builder(ChatPageManager page)
