@@ -67,7 +67,12 @@ internal static class ChatFigures
                 $"<= {OpenTargetMs:0} ms",
                 again.Median <= OpenTargetMs
             ),
-            ($"chat{kind}: making the page's view", view.Show("0.0") + " ms", "(part of the first opening)", true),
+            (
+                $"chat{kind}: making the page's view",
+                view.Show("0.0") + " ms",
+                "(part of the first opening; made after start-up)",
+                true
+            ),
             ($"chat{kind}: building the first list", list.Show("0.0") + " ms", "(part of the first opening)", true),
             (
                 $"chat{kind}: scrolling {ChatPageBench.RoomSize} messages",
