@@ -9,5 +9,8 @@ public static class StaffAccounts
     public static int GeneralSupport => Seeded.GeneralSupportPlayerNr;
 
     /// <summary>The developer's own account, which keeps its own orientation on a phone and has no game limit.</summary>
-    public static int Developer => QuorvelApp.Current.Settings.DeveloperPlayerNr;
+    // Outside a running app (a figure worked out on its own) the settings' default stands for it.
+    public static int Developer => QuorvelApp.Current?.Settings.DeveloperPlayerNr ?? DefaultSettings.DeveloperPlayerNr;
+
+    private static readonly ClientSettings DefaultSettings = new();
 }
