@@ -23,6 +23,11 @@ public sealed class InvitePanelTests
         };
         await board.Open(Hosted());
         UIGamePage page = board.Page;
+        // The host of a game in a quiet dictionary first hears that it may take a while; that note goes first.
+        board.App.Seconds(1.5f);
+        Assert.True(GenericPopupManager.Instance.IsOpen);
+        board.Click(Press.CentreOf(board.App, GenericPopupManager.Instance.View!.CloseButtonBottom));
+        Assert.False(GenericPopupManager.Instance.IsOpen);
         Assert.True(page.opponentInvitationVisible);
         Assert.Equal(1, page.freeSpotsShown);
         Assert.False(page.automaticInviteOn);
