@@ -34,11 +34,7 @@ public sealed class InviteJourneyTests
         await journey.Run(GameDataManager.Instance.GetAllGameDataFromServer(""));
         await journey.Run(GamePlayManager.Instance.OpenGame(gameNr, GameData.AllMoves, false, false, false));
         journey.App.Frames(40);
-        // The host of a game in a quiet dictionary first hears that it may take a while, and closes that note.
-        journey.App.Seconds(1.5f);
-        Assert.True(GenericPopupManager.Instance.IsOpen);
-        journey.Click("CloseButtonBottom");
-        Assert.False(GenericPopupManager.Instance.IsOpen);
+        journey.CloseOpeningNote();
         Assert.True(page.opponentInvitationVisible);
         Assert.Equal(1, page.freeSpotsShown);
 
@@ -51,9 +47,7 @@ public sealed class InviteJourneyTests
         );
         journey.Click("QuorvelButton");
         await journey.App.Until(
-            () =>
-                PlayerSelectorManager.Instance.rows.Any(row => row.PlayerNr == guestNr && row.Name == "Guest")
-                && Named(journey, "Guest") is not null,
+            () => PlayerSelectorManager.Instance.rows.Any(row => row.PlayerNr == guestNr && row.Name == "Guest"),
             "the contact in the selector"
         );
         ClickNamed(journey, "Guest");
@@ -77,16 +71,12 @@ public sealed class InviteJourneyTests
         Assert.False(page.opponentInvitationVisible);
     }
 
-    // The selector draws its rows a frame after it holds them.
-    private static Button? Named(Journey journey, string name) =>
-        journey
-            .App.Window.GetVisualDescendants()
-            .OfType<Button>()
-            .FirstOrDefault(b => AutomationProperties.GetName(b) == name && b.IsEffectivelyVisible);
-
     private static void ClickNamed(Journey journey, string name)
     {
-        Button button = Named(journey, name)!;
+        Button button = journey
+            .App.Window.GetVisualDescendants()
+            .OfType<Button>()
+            .First(b => AutomationProperties.GetName(b) == name && b.IsEffectivelyVisible);
         Point at = journey.Centre(button);
         journey.App.Window.MouseDown(at, MouseButton.Left);
         journey.App.Frames();

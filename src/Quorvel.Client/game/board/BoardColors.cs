@@ -3,18 +3,37 @@ namespace Quorvel.Client;
 /// <summary>The colours of squares and tiles. The squares' five are the player's to change later.</summary>
 public static class BoardColors
 {
-    // Before any settings are loaded the squares show the settings' first values, so that the board looks the
-    // same before and after the player's record arrives.
+    private static readonly Color DefaultNormalSlot = Color.FromRgb(0x06, 0x7F, 0xC8);
+    private static readonly Color DefaultDoubleLetterSlot = Color.FromRgb(0x1E, 0x9A, 0x3A);
+    private static readonly Color DefaultTripleLetterSlot = Color.FromRgb(0x0B, 0x2E, 0xB8);
+    private static readonly Color DefaultDoubleWordSlot = Color.FromRgb(0xD0, 0x6A, 0x10);
+    private static readonly Color DefaultTripleWordSlot = Color.FromRgb(0xB8, 0x1C, 0x24);
+
     private static readonly GameSettings Untouched = new();
 
-    private static GameSettings Current =>
-        PlayerDataManager.Exists() ? PlayerDataManager.Instance.myGameSettings : Untouched;
+    /// <summary>
+    /// A square's colour as the player chose it in the settings. While it is still the settings' first value, the
+    /// board keeps its own shade of that colour.
+    /// </summary>
+    private static Color Square(Func<GameSettings, float[]> field, Color byDefault)
+    {
+        if (!PlayerDataManager.Exists())
+            return byDefault;
+        float[] chosen = field(PlayerDataManager.Instance.myGameSettings);
+        if (chosen.Length < 3 || chosen.AsSpan().SequenceEqual(field(Untouched)))
+            return byDefault;
+        return Color.FromRgb(
+            Quorvel.Model.BoardColors.ToByte(chosen[0]),
+            Quorvel.Model.BoardColors.ToByte(chosen[1]),
+            Quorvel.Model.BoardColors.ToByte(chosen[2])
+        );
+    }
 
-    public static Color NormalSlot => Of(Current.normalSlotColor);
-    public static Color DoubleLetterSlot => Of(Current.dlSlotColor);
-    public static Color TripleLetterSlot => Of(Current.tlSlotColor);
-    public static Color DoubleWordSlot => Of(Current.dwSlotColor);
-    public static Color TripleWordSlot => Of(Current.twSlotColor);
+    public static Color NormalSlot => Square(s => s.normalSlotColor, DefaultNormalSlot);
+    public static Color DoubleLetterSlot => Square(s => s.dlSlotColor, DefaultDoubleLetterSlot);
+    public static Color TripleLetterSlot => Square(s => s.tlSlotColor, DefaultTripleLetterSlot);
+    public static Color DoubleWordSlot => Square(s => s.dwSlotColor, DefaultDoubleWordSlot);
+    public static Color TripleWordSlot => Square(s => s.twSlotColor, DefaultTripleWordSlot);
 
     public static readonly Color RackSlot = Color.FromRgb(38, 38, 38);
     public static readonly Color BoardBackground = Color.FromRgb(0x12, 0x13, 0x18);
@@ -57,8 +76,18 @@ public static class BoardColors
             _ => 4,
         };
 
-    /// <summary>The player's colour of the square's kind.</summary>
-    public static Color SquareColor(SlotManager slot) => Of(Current.SquareColors()[SquareKind(slot)]);
+    /// <summary>The colour of a kind of square (plain, 2L, 3L, 2W, 3W), as the player chose it.</summary>
+    public static Color OfKind(int kind) =>
+        kind switch
+        {
+            0 => NormalSlot,
+            1 => DoubleLetterSlot,
+            2 => TripleLetterSlot,
+            3 => DoubleWordSlot,
+            _ => TripleWordSlot,
+        };
+
+    public static Color SquareColor(SlotManager slot) => OfKind(SquareKind(slot));
 
     /// <summary>A colour of three components from 0 to 1; black for a colour that lacks one.</summary>
     public static Color Of(float[] rgb) =>
