@@ -101,3 +101,34 @@ public sealed class ScreenSettingsTests
         Assert.Equal(told ? board.Page.lm.GameScreenFinalRoundLabel() : "", board.Page.shortMessageText);
     }
 }
+
+/// <summary>The question about notifications, asked once on this device, right after the player's own move.</summary>
+public sealed class NotificationQuestionTests
+{
+    private const string Cat = "m0-1-0-H-7-6-CAT-16-XYZ-5";
+
+    [AvaloniaTheory]
+    [InlineData(false, 1, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, 6, false)]
+    public async Task The_question_follows_my_own_move_once(bool askedBefore, int secondsSinceMyMove, bool asked)
+    {
+        using var board = new BoardFixture();
+        GameSettings settings = PlayerDataManager.Instance.myGameSettings;
+        settings.asked_for_notification_permission = askedBefore;
+        board.Page.myLastTurnGameNr = BoardFixture.GameNr;
+        board.Page.myLastTurnTimestamp = board.App.Scene.Clock.time - secondsSinceMyMove;
+        await board.Open(BoardFixture.Game(Cat));
+
+        var question = RequestNotificationPermissionManager.Instance;
+        Assert.Equal(asked, question.isVisible);
+        Assert.Equal(askedBefore || asked, settings.asked_for_notification_permission);
+
+        // After the next move of mine, a question once answered is not asked again.
+        question.OnNoButtonClick();
+        board.Page.myLastTurnTimestamp = board.App.Scene.Clock.time;
+        await board.Open(BoardFixture.Game(Cat));
+        Assert.Equal(!askedBefore && !asked, question.isVisible);
+        Assert.True(settings.asked_for_notification_permission);
+    }
+}
