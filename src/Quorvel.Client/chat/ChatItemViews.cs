@@ -74,14 +74,7 @@ public static class ChatItemViews
         double nameSize = LargerFonts ? LargerNameSize : SmallSize;
         var body = new StackPanel { Spacing = 6 };
         if (bubble.Name.Length > 0 || bubble.Time.Length > 0)
-            body.Children.Add(
-                new TextBlock
-                {
-                    Text = (bubble.Name.Trim() + "  " + bubble.Time).Trim(),
-                    FontSize = nameSize,
-                    Foreground = Brush.Parse("#AAAAAA"),
-                }
-            );
+            body.Children.Add(NameLine(bubble, nameSize));
         if (bubble.Quote is { } quote)
             body.Children.Add(
                 new Border
@@ -140,6 +133,25 @@ public static class ChatItemViews
                 actions.IsVisible = !actions.IsVisible;
         };
         return frame;
+    }
+
+    /// <summary>The sender's name and the time, with the sender's rating between them where it is shown.</summary>
+    private static TextBlock NameLine(ChatBubbleItem bubble, double size)
+    {
+        var line = new TextBlock { FontSize = size, Foreground = Brush.Parse("#AAAAAA") };
+        if (bubble.Rating < 0)
+        {
+            line.Text = (bubble.Name.Trim() + "  " + bubble.Time).Trim();
+            return line;
+        }
+        line.Inlines =
+        [
+            new Run(bubble.Name.Trim()),
+            new Run("  " + Wire.Text(bubble.Rating)) { Foreground = Brush.Parse("#666666") },
+        ];
+        if (bubble.Time.Length > 0)
+            line.Inlines.Add(new Run("  " + bubble.Time));
+        return line;
     }
 
     /// <summary>Styled runs of plain text; a link shows its own address, underlined.</summary>
