@@ -122,6 +122,26 @@ public sealed class PuzzleSolvingTests
     }
 
     [AvaloniaFact]
+    public async Task A_player_who_confirms_hints_is_asked_first_and_no_keeps_the_letters_hidden()
+    {
+        using var screen = new PuzzleScreen(action => action == "checkwords" ? "OK" : null);
+        PlayerDataManager.Instance.myGameSettings.confirm_hints = true;
+        await screen.Open();
+        screen.App.Clock.Advance(TimeSpan.FromSeconds(PuzzleProgress.HintCooldownSeconds));
+
+        screen.Press("hint");
+        Assert.Equal(Page.lm.GameConfirmHint(), Page.confirmationQuestion);
+        Page.OnNegativeConfirmation();
+        screen.App.Seconds(2);
+        Assert.Equal(0, Progress.nr_of_hints_used);
+
+        screen.Press("hint");
+        Task confirmed = Page.OnPositiveConfirmation();
+        await screen.App.Until(() => confirmed.IsCompleted, "the confirmed hint");
+        Assert.Equal(1, Progress.nr_of_hints_used);
+    }
+
+    [AvaloniaFact]
     public async Task A_solve_raises_the_counters_that_came_with_the_login()
     {
         using var screen = new PuzzleScreen(action => action == "checkwords" ? "OK" : "40#Bo");
