@@ -37,6 +37,9 @@ public sealed class GameJourneyTests
             "my move to be played"
         );
         journey.App.Frames(40);
+        // The first move on this device may bring the question whether the game may tell her of her turns: not now.
+        if (RequestNotificationPermissionManager.Instance.isVisible)
+            journey.Click("NoButton");
         // A word nobody played before brings its notice; it is read and closed.
         if (page.rareWordNotice is not null)
             journey.Click("RareWordClose");
