@@ -8,5 +8,6 @@ return args switch
     ["chat-page", var resultFile] => ChatPageBench.Run(resultFile),
     ["ui-figures", var resultsFile] => UiFigures.Run(resultsFile),
     ["stats-window", var resultFile] => StatsWindow.Run(resultFile),
+    ["standings-shown"] => TournamentFigures.Shown(),
     _ => await Report.Run(args),
 };

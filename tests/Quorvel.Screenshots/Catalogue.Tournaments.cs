@@ -94,7 +94,7 @@ internal static partial class Catalogue
         PlayerDataManager.Instance.myPlayerData.player_nr = Ann;
         PlayerDataManager.Instance.myPlayerData.player_name = TournamentPlayerNames[0];
         PlayerDataManager.Instance.myPlayerData.next_tournament_ban_duration = 7;
-        PlayerDataManager.Instance.myPlayerData.gen_rating_string = "1,1100,1300";
+        PlayerDataManager.Instance.myPlayerData.gen_rating_string = "[1],1100,1300";
         // The note on few players in a dictionary is a picture of its own elsewhere.
         PlayerDataManager.Instance.myGameSettings.lastLowVolumeMessageTS = ShotNow;
         PlayerDataManager.Instance.otherPlayerData =
@@ -105,7 +105,7 @@ internal static partial class Catalogue
                     {
                         player_nr = Nr(i),
                         player_name = name,
-                        gen_rating_string = "1," + Wire.Text(1100 + 23 * i) + ",1300",
+                        gen_rating_string = "[1]," + Wire.Text(1100 + 23 * i) + ",1300",
                     }
             ),
         ];

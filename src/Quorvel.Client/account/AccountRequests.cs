@@ -19,10 +19,15 @@ public static class AccountRequests
             new WebForm("identifyplayer").Add("nameoremail", nameOrEmail).Add("devid", deviceCode)
         );
 
-    public static Task<string?> GetLoginCode(string email, string name) =>
+    /// <param name="pushToken">The token this device listens on, for the mail's login link; empty for none.</param>
+    public static Task<string?> GetLoginCode(string email, string name, string pushToken) =>
         Api.Request(
             RequestMethod.Get,
-            new WebForm("getlogincode").Add("emailaddress", email).Add("playername", name).Add("newaccount", "0")
+            new WebForm("getlogincode")
+                .Add("emailaddress", email)
+                .Add("playername", name)
+                .Add("newaccount", "0")
+                .Add("pushtoken", pushToken)
         );
 
     /// <summary>Mails a new account's code; one attempt.</summary>

@@ -9,5 +9,7 @@ public static class StaffAccounts
     public static int GeneralSupport => Seeded.GeneralSupportPlayerNr;
 
     /// <summary>The developer's own account, which keeps its own orientation on a phone and has no game limit.</summary>
-    public static int Developer => QuorvelApp.Current.Settings.DeveloperPlayerNr;
+    /// <remarks>Outside a running app (a rule asked on its own) it is the seeded number the setting defaults to.</remarks>
+    public static int Developer =>
+        QuorvelApp.Current is { } app ? app.Settings.DeveloperPlayerNr : Seeded.AdminPlayerNr;
 }

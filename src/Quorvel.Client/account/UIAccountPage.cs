@@ -130,6 +130,8 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
         {
             refreshingAppData = false;
         }
+        // The login that followed the wipe opened the games list; the player asked from here.
+        BottomButtonManager.Instance.GotoAccountPage();
         LoadingCircleManager.Instance.Hide();
         GenericPopupManager.Instance.CloseOverlay();
         Scene.Tasks.Start(

@@ -111,7 +111,9 @@ public sealed partial class UILoginPage
         }
         lastSendLoginCodeTS = Scene.Clock.time;
         LoadingCircleManager.Instance.Show(1, 0.6f, -1);
-        string? reply = await AccountRequests.GetLoginCode(record.player_email, record.player_name);
+        // The mail's link logs in the device that listens on this token: this one.
+        string pushToken = await UIScreenController.Instance.ListenBeforeLogin();
+        string? reply = await AccountRequests.GetLoginCode(record.player_email, record.player_name, pushToken);
         LoadingCircleManager.Instance.Hide();
         if (reply is null)
         {

@@ -1,4 +1,5 @@
 using Avalonia.Controls.Documents;
+using Avalonia.Media.Immutable;
 
 namespace Quorvel.Client;
 
@@ -15,6 +16,7 @@ public static class ChatItemViews
     private const double LargerNameSize = 32;
 
     private static bool LargerFonts => PlayerDataManager.Instance.myGameSettings.larger_fonts;
+
     private const double BubbleMaxWidth = 725;
 
     public static Control Build(ChatListItem item, ChatPageManager page) =>
@@ -48,7 +50,7 @@ public static class ChatItemViews
         new()
         {
             Markup = markup,
-            Foreground = Brush.Parse(colour),
+            Foreground = Paint(colour),
             FontSize = size,
             TextWrapping = TextWrapping.Wrap,
             TextAlignment = TextAlignment.Center,
@@ -79,7 +81,7 @@ public static class ChatItemViews
             body.Children.Add(
                 new Border
                 {
-                    BorderBrush = Brush.Parse("#BBBBBB"),
+                    BorderBrush = Paint("#BBBBBB"),
                     BorderThickness = new Thickness(4, 0, 0, 0),
                     Padding = new Thickness(12, 0, 0, 0),
                     Child = Rich(
@@ -108,17 +110,14 @@ public static class ChatItemViews
                 {
                     Text = lm.ChatSendFailed(),
                     FontSize = SmallSize,
-                    Foreground = Brush.Parse("#DB604E"),
+                    Foreground = Paint("#DB604E"),
                     TextWrapping = TextWrapping.Wrap,
                 }
             );
-        var actions = ChatBubbleActions.Bar(bubble, page);
-        actions.IsVisible = false;
-        body.Children.Add(actions);
         var frame = new Border
         {
-            Background = Brush.Parse(bubble.Background),
-            BorderBrush = bubble.IsNew ? Brush.Parse("#00783D") : null,
+            Background = Paint(bubble.Background),
+            BorderBrush = bubble.IsNew ? Paint("#00783D") : null,
             BorderThickness = new Thickness(bubble.IsNew ? 3 : 0),
             CornerRadius = new CornerRadius(28),
             Padding = new Thickness(28, 16),
@@ -127,9 +126,15 @@ public static class ChatItemViews
             HorizontalAlignment = bubble.IsOwn ? HorizontalAlignment.Right : HorizontalAlignment.Left,
             Child = body,
         };
+        // Most bubbles are never pressed, so a bubble's action bar is made at its first press.
+        WrapPanel? actions = null;
         frame.PointerReleased += (_, _) =>
         {
-            if (bubble.MsgNr > 0 && !bubble.IsDeleted)
+            if (bubble.MsgNr <= 0 || bubble.IsDeleted)
+                return;
+            if (actions is null)
+                body.Children.Add(actions = ChatBubbleActions.Bar(bubble, page));
+            else
                 actions.IsVisible = !actions.IsVisible;
         };
         return frame;
@@ -138,7 +143,7 @@ public static class ChatItemViews
     /// <summary>The sender's name and the time, with the sender's rating between them where it is shown.</summary>
     private static TextBlock NameLine(ChatBubbleItem bubble, double size)
     {
-        var line = new TextBlock { FontSize = size, Foreground = Brush.Parse("#AAAAAA") };
+        var line = new TextBlock { FontSize = size, Foreground = Paint("#AAAAAA") };
         if (bubble.Rating < 0)
         {
             line.Text = (bubble.Name.Trim() + "  " + bubble.Time).Trim();
@@ -147,11 +152,24 @@ public static class ChatItemViews
         line.Inlines =
         [
             new Run(bubble.Name.Trim()),
-            new Run("  " + Wire.Text(bubble.Rating)) { Foreground = Brush.Parse("#666666") },
+            new Run("  " + Wire.Text(bubble.Rating)) { Foreground = Paint("#666666") },
         ];
         if (bubble.Time.Length > 0)
             line.Inlines.Add(new Run("  " + bubble.Time));
         return line;
+    }
+
+    /// <summary>
+    /// The page's few colours, each made once: a list of a hundred bubbles would otherwise parse the same colour for
+    /// every bubble, name line and quote.
+    /// </summary>
+    private static readonly Dictionary<string, IBrush> Paints = [];
+
+    public static IBrush Paint(string colour)
+    {
+        if (!Paints.TryGetValue(colour, out IBrush? paint))
+            Paints[colour] = paint = new ImmutableSolidColorBrush(Color.Parse(colour));
+        return paint;
     }
 
     /// <summary>Styled runs of plain text; a link shows its own address, underlined.</summary>
@@ -166,7 +184,7 @@ public static class ChatItemViews
         var block = new SelectableTextBlock
         {
             FontSize = size,
-            Foreground = Brush.Parse(colour),
+            Foreground = Paint(colour),
             TextWrapping = TextWrapping.Wrap,
             Inlines = [],
         };
@@ -184,7 +202,7 @@ public static class ChatItemViews
             if (span.Link is not null)
             {
                 run.TextDecorations = TextDecorations.Underline;
-                run.Foreground = Brush.Parse("#7F7FE5");
+                run.Foreground = Paint("#7F7FE5");
             }
             block.Inlines.Add(run);
         }

@@ -99,7 +99,7 @@ public sealed partial class RecolorPanelView : UserControl
         for (int kind = 0; kind < kinds.Count; kind++)
         {
             (Button button, Border swatch) = kinds[kind];
-            swatch.Background = new SolidColorBrush(BoardColors.Of(colours[kind]));
+            swatch.Background = new SolidColorBrush(BoardColors.OfKind(kind));
             bool editing = kind == page.recolorSlotIndex;
             button.BorderBrush = editing ? Brushes.White : Brushes.Transparent;
             var label = (TextBlock)((StackPanel)button.Content!).Children[1];

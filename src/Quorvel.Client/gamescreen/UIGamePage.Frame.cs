@@ -108,7 +108,11 @@ public sealed partial class UIGamePage
     {
         lastMenuBarTextUpdateTS = 0;
         tileIsBeingDragged = false;
+        QuorvelStatusBar.Instance.ToggleLogo(false);
         QuorvelStatusBar.Instance.SetHeaderText("");
+        // The board takes the whole screen: no navigation bar, and no banner, whatever opened the game.
+        BottomButtonManager.Instance.Hide();
+        AdManager.Instance.HideBanner(true);
     }
 
     public override void AfterClosing()

@@ -22,6 +22,10 @@ public sealed partial class UIGamePage
     public bool seasonalInfoVisible;
     public double seasonalInfoOpacity;
 
+    /// <summary>The hint on show, and the hints the player put away: one put away stays away in its game.</summary>
+    private (int GameNr, FirstGameHint Hint)? hintShown;
+    private readonly HashSet<(int GameNr, FirstGameHint Hint)> hintsPutAway = [];
+
     // A later fade of the same box ends an earlier one, which then leaves the box alone.
     private int firstGameFade;
     private int seasonalFade;
@@ -46,6 +50,8 @@ public sealed partial class UIGamePage
     {
         if (!firstGameInfoVisible)
             return;
+        if (hintShown is { } putAway)
+            hintsPutAway.Add(putAway);
         int fade = ++firstGameFade;
         await FadeOut(v => firstGameInfoOpacity = v, () => fade == firstGameFade);
         if (fade != firstGameFade)
@@ -71,6 +77,7 @@ public sealed partial class UIGamePage
     /// <summary>Puts a message into the first-game box and fades it in.</summary>
     public void ShowFirstGameInfo(string header, string text, float waitTime, int height)
     {
+        hintShown = null;
         firstGameInfoHeader = header;
         firstGameInfoText = text;
         Scene.Tasks.Start(FadeInFirstGameInfoOverlay(waitTime, height), "First-game information");
@@ -97,7 +104,7 @@ public sealed partial class UIGamePage
             game.n_turns_in_last_round,
             game.dictionary_nr
         );
-        if (ChooseFirstGameHint(stage) is not var (hint, height))
+        if (ChooseFirstGameHint(stage) is not var (hint, height) || hintsPutAway.Contains((game.game_nr, hint)))
             return;
         (string header, string text) = HintTexts(hint, game);
         if (hint == FirstGameHint.FinalRound)
@@ -107,6 +114,8 @@ public sealed partial class UIGamePage
             PlayerDataManager.Instance.SaveGameSettings(false);
         }
         ShowFirstGameInfo(header, text, InfoDelaySeconds, height);
+        // Replays, reloads and the way back from them set the screen up again: the hint is not said twice.
+        hintShown = (game.game_nr, hint);
     }
 
     /// <summary>Explains, once per settings file, a board that has no bonus squares at all.</summary>

@@ -5,6 +5,9 @@ internal static class TournamentPushes
 {
     public const string GotoTournament = "goto_tournament";
 
+    /// <summary>The silent push that makes a member's device fetch the tournament again.</summary>
+    public const string TournamentData = "tournamentdata";
+
     public static void Changed(TransactionContext ctx, int tournamentNr)
     {
         TournamentStore.Touch(ctx.Db, tournamentNr, ctx.Now);
@@ -16,6 +19,9 @@ internal static class TournamentPushes
         if (ctx is ActionContext { PlayerOrNull: { } actor })
             reached = reached.Append(actor);
         foreach (int player in reached.Distinct())
+        {
+            ctx.Push(player, new PushMessage(TournamentData, Wire.Text(tournamentNr)));
             ctx.Push(player, new PushMessage(GotoTournament, Wire.Text(tournamentNr)));
+        }
     }
 }

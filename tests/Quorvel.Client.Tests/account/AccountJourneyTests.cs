@@ -24,6 +24,7 @@ public sealed class AccountJourneyTests
         {
             string session;
             string code = "135790";
+            System.Text.RegularExpressions.Match? loginLink = null;
             using (var app = new AccountApp(server, firstDevice, clock))
             {
                 UILoginPageView v = app.Login.V;
@@ -144,15 +145,20 @@ public sealed class AccountJourneyTests
                 second.Type(v.LoginCodeInput, code == "000000" ? "111111" : "000000");
                 await second.Until(() => v.CodeErrorMessage.Text == second.App.lm.LoginInvalidCode(), "the refusal");
                 Assert.True(v.LoginCodeInput.IsEnabled);
+                // The forgotten code comes by mail, whose link logs this device in without typing it.
                 await second.Pass(1.1f);
-                second.Type(v.LoginCodeInput, code);
+                second.Click(v.EmailTheCodeButton);
+                string mailed = await Mails(server, 2, "/loginlink/");
+                loginLink = System.Text.RegularExpressions.Regex.Match(mailed, @"http\S+/loginlink/(\w+)");
+                using (var browser = new HttpClient())
+                    await browser.GetStringAsync(loginLink.Value);
                 await second.Until(() => OnGamesList(), "the games list of the second device");
                 Assert.True(PlayerDataManager.Instance.myGameSettings.confirm_moves);
                 Assert.True(PlayerDataManager.Instance.myPlayerData.profile_picture_id.Length > 3);
                 Assert.Equal("Ann_Lee", PlayerDataManager.Instance.myPlayerData.player_name);
             }
 
-            string[] secrets = [session, code];
+            string[] secrets = [session, code, loginLink!.Groups[1].Value];
             Assert.DoesNotContain(
                 clientLog.Concat(server.LogLines),
                 line => secrets.Any(secret => line.Contains(secret, StringComparison.Ordinal))
@@ -198,6 +204,19 @@ public sealed class AccountJourneyTests
                 db.Query<string?>("SELECT settings_json FROM accounts WHERE is_staff = 0").FirstOrDefault()
             );
         return JsonHelper.TryFromJson(json, out GameSettings? settings) ? settings : null;
+    }
+
+    /// <summary>The first mail in the outbox that holds <paramref name="text"/>, once there are so many.</summary>
+    private static async Task<string> Mails(PinnedServer server, int count, string text)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (watch.Elapsed < TestApp.NetworkPatience)
+        {
+            if ((await Mails(server, count)).FirstOrDefault(m => m.Contains(text, StringComparison.Ordinal)) is { } m)
+                return m;
+            await Task.Run(() => Thread.Yield());
+        }
+        throw new TimeoutException("No mail with " + text + " arrived.");
     }
 
     private static async Task<string[]> Mails(PinnedServer server, int count)

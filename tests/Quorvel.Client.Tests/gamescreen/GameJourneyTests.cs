@@ -1,4 +1,6 @@
 using Avalonia.Headless;
+using Avalonia.Input;
+using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests;
 
@@ -38,11 +40,19 @@ public sealed class GameJourneyTests
         );
         journey.App.Frames(40);
         // The first move on this device may bring the question whether the game may tell her of her turns: not now.
+        // It lies above everything else, so it is answered first.
         if (RequestNotificationPermissionManager.Instance.isVisible)
-            journey.Click("NoButton");
-        // A word nobody played before brings its notice; it is read and closed.
-        if (page.rareWordNotice is not null)
-            journey.Click("RareWordClose");
+        {
+            Button no = RequestNotificationPermissionManager
+                .Instance.Panel!.GetVisualDescendants()
+                .OfType<Button>()
+                .First(button => button.Name == "NoButton");
+            journey.App.Window.MouseDown(journey.Centre(no), MouseButton.Left);
+            journey.App.Window.MouseUp(journey.Centre(no), MouseButton.Left);
+            journey.App.Frames(20);
+            Assert.False(RequestNotificationPermissionManager.Instance.isVisible);
+        }
+        journey.CloseRareWordNotice();
         Assert.Equal(GameData.StandardRackSize, page.MovableTiles.Count(tile => !tile.IsOnBoard));
         Assert.Equal(mine[0], GamePlayManager.Instance.gd!.boardLetterMatrix[7, 7]);
 

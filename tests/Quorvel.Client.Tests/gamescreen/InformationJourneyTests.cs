@@ -16,10 +16,9 @@ public sealed class InformationJourneyTests
 
         // The box lets the board be played through it, and the move itself puts the box away.
         GameData game = GamePlayManager.Instance.gd!;
-        ScriptedMove first = ScriptedGame.FindPlay(game, journey.Seat)!;
-        MoveWord word = first.Evaluation.MainWord;
-        for (int at = 0; at < first.Laid.Length; at++)
-            journey.Lay(first.Laid[at], word.row + (word.dir == 'V' ? at : 0), word.col + (word.dir == 'V' ? 0 : at));
+        await Plays.Lay(journey, game, ScriptedGame.FindPlay(game, journey.Seat)!);
+        Assert.True(page.firstGameInfoVisible);
+        journey.PastTheOpening();
         journey.Click("PlayButton_play");
         journey.Click("OkButton");
         await journey.App.Until(

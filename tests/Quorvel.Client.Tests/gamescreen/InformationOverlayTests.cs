@@ -13,20 +13,25 @@ public sealed class InformationOverlayTests
     }
 
     [AvaloniaFact]
-    public async Task The_first_turn_hint_shows_only_in_the_most_advanced_game_and_the_close_button_fades_it()
+    public async Task The_first_turn_hint_shows_only_in_the_most_advanced_game_and_once_put_away_stays_away()
     {
         using var board = new BoardFixture();
+        // Another game of mine is further on: this one keeps quiet.
+        GameData further = BoardFixture.Game("m0-3-0-5,m1-3-1-5");
+        GameDataManager.Instance.activeGames.Add(further);
         UIGamePage page = await Opened(board, BoardFixture.Game());
+        Assert.False(page.firstGameInfoVisible);
+        GameDataManager.Instance.activeGames.Remove(further);
+
+        await Opened(board, BoardFixture.Game());
         Assert.True(page.firstGameInfoVisible);
         Assert.Equal(page.lm.GameInfoHeaderWelcomeFirstGame(), page.firstGameInfoHeader);
         Assert.Equal(1, page.firstGameInfoOpacity);
-
         ScreenButtons.Click(board, "FirstGameClose");
         board.App.Seconds(0.5f);
         Assert.False(page.firstGameInfoVisible);
 
-        // Another game of mine is further on: this one keeps quiet.
-        GameDataManager.Instance.activeGames.Add(BoardFixture.Game("m0-3-0-5,m1-3-1-5"));
+        // A reload of the same game at the same stage does not say it again.
         await Opened(board, BoardFixture.Game());
         Assert.False(page.firstGameInfoVisible);
     }

@@ -22,6 +22,7 @@ public sealed class InvitePanelTests
             Answer = action => action == "getgameinvitationinfo" ? BoardFixture.GameNr + ";0;1" : "SUCCESS",
         };
         await board.Open(Hosted());
+        PutAwayOpeningNote(board.App);
         UIGamePage page = board.Page;
         Assert.True(page.opponentInvitationVisible);
         Assert.Equal(1, page.freeSpotsShown);
@@ -69,5 +70,34 @@ public sealed class InvitePanelTests
         guest.nplayers = 3;
         await board.Open(guest);
         Assert.False(board.Page.opponentInvitationVisible);
+    }
+
+    [AvaloniaFact]
+    public async Task Chosen_contacts_are_invited_one_request_each_and_a_choice_of_too_many_sends_nothing()
+    {
+        using var board = new BoardFixture { Answer = _ => "SUCCESS" };
+        GameData game = BoardFixture.Game(type: "D1-N4-GS1-BS1");
+        game.player_nrs = [BoardFixture.Me, 0, 0, 0];
+        game.invited_players = [0, 0, BoardFixture.Opponent, 0];
+        await board.Open(game);
+        Assert.Equal(2, board.Page.freeSpotsShown);
+        Assert.Equal([1, 3], GameDataManager.GetListOfOpenSpots(GamePlayManager.Instance.gd!));
+
+        int Invites() => board.Requests.Count(a => a == "inviteplayertogame");
+        board.Page.PlayerSelectorCallback([31, 32, 33]);
+        board.Settle();
+        Assert.Equal(0, Invites());
+        board.Page.PlayerSelectorCallback([31, 32]);
+        board.Settle();
+        Assert.Equal(2, Invites());
+    }
+
+    /// <summary>A host's new game opens with a note on how busy its dictionary is; the player reads it first.</summary>
+    internal static void PutAwayOpeningNote(TestApp app)
+    {
+        app.Seconds(1);
+        if (GenericPopupManager.Instance.IsOpen)
+            GenericPopupManager.Instance.CloseOverlay();
+        app.Frames(10);
     }
 }

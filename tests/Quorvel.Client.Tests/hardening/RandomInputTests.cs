@@ -34,6 +34,9 @@ public sealed class RandomInputTests
     public async Task Random_input_across_the_screens_breaks_nothing(int seed)
     {
         await using Journey journey = await Journey.StartAsync(2);
+        // A seasoned player's game: the first game's hints would only bend the walk's path, not what it checks.
+        PlayerDataManager.Instance.myGameSettings.show_hints = false;
+        journey.Page.HideFirstGameInfoOverlay();
         List<string> failures = [];
         HashSet<string> visited = [];
         void Note(Log.Level level, string line)

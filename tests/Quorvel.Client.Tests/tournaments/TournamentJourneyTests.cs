@@ -91,7 +91,7 @@ public sealed class TournamentJourneyTests
     }
 
     [AvaloniaFact]
-    public async Task A_host_makes_a_private_tournament_of_three_invites_opens_it_and_sees_it_through_to_its_end()
+    public async Task A_host_makes_a_private_tournament_of_three_invites_opens_it_sees_it_through_and_starts_a_rematch()
     {
         await using var server = await TestServer.StartAsync();
         ScriptedGame.InstallTestWords(server);
@@ -251,7 +251,7 @@ public sealed class TournamentJourneyTests
         app.Seconds(2);
         Assert.False(EndOfTournamentOverlayManager.Instance.thePanel!.IsVisible);
         Assert.Single(PlayerDataManager.Instance.myGameSettings.tournamentEndsSeen!, nr);
-        // The rematch is the server's next action; the popup that asks for it is here.
+        // Ann starts the same tournament again: its waiting room opens, with Bea and Cas invited.
         // The finished games brought milestones; they are acknowledged first.
         foreach (Control popup in UIScreenController.Instance.shell.Popups.Children.Where(c => c.IsVisible).ToList())
             if (
@@ -261,6 +261,16 @@ public sealed class TournamentJourneyTests
                 Tap(app, close);
         Tap(app, V.Standings.RematchButton!);
         Assert.True(V.CreateRematchTournamentPopupOverlay.IsVisible);
+        Tap(app, V.RematchGo);
+        await app.Until(
+            () => Page.currentTournamentInView != nr && V.PrestartPage.IsEffectivelyVisible,
+            "the rematch's waiting room"
+        );
+        TournamentData again = await AtServer(server, annSession, Page.currentTournamentInView);
+        again.ProcessData(annNr, 0, _ => null);
+        Assert.Equal([annNr], again.player_nr_list);
+        Assert.Equal([beaNr, casNr], again.invited_player_nrs_list.Order());
+        Assert.False(V.CreateRematchTournamentPopupOverlay.IsVisible);
     }
 
     private static (string Key, object? Value)[] NewTournament(string name) =>

@@ -35,6 +35,7 @@ public sealed class TournamentPlanTests
     [InlineData("  there is room: no ", false)]
     [InlineData("YES", true)]
     [InlineData("", true)]
+    [InlineData("ERROR: try again", false)]
     public void Only_a_reply_without_no_means_the_invitations_tournament_filled_up(string reply, bool full) =>
         Assert.Equal(full, TournamentListOrder.IsFullReply(reply));
 

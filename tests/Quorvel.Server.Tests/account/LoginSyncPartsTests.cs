@@ -68,7 +68,10 @@ public sealed class LoginSyncFeaturePartsTests
         );
         Assert.Equal(await server.Player(ann).Get("getdictionarydata"), parts.dictionaryDataString);
         Assert.Equal(annNr, JsonHelper.FromJson<MilestoneData>(parts.achievementDataString).player_nr);
-        Assert.Equal(parts.achievementDataString, await server.Player(ann).Post("getachievementdata"));
+        Assert.Equal(
+            parts.achievementDataString,
+            await server.Player(ann).Post("getachievementdata", ("pcode", server.Proof(Wire.Text(annNr))))
+        );
         Assert.Equal("[]", parts.tournamentDataString);
         Assert.Equal(
             [Wire.Int(waiting)],

@@ -53,13 +53,15 @@ public sealed class TournamentRematchTests
         Assert.Equal([annNr], rematch.player_nr_list);
         Assert.Equal([beaNr], rematch.invited_player_nrs_list);
         Assert.False(rematch.is_full);
-        Assert.Contains(
-            first,
-            server.Query<string>(
-                "SELECT parameter FROM push_log WHERE player_nr = @beaNr AND type = 'goto_tournament'",
-                new { beaNr }
-            )
-        );
+        // The invitee hears of it twice: a silent push that syncs it, and one that opens it when tapped.
+        foreach (string type in new[] { "tournamentdata", "goto_tournament" })
+            Assert.Contains(
+                first,
+                server.Query<string>(
+                    "SELECT parameter FROM push_log WHERE player_nr = @beaNr AND type = @type",
+                    new { beaNr, type }
+                )
+            );
 
         // The one who resigned is out, so the host won, and the room says how.
         long room = await RoomNr(server, ann, nr) ?? throw new InvalidOperationException("No room.");

@@ -59,6 +59,28 @@ public sealed partial class UIScreenController
         await StoreFCMToken();
     }
 
+    /// <summary>
+    /// Opens the stream before anyone is logged in, so that the login link of a code mail reaches this device; once
+    /// the login stores the token, the same stream carries the player's pushes.
+    /// </summary>
+    /// <returns>The token the stream listens on, or "" when none could be had.</returns>
+    public async Task<string> ListenBeforeLogin()
+    {
+        InitializeFCM();
+        if (push is null)
+            return "";
+        string token = push.Token.Length > 0 ? push.Token : await push.FetchToken();
+        if (token.Contains("ERROR", StringComparison.OrdinalIgnoreCase))
+            return "";
+        fcmToken = token;
+        if (token.Length > 0 && !pushRunning)
+        {
+            pushRunning = true;
+            Scene.Tasks.Start(push.Run(), "Push stream");
+        }
+        return token;
+    }
+
     private Task? storing;
 
     /// <summary>Stores the push token at the server; calls that come while one runs share it.</summary>

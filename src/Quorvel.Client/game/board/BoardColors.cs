@@ -76,23 +76,18 @@ public static class BoardColors
             _ => 4,
         };
 
-    /// <summary>The player's colour of the square's kind, or the built-in one before any settings are loaded.</summary>
-    public static Color SquareColor(SlotManager slot)
-    {
-        int kind = SquareKind(slot);
-        if (!PlayerDataManager.Exists())
-            return BuiltIn[kind];
-        return Of(PlayerDataManager.Instance.myGameSettings.SquareColors()[kind]);
-    }
+    /// <summary>The colour of a kind of square (plain, 2L, 3L, 2W, 3W), as the player chose it.</summary>
+    public static Color OfKind(int kind) =>
+        kind switch
+        {
+            0 => NormalSlot,
+            1 => DoubleLetterSlot,
+            2 => TripleLetterSlot,
+            3 => DoubleWordSlot,
+            _ => TripleWordSlot,
+        };
 
-    private static readonly Color[] BuiltIn =
-    [
-        NormalSlot,
-        DoubleLetterSlot,
-        TripleLetterSlot,
-        DoubleWordSlot,
-        TripleWordSlot,
-    ];
+    public static Color SquareColor(SlotManager slot) => OfKind(SquareKind(slot));
 
     /// <summary>A colour of three components from 0 to 1; black for a colour that lacks one.</summary>
     public static Color Of(float[] rgb) =>

@@ -72,7 +72,7 @@ public sealed partial class TournamentPage
         List<TournamentData> joinable = Store.joinableTournaments;
         if (joinable.Count == 0)
         {
-            J.TournamentListHeaderText.Markup = RichText.Escape(lm.TournamentEmptyJoinableTournamentListHeader());
+            J.TournamentListHeaderText.Markup = lm.TournamentEmptyJoinableTournamentListHeader();
             J.AvailableTournamentItemHolder.IsVisible = false;
             return;
         }
@@ -234,8 +234,9 @@ public sealed partial class TournamentPage
     {
         if (Store.GetTournamentData(tournamentNr) is { } td && td.player_nr_list.Contains(Me))
             return;
-        V.JoinTournamentConfirmationOverlay.Message = RichText.Escape(
-            lm.TournamentInvitationConfirmationQuestion(dictionaryNr, nPlayers)
+        V.JoinTournamentConfirmationOverlay.Message = lm.TournamentInvitationConfirmationQuestion(
+            dictionaryNr,
+            nPlayers
         );
         KitDialog.SetLabel(V.JoinConfirmationOk, lm.OkayGotItButtonText());
         V.JoinTournamentConfirmationOverlay.IsVisible = true;

@@ -106,20 +106,19 @@ internal static class TournamentCardParts
             Height = size,
         };
 
-    /// <summary>The dots of one player in a wrapping area.</summary>
-    public static WrapPanel Dots(string name, IEnumerable<GameProgressItem> ordered, int view, int count)
+    /// <summary>The dots of one player, in the order given, in one drawn picture at most 390 wide.</summary>
+    public static ProgressDot Dots(string name, IEnumerable<GameProgressItem> ordered, int view, int count)
     {
         var (side, gap) = ProgressDots.Cells(count);
-        var area = new WrapPanel
+        return new ProgressDot(
+            ordered.Select(dot => (ProgressDots.Colour(dot, view), (double)ProgressDots.Fill(dot.gameProgress))),
+            side,
+            gap
+        )
         {
             Name = name,
-            ItemSpacing = gap,
             MaxWidth = 390,
+            VerticalAlignment = VerticalAlignment.Center,
         };
-        foreach (GameProgressItem dot in ordered)
-            area.Children.Add(
-                new ProgressDot(ProgressDots.Colour(dot, view), ProgressDots.Fill(dot.gameProgress), side)
-            );
-        return area;
     }
 }

@@ -217,6 +217,13 @@ public sealed class TournamentCardView : Button
         );
     }
 
+    private static RichTextBlock NoteText(string markup)
+    {
+        RichTextBlock text = Rich(markup, 33);
+        (text.HorizontalAlignment, text.TextAlignment) = (HorizontalAlignment.Left, TextAlignment.Left);
+        return text;
+    }
+
     public static StackPanel Note(TournamentData td, LanguageManager lm)
     {
         var note = new StackPanel
@@ -226,9 +233,10 @@ public sealed class TournamentCardView : Button
             Children =
             {
                 Text("small", lm.TournamentNoteFromTheHostHeader()),
-                Text(
-                    "body",
-                    td.tournament_description.Length > 0 ? td.tournament_description : lm.TournamentNoNoteSpecified()
+                NoteText(
+                    td.tournament_description.Length > 0
+                        ? RichText.Escape(td.tournament_description)
+                        : lm.TournamentNoNoteSpecified()
                 ),
             },
         };

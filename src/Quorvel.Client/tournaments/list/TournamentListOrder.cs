@@ -24,9 +24,13 @@ public static class TournamentListOrder
     /// <summary>Only a host's note of more than two characters is worth a block.</summary>
     public static bool ShowsNote(TournamentData td) => !td.is_full && td.tournament_description.Length > 2;
 
-    /// <summary>The reply of the room check: anything without "NO" means the tournament filled up meanwhile.</summary>
+    /// <summary>
+    /// The reply of the room check: an answer without "NO" means the tournament filled up meanwhile. An error text is
+    /// no answer, and keeps the invitation.
+    /// </summary>
     public static bool IsFullReply(string reply) =>
-        !reply.Trim().ToUpperInvariant().Contains("NO", StringComparison.Ordinal);
+        !ServerReplyText.IsError(reply.Trim())
+        && !reply.Trim().ToUpperInvariant().Contains("NO", StringComparison.Ordinal);
 
     /// <summary>How much of the tournament's tiles are played, as a whole percentage rounded down.</summary>
     public static int PercentDone(TournamentData td) =>

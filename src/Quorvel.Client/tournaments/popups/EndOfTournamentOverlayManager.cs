@@ -38,8 +38,12 @@ public sealed partial class EndOfTournamentOverlayManager : SingletonComponent<E
         panel.Opacity = 0;
         panel.IsVisible = true;
         tournamentNr = td.tournament_nr;
-        panel.Title = lm.TournamentFinishOverlayHeader(td.tournament_name);
-        panel.Message = RichText.Escape(lm.ChatGameWinnerText(winner));
+        // The header carries its own colours around the name that the host chose.
+        panel.Message =
+            "<size=42>"
+            + lm.TournamentFinishOverlayHeader(RichText.Escape(td.tournament_name))
+            + "</size>\n\n"
+            + RichText.Escape(lm.ChatGameWinnerText(winner));
         UIScreenController.Instance.SetFPS(60, 0.1f);
         await Scene.Tasks.Delay(PauseSeconds);
         for (float elapsed = 0; elapsed < FadeSeconds; elapsed += Scene.Clock.deltaTime)

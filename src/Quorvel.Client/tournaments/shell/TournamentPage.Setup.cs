@@ -44,6 +44,9 @@ public sealed partial class TournamentPage
                 // No tournaments at all: the join page stands in, and the back key leaves the screen from there.
                 forcedShowJoinOrCreate = true;
                 settingUpPage = false;
+                // Nothing is left to list, so no invitation either: the bar's dot goes out.
+                myTournamentListItems = [];
+                BottomButtonManager.Instance.RefreshInvitationNotifiers();
                 SetupPage(JOINORCREATE, -1, false, false);
                 return;
             case NEWTOURNAMENTCREATION:

@@ -20,7 +20,7 @@ public sealed class LeaderboardRowView : Button
         Margin = new Thickness(0, 0, 0, 8),
     };
     public readonly StackPanel? Counts;
-    public readonly WrapPanel? DotArea;
+    public readonly ProgressDot? DotArea;
 
     public LeaderboardRowView(
         LeaderboardInfoItem row,
@@ -91,8 +91,13 @@ public sealed class LeaderboardRowView : Button
             dropped.Foreground = Grey;
             games.Children.Add(dropped);
         }
-        else if (ordered.All(dot => dot.gameProgress == 1))
-            games.Children.Add(Icon(MaterialIconKind.CheckCircleOutline, 36));
+        else
+        {
+            // The mark keeps its place when absent, so that the columns of every row line up.
+            var done = Icon(MaterialIconKind.CheckCircleOutline, 36);
+            done.Opacity = ordered.All(dot => dot.gameProgress == 1) ? 1 : 0;
+            games.Children.Add(done);
+        }
         var points = Text("name", row.nplayed == -1 ? "-" : Wire.Text(row.npoints), false);
         (points.Width, points.TextAlignment, points.Foreground) = (
             100,

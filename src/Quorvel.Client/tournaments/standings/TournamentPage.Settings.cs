@@ -17,7 +17,7 @@ public sealed partial class TournamentPage
                 Orientation = Orientation.Horizontal,
                 Spacing = 16,
                 Margin = new Thickness(0, 10),
-                Children = { Icon(kind), Text("body", text) },
+                Children = { Icon(kind), Left(Rich(text, 33)) },
             };
         grid.Children.Add(
             Cell("Players", MaterialIconKind.AccountGroupOutline, lm.TournamentNrOfPlayersLabel(td.nr_of_players))
@@ -76,6 +76,12 @@ public sealed partial class TournamentPage
         };
         grid.Children.Add(longword);
         return Card(grid, "SettingsPanel");
+    }
+
+    private static RichTextBlock Left(RichTextBlock text)
+    {
+        (text.HorizontalAlignment, text.TextAlignment) = (HorizontalAlignment.Left, TextAlignment.Left);
+        return text;
     }
 
     /// <summary>Asks the host whether to start the same tournament again with everyone invited.</summary>

@@ -54,8 +54,8 @@ public sealed partial class TournamentPage
             view.Rows.Children.Add(Card(TournamentCardView.Note(td, lm), "NoteFromTheHost"));
         if (td.has_finished && standings.Count > 0)
         {
-            var winner = Text("title", lm.TournamentWinnerMessage(standings[0].player_name));
-            (winner.Name, winner.TextAlignment) = ("TournamentWinnerItem", TextAlignment.Center);
+            var winner = Rich(lm.TournamentWinnerMessage(RichText.Escape(standings[0].player_name)), 42);
+            winner.Name = "TournamentWinnerItem";
             view.Rows.Children.Add(Card(winner));
         }
         view.Rows.Children.Add(Leaderboard(td, standings, view));
@@ -222,7 +222,16 @@ public sealed partial class TournamentPage
         (points.Width, points.TextAlignment) = (100, TextAlignment.Right);
         var saldo = Text("small", lm.TournamentLeaderboardHeaderScore(), false);
         (saldo.Width, saldo.TextAlignment) = (110, TextAlignment.Right);
-        Control[] cells = [rank, new Border(), counts, points, saldo];
+        // The room of the rows' done mark, beside the counts.
+        var mark = new Border { Width = 48 };
+        Control[] cells =
+        [
+            rank,
+            new Border(),
+            new StackPanel { Orientation = Orientation.Horizontal, Children = { counts, mark } },
+            points,
+            saldo,
+        ];
         for (int c = 0; c < cells.Length; c++)
         {
             Grid.SetColumn(cells[c], c);

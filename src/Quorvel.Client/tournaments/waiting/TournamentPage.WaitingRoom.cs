@@ -30,7 +30,15 @@ public sealed partial class TournamentPage
         {
             if (state == PlayerRowState.Declined)
                 players.Children.Add(SpotsLine(td));
-            players.Children.Add(PlayerRow(nr, state, td.dictionary_nr));
+            players.Children.Add(
+                AddPlayerToListOfSignedUpPlayers(
+                    nr,
+                    td.dictionary_nr,
+                    state == PlayerRowState.Invited,
+                    state == PlayerRowState.Host,
+                    state == PlayerRowState.Declined
+                )
+            );
         }
         if (!players.Children.OfType<TextBlock>().Any())
             players.Children.Add(SpotsLine(td));
@@ -63,7 +71,7 @@ public sealed partial class TournamentPage
         room.Children.Add(new Border { Height = 120 });
         if (WaitingRoomPlan.ShowsReminder(td, Me, invitationReminderShown))
         {
-            ShowScrollablePopupMessage(lm.TournamentPlayerInvitationReminder());
+            ShowPrivateTournamentPlayerInviteReminder();
             invitationReminderShown = true;
         }
         GameSettings settings = Players.myGameSettings;
@@ -232,15 +240,34 @@ public sealed partial class TournamentPage
         );
     }
 
-    private PlayerRowView PlayerRow(int nr, PlayerRowState state, int dictionary)
+    /// <summary>One player's row; declining counts before an invitation, and an unknown player cannot be opened.</summary>
+    public PlayerRowView AddPlayerToListOfSignedUpPlayers(
+        int thePlayerNr,
+        int theDictionaryNr,
+        bool isInvited,
+        bool isHost,
+        bool didDecline
+    )
     {
-        PublicPlayerData? known = Players.GetPlayerData(nr);
+        PlayerRowState state =
+            didDecline ? PlayerRowState.Declined
+            : isInvited ? PlayerRowState.Invited
+            : isHost ? PlayerRowState.Host
+            : PlayerRowState.Enrolled;
+        PublicPlayerData? known = Players.GetPlayerData(thePlayerNr);
         int rating = known is null
             ? 0
-            : PlayerDataManager.GetRatingFromRatingString(dictionary, known.gen_rating_string);
-        var row = new PlayerRowView(nr, state, known, rating, lm);
-        string gameType = gametypeOfCurrentTournamentInView;
-        row.Click += (_, _) => StatisticsOverlay.Instance.ShowOverlayWrapper(nr, null, 0, "", false);
+            : PlayerDataManager.GetRatingFromRatingString(theDictionaryNr, known.gen_rating_string);
+        var row = new PlayerRowView(thePlayerNr, state, known, rating, lm);
+        row.Click += (_, _) =>
+        {
+            UIScreenController.Instance.SetFPS(60, 0.1f);
+            StatisticsOverlay.Instance.ShowOverlayWrapper(thePlayerNr, null, 0, "", false);
+        };
         return row;
     }
+
+    /// <summary>Reminds the host of a private tournament that only invited players can join it.</summary>
+    public void ShowPrivateTournamentPlayerInviteReminder() =>
+        ShowScrollablePopupMessage(lm.TournamentPlayerInvitationReminder());
 }

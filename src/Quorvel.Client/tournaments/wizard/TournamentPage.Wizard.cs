@@ -95,15 +95,27 @@ public sealed partial class TournamentPage
         SetChoice(
             w.PublicChoiceHolder,
             lm.TournamentTypeOfTournamentPublicButton(),
-            lm.TournamentTypeOfTournamentPublicLabel()
+            lm.TournamentTypeOfTournamentPublicLabel(),
+            Icon(Material.Icons.MaterialIconKind.Earth, 96)
         );
         SetChoice(
             w.PrivateChoiceHolder,
             lm.TournamentTypeOfTournamentPrivateButton(),
-            lm.TournamentTypeOfTournamentPrivateLabel()
+            lm.TournamentTypeOfTournamentPrivateLabel(),
+            Icon(Material.Icons.MaterialIconKind.LockOutline, 96)
         );
-        SetChoice(w.DefaultBoardButton, lm.GameListStandardBoard(), "");
-        SetChoice(w.CustomBoardButton, lm.TournamentListItemAdjustedBoardLabel(), "");
+        SetChoice(
+            w.DefaultBoardButton,
+            lm.GameListStandardBoard(),
+            "",
+            Thumbnail(BoardMakerOverlayManager.GetStandardBoardString())
+        );
+        SetChoice(
+            w.CustomBoardButton,
+            lm.TournamentListItemAdjustedBoardLabel(),
+            "",
+            Thumbnail(Players.myGameSettings.last_custom_board_string)
+        );
         SetChoice(w.OnButton, lm.OnLabel(), "");
         SetChoice(w.OffButton, lm.OffLabel(), "");
         SetLabel(w.CreateButton, lm.TournamentCreateButtonLabel());
@@ -131,11 +143,24 @@ public sealed partial class TournamentPage
         Avalonia.Automation.AutomationProperties.SetName(button, label);
     }
 
-    private static void SetChoice(Button button, string label, string explanation)
+    /// <summary>A small picture of a board, for the choice between the standard and the player's own.</summary>
+    private static BoardGridControl Thumbnail(string layout)
     {
-        var panel = new StackPanel { Spacing = 8, Children = { Text("name", label) } };
-        panel.Children[0].HorizontalAlignment = HorizontalAlignment.Center;
-        ((TextBlock)panel.Children[0]).TextAlignment = TextAlignment.Center;
+        var board = new BoardGridControl { Width = 300, Height = 300 };
+        BoardPreviewerOverlayManager.ShowBoard(layout, board, 12);
+        return board;
+    }
+
+    private static void SetChoice(Button button, string label, string explanation, Control? picture = null)
+    {
+        var title = Text("name", label);
+        (title.HorizontalAlignment, title.TextAlignment) = (HorizontalAlignment.Center, TextAlignment.Center);
+        var panel = new StackPanel { Spacing = 8, Children = { title } };
+        if (picture is not null)
+        {
+            picture.HorizontalAlignment = HorizontalAlignment.Center;
+            panel.Children.Insert(0, picture);
+        }
         if (explanation.Length > 0)
         {
             var text = Text("small", explanation);
@@ -203,6 +228,8 @@ public sealed partial class TournamentPage
     public void ReturnFromBoardDesigner(int step)
     {
         newTournamentConfigurationStep = step;
+        // The choice of board shows the player's new design.
+        SetWizardTexts();
         SetNewTournamentOverlayVisuals();
     }
 

@@ -37,8 +37,8 @@ public sealed partial class TournamentPage
     {
         if (newTournamentConfigurationStep != step || uiMode != NEWTOURNAMENTCREATION)
             return;
-        W.InfoText.Text = info();
-        W.InfoText.IsVisible = W.InfoText.Text.Length > 0;
+        W.InfoText.Markup = info();
+        W.InfoText.IsVisible = W.InfoText.Markup.Length > 0;
     }
 
     /// <summary>Games per opponent may not take a player past 40 games; raising the players lowers it, never the other way.</summary>
@@ -46,9 +46,7 @@ public sealed partial class TournamentPage
     {
         Slider repeats = W.nRepeatsSlider;
         var (min, max) = WizardRules.RepeatsRange(W.nParticipantsSlider.Value);
-        (repeats.Minimum, repeats.Maximum) = (min, max);
-        if (repeats.Value > max)
-            repeats.Value = max;
+        SetRange(repeats, min, max);
         SetEnds(repeats);
     }
 
@@ -57,10 +55,19 @@ public sealed partial class TournamentPage
     {
         Slider at = W.nSimultaneousGamesSlider;
         int max = WizardRules.SimultaneousMax(W.nParticipantsSlider.Value, W.nRepeatsSlider.Value);
-        (at.Minimum, at.Maximum) = (1, Math.Max(1, max));
-        if (at.Value > max)
-            at.Value = max;
+        SetRange(at, 1, Math.Max(1, max));
         SetEnds(at);
+    }
+
+    /// <summary>
+    /// A new range for a slider whose value is lowered into it for good: a slider on its own would bring back the
+    /// earlier value once the range grows again, and a lowered count must stay lowered.
+    /// </summary>
+    private static void SetRange(Slider slider, int min, int max)
+    {
+        double value = Math.Clamp(slider.Value, min, max);
+        (slider.Minimum, slider.Maximum) = (min, max);
+        slider.Value = value;
     }
 
     /// <summary>The window opens at the player's own rating ± 300, and always keeps that rating inside.</summary>

@@ -73,7 +73,7 @@ public sealed partial class TournamentPage
                 FillSummary();
                 break;
         }
-        w.InfoText.Text = info;
+        w.InfoText.Markup = info;
         w.InfoText.IsVisible = info.Length > 0;
         w.Title.IsVisible = w.Title.Text is { Length: > 0 };
     }

@@ -10,7 +10,7 @@ namespace Quorvel.Client;
 public sealed class WizardView : UserControl
 {
     public readonly TextBlock Title = Text("title");
-    public readonly TextBlock InfoText = Text("body");
+    public readonly RichTextBlock InfoText = new() { FontSize = 33, TextWrapping = TextWrapping.Wrap };
     public readonly StackPanel ChoicePanels = new() { Name = "ChoicePanels", Spacing = 24 };
 
     public readonly WrapPanel DictionaryPanel = new()
@@ -126,7 +126,7 @@ public sealed class WizardView : UserControl
         BoardTypePanel.Children.AddRange([DefaultBoardButton, CustomBoardButton]);
         LongwordBonusPanel.Children.AddRange([OnButton, OffButton]);
         TournamentTypePanel.Children.AddRange([PublicChoiceHolder, PrivateChoiceHolder]);
-        InfoText.Classes.Add("quiet");
+        InfoText.Foreground = new SolidColorBrush(Color.Parse("#9AA0B0"));
         ChoicePanels.Children.AddRange(Steps);
         var nav = new Grid { ColumnDefinitions = new ColumnDefinitions("*,*") };
         NextButton.Margin = new Thickness(12, 0, 0, 0);

@@ -67,10 +67,7 @@ public sealed class AccountLifeJourneyTests
             ChatPageManager.Instance.OnBackButtonPress();
             await client.Until(() => !ChatPageManager.Instance.pageVisible, "the chat to close");
             client.Seconds(1);
-            // The welcome's room may be counted before the room list has it, which reads as a stranger's chat.
-            if (ChatFromStrangerPopupManager.Instance.isVisible)
-                ChatFromStrangerPopupManager.Instance.IgnoreMessage();
-            client.Seconds(1);
+            Assert.False(ChatFromStrangerPopupManager.Instance.isVisible);
 
             // A refresh wipes the games here and brings them back from the server.
             client.Press(v.OtherHeader);
@@ -79,6 +76,7 @@ public sealed class AccountLifeJourneyTests
             await client.Until(() => page.refreshingAppData, "the refresh");
             await client.Until(() => !page.refreshingAppData, "the refresh to end");
             await client.Until(() => GameDataManager.Instance.GetGame(gameNr) is not null, "the game back");
+            Assert.True(page.pageVisible);
             GenericPopupManager.Instance.CloseOverlay();
             client.Seconds(1);
 

@@ -80,6 +80,15 @@ public sealed class AccountPageJourneyTests
             "the language at the server"
         );
 
+        // The games list, through the bar, speaks Spanish too.
+        app.Press(BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Games)!.Button);
+        await app.Until(
+            () => UIScreenController.Instance.currentUIScreen?.id == UIScreenController.ActiveGamesListScreenId,
+            "the games list"
+        );
+        Assert.Equal(lm.GameListStartANewGame(), UIScreenController.Instance.myGamesPage.ListView.StartButtonText.Text);
+        Assert.NotEqual("Start a new game", UIScreenController.Instance.myGamesPage.ListView.StartButtonText.Text);
+
         // Back in the game, the move is asked about first, in Spanish.
         await journey.Run(
             GamePlayManager.Instance.OpenGame(journey.Game.GameNr, GameData.AllMoves, false, false, false)

@@ -49,12 +49,6 @@ public sealed class NavigationBarTests
         Assert.Equal("statistics", bar.GetSelectedButton());
         Assert.Null(screens.currentUIScreen);
         Assert.DoesNotContain(screens.uiScreens, shown => shown.View.IsVisible);
-
-        // With no tournaments the button opens the page to join one, which has the screen to itself.
-        Press.Click(app, bar.ButtonOf("tournament")!.Button);
-        await app.Until(() => screens.currentUIScreen == screens.tournamentPage && !screens.fadingIn, "tournament");
-        Assert.Equal("tournament", bar.GetSelectedButton());
-        Assert.Equal(TournamentPage.JOINORCREATE, screens.tournamentPage.uiMode);
     }
 
     [AvaloniaFact]

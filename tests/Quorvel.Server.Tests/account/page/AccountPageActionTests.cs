@@ -40,6 +40,8 @@ public sealed class AccountPageActionTests
             [$"{Support} {PostSupportWelcome.Wording(0)}"],
             server.Query<string>("SELECT player_nr || ' ' || msg FROM chat_messages")
         );
+        // The asker opens the chat at once: nothing waits unread.
+        Assert.Equal(ServerReplyText.Empty, await player.Get("getnrofunreadmsgs"));
     }
 
     [Fact]

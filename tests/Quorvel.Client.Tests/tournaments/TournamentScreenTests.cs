@@ -1,0 +1,334 @@
+using Avalonia.Headless;
+using Avalonia.Input;
+using Quorvel.Model;
+using static Quorvel.Client.Tests.TournamentScreenApp;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>How the tournament screen meets failing, odd and repeated replies, and what it keeps of them.</summary>
+public sealed class TournamentScreenTests
+{
+    private static TournamentData Invitation(int nr)
+    {
+        var td = new TournamentData
+        {
+            tournament_nr = nr,
+            tournament_name = "INVITED",
+            nr_of_players = 4,
+            player_nr_string = "20,21",
+            invited_player_nrs_string = Wire.Text(Me),
+        };
+        return td;
+    }
+
+    private static TournamentData Waiting(int nr, int players = 4, string signedUp = "20,11") =>
+        new()
+        {
+            tournament_nr = nr,
+            tournament_name = "WAITING",
+            nr_of_players = players,
+            player_nr_string = signedUp,
+        };
+
+    [AvaloniaTheory]
+    [InlineData(null, true)]
+    [InlineData("ERROR: try again", true)]
+    [InlineData("There is room: NO", true)]
+    [InlineData("YES", false)]
+    public async Task An_invitation_stays_unless_the_server_says_its_tournament_is_full(string? reply, bool kept)
+    {
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "istournamentfull" ? reply : "ERROR",
+        };
+        screen.Store(Invitation(5), Waiting(6));
+        await screen.Show(TournamentPage.MYTOURNAMENTSLIST);
+        await screen.App.Until(
+            () => !screen.Page.rebuildingList && screen.Page.myTournamentListItems.Count == 5,
+            "the list"
+        );
+
+        Assert.Equal(kept, TournamentDataManager.Instance.GetTournamentData(5) is not null);
+        Assert.Equal(kept, screen.Page.HasInvitationCards());
+        Assert.Equal(
+            kept,
+            BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Tournament)!.InvitationNotifier.IsVisible
+        );
+    }
+
+    [AvaloniaFact]
+    public async Task Declining_the_last_invitation_puts_the_bars_dot_out_even_with_no_tournament_left()
+    {
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action =>
+                action switch
+                {
+                    "istournamentfull" => "NO",
+                    "declinetournamentinvitation" => "SUCCESS",
+                    "getalltournamentdata" => "[]",
+                    _ => "ERROR",
+                },
+        };
+        screen.Store(Invitation(5));
+        await screen.Show(TournamentPage.MYTOURNAMENTSLIST);
+        await screen.App.Until(() => screen.Page.HasInvitationCards(), "the invitation's card");
+
+        await screen.Run(screen.Page.DeclineTournamentInvitation(5));
+
+        Assert.Empty(TournamentDataManager.Instance.myTournaments);
+        Assert.False(screen.Page.HasInvitationCards());
+        Assert.False(
+            BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Tournament)!.InvitationNotifier.IsVisible
+        );
+    }
+
+    [AvaloniaTheory]
+    [InlineData(null)]
+    [InlineData("ERROR: This tournament is full")]
+    public async Task A_second_join_while_the_first_is_under_way_sends_nothing_and_the_now_full_notice_goes_with_a_failed_join(
+        string? reply
+    )
+    {
+        using var screen = new TournamentScreenApp { Replies = _ => reply };
+        // One place left: joining promises a start at once.
+        screen.Store(Waiting(6, players: 3, signedUp: "20,21"));
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, 6);
+
+        Task first = screen.Page.JoinTournament(6);
+        Task second = screen.Page.JoinTournament(6);
+        Assert.True(screen.Page.V.PopupMessageOverlay.IsVisible);
+        await screen.Run(Task.WhenAll(first, second));
+
+        if (reply is null)
+            Assert.False(screen.Page.V.PopupMessageOverlay.IsVisible);
+        else
+        {
+            Assert.Equal(1, screen.Sent("jointournament"));
+            Assert.Equal(reply, screen.Page.V.PopupMessageOverlay.Message);
+        }
+        Assert.False(screen.Page.membershipBusy);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("<html>Bad gateway</html>")]
+    [InlineData("{\"tournament_nr\": 9, \"player_nr_string\": \"x\"}")]
+    public async Task A_creation_reply_that_is_no_record_is_shown_as_an_error_and_nothing_is_stored(string reply)
+    {
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "createtournament" ? reply : "ERROR",
+        };
+        await screen.Show(TournamentPage.NEWTOURNAMENTCREATION);
+
+        await screen.Run(screen.Page.CreateTournament());
+
+        Assert.True(screen.Page.V.PopupMessageOverlay.IsVisible);
+        Assert.Empty(TournamentDataManager.Instance.myTournaments);
+        Assert.Equal(TournamentPage.NEWTOURNAMENTCREATION, screen.Page.uiMode);
+    }
+
+    [AvaloniaFact]
+    public async Task The_wizards_form_sends_a_public_tournament_as_one_and_a_private_one_open_to_every_rating()
+    {
+        using var screen = new TournamentScreenApp();
+        await screen.Show(TournamentPage.NEWTOURNAMENTCREATION);
+        TournamentPage page = screen.Page;
+        WizardView w = page.V.NewTournamentOverlay;
+        PlayerDataManager.Instance.myPlayerData.gen_rating_string =
+            "[" + Wire.Text(page.dictionaryChoice) + "],1400,1400";
+        page.newTournamentConfigurationStep = WizardRules.RatingStepNr;
+        page.SetNewTournamentOverlayVisuals();
+        string Field(string key) => page.NewTournamentForm().Fields.Single(field => field.Key == key).Value;
+
+        Assert.Equal(
+            ("1", "1100", "1700", "172800"),
+            (Field("isprivate"), Field("minrating"), Field("maxrating"), Field("timepermove"))
+        );
+        page.ToggleTournamentType(0);
+        w.nHoursSlider.Value = 12;
+        Assert.Equal(
+            ("0", "0", "50000", "43200"),
+            (Field("isprivate"), Field("minrating"), Field("maxrating"), Field("timepermove"))
+        );
+    }
+
+    [AvaloniaFact]
+    public async Task Raising_the_players_lowers_the_games_per_opponent_and_the_games_at_once_follow()
+    {
+        using var screen = new TournamentScreenApp();
+        await screen.Show(TournamentPage.NEWTOURNAMENTCREATION);
+        WizardView w = screen.Page.V.NewTournamentOverlay;
+
+        w.nParticipantsSlider.Value = 2;
+        w.nRepeatsSlider.Value = 3;
+        // Drawing the step of games at once takes the games per opponent into account.
+        screen.Page.UpdateNrOfSimultaneousGamesSlider();
+        w.nSimultaneousGamesSlider.Value = 3;
+        Assert.Equal((2, 40), (w.nRepeatsSlider.Minimum, w.nRepeatsSlider.Maximum));
+        Assert.Equal(3, w.nSimultaneousGamesSlider.Value);
+        w.nRepeatsSlider.Value = 2;
+        screen.Page.UpdateNrOfSimultaneousGamesSlider();
+        Assert.Equal(2, w.nSimultaneousGamesSlider.Value);
+
+        w.nRepeatsSlider.Value = 8;
+        w.nParticipantsSlider.Value = 6;
+        Assert.Equal(8, w.nRepeatsSlider.Value);
+        screen.Page.UpdateNrOfSimultaneousGamesSlider();
+        Assert.Equal(10, w.nSimultaneousGamesSlider.Maximum);
+        w.nParticipantsSlider.Value = 11;
+        Assert.Equal(4, w.nRepeatsSlider.Value);
+        w.nParticipantsSlider.Value = 3;
+        Assert.Equal(4, w.nRepeatsSlider.Value);
+    }
+
+    [AvaloniaFact]
+    public async Task A_sync_of_a_tournament_builds_the_page_again_only_while_it_shows_that_tournament()
+    {
+        TournamentData fresh = Waiting(6);
+        fresh.tournament_name = "RENAMED";
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "gettournamentdata" ? JsonHelper.ToJson(fresh) : "ERROR",
+        };
+        screen.Store(Waiting(6), Waiting(7));
+        await screen.Show(TournamentPage.NEWTOURNAMENTCREATION);
+        screen.Page.newTournamentConfigurationStep = WizardRules.NameStep;
+        screen.Page.SetNewTournamentOverlayVisuals();
+
+        await screen.Run(TournamentDataManager.Instance.SyncSpecificTournament(6));
+        Assert.Equal(
+            (TournamentPage.NEWTOURNAMENTCREATION, WizardRules.NameStep),
+            (screen.Page.uiMode, screen.Page.newTournamentConfigurationStep)
+        );
+
+        screen.Page.SetupPage(TournamentPage.TOURNAMENTVIEW, 7, false, false);
+        await screen.Run(TournamentDataManager.Instance.SyncSpecificTournament(6));
+        Assert.Equal(7, screen.Page.currentTournamentInView);
+
+        screen.Page.SetupPage(TournamentPage.TOURNAMENTVIEW, 6, false, false);
+        await screen.Run(TournamentDataManager.Instance.SyncSpecificTournament(6));
+        await screen.App.Until(
+            () => QuorvelStatusBar.Instance.GetHeaderText() == "RENAMED",
+            "the rebuilt waiting room"
+        );
+    }
+
+    [AvaloniaFact]
+    public async Task Two_tournaments_that_end_together_are_each_announced_once_and_never_again()
+    {
+        using var screen = new TournamentScreenApp();
+        TournamentData Over(int nr)
+        {
+            TournamentData td = TournamentFixture.Record([Me, 20], new TournamentFixture.Game(Me, 20, 300, 200));
+            (td.tournament_nr, td.has_finished) = (nr, true);
+            return td;
+        }
+        EndOfTournamentOverlayManager notice = EndOfTournamentOverlayManager.Instance;
+
+        Task both = Task.WhenAll(notice.ShowOverlay(Over(1)), notice.ShowOverlay(Over(2)));
+        await screen.Run(both);
+        Assert.Equal([1, 2], PlayerDataManager.Instance.myGameSettings.tournamentEndsSeen);
+        Assert.True(notice.thePanel!.IsVisible);
+
+        notice.thePanel.IsVisible = false;
+        await screen.Run(notice.ShowOverlay(Over(1)));
+        Assert.False(notice.thePanel.IsVisible);
+        Assert.Equal([1, 2], PlayerDataManager.Instance.myGameSettings.tournamentEndsSeen);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("55", true)]
+    [InlineData("ERROR: no", false)]
+    [InlineData("soon", false)]
+    public async Task A_rematch_reply_names_the_new_tournament_or_leaves_the_popup_for_another_try(
+        string reply,
+        bool made
+    )
+    {
+        TournamentData rematch = Waiting(55, signedUp: Wire.Text(Me));
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action =>
+                action switch
+                {
+                    "createrematchtournament" => reply,
+                    "gettournamentdata" => JsonHelper.ToJson(rematch),
+                    _ => "ERROR",
+                },
+        };
+        TournamentData over = TournamentFixture.Record([Me, 20], new TournamentFixture.Game(Me, 20, 300, 200));
+        over.has_finished = true;
+        screen.Store(over);
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, over.tournament_nr);
+        screen.Page.ShowCreateRematchTournamentPopup();
+
+        await screen.Run(Task.WhenAll(screen.Page.CreateRematchTournament(), screen.Page.CreateRematchTournament()));
+
+        Assert.Equal(1, screen.Sent("createrematchtournament"));
+        Assert.Equal(made, screen.Page.currentTournamentInView == 55);
+        Assert.Equal(!made, screen.Page.V.CreateRematchTournamentPopupOverlay.IsVisible);
+        Assert.Equal(made, screen.Page.V.PrestartPage.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public async Task A_finished_tournaments_card_dragged_past_a_third_of_the_width_shrinks_away_and_leaves_the_list()
+    {
+        using var screen = new TournamentScreenApp { Replies = _ => "SUCCESS" };
+        TournamentData over = TournamentFixture.Record([Me, 20], new TournamentFixture.Game(Me, 20, 300, 200));
+        over.has_finished = true;
+        TournamentData running = TournamentFixture.Record([Me, 20], new TournamentFixture.Game(Me, 20, 0, 0, 'R'));
+        running.tournament_nr = 8;
+        screen.Store(over, running);
+        screen.Page.myTournamentListCategoryVisible[TournamentCategory.FINISHED] = true;
+        await screen.Show(TournamentPage.MYTOURNAMENTSLIST);
+        await screen.App.Until(() => screen.Page.myTournamentListItems.Count == 5, "the list");
+        TournamentCardView card = screen.Page.myTournamentListItems[TournamentCategory.FINISHED].Single();
+        Assert.Null(screen.Page.myTournamentListItems[TournamentCategory.ONGOING].Single().swipe);
+        Assert.NotNull(card.swipe);
+
+        Avalonia.Point from = Press.CentreOf(screen.App, card);
+        Press.Drag(screen.App, from, screen.App.Window.Bounds.Width * 0.2, 0);
+        screen.App.Seconds(1);
+        Assert.NotNull(TournamentDataManager.Instance.GetTournamentData(over.tournament_nr));
+        Press.Drag(screen.App, Press.CentreOf(screen.App, card), screen.App.Window.Bounds.Width * 0.4, 0);
+        screen.App.Seconds(TournamentListItemSwipeManager.RemovalSeconds + 0.5f);
+
+        Assert.Null(TournamentDataManager.Instance.GetTournamentData(over.tournament_nr));
+        Assert.Equal(1, screen.Sent("removeactivetournamentnr"));
+    }
+
+    [AvaloniaFact]
+    public async Task With_no_tournaments_the_back_key_leaves_the_join_page_for_the_games_list_even_over_the_dictionaries()
+    {
+        using var screen = new TournamentScreenApp();
+        await screen.Show(TournamentPage.MYTOURNAMENTSLIST);
+        Assert.Equal(TournamentPage.JOINORCREATE, screen.Page.uiMode);
+        Assert.False(BottomButtonManager.Instance.isVisible);
+        screen.Page.ToggleDictionarySelectionPanel(true);
+
+        screen.Page.OnBackButtonPress();
+        await screen.App.Until(
+            () => UIScreenController.Instance.currentUIScreen?.id == UIScreenController.ActiveGamesListScreenId,
+            "the games list"
+        );
+    }
+
+    [AvaloniaFact]
+    public async Task The_clean_up_at_login_drops_what_the_server_no_longer_lists_but_nothing_when_it_cannot_say()
+    {
+        string? reply = null;
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "getactivetournamentnrlist" ? reply : "SUCCESS",
+        };
+        screen.Store(Waiting(5), Waiting(6));
+
+        await screen.Run(TournamentDataManager.Instance.RemoveOldTournaments());
+        Assert.Equal(2, TournamentDataManager.Instance.myTournaments.Count);
+
+        reply = ",6,";
+        await screen.Run(TournamentDataManager.Instance.RemoveOldTournaments());
+        Assert.Equal([6], TournamentDataManager.Instance.myTournaments.Select(td => td.tournament_nr));
+    }
+}
