@@ -1,6 +1,4 @@
 using Avalonia.Headless;
-using Avalonia.Input;
-using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests;
 
@@ -40,18 +38,7 @@ public sealed class GameJourneyTests
         );
         journey.App.Frames(40);
         // The first move on this device may bring the question whether the game may tell her of her turns: not now.
-        // It lies above everything else, so it is answered first.
-        if (RequestNotificationPermissionManager.Instance.isVisible)
-        {
-            Button no = RequestNotificationPermissionManager
-                .Instance.Panel!.GetVisualDescendants()
-                .OfType<Button>()
-                .First(button => button.Name == "NoButton");
-            journey.App.Window.MouseDown(journey.Centre(no), MouseButton.Left);
-            journey.App.Window.MouseUp(journey.Centre(no), MouseButton.Left);
-            journey.App.Frames(20);
-            Assert.False(RequestNotificationPermissionManager.Instance.isVisible);
-        }
+        journey.AnswerNotificationQuestion();
         journey.CloseRareWordNotice();
         Assert.Equal(GameData.StandardRackSize, page.MovableTiles.Count(tile => !tile.IsOnBoard));
         Assert.Equal(mine[0], GamePlayManager.Instance.gd!.boardLetterMatrix[7, 7]);
