@@ -51,7 +51,9 @@ public static class PlayerPanels
         int turnNrOnDisplay,
         IReadOnlyList<MoveData> moves,
         LanguageManager lm,
-        int me
+        int me,
+        bool showRatings = false,
+        Func<int, string>? ratingStringOf = null
     )
     {
         bool imAPlayer = game.player_nrs.Contains(me);
@@ -78,6 +80,16 @@ public static class PlayerPanels
                 second = "<color=#999999>" + lm.GameAvailableSpotLabel() + "</color>";
             else if (game.n_tiles_in_bag == 0 && !finished && At(game.racks, slot).Length > 0)
                 second = "<color=#888888>" + lm.GameNumberOfTilesLeftText(At(game.racks, slot).Length) + "</color>";
+            else
+                second = PlayerRatingLine.Of(
+                    game,
+                    slot,
+                    mode,
+                    showRatings,
+                    ratingStringOf?.Invoke(player!.player_nr) ?? "",
+                    LeftHand(positions[slot]),
+                    lm
+                );
             panels.Add(
                 new PlayerPanel(
                     slot,

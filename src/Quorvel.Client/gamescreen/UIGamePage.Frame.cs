@@ -98,6 +98,7 @@ public sealed partial class UIGamePage
         turnTimeLeft = game.current_turn_deadline_ts - Utilities.Instance.GetCurrentTS();
         ShowClaimVictoryOverlay();
         FinishInformation(game);
+        AfterMyOwnMove(game);
     }
 
     /// <summary>The history button shows in a running game once a move has been played.</summary>

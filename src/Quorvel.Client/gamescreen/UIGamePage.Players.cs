@@ -18,10 +18,15 @@ public sealed partial class UIGamePage
             turnNrOnDisplay,
             play.previousMoves,
             lm,
-            PlayerDataManager.Instance.MyPlayerNr
+            PlayerDataManager.Instance.MyPlayerNr,
+            PlayerDataManager.Instance.myGameSettings.show_ratings,
+            RatingStringOf
         );
         bool nextBoardShows =
-            showNextBoardButtonGameNr == game.game_nr && Scene.Clock.time < showNextBoardButtonExpireTime && !myTurn;
+            !PlayerDataManager.Instance.myGameSettings.hide_next_board_button
+            && showNextBoardButtonGameNr == game.game_nr
+            && Scene.Clock.time < showNextBoardButtonExpireTime
+            && !myTurn;
         if (showReplayIndicator)
             ShowShortMessage(lm.GameScreenReplayLabel(), "");
         else if (game.is_last_round && !nextBoardShows)
@@ -32,5 +37,14 @@ public sealed partial class UIGamePage
                 ShowShortMessage(lm.GameScreenFinalRoundLabel(), "");
         }
         ScreenView?.ShowPlayers();
+    }
+
+    // My own ratings are in my record; another player's in the records fetched for the game's names.
+    private static string RatingStringOf(int playerNr)
+    {
+        PlayerDataManager players = PlayerDataManager.Instance;
+        return playerNr == players.MyPlayerNr
+            ? players.myPlayerData.gen_rating_string
+            : players.GetPlayerData(playerNr)?.gen_rating_string ?? "";
     }
 }

@@ -122,6 +122,52 @@ public sealed class PuzzleSolvingTests
     }
 
     [AvaloniaFact]
+    public async Task A_player_who_confirms_hints_is_asked_first_and_no_keeps_the_letters_hidden()
+    {
+        using var screen = new PuzzleScreen(action => action == "checkwords" ? "OK" : null);
+        PlayerDataManager.Instance.myGameSettings.confirm_hints = true;
+        await screen.Open();
+        screen.App.Clock.Advance(TimeSpan.FromSeconds(PuzzleProgress.HintCooldownSeconds));
+
+        screen.Press("hint");
+        Assert.Equal(Page.lm.GameConfirmHint(), Page.confirmationQuestion);
+        Page.OnNegativeConfirmation();
+        screen.App.Seconds(2);
+        Assert.Equal(0, Progress.nr_of_hints_used);
+
+        screen.Press("hint");
+        Task confirmed = Page.OnPositiveConfirmation();
+        await screen.App.Until(() => confirmed.IsCompleted, "the confirmed hint");
+        Assert.Equal(1, Progress.nr_of_hints_used);
+    }
+
+    [AvaloniaFact]
+    public async Task A_solve_raises_the_counters_that_came_with_the_login()
+    {
+        using var screen = new PuzzleScreen(action => action == "checkwords" ? "OK" : "40#Bo");
+        await screen.Open();
+        PlayerDataManager.Instance.myMilestoneData = new MilestoneData
+        {
+            player_nr = PlayerDataManager.Instance.MyPlayerNr,
+            n_puzzles_solved = 9,
+            n_puzzles_solved_without_hints = 4,
+        };
+        foreach (string rack in new[] { "ANTLERX", "RENTALX" })
+        {
+            screen.Lay(rack);
+            screen.Press("play");
+            await screen.App.Until(() => !Page.refreshLocked && Page.interactionsAllowed, "the word");
+            screen.App.Seconds(2);
+        }
+        await screen.App.Until(() => screen.Asked("registerpuzzleassolved"), "the registration");
+        screen.App.Seconds(2);
+
+        MilestoneData mine = PlayerDataManager.Instance.myMilestoneData;
+        Assert.Equal((10, 5), (mine.n_puzzles_solved, mine.n_puzzles_solved_without_hints));
+        Assert.Equal(10, PuzzleCounters.Mine.n_puzzles_solved);
+    }
+
+    [AvaloniaFact]
     public async Task A_found_word_lies_on_the_board_again_as_laid_and_the_solve_figures_refresh_every_ten_minutes()
     {
         string figures = "ERROR";
