@@ -11,6 +11,10 @@ public static class ChatItemViews
     private const double SmallSize = 28;
     private const double BubbleMaxWidth = 725;
 
+    /// <summary>How much the larger chat font, a setting of the player, enlarges a message and its name line.</summary>
+    private const double LargerBodyFactor = 48.0 / 40;
+    private const double LargerNameFactor = 36.0 / 32;
+
     public static Control Build(ChatListItem item, ChatPageManager page) =>
         item switch
         {
@@ -64,13 +68,16 @@ public static class ChatItemViews
 
     private static Control Bubble(ChatBubbleItem bubble, ChatPageManager page)
     {
+        bool larger = PlayerDataManager.Instance.myGameSettings.larger_fonts;
+        double bodySize = larger ? BodySize * LargerBodyFactor : BodySize;
+        double nameSize = larger ? SmallSize * LargerNameFactor : SmallSize;
         var body = new StackPanel { Spacing = 6 };
         if (bubble.Name.Length > 0 || bubble.Time.Length > 0)
             body.Children.Add(
                 new TextBlock
                 {
                     Text = (bubble.Name.Trim() + "  " + bubble.Time).Trim(),
-                    FontSize = SmallSize,
+                    FontSize = nameSize,
                     Foreground = Brush.Parse("#AAAAAA"),
                 }
             );
@@ -91,7 +98,7 @@ public static class ChatItemViews
                 }
             );
         body.Children.Add(
-            Rich(bubble.Text, "#F2F3F7", bubble.LargeEmoji ? BodySize * 1.4 : BodySize, italic: false, header: null)
+            Rich(bubble.Text, "#F2F3F7", bubble.LargeEmoji ? bodySize * 1.4 : bodySize, italic: false, header: null)
         );
         if (bubble.Reactions.Count > 0)
             body.Children.Add(
