@@ -12,19 +12,18 @@ public static class PlayerRatingLine
     private const string End = "</color>";
 
     /// <summary>The line, or "" where none is shown.</summary>
-    /// <param name="ratingString">The player's ratings as their record holds them.</param>
+    /// <param name="rating">The player's rating in the game's dictionary.</param>
     /// <param name="leftHand">A panel on the left puts the change before its label, one on the right after it.</param>
     public static string Of(
         GameData game,
         int slot,
         int mode,
         bool showRatings,
-        string ratingString,
+        int rating,
         bool leftHand,
         LanguageManager lm
     )
     {
-        int rating = PlayerDataManager.GetRatingFromRatingString(game.dictionary_nr, ratingString);
         string line = showRatings && mode != UIGamePage.REPLAY ? Grey + Wire.Text(rating) + End : "";
         bool changed =
             game.has_finished_flag == 1

@@ -19,8 +19,7 @@ public sealed partial class UIGamePage
             play.previousMoves,
             lm,
             PlayerDataManager.Instance.MyPlayerNr,
-            PlayerDataManager.Instance.myGameSettings.show_ratings,
-            RatingStringOf
+            Extras(game)
         );
         bool nextBoardShows =
             !PlayerDataManager.Instance.myGameSettings.hide_next_board_button
@@ -39,12 +38,22 @@ public sealed partial class UIGamePage
         ScreenView?.ShowPlayers();
     }
 
-    // My own ratings are in my record; another player's in the records fetched for the game's names.
-    private static string RatingStringOf(int playerNr)
+    /// <summary>The ratings in the game's dictionary and the contact marks, as far as the settings ask for them.</summary>
+    private static PanelExtras Extras(GameData game)
     {
         PlayerDataManager players = PlayerDataManager.Instance;
-        return playerNr == players.MyPlayerNr
-            ? players.myPlayerData.gen_rating_string
-            : players.GetPlayerData(playerNr)?.gen_rating_string ?? "";
+        GameSettings settings = players.myGameSettings;
+        return new PanelExtras(
+            settings.show_ratings,
+            settings.show_contact_indicator,
+            nr =>
+                PlayerDataManager.GetRatingFromRatingString(
+                    game.dictionary_nr,
+                    nr == players.MyPlayerNr
+                        ? players.myPlayerData.gen_rating_string
+                        : players.GetPlayerData(nr)?.gen_rating_string ?? ""
+                ),
+            players.IsFriend
+        );
     }
 }
