@@ -91,6 +91,7 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         }
         hthData = null;
         rareWords = RareWords.None;
+        rareWordsFetch = null;
         SetDictionaryToMostFrequent();
         ClearContents();
         ApplyMode(view);
@@ -112,12 +113,8 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
                 FillMilestones(view);
             else if (!isOwnPage)
                 await ShowHeadToHead(view, playerNr);
-            if (uiMode != MILESTONES)
-                return;
-            RareWords words = RareWords.Read(await StatsRequests.GetRareWordData(playerNr));
-            if (shownPlayerNr != playerNr)
-                return;
-            rareWords = words;
+            if (uiMode == MILESTONES)
+                await GetRareWordData();
         }
         finally
         {
@@ -191,20 +188,6 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
                 : "";
         view.HeadToHeadArea.IsVisible = true;
     }
-
-    private void FillMilestones(StatisticsPageView view) =>
-        view.SetRows(
-            MilestoneRows
-                .Of(lm, playerMilestones)
-                .Select(row =>
-                    (
-                        (string?)row.Group,
-                        row.Text,
-                        row.Completed ? lm.MilestoneCompletedLabel() : lm.MilestoneAchievableLabel(),
-                        !row.Completed
-                    )
-                )
-        );
 
     /// <summary>Whether the shown player has played the theme dictionary, which has a song matrix.</summary>
     public bool hasTop2000Stats =>

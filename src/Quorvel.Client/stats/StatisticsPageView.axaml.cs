@@ -52,11 +52,21 @@ public sealed partial class StatisticsPageView : UserControl
 
     /// <summary>The membership title's explanation or the name history is open.</summary>
     public bool InfoOverlayShown =>
-        membershipInfoOverlay is { IsVisible: true } || playerNameHistoryOverlay is { IsVisible: true };
+        membershipInfoOverlay is { IsVisible: true }
+        || playerNameHistoryOverlay is { IsVisible: true }
+        || MilestoneInfoShown;
 
     public void HideDialogs()
     {
-        foreach (KitDialog? dialog in new[] { dictionaryOverlay, membershipInfoOverlay, playerNameHistoryOverlay })
+        foreach (
+            KitDialog? dialog in new[]
+            {
+                dictionaryOverlay,
+                membershipInfoOverlay,
+                playerNameHistoryOverlay,
+                milestoneInfoOverlay,
+            }
+        )
             dialog?.IsVisible = false;
     }
 

@@ -19,6 +19,8 @@ public sealed class ProfilePageTests
             : (0, 1);
         using TestApp client = GameServers.LoggedIn(server, me, game.Seats[0].Player.SessionId!);
         var page = StatisticsOverlay.Instance;
+        // As after a login, my own record is here: the word milestones shown follow my dictionaries.
+        await client.Run(PlayerDataManager.Instance.RefreshMyPlayerData(0, true));
 
         await client.Run(page.ShowOverlay(opponent, null, StatisticsOverlay.HEADTOHEAD, "", false));
         StatisticsPageView view = page.View!;
@@ -45,6 +47,17 @@ public sealed class ProfilePageTests
             view.Rows.Children.OfType<SectionHeader>(),
             header => header.Title == client.App.lm.MilestoneGroupNamesWordDebuts()
         );
+        // A reached debut row lists the words behind it, the newest first and numbered down to 1.
+        client.Click(
+            view.Rows.GetLogicalDescendants().OfType<Button>().First(button => button.Name == "MilestoneInfoButton")
+        );
+        await client.Until(() => view.MilestoneInfoShown, "the word debuts");
+        string newest = RareWords.Entry(page.rareWords.Debuts[0])!.Value.Word.ToUpperInvariant();
+        Assert.Contains(">" + newest + "</color>", view.MilestoneInfoText);
+        Assert.Contains("#" + Wire.Text(page.rareWords.Debuts.Count) + "</color>", view.MilestoneInfoText);
+        page.OnBackButtonPress();
+        Assert.False(view.MilestoneInfoShown);
+        Assert.Equal(StatisticsOverlay.MILESTONES, page.uiMode);
         // Back goes from a view to the profile of the same player, and only then closes the page.
         page.OnBackButtonPress();
         await client.Until(
