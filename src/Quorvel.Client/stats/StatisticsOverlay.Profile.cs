@@ -112,7 +112,7 @@ public sealed partial class StatisticsOverlay
         if (thePanel is not { } view)
             return;
         view.PlayerNameText.Text = Placeholder;
-        view.HeadToHeadText.Text = Placeholder + " - " + Placeholder;
+        view.NrWinsText.Text = view.NrLossText.Text = view.MyName.Text = view.OpponentName.Text = Placeholder;
         view.SetKeyStats([
             (Placeholder, lm.StatsKeyStatsCurrentExperienceScoreBottom()),
             (Placeholder, lm.StatsKeyStatsNrOfGamesBottom()),

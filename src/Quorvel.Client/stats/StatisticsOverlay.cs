@@ -176,7 +176,12 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         hthData = pair;
         (int wins, int losses) = StatisticsFigures.HeadToHead(pair, Me);
         view.HeadToHeadHeader.Text = lm.StatsHeadToHeadHeader();
-        view.HeadToHeadText.Text = Wire.Text(wins) + " - " + Wire.Text(losses);
+        view.SetHeadToHead(
+            wins,
+            losses,
+            PlayerDataManager.Instance.myPlayerData.player_name,
+            playerDataOpponent?.player_name ?? ""
+        );
         view.FirstGameText.IsVisible = pair.creation_ts > 0;
         view.FirstGameText.Text =
             pair.creation_ts > 0

@@ -127,6 +127,27 @@ public sealed partial class StatisticsPageView : UserControl
         Focus();
     }
 
+    /// <summary>Green for the one ahead, orange for the one behind, grey for a level record.</summary>
+    private static readonly IBrush Ahead = new SolidColorBrush(Color.FromRgb(31, 179, 0));
+    private static readonly IBrush Behind = new SolidColorBrush(Color.FromRgb(255, 102, 0));
+    private static readonly IBrush Level = new SolidColorBrush(Color.FromRgb(153, 153, 153));
+
+    /// <summary>The wins and losses between the user and the shown player, by their names.</summary>
+    public void SetHeadToHead(int wins, int losses, string myName, string opponentName)
+    {
+        NrWinsText.Text = Wire.Text(wins);
+        NrLossText.Text = Wire.Text(losses);
+        (NrWinsBack.Background, NrLossBack.Background) =
+            wins > losses ? (Ahead, Behind)
+            : wins < losses ? (Behind, Ahead)
+            : (Level, Level);
+        MyName.Text = myName;
+        OpponentName.Text = opponentName;
+    }
+
+    /// <summary>The head-to-head as read aloud: wins, then losses.</summary>
+    public string HeadToHeadScore => (NrWinsText.Text ?? "") + " - " + (NrLossText.Text ?? "");
+
     public void SetKeyStats(IEnumerable<(string Top, string Bottom)> figures)
     {
         KeyStats.Children.Clear();

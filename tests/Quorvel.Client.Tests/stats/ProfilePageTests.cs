@@ -25,7 +25,9 @@ public sealed class ProfilePageTests
         await client.Run(page.ShowOverlay(opponent, null, StatisticsOverlay.HEADTOHEAD, "", false));
         StatisticsPageView view = page.View!;
         Assert.True(view.HeadToHeadArea.IsVisible);
-        Assert.Equal($"{wins} - {losses}", view.HeadToHeadText.Text);
+        Assert.Equal($"{wins} - {losses}", view.HeadToHeadScore);
+        // The one ahead is green and the one behind orange; a level record is grey on both.
+        Assert.Equal(wins == losses, view.NrWinsBack.Background == view.NrLossBack.Background);
         Assert.Single(page.hthDataList);
 
         await client.Run(page.ShowOverlay(opponent, null, StatisticsOverlay.STATISTICS, "", false));
@@ -84,7 +86,11 @@ public sealed class ProfilePageTests
         await client.Run(Task.WhenAll(first, second));
 
         Assert.Equal(stranger, page.shownPlayerNr);
-        Assert.Equal("0 - 0", page.View!.HeadToHeadText.Text);
+        Assert.Equal("0 - 0", page.View!.HeadToHeadScore);
+        Assert.Equal(
+            (page.playerDataOpponent!.player_name, page.View.NrWinsBack.Background),
+            (page.View.OpponentName.Text, page.View.NrLossBack.Background)
+        );
         Assert.Equal(new[] { stranger, me }.Order(), page.hthData!.player_nrs);
     }
 }
