@@ -98,6 +98,9 @@ public sealed partial class TournamentPage
     /// </summary>
     public void ReloadIfShowing(int tournamentNr)
     {
+        // The player picker of the waiting room is open over the page: it stays as the player left it.
+        if (PlayerSelectorManager.Exists() && PlayerSelectorManager.Instance.isVisible)
+            return;
         if (pageVisible && uiMode == TOURNAMENTVIEW && currentTournamentInView == tournamentNr)
             ReloadPage();
     }

@@ -1,0 +1,85 @@
+using Avalonia.Headless;
+using Quorvel.Model;
+using static Quorvel.Client.Tests.TournamentScreenApp;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>What the store keeps of the server's tournaments, and in what order it offers them.</summary>
+public sealed class TournamentStoreTests
+{
+    private static TournamentData Room(int nr, string players, string invited = "")
+    {
+        var td = TournamentFixture.Record([20, 21], new TournamentFixture.Game(20, 21, 0, 0, 'S'));
+        (td.tournament_nr, td.player_nr_string, td.invited_player_nrs_string) = (nr, players, invited);
+        return td;
+    }
+
+    [AvaloniaFact]
+    public async Task A_tournament_the_player_left_stays_out_and_one_of_theirs_moves_its_waiting_games_start()
+    {
+        TournamentData reply = Room(6, "20,21");
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "gettournamentdata" ? JsonHelper.ToJson(reply) : "ERROR",
+        };
+        TournamentDataManager store = TournamentDataManager.Instance;
+        var game = new GameData
+        {
+            game_nr = 900,
+            tournament_nr = 6,
+            game_start_ts = 5,
+        };
+        GameDataManager.Instance.activeGames = [game];
+
+        await screen.Run(store.SyncSpecificTournament(6));
+        Assert.Empty(store.myTournaments);
+        Assert.Equal(5, game.game_start_ts);
+
+        foreach (var (players, invited) in new[] { ("20,21," + Wire.Text(Me), ""), ("20,21", Wire.Text(Me)) })
+        {
+            reply = Room(6, players, invited);
+            await screen.Run(store.SyncSpecificTournament(6));
+            Assert.Equal([6], store.myTournaments.Select(td => td.tournament_nr));
+            Assert.Equal(TournamentFixture.Now + 60, game.game_start_ts);
+            game.game_start_ts = 5;
+        }
+    }
+
+    [Theory]
+    [InlineData(10, new[] { 1, 2, 3, 4 })]
+    [InlineData(11, new[] { 1, 3 })]
+    public void The_carousel_shuffles_what_is_open_puts_joined_ones_last_and_hides_reported_cheats(
+        int reportsGiven,
+        int[] kept
+    )
+    {
+        TournamentData Offer(int nr, bool joined, bool reported)
+        {
+            TournamentData td = Room(nr, joined ? "20," + Wire.Text(Me) : "20");
+            td.has_crep_receivers = reported;
+            td.ProcessData(Me, TournamentFixture.Now, _ => null);
+            return td;
+        }
+        List<TournamentData> listed =
+        [
+            Offer(4, joined: true, reported: true),
+            Offer(1, joined: false, reported: false),
+            Offer(3, joined: true, reported: false),
+            Offer(2, joined: false, reported: true),
+        ];
+        var orders = new HashSet<string>();
+        for (int seed = 0; seed < 20; seed++)
+        {
+            var order = TournamentDataManager
+                .JoinableOrder(listed, Me, reportsGiven, new Random(seed))
+                .Select(td => td.tournament_nr)
+                .ToList();
+            Assert.Equal(kept.Order(), order.Order());
+            // The joined ones close the list in the server's order.
+            Assert.Equal(kept.Where(nr => nr >= 3).Reverse(), order.Where(nr => nr >= 3));
+            Assert.True(order.SkipWhile(nr => nr < 3).All(nr => nr >= 3));
+            orders.Add(string.Join(",", order));
+        }
+        Assert.Equal(reportsGiven > 10 ? 1 : 2, orders.Count);
+    }
+}
