@@ -8,12 +8,15 @@ public sealed partial class TournamentDataManager
 
     private const string EntryEnd = "A";
 
+    /// <summary>For this long after start the cached players may be a former run's and are all fetched again.</summary>
+    private const float FreshStartSeconds = 120;
+
     /// <summary>
     /// The full sync: sends the unfinished stored tournaments with their versions, and the tournaments of active games
     /// not stored yet; stores whatever comes back. An error reply leaves the records as they were. A part of the
     /// start-up reply stands for the request.
     /// </summary>
-    public async Task SyncAllOngoingTournaments(bool showSpinner, string serverResponseFromLoginSync)
+    public async Task SyncAllOngoingTournaments(bool syncPlayerData, string serverResponseFromLoginSync)
     {
         // The start-up reply already holds every tournament of mine in full.
         string? reply = serverResponseFromLoginSync.Trim();
@@ -25,6 +28,19 @@ public sealed partial class TournamentDataManager
             foreach (TournamentData td in records)
                 Arrived(td);
         SaveMyTournaments();
+        // Names and pictures of whoever came in with the sync; just after start every cached player is fetched anew.
+        if (syncPlayerData)
+            Scene.Tasks.Start(
+                PlayerDataManager.Instance.GetAllMissingPlayerData(
+                    false,
+                    false,
+                    true,
+                    true,
+                    Scene.Clock.realtimeSinceStartup < FreshStartSeconds,
+                    false
+                ),
+                "Tournament players"
+            );
         if (BottomButtonManager.Exists())
             BottomButtonManager.Instance.RefreshInvitationNotifiers();
     }

@@ -45,6 +45,22 @@ public sealed class TournamentStoreTests
         }
     }
 
+    [AvaloniaTheory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public async Task A_full_sync_for_the_player_fetches_the_players_it_brings(bool syncPlayerData, int fetches)
+    {
+        string reply = "[" + JsonHelper.ToJson(Room(6, "20,21," + Wire.Text(Me))) + "]";
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "getalltournamentdata" ? reply : "ERROR",
+        };
+        await screen.Run(TournamentDataManager.Instance.SyncAllOngoingTournaments(syncPlayerData, ""));
+        screen.App.Frames(5);
+        Assert.Equal([6], TournamentDataManager.Instance.myTournaments.Select(td => td.tournament_nr));
+        Assert.Equal(fetches, screen.Sent("getpublicplayerdatamulti"));
+    }
+
     [Theory]
     [InlineData(10, new[] { 1, 2, 3, 4 })]
     [InlineData(11, new[] { 1, 3 })]
