@@ -45,6 +45,31 @@ public sealed class TournamentStoreTests
         }
     }
 
+    [AvaloniaFact]
+    public async Task An_invitation_that_a_sync_brings_appears_on_the_list_the_player_is_looking_at()
+    {
+        TournamentData invitation = Room(8, "20,21", Wire.Text(Me));
+        invitation.tournament_name = "NEWS";
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action =>
+                action switch
+                {
+                    "gettournamentdata" => JsonHelper.ToJson(invitation),
+                    "istournamentfull" => "NO",
+                    _ => "ERROR",
+                },
+        };
+        screen.Store(Room(6, "20,21," + Wire.Text(Me)));
+        await screen.Show(TournamentPage.MYTOURNAMENTSLIST);
+        TournamentPage page = screen.Page;
+        await screen.App.Until(() => page.myTournamentListItems.Sum(cards => cards.Count) == 1, "the list");
+
+        await screen.Run(TournamentDataManager.Instance.SyncSpecificTournament(8));
+        await screen.App.Until(() => page.HasInvitationCards(), "the invitation's card");
+        Assert.Equal(TournamentPage.MYTOURNAMENTSLIST, page.uiMode);
+    }
+
     [AvaloniaTheory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
