@@ -18,6 +18,11 @@ public sealed partial class TournamentDataManager
     /// </summary>
     public async Task SyncAllOngoingTournaments(bool syncPlayerData, string serverResponseFromLoginSync)
     {
+        if (!SessionDataManager.Instance.loggedIn)
+            return;
+        // This sync covers every tournament waiting for a sync of its own.
+        if (UIScreenController.Exists())
+            UIScreenController.Instance.specificTournamentSyncQueue.Clear();
         // The start-up reply already holds every tournament of mine in full.
         string? reply = serverResponseFromLoginSync.Trim();
         if (reply.Length == 0)
@@ -64,6 +69,10 @@ public sealed partial class TournamentDataManager
     /// <summary>The targeted sync of one tournament, after a push or a page action.</summary>
     public async Task SyncSpecificTournament(int tournamentNr)
     {
+        if (!SessionDataManager.Instance.loggedIn)
+            return;
+        if (UIScreenController.Exists())
+            UIScreenController.Instance.specificTournamentSyncQueue.RemoveAll(nr => nr == tournamentNr);
         string? reply = await TournamentRequests.GetTournamentData(tournamentNr);
         if (reply is null || ServerReplyText.IsError(reply))
             return;

@@ -70,6 +70,26 @@ public sealed class TournamentStoreTests
         Assert.Equal(TournamentPage.MYTOURNAMENTSLIST, page.uiMode);
     }
 
+    [AvaloniaFact]
+    public async Task A_sync_takes_its_tournaments_off_the_queue_and_a_logged_out_player_syncs_nothing()
+    {
+        using var screen = new TournamentScreenApp { Replies = _ => "[]" };
+        TournamentDataManager store = TournamentDataManager.Instance;
+        List<int> queue = UIScreenController.Instance.specificTournamentSyncQueue;
+        queue.AddRange([6, 7, 6]);
+
+        await screen.Run(store.SyncSpecificTournament(6));
+        Assert.Equal([7], queue);
+        await screen.Run(store.SyncAllOngoingTournaments(false, ""));
+        Assert.Empty(queue);
+
+        SessionDataManager.Instance.loggedIn = false;
+        int sent = screen.Line.Actions.Count;
+        await screen.Run(store.SyncSpecificTournament(6));
+        await screen.Run(store.SyncAllOngoingTournaments(true, ""));
+        Assert.Equal(sent, screen.Line.Actions.Count);
+    }
+
     [AvaloniaTheory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
