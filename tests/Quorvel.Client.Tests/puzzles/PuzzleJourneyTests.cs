@@ -191,6 +191,9 @@ public sealed class PuzzleJourneyTests
         await client.Until(() => v.SetLoginCodePanel.IsVisible, "the code step");
         client.Click(v.SetCodeSkipButton);
         await client.Until(() => UIScreenController.Instance.loginRoutinesFinished, "the first login");
+        // A newcomer is asked about turn notifications before anything else.
+        await client.Until(() => RequestNotificationPermissionManager.Instance.isVisible, "the notification question");
+        client.Click(Views<Button>(client).First(button => button.Name == "NoButton" && button.IsEffectivelyVisible));
         UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
         await client.Until(() => list.ListView.Welcome.IsVisible, "the welcome");
         client.Click(list.ListView.WelcomeOk);
