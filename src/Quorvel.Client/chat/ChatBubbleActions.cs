@@ -57,7 +57,7 @@ public static class ChatBubbleActions
                         )
                     ),
                     FontSize = 28,
-                    Foreground = Brush.Parse("#9AA0B0"),
+                    Foreground = ChatItemViews.Paint("#9AA0B0"),
                     Margin = new Thickness(0, 8, 0, 0),
                 }
             );

@@ -1,4 +1,5 @@
 using Avalonia.Controls.Documents;
+using Avalonia.Media.Immutable;
 
 namespace Quorvel.Client;
 
@@ -42,7 +43,7 @@ public static class ChatItemViews
         new()
         {
             Markup = markup,
-            Foreground = Brush.Parse(colour),
+            Foreground = Paint(colour),
             FontSize = size,
             TextWrapping = TextWrapping.Wrap,
             TextAlignment = TextAlignment.Center,
@@ -71,14 +72,14 @@ public static class ChatItemViews
                 {
                     Text = (bubble.Name.Trim() + "  " + bubble.Time).Trim(),
                     FontSize = SmallSize,
-                    Foreground = Brush.Parse("#AAAAAA"),
+                    Foreground = Paint("#AAAAAA"),
                 }
             );
         if (bubble.Quote is { } quote)
             body.Children.Add(
                 new Border
                 {
-                    BorderBrush = Brush.Parse("#BBBBBB"),
+                    BorderBrush = Paint("#BBBBBB"),
                     BorderThickness = new Thickness(4, 0, 0, 0),
                     Padding = new Thickness(12, 0, 0, 0),
                     Child = Rich(
@@ -107,17 +108,14 @@ public static class ChatItemViews
                 {
                     Text = lm.ChatSendFailed(),
                     FontSize = SmallSize,
-                    Foreground = Brush.Parse("#DB604E"),
+                    Foreground = Paint("#DB604E"),
                     TextWrapping = TextWrapping.Wrap,
                 }
             );
-        var actions = ChatBubbleActions.Bar(bubble, page);
-        actions.IsVisible = false;
-        body.Children.Add(actions);
         var frame = new Border
         {
-            Background = Brush.Parse(bubble.Background),
-            BorderBrush = bubble.IsNew ? Brush.Parse("#00783D") : null,
+            Background = Paint(bubble.Background),
+            BorderBrush = bubble.IsNew ? Paint("#00783D") : null,
             BorderThickness = new Thickness(bubble.IsNew ? 3 : 0),
             CornerRadius = new CornerRadius(28),
             Padding = new Thickness(28, 16),
@@ -126,12 +124,31 @@ public static class ChatItemViews
             HorizontalAlignment = bubble.IsOwn ? HorizontalAlignment.Right : HorizontalAlignment.Left,
             Child = body,
         };
+        // Most bubbles are never pressed, so a bubble's action bar is made at its first press.
+        WrapPanel? actions = null;
         frame.PointerReleased += (_, _) =>
         {
-            if (bubble.MsgNr > 0 && !bubble.IsDeleted)
+            if (bubble.MsgNr <= 0 || bubble.IsDeleted)
+                return;
+            if (actions is null)
+                body.Children.Add(actions = ChatBubbleActions.Bar(bubble, page));
+            else
                 actions.IsVisible = !actions.IsVisible;
         };
         return frame;
+    }
+
+    /// <summary>
+    /// The page's few colours, each made once: a list of a hundred bubbles would otherwise parse the same colour for
+    /// every bubble, name line and quote.
+    /// </summary>
+    private static readonly Dictionary<string, IBrush> Paints = [];
+
+    public static IBrush Paint(string colour)
+    {
+        if (!Paints.TryGetValue(colour, out IBrush? paint))
+            Paints[colour] = paint = new ImmutableSolidColorBrush(Color.Parse(colour));
+        return paint;
     }
 
     /// <summary>Styled runs of plain text; a link shows its own address, underlined.</summary>
@@ -146,7 +163,7 @@ public static class ChatItemViews
         var block = new SelectableTextBlock
         {
             FontSize = size,
-            Foreground = Brush.Parse(colour),
+            Foreground = Paint(colour),
             TextWrapping = TextWrapping.Wrap,
             Inlines = [],
         };
@@ -164,7 +181,7 @@ public static class ChatItemViews
             if (span.Link is not null)
             {
                 run.TextDecorations = TextDecorations.Underline;
-                run.Foreground = Brush.Parse("#7F7FE5");
+                run.Foreground = Paint("#7F7FE5");
             }
             block.Inlines.Add(run);
         }

@@ -31,6 +31,8 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
 
     public ChatPageView View => view ??= CreateView();
 
+    protected override void OnStart() => Scene.Tasks.Start(ChatWarmUp.Run(this), "Preparing the chat page");
+
     private ChatPageView CreateView()
     {
         var made = new ChatPageView(this) { IsVisible = false };

@@ -33,6 +33,7 @@ public sealed class PlayerRecords(LoginCodes codes)
             my_hemisphere = "N",
             recruiter_player_nr = SubmitRecruiterId.RecruiterOf(db, nr),
             name_history = NameHistory(db, row),
+            gen_rating_string = RatingStrings.Of(db, nr),
         };
     }
 
@@ -48,6 +49,7 @@ public sealed class PlayerRecords(LoginCodes codes)
             player_location = row.location,
             recruiter_player_nr = SubmitRecruiterId.RecruiterOf(db, row.player_nr),
             name_history = NameHistory(db, row),
+            gen_rating_string = RatingStrings.Of(db, row.player_nr),
         };
 
     /// <summary>The dictionaries of the player's games, most played first, in the order first played on a tie.</summary>

@@ -37,9 +37,7 @@ public sealed class GameJourneyTests
             "my move to be played"
         );
         journey.App.Frames(40);
-        // A word nobody played before brings its notice; it is read and closed.
-        if (page.rareWordNotice is not null)
-            journey.Click("RareWordClose");
+        journey.CloseRareWordNotice();
         Assert.Equal(GameData.StandardRackSize, page.MovableTiles.Count(tile => !tile.IsOnBoard));
         Assert.Equal(mine[0], GamePlayManager.Instance.gd!.boardLetterMatrix[7, 7]);
 

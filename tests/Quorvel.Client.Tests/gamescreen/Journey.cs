@@ -123,6 +123,7 @@ internal sealed class Journey : IAsyncDisposable
         App.Seconds(1);
         await Run(GamePlayManager.Instance.OpenGame(Game.GameNr, GameData.AllMoves, false, false, false));
         App.Frames(40);
+        CloseOpeningNote();
         PastTheOpening();
     }
 
@@ -158,6 +159,7 @@ internal sealed class Journey : IAsyncDisposable
     /// <summary>Drags the first rack tile showing <paramref name="letter"/> onto a square.</summary>
     public void Lay(char letter, int row, int col)
     {
+        CloseRareWordNotice();
         TileManager tile = Page.MovableTiles.First(tile => !tile.IsOnBoard && tile.theLetter == letter);
         Point from = OnSurface(Page.CentreOf(tile));
         Point to = Square(row, col);
@@ -172,8 +174,26 @@ internal sealed class Journey : IAsyncDisposable
         App.Frames(40);
     }
 
+    /// <summary>The player reads the note a game may open with, and closes it.</summary>
+    public void CloseOpeningNote()
+    {
+        if (!GenericPopupManager.Instance.IsOpen)
+            return;
+        GenericPopupManager.Instance.CloseOverlay();
+        App.Frames(10);
+    }
+
+    /// <summary>A word nobody played before brings its notice: the player reads it and closes it before going on.</summary>
+    public void CloseRareWordNotice()
+    {
+        if (Page.rareWordNotice is not null)
+            Click("RareWordClose");
+    }
+
     public void Click(string buttonName)
     {
+        if (buttonName != "RareWordClose")
+            CloseRareWordNotice();
         Button button = App
             .Window.GetVisualDescendants()
             .OfType<Button>()

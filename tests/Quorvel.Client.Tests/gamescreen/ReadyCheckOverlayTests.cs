@@ -12,8 +12,6 @@ public sealed class ReadyCheckOverlayTests
         game.time_per_move = 90;
         game.game_start_ts = (int)board.App.Clock.GetUtcNow().ToUnixTimeSeconds() + SecondsToStart;
         board.Answer = action => action == "getreadycheckinfo" ? flags : "";
-        // The host heard a moment ago that this list has few players, so no note covers the check.
-        PlayerDataManager.Instance.myGameSettings.lastLowVolumeMessageTS = Utilities.Instance.GetCurrentTS();
         await board.Open(game);
         board.App.Frames(5);
         return board;

@@ -97,6 +97,8 @@ internal sealed class BoardFixture : IDisposable
         SessionDataManager.Instance.sessionData.player_nr = Me;
         SessionDataManager.Instance.sessionData.session_id = "session";
         GamePlayManager.Instance.PlayerNames[Opponent] = "Bram";
+        // The player was told lately that their list has few players, so no note covers a game of their own.
+        PlayerDataManager.Instance.myGameSettings.lastLowVolumeMessageTS = Utilities.Instance.GetCurrentTS();
     }
 
     public TestApp App { get; }
