@@ -183,7 +183,12 @@ public sealed class PuzzleSolvingTests
         Assert.Equal(Page.lm.GamePuzzleAvailableInFutureMessage(3600), Page.puzzleNotYetReadyText);
         Assert.All(
             Page.tiles.Where(tile => !tile.isMovable),
-            tile => Assert.Equal(UIGamePage.HiddenLetter, tile.theDisplayLetter)
+            tile =>
+            {
+                Assert.Equal(UIGamePage.HiddenLetter, tile.theDisplayLetter);
+                // A value would give the letter away.
+                Assert.Equal("", tile.ValueText);
+            }
         );
         Assert.False(Page.interactionsAllowed);
         Assert.All(Page.playButtons, button => Assert.True(button.disabled, button.id));
