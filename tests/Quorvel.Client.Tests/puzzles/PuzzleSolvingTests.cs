@@ -195,6 +195,23 @@ public sealed class PuzzleSolvingTests
         Assert.All(new[] { "play", "hint", "shuffle" }, id => Assert.False(screen.Button(id).IsEffectivelyEnabled, id));
     }
 
+    [AvaloniaTheory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public async Task Only_a_player_with_at_most_one_solved_puzzle_is_introduced_to_it(int solved, bool introduced)
+    {
+        using var screen = new PuzzleScreen(_ => null);
+        PuzzleCounters.Mine.n_puzzles_solved = solved;
+
+        await screen.Open(introductionsDue: true);
+        screen.App.Seconds(2);
+
+        Assert.Equal(
+            introduced ? Page.lm.GameBingoPuzzleHeader() : "",
+            Page.puzzleMessageVisible ? Page.puzzleMessageHeader : ""
+        );
+    }
+
     /// <summary>The puzzle screen on a puzzle of today, with a server that answers each puzzle action as told.</summary>
     private sealed class PuzzleScreen : IDisposable
     {
@@ -214,7 +231,12 @@ public sealed class PuzzleSolvingTests
 
         public bool Asked(string action) => server.Actions.Contains(action);
 
-        public async Task Open(string[]? puzzleWords = null, int dayAhead = 0, int[]? neighbours = null)
+        public async Task Open(
+            string[]? puzzleWords = null,
+            int dayAhead = 0,
+            int[]? neighbours = null,
+            bool introductionsDue = false
+        )
         {
             int now = App.Scene.Clock.UnixNow;
             PuzzleData puzzle = Puzzle(900, now, puzzleWords, dayAhead);
@@ -227,7 +249,7 @@ public sealed class PuzzleSolvingTests
                     .OrderByDescending(p => p.puzzle_nr),
             ];
             store.puzzleProgressList = [.. store.currentPuzzleList.Select(p => PuzzleProgress.For(p, now)!)];
-            Page.last15LetterPuzzleInfoPopupTS = Page.lastBingoPuzzleInfoPopupTS = now;
+            Page.last15LetterPuzzleInfoPopupTS = Page.lastBingoPuzzleInfoPopupTS = introductionsDue ? 0 : now;
             Task opening = GamePlayManager.Instance.OpenPuzzle(puzzle);
             await App.Until(() => opening.IsCompleted, "the puzzle to open");
             await opening;
