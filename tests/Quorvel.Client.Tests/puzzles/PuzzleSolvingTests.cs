@@ -212,6 +212,22 @@ public sealed class PuzzleSolvingTests
         );
     }
 
+    [AvaloniaFact]
+    public async Task The_support_account_sees_every_solution_placement_in_place_of_the_rows()
+    {
+        using var screen = new PuzzleScreen(_ => null);
+        SessionDataManager.Instance.sessionData.player_nr = StaffAccounts.GeneralSupport;
+
+        await screen.Open();
+
+        Assert.Empty(Page.puzzleSolutionRows);
+        Assert.Equal("Number of solutions = 2\n7+0+H+ANTLERXS; 7+0+H+RENTALXS; ", Page.puzzleSupportText);
+        Assert.Contains(
+            screen.App.Window.GetVisualDescendants().OfType<TextBlock>(),
+            text => text.IsEffectivelyVisible && text.Text == Page.puzzleSupportText
+        );
+    }
+
     /// <summary>The puzzle screen on a puzzle of today, with a server that answers each puzzle action as told.</summary>
     private sealed class PuzzleScreen : IDisposable
     {
