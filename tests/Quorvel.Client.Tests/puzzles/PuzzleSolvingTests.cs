@@ -191,6 +191,7 @@ public sealed class PuzzleSolvingTests
             }
         );
         Assert.False(Page.interactionsAllowed);
+        Assert.DoesNotContain("\n", Page.PuzzleMenuBarLine(), StringComparison.Ordinal);
         Assert.All(Page.playButtons, button => Assert.True(button.disabled, button.id));
         Assert.All(new[] { "play", "hint", "shuffle" }, id => Assert.False(screen.Button(id).IsEffectivelyEnabled, id));
     }
