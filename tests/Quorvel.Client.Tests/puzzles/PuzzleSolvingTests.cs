@@ -229,11 +229,50 @@ public sealed class PuzzleSolvingTests
         Assert.Equal(Page.lm.GamePuzzleAvailableInFutureMessage(3600), Page.puzzleNotYetReadyText);
         Assert.All(
             Page.tiles.Where(tile => !tile.isMovable),
-            tile => Assert.Equal(UIGamePage.HiddenLetter, tile.theDisplayLetter)
+            tile =>
+            {
+                Assert.Equal(UIGamePage.HiddenLetter, tile.theDisplayLetter);
+                // A value would give the letter away.
+                Assert.Equal("", tile.ValueText);
+            }
         );
         Assert.False(Page.interactionsAllowed);
+        Assert.DoesNotContain("\n", Page.PuzzleMenuBarLine(), StringComparison.Ordinal);
         Assert.All(Page.playButtons, button => Assert.True(button.disabled, button.id));
         Assert.All(new[] { "play", "hint", "shuffle" }, id => Assert.False(screen.Button(id).IsEffectivelyEnabled, id));
+    }
+
+    [AvaloniaTheory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public async Task Only_a_player_with_at_most_one_solved_puzzle_is_introduced_to_it(int solved, bool introduced)
+    {
+        using var screen = new PuzzleScreen(_ => null);
+        PuzzleCounters.Mine.n_puzzles_solved = solved;
+
+        await screen.Open(introductionsDue: true);
+        screen.App.Seconds(2);
+
+        Assert.Equal(
+            introduced ? Page.lm.GameBingoPuzzleHeader() : "",
+            Page.puzzleMessageVisible ? Page.puzzleMessageHeader : ""
+        );
+    }
+
+    [AvaloniaFact]
+    public async Task The_support_account_sees_every_solution_placement_in_place_of_the_rows()
+    {
+        using var screen = new PuzzleScreen(_ => null);
+        SessionDataManager.Instance.sessionData.player_nr = StaffAccounts.GeneralSupport;
+
+        await screen.Open();
+
+        Assert.Empty(Page.puzzleSolutionRows);
+        Assert.Equal("Number of solutions = 2\n7+0+H+ANTLERXS; 7+0+H+RENTALXS; ", Page.puzzleSupportText);
+        Assert.Contains(
+            screen.App.Window.GetVisualDescendants().OfType<TextBlock>(),
+            text => text.IsEffectivelyVisible && text.Text == Page.puzzleSupportText
+        );
     }
 
     /// <summary>The puzzle screen on a puzzle of today, with a server that answers each puzzle action as told.</summary>
@@ -255,7 +294,12 @@ public sealed class PuzzleSolvingTests
 
         public bool Asked(string action) => server.Actions.Contains(action);
 
-        public async Task Open(string[]? puzzleWords = null, int dayAhead = 0, int[]? neighbours = null)
+        public async Task Open(
+            string[]? puzzleWords = null,
+            int dayAhead = 0,
+            int[]? neighbours = null,
+            bool introductionsDue = false
+        )
         {
             int now = App.Scene.Clock.UnixNow;
             PuzzleData puzzle = Puzzle(900, now, puzzleWords, dayAhead);
@@ -268,7 +312,7 @@ public sealed class PuzzleSolvingTests
                     .OrderByDescending(p => p.puzzle_nr),
             ];
             store.puzzleProgressList = [.. store.currentPuzzleList.Select(p => PuzzleProgress.For(p, now)!)];
-            Page.last15LetterPuzzleInfoPopupTS = Page.lastBingoPuzzleInfoPopupTS = now;
+            Page.last15LetterPuzzleInfoPopupTS = Page.lastBingoPuzzleInfoPopupTS = introductionsDue ? 0 : now;
             Task opening = GamePlayManager.Instance.OpenPuzzle(puzzle);
             await App.Until(() => opening.IsCompleted, "the puzzle to open");
             await opening;
