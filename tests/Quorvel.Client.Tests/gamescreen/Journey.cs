@@ -44,10 +44,10 @@ internal sealed class Journey : IAsyncDisposable
     public UIGamePage Page => UIScreenController.Instance.gamePage;
 
     /// <summary>A game of <paramref name="players"/>, seen by the seat that moves first.</summary>
-    public static async Task<Journey> StartAsync(int players)
+    public static async Task<Journey> StartAsync(int players, int timePerMove = 86400)
     {
         TestServer server = await TestServer.StartAsync();
-        ScriptedGame game = await ScriptedGame.StartAsync(server, players);
+        ScriptedGame game = await ScriptedGame.StartAsync(server, players, timePerMove);
         var journey = new Journey(server, game, await game.TurnAsync());
         await journey.OpenWindow();
         return journey;
