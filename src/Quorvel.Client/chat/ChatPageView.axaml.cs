@@ -1,3 +1,5 @@
+using Avalonia.VisualTree;
+
 namespace Quorvel.Client;
 
 /// <summary>The chat page: a header, the room's list, the reply panel and the input, or the notice that stands for it.</summary>
@@ -112,6 +114,13 @@ public sealed partial class ChatPageView : UserControl
             () => Messages.ScrollIntoView(index),
             Avalonia.Threading.DispatcherPriority.Background
         );
+    }
+
+    public void SetSeparatorOpacity(double opacity)
+    {
+        foreach (Border separator in Messages.GetVisualDescendants().OfType<Border>())
+            if (separator.Name == ChatItemViews.SeparatorName)
+                separator.Background = new SolidColorBrush(ChatItemViews.SeparatorGreen, opacity);
     }
 
     /// <returns>Whether a panel of the page was open and is now closed.</returns>

@@ -155,4 +155,47 @@ public sealed class ChatPageTests
             Assert.False(notice.IsVisible);
         }
     }
+
+    [AvaloniaFact]
+    public async Task A_room_opens_at_its_first_new_message_marked_green_for_a_moment()
+    {
+        using var app = new TestApp().Start();
+        SessionDataManager.Instance.sessionData = new SessionData { player_nr = 10_001 };
+        ChatClients.Knows(10_002, "Bob");
+        ChatDataManager.Instance.players.friend_list = [10_002];
+        string id = ChatIds.PlayerNrsToChatId(10_001, 10_002);
+        int now = Utilities.Instance.GetCurrentTS();
+        var room = new ChatRoom(id)
+        {
+            room_nr = 7,
+            latest_read_msg_nr = 40,
+            last_sync_ts = now,
+        };
+        for (int nr = 1; nr <= 43; nr++)
+            room.chatMessages.Add(
+                new ChatMessage
+                {
+                    room_nr = 7,
+                    msg_nr = nr,
+                    player_nr = nr % 2 == 0 ? 10_001 : 10_002,
+                    ts = now - 4000 + 60 * nr,
+                    msg = "line " + Wire.Text(nr),
+                }
+            );
+        ChatDataManager.Instance.chatRooms = [room];
+        ChatPageManager page = ChatPageManager.Instance;
+        await app.Run(page.ShowOverlay(id, false, ChatPageManager.MessagesToShow), "the room to open");
+        app.Frames(3);
+
+        int at = page.items.FindIndex(item => item is ChatSeparatorItem);
+        Assert.Equal(41, Assert.IsType<ChatBubbleItem>(page.items[at + 1]).MsgNr);
+        ListBox list = page.View.FindControl<ListBox>("Messages")!;
+        Border separator = list.Find<Border>(b => b.Name == ChatItemViews.SeparatorName);
+        Assert.True(separator.IsEffectivelyVisible);
+        Assert.Equal(1, ((Avalonia.Media.ISolidColorBrush)separator.Background!).Opacity);
+        Assert.Null(list.ContainerFromIndex(0));
+
+        app.Seconds(2);
+        Assert.Equal(0, ((Avalonia.Media.ISolidColorBrush)separator.Background!).Opacity);
+    }
 }
