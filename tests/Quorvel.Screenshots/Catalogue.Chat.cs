@@ -41,6 +41,23 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "chat-delete-question",
+            async shot =>
+            {
+                await OpenRoom(shot, blocked: false);
+                ChatPageManager.Instance.OnDeleteMessageButtonClick(3);
+            }
+        );
+        Add(
+            "chat-copied",
+            async shot =>
+            {
+                await OpenRoom(shot, blocked: false);
+                ChatPageManager page = ChatPageManager.Instance;
+                page.Scene.Tasks.Start(page.View.ShowClipboardNotice(ChatPageManager.ClipboardNotice));
+            }
+        );
+        Add(
             "chat-community-choice",
             async shot =>
             {
@@ -84,6 +101,18 @@ internal static partial class Catalogue
                 ChatDataManager.Instance.chatRooms = [Room(shot)];
                 UIScreenController.Instance.loginRoutinesFinished = true;
                 await Run(shot, UIScreenController.Instance.Show(UIScreenController.FriendsPageId, 0));
+            }
+        );
+        Add(
+            "chat-remove-contact",
+            async shot =>
+            {
+                Seed(shot);
+                ChatDataManager.Instance.players.friend_list = [ShotBob, 10_003];
+                ChatDataManager.Instance.chatRooms = [];
+                UIScreenController.Instance.loginRoutinesFinished = true;
+                await Run(shot, UIScreenController.Instance.Show(UIScreenController.FriendsPageId, 0));
+                UIScreenController.Instance.contactPage.OnRemoveFriendButtonPress(10_003);
             }
         );
     }

@@ -28,7 +28,7 @@ public static class ChatItemViews
                 () => page.Scene.Tasks.Start(page.OnLoadMoreMessagesButtonPress())
             ),
             ChatDateItem date => Line(RichText.Escape(date.Text), "#9AA0B0", SmallSize),
-            ChatSeparatorItem separator => Line("↓ " + separator.Text + " ↓", "#F2F3F7", SmallSize),
+            ChatSeparatorItem separator => Separator(separator, page),
             ChatInfoItem info => Line(info.Text, "#9AA0B0", SmallSize),
             ChatNoticeItem notice => Line(notice.Text, notice.Colour, SmallSize),
             ChatHeadToHeadItem h2h => Line(
@@ -57,6 +57,27 @@ public static class ChatItemViews
             HorizontalAlignment = HorizontalAlignment.Center,
             Margin = new Thickness(28, 8),
         };
+
+    /// <summary>Marked in green when the room opens, so the eye finds where the new messages begin.</summary>
+    private static Border Separator(ChatSeparatorItem separator, ChatPageManager page)
+    {
+        RichTextBlock line = Line("↓ " + separator.Text + " ↓", "#F2F3F7", SmallSize);
+        line.Margin = new Thickness(0);
+        return new Border
+        {
+            Name = SeparatorName,
+            Child = line,
+            Margin = new Thickness(28, 8),
+            Padding = new Thickness(16, 6),
+            CornerRadius = new CornerRadius(16),
+            HorizontalAlignment = HorizontalAlignment.Stretch,
+            Background = new SolidColorBrush(SeparatorGreen, page.newMessageSeparatorHighlighted ? 1 : 0),
+        };
+    }
+
+    public const string SeparatorName = "NewMessagesSeparator";
+
+    public static readonly Color SeparatorGreen = Color.Parse("#00783D");
 
     private static Button Button(string label, Action act)
     {

@@ -55,6 +55,11 @@ public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.Friend
     public override void OnBackButtonPress()
     {
         base.OnBackButtonPress();
+        if (RemovalQuestionVisible)
+        {
+            OnRemovePlayerCancellation();
+            return;
+        }
         if (Page.CloseOpenPanel())
             return;
         Scene.Tasks.Start(

@@ -210,7 +210,17 @@ public sealed partial class UIFriendsPageView : UserControl
         grid.Children.Add(chat);
         if (row.CanRemove)
         {
-            var remove = Button("✕", () => page.Scene.Tasks.Start(page.RemovePlayer(row), "Removing a player"));
+            var remove = Button(
+                "✕",
+                () =>
+                {
+                    if (row.Kind == ContactRowKind.RecentOpponent)
+                        page.OnRemoveRecentOpponent(row.PlayerNr);
+                    else
+                        page.OnRemoveFriendButtonPress(row.PlayerNr);
+                }
+            );
+            Avalonia.Automation.AutomationProperties.SetName(remove, "✕ " + row.Name);
             Grid.SetColumn(remove, 3);
             grid.Children.Add(remove);
         }
