@@ -81,8 +81,13 @@ public sealed partial class TournamentDataManager
             // Anyone may look a tournament up; one the player has left or declined stays out of the list.
             if (!td.player_nr_list.Contains(Me) && !td.invited_player_nrs_list.Contains(Me))
                 return;
-            myTournaments.RemoveAll(stored => stored.tournament_nr == td.tournament_nr);
-            myTournaments.Add(td);
+            // In its place, so the list keeps its order; every copy of it is replaced.
+            bool stored = false;
+            for (int i = 0; i < myTournaments.Count; i++)
+                if (myTournaments[i].tournament_nr == td.tournament_nr)
+                    (myTournaments[i], stored) = (td, true);
+            if (!stored)
+                myTournaments.Add(td);
             // Its end is announced however long ago it came; the notice shows each end once.
             if (td.has_finished)
                 Scene.Tasks.Start(EndOfTournamentOverlayManager.Instance.ShowOverlay(td), "End of a tournament");

@@ -15,7 +15,7 @@ public sealed class TournamentStoreTests
     }
 
     [AvaloniaFact]
-    public async Task A_tournament_the_player_left_stays_out_and_one_of_theirs_moves_its_waiting_games_start()
+    public async Task A_tournament_the_player_left_stays_out_and_one_of_theirs_is_replaced_in_place_with_its_waiting_games_start()
     {
         TournamentData reply = Room(6, "20,21");
         using var screen = new TournamentScreenApp
@@ -40,6 +40,13 @@ public sealed class TournamentStoreTests
             reply = Room(6, players, invited);
             await screen.Run(store.SyncSpecificTournament(6));
             Assert.Equal([6], store.myTournaments.Select(td => td.tournament_nr));
+            // A later sync replaces the record where it stands.
+            TournamentData before = store.myTournaments[0];
+            screen.Store(Room(5, players, invited), before, Room(7, players, invited));
+            await screen.Run(store.SyncSpecificTournament(6));
+            Assert.Equal([5, 6, 7], store.myTournaments.Select(td => td.tournament_nr));
+            Assert.NotSame(before, store.myTournaments[1]);
+            store.myTournaments.RemoveAll(td => td.tournament_nr != 6);
             Assert.Equal(TournamentFixture.Now + 60, game.game_start_ts);
             game.game_start_ts = 5;
         }
