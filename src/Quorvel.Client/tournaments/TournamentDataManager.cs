@@ -96,19 +96,17 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
     {
         string? reply = await TournamentRequests.GetActiveTournamentNrList(Me);
         string? active = reply is null || ServerReplyText.IsError(reply) ? null : "," + reply.Trim().Trim(',') + ",";
-        for (int i = myTournaments.Count - 1; i >= 0; i--)
+        // Other syncs may change the list while a removal is under way: walk a copy, and remove by number.
+        foreach (TournamentData td in Enumerable.Reverse([.. myTournaments]))
         {
-            TournamentData td = myTournaments[i];
+            int nr = td.tournament_nr;
             if (td.has_finished && td.finish_ts > 0 && Now - td.finish_ts > KeepFinishedSeconds)
             {
-                await TournamentRequests.RemoveActiveTournamentNr(td.tournament_nr);
-                myTournaments.Remove(td);
+                await TournamentRequests.RemoveActiveTournamentNr(nr);
+                myTournaments.RemoveAll(stored => stored.tournament_nr == nr);
             }
-            else if (
-                active is not null
-                && !active.Contains("," + Wire.Text(td.tournament_nr) + ",", StringComparison.Ordinal)
-            )
-                myTournaments.Remove(td);
+            else if (active is not null && !active.Contains("," + Wire.Text(nr) + ",", StringComparison.Ordinal))
+                myTournaments.RemoveAll(stored => stored.tournament_nr == nr);
         }
         SaveMyTournaments();
     }

@@ -97,6 +97,33 @@ public sealed class TournamentStoreTests
         Assert.Equal(sent, screen.Line.Actions.Count);
     }
 
+    [AvaloniaFact]
+    public async Task The_clean_up_at_login_goes_by_number_when_the_list_changes_under_it()
+    {
+        TournamentData? replaced = null;
+        using var screen = new TournamentScreenApp();
+        TournamentDataManager store = TournamentDataManager.Instance;
+        TournamentData Finished(int nr)
+        {
+            TournamentData td = Room(nr, "20,21," + Wire.Text(Me));
+            int now = (int)screen.App.Scene.Clock.UnixNow;
+            (td.has_finished, td.finish_ts) = (true, now - TournamentDataManager.KeepFinishedSeconds - 1);
+            return td;
+        }
+        screen.Replies = action =>
+        {
+            // While the first removal is on its way, another sync drops one record and brings another anew.
+            if (action == "removeactivetournamentnr" && replaced is null)
+                store.myTournaments = [replaced = Finished(7)];
+            return action == "getactivetournamentnrlist" ? "5,6,7" : "SUCCESS";
+        };
+        screen.Store(Room(5, "20," + Wire.Text(Me)), Finished(6), Finished(7));
+
+        await screen.Run(store.RemoveOldTournaments());
+        Assert.NotNull(replaced);
+        Assert.Empty(store.myTournaments);
+    }
+
     [AvaloniaTheory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
