@@ -32,7 +32,7 @@ public sealed partial class TournamentDataManager
         if (!ServerReplyText.IsError(reply) && JsonHelper.TryFromJson(reply, out List<TournamentData>? records))
             foreach (TournamentData td in records)
                 Arrived(td);
-        SaveMyTournaments();
+        SaveActiveTournaments();
         // Names and pictures of whoever came in with the sync; just after start every cached player is fetched anew.
         if (syncPlayerData)
             Scene.Tasks.Start(
@@ -93,14 +93,14 @@ public sealed partial class TournamentDataManager
                 Scene.Tasks.Start(EndOfTournamentOverlayManager.Instance.ShowOverlay(td), "End of a tournament");
             UpdateGameStartTimestamps(td);
         }
-        SaveMyTournaments();
+        SaveActiveTournaments();
         // Only a view of this very tournament is built again; a wizard or list in the middle of use stays.
         if (UIScreenController.Exists() && UIScreenController.Instance.tournamentPage is { } page)
             page.ReloadIfShowing(tournamentNr);
     }
 
     /// <summary>The public tournaments of a dictionary that the player could join; an error reply leaves none.</summary>
-    public async Task SyncJoinableTournaments(int dictionaryNr)
+    public async Task GetListOfJoinableTournaments(int dictionaryNr)
     {
         int rating = PlayerDataManager.GetRatingFromRatingString(
             dictionaryNr,
