@@ -32,7 +32,7 @@ public sealed partial class TournamentDataManager
         if (!ServerReplyText.IsError(reply) && JsonHelper.TryFromJson(reply, out List<TournamentData>? records))
             foreach (TournamentData td in records)
                 Arrived(td);
-        SaveMyTournaments();
+        SaveActiveTournaments();
         // Names and pictures of whoever came in with the sync; just after start every cached player is fetched anew.
         if (syncPlayerData)
             Scene.Tasks.Start(
@@ -81,21 +81,26 @@ public sealed partial class TournamentDataManager
             // Anyone may look a tournament up; one the player has left or declined stays out of the list.
             if (!td.player_nr_list.Contains(Me) && !td.invited_player_nrs_list.Contains(Me))
                 return;
-            myTournaments.RemoveAll(stored => stored.tournament_nr == td.tournament_nr);
-            myTournaments.Add(td);
+            // In its place, so the list keeps its order; every copy of it is replaced.
+            bool stored = false;
+            for (int i = 0; i < myTournaments.Count; i++)
+                if (myTournaments[i].tournament_nr == td.tournament_nr)
+                    (myTournaments[i], stored) = (td, true);
+            if (!stored)
+                myTournaments.Add(td);
             // Its end is announced however long ago it came; the notice shows each end once.
             if (td.has_finished)
                 Scene.Tasks.Start(EndOfTournamentOverlayManager.Instance.ShowOverlay(td), "End of a tournament");
             UpdateGameStartTimestamps(td);
         }
-        SaveMyTournaments();
+        SaveActiveTournaments();
         // Only a view of this very tournament is built again; a wizard or list in the middle of use stays.
         if (UIScreenController.Exists() && UIScreenController.Instance.tournamentPage is { } page)
             page.ReloadIfShowing(tournamentNr);
     }
 
     /// <summary>The public tournaments of a dictionary that the player could join; an error reply leaves none.</summary>
-    public async Task SyncJoinableTournaments(int dictionaryNr)
+    public async Task GetListOfJoinableTournaments(int dictionaryNr)
     {
         int rating = PlayerDataManager.GetRatingFromRatingString(
             dictionaryNr,

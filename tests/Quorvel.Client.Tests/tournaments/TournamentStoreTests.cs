@@ -15,7 +15,7 @@ public sealed class TournamentStoreTests
     }
 
     [AvaloniaFact]
-    public async Task A_tournament_the_player_left_stays_out_and_one_of_theirs_moves_its_waiting_games_start()
+    public async Task A_tournament_the_player_left_stays_out_and_one_of_theirs_is_replaced_in_place_with_its_waiting_games_start()
     {
         TournamentData reply = Room(6, "20,21");
         using var screen = new TournamentScreenApp
@@ -40,6 +40,13 @@ public sealed class TournamentStoreTests
             reply = Room(6, players, invited);
             await screen.Run(store.SyncSpecificTournament(6));
             Assert.Equal([6], store.myTournaments.Select(td => td.tournament_nr));
+            // A later sync replaces the record where it stands.
+            TournamentData before = store.myTournaments[0];
+            screen.Store(Room(5, players, invited), before, Room(7, players, invited));
+            await screen.Run(store.SyncSpecificTournament(6));
+            Assert.Equal([5, 6, 7], store.myTournaments.Select(td => td.tournament_nr));
+            Assert.NotSame(before, store.myTournaments[1]);
+            store.myTournaments.RemoveAll(td => td.tournament_nr != 6);
             Assert.Equal(TournamentFixture.Now + 60, game.game_start_ts);
             game.game_start_ts = 5;
         }
@@ -88,6 +95,33 @@ public sealed class TournamentStoreTests
         await screen.Run(store.SyncSpecificTournament(6));
         await screen.Run(store.SyncAllOngoingTournaments(true, ""));
         Assert.Equal(sent, screen.Line.Actions.Count);
+    }
+
+    [AvaloniaFact]
+    public async Task The_clean_up_at_login_goes_by_number_when_the_list_changes_under_it()
+    {
+        TournamentData? replaced = null;
+        using var screen = new TournamentScreenApp();
+        TournamentDataManager store = TournamentDataManager.Instance;
+        TournamentData Finished(int nr)
+        {
+            TournamentData td = Room(nr, "20,21," + Wire.Text(Me));
+            int now = (int)screen.App.Scene.Clock.UnixNow;
+            (td.has_finished, td.finish_ts) = (true, now - TournamentDataManager.KeepFinishedSeconds - 1);
+            return td;
+        }
+        screen.Replies = action =>
+        {
+            // While the first removal is on its way, another sync drops one record and brings another anew.
+            if (action == "removeactivetournamentnr" && replaced is null)
+                store.myTournaments = [replaced = Finished(7)];
+            return action == "getactivetournamentnrlist" ? "5,6,7" : "SUCCESS";
+        };
+        screen.Store(Room(5, "20," + Wire.Text(Me)), Finished(6), Finished(7));
+
+        await screen.Run(store.RemoveOldTournaments());
+        Assert.NotNull(replaced);
+        Assert.Empty(store.myTournaments);
     }
 
     [AvaloniaTheory]
