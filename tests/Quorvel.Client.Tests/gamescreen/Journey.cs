@@ -192,6 +192,7 @@ internal sealed class Journey : IAsyncDisposable
     /// <summary>Drags the first rack tile showing <paramref name="letter"/> onto a square.</summary>
     public void Lay(char letter, int row, int col)
     {
+        AnswerNotificationQuestion();
         CloseRareWordNotice();
         TileManager tile = Page.MovableTiles.First(tile => !tile.IsOnBoard && tile.theLetter == letter);
         Point from = OnSurface(Page.CentreOf(tile));
@@ -216,6 +217,24 @@ internal sealed class Journey : IAsyncDisposable
         App.Frames(10);
     }
 
+    /// <summary>
+    /// The first move on a device brings the question whether the game may tell of turns; it lies above everything
+    /// else, so the player answers it, not now, before going on.
+    /// </summary>
+    public void AnswerNotificationQuestion()
+    {
+        RequestNotificationPermissionManager question = RequestNotificationPermissionManager.Instance;
+        if (!question.isVisible)
+            return;
+        Button no = question.Panel!.GetVisualDescendants().OfType<Button>().First(button => button.Name == "NoButton");
+        Point at = Centre(no);
+        App.Window.MouseDown(at, MouseButton.Left);
+        App.Frames();
+        App.Window.MouseUp(at, MouseButton.Left);
+        App.Frames(20);
+        Assert.False(question.isVisible);
+    }
+
     /// <summary>A word nobody played before brings its notice: the player reads it and closes it before going on.</summary>
     public void CloseRareWordNotice()
     {
@@ -225,6 +244,7 @@ internal sealed class Journey : IAsyncDisposable
 
     public void Click(string buttonName)
     {
+        AnswerNotificationQuestion();
         if (buttonName != "RareWordClose")
             CloseRareWordNotice();
         Button button = App
