@@ -1,4 +1,5 @@
 using Avalonia.Headless;
+using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests.Chat;
 
@@ -107,16 +108,24 @@ public sealed class ChatPageTests
             await ChatClients.Submit(server, bobSession, id, "his");
             await app.Run(page.ShowOverlay(id, true, 20), "the chat with both messages");
             Control window = app.Window;
+            // Opens the bubble's action bar when it is closed, then presses the action.
             void Press(long msgNr, string action)
             {
-                app.Frames(2);
-                ListBoxItem row = window.Find<ListBoxItem>(r => r.DataContext is ChatBubbleItem b && b.MsgNr == msgNr);
-                app.Click(row.Find<Border>(b => b.CornerRadius.TopLeft > 0));
-                app.Click(
-                    row.Find<Button>(b =>
-                        b.IsEffectivelyVisible && Avalonia.Automation.AutomationProperties.GetName(b) == action
-                    )
-                );
+                ListBoxItem Row()
+                {
+                    app.Frames(2);
+                    return window.Find<ListBoxItem>(r => r.DataContext is ChatBubbleItem b && b.MsgNr == msgNr);
+                }
+                Button? Action() =>
+                    Row()
+                        .GetVisualDescendants()
+                        .OfType<Button>()
+                        .FirstOrDefault(b =>
+                            b.IsEffectivelyVisible && Avalonia.Automation.AutomationProperties.GetName(b) == action
+                        );
+                if (Action() is null)
+                    app.Click(Row().Find<Border>(b => b.CornerRadius.TopLeft > 0));
+                app.Click(Action() ?? throw new InvalidOperationException("No " + action + " in the bar."));
             }
             Button Answer(string label) =>
                 window.Find<Button>(b =>
@@ -136,6 +145,8 @@ public sealed class ChatPageTests
             Press(1, lm.ChatPopupMenuDeleteText());
             app.Click(Answer(lm.OkayButtonLabel()));
             await app.Until(() => !page.populatingChat && Deleted(1), "the deletion");
+            // The reopened room syncs once more in the background; the list settles before the next press.
+            app.Seconds(1);
 
             // A report asks too, and a taken report shows its tick.
             Press(2, lm.ChatPopupReportButtonText());
