@@ -106,26 +106,30 @@ public sealed class ChatPageTests
             page.View.SetInput("mine");
             await app.Run(page.SubmitChatMessage(), "the send");
             await ChatClients.Submit(server, bobSession, id, "his");
-            await app.Run(page.ShowOverlay(id, true, 20), "the chat with both messages");
+            await ChatClients.Submit(server, bobSession, id, "his too");
+            await app.Run(page.ShowOverlay(id, true, 20), "the chat with all three messages");
             Control window = app.Window;
+            ListBoxItem Row(long msgNr)
+            {
+                app.Frames(2);
+                return window.Find<ListBoxItem>(r => r.DataContext is ChatBubbleItem b && b.MsgNr == msgNr);
+            }
+            Button? Action(long msgNr, string action) =>
+                Row(msgNr)
+                    .GetVisualDescendants()
+                    .OfType<Button>()
+                    .FirstOrDefault(b =>
+                        b.IsEffectivelyVisible && Avalonia.Automation.AutomationProperties.GetName(b) == action
+                    );
+            void Tap(long msgNr) => app.Click(Row(msgNr).Find<Border>(b => b.CornerRadius.TopLeft > 0));
             // Opens the bubble's action bar when it is closed, then presses the action.
             void Press(long msgNr, string action)
             {
-                ListBoxItem Row()
-                {
-                    app.Frames(2);
-                    return window.Find<ListBoxItem>(r => r.DataContext is ChatBubbleItem b && b.MsgNr == msgNr);
-                }
-                Button? Action() =>
-                    Row()
-                        .GetVisualDescendants()
-                        .OfType<Button>()
-                        .FirstOrDefault(b =>
-                            b.IsEffectivelyVisible && Avalonia.Automation.AutomationProperties.GetName(b) == action
-                        );
-                if (Action() is null)
-                    app.Click(Row().Find<Border>(b => b.CornerRadius.TopLeft > 0));
-                app.Click(Action() ?? throw new InvalidOperationException("No " + action + " in the bar."));
+                if (Action(msgNr, action) is null)
+                    Tap(msgNr);
+                app.Click(
+                    Action(msgNr, action) ?? throw new InvalidOperationException("No " + action + " in the bar.")
+                );
             }
             Button Answer(string label) =>
                 window.Find<Button>(b =>
@@ -164,6 +168,19 @@ public sealed class ChatPageTests
             Assert.True(notice.IsVisible);
             app.Seconds(3);
             Assert.False(notice.IsVisible);
+
+            // One bar at a time; the sender's profile opens above the chat, which keeps its list.
+            string reply = lm.ChatPopupMenuReplyText();
+            Tap(2);
+            Assert.NotNull(Action(2, reply));
+            Tap(3);
+            Assert.Null(Action(2, reply));
+            Assert.NotNull(Action(3, reply));
+            Press(2, lm.ChatPopupMenuOpenProfileText());
+            Assert.False(page.pageVisible);
+            Assert.NotEmpty(page.items);
+            await app.Until(() => StatisticsOverlay.Instance.pageVisible, "the sender's profile");
+            Assert.Equal(bobNr, StatisticsOverlay.Instance.shownPlayerNr);
         }
     }
 
