@@ -13,6 +13,26 @@ internal static partial class Catalogue
         Add("chat-page", shot => OpenRoom(shot, blocked: false));
         Add("chat-page-disabled", shot => OpenRoom(shot, blocked: true));
         Add(
+            "chat-page-larger-fonts-ratings",
+            async shot =>
+            {
+                Seed(shot);
+                GameSettings settings = PlayerDataManager.Instance.myGameSettings;
+                (settings.larger_fonts, settings.show_ratings) = (true, true);
+                ChatDataManager.Instance.players.GetPlayerData(ShotBob)!.gen_rating_string =
+                    RatingString.Tag(PlayerDataManager.Instance.GetDefaultDictionary()) + ",1432,1500";
+                ChatDataManager.Instance.chatRooms = [Room(shot)];
+                await Run(
+                    shot,
+                    ChatPageManager.Instance.ShowOverlay(
+                        ChatIds.PlayerNrsToChatId(ShotAnn, ShotBob),
+                        false,
+                        ChatPageManager.MessagesToShow
+                    )
+                );
+            }
+        );
+        Add(
             "chat-block-player",
             async shot =>
             {

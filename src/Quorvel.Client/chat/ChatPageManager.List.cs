@@ -106,6 +106,9 @@ public sealed partial class ChatPageManager
             LocalTime = ts => Utilities.Instance.UnixTimeStampToDateTime(ts),
             Now = Utilities.Instance.GetCurrentTS(),
             Texts = lm,
+            RatingDictionary = PlayerDataManager.Instance.myGameSettings.show_ratings
+                ? PlayerDataManager.Instance.GetDefaultDictionary()
+                : -1,
         };
 
     private float SecondsSinceSilentPush() => UIScreenController.Instance.TimeSinceLastSilentNotification();

@@ -92,7 +92,15 @@ public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.Friend
         populatingList = true;
         try
         {
-            rows = ContactRows.Build(Chat.players, Chat.accounts, showBlockedPlayers, lm);
+            rows = ContactRows.Build(
+                Chat.players,
+                Chat.accounts,
+                showBlockedPlayers,
+                lm,
+                PlayerDataManager.Instance.myGameSettings.show_ratings
+                    ? PlayerDataManager.Instance.GetDefaultDictionary()
+                    : -1
+            );
             Page.ShowRows(rows);
             RefreshChatNotifiers();
         }

@@ -165,6 +165,15 @@ public sealed partial class UIFriendsPageView : UserControl
                 TextTrimming = TextTrimming.CharacterEllipsis,
             }
         );
+        if (row.Rating >= 0)
+            name.Children.Add(
+                new TextBlock
+                {
+                    Text = Wire.Text(row.Rating),
+                    FontSize = 30,
+                    Foreground = Brush.Parse("#888888"),
+                }
+            );
         if (row.IsBlocked)
             name.Children.Add(
                 new TextBlock
