@@ -39,7 +39,7 @@ public sealed class ProfileJourneyTests
         await client.Until(() => page.shownPlayerNr == other && view.HeadToHeadArea.IsVisible, "the head-to-head");
         // A tie puts both players first, so it counts among my first places like a win.
         (int wins, int losses) = iWon || drawn ? (1, 0) : (0, 1);
-        Assert.Equal($"{wins} - {losses}", view.HeadToHeadText.Text);
+        Assert.Equal($"{wins} - {losses}", view.HeadToHeadScore);
         Assert.Equal(
             server.Scalar<string>("SELECT name FROM players WHERE player_nr = @other", new { other }),
             view.PlayerNameText.Text
