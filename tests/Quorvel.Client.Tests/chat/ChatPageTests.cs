@@ -1,4 +1,5 @@
 using Avalonia.Headless;
+using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests.Chat;
 
@@ -111,12 +112,12 @@ public sealed class ChatPageTests
             {
                 app.Frames(2);
                 ListBoxItem row = window.Find<ListBoxItem>(r => r.DataContext is ChatBubbleItem b && b.MsgNr == msgNr);
-                app.Click(row.Find<Border>(b => b.CornerRadius.TopLeft > 0));
-                app.Click(
-                    row.Find<Button>(b =>
-                        b.IsEffectivelyVisible && Avalonia.Automation.AutomationProperties.GetName(b) == action
-                    )
-                );
+                bool Shown(Button b) =>
+                    b.IsEffectivelyVisible && Avalonia.Automation.AutomationProperties.GetName(b) == action;
+                // A press on the bubble opens its action bar, and closes it again while it is open.
+                if (!row.GetVisualDescendants().OfType<Button>().Any(Shown))
+                    app.Click(row.Find<Border>(b => b.CornerRadius.TopLeft > 0));
+                app.Click(row.Find<Button>(Shown));
             }
             Button Answer(string label) =>
                 window.Find<Button>(b =>
