@@ -37,10 +37,8 @@ public sealed class ProfileJourneyTests
         // The opponent's page, as the game screen's players area opens it.
         page.ShowOverlayWrapper(other, null, StatisticsOverlay.HEADTOHEAD, "", false);
         await client.Until(() => page.shownPlayerNr == other && view.HeadToHeadArea.IsVisible, "the head-to-head");
-        (int wins, int losses) =
-            drawn ? (0, 0)
-            : iWon ? (1, 0)
-            : (0, 1);
+        // A tie puts both players first, so it counts among my first places like a win.
+        (int wins, int losses) = iWon || drawn ? (1, 0) : (0, 1);
         Assert.Equal($"{wins} - {losses}", view.HeadToHeadScore);
         Assert.Equal(
             server.Scalar<string>("SELECT name FROM players WHERE player_nr = @other", new { other }),

@@ -252,7 +252,9 @@ public sealed class TournamentJourneyTests
         Assert.False(EndOfTournamentOverlayManager.Instance.thePanel!.IsVisible);
         Assert.Single(PlayerDataManager.Instance.myGameSettings.tournamentEndsSeen!, nr);
         // Ann starts the same tournament again: its waiting room opens, with Bea and Cas invited.
-        // The finished games brought milestones; they are acknowledged first.
+        // The finished games brought milestones; they are acknowledged first, once the queue has let out the last.
+        await app.Until(() => MilestoneNotificationManager.Instance.milestoneQueue.Count == 0, "the milestones");
+        app.Seconds(1);
         foreach (Control popup in UIScreenController.Instance.shell.Popups.Children.Where(c => c.IsVisible).ToList())
             if (
                 popup.GetVisualDescendants().OfType<Button>().FirstOrDefault(b => b.Name == "CloseButtonTop") is
