@@ -108,7 +108,7 @@ public sealed partial class UIAccountPage
             return;
         }
         Me.player_name = name;
-        Scene.Tasks.Start(PlayerDataManager.Instance.SyncPlayerData(Me.player_nr, true), "Own record");
+        SyncOwnRecord();
         Succeed();
     }
 
@@ -139,6 +139,7 @@ public sealed partial class UIAccountPage
                         );
                         return;
                     }
+                    SyncOwnRecord();
                     Me.player_email = address;
                     Succeed();
                 }
@@ -162,6 +163,7 @@ public sealed partial class UIAccountPage
                         Fail(reply);
                         return;
                     }
+                    SyncOwnRecord();
                     Me.player_location = location;
                     Succeed();
                 }
@@ -197,6 +199,10 @@ public sealed partial class UIAccountPage
             Fail(lm.PictureNetworkError());
         V.LoginCodeInputField.Text = ProfileFieldRules.MaskedCode;
     }
+
+    /// <summary>The record others see of the player is fetched afresh, so that the change shows there too.</summary>
+    private void SyncOwnRecord() =>
+        Scene.Tasks.Start(PlayerDataManager.Instance.SyncPlayerData(Me.player_nr, true), "Own record");
 
     private void Succeed() =>
         Scene.Tasks.Start(ShowSuccessAndFailAnimator(lm.AccountSuccessfullyUpdated(), SuccessSeconds, false), "Saved");
