@@ -115,10 +115,8 @@ public sealed partial class UIAccountPage
     public void SubmitEmailAddressToServer()
     {
         string address = ProfileFieldRules.CleanEmail(V.EmailInputField.Text ?? "");
-        if (
-            address == Me.player_email
-            || (address.Length == 0 && ProfileFieldRules.HasNoEmail(Me.player_email, UILoginPage.NoEmailMarker))
-        )
+        // An empty field differs from the stored no-address marker, so it is refused like any other unusable address.
+        if (address == Me.player_email)
             return;
         if (!Utilities.IsValidEmailAddress(address))
         {

@@ -81,4 +81,20 @@ public sealed class ProfileFieldsTests
             "the own record to be fetched"
         );
     }
+
+    [AvaloniaFact]
+    public async Task Leaving_the_address_empty_without_a_configured_one_is_refused_as_invalid()
+    {
+        var transport = ScriptedTransport.Replying("SUCCESS");
+        var (app, view) = await Page("SUCCESS", transport);
+        using var _ = app;
+        PlayerDataManager.Instance.myPlayerData.player_email = "123" + UILoginPage.NoEmailMarker.ToLowerInvariant();
+        view.EmailInputField.Text = "";
+
+        UIScreenController.Instance.accountPage.SubmitEmailAddressToServer();
+
+        string invalid = app.App.lm.LoginInvalidEmailAddress();
+        await app.Until(() => view.SuccessAndFailAnimator.theText.Text == invalid, "the refusal");
+        Assert.DoesNotContain(transport.Actions, a => a.Contains("updateplayeremail", StringComparison.Ordinal));
+    }
 }
