@@ -6,6 +6,8 @@ public sealed partial class UIAccountPage
     private const float SettleSeconds = 1;
     private const float FillSeconds = 2;
 
+    private const double SpinnerRoom = 110;
+
     private KitDialog? refreshingAppDataOverlay;
     private Button? refreshDoneButton;
 
@@ -28,6 +30,9 @@ public sealed partial class UIAccountPage
         AdManager.Instance.HideBanner(false);
         KitDialog overlay = refreshingAppDataOverlay ??= CreateRefreshingAppDataOverlay();
         refreshDoneButton!.IsVisible = false;
+        overlay.CloseButtonTop.IsVisible = false;
+        // Room under the message for the spinner, which turns at the middle of the screen.
+        overlay.BodyContent = new Border { Height = SpinnerRoom };
         KitDialog.SetLabel(refreshDoneButton, lm.OkayButtonLabel());
         overlay.Message = lm.AccountRefreshingAppDataMessage();
         overlay.IsVisible = true;
@@ -49,6 +54,8 @@ public sealed partial class UIAccountPage
             LoadingCircleManager.Instance.Hide();
         }
         overlay.Message = lm.AccountRefreshingAppDataMessageAfter();
+        overlay.BodyContent = null;
+        overlay.CloseButtonTop.IsVisible = true;
         refreshDoneButton.IsVisible = true;
         overlay.FocusFirstField();
     }
@@ -57,8 +64,7 @@ public sealed partial class UIAccountPage
     {
         var overlay = new KitDialog { Name = "RefreshingAppDataOverlay", IsVisible = false };
         refreshDoneButton = overlay.AddButton("Button", lm.OkayButtonLabel(), "main", () => overlay.IsVisible = false);
-        // The cross closes the message only once the refresh is done, as its button does.
-        overlay.Closed += () => overlay.IsVisible = refreshingAppData;
+        overlay.Closed += () => overlay.IsVisible = false;
         V.Root.Children.Add(overlay);
         return overlay;
     }
