@@ -19,13 +19,7 @@ internal static class ProcessProbe
             Process.Start(start) ?? throw new InvalidOperationException("Could not start " + start.FileName);
         try
         {
-            while (!File.Exists(readyFile))
-            {
-                if (process.HasExited || clock.Elapsed > Patience)
-                    throw new InvalidOperationException(start.FileName + " never became ready.");
-                await Task.Delay(5);
-            }
-            double startSeconds = clock.Elapsed.TotalSeconds;
+            double startSeconds = await UntilReady(process, clock, readyFile);
             // Let the start-up's own work settle before idling is measured.
             await Task.Delay(TimeSpan.FromSeconds(5));
             double cpuBefore = CpuSeconds(process.Id);
@@ -39,6 +33,35 @@ internal static class ProcessProbe
             process.Kill(entireProcessTree: true);
             await process.WaitForExitAsync();
         }
+    }
+
+    /// <summary>Seconds from starting the process until it writes its ready file; then it is ended.</summary>
+    public static async Task<double> StartSeconds(ProcessStartInfo start, string readyFile)
+    {
+        File.Delete(readyFile);
+        var clock = Stopwatch.StartNew();
+        using var process =
+            Process.Start(start) ?? throw new InvalidOperationException("Could not start " + start.FileName);
+        try
+        {
+            return await UntilReady(process, clock, readyFile);
+        }
+        finally
+        {
+            process.Kill(entireProcessTree: true);
+            await process.WaitForExitAsync();
+        }
+    }
+
+    private static async Task<double> UntilReady(Process process, Stopwatch clock, string readyFile)
+    {
+        while (!File.Exists(readyFile))
+        {
+            if (process.HasExited || clock.Elapsed > Patience)
+                throw new InvalidOperationException(process.StartInfo.FileName + " never became ready.");
+            await Task.Delay(5);
+        }
+        return clock.Elapsed.TotalSeconds;
     }
 
     private static double CpuSeconds(int pid)

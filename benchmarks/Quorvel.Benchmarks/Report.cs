@@ -17,25 +17,18 @@ internal static class Report
         string ready = Path.Join(work, "ready");
 
         var bare = new ProcessStartInfo("dotnet") { ArgumentList = { self, "bare-window", ready } };
-        var app = new ProcessStartInfo("dotnet") { ArgumentList = { desktop } };
-        app.Environment["QUORVEL_Home"] = Path.Join(work, "home");
-        app.Environment["QUORVEL_ReadyFile"] = ready;
-        app.Environment["QUORVEL_ServerUrl"] = "http://127.0.0.1:9";
+        ProcessStartInfo app = Game(desktop, work, ready);
+        // Where the ahead-of-time program could not be made, scripts/bench names the ordinary build for it too.
+        string? readyDesktop = Environment.GetEnvironmentVariable("QUORVEL_BENCH_READY_DESKTOP");
+        ProcessStartInfo? readyApp =
+            readyDesktop is { Length: > 0 } && readyDesktop != desktop ? Game(readyDesktop, work, ready) : null;
 
+        var rows = await StartUpFigures.Rows(bare, app, readyApp, ready);
         ProcessFigures floor = await ProcessProbe.Measure(bare, ready);
         ProcessFigures game = await ProcessProbe.Measure(app, ready);
-
-        var rows = new List<(string figure, string value, string target, bool met)>
-        {
-            ("bare window: start-up", $"{floor.StartSeconds:0.00} s", "(floor)", true),
+        rows.AddRange([
             ("bare window: memory", $"{floor.MemoryMb:0} MB", "(floor)", true),
             ("bare window: idle CPU", $"{floor.IdleCpuPercent:0.0} % of a core", "(floor)", true),
-            (
-                "app: start-up to the login screen",
-                $"{game.StartSeconds:0.00} s",
-                $"<= {2 * floor.StartSeconds:0.00} s (2 x floor)",
-                game.StartSeconds <= 2 * floor.StartSeconds
-            ),
             (
                 "app: memory at the login screen",
                 $"{game.MemoryMb:0} MB",
@@ -43,15 +36,30 @@ internal static class Report
                 game.MemoryMb <= 2 * floor.MemoryMb
             ),
             ("app: idle CPU", $"{game.IdleCpuPercent:0.0} % of a core", "<= 3 %", game.IdleCpuPercent <= 3),
-        };
+        ]);
+        if (readyApp is not null)
+        {
+            ProcessFigures early = await ProcessProbe.Measure(readyApp, ready);
+            rows.Add(
+                (
+                    "app, ahead of time: memory",
+                    $"{early.MemoryMb:0} MB",
+                    $"<= {2 * floor.MemoryMb:0} MB (2 x floor)",
+                    early.MemoryMb <= 2 * floor.MemoryMb
+                )
+            );
+        }
         rows.AddRange(await GameRows(self, work));
-        rows.AddRange(await ChatFigures.Rows(self, work));
+        rows.AddRange(await ChatFigures.Rows(self, "", work));
+        string? readySelf = Environment.GetEnvironmentVariable("QUORVEL_BENCH_READY_SELF");
+        if (readySelf is { Length: > 0 } && readySelf != self)
+            rows.AddRange(await ChatFigures.Rows(readySelf, ", ahead of time", work));
         rows.AddRange(await ScreenRows.Measure(self, work));
         rows.AddRange(StatsRows(await StatsWindow.Measure(self, work)));
         rows.AddRange(await TournamentFigures.Rows(self));
-        Console.WriteLine($"{"figure", -40} {"measured", -20} target");
+        Console.WriteLine($"{"figure", -52} {"measured", -24} target");
         foreach (var (figure, value, target, met) in rows)
-            Console.WriteLine($"{figure, -40} {value, -20} {target}{(met ? "" : "   MISSED")}");
+            Console.WriteLine($"{figure, -52} {value, -24} {target}{(met ? "" : "   MISSED")}");
         Directory.Delete(work, recursive: true);
         return 0;
     }
@@ -66,10 +74,20 @@ internal static class Report
         [
             Row("profile page: first open", stats.ProfileFirstMs),
             Row("profile page: open", stats.ProfileMs),
+            Row("profile page: statistics, first", stats.StatisticsFirstMs),
             Row("profile page: statistics view", stats.StatisticsMs),
             Row("song matrix: first open", stats.MatrixFirstMs),
             Row("song matrix: open", stats.MatrixMs),
         ];
+    }
+
+    private static ProcessStartInfo Game(string desktop, string work, string ready)
+    {
+        var app = new ProcessStartInfo("dotnet") { ArgumentList = { desktop } };
+        app.Environment["QUORVEL_Home"] = Path.Join(work, "home");
+        app.Environment["QUORVEL_ReadyFile"] = ready;
+        app.Environment["QUORVEL_ServerUrl"] = "http://127.0.0.1:9";
+        return app;
     }
 
     // Targets of the rules and of the server.

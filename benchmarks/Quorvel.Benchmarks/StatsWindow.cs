@@ -13,6 +13,7 @@ namespace Quorvel.Benchmarks;
 internal sealed record StatsFigures(
     double ProfileFirstMs,
     double ProfileMs,
+    double StatisticsFirstMs,
     double StatisticsMs,
     double MatrixFirstMs,
     double MatrixMs
@@ -42,7 +43,7 @@ internal static class StatsWindow
         [
             .. File.ReadAllText(result).Split(' ').Select(s => double.Parse(s, CultureInfo.InvariantCulture)),
         ];
-        return new StatsFigures(ms[0], ms[1], ms[2], ms[3], ms[4]);
+        return new StatsFigures(ms[0], ms[1], ms[2], ms[3], ms[4], ms[5]);
     }
 
     public static int Run(string resultFile) =>
@@ -105,6 +106,8 @@ internal static class StatsWindow
             PublicPlayerData record = PlayerDataManager.Instance.GetPlayerData(Shown)!;
             void Profile(int mode) => page.ShowOverlayWrapper(Shown, record, mode, "", false);
             double profileFirst = Open(() => Profile(StatisticsOverlay.HEADTOHEAD));
+            page.HideOverlay();
+            double statisticsFirst = Open(() => Profile(StatisticsOverlay.STATISTICS));
             double profile = Best(() => Open(() => Profile(StatisticsOverlay.HEADTOHEAD)), page.HideOverlay);
             double statistics = Best(() => Open(() => Profile(StatisticsOverlay.STATISTICS)), page.HideOverlay);
             page.HideOverlay();
@@ -116,7 +119,7 @@ internal static class StatsWindow
                 resultFile,
                 string.Join(
                     " ",
-                    new[] { profileFirst, profile, statistics, matrixFirst, matrixWarm }.Select(ms =>
+                    new[] { profileFirst, profile, statisticsFirst, statistics, matrixFirst, matrixWarm }.Select(ms =>
                         ms.ToString("0.0", CultureInfo.InvariantCulture)
                     )
                 )
@@ -189,39 +192,5 @@ internal static class StatsWindow
             ],
         };
         PlayerDataManager.Instance.playedTop2000Songs = [.. Enumerable.Range(1, 2000).Where(p => p % 3 == 0)];
-    }
-
-    private sealed class BenchPlatform(string dataFolder) : IPlatform
-    {
-        public string DataFolder { get; } = dataFolder;
-        public string SystemLanguage => "en";
-        public string AppVersion => "1.0.0";
-        public ScreenMetrics Screen => new(1280, 1024, 96);
-        public IClipboard Clipboard { get; } = new NoClipboard();
-        public string DeviceIdentifier => "bench";
-
-        public IPreferences OpenPreferences(string name) => new NoPreferences();
-
-        public bool OpenUrl(string url) => false;
-
-        public void SetOrientation(ScreenOrientation orientation) { }
-
-        public void MoveToBackground() { }
-
-        public void Quit() { }
-    }
-
-    private sealed class NoClipboard : IClipboard
-    {
-        public Task SetTextAsync(string text) => Task.CompletedTask;
-
-        public Task<string?> GetTextAsync() => Task.FromResult<string?>(null);
-    }
-
-    private sealed class NoPreferences : IPreferences
-    {
-        public string GetString(string key, string fallback) => fallback;
-
-        public void SetString(string key, string value) { }
     }
 }

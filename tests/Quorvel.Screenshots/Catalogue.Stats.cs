@@ -45,6 +45,26 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "stats-milestone-words",
+            async shot =>
+            {
+                OpenOtherPlayer(shot, StatisticsOverlay.MILESTONES);
+                StatisticsOverlay page = StatisticsOverlay.Instance;
+                await shot.App.Until(() => page.View is { Rows.Children.Count: > 0 }, "the milestones");
+                string[] words =
+                [
+                    .. new[] { "quixotic", "zephyr", "jukebox", "fjord", "syzygy" }.Select(
+                        (word, at) => $"{word}[{(at % 2 == 0 ? 1 : 0)}@2024-0{at + 3}-1{at}]"
+                    ),
+                ];
+                page.View!.ShowMilestoneInfo(
+                    QuorvelApp.Current.lm.MilestoneInfoOverlayWordDebutsTitle("Marguerite van der Berg"),
+                    StatisticsOverlay.WordList(words, 0)
+                );
+                shot.App.Seconds(0.5f);
+            }
+        );
+        Add(
             "stats-page-name-history",
             shot =>
             {
@@ -232,6 +252,12 @@ internal static partial class Catalogue
                 {
                     nr = d.Item1,
                     abbreviation = d.Item2,
+                    name = d.Item2 switch
+                    {
+                        "NL" => "Dutch",
+                        "EN" => "English",
+                        _ => d.Item2,
+                    },
                     visibility = DictionaryData.Offered,
                 }
             ),
@@ -260,8 +286,13 @@ internal static partial class Catalogue
                 max_streak_length = 9,
                 win_two_player_game = true,
                 win_in_summer = true,
+                n_first_timers_played = 27,
+                n_rare_words_played = 6,
             }
         );
+        // The word milestones shown follow the viewer's own dictionaries.
+        PlayerDataManager.Instance.myPlayerData.all_dictionaries = [1, 0];
+        PlayerDataManager.Instance.myPlayerData.player_name = "Bram";
         store.thePlayerStatisticsListList.Add([
             new PlayerStatistics
             {

@@ -22,15 +22,16 @@ public static class ChatBubbleActions
                 bar,
                 lm.ChatPopupReportButtonText(),
                 () =>
-                    Start(page, page.SendMessageReportMessageToServer(bubble.PlayerNr, bubble.MsgNr, bubble.PlainText))
+                    page.OnReportButtonPress(
+                        bubble.PlayerNr,
+                        ChatDataManager.Instance.players.GetPlayerName(bubble.PlayerNr),
+                        bubble.MsgNr,
+                        bubble.PlainText
+                    )
             );
         Add(bar, lm.ChatPopupMenuReplyText(), () => page.ReplyTo(bubble, TsOf(page, bubble)));
         if (!other && !bubble.IsDeleted)
-            Add(
-                bar,
-                lm.ChatPopupMenuDeleteText(),
-                () => Start(page, page.SendMessageDeletionMessageToServer(bubble.MsgNr))
-            );
+            Add(bar, lm.ChatPopupMenuDeleteText(), () => page.OnDeleteMessageButtonClick(bubble.MsgNr));
         if (other)
             for (int i = 0; i < ChatItemViews.ReactionEmoji.Length; i++)
             {
@@ -57,7 +58,7 @@ public static class ChatBubbleActions
                         )
                     ),
                     FontSize = 28,
-                    Foreground = Brush.Parse("#9AA0B0"),
+                    Foreground = ChatItemViews.Paint("#9AA0B0"),
                     Margin = new Thickness(0, 8, 0, 0),
                 }
             );
@@ -66,8 +67,6 @@ public static class ChatBubbleActions
 
     private static int TsOf(ChatPageManager page, ChatBubbleItem bubble) =>
         page.chatRoom?.chatMessages.FirstOrDefault(m => m.msg_nr == bubble.MsgNr)?.ts ?? 0;
-
-    private static void Start(ChatPageManager page, Task<bool> task) => page.Scene.Tasks.Start(task, "A chat action");
 
     private static Button Add(WrapPanel bar, string label, Action act)
     {

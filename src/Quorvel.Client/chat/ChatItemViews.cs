@@ -1,4 +1,5 @@
 using Avalonia.Controls.Documents;
+using Avalonia.Media.Immutable;
 
 namespace Quorvel.Client;
 
@@ -9,11 +10,14 @@ public static class ChatItemViews
 
     private const double BodySize = 33;
     private const double SmallSize = 28;
-    private const double BubbleMaxWidth = 725;
 
-    /// <summary>How much the larger chat font, a setting of the player, enlarges a message and its name line.</summary>
-    private const double LargerBodyFactor = 48.0 / 40;
-    private const double LargerNameFactor = 36.0 / 32;
+    // The player's "larger chat font": a message reads a fifth larger, its name and time an eighth.
+    private const double LargerBodySize = 40;
+    private const double LargerNameSize = 32;
+
+    private static bool LargerFonts => PlayerDataManager.Instance.myGameSettings.larger_fonts;
+
+    private const double BubbleMaxWidth = 725;
 
     public static Control Build(ChatListItem item, ChatPageManager page) =>
         item switch
@@ -24,7 +28,7 @@ public static class ChatItemViews
                 () => page.Scene.Tasks.Start(page.OnLoadMoreMessagesButtonPress())
             ),
             ChatDateItem date => Line(RichText.Escape(date.Text), "#9AA0B0", SmallSize),
-            ChatSeparatorItem separator => Line("↓ " + separator.Text + " ↓", "#F2F3F7", SmallSize),
+            ChatSeparatorItem separator => Separator(separator, page),
             ChatInfoItem info => Line(info.Text, "#9AA0B0", SmallSize),
             ChatNoticeItem notice => Line(notice.Text, notice.Colour, SmallSize),
             ChatHeadToHeadItem h2h => Line(
@@ -46,13 +50,34 @@ public static class ChatItemViews
         new()
         {
             Markup = markup,
-            Foreground = Brush.Parse(colour),
+            Foreground = Paint(colour),
             FontSize = size,
             TextWrapping = TextWrapping.Wrap,
             TextAlignment = TextAlignment.Center,
             HorizontalAlignment = HorizontalAlignment.Center,
             Margin = new Thickness(28, 8),
         };
+
+    /// <summary>Marked in green when the room opens, so the eye finds where the new messages begin.</summary>
+    private static Border Separator(ChatSeparatorItem separator, ChatPageManager page)
+    {
+        RichTextBlock line = Line("↓ " + separator.Text + " ↓", "#F2F3F7", SmallSize);
+        line.Margin = new Thickness(0);
+        return new Border
+        {
+            Name = SeparatorName,
+            Child = line,
+            Margin = new Thickness(28, 8),
+            Padding = new Thickness(16, 6),
+            CornerRadius = new CornerRadius(16),
+            HorizontalAlignment = HorizontalAlignment.Stretch,
+            Background = new SolidColorBrush(SeparatorGreen, page.newMessageSeparatorHighlighted ? 1 : 0),
+        };
+    }
+
+    public const string SeparatorName = "NewMessagesSeparator";
+
+    public static readonly Color SeparatorGreen = Color.Parse("#00783D");
 
     private static Button Button(string label, Action act)
     {
@@ -68,37 +93,29 @@ public static class ChatItemViews
 
     private static Control Bubble(ChatBubbleItem bubble, ChatPageManager page)
     {
-        bool larger = PlayerDataManager.Instance.myGameSettings.larger_fonts;
-        double bodySize = larger ? BodySize * LargerBodyFactor : BodySize;
-        double nameSize = larger ? SmallSize * LargerNameFactor : SmallSize;
+        double textSize = LargerFonts ? LargerBodySize : BodySize;
+        double nameSize = LargerFonts ? LargerNameSize : SmallSize;
         var body = new StackPanel { Spacing = 6 };
         if (bubble.Name.Length > 0 || bubble.Time.Length > 0)
-            body.Children.Add(
-                new TextBlock
-                {
-                    Text = (bubble.Name.Trim() + "  " + bubble.Time).Trim(),
-                    FontSize = nameSize,
-                    Foreground = Brush.Parse("#AAAAAA"),
-                }
-            );
+            body.Children.Add(NameLine(bubble, nameSize));
         if (bubble.Quote is { } quote)
             body.Children.Add(
                 new Border
                 {
-                    BorderBrush = Brush.Parse("#BBBBBB"),
+                    BorderBrush = Paint("#BBBBBB"),
                     BorderThickness = new Thickness(4, 0, 0, 0),
                     Padding = new Thickness(12, 0, 0, 0),
                     Child = Rich(
                         ChatText.Parse(quote.Quote),
                         "#BBBBBB",
-                        SmallSize,
+                        nameSize,
                         italic: true,
                         header: lm.ChatWroteLabel(quote.Name)
                     ),
                 }
             );
         body.Children.Add(
-            Rich(bubble.Text, "#F2F3F7", bubble.LargeEmoji ? bodySize * 1.4 : bodySize, italic: false, header: null)
+            Rich(bubble.Text, "#F2F3F7", bubble.LargeEmoji ? textSize * 1.4 : textSize, italic: false, header: null)
         );
         if (bubble.Reactions.Count > 0)
             body.Children.Add(
@@ -114,17 +131,14 @@ public static class ChatItemViews
                 {
                     Text = lm.ChatSendFailed(),
                     FontSize = SmallSize,
-                    Foreground = Brush.Parse("#DB604E"),
+                    Foreground = Paint("#DB604E"),
                     TextWrapping = TextWrapping.Wrap,
                 }
             );
-        var actions = ChatBubbleActions.Bar(bubble, page);
-        actions.IsVisible = false;
-        body.Children.Add(actions);
         var frame = new Border
         {
-            Background = Brush.Parse(bubble.Background),
-            BorderBrush = bubble.IsNew ? Brush.Parse("#00783D") : null,
+            Background = Paint(bubble.Background),
+            BorderBrush = bubble.IsNew ? Paint("#00783D") : null,
             BorderThickness = new Thickness(bubble.IsNew ? 3 : 0),
             CornerRadius = new CornerRadius(28),
             Padding = new Thickness(28, 16),
@@ -133,12 +147,50 @@ public static class ChatItemViews
             HorizontalAlignment = bubble.IsOwn ? HorizontalAlignment.Right : HorizontalAlignment.Left,
             Child = body,
         };
+        // Most bubbles are never pressed, so a bubble's action bar is made at its first press.
+        WrapPanel? actions = null;
         frame.PointerReleased += (_, _) =>
         {
-            if (bubble.MsgNr > 0 && !bubble.IsDeleted)
+            if (bubble.MsgNr <= 0 || bubble.IsDeleted)
+                return;
+            if (actions is null)
+                body.Children.Add(actions = ChatBubbleActions.Bar(bubble, page));
+            else
                 actions.IsVisible = !actions.IsVisible;
         };
         return frame;
+    }
+
+    /// <summary>The sender's name and the time, with the sender's rating between them where it is shown.</summary>
+    private static TextBlock NameLine(ChatBubbleItem bubble, double size)
+    {
+        var line = new TextBlock { FontSize = size, Foreground = Paint("#AAAAAA") };
+        if (bubble.Rating < 0)
+        {
+            line.Text = (bubble.Name.Trim() + "  " + bubble.Time).Trim();
+            return line;
+        }
+        line.Inlines =
+        [
+            new Run(bubble.Name.Trim()),
+            new Run("  " + Wire.Text(bubble.Rating)) { Foreground = Paint("#666666") },
+        ];
+        if (bubble.Time.Length > 0)
+            line.Inlines.Add(new Run("  " + bubble.Time));
+        return line;
+    }
+
+    /// <summary>
+    /// The page's few colours, each made once: a list of a hundred bubbles would otherwise parse the same colour for
+    /// every bubble, name line and quote.
+    /// </summary>
+    private static readonly Dictionary<string, IBrush> Paints = [];
+
+    public static IBrush Paint(string colour)
+    {
+        if (!Paints.TryGetValue(colour, out IBrush? paint))
+            Paints[colour] = paint = new ImmutableSolidColorBrush(Color.Parse(colour));
+        return paint;
     }
 
     /// <summary>Styled runs of plain text; a link shows its own address, underlined.</summary>
@@ -153,7 +205,7 @@ public static class ChatItemViews
         var block = new SelectableTextBlock
         {
             FontSize = size,
-            Foreground = Brush.Parse(colour),
+            Foreground = Paint(colour),
             TextWrapping = TextWrapping.Wrap,
             Inlines = [],
         };
@@ -171,7 +223,7 @@ public static class ChatItemViews
             if (span.Link is not null)
             {
                 run.TextDecorations = TextDecorations.Underline;
-                run.Foreground = Brush.Parse("#7F7FE5");
+                run.Foreground = Paint("#7F7FE5");
             }
             block.Inlines.Add(run);
         }

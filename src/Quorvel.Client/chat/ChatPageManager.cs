@@ -31,6 +31,8 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
 
     public ChatPageView View => view ??= CreateView();
 
+    protected override void OnStart() => Scene.Tasks.Start(ChatWarmUp.Run(this), "Preparing the chat page");
+
     private ChatPageView CreateView()
     {
         var made = new ChatPageView(this) { IsVisible = false };
@@ -45,6 +47,9 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
         Log.Info("OPENING CHAT OVERLAY");
         ToggleDictionarySelectionPanel(false);
         ToggleReplyingToOverlay(false);
+        HideDeleteConfirmation();
+        HideReportConfirmation();
+        View.HideNotices();
         if (theIdentifier != chatId)
         {
             maxNrOfMessagesToDisplay = theMaxNrOfMessages;
@@ -144,6 +149,8 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
 
     public void OnBackButtonPress()
     {
+        if (CloseConfirmation())
+            return;
         if (View.CloseOpenPanel())
             return;
         if (DictionarySelectionVisible)

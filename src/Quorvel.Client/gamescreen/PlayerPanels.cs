@@ -92,8 +92,16 @@ public static class PlayerPanels
                 second = "<color=#999999>" + lm.GameAvailableSpotLabel() + "</color>";
             else if (game.n_tiles_in_bag == 0 && !finished && At(game.racks, slot).Length > 0)
                 second = "<color=#888888>" + lm.GameNumberOfTilesLeftText(At(game.racks, slot).Length) + "</color>";
-            else if (extras.ShowRatings && mode != UIGamePage.REPLAY)
-                second = "<color=#888888>" + Wire.Text(extras.RatingOf(player!.player_nr)) + "</color>";
+            else
+                second = PlayerRatingLine.Of(
+                    game,
+                    slot,
+                    mode,
+                    extras.ShowRatings,
+                    extras.RatingOf(player!.player_nr),
+                    LeftHand(positions[slot]),
+                    lm
+                );
             panels.Add(
                 new PlayerPanel(
                     slot,

@@ -32,8 +32,8 @@ public sealed partial class UIGamePage
                 game.time_per_move,
                 turnTimeLeft,
                 game.GetNumberOfMoves() == 0 ? -1 : game.GetTimeSinceLastMove(now),
-                Settings.disable_pass_button,
-                Settings.disable_resign_button
+                PlayerDataManager.Instance.myGameSettings.disable_pass_button,
+                PlayerDataManager.Instance.myGameSettings.disable_resign_button
             )
         );
         ScreenView?.ShowButtons();

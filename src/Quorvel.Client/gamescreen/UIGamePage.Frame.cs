@@ -98,7 +98,9 @@ public sealed partial class UIGamePage
         ToggleHighlightingOfMostRecentMoves(true, true);
         turnTimeLeft = game.current_turn_deadline_ts - Utilities.Instance.GetCurrentTS();
         ShowClaimVictoryOverlay();
+        OfferNextBoardButton(game, openFromPush);
         FinishInformation(game);
+        AfterMyOwnMove(game);
     }
 
     /// <summary>The history button shows in a running game once a move has been played.</summary>

@@ -22,7 +22,10 @@ public sealed partial class UIGamePage
             Extras(game)
         );
         bool nextBoardShows =
-            showNextBoardButtonGameNr == game.game_nr && Scene.Clock.time < showNextBoardButtonExpireTime && !myTurn;
+            !PlayerDataManager.Instance.myGameSettings.hide_next_board_button
+            && showNextBoardButtonGameNr == game.game_nr
+            && Scene.Clock.time < showNextBoardButtonExpireTime
+            && !myTurn;
         if (showReplayIndicator)
             ShowShortMessage(lm.GameScreenReplayLabel(), "");
         else if (game.is_last_round && !nextBoardShows)

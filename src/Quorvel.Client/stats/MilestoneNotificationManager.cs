@@ -14,6 +14,10 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
     private const float MostCloseWait = 3f;
     private const float ItemFadeSeconds = 0.8f;
 
+    /// <summary>The completed mark lands from this many times its size, slowly at first, in this long.</summary>
+    private const double MarkStartScale = 10;
+    private const float MarkShrinkSeconds = 0.5f;
+
     public List<string> milestoneQueue = [];
     public float timeBetweenChecks = 1;
     public float nextCheckTime;
@@ -69,6 +73,7 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
             while (elapsed < ItemFadeSeconds && row.Parent is not null)
             {
                 UIScreenController.Instance.SetFPS(60, 0.1f);
+                view.CloseButton.IsVisible = false;
                 row.Opacity = elapsed / ItemFadeSeconds;
                 mark.IsVisible = elapsed > ItemFadeSeconds - 0.1f;
                 elapsed += Scene.Clock.deltaTime;
@@ -76,6 +81,17 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
             }
             row.Opacity = 1;
             mark.IsVisible = true;
+            var scale = new ScaleTransform(MarkStartScale, MarkStartScale);
+            mark.RenderTransform = scale;
+            for (elapsed = 0; elapsed < MarkShrinkSeconds && row.Parent is not null; elapsed += Scene.Clock.deltaTime)
+            {
+                UIScreenController.Instance.SetFPS(60, 0.1f);
+                view.CloseButton.IsVisible = false;
+                double t = elapsed / MarkShrinkSeconds;
+                scale.ScaleX = scale.ScaleY = MarkStartScale - (MarkStartScale - 1) * t * t * t * t;
+                await Scene.Tasks.NextFrame();
+            }
+            scale.ScaleX = scale.ScaleY = 1;
         }
         finally
         {

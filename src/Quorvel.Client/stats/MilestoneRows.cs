@@ -1,123 +1,175 @@
 namespace Quorvel.Client;
 
-/// <summary>The rows of the milestone list: what a player has completed, and the next step of each count.</summary>
+/// <summary>
+/// The rows of the milestone list: every threshold a player has reached and every one-time milestone, then one row
+/// in sight for the next step of each count and the one-time milestones still open.
+/// </summary>
 public static class MilestoneRows
 {
-    public sealed record Row(string Group, string Text, bool Completed);
+    /// <summary>The ids of the word groups whose reached rows open the player's list of those words.</summary>
+    public const string WordDebutsId = "first_timer_count";
+    public const string UltraRareWordsId = "ultra_rare_word_count";
+    public const string RareWordsId = "rare_word_count";
 
-    public static IReadOnlyList<Row> Of(LanguageManager lm, MilestoneData m)
+    /// <summary>The player who finished 17th in his own tournament and whose milestone idea was built.</summary>
+    public const int SpecialRowsPlayerNr = 8061;
+
+    /// <summary>One row: its text, the player's count, how far along (100 reached, -1 for a one-time row).</summary>
+    public sealed record MilestoneInfo(
+        string milestoneLabel,
+        int progressCounter,
+        float progressPercentage,
+        bool completed,
+        string milestoneClickID,
+        string groupName
+    );
+
+    /// <summary>
+    /// The rows of <paramref name="m"/>. Which word groups are listed follows the viewer's own dictionaries
+    /// (<paramref name="viewerDictionaries"/>): debuts are counted in three of them, rare words in one.
+    /// </summary>
+    public static IReadOnlyList<MilestoneInfo> Of(
+        LanguageManager lm,
+        MilestoneData m,
+        IReadOnlyList<int> viewerDictionaries
+    )
     {
-        var rows = new List<Row>();
-        void Count(string group, string label, string? one, IReadOnlyList<int> thresholds, int count)
+        var rows = new List<MilestoneInfo>();
+        string unfinished = lm.MilestoneGroupNamesUnfinished();
+        void Add(string label, int counter, float percentage, bool completed, string clickId, string group) =>
+            rows.Add(new MilestoneInfo(label, counter, percentage, completed, clickId, completed ? group : unfinished));
+
+        AddOnetimeMilestones(lm, m, Add);
+        void Group(string label, IReadOnlyList<int> thresholds, int count, string? one, string clickId, string group)
         {
             string Text(int threshold) =>
                 threshold == 1 && one is not null
                     ? one
                     : label.Replace("XXX", Wire.Text(threshold), StringComparison.Ordinal);
-            foreach (int reached in thresholds.Where(t => t <= count))
-                rows.Add(new Row(group, Text(reached), true));
+            foreach (int reached in thresholds.Where(t => count >= t).Reverse())
+                Add(Text(reached), count, 100, true, clickId, group);
             if (MilestoneTables.Next(thresholds, count) is > 0 and var next)
-                rows.Add(new Row(lm.MilestoneGroupNamesUnfinished(), Text(next), false));
+                Add(Text(next), count, (float)count / next * 100, false, clickId, group);
         }
-        Count(
-            lm.MilestoneGroupNamesWordDebuts(),
-            lm.MilestoneGroupPlayFirstTimers(),
-            lm.MilestonePlayAFirstTimer(),
-            MilestoneTables.WordDebuts,
-            m.n_first_timers_played
+        bool debuts = viewerDictionaries.Any(nr => nr is 0 or 1 or 3);
+        bool rare = viewerDictionaries.Contains(0);
+        if (debuts)
+            Group(
+                lm.MilestoneGroupPlayFirstTimers(),
+                MilestoneTables.WordDebuts,
+                m.n_first_timers_played,
+                lm.MilestonePlayAFirstTimer(),
+                WordDebutsId,
+                lm.MilestoneGroupNamesWordDebuts()
+            );
+        if (rare)
+        {
+            Group(
+                lm.MilestoneGroupPlayUltraRareWords(),
+                MilestoneTables.UltraRareWords,
+                m.n_ultra_rare_words_played,
+                lm.MilestonePlayAnUltraRareWord(),
+                UltraRareWordsId,
+                lm.MilestoneGroupNamesUltraRareWords()
+            );
+            Group(
+                lm.MilestoneGroupPlayRareWords(),
+                MilestoneTables.RareWords,
+                m.n_rare_words_played,
+                lm.MilestonePlayARareWord(),
+                RareWordsId,
+                lm.MilestoneGroupNamesRareWords()
+            );
+        }
+        Group(
+            lm.MilestoneGroupPlayNTop2000Songs(),
+            MilestoneTables.Top2000Songs,
+            m.n_top2000_songs_played,
+            null,
+            "",
+            lm.MilestoneGroupNamesTop2000Songs()
         );
-        Count(
-            lm.MilestoneGroupNamesUltraRareWords(),
-            lm.MilestoneGroupPlayUltraRareWords(),
-            lm.MilestonePlayAnUltraRareWord(),
-            MilestoneTables.UltraRareWords,
-            m.n_ultra_rare_words_played
-        );
-        Count(
-            lm.MilestoneGroupNamesRareWords(),
-            lm.MilestoneGroupPlayRareWords(),
-            lm.MilestonePlayARareWord(),
-            MilestoneTables.RareWords,
-            m.n_rare_words_played
-        );
-        Count(
-            lm.MilestoneGroupNamesRating(),
+        Group(
             lm.MilestoneGroupTwoPlayerRating(),
-            null,
             MilestoneTables.Rating,
-            m.max_rating
+            m.max_rating,
+            null,
+            "",
+            lm.MilestoneGroupNamesRating()
         );
-        Count(
-            lm.MilestoneGroupNamesGameWins(),
+        Group(
             lm.MilestoneGroupWinGames(),
-            lm.MilestoneWinAGame(),
             MilestoneTables.Wins,
-            m.n_games_won
+            m.n_games_won,
+            lm.MilestoneWinAGame(),
+            "",
+            lm.MilestoneGroupNamesGameWins()
         );
-        Count(
-            lm.MilestoneGroupNamesGameWinsInARow(),
-            lm.MilestoneGroupWinGamesInARow(),
-            null,
-            MilestoneTables.StreakLength,
-            m.max_streak_length
-        );
-        Count(
-            lm.MilestoneGroupNamesGameWinsInARow(),
+        string inARow = lm.MilestoneGroupNamesGameWinsInARow();
+        Group(lm.MilestoneGroupWinGamesInARow(), MilestoneTables.StreakLength, m.max_streak_length, null, "", inARow);
+        Group(
             lm.MilestoneGroupWinGamesInARowHigh(),
-            null,
             MilestoneTables.StreakLengthHigh,
-            m.max_streak_length_high
+            m.max_streak_length_high,
+            null,
+            "",
+            inARow
         );
-        Count(
-            lm.MilestoneGroupNamesGameScore(),
+        Group(
             lm.MilestoneGroupGameScore(),
-            null,
             MilestoneTables.GameScore,
-            m.max_game_score
+            m.max_game_score,
+            null,
+            "",
+            lm.MilestoneGroupNamesGameScore()
         );
-        Count(
-            lm.MilestoneGroupNamesBingos(),
-            lm.MilestoneGroupBingos(),
-            lm.MilestonePlayABingo(),
-            MilestoneTables.Bingos,
-            m.n_bingos
-        );
-        Count(
-            lm.MilestoneGroupNamesBingos(),
+        string bingos = lm.MilestoneGroupNamesBingos();
+        Group(lm.MilestoneGroupBingos(), MilestoneTables.Bingos, m.n_bingos, lm.MilestonePlayABingo(), "", bingos);
+        Group(
             lm.MilestoneGroupBingosInOneGame(),
-            null,
             MilestoneTables.BingosInOneGame,
-            m.max_number_of_bingos
-        );
-        Count(
-            lm.MilestoneGroupNamesMoveScore(),
-            lm.MilestoneGroupSingleMoveScore(),
+            m.max_number_of_bingos,
             null,
-            MilestoneTables.MoveScore,
-            m.max_move_score
+            "",
+            bingos
         );
-        Count(
-            lm.MilestoneGroupNamesMoveScore(),
+        string moveScore = lm.MilestoneGroupNamesMoveScore();
+        Group(
             lm.MilestoneGroupSingleLetterScore(),
-            null,
             MilestoneTables.SingleLetterMoveScore,
-            m.max_single_letter_move_score
-        );
-        Count(
-            lm.MilestoneGroupNamesPuzzles(),
-            lm.MilestoneGroupSolvePuzzles(),
+            m.max_single_letter_move_score,
             null,
-            MilestoneTables.PuzzlesSolved,
-            m.n_puzzles_solved
+            "",
+            moveScore
         );
-        Count(
-            lm.MilestoneGroupNamesPuzzles(),
+        Group(lm.MilestoneGroupSingleMoveScore(), MilestoneTables.MoveScore, m.max_move_score, null, "", moveScore);
+        string puzzles = lm.MilestoneGroupNamesPuzzles();
+        Group(lm.MilestoneGroupSolvePuzzles(), MilestoneTables.PuzzlesSolved, m.n_puzzles_solved, null, "", puzzles);
+        Group(
             lm.MilestoneGroupSolvePuzzlesWithoutHints(),
-            null,
             MilestoneTables.PuzzlesSolvedWithoutHints,
-            m.n_puzzles_solved_without_hints
+            m.n_puzzles_solved_without_hints,
+            null,
+            "",
+            puzzles
         );
+        // Reached thresholds (100) first, then reached one-time rows (-1), then what is in sight by its progress, then
+        // the one-time rows still open; OrderBy keeps rows of equal keys in the order they were added.
+        return [.. rows.OrderByDescending(row => row.completed).ThenByDescending(row => row.progressPercentage)];
+    }
+
+    private static void AddOnetimeMilestones(
+        LanguageManager lm,
+        MilestoneData m,
+        Action<string, int, float, bool, string, string> add
+    )
+    {
         string other = lm.MilestoneGroupNamesOther();
+        if (m.player_nr == SpecialRowsPlayerNr)
+        {
+            add(lm.MilestoneBecome17thInOwnTournament(), 1, 100, true, "", other);
+            add(lm.MilestoneGetAMilestoneIdeaImplemented(), 1, 100, true, "", other);
+        }
         (bool Reached, string Text)[] once =
         [
             (m.win_two_player_game, lm.MilestoneWinTwoPlayerGame()),
@@ -150,8 +202,7 @@ public static class MilestoneRows
             (m.win_a_tournament, lm.MilestoneWinATournament()),
             (m.win_a_large_tournament, lm.MilestoneWinALargeTournament()),
         ];
-        rows.AddRange(once.Select(item => new Row(other, item.Text, item.Reached)));
-        // Completed first, group by group; then what is in sight.
-        return [.. rows.Where(row => row.Completed), .. rows.Where(row => !row.Completed)];
+        foreach ((bool reached, string text) in once)
+            add(text, -1, -1, reached, "", other);
     }
 }

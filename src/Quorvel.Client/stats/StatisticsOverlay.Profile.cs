@@ -17,7 +17,7 @@ public sealed partial class StatisticsOverlay
     private const float ResizeSeconds = 0.2f;
 
     public MilestoneData playerMilestones = new();
-    public List<MilestoneRows.Row> milestoneInfoList = [];
+    public List<MilestoneRows.MilestoneInfo> milestoneInfoList = [];
     public bool profilePictureIsEnlarged;
 
     // The title's explanation, shown when the title is pressed.
@@ -84,7 +84,10 @@ public sealed partial class StatisticsOverlay
             return;
         var store = StatisticsDataManager.Instance;
         playerMilestones = store.GetPlayerMilestones(shownPlayerNr);
-        milestoneInfoList = [.. MilestoneRows.Of(lm, playerMilestones)];
+        milestoneInfoList =
+        [
+            .. MilestoneRows.Of(lm, playerMilestones, PlayerDataManager.Instance.myPlayerData.all_dictionaries),
+        ];
         // Until the player's records are here, the figures are unknown, not zero.
         bool known = store.HasPlayerMilestones(shownPlayerNr);
         string Known(string figure) => known ? figure : Placeholder;
@@ -95,7 +98,7 @@ public sealed partial class StatisticsOverlay
                 lm.StatsKeyStatsCurrentExperienceScoreBottom()
             ),
             (Known(lm.StatsKeyStatsNrOfGamesTop(playerMilestones.n_games_finished)), lm.StatsKeyStatsNrOfGamesBottom()),
-            (Known(Wire.Text(milestoneInfoList.Count(row => row.Completed))), lm.StatsKeyStatsNrOfMilestonesBottom()),
+            (Known(Wire.Text(milestoneInfoList.Count(row => row.completed))), lm.StatsKeyStatsNrOfMilestonesBottom()),
             (
                 Known(lm.StatsKeyStatsNrOfPuzzlesTop(playerMilestones.n_puzzles_solved)),
                 lm.StatsKeyStatsNrOfPuzzlesBottom()
@@ -109,7 +112,7 @@ public sealed partial class StatisticsOverlay
         if (thePanel is not { } view)
             return;
         view.PlayerNameText.Text = Placeholder;
-        view.HeadToHeadText.Text = Placeholder + " - " + Placeholder;
+        view.NrWinsText.Text = view.NrLossText.Text = view.MyName.Text = view.OpponentName.Text = Placeholder;
         view.SetKeyStats([
             (Placeholder, lm.StatsKeyStatsCurrentExperienceScoreBottom()),
             (Placeholder, lm.StatsKeyStatsNrOfGamesBottom()),

@@ -32,7 +32,9 @@ public sealed partial class StatisticsOverlay
             return;
         playerStatisticsList = StatisticsDataManager.Instance.GetPlayerStatistics(playerNr);
         validDictionaryNrs = StatisticsFigures.ValidDictionaries(playerStatisticsList);
-        SetStatsButtonVisuals();
+        // The dictionary's mark shows in the statistics view only; its picture is not drawn for the other views.
+        if (uiMode == STATISTICS)
+            SetStatsButtonVisuals();
     }
 
     public void SetDictionaryToMostFrequent() => statsDictionaryNr = PlayerDataManager.Instance.GetDefaultDictionary();

@@ -91,6 +91,7 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         }
         hthData = null;
         rareWords = RareWords.None;
+        rareWordsFetch = null;
         SetDictionaryToMostFrequent();
         ClearContents();
         ApplyMode(view);
@@ -112,12 +113,8 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
                 FillMilestones(view);
             else if (!isOwnPage)
                 await ShowHeadToHead(view, playerNr);
-            if (uiMode != MILESTONES)
-                return;
-            RareWords words = RareWords.Read(await StatsRequests.GetRareWordData(playerNr));
-            if (shownPlayerNr != playerNr)
-                return;
-            rareWords = words;
+            if (uiMode == MILESTONES)
+                await GetRareWordData();
         }
         finally
         {
@@ -153,6 +150,8 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
             BottomButtonManager.Instance.Show();
         else
             BottomButtonManager.Instance.Hide();
+        // The page lies above the screens: it stops short of the bar so that the bar can still be pressed.
+        view.Margin = new Thickness(0, 0, 0, BottomButtonManager.Instance.Room);
         QuorvelStatusBar.Instance.SetHeaderText(
             uiMode switch
             {
@@ -179,7 +178,12 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         hthData = pair;
         (int wins, int losses) = StatisticsFigures.HeadToHead(pair, Me);
         view.HeadToHeadHeader.Text = lm.StatsHeadToHeadHeader();
-        view.HeadToHeadText.Text = Wire.Text(wins) + " - " + Wire.Text(losses);
+        view.SetHeadToHead(
+            wins,
+            losses,
+            PlayerDataManager.Instance.myPlayerData.player_name,
+            playerDataOpponent?.player_name ?? ""
+        );
         view.FirstGameText.IsVisible = pair.creation_ts > 0;
         view.FirstGameText.Text =
             pair.creation_ts > 0
@@ -191,20 +195,6 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
                 : "";
         view.HeadToHeadArea.IsVisible = true;
     }
-
-    private void FillMilestones(StatisticsPageView view) =>
-        view.SetRows(
-            MilestoneRows
-                .Of(lm, playerMilestones)
-                .Select(row =>
-                    (
-                        (string?)row.Group,
-                        row.Text,
-                        row.Completed ? lm.MilestoneCompletedLabel() : lm.MilestoneAchievableLabel(),
-                        !row.Completed
-                    )
-                )
-        );
 
     /// <summary>Whether the shown player has played the theme dictionary, which has a song matrix.</summary>
     public bool hasTop2000Stats =>

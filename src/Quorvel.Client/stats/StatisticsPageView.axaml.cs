@@ -52,11 +52,21 @@ public sealed partial class StatisticsPageView : UserControl
 
     /// <summary>The membership title's explanation or the name history is open.</summary>
     public bool InfoOverlayShown =>
-        membershipInfoOverlay is { IsVisible: true } || playerNameHistoryOverlay is { IsVisible: true };
+        membershipInfoOverlay is { IsVisible: true }
+        || playerNameHistoryOverlay is { IsVisible: true }
+        || MilestoneInfoShown;
 
     public void HideDialogs()
     {
-        foreach (KitDialog? dialog in new[] { dictionaryOverlay, membershipInfoOverlay, playerNameHistoryOverlay })
+        foreach (
+            KitDialog? dialog in new[]
+            {
+                dictionaryOverlay,
+                membershipInfoOverlay,
+                playerNameHistoryOverlay,
+                milestoneInfoOverlay,
+            }
+        )
             dialog?.IsVisible = false;
     }
 
@@ -116,6 +126,27 @@ public sealed partial class StatisticsPageView : UserControl
             return;
         Focus();
     }
+
+    /// <summary>Green for the one ahead, orange for the one behind, grey for a level record.</summary>
+    private static readonly IBrush Ahead = new SolidColorBrush(Color.FromRgb(31, 179, 0));
+    private static readonly IBrush Behind = new SolidColorBrush(Color.FromRgb(255, 102, 0));
+    private static readonly IBrush Level = new SolidColorBrush(Color.FromRgb(153, 153, 153));
+
+    /// <summary>The wins and losses between the user and the shown player, by their names.</summary>
+    public void SetHeadToHead(int wins, int losses, string myName, string opponentName)
+    {
+        NrWinsText.Text = Wire.Text(wins);
+        NrLossText.Text = Wire.Text(losses);
+        (NrWinsBack.Background, NrLossBack.Background) =
+            wins > losses ? (Ahead, Behind)
+            : wins < losses ? (Behind, Ahead)
+            : (Level, Level);
+        MyName.Text = myName;
+        OpponentName.Text = opponentName;
+    }
+
+    /// <summary>The head-to-head as read aloud: wins, then losses.</summary>
+    public string HeadToHeadScore => (NrWinsText.Text ?? "") + " - " + (NrLossText.Text ?? "");
 
     public void SetKeyStats(IEnumerable<(string Top, string Bottom)> figures)
     {

@@ -15,9 +15,9 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
 
     private static string FileName() => "tournaments_" + Wire.Text(Me) + ".dat";
 
-    public void LoadMyTournaments() => myTournaments = LocalFiles.Read<List<TournamentData>>(FileName()) ?? [];
+    public void LoadActiveTournaments() => myTournaments = LocalFiles.Read<List<TournamentData>>(FileName()) ?? [];
 
-    public void SaveMyTournaments() => LocalFiles.Write(FileName(), myTournaments);
+    public void SaveActiveTournaments() => LocalFiles.Write(FileName(), myTournaments);
 
     public TournamentData? GetTournamentData(int tournamentNr) =>
         myTournaments.Find(td => td.tournament_nr == tournamentNr)
@@ -28,7 +28,7 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
     public void RemoveTournamentFromLocalList(int tournamentNr)
     {
         myTournaments.RemoveAll(td => td.tournament_nr == tournamentNr);
-        SaveMyTournaments();
+        SaveActiveTournaments();
     }
 
     /// <summary>Fills the derived fields from the local games; false for a record whose lists do not read.</summary>
@@ -50,7 +50,7 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
     public void AddTournamentDataToList(TournamentData td)
     {
         Store(td);
-        SaveMyTournaments();
+        SaveActiveTournaments();
     }
 
     /// <summary>Replaces the stored record of the same number, or adds it.</summary>
@@ -84,7 +84,7 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
     public void StartTournamentDataManager()
     {
         myTournaments = [];
-        LoadMyTournaments();
+        LoadActiveTournaments();
     }
 
     /// <summary>
@@ -96,20 +96,18 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
     {
         string? reply = await TournamentRequests.GetActiveTournamentNrList(Me);
         string? active = reply is null || ServerReplyText.IsError(reply) ? null : "," + reply.Trim().Trim(',') + ",";
-        for (int i = myTournaments.Count - 1; i >= 0; i--)
+        // Other syncs may change the list while a removal is under way: walk a copy, and remove by number.
+        foreach (TournamentData td in Enumerable.Reverse([.. myTournaments]))
         {
-            TournamentData td = myTournaments[i];
+            int nr = td.tournament_nr;
             if (td.has_finished && td.finish_ts > 0 && Now - td.finish_ts > KeepFinishedSeconds)
             {
-                await TournamentRequests.RemoveActiveTournamentNr(td.tournament_nr);
-                myTournaments.Remove(td);
+                await TournamentRequests.RemoveActiveTournamentNr(nr);
+                myTournaments.RemoveAll(stored => stored.tournament_nr == nr);
             }
-            else if (
-                active is not null
-                && !active.Contains("," + Wire.Text(td.tournament_nr) + ",", StringComparison.Ordinal)
-            )
-                myTournaments.Remove(td);
+            else if (active is not null && !active.Contains("," + Wire.Text(nr) + ",", StringComparison.Ordinal))
+                myTournaments.RemoveAll(stored => stored.tournament_nr == nr);
         }
-        SaveMyTournaments();
+        SaveActiveTournaments();
     }
 }

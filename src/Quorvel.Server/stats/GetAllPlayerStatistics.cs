@@ -13,12 +13,7 @@ internal sealed class GetAllPlayerStatistics(ServerSettings settings) : IServerA
     {
         int playerNr = ctx.Int("playernr");
         GameCounting.CountNoted(ctx, settings);
-        List<PlayerStatistics> records = TournamentCounting.Apply(
-            ctx.Db,
-            playerNr,
-            StatisticsStore.All(ctx.Db, playerNr),
-            (int)ctx.Now
-        );
+        IReadOnlyList<PlayerStatistics> records = StatisticsStore.All(ctx.Db, playerNr);
         string statistics = records.Count == 0 ? ServerReplyText.Empty : JsonHelper.ToJson(records);
         return statistics + PartSeparator + JsonHelper.ToJson(StatisticsStore.Milestones(ctx.Db, playerNr));
     }

@@ -37,9 +37,9 @@ public sealed class GameJourneyTests
             "my move to be played"
         );
         journey.App.Frames(40);
-        // A word nobody played before brings its notice; it is read and closed.
-        if (page.rareWordNotice is not null)
-            journey.Click("RareWordClose");
+        // The first move on this device may bring the question whether the game may tell her of her turns: not now.
+        journey.AnswerNotificationQuestion();
+        journey.CloseRareWordNotice();
         Assert.Equal(GameData.StandardRackSize, page.MovableTiles.Count(tile => !tile.IsOnBoard));
         Assert.Equal(mine[0], GamePlayManager.Instance.gd!.boardLetterMatrix[7, 7]);
 

@@ -34,7 +34,7 @@ public sealed class InviteJourneyTests
         await journey.Run(GameDataManager.Instance.GetAllGameDataFromServer(""));
         await journey.Run(GamePlayManager.Instance.OpenGame(gameNr, GameData.AllMoves, false, false, false));
         journey.App.Frames(40);
-        InvitePanelTests.PutAwayOpeningNote(journey.App);
+        journey.CloseOpeningNote();
         Assert.True(page.opponentInvitationVisible);
         Assert.Equal(1, page.freeSpotsShown);
 

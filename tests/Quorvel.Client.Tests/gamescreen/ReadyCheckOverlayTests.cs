@@ -12,8 +12,6 @@ public sealed class ReadyCheckOverlayTests
         game.time_per_move = 90;
         game.game_start_ts = (int)board.App.Clock.GetUtcNow().ToUnixTimeSeconds() + SecondsToStart;
         board.Answer = action => action == "getreadycheckinfo" ? flags : "";
-        // The host heard a moment ago that this list has few players, so no note covers the check.
-        PlayerDataManager.Instance.myGameSettings.lastLowVolumeMessageTS = Utilities.Instance.GetCurrentTS();
         await board.Open(game);
         board.App.Frames(5);
         return board;
@@ -28,6 +26,8 @@ public sealed class ReadyCheckOverlayTests
 
         ScreenButtons.Click(board, "ImReadyButton");
         await board.App.Until(() => board.Requests.Contains("setreadycheckinfo"), "my answer");
+        string answer = board.Bodies[board.Requests.IndexOf("setreadycheckinfo")];
+        Assert.Contains("&slotnr=0&isready=1", answer, StringComparison.Ordinal);
         board.Answer = action => action == "getreadycheckinfo" ? "1-1" : "";
         board.App.Clock.Advance(TimeSpan.FromSeconds(6));
         await board.App.Until(() => !board.Page.readyCheckVisible, "the start");

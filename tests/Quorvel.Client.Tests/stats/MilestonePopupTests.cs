@@ -14,6 +14,7 @@ public sealed class MilestonePopupTests
         client.Seconds(1.1f);
         Assert.True(popups.IsOpen);
         Assert.Single(popups.View!.ItemHolder.Children);
+
         Assert.Equal(2, popups.milestoneQueue.Count);
         client.Seconds(1);
         Assert.Equal(2, popups.View.ItemHolder.Children.Count);
@@ -21,6 +22,11 @@ public sealed class MilestonePopupTests
         Assert.Equal(3, popups.View.ItemHolder.Children.Count);
         Assert.Empty(popups.milestoneQueue);
         Assert.Equal("", popups.View.Dialog.Message);
+        // The newest row's mark lands from far larger, and the panel cannot be closed while it does.
+        client.Seconds(0.85f);
+        Control mark = ((DockPanel)popups.View.ItemHolder.Children[2]).Children[0];
+        Assert.True(mark.IsVisible && ((Avalonia.Media.ScaleTransform)mark.RenderTransform!).ScaleX > 1);
+        Assert.False(popups.View.CloseButton.IsVisible);
 
         Task closing = popups.ClosePopup();
         client.Seconds(0.2f);

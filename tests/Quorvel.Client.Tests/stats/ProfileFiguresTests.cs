@@ -4,9 +4,11 @@ public sealed class ProfileFiguresTests
 {
     private static readonly LanguageManager Lm = new() { GUILan = LanguageManager.ENG };
 
-    [Fact]
+    [AvaloniaFact]
     public void The_title_goes_by_account_then_by_level()
     {
+        // The developer's number is a setting of the run.
+        using TestApp client = new TestApp().Start();
         Assert.Equal(Lm.MembershipDeveloper(), ProfileFigures.Membership(Lm, StaffAccounts.Developer, 0).Title);
         Assert.Equal(Lm.MembershipTitan(), ProfileFigures.Membership(Lm, 4, 10).Title);
         Assert.Equal(Lm.MembershipQuorvelPioneer(), ProfileFigures.Membership(Lm, 500, 3).Title);

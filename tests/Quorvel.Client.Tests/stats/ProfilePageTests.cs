@@ -19,11 +19,15 @@ public sealed class ProfilePageTests
             : (0, 1);
         using TestApp client = GameServers.LoggedIn(server, me, game.Seats[0].Player.SessionId!);
         var page = StatisticsOverlay.Instance;
+        // As after a login, my own record is here: the word milestones shown follow my dictionaries.
+        await client.Run(PlayerDataManager.Instance.RefreshMyPlayerData(0, true));
 
         await client.Run(page.ShowOverlay(opponent, null, StatisticsOverlay.HEADTOHEAD, "", false));
         StatisticsPageView view = page.View!;
         Assert.True(view.HeadToHeadArea.IsVisible);
-        Assert.Equal($"{wins} - {losses}", view.HeadToHeadText.Text);
+        Assert.Equal($"{wins} - {losses}", view.HeadToHeadScore);
+        // The one ahead is green and the one behind orange; a level record is grey on both.
+        Assert.Equal(wins == losses, view.NrWinsBack.Background == view.NrLossBack.Background);
         Assert.Single(page.hthDataList);
 
         await client.Run(page.ShowOverlay(opponent, null, StatisticsOverlay.STATISTICS, "", false));
@@ -45,6 +49,17 @@ public sealed class ProfilePageTests
             view.Rows.Children.OfType<SectionHeader>(),
             header => header.Title == client.App.lm.MilestoneGroupNamesWordDebuts()
         );
+        // A reached debut row lists the words behind it, the newest first and numbered down to 1.
+        client.Click(
+            view.Rows.GetLogicalDescendants().OfType<Button>().First(button => button.Name == "MilestoneInfoButton")
+        );
+        await client.Until(() => view.MilestoneInfoShown, "the word debuts");
+        string newest = RareWords.Entry(page.rareWords.Debuts[0])!.Value.Word.ToUpperInvariant();
+        Assert.Contains(">" + newest + "</color>", view.MilestoneInfoText);
+        Assert.Contains("#" + Wire.Text(page.rareWords.Debuts.Count) + "</color>", view.MilestoneInfoText);
+        page.OnBackButtonPress();
+        Assert.False(view.MilestoneInfoShown);
+        Assert.Equal(StatisticsOverlay.MILESTONES, page.uiMode);
         // Back goes from a view to the profile of the same player, and only then closes the page.
         page.OnBackButtonPress();
         await client.Until(
@@ -71,7 +86,11 @@ public sealed class ProfilePageTests
         await client.Run(Task.WhenAll(first, second));
 
         Assert.Equal(stranger, page.shownPlayerNr);
-        Assert.Equal("0 - 0", page.View!.HeadToHeadText.Text);
+        Assert.Equal("0 - 0", page.View!.HeadToHeadScore);
+        Assert.Equal(
+            (page.playerDataOpponent!.player_name, page.View.NrWinsBack.Background),
+            (page.View.OpponentName.Text, page.View.NrLossBack.Background)
+        );
         Assert.Equal(new[] { stranger, me }.Order(), page.hthData!.player_nrs);
     }
 }

@@ -44,10 +44,17 @@ public sealed class WordInfoJourneyTests
         );
         Assert.Equal(2, expected.Count);
 
-        var at = journey.Square(r, c);
-        journey.App.Window.MouseDown(at, MouseButton.Left);
-        journey.App.Frames();
-        journey.App.Window.MouseUp(at, MouseButton.Left);
+        // A click within half a second of a zoom or pan of the board is the end of that gesture, not a question:
+        // the player clicks again once the board has settled.
+        for (int tries = 0; tries < 5 && page.wordInfoOverlay is not { IsVisible: true }; tries++)
+        {
+            journey.App.Seconds(1);
+            var at = journey.Square(r, c);
+            journey.App.Window.MouseDown(at, MouseButton.Left);
+            journey.App.Frames();
+            journey.App.Window.MouseUp(at, MouseButton.Left);
+            journey.App.Frames(5);
+        }
         await journey.App.Until(() => page.wordInfoOverlay is { IsVisible: true }, "the words' meanings");
         journey.App.Seconds(1);
 

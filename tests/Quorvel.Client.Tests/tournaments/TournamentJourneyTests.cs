@@ -295,7 +295,7 @@ public sealed class TournamentJourneyTests
     {
         TournamentDataManager store = TournamentDataManager.Instance;
         var kept = store.myTournaments;
-        store.LoadMyTournaments();
+        store.LoadActiveTournaments();
         var read = store.myTournaments.Select(td => td.tournament_nr).ToList();
         store.myTournaments = kept;
         return read;

@@ -97,7 +97,7 @@ public sealed class TournamentSyncJourneyTests
         Assert.Equal(12, Ranking(atServer).Length);
 
         store.myTournaments = [];
-        store.LoadMyTournaments();
+        store.LoadActiveTournaments();
         Assert.Equal([twelve, two], store.myTournaments.Select(td => td.tournament_nr));
     }
 }

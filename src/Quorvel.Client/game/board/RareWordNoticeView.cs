@@ -36,25 +36,33 @@ public sealed class RareWordNoticeView : UserControl
         hideSwitch.animateChanges = false;
         hideSwitch.SetCallbackMethod(page.OnHideRareWordMessagesToggleChange);
         close.Click += (_, _) => page.HideRareWordMessageOverlay();
-        Content = new Border
+        var card = new Border
         {
-            Background = (IBrush?)Application.Current?.FindResource("ScrimBrush") ?? Brushes.Transparent,
-            Child = new Border
+            Background = (IBrush?)Application.Current?.FindResource("HeaderBrush") ?? Brushes.Black,
+            CornerRadius = new CornerRadius(38),
+            Padding = new Thickness(48),
+            Margin = new Thickness(60),
+            HorizontalAlignment = HorizontalAlignment.Center,
+            VerticalAlignment = VerticalAlignment.Center,
+            Child = new StackPanel
             {
-                Background = (IBrush?)Application.Current?.FindResource("HeaderBrush") ?? Brushes.Black,
-                CornerRadius = new CornerRadius(38),
-                Padding = new Thickness(48),
-                Margin = new Thickness(60),
-                HorizontalAlignment = HorizontalAlignment.Center,
-                VerticalAlignment = VerticalAlignment.Center,
-                Child = new StackPanel
-                {
-                    Spacing = 28,
-                    MinWidth = 560,
-                    Children = { header, message, counter, hideSwitch, close },
-                },
+                Spacing = 28,
+                MinWidth = 560,
+                Children = { header, message, counter, hideSwitch, close },
             },
         };
+        var scrim = new Border
+        {
+            Background = (IBrush?)Application.Current?.FindResource("ScrimBrush") ?? Brushes.Transparent,
+            Child = card,
+        };
+        // A notice asks nothing: a click beside it puts it away as the close button does.
+        scrim.PointerPressed += (_, e) =>
+        {
+            if (e.Source == scrim)
+                page.HideRareWordMessageOverlay();
+        };
+        Content = scrim;
     }
 
     private static RichTextBlock Text(double size, FontWeight weight) =>

@@ -60,7 +60,7 @@ public sealed partial class TournamentPage
         J.TournamentListHeaderText.Markup = "";
         V.SearchingText.Text = lm.TournamentSearchingForAvailableTounaments();
         V.SearchingForTournamentsMessageOverlay.IsVisible = true;
-        await Store.SyncJoinableTournaments(dictionaryChoice);
+        await Store.GetListOfJoinableTournaments(dictionaryChoice);
         await Players.GetAllMissingPlayerData(false, false, false, true, false, false);
         V.SearchingForTournamentsMessageOverlay.IsVisible = false;
         J.Clear();

@@ -72,7 +72,7 @@ public sealed class AccountPageJourneyTests
         Assert.NotEqual(englishHelp, FirstHelpTitle());
         Assert.Equal(
             lm.TournamentNewTournamentButtonLabel(),
-            ((TournamentPageView)UIScreenController.Instance.tournamentPage.View).JoinTournamentButtonText.Text
+            UIScreenController.Instance.tournamentPage.V.JoinTournamentButtonText.Text
         );
         await app.Until(
             () =>

@@ -83,6 +83,9 @@ internal sealed class BoardFixture : IDisposable
 
     public readonly List<string> Requests = [];
 
+    /// <summary>Each request's fields as sent, in the order of <see cref="Requests"/>.</summary>
+    public readonly List<string> Bodies = [];
+
     /// <summary>The stand-in server's answer to each request, by action.</summary>
     public Func<string, string> Answer = _ => "ERROR";
 
@@ -97,6 +100,8 @@ internal sealed class BoardFixture : IDisposable
         SessionDataManager.Instance.sessionData.player_nr = Me;
         SessionDataManager.Instance.sessionData.session_id = "session";
         GamePlayManager.Instance.PlayerNames[Opponent] = "Bram";
+        // The player was told lately that their list has few players, so no note covers a game of their own.
+        PlayerDataManager.Instance.myGameSettings.lastLowVolumeMessageTS = Utilities.Instance.GetCurrentTS();
     }
 
     public TestApp App { get; }
@@ -211,6 +216,7 @@ internal sealed class BoardFixture : IDisposable
                     ?.TrimStart('?')["action=".Length..]
                 ?? "";
             fixture.Requests.Add(action);
+            fixture.Bodies.Add(Uri.UnescapeDataString(body.TrimStart('?')));
             return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(fixture.Answer(action)) };
         }
     }

@@ -2,36 +2,36 @@ namespace Quorvel.Client;
 
 /// <summary>
 /// The pictures on the seasonal squares of a holiday game: one for the low squares, one for the high. A picture is
-/// known by its name; <see cref="SeasonalArt"/> draws it.
+/// known by the emoji that stands for it where only text can show it; <see cref="SeasonalArt"/> draws it.
 /// </summary>
 public static class SeasonalPictures
 {
-    public const string ValentineRose = "valentineRoseImage";
-    public const string ValentineHeart = "valentineHeartImage";
-    public const string SpringLow = "springLowImage";
-    public const string SpringHigh = "springHighImage";
-    public const string SummerLow = "summerLowImage";
-    public const string SummerHigh = "summerHighImage";
-    public const string AutumnLow = "autumnLowImage";
-    public const string AutumnHigh = "autumnHighImage";
-    public const string NewYearLow = "newYearLowImage";
-    public const string NewYearHigh = "newYearHighImage";
-    public const string EasterEgg = "easterEggImage";
-    public const string EasterBunny = "easterBunnyImage";
-    public const string KingsDayCake = "kingsdayCakeImage";
-    public const string KingsDayCrown = "kingsdayCrownImage";
-    public const string MothersDayLow = "mothersdayImageLow";
-    public const string MothersDayHigh = "mothersdayImageHigh";
-    public const string FathersDayLow = "fathersdayImageLow";
-    public const string FathersDayHigh = "fathersdayImageHigh";
-    public const string AnimalDayRabbit = "animalDayRabbitImage";
-    public const string AnimalDayCat = "animalDayCatImage";
-    public const string HalloweenGhost = "halloweenGhostImage";
-    public const string HalloweenPumpkin = "halloweenPumpkinImage";
-    public const string SinterklaasGift = "sinterklaasKadoImage";
-    public const string SinterklaasMitre = "sinterklaarMijterImage";
-    public const string ChristmasLow = "christmasBonusImageLow";
-    public const string ChristmasHigh = "christmasBonusImageHigh";
+    public const string ValentineRose = "🌹";
+    public const string ValentineHeart = "💖";
+    public const string SpringLow = "🌷";
+    public const string SpringHigh = "🌸";
+    public const string SummerLow = "🍦";
+    public const string SummerHigh = "☀️";
+    public const string AutumnLow = "🍂";
+    public const string AutumnHigh = "🍄";
+    public const string NewYearLow = "🥂";
+    public const string NewYearHigh = "🎆";
+    public const string EasterEgg = "🥚";
+    public const string EasterBunny = "🐰";
+    public const string KingsDayCake = "🍰";
+    public const string KingsDayCrown = "👑";
+    public const string MothersDayLow = "💐";
+    public const string MothersDayHigh = "💝";
+    public const string FathersDayLow = "👔";
+    public const string FathersDayHigh = "🏆";
+    public const string AnimalDayRabbit = "🐇";
+    public const string AnimalDayCat = "🐈";
+    public const string HalloweenGhost = "👻";
+    public const string HalloweenPumpkin = "🎃";
+    public const string SinterklaasGift = "🎁";
+    public const string SinterklaasMitre = "🍬";
+    public const string ChristmasLow = "🎄";
+    public const string ChristmasHigh = "⭐";
 
     /// <summary>The pair of the game's first holiday in this order; null for a game of no holiday.</summary>
     public static (string low, string high)? For(GameData game) =>

@@ -41,7 +41,7 @@ public sealed class ProfileJourneyTests
             drawn ? (0, 0)
             : iWon ? (1, 0)
             : (0, 1);
-        Assert.Equal($"{wins} - {losses}", view.HeadToHeadText.Text);
+        Assert.Equal($"{wins} - {losses}", view.HeadToHeadScore);
         Assert.Equal(
             server.Scalar<string>("SELECT name FROM players WHERE player_nr = @other", new { other }),
             view.PlayerNameText.Text
