@@ -29,9 +29,12 @@ public static class ChatBubbleActions
                         bubble.PlainText
                     )
             );
+        if (other && bubble.PlayerNr != accounts.GeneralSupportPlayerNr)
+            Add(bar, lm.ChatPopupMenuOpenProfileText(), () => page.OpenSendersProfile(bubble.PlayerNr));
         Add(bar, lm.ChatPopupMenuReplyText(), () => page.ReplyTo(bubble, TsOf(page, bubble)));
         if (!other && !bubble.IsDeleted)
-            Add(bar, lm.ChatPopupMenuDeleteText(), () => page.OnDeleteMessageButtonClick(bubble.MsgNr));
+            // The bar stays open behind the question.
+            Add(bar, lm.ChatPopupMenuDeleteText(), () => page.OnDeleteMessageButtonClick(bubble.MsgNr), closes: false);
         if (other)
             for (int i = 0; i < ChatItemViews.ReactionEmoji.Length; i++)
             {
@@ -68,7 +71,7 @@ public static class ChatBubbleActions
     private static int TsOf(ChatPageManager page, ChatBubbleItem bubble) =>
         page.chatRoom?.chatMessages.FirstOrDefault(m => m.msg_nr == bubble.MsgNr)?.ts ?? 0;
 
-    private static Button Add(WrapPanel bar, string label, Action act)
+    private static Button Add(WrapPanel bar, string label, Action act, bool closes = true)
     {
         var button = new Button
         {
@@ -77,7 +80,12 @@ public static class ChatBubbleActions
             Margin = new Thickness(0, 0, 12, 8),
         };
         AutomationProperties.SetName(button, label);
-        button.Click += (_, _) => act();
+        button.Click += (_, _) =>
+        {
+            act();
+            if (closes)
+                ChatPageManager.Instance.HideAllActionBars();
+        };
         bar.Children.Add(button);
         return button;
     }

@@ -153,10 +153,14 @@ public static class ChatItemViews
         {
             if (bubble.MsgNr <= 0 || bubble.IsDeleted)
                 return;
+            bool opening = actions is not { IsVisible: true };
+            page.HideAllActionBars();
+            if (!opening)
+                return;
             if (actions is null)
                 body.Children.Add(actions = ChatBubbleActions.Bar(bubble, page));
-            else
-                actions.IsVisible = !actions.IsVisible;
+            actions.IsVisible = true;
+            page.ShowingActionBar(actions);
         };
         return frame;
     }

@@ -50,6 +50,31 @@ public sealed partial class ChatPageManager
         return done;
     }
 
+    /// <summary>One bar at a time: the bar open now, if any.</summary>
+    private Control? openActionBar;
+
+    public int visibleActionBarCount;
+
+    public void ShowingActionBar(Control bar)
+    {
+        openActionBar = bar;
+        visibleActionBarCount = 1;
+    }
+
+    public void HideAllActionBars()
+    {
+        openActionBar?.IsVisible = false;
+        openActionBar = null;
+        visibleActionBarCount = 0;
+    }
+
+    /// <summary>The sender's profile opens above the chat, which keeps its list and comes back when it closes.</summary>
+    public void OpenSendersProfile(int playerNr)
+    {
+        StatisticsOverlay.Instance.ShowOverlayWrapper(playerNr, null, 0, "", true);
+        HideOverlay(false);
+    }
+
     /// <summary>-1 stands for the other player of the room shown.</summary>
     public void OnBlockPlayerButtonClick(int thePlayerNr)
     {

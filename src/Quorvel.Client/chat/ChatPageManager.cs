@@ -49,6 +49,7 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
         ToggleReplyingToOverlay(false);
         HideDeleteConfirmation();
         HideReportConfirmation();
+        HideAllActionBars();
         View.HideNotices();
         if (theIdentifier != chatId)
         {

@@ -1,4 +1,5 @@
 using Avalonia.Headless;
+using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests.Chat;
 
@@ -105,17 +106,29 @@ public sealed class ChatPageTests
             page.View.SetInput("mine");
             await app.Run(page.SubmitChatMessage(), "the send");
             await ChatClients.Submit(server, bobSession, id, "his");
-            await app.Run(page.ShowOverlay(id, true, 20), "the chat with both messages");
+            await ChatClients.Submit(server, bobSession, id, "his too");
+            await app.Run(page.ShowOverlay(id, true, 20), "the chat with all three messages");
             Control window = app.Window;
-            void Press(long msgNr, string action)
+            ListBoxItem Row(long msgNr)
             {
                 app.Frames(2);
-                ListBoxItem row = window.Find<ListBoxItem>(r => r.DataContext is ChatBubbleItem b && b.MsgNr == msgNr);
-                app.Click(row.Find<Border>(b => b.CornerRadius.TopLeft > 0));
-                app.Click(
-                    row.Find<Button>(b =>
+                return window.Find<ListBoxItem>(r => r.DataContext is ChatBubbleItem b && b.MsgNr == msgNr);
+            }
+            Button? Action(long msgNr, string action) =>
+                Row(msgNr)
+                    .GetVisualDescendants()
+                    .OfType<Button>()
+                    .FirstOrDefault(b =>
                         b.IsEffectivelyVisible && Avalonia.Automation.AutomationProperties.GetName(b) == action
-                    )
+                    );
+            void Tap(long msgNr) => app.Click(Row(msgNr).Find<Border>(b => b.CornerRadius.TopLeft > 0));
+            // Opens the bubble's action bar when it is closed, then presses the action.
+            void Press(long msgNr, string action)
+            {
+                if (Action(msgNr, action) is null)
+                    Tap(msgNr);
+                app.Click(
+                    Action(msgNr, action) ?? throw new InvalidOperationException("No " + action + " in the bar.")
                 );
             }
             Button Answer(string label) =>
@@ -136,6 +149,8 @@ public sealed class ChatPageTests
             Press(1, lm.ChatPopupMenuDeleteText());
             app.Click(Answer(lm.OkayButtonLabel()));
             await app.Until(() => !page.populatingChat && Deleted(1), "the deletion");
+            // The reopened room syncs once more in the background; the list settles before the next press.
+            app.Seconds(1);
 
             // A report asks too, and a taken report shows its tick.
             Press(2, lm.ChatPopupReportButtonText());
@@ -153,6 +168,19 @@ public sealed class ChatPageTests
             Assert.True(notice.IsVisible);
             app.Seconds(3);
             Assert.False(notice.IsVisible);
+
+            // One bar at a time; the sender's profile opens above the chat, which keeps its list.
+            string reply = lm.ChatPopupMenuReplyText();
+            Tap(2);
+            Assert.NotNull(Action(2, reply));
+            Tap(3);
+            Assert.Null(Action(2, reply));
+            Assert.NotNull(Action(3, reply));
+            Press(2, lm.ChatPopupMenuOpenProfileText());
+            Assert.False(page.pageVisible);
+            Assert.NotEmpty(page.items);
+            await app.Until(() => StatisticsOverlay.Instance.pageVisible, "the sender's profile");
+            Assert.Equal(bobNr, StatisticsOverlay.Instance.shownPlayerNr);
         }
     }
 

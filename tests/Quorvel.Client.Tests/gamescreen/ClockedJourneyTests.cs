@@ -16,11 +16,11 @@ public sealed class ClockedJourneyTests
         await journey.App.Until(() => !page.readyCheckVisible && page.interactionsAllowed, "the start");
         Assert.False(page.readyCheckFailed);
 
+        // Who moves first is drawn: a first turn of mine runs out as well, and the opponent's follows.
         if (await journey.Game.TurnAsync() == 0)
         {
-            journey.Click("PlayButton_pass");
-            journey.Click("SinglePassButton");
-            await journey.App.Until(() => !page.myTurn && page.interactionsAllowed, "my pass");
+            journey.Server.Advance(TimeSpan.FromSeconds(Journey.ClockedSecondsPerMove + 5));
+            await journey.App.Until(() => !page.myTurn && page.interactionsAllowed, "my turn to run out");
         }
         // The opponent lets the clock run out.
         journey.Server.Advance(TimeSpan.FromSeconds(Journey.ClockedSecondsPerMove + 5));
