@@ -149,8 +149,6 @@ internal sealed class Journey : IAsyncDisposable
         SessionDataManager.Instance.loggedIn = true;
         // This player switched move confirmation on, and meets the question at each move.
         PlayerDataManager.Instance.myGameSettings.confirm_moves = true;
-        // It was asked about turn notifications on an earlier move, so no question stands over the board after this one.
-        PlayerDataManager.Instance.myGameSettings.asked_for_notification_permission = true;
         App.Window.Width = 540;
         App.Window.Height = 960;
         await Run(GameDataManager.Instance.GetAllGameDataFromServer(""));
