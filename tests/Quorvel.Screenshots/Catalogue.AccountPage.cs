@@ -77,6 +77,7 @@ internal static partial class Catalogue
             }
         );
         Page("recruit", (_, _) => _ = RecruitAFriendOverlayManager.Instance.ShowOverlay());
+        Page("refreshing", (page, v) => _ = page.OnRefreshAppDataButtonPress());
         Page(
             "recruit-name",
             (_, _) =>

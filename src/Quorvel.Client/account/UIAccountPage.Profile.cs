@@ -108,17 +108,15 @@ public sealed partial class UIAccountPage
             return;
         }
         Me.player_name = name;
-        Scene.Tasks.Start(PlayerDataManager.Instance.SyncPlayerData(Me.player_nr, true), "Own record");
+        SyncOwnRecord();
         Succeed();
     }
 
     public void SubmitEmailAddressToServer()
     {
         string address = ProfileFieldRules.CleanEmail(V.EmailInputField.Text ?? "");
-        if (
-            address == Me.player_email
-            || (address.Length == 0 && ProfileFieldRules.HasNoEmail(Me.player_email, UILoginPage.NoEmailMarker))
-        )
+        // An empty field differs from the stored no-address marker, so it is refused like any other unusable address.
+        if (address == Me.player_email)
             return;
         if (!Utilities.IsValidEmailAddress(address))
         {
@@ -139,6 +137,7 @@ public sealed partial class UIAccountPage
                         );
                         return;
                     }
+                    SyncOwnRecord();
                     Me.player_email = address;
                     Succeed();
                 }
@@ -162,6 +161,7 @@ public sealed partial class UIAccountPage
                         Fail(reply);
                         return;
                     }
+                    SyncOwnRecord();
                     Me.player_location = location;
                     Succeed();
                 }
@@ -197,6 +197,10 @@ public sealed partial class UIAccountPage
             Fail(lm.PictureNetworkError());
         V.LoginCodeInputField.Text = ProfileFieldRules.MaskedCode;
     }
+
+    /// <summary>The record others see of the player is fetched afresh, so that the change shows there too.</summary>
+    private void SyncOwnRecord() =>
+        Scene.Tasks.Start(PlayerDataManager.Instance.SyncPlayerData(Me.player_nr, true), "Own record");
 
     private void Succeed() =>
         Scene.Tasks.Start(ShowSuccessAndFailAnimator(lm.AccountSuccessfullyUpdated(), SuccessSeconds, false), "Saved");

@@ -68,6 +68,8 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
         base.OnBackButtonPress();
         if (LanguageSelectorOpen)
             ToggleInterfaceLanguageSelectorOverlay(false);
+        else if (RefreshOverlayOpen)
+            refreshingAppDataOverlay!.IsVisible = false;
         else if (InformationOpen)
             HideInformation();
         else if (RecruitAFriendOverlayManager.Instance.isVisible)
@@ -106,38 +108,6 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
         V.VersionInfoText.Text = "Quorvel version " + Platform.AppVersion;
         SetupChoiceRows();
         UpdateInterfaceLanguageSelectorOverlay();
-    }
-
-    /// <summary>Set while a refresh of the app data runs, from the wipe to the message that it is done.</summary>
-    public bool refreshingAppData;
-
-    /// <summary>Wipes the local data and logs in again, which fetches the games and the rest afresh.</summary>
-    public async Task OnRefreshAppDataButtonPress()
-    {
-        UIScreenController.Instance.SetFPS(60, 0.2f);
-        AdManager.Instance.HideBanner(false);
-        Scene.Tasks.Start(
-            GenericPopupManager.Instance.ShowOverlay(lm.AccountRefreshingAppDataMessage(), 0),
-            "Refreshing"
-        );
-        LoadingCircleManager.Instance.Show(1, 0.4f, -1);
-        refreshingAppData = true;
-        try
-        {
-            await SessionDataManager.Instance.ClearDataAndRestartApp();
-        }
-        finally
-        {
-            refreshingAppData = false;
-        }
-        // The login that followed the wipe opened the games list; the player asked from here.
-        BottomButtonManager.Instance.GotoAccountPage();
-        LoadingCircleManager.Instance.Hide();
-        GenericPopupManager.Instance.CloseOverlay();
-        Scene.Tasks.Start(
-            GenericPopupManager.Instance.ShowOverlay(lm.AccountRefreshingAppDataMessageAfter(), 0),
-            "Refreshed"
-        );
     }
 
     public void OnLogoutButtonPress()

@@ -6,12 +6,16 @@ public sealed partial class UIGamePage
     /// <summary>Seconds after my move in which the set-up still counts as the one that follows it.</summary>
     public const float JustAfterMyMoveSeconds = 5;
 
+    /// <summary>The chance of an advertisement after my move: none in a game with a recruited friend.</summary>
+    public float adProbabilityAfterSubmitMove = 1;
+
     /// <summary>
-    /// Having just moved, the player waits for the others: the moment to explain that a turn can only be told to them
-    /// when notifications are allowed. The question comes once on this device.
+    /// Having just moved, the player waits for the others: the moment for an advertisement, and to explain that a
+    /// turn can only be told to them when notifications are allowed. The question comes once on this device.
     /// </summary>
     private void AfterMyOwnMove(GameData game)
     {
+        adProbabilityAfterSubmitMove = IsRecruitGame(game) ? 0 : 1;
         if (
             game.game_nr != myLastTurnGameNr
             || myTurn
@@ -19,11 +23,24 @@ public sealed partial class UIGamePage
         )
             return;
         myLastTurnTimestamp = 0;
+        AdManager.Instance.ShowInterstitialAd(adProbabilityAfterSubmitMove, game.dictionary_nr);
         PlayerDataManager players = PlayerDataManager.Instance;
         if (players.myGameSettings.asked_for_notification_permission)
             return;
         Scene.Tasks.Start(RequestNotificationPermissionManager.Instance.ShowOverlay(), "Notification question");
         players.myGameSettings.asked_for_notification_permission = true;
         players.SaveGameSettings(false);
+    }
+
+    /// <summary>Whether a player of the game was recruited by me, or recruited me.</summary>
+    private static bool IsRecruitGame(GameData game)
+    {
+        PlayerDataManager players = PlayerDataManager.Instance;
+        PlayerData me = players.myPlayerData;
+        return game.IsRecruitGame(
+            me.player_nr,
+            me.recruiter_player_nr,
+            nr => players.GetPlayerData(nr)?.recruiter_player_nr
+        );
     }
 }

@@ -83,7 +83,6 @@ public sealed partial class UIGamePage
         ToggleEndOfGameInfoOverlay(
             game.has_finished_flag == 1 && turnNr >= game.max_turn_number && !game.is_terminated_clocked_game
         );
-        OfferAfterOwnMove(game);
         if (lastGameNr != game.game_nr)
             boardZoomManager.Reset();
         boardZoomManager.Unlock();

@@ -77,7 +77,7 @@ public sealed class AccountLifeJourneyTests
             await client.Until(() => !page.refreshingAppData, "the refresh to end");
             await client.Until(() => GameDataManager.Instance.GetGame(gameNr) is not null, "the game back");
             Assert.True(page.pageVisible);
-            GenericPopupManager.Instance.CloseOverlay();
+            client.Press(page.RefreshDoneButton!);
             client.Seconds(1);
 
             // Removed in two steps: the app ends, and the account waits for a login within two weeks.

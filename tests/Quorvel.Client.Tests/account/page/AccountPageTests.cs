@@ -65,10 +65,18 @@ public sealed class AccountPageTests
         using var app = new TestApp().Start();
         app.App.LocalFiles.WriteText("/gamedata/12.dat", "{}");
 
-        var refresh = UIScreenController.Instance.accountPage.OnRefreshAppDataButtonPress();
+        UIAccountPage page = UIScreenController.Instance.accountPage;
+        var refresh = page.OnRefreshAppDataButtonPress();
+        // While it runs the message has no button: nothing is touched while the data is gone.
+        Assert.True(page.RefreshingAppDataOverlay!.IsVisible);
+        Assert.False(page.RefreshDoneButton!.IsVisible);
         await app.Until(() => refresh.IsCompleted, "the refresh");
 
         Assert.False(app.App.LocalFiles.Exists("/gamedata/12.dat"));
-        Assert.True(GenericPopupManager.Instance.IsOpen);
+        Assert.True(page.RefreshingAppDataOverlay.IsVisible);
+        Assert.True(page.RefreshDoneButton.IsVisible);
+        Assert.Equal(app.App.lm.AccountRefreshingAppDataMessageAfter(), page.RefreshingAppDataOverlay.Message);
+        app.Press(page.RefreshDoneButton);
+        Assert.False(page.RefreshingAppDataOverlay.IsVisible);
     }
 }

@@ -2,9 +2,12 @@ namespace Quorvel.Client.Tests;
 
 public sealed class ProfileFieldsTests
 {
-    private static async Task<(TestApp app, UIAccountPageView view)> Page(string reply)
+    private static async Task<(TestApp app, UIAccountPageView view)> Page(
+        string reply,
+        ScriptedTransport? transport = null
+    )
     {
-        var app = new TestApp(transport: ScriptedTransport.Replying(reply)).Start();
+        var app = new TestApp(transport: transport ?? ScriptedTransport.Replying(reply)).Start();
         var me = PlayerDataManager.Instance.myPlayerData;
         (me.player_name, me.login_code) = ("Ann", "246810");
         var shown = UIScreenController.Instance.Show(UIScreenController.AccountPageId, 0.05f);
@@ -43,5 +46,55 @@ public sealed class ProfileFieldsTests
 
         Assert.Equal(ProfileFieldRules.MaskedCode, view.LoginCodeInputField.Text);
         Assert.Equal("246810", PlayerDataManager.Instance.myPlayerData.login_code);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("email")]
+    [InlineData("location")]
+    [InlineData("name")]
+    public async Task An_accepted_change_fetches_the_own_record_afresh(string field)
+    {
+        var transport = ScriptedTransport.Replying("SUCCESS");
+        var (app, view) = await Page("SUCCESS", transport);
+        using var _ = app;
+        UIAccountPage page = UIScreenController.Instance.accountPage;
+        PlayerDataManager.Instance.myPlayerData.player_nr = 7;
+        int before = transport.Actions.Count(a => a.Contains("getpublicplayerdata", StringComparison.Ordinal));
+        switch (field)
+        {
+            case "email":
+                view.EmailInputField.Text = "ann@example.org";
+                page.SubmitEmailAddressToServer();
+                break;
+            case "location":
+                view.LocationHolder.Text = "Leiden";
+                page.SubmitLocationToServer();
+                break;
+            default:
+                view.DisplayNameHolder.Text = "Anna";
+                page.SubmitDisplayNameToServer();
+                break;
+        }
+
+        await app.Until(
+            () => transport.Actions.Count(a => a.Contains("getpublicplayerdata", StringComparison.Ordinal)) > before,
+            "the own record to be fetched"
+        );
+    }
+
+    [AvaloniaFact]
+    public async Task Leaving_the_address_empty_without_a_configured_one_is_refused_as_invalid()
+    {
+        var transport = ScriptedTransport.Replying("SUCCESS");
+        var (app, view) = await Page("SUCCESS", transport);
+        using var _ = app;
+        PlayerDataManager.Instance.myPlayerData.player_email = "123" + UILoginPage.NoEmailMarker.ToLowerInvariant();
+        view.EmailInputField.Text = "";
+
+        UIScreenController.Instance.accountPage.SubmitEmailAddressToServer();
+
+        string invalid = app.App.lm.LoginInvalidEmailAddress();
+        await app.Until(() => view.SuccessAndFailAnimator.theText.Text == invalid, "the refusal");
+        Assert.DoesNotContain(transport.Actions, a => a.Contains("updateplayeremail", StringComparison.Ordinal));
     }
 }
