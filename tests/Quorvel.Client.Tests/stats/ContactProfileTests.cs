@@ -1,0 +1,48 @@
+using Avalonia.VisualTree;
+
+namespace Quorvel.Client.Tests.Chat;
+
+public sealed class ContactProfileTests
+{
+    [AvaloniaFact]
+    public async Task A_contacts_name_opens_their_profile_with_the_record_the_list_holds()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (bobNr, _) = server.SeedPlayer("Bob");
+        var (app, _, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            UIScreenController.Instance.loginRoutinesFinished = true;
+            await app.Run(UIScreenController.Instance.Show(UIScreenController.FriendsPageId, 0), "the contacts page");
+            Control contacts = UIScreenController.Instance.contactPage.View;
+            app.Type(contacts.FindControl<TextBox>("SearchInput")!, "bob");
+            app.PressEnter();
+            await app.Until(() => contacts.FindControl<Border>("FoundPanel")!.IsVisible, "Bob to be found");
+            app.Click(contacts.FindControl<Button>("AddFriendButton")!);
+            StackPanel? name = null;
+            await app.Until(
+                () =>
+                    (
+                        name = contacts
+                            .GetVisualDescendants()
+                            .OfType<StackPanel>()
+                            .FirstOrDefault(panel =>
+                                panel.Name == "ContactProfile"
+                                && panel.Children.OfType<TextBlock>().Any(text => text.Text == "Bob")
+                            )
+                    )
+                        is not null,
+                "Bob's row"
+            );
+
+            app.Click(name!);
+            var page = StatisticsOverlay.Instance;
+            await app.Until(() => page.pageVisible && page.View!.HeadToHeadArea.IsVisible, "Bob's profile");
+            Assert.Equal(
+                (bobNr, "Bob", false),
+                (page.shownPlayerNr, page.playerDataOpponent!.player_name, page.enteredFromChat)
+            );
+            Assert.True(page.isAFriend);
+        }
+    }
+}
