@@ -25,6 +25,20 @@ public static class ChatBubbleActions
                     Start(page, page.SendMessageReportMessageToServer(bubble.PlayerNr, bubble.MsgNr, bubble.PlainText))
             );
         Add(bar, lm.ChatPopupMenuReplyText(), () => page.ReplyTo(bubble, TsOf(page, bubble)));
+        // The sender's profile opens over the chat, and its back key returns here.
+        if (other && bubble.PlayerNr > 0)
+            Add(
+                bar,
+                lm.ProfileLabel(),
+                () =>
+                    StatisticsOverlay.Instance.ShowOverlayWrapper(
+                        bubble.PlayerNr,
+                        null,
+                        StatisticsOverlay.HEADTOHEAD,
+                        "",
+                        true
+                    )
+            );
         if (!other && !bubble.IsDeleted)
             Add(
                 bar,

@@ -46,3 +46,40 @@ public sealed class ContactProfileTests
         }
     }
 }
+
+public sealed class BubbleProfileTests
+{
+    [AvaloniaFact]
+    public async Task A_bubbles_profile_button_opens_the_senders_page_as_entered_from_the_chat()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (bobNr, _) = server.SeedPlayer("Bob");
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            ChatBubbleItem Bubble(int sender) =>
+                new()
+                {
+                    MsgNr = 7,
+                    PlayerNr = sender,
+                    IsOwn = sender == annNr,
+                    Name = "",
+                    Time = "",
+                    Text = [],
+                };
+            string profile = app.App.lm.ProfileLabel();
+            static IEnumerable<Button> Buttons(WrapPanel bar) => bar.Children.OfType<Button>();
+            Assert.DoesNotContain(
+                Buttons(ChatBubbleActions.Bar(Bubble(annNr), ChatPageManager.Instance)),
+                b => (string?)b.Content == profile
+            );
+            Button button = Buttons(ChatBubbleActions.Bar(Bubble(bobNr), ChatPageManager.Instance))
+                .Single(b => (string?)b.Content == profile);
+
+            button.RaiseEvent(new Avalonia.Interactivity.RoutedEventArgs(Button.ClickEvent));
+            var page = StatisticsOverlay.Instance;
+            await app.Until(() => page.pageVisible && page.View!.HeadToHeadArea.IsVisible, "Bob's profile");
+            Assert.Equal((bobNr, true), (page.shownPlayerNr, page.enteredFromChat));
+        }
+    }
+}
