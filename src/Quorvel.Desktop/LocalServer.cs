@@ -67,6 +67,19 @@ internal static class LocalServer
         }
         var uri = new Uri(settings.Client.ServerUrl);
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardInput = false };
+        if (!OperatingSystem.IsWindows())
+        {
+            // The server outlives the window, so its log goes to a file of its own rather than to the terminal that
+            // started the window. The paths travel as arguments and a variable, never inside the shell's command.
+            string log = Path.Join(settings.Home, "server", "server.log");
+            Directory.CreateDirectory(Path.GetDirectoryName(log)!);
+            start = new ProcessStartInfo("/bin/sh") { UseShellExecute = false, RedirectStandardInput = false };
+            start.ArgumentList.Add("-c");
+            start.ArgumentList.Add("exec \"$@\" >>\"$QUORVEL_SERVER_LOG\" 2>&1");
+            start.ArgumentList.Add("sh");
+            start.ArgumentList.Add("dotnet");
+            start.Environment["QUORVEL_SERVER_LOG"] = log;
+        }
         start.ArgumentList.Add(program);
         start.ArgumentList.Add("--urls");
         start.ArgumentList.Add($"http://{uri.Host}:{uri.Port}");

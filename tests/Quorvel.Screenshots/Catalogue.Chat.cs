@@ -13,11 +13,48 @@ internal static partial class Catalogue
         Add("chat-page", shot => OpenRoom(shot, blocked: false));
         Add("chat-page-disabled", shot => OpenRoom(shot, blocked: true));
         Add(
+            "chat-page-larger-fonts-ratings",
+            async shot =>
+            {
+                Seed(shot);
+                GameSettings settings = PlayerDataManager.Instance.myGameSettings;
+                (settings.larger_fonts, settings.show_ratings) = (true, true);
+                ChatDataManager.Instance.players.GetPlayerData(ShotBob)!.gen_rating_string =
+                    RatingString.Tag(PlayerDataManager.Instance.GetDefaultDictionary()) + ",1432,1500";
+                ChatDataManager.Instance.chatRooms = [Room(shot)];
+                await Run(
+                    shot,
+                    ChatPageManager.Instance.ShowOverlay(
+                        ChatIds.PlayerNrsToChatId(ShotAnn, ShotBob),
+                        false,
+                        ChatPageManager.MessagesToShow
+                    )
+                );
+            }
+        );
+        Add(
             "chat-block-player",
             async shot =>
             {
                 await OpenRoom(shot, blocked: false);
                 await BlockPlayerOverlayManager.Instance.ShowOverlay(ShotBob, null);
+            }
+        );
+        Add(
+            "chat-delete-question",
+            async shot =>
+            {
+                await OpenRoom(shot, blocked: false);
+                ChatPageManager.Instance.OnDeleteMessageButtonClick(3);
+            }
+        );
+        Add(
+            "chat-copied",
+            async shot =>
+            {
+                await OpenRoom(shot, blocked: false);
+                ChatPageManager page = ChatPageManager.Instance;
+                page.Scene.Tasks.Start(page.View.ShowClipboardNotice(ChatPageManager.ClipboardNotice));
             }
         );
         Add(
@@ -64,6 +101,18 @@ internal static partial class Catalogue
                 ChatDataManager.Instance.chatRooms = [Room(shot)];
                 UIScreenController.Instance.loginRoutinesFinished = true;
                 await Run(shot, UIScreenController.Instance.Show(UIScreenController.FriendsPageId, 0));
+            }
+        );
+        Add(
+            "chat-remove-contact",
+            async shot =>
+            {
+                Seed(shot);
+                ChatDataManager.Instance.players.friend_list = [ShotBob, 10_003];
+                ChatDataManager.Instance.chatRooms = [];
+                UIScreenController.Instance.loginRoutinesFinished = true;
+                await Run(shot, UIScreenController.Instance.Show(UIScreenController.FriendsPageId, 0));
+                UIScreenController.Instance.contactPage.OnRemoveFriendButtonPress(10_003);
             }
         );
     }

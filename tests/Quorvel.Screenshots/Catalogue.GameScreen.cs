@@ -52,6 +52,17 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "game-ratings",
+            async shot =>
+            {
+                UIGamePage page = await OpenGameScreen(shot, "S0TAEON", theirTurn: true);
+                PlayerDataManager.Instance.myGameSettings.show_ratings = true;
+                PlayerDataManager.Instance.myPlayerData.gen_rating_string = "[1],1287,1350";
+                page.SetupPlayerInfoArea();
+                shot.App.Frames(10);
+            }
+        );
+        Add(
             "game-end",
             async shot =>
             {

@@ -52,5 +52,6 @@ internal static partial class Catalogue
         AccountPage();
         Puzzles();
         Tournaments();
+        NextBoard();
     }
 }

@@ -110,7 +110,7 @@ public sealed partial class UIAccountPage
         screens.myGamesPage.RecreateFAQItems();
         screens.myGamesPage.needToRefresh = true;
         screens.contactPage.needToRefresh = true;
-        // TODO(tournaments): TournamentPage.SetTexts, once the tournament page has texts of its own.
+        screens.tournamentPage.SetTexts();
         BottomButtonManager.Instance.RefreshButtonNames();
         if (pageVisible)
             QuorvelStatusBar.Instance.SetHeaderText(lm.AccountPageHeader());

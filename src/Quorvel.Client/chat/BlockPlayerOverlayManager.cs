@@ -5,6 +5,9 @@ public sealed partial class BlockPlayerOverlayManager : SingletonComponent<Block
 {
     public static readonly string[] Reasons = ["chat", "slow", "cheater", "other"];
 
+    /// <summary>How long "Player blocked" stays before the overlay closes.</summary>
+    private const float ConfirmationSeconds = 2;
+
     public bool isVisible;
     public int playerNrToBlock = -1;
     public Action? afterBlockCallbackFunction;
@@ -73,14 +76,18 @@ public sealed partial class BlockPlayerOverlayManager : SingletonComponent<Block
         ChatPlayers.AddOnce(Chat.players.block_list, target);
         string? reply = await ChatRequests.BlockPlayer(target, theReason);
         Action? after = afterBlockCallbackFunction;
-        HideOverlay();
         if (reply is null || ServerReplyText.IsError(reply))
         {
+            HideOverlay();
             if (!wasBlocked)
                 Chat.players.block_list.Remove(target);
             await GenericPopupManager.Instance.ShowOverlay(lm.ChatActionFailed(), 0);
             return;
         }
+        // The player sees the block stand before the page below changes.
+        if (view is { IsVisible: true } shown)
+            await shown.ShowDone(lm.BlockPlayerOverlaySuccessMessage(), ConfirmationSeconds);
+        HideOverlay();
         after?.Invoke();
     }
 }

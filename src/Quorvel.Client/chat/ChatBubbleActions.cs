@@ -22,7 +22,12 @@ public static class ChatBubbleActions
                 bar,
                 lm.ChatPopupReportButtonText(),
                 () =>
-                    Start(page, page.SendMessageReportMessageToServer(bubble.PlayerNr, bubble.MsgNr, bubble.PlainText))
+                    page.OnReportButtonPress(
+                        bubble.PlayerNr,
+                        ChatDataManager.Instance.players.GetPlayerName(bubble.PlayerNr),
+                        bubble.MsgNr,
+                        bubble.PlainText
+                    )
             );
         Add(bar, lm.ChatPopupMenuReplyText(), () => page.ReplyTo(bubble, TsOf(page, bubble)));
         // The sender's profile opens over the chat, and its back key returns here.
@@ -40,11 +45,7 @@ public static class ChatBubbleActions
                     )
             );
         if (!other && !bubble.IsDeleted)
-            Add(
-                bar,
-                lm.ChatPopupMenuDeleteText(),
-                () => Start(page, page.SendMessageDeletionMessageToServer(bubble.MsgNr))
-            );
+            Add(bar, lm.ChatPopupMenuDeleteText(), () => page.OnDeleteMessageButtonClick(bubble.MsgNr));
         if (other)
             for (int i = 0; i < ChatItemViews.ReactionEmoji.Length; i++)
             {
@@ -80,8 +81,6 @@ public static class ChatBubbleActions
 
     private static int TsOf(ChatPageManager page, ChatBubbleItem bubble) =>
         page.chatRoom?.chatMessages.FirstOrDefault(m => m.msg_nr == bubble.MsgNr)?.ts ?? 0;
-
-    private static void Start(ChatPageManager page, Task<bool> task) => page.Scene.Tasks.Start(task, "A chat action");
 
     private static Button Add(WrapPanel bar, string label, Action act)
     {

@@ -21,6 +21,8 @@ public sealed partial class ChatDialogView : UserControl
         Body.IsVisible = body.Length > 0;
         Preview.Text = preview ?? "";
         PreviewHolder.IsVisible = !string.IsNullOrEmpty(preview);
+        Done.IsVisible = false;
+        Buttons.IsVisible = true;
         Buttons.Children.Clear();
         foreach ((string label, bool main, Action act) in buttons)
         {
@@ -38,6 +40,13 @@ public sealed partial class ChatDialogView : UserControl
             button.Click += (_, _) => act();
             Buttons.Children.Add(button);
         }
+    }
+
+    /// <summary>Puts a tick and a short text in place of the buttons, and waits for it to fade.</summary>
+    public async Task ShowDone(string text, float seconds)
+    {
+        Buttons.IsVisible = false;
+        await Done.ShowAnimation(text, seconds, false, false);
     }
 
     /// <summary>Shows the dialog above the screens, made the first time it is needed.</summary>

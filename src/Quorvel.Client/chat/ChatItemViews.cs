@@ -10,6 +10,13 @@ public static class ChatItemViews
 
     private const double BodySize = 33;
     private const double SmallSize = 28;
+
+    // The player's "larger chat font": a message reads a fifth larger, its name and time an eighth.
+    private const double LargerBodySize = 40;
+    private const double LargerNameSize = 32;
+
+    private static bool LargerFonts => PlayerDataManager.Instance.myGameSettings.larger_fonts;
+
     private const double BubbleMaxWidth = 725;
 
     public static Control Build(ChatListItem item, ChatPageManager page) =>
@@ -21,7 +28,7 @@ public static class ChatItemViews
                 () => page.Scene.Tasks.Start(page.OnLoadMoreMessagesButtonPress())
             ),
             ChatDateItem date => Line(RichText.Escape(date.Text), "#9AA0B0", SmallSize),
-            ChatSeparatorItem separator => Line("↓ " + separator.Text + " ↓", "#F2F3F7", SmallSize),
+            ChatSeparatorItem separator => Separator(separator, page),
             ChatInfoItem info => Line(info.Text, "#9AA0B0", SmallSize),
             ChatNoticeItem notice => Line(notice.Text, notice.Colour, SmallSize),
             ChatHeadToHeadItem h2h => Line(
@@ -51,6 +58,27 @@ public static class ChatItemViews
             Margin = new Thickness(28, 8),
         };
 
+    /// <summary>Marked in green when the room opens, so the eye finds where the new messages begin.</summary>
+    private static Border Separator(ChatSeparatorItem separator, ChatPageManager page)
+    {
+        RichTextBlock line = Line("↓ " + separator.Text + " ↓", "#F2F3F7", SmallSize);
+        line.Margin = new Thickness(0);
+        return new Border
+        {
+            Name = SeparatorName,
+            Child = line,
+            Margin = new Thickness(28, 8),
+            Padding = new Thickness(16, 6),
+            CornerRadius = new CornerRadius(16),
+            HorizontalAlignment = HorizontalAlignment.Stretch,
+            Background = new SolidColorBrush(SeparatorGreen, page.newMessageSeparatorHighlighted ? 1 : 0),
+        };
+    }
+
+    public const string SeparatorName = "NewMessagesSeparator";
+
+    public static readonly Color SeparatorGreen = Color.Parse("#00783D");
+
     private static Button Button(string label, Action act)
     {
         var button = new Button
@@ -65,16 +93,11 @@ public static class ChatItemViews
 
     private static Control Bubble(ChatBubbleItem bubble, ChatPageManager page)
     {
+        double textSize = LargerFonts ? LargerBodySize : BodySize;
+        double nameSize = LargerFonts ? LargerNameSize : SmallSize;
         var body = new StackPanel { Spacing = 6 };
         if (bubble.Name.Length > 0 || bubble.Time.Length > 0)
-            body.Children.Add(
-                new TextBlock
-                {
-                    Text = (bubble.Name.Trim() + "  " + bubble.Time).Trim(),
-                    FontSize = SmallSize,
-                    Foreground = Paint("#AAAAAA"),
-                }
-            );
+            body.Children.Add(NameLine(bubble, nameSize));
         if (bubble.Quote is { } quote)
             body.Children.Add(
                 new Border
@@ -85,14 +108,14 @@ public static class ChatItemViews
                     Child = Rich(
                         ChatText.Parse(quote.Quote),
                         "#BBBBBB",
-                        SmallSize,
+                        nameSize,
                         italic: true,
                         header: lm.ChatWroteLabel(quote.Name)
                     ),
                 }
             );
         body.Children.Add(
-            Rich(bubble.Text, "#F2F3F7", bubble.LargeEmoji ? BodySize * 1.4 : BodySize, italic: false, header: null)
+            Rich(bubble.Text, "#F2F3F7", bubble.LargeEmoji ? textSize * 1.4 : textSize, italic: false, header: null)
         );
         if (bubble.Reactions.Count > 0)
             body.Children.Add(
@@ -136,6 +159,25 @@ public static class ChatItemViews
                 actions.IsVisible = !actions.IsVisible;
         };
         return frame;
+    }
+
+    /// <summary>The sender's name and the time, with the sender's rating between them where it is shown.</summary>
+    private static TextBlock NameLine(ChatBubbleItem bubble, double size)
+    {
+        var line = new TextBlock { FontSize = size, Foreground = Paint("#AAAAAA") };
+        if (bubble.Rating < 0)
+        {
+            line.Text = (bubble.Name.Trim() + "  " + bubble.Time).Trim();
+            return line;
+        }
+        line.Inlines =
+        [
+            new Run(bubble.Name.Trim()),
+            new Run("  " + Wire.Text(bubble.Rating)) { Foreground = Paint("#666666") },
+        ];
+        if (bubble.Time.Length > 0)
+            line.Inlines.Add(new Run("  " + bubble.Time));
+        return line;
     }
 
     /// <summary>

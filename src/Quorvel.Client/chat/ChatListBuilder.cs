@@ -21,6 +21,9 @@ public sealed class ChatListBuilder
     public required int Now { get; init; }
     public required LanguageManager Texts { get; init; }
 
+    /// <summary>The dictionary whose rating follows another player's name; -1 where the player hides ratings.</summary>
+    public int RatingDictionary { get; init; } = -1;
+
     /// <summary>The first index shown, and whether earlier messages remain behind the load button.</summary>
     public static (int Start, bool MoreEarlier) FirstShown(
         IReadOnlyList<ChatMessage> messages,
@@ -165,6 +168,10 @@ public sealed class ChatListBuilder
             : support ? "Quorvel Support"
             : sender.player_name;
         bool newcomer = name.Length > 1 && !own && Now - sender.player_join_ts <= NewPlayerSeconds;
+        int rating =
+            RatingDictionary >= 0 && name.Length > 2 && !own
+                ? PlayerDataManager.GetRatingFromRatingString(RatingDictionary, sender.gen_rating_string)
+                : -1;
         return new ChatBubbleItem
         {
             MsgNr = m.msg_nr,
@@ -172,6 +179,7 @@ public sealed class ChatListBuilder
             IsOwn = own,
             Name = newcomer ? name + "  " + Texts.ChatPageNewPlayerLabel() : name,
             Time = newcomer || !showTime ? "" : time,
+            Rating = rating,
             Text = blocked || wasDeleted ? [new ChatSpan(shown, ChatStyle.Italic)] : ChatText.Parse(shown),
             PlainText = plain,
             Quote = quote,

@@ -30,6 +30,9 @@ public sealed record ChatBubbleItem : ChatListItem
     public required bool IsOwn { get; init; }
     public required string Name { get; init; }
     public required string Time { get; init; }
+
+    /// <summary>The sender's rating after the name; -1 for none.</summary>
+    public int Rating { get; init; } = -1;
     public required IReadOnlyList<ChatSpan> Text { get; init; }
     public string PlainText { get; init; } = "";
     public ReplyQuote? Quote { get; init; }

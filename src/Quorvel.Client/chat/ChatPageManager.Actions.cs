@@ -17,6 +17,7 @@ public sealed partial class ChatPageManager
     public void CopyChatTextToClipboard(ChatBubbleItem bubble)
     {
         Scene.Tasks.Start(View.CopyToClipboard(bubble.PlainText), "Copying a chat message");
+        Scene.Tasks.Start(View.ShowClipboardNotice(ClipboardNotice), "The copy notice");
     }
 
     /// <summary>Reports a message; a refusal or a lost reply says so instead of confirming.</summary>

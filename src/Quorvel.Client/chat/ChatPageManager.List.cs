@@ -16,6 +16,31 @@ public sealed partial class ChatPageManager
 
     public List<ChatListItem> items = [];
 
+    /// <summary>The separator of this opening still has its green; it fades a second after the room opened.</summary>
+    public bool newMessageSeparatorHighlighted;
+
+    private const float SeparatorHighlightSeconds = 1;
+    private const float SeparatorFadeSeconds = 0.6f;
+
+    protected override void OnFrame()
+    {
+        if (pageVisible && newMessageSeparatorHighlighted && Scene.Clock.time - pageOpenTS > SeparatorHighlightSeconds)
+        {
+            newMessageSeparatorHighlighted = false;
+            Scene.Tasks.Start(DehighlightNewMessageSeparator(), "Fading the separator");
+        }
+    }
+
+    public async Task DehighlightNewMessageSeparator()
+    {
+        for (float t = 0; t < SeparatorFadeSeconds; t += Scene.Clock.deltaTime)
+        {
+            View.SetSeparatorOpacity(1 - t / SeparatorFadeSeconds);
+            await Scene.Tasks.NextFrame();
+        }
+        View.SetSeparatorOpacity(0);
+    }
+
     public async Task PopulateChatContents(bool onlyInsertLocalMessage, bool skipSync, bool skipScroll)
     {
         if (populatingChat || chatRoom is not { } room)
@@ -26,6 +51,8 @@ public sealed partial class ChatPageManager
             var watch = System.Diagnostics.Stopwatch.StartNew();
             if (locallyInsertedMessage is { } local && !locallyInsertedMessageFailed && IsBack(room, local))
                 locallyInsertedMessage = null;
+            if (!skipScroll)
+                newMessageSeparatorHighlighted = true;
             items = Builder()
                 .Build(
                     room,
@@ -34,6 +61,7 @@ public sealed partial class ChatPageManager
                     locallyInsertedMessage,
                     locallyInsertedMessageFailed
                 );
+            newMessageSeparatorHighlighted &= items.Any(item => item is ChatSeparatorItem);
             View.ShowItems(items, scrollToFirstNew: !skipScroll && !onlyInsertLocalMessage);
             Log.Info("TOOK " + (watch.Elapsed.TotalSeconds).ToString("0.000", CultureInfo.InvariantCulture) + " sec");
             if (
@@ -78,6 +106,9 @@ public sealed partial class ChatPageManager
             LocalTime = ts => Utilities.Instance.UnixTimeStampToDateTime(ts),
             Now = Utilities.Instance.GetCurrentTS(),
             Texts = lm,
+            RatingDictionary = PlayerDataManager.Instance.myGameSettings.show_ratings
+                ? PlayerDataManager.Instance.GetDefaultDictionary()
+                : -1,
         };
 
     private float SecondsSinceSilentPush() => UIScreenController.Instance.TimeSinceLastSilentNotification();

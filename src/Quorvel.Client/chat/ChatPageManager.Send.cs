@@ -95,7 +95,8 @@ public sealed partial class ChatPageManager
     {
         if (chatRoom is { } room)
             room.current_input = text;
-        if (Chat.accounts.IsConsoleChat(chatId))
+        // The text box still reports when it is emptied as the app closes, after the chat's data is gone.
+        if (ChatDataManager.Exists() && Chat.accounts.IsConsoleChat(chatId))
             ChatConsole.Process(this, text);
     }
 

@@ -47,6 +47,9 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
         Log.Info("OPENING CHAT OVERLAY");
         ToggleDictionarySelectionPanel(false);
         ToggleReplyingToOverlay(false);
+        HideDeleteConfirmation();
+        HideReportConfirmation();
+        View.HideNotices();
         if (theIdentifier != chatId)
         {
             maxNrOfMessagesToDisplay = theMaxNrOfMessages;
@@ -146,6 +149,8 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
 
     public void OnBackButtonPress()
     {
+        if (CloseConfirmation())
+            return;
         if (View.CloseOpenPanel())
             return;
         if (DictionarySelectionVisible)

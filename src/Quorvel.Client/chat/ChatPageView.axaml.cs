@@ -1,3 +1,5 @@
+using Avalonia.VisualTree;
+
 namespace Quorvel.Client;
 
 /// <summary>The chat page: a header, the room's list, the reply panel and the input, or the notice that stands for it.</summary>
@@ -114,6 +116,13 @@ public sealed partial class ChatPageView : UserControl
         );
     }
 
+    public void SetSeparatorOpacity(double opacity)
+    {
+        foreach (Border separator in Messages.GetVisualDescendants().OfType<Border>())
+            if (separator.Name == ChatItemViews.SeparatorName)
+                separator.Background = new SolidColorBrush(ChatItemViews.SeparatorGreen, opacity);
+    }
+
     /// <returns>Whether a panel of the page was open and is now closed.</returns>
     public bool CloseOpenPanel()
     {
@@ -124,4 +133,40 @@ public sealed partial class ChatPageView : UserControl
     }
 
     public Task CopyToClipboard(string text) => Platform.Clipboard.SetTextAsync(text);
+
+    private const float ClipboardNoticeSeconds = 2;
+    private const float ClipboardFadeSeconds = 0.5f;
+
+    /// <summary>Shows the copy notice for two seconds, then fades it; a newer copy restarts it.</summary>
+    public async Task ShowClipboardNotice(string text)
+    {
+        int mine = ++clipboardNotices;
+        ClipboardText.Text = text;
+        ClipboardNotice.Opacity = 1;
+        ClipboardNotice.IsVisible = true;
+        FrameTasks tasks = page.Scene.Tasks;
+        await tasks.Delay(ClipboardNoticeSeconds);
+        for (float elapsed = 0; elapsed < ClipboardFadeSeconds && mine == clipboardNotices; )
+        {
+            ClipboardNotice.Opacity = 1 - elapsed / ClipboardFadeSeconds;
+            await tasks.NextFrame();
+            elapsed += page.Scene.Clock.deltaTime;
+        }
+        if (mine != clipboardNotices)
+            return;
+        ClipboardText.Text = "";
+        ClipboardNotice.IsVisible = false;
+    }
+
+    private int clipboardNotices;
+
+    public Task ShowReportDone(float seconds) => ReportDone.ShowAnimation("", seconds, false, false);
+
+    /// <summary>Opening a room starts without the notices of the last one.</summary>
+    public void HideNotices()
+    {
+        clipboardNotices++;
+        ClipboardNotice.IsVisible = false;
+        ReportDone.IsVisible = false;
+    }
 }

@@ -31,6 +31,9 @@ public sealed record ContactRow(ContactRowKind Kind, int PlayerNr, string Name, 
 {
     public bool IsBlocked => Kind == ContactRowKind.Blocked;
 
+    /// <summary>The player's rating, on a line under the name; -1 for none.</summary>
+    public int Rating { get; init; } = -1;
+
     public bool CanRemove =>
         Kind
             is ContactRowKind.Friend
@@ -49,10 +52,17 @@ public static class ContactRows
         ChatPlayers me,
         ChatAccounts accounts,
         bool showBlockedPlayers,
-        LanguageManager lm
+        LanguageManager lm,
+        int ratingDictionary = -1
     )
     {
         var items = new List<ContactListItem>();
+        // Players' rows show their rating in this dictionary where the player asked for ratings; support rows never.
+        int RatingOf(int nr) =>
+            ratingDictionary < 0 ? -1
+            : me.GetPlayerData(nr) is { } player
+                ? PlayerDataManager.GetRatingFromRatingString(ratingDictionary, player.gen_rating_string)
+            : -1;
         int myNr = me.MyPlayerNr;
         var pinned = new List<(ContactRowKind, int, string, string)>();
         if (me.cc_dictionaries.Count > 0 && me.selected_community_chat_dictionary >= 0)
@@ -88,7 +98,7 @@ public static class ContactRows
                     ChatIds.PlayerNrsToChatId(myNr, accounts.WordSupportPlayerNr)
                 )
             );
-        Group(items, pinned);
+        Group(items, _ => -1, pinned);
 
         List<int> friends =
         [
@@ -100,6 +110,7 @@ public static class ContactRows
             items.Add(new ContactHeader(lm.ContactsPageFriendsLabel()));
             Group(
                 items,
+                RatingOf,
                 friends.Select(nr =>
                     (ContactRowKind.Friend, nr, me.GetPlayerName(nr), ChatIds.PlayerNrsToChatId(myNr, nr))
                 )
@@ -111,6 +122,7 @@ public static class ContactRows
             items.Add(new ContactHeader(lm.ContactsPageRecentOpponentsLabel(me.recent_opponents_list.Count)));
             Group(
                 items,
+                RatingOf,
                 recent.Select(nr =>
                     (ContactRowKind.RecentOpponent, nr, me.GetPlayerName(nr), ChatIds.PlayerNrsToChatId(myNr, nr))
                 )
@@ -125,6 +137,7 @@ public static class ContactRows
                 items.Add(new ContactHeader(lm.ContactsPageBlockedPlayersLabel()));
                 Group(
                     items,
+                    RatingOf,
                     Sorted(me, accounts, me.block_list)
                         .Select(nr =>
                             (ContactRowKind.Blocked, nr, me.GetPlayerName(nr), ChatIds.PlayerNrsToChatId(myNr, nr))
@@ -150,6 +163,7 @@ public static class ContactRows
 
     private static void Group(
         List<ContactListItem> items,
+        Func<int, int> ratingOf,
         IEnumerable<(ContactRowKind Kind, int Nr, string Name, string ChatId)> rows
     )
     {
@@ -161,7 +175,12 @@ public static class ContactRows
                 : i == 0 ? RowShape.Top
                 : i == list.Count - 1 ? RowShape.Bottom
                 : RowShape.Middle;
-            items.Add(new ContactRow(list[i].Kind, list[i].Nr, list[i].Name, list[i].ChatId, shape));
+            items.Add(
+                new ContactRow(list[i].Kind, list[i].Nr, list[i].Name, list[i].ChatId, shape)
+                {
+                    Rating = ratingOf(list[i].Nr),
+                }
+            );
         }
     }
 }

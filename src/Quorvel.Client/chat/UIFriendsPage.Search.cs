@@ -86,19 +86,55 @@ public sealed partial class UIFriendsPage
         Page.ShowInvitationSent(lm.ContactsPageInvitationSent());
     }
 
-    /// <summary>Removes a contact or a recent opponent: the list loses the number this request sent, once it is done.</summary>
-    public async Task RemovePlayer(ContactRow row)
+    /// <summary>The contact named in the removal question.</summary>
+    public ChatPlayer? playerToRemove;
+
+    private ChatDialogView? removeFriendConfirmationOverlay;
+
+    public bool RemovalQuestionVisible => removeFriendConfirmationOverlay is { IsVisible: true };
+
+    /// <summary>A contact goes only after a yes: one stray tap must not cost the player a friend.</summary>
+    public void OnRemoveFriendButtonPress(int thePlayerNr)
     {
-        bool recent = row.Kind == ContactRowKind.RecentOpponent;
+        playerToRemove =
+            Chat.players.GetPlayerData(thePlayerNr)
+            ?? new ChatPlayer { player_nr = thePlayerNr, player_name = Chat.players.GetPlayerName(thePlayerNr) };
+        ChatDialogView
+            .Place(ref removeFriendConfirmationOverlay)
+            .Fill(
+                lm.ContactsRemovalConfirmationQuestion(playerToRemove.player_name),
+                "",
+                "",
+                null,
+                [(lm.YesLabel(), true, OnRemovePlayerConfirmation), (lm.NoLabel(), false, OnRemovePlayerCancellation)]
+            );
+    }
+
+    public void OnRemovePlayerCancellation() => removeFriendConfirmationOverlay?.IsVisible = false;
+
+    public void OnRemovePlayerConfirmation()
+    {
+        OnRemovePlayerCancellation();
+        if (playerToRemove is { } player)
+            Scene.Tasks.Start(RemovePlayer(player.player_nr, recent: false), "Removing a contact");
+    }
+
+    /// <summary>A recent opponent goes without a question: the next game brings them back.</summary>
+    public void OnRemoveRecentOpponent(int thePlayerNrToRemove) =>
+        Scene.Tasks.Start(RemovePlayer(thePlayerNrToRemove, recent: true), "Removing a recent opponent");
+
+    /// <summary>The list loses the number this request sent, once the server took it.</summary>
+    private async Task RemovePlayer(int playerNr, bool recent)
+    {
         string? reply = recent
-            ? await ChatRequests.RemoveRecentOpponent(row.PlayerNr)
-            : await ChatRequests.RemoveFriend(row.PlayerNr);
+            ? await ChatRequests.RemoveRecentOpponent(playerNr)
+            : await ChatRequests.RemoveFriend(playerNr);
         if (reply is null || ServerReplyText.IsError(reply))
         {
             await GenericPopupManager.Instance.ShowOverlay(lm.ChatActionFailed(), 0);
             return;
         }
-        (recent ? Chat.players.recent_opponents_list : Chat.players.friend_list).Remove(row.PlayerNr);
+        (recent ? Chat.players.recent_opponents_list : Chat.players.friend_list).Remove(playerNr);
         PopulateList();
     }
 

@@ -55,6 +55,11 @@ public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.Friend
     public override void OnBackButtonPress()
     {
         base.OnBackButtonPress();
+        if (RemovalQuestionVisible)
+        {
+            OnRemovePlayerCancellation();
+            return;
+        }
         if (Page.CloseOpenPanel())
             return;
         Scene.Tasks.Start(
@@ -87,7 +92,15 @@ public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.Friend
         populatingList = true;
         try
         {
-            rows = ContactRows.Build(Chat.players, Chat.accounts, showBlockedPlayers, lm);
+            rows = ContactRows.Build(
+                Chat.players,
+                Chat.accounts,
+                showBlockedPlayers,
+                lm,
+                PlayerDataManager.Instance.myGameSettings.show_ratings
+                    ? PlayerDataManager.Instance.GetDefaultDictionary()
+                    : -1
+            );
             Page.ShowRows(rows);
             RefreshChatNotifiers();
         }

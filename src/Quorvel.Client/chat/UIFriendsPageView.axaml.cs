@@ -165,6 +165,15 @@ public sealed partial class UIFriendsPageView : UserControl
                 TextTrimming = TextTrimming.CharacterEllipsis,
             }
         );
+        if (row.Rating >= 0)
+            name.Children.Add(
+                new TextBlock
+                {
+                    Text = Wire.Text(row.Rating),
+                    FontSize = 30,
+                    Foreground = Brush.Parse("#888888"),
+                }
+            );
         if (row.IsBlocked)
             name.Children.Add(
                 new TextBlock
@@ -219,7 +228,17 @@ public sealed partial class UIFriendsPageView : UserControl
         grid.Children.Add(chat);
         if (row.CanRemove)
         {
-            var remove = Button("✕", () => page.Scene.Tasks.Start(page.RemovePlayer(row), "Removing a player"));
+            var remove = Button(
+                "✕",
+                () =>
+                {
+                    if (row.Kind == ContactRowKind.RecentOpponent)
+                        page.OnRemoveRecentOpponent(row.PlayerNr);
+                    else
+                        page.OnRemoveFriendButtonPress(row.PlayerNr);
+                }
+            );
+            Avalonia.Automation.AutomationProperties.SetName(remove, "✕ " + row.Name);
             Grid.SetColumn(remove, 3);
             grid.Children.Add(remove);
         }

@@ -76,6 +76,7 @@ public sealed partial class GamePlayManager
         previousMoves = game.GetMovesAsMoveDataArray();
         for (int slot = 0; slot < GameData.Slots; slot++)
             Page.playerInfo[slot] = slot < game.nplayers ? PlayerOf(game, slot) : null;
+        AdManager.Instance.RequestInterstitialAd();
         rules = new MoveRules(game);
         evaluation = new();
         int mode =

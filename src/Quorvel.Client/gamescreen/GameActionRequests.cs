@@ -89,10 +89,14 @@ public static class GameActionRequests
         );
 
     /// <summary>My answer to the ready check of a clocked game that has filled up.</summary>
-    public static Task<string?> SetReadyCheckInfo(int gameNr) =>
+    public static Task<string?> SetReadyCheckInfo(int gameNr, int slotNr) =>
         Api.Request(
             RequestMethod.Get,
-            new WebForm("setreadycheckinfo").Add("sessionid", Session).Add("gamenr", gameNr)
+            new WebForm("setreadycheckinfo")
+                .Add("sessionid", Session)
+                .Add("gamenr", gameNr)
+                .Add("slotnr", slotNr)
+                .Add("isready", 1)
         );
 
     /// <summary>A new clocked game like one whose ready check failed, open to random players; sent once.</summary>

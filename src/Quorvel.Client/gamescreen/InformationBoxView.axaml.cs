@@ -48,8 +48,8 @@ public sealed partial class InformationBoxView : UserControl
         SeasonalBox.IsVisible = page.seasonalInfoVisible && !page.firstGameInfoVisible;
         SeasonalBox.Opacity = page.seasonalInfoOpacity;
         SeasonalHeader.Markup = page.seasonalBonusInfoHeader;
-        SeasonalLowPicture.Text = page.seasonalBonusLowImage;
-        SeasonalHighPicture.Text = page.seasonalBonusHighImage;
+        SeasonalLowPicture.Picture = page.seasonalBonusLowImage;
+        SeasonalHighPicture.Picture = page.seasonalBonusHighImage;
         SeasonalLowText.Text = UIGamePage.SeasonalBonusText(page.seasonalBonusLow);
         SeasonalHighText.Text = UIGamePage.SeasonalBonusText(page.seasonalBonusHigh);
         SeasonalClose.Content = lm.OkayGotItButtonText();

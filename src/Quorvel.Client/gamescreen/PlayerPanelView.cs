@@ -12,6 +12,7 @@ public sealed class PlayerPanelView : Border
     private static readonly IBrush Outline = new SolidColorBrush(Color.FromRgb(0x66, 0x66, 0x66));
     private static readonly IBrush FreeSwapBrush = new SolidColorBrush(Color.FromRgb(0x0D, 0x99, 0xFA));
     private static readonly IBrush BlankBrush = new SolidColorBrush(Color.FromRgb(0xFF, 0x4C, 0x4C));
+    private static readonly IBrush ContactBrush = new SolidColorBrush(Color.FromRgb(0x62, 0xB3, 0x43));
 
     private readonly RichTextBlock clock = new() { FontSize = 28, HorizontalAlignment = HorizontalAlignment.Right };
 
@@ -42,6 +43,8 @@ public sealed class PlayerPanelView : Border
             IsVisible = panel.SecondLine.Length > 0,
         };
         var marks = new StackPanel { Orientation = Orientation.Horizontal, Spacing = 8 };
+        if (panel.ContactMark)
+            marks.Children.Add(Mark(MaterialIconKind.AccountCheck, ContactBrush));
         if (panel.FreeSwap)
             marks.Children.Add(Mark(MaterialIconKind.SwapHorizontal, FreeSwapBrush));
         if (panel.BlankToCome)

@@ -14,8 +14,20 @@ public sealed record PlayerPanel(
     bool FreeSwap,
     bool BlankToCome,
     bool PlayedLast,
-    int PlayerNr
+    int PlayerNr,
+    bool ContactMark = false
 );
+
+/// <summary>What the player's own settings add to the panels: the ratings, and a mark on each contact.</summary>
+public sealed record PanelExtras(
+    bool ShowRatings,
+    bool ShowContactMark,
+    Func<int, int> RatingOf,
+    Func<int, bool> IsContact
+)
+{
+    public static readonly PanelExtras None = new(false, false, _ => 0, _ => false);
+}
 
 /// <summary>Where each player sits in the players area, and what their panel says.</summary>
 public static class PlayerPanels
@@ -51,9 +63,11 @@ public static class PlayerPanels
         int turnNrOnDisplay,
         IReadOnlyList<MoveData> moves,
         LanguageManager lm,
-        int me
+        int me,
+        PanelExtras? extras = null
     )
     {
+        extras ??= PanelExtras.None;
         bool imAPlayer = game.player_nrs.Contains(me);
         int[] positions = Positions(game.nplayers, game.player_index, imAPlayer);
         bool finished = game.has_finished_flag == 1;
@@ -78,6 +92,16 @@ public static class PlayerPanels
                 second = "<color=#999999>" + lm.GameAvailableSpotLabel() + "</color>";
             else if (game.n_tiles_in_bag == 0 && !finished && At(game.racks, slot).Length > 0)
                 second = "<color=#888888>" + lm.GameNumberOfTilesLeftText(At(game.racks, slot).Length) + "</color>";
+            else
+                second = PlayerRatingLine.Of(
+                    game,
+                    slot,
+                    mode,
+                    extras.ShowRatings,
+                    extras.RatingOf(player!.player_nr),
+                    LeftHand(positions[slot]),
+                    lm
+                );
             panels.Add(
                 new PlayerPanel(
                     slot,
@@ -92,7 +116,8 @@ public static class PlayerPanels
                     known && noOpenSeat && !At(game.free_swap_used, slot) && game.n_tiles_in_bag > 0,
                     known && noOpenSeat && At(game.n_blank_tiles_played, slot) < game.n_blank_tiles_per_player,
                     known && At(game.has_played_last_turn, slot) && !finished,
-                    player?.player_nr ?? 0
+                    player?.player_nr ?? 0,
+                    known && extras.ShowContactMark && extras.IsContact(player!.player_nr)
                 )
             );
         }

@@ -31,7 +31,9 @@ public sealed partial class UIGamePage
                 me < game.free_swap_used.Length && !game.free_swap_used[me],
                 game.time_per_move,
                 turnTimeLeft,
-                game.GetNumberOfMoves() == 0 ? -1 : game.GetTimeSinceLastMove(now)
+                game.GetNumberOfMoves() == 0 ? -1 : game.GetTimeSinceLastMove(now),
+                PlayerDataManager.Instance.myGameSettings.disable_pass_button,
+                PlayerDataManager.Instance.myGameSettings.disable_resign_button
             )
         );
         ScreenView?.ShowButtons();

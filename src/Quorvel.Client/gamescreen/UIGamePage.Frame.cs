@@ -83,6 +83,7 @@ public sealed partial class UIGamePage
         ToggleEndOfGameInfoOverlay(
             game.has_finished_flag == 1 && turnNr >= game.max_turn_number && !game.is_terminated_clocked_game
         );
+        OfferAfterOwnMove(game);
         if (lastGameNr != game.game_nr)
             boardZoomManager.Reset();
         boardZoomManager.Unlock();
@@ -97,7 +98,9 @@ public sealed partial class UIGamePage
         ToggleHighlightingOfMostRecentMoves(true, true);
         turnTimeLeft = game.current_turn_deadline_ts - Utilities.Instance.GetCurrentTS();
         ShowClaimVictoryOverlay();
+        OfferNextBoardButton(game, openFromPush);
         FinishInformation(game);
+        AfterMyOwnMove(game);
     }
 
     /// <summary>The history button shows in a running game once a move has been played.</summary>

@@ -58,6 +58,7 @@ public sealed partial class UIGamePage
     public void AfterUninvitePlayer(string serverResponse)
     {
         UIScreenController.Instance.myGamesPage.needToRefresh = true;
+        Scene.Tasks.Start(BrieflyShowLoadingCircle(InvitationSentSpinnerSeconds), "Invitation withdrawn");
         Scene.Tasks.Start(
             GameDataManager.Instance.SyncSpecificGame(GameNr, true, SyncAfterUninviteSeconds),
             "Sync after an invitation is withdrawn"

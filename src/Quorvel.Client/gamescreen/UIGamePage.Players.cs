@@ -18,10 +18,14 @@ public sealed partial class UIGamePage
             turnNrOnDisplay,
             play.previousMoves,
             lm,
-            PlayerDataManager.Instance.MyPlayerNr
+            PlayerDataManager.Instance.MyPlayerNr,
+            Extras(game)
         );
         bool nextBoardShows =
-            showNextBoardButtonGameNr == game.game_nr && Scene.Clock.time < showNextBoardButtonExpireTime && !myTurn;
+            !PlayerDataManager.Instance.myGameSettings.hide_next_board_button
+            && showNextBoardButtonGameNr == game.game_nr
+            && Scene.Clock.time < showNextBoardButtonExpireTime
+            && !myTurn;
         if (showReplayIndicator)
             ShowShortMessage(lm.GameScreenReplayLabel(), "");
         else if (game.is_last_round && !nextBoardShows)
@@ -32,5 +36,24 @@ public sealed partial class UIGamePage
                 ShowShortMessage(lm.GameScreenFinalRoundLabel(), "");
         }
         ScreenView?.ShowPlayers();
+    }
+
+    /// <summary>The ratings in the game's dictionary and the contact marks, as far as the settings ask for them.</summary>
+    private static PanelExtras Extras(GameData game)
+    {
+        PlayerDataManager players = PlayerDataManager.Instance;
+        GameSettings settings = players.myGameSettings;
+        return new PanelExtras(
+            settings.show_ratings,
+            settings.show_contact_indicator,
+            nr =>
+                PlayerDataManager.GetRatingFromRatingString(
+                    game.dictionary_nr,
+                    nr == players.MyPlayerNr
+                        ? players.myPlayerData.gen_rating_string
+                        : players.GetPlayerData(nr)?.gen_rating_string ?? ""
+                ),
+            players.IsFriend
+        );
     }
 }

@@ -111,7 +111,7 @@ public sealed partial class UIGamePage
             game.ready_check_flag[game.player_index] = 1;
         readyButtonVisible = false;
         Refresh();
-        string? reply = await GameActionRequests.SetReadyCheckInfo(game.game_nr);
+        string? reply = await GameActionRequests.SetReadyCheckInfo(game.game_nr, game.player_index);
         if (reply is not null)
             Log.Info("RESPONSE=" + reply.Trim());
     }

@@ -150,6 +150,8 @@ public sealed partial class UIGamePage
             return;
         }
         interactionsAllowed = false;
+        // A question takes the player's attention from the way on to the next board.
+        HideNextBoardButtonOverlay();
         GamePlayManager play = GamePlayManager.Instance;
         confirmationHasYesNo = theConfirmationEvent is "pass" or "resign" or "hint";
         confirmationQuestion = theConfirmationEvent switch

@@ -77,6 +77,7 @@ public sealed partial class UIGamePageView : UserControl
         ShowReadyCheck(page);
         ShowGameRest(page);
         ShowRareWordNotice(page);
+        ShowNextBoardButton();
         EmptyRackBonus.IsVisible = page.emptyRackBonusNote.Length > 0;
         EmptyRackBonusText.Markup = page.emptyRackBonusNote;
         EndOfGame.IsVisible = page.endOfGameVisible;
@@ -183,6 +184,15 @@ public sealed partial class UIGamePageView : UserControl
         if (page.rareWordNotice is not null && RareWordHost.Child is null)
             RareWordHost.Child = new RareWordNoticeView(page);
         (RareWordHost.Child as RareWordNoticeView)?.Show();
+    }
+
+    public void ShowNextBoardButton()
+    {
+        if (page is null)
+            return;
+        if (page.nextBoardButtonVisible && NextBoardHost.Child is null)
+            NextBoardHost.Child = new NextBoardView(page);
+        (NextBoardHost.Child as NextBoardView)?.Show();
     }
 
     public void ShowUnreadMessages()

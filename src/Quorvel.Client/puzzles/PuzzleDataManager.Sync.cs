@@ -13,7 +13,7 @@ public sealed partial class PuzzleDataManager
     {
         currentPuzzleList = [];
         randomPuzzleList = [];
-        (dailyListRead, randomListRead) = (false, false);
+        dailyListRead = false;
         randomDrawDue = true;
         SetSelectedDictionary();
         LoadPuzzleProgress();
@@ -80,7 +80,6 @@ public sealed partial class PuzzleDataManager
             puzzle.last_sync_ts = now;
         }
         randomPuzzleList = puzzles;
-        randomListRead = true;
         AfterDownload();
     }
 
@@ -144,10 +143,11 @@ public sealed partial class PuzzleDataManager
     /// <summary>Before the login has loaded the puzzles there is no dictionary to ask for, and nothing is asked.</summary>
     private bool Loaded => PuzzleDictionary >= 0;
 
-    // Whether each list holds a download read since the last load. Until both do, a puzzle missing from the lists
-    // may only be one whose list has not come yet, and its progress must stay.
+    // Whether the daily list holds a download read since the last load. Until it does, a daily puzzle missing from
+    // the lists may only be one whose list has not come yet, and its progress must stay. The random list starts
+    // empty at each load, so the first clean-up drops the random puzzles of the last run and their progress: a
+    // random puzzle drawn again starts afresh.
     private bool dailyListRead;
-    private bool randomListRead;
 
     // A load empties the random list, so it draws whatever the time of the last draw.
     private bool randomDrawDue;
@@ -155,7 +155,7 @@ public sealed partial class PuzzleDataManager
     private void AfterDownload()
     {
         gameListPage.needToRefresh = true;
-        if (dailyListRead && randomListRead)
+        if (dailyListRead)
             DeleteOutdatedPuzzleProgressObjects();
         CreateMissingPuzzleProgressObjects();
         SavePuzzleProgress();

@@ -21,9 +21,6 @@ public sealed partial class PuzzleDataManager : SingletonComponent<PuzzleDataMan
     /// <summary>When random puzzles were last asked for; -1 at start, 0 after the player picks another dictionary.</summary>
     public int lastRandomPuzzleDownloadTS = -1;
 
-    /// <summary>My puzzle counters of this run while my milestones have not arrived.</summary>
-    internal MilestoneData? myCountersUntilLoaded;
-
     private static int Now => Utilities.Instance.GetCurrentTS();
 
     /// <summary>The games list, which rebuilds its puzzle rows when the lists change.</summary>

@@ -43,7 +43,8 @@ public sealed partial class UIGamePage
         int wait = progress.GetTimeUntilNextHintReady(Utilities.Instance.GetCurrentTS());
         if (puzzle.is_theme_puzzle)
             line += "\n<color=#33FFAA>" + RichText.Escape(puzzle.theme_str) + "</color>";
-        else if (!progress.FullySolved())
+        // A puzzle of a later day offers no hint before it is published, so no wait is promised.
+        else if (!progress.FullySolved() && puzzleNotYetReadyText.Length == 0)
             line += "\n<size=28><color=#888888>" + lm.GameTimeUntilNextHintText(wait) + "</color></size>";
         if (hintWasWaiting && wait == 0)
             CreatePuzzleButtons();

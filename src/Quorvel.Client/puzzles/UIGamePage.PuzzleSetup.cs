@@ -119,11 +119,15 @@ public sealed partial class UIGamePage
         puzzleSupportText = "";
     }
 
-    // A puzzle of a later day keeps its board to itself until it is published.
+    // A puzzle of a later day keeps its board to itself until it is published, values too, since a value narrows a
+    // letter down to a few.
     private void HideBoardLetters()
     {
         foreach (TileManager tile in tiles.Where(tile => !tile.isMovable))
+        {
             tile.theDisplayLetter = HiddenLetter;
+            tile.theLetterValue = 0;
+        }
         boardSurface?.Redraw();
     }
 

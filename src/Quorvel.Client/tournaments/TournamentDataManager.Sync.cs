@@ -8,13 +8,21 @@ public sealed partial class TournamentDataManager
 
     private const string EntryEnd = "A";
 
+    /// <summary>For this long after start the cached players may be a former run's and are all fetched again.</summary>
+    private const float FreshStartSeconds = 120;
+
     /// <summary>
     /// The full sync: sends the unfinished stored tournaments with their versions, and the tournaments of active games
     /// not stored yet; stores whatever comes back. An error reply leaves the records as they were. A part of the
     /// start-up reply stands for the request.
     /// </summary>
-    public async Task SyncAllOngoingTournaments(bool showSpinner, string serverResponseFromLoginSync)
+    public async Task SyncAllOngoingTournaments(bool syncPlayerData, string serverResponseFromLoginSync)
     {
+        if (!SessionDataManager.Instance.loggedIn)
+            return;
+        // This sync covers every tournament waiting for a sync of its own.
+        if (UIScreenController.Exists())
+            UIScreenController.Instance.specificTournamentSyncQueue.Clear();
         // The start-up reply already holds every tournament of mine in full.
         string? reply = serverResponseFromLoginSync.Trim();
         if (reply.Length == 0)
@@ -25,6 +33,19 @@ public sealed partial class TournamentDataManager
             foreach (TournamentData td in records)
                 Arrived(td);
         SaveMyTournaments();
+        // Names and pictures of whoever came in with the sync; just after start every cached player is fetched anew.
+        if (syncPlayerData)
+            Scene.Tasks.Start(
+                PlayerDataManager.Instance.GetAllMissingPlayerData(
+                    false,
+                    false,
+                    true,
+                    true,
+                    Scene.Clock.realtimeSinceStartup < FreshStartSeconds,
+                    false
+                ),
+                "Tournament players"
+            );
         if (BottomButtonManager.Exists())
             BottomButtonManager.Instance.RefreshInvitationNotifiers();
     }
@@ -48,11 +69,25 @@ public sealed partial class TournamentDataManager
     /// <summary>The targeted sync of one tournament, after a push or a page action.</summary>
     public async Task SyncSpecificTournament(int tournamentNr)
     {
+        if (!SessionDataManager.Instance.loggedIn)
+            return;
+        if (UIScreenController.Exists())
+            UIScreenController.Instance.specificTournamentSyncQueue.RemoveAll(nr => nr == tournamentNr);
         string? reply = await TournamentRequests.GetTournamentData(tournamentNr);
         if (reply is null || ServerReplyText.IsError(reply))
             return;
-        if (JsonHelper.TryFromJson(reply, out TournamentData? td))
-            Arrived(td);
+        if (JsonHelper.TryFromJson(reply, out TournamentData? td) && Process(td))
+        {
+            // Anyone may look a tournament up; one the player has left or declined stays out of the list.
+            if (!td.player_nr_list.Contains(Me) && !td.invited_player_nrs_list.Contains(Me))
+                return;
+            myTournaments.RemoveAll(stored => stored.tournament_nr == td.tournament_nr);
+            myTournaments.Add(td);
+            // Its end is announced however long ago it came; the notice shows each end once.
+            if (td.has_finished)
+                Scene.Tasks.Start(EndOfTournamentOverlayManager.Instance.ShowOverlay(td), "End of a tournament");
+            UpdateGameStartTimestamps(td);
+        }
         SaveMyTournaments();
         // Only a view of this very tournament is built again; a wizard or list in the middle of use stays.
         if (UIScreenController.Exists() && UIScreenController.Instance.tournamentPage is { } page)
@@ -71,13 +106,62 @@ public sealed partial class TournamentDataManager
             return;
         joinableTournaments = [];
         if (!ServerReplyText.IsError(reply) && JsonHelper.TryFromJson(reply, out List<TournamentData>? records))
-            joinableTournaments = [.. records.Where(Process)];
+            joinableTournaments = JoinableOrder(
+                [.. records.Where(Process)],
+                Me,
+                PlayerDataManager.Instance.myPlayerData.creps_given,
+                rng ??= new Random(Now)
+            );
+    }
+
+    // Shuffles the joinable list anew on every fetch.
+    private Random? rng;
+
+    /// <summary>A player who reported this many cheats is shown no tournament of those they reported.</summary>
+    public const int MostCheatReportsGiven = 10;
+
+    /// <summary>
+    /// The carousel's order: the tournaments to join in a fresh random order, then those the player is already in, as
+    /// the server listed them.
+    /// </summary>
+    public static List<TournamentData> JoinableOrder(
+        List<TournamentData> records,
+        int me,
+        int cheatReportsGiven,
+        Random rng
+    )
+    {
+        var open = records
+            .Where(td => !td.player_nr_list.Contains(me))
+            .Select(td => (td, key: rng.Next()))
+            .OrderBy(entry => entry.key)
+            .Select(entry => entry.td);
+        var joined = records.Where(td => td.player_nr_list.Contains(me));
+        return
+        [
+            .. open.Concat(joined).Where(td => cheatReportsGiven <= MostCheatReportsGiven || !td.has_crep_receivers),
+        ];
+    }
+
+    /// <summary>Scheduled tournament games take the start the server last announced.</summary>
+    public static void UpdateGameStartTimestamps(TournamentData td)
+    {
+        GameDataManager games = GameDataManager.Instance;
+        for (int i = 0; i < td.game_start_ts_list.Count && i < td.game_nr_list.Count; i++)
+        {
+            int at = games.GetIndexInActiveGamesList(td.game_nr_list[i]);
+            if (at < 0 || games.activeGames[at].game_start_ts == td.game_start_ts_list[i])
+                continue;
+            games.activeGames[at].game_start_ts = td.game_start_ts_list[i];
+            games.SaveGameDataObject(games.activeGames[at]);
+        }
     }
 
     private void Arrived(TournamentData td)
     {
         if (!Process(td))
             return;
+        UpdateGameStartTimestamps(td);
         Store(td);
         // Each tournament that ended lately is announced, however many arrive in one sync.
         if (td.has_finished && Now - td.finish_ts <= AnnounceFinishedWithinSeconds)

@@ -26,8 +26,8 @@ public sealed class PlayerRecords(LoginCodes codes)
             chat_ban_end_ts = chatBanEnd ?? 0,
             most_common_dictionary = row.most_common_dictionary,
             all_dictionaries = [.. Dictionaries(db, nr)],
-            // A player takes part in the community chat of every language they play in.
-            cc_dictionaries = [.. Dictionaries(db, nr)],
+            // The community rooms the player may read, most played language first, so the client offers no other.
+            cc_dictionaries = CommunityRooms(db, nr),
             FCM_tokens = [],
             player_location = row.location,
             my_hemisphere = "N",
@@ -51,6 +51,12 @@ public sealed class PlayerRecords(LoginCodes codes)
             name_history = NameHistory(db, row),
             gen_rating_string = RatingStrings.Of(db, row.player_nr),
         };
+
+    private static List<int> CommunityRooms(Db db, int playerNr)
+    {
+        IReadOnlySet<int> readable = ChatLists.Communities(db, playerNr);
+        return [.. Dictionaries(db, playerNr).Where(readable.Contains).Union(readable.Order())];
+    }
 
     /// <summary>The dictionaries of the player's games, most played first, in the order first played on a tie.</summary>
     public static IEnumerable<int> Dictionaries(Db db, int playerNr) =>

@@ -59,6 +59,9 @@ public static class MilestoneNews
         ("play_13letter_word", m => m.play_13letter_word),
         ("play_14letter_word", m => m.play_14letter_word),
         ("play_15letter_word", m => m.play_15letter_word),
+        ("finish_a_tournament", m => m.finish_a_tournament),
+        ("win_a_tournament", m => m.win_a_tournament),
+        ("win_a_large_tournament", m => m.win_a_large_tournament),
     ];
 
     public static IEnumerable<MilestoneReached> Reached(MilestoneData before, MilestoneData after) =>

@@ -41,6 +41,9 @@ public static class MilestoneTexts
         ["double_tw"] = "Reach two triple word squares in one move",
         ["play_quorvel"] = "Play the word 'Quorvel'",
         ["two_consecutive_bingos"] = "Play two bingos in a row in one game",
+        ["finish_a_tournament"] = "Finish a tournament",
+        ["win_a_tournament"] = "Win a tournament",
+        ["win_a_large_tournament"] = "Win a tournament with 10+ players",
     };
 
     public static string Of(string milestone, int threshold)

@@ -99,6 +99,19 @@ public sealed class AccountJourneyTests
                 );
                 Assert.Empty(again.Platform.Shown);
                 again.App.Scene.SetFocus(false);
+
+                // Away from the window, a player who took the permission back hears of a push in the game alone.
+                again
+                    .Platform.OpenPreferences(NotificationPermission.PreferencesName)
+                    .SetString(NotificationPermission.Key, "");
+                handled = UIScreenController.Instance.processedSilentMsgIds.Count;
+                await Push(server, session, 5);
+                await again.Until(
+                    () => UIScreenController.Instance.processedSilentMsgIds.Count > handled,
+                    "a push without the permission"
+                );
+                Assert.Empty(again.Platform.Shown);
+                NotificationPermission.Grant();
                 await Push(server, session, 7);
                 await again.Until(() => again.Platform.Shown.Count == 1, "the notification of a push");
                 Assert.Equal(

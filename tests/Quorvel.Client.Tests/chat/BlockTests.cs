@@ -1,3 +1,5 @@
+using Avalonia.VisualTree;
+
 namespace Quorvel.Client.Tests.Chat;
 
 public sealed class BlockTests
@@ -20,6 +22,16 @@ public sealed class BlockTests
                 UIScreenController.Instance.shell.Find<Button>(b =>
                     (b.Content as string) == AppServices.lm.BlockPlayerOverlayInappropriateChatText()
                 )
+            );
+            // "Player blocked" shows first; the chat closes for typing behind it.
+            string done = AppServices.lm.BlockPlayerOverlaySuccessMessage();
+            await app.Until(
+                () =>
+                    UIScreenController
+                        .Instance.shell.GetVisualDescendants()
+                        .OfType<TextBlock>()
+                        .Any(t => t.Text == done && t.IsEffectivelyVisible),
+                "the block's confirmation"
             );
             await app.Until(
                 () => page.disabledNotice is not null && !page.populatingChat,

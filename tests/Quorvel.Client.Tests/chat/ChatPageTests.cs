@@ -88,4 +88,114 @@ public sealed class ChatPageTests
             Assert.False(Assert.Single(page.items.OfType<ChatBubbleItem>(), b => b.MsgNr == 2).IsDeleted);
         }
     }
+
+    [AvaloniaFact]
+    public async Task Deleting_and_reporting_ask_first_and_a_copy_says_so()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (bobNr, bobSession) = server.SeedPlayer("Bob");
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            ChatClients.Knows(bobNr, "Bob");
+            ChatDataManager.Instance.players.friend_list.Add(bobNr);
+            string id = ChatIds.PlayerNrsToChatId(annNr, bobNr);
+            ChatPageManager page = ChatPageManager.Instance;
+            await app.Run(page.ShowOverlay(id, false, 20), "the chat to open");
+            page.View.SetInput("mine");
+            await app.Run(page.SubmitChatMessage(), "the send");
+            await ChatClients.Submit(server, bobSession, id, "his");
+            await app.Run(page.ShowOverlay(id, true, 20), "the chat with both messages");
+            Control window = app.Window;
+            void Press(long msgNr, string action)
+            {
+                app.Frames(2);
+                ListBoxItem row = window.Find<ListBoxItem>(r => r.DataContext is ChatBubbleItem b && b.MsgNr == msgNr);
+                app.Click(row.Find<Border>(b => b.CornerRadius.TopLeft > 0));
+                app.Click(
+                    row.Find<Button>(b =>
+                        b.IsEffectivelyVisible && Avalonia.Automation.AutomationProperties.GetName(b) == action
+                    )
+                );
+            }
+            Button Answer(string label) =>
+                window.Find<Button>(b =>
+                    b.IsEffectivelyVisible && Avalonia.Automation.AutomationProperties.GetName(b) == label
+                );
+            LanguageManager lm = AppServices.lm;
+            bool Deleted(long msgNr) => page.items.OfType<ChatBubbleItem>().Single(b => b.MsgNr == msgNr).IsDeleted;
+
+            // Delete asks; Cancel and the back key keep the message.
+            Press(1, lm.ChatPopupMenuDeleteText());
+            Assert.True(page.DeleteConfirmationVisible);
+            app.Click(Answer(lm.CancelButtonLabel()));
+            Press(1, lm.ChatPopupMenuDeleteText());
+            page.OnBackButtonPress();
+            Assert.True(page.pageVisible);
+            Assert.False(page.DeleteConfirmationVisible || Deleted(1));
+            Press(1, lm.ChatPopupMenuDeleteText());
+            app.Click(Answer(lm.OkayButtonLabel()));
+            await app.Until(() => !page.populatingChat && Deleted(1), "the deletion");
+
+            // A report asks too, and a taken report shows its tick.
+            Press(2, lm.ChatPopupReportButtonText());
+            Assert.True(page.ReportConfirmationVisible);
+            page.OnBackButtonPress();
+            Assert.False(page.ReportConfirmationVisible);
+            Press(2, lm.ChatPopupReportButtonText());
+            app.Click(Answer(lm.OkayButtonLabel()));
+            Control done = page.View.FindControl<Control>("ReportDone")!;
+            await app.Until(() => done.IsVisible, "the report's tick");
+
+            // A copy shows its notice for a moment.
+            Press(2, lm.ChatPopupMenuCopyText());
+            Control notice = page.View.FindControl<Control>("ClipboardNotice")!;
+            Assert.True(notice.IsVisible);
+            app.Seconds(3);
+            Assert.False(notice.IsVisible);
+        }
+    }
+
+    [AvaloniaFact]
+    public async Task A_room_opens_at_its_first_new_message_marked_green_for_a_moment()
+    {
+        using var app = new TestApp().Start();
+        SessionDataManager.Instance.sessionData = new SessionData { player_nr = 10_001 };
+        ChatClients.Knows(10_002, "Bob");
+        ChatDataManager.Instance.players.friend_list = [10_002];
+        string id = ChatIds.PlayerNrsToChatId(10_001, 10_002);
+        int now = Utilities.Instance.GetCurrentTS();
+        var room = new ChatRoom(id)
+        {
+            room_nr = 7,
+            latest_read_msg_nr = 40,
+            last_sync_ts = now,
+        };
+        for (int nr = 1; nr <= 43; nr++)
+            room.chatMessages.Add(
+                new ChatMessage
+                {
+                    room_nr = 7,
+                    msg_nr = nr,
+                    player_nr = nr % 2 == 0 ? 10_001 : 10_002,
+                    ts = now - 4000 + 60 * nr,
+                    msg = "line " + Wire.Text(nr),
+                }
+            );
+        ChatDataManager.Instance.chatRooms = [room];
+        ChatPageManager page = ChatPageManager.Instance;
+        await app.Run(page.ShowOverlay(id, false, ChatPageManager.MessagesToShow), "the room to open");
+        app.Frames(3);
+
+        int at = page.items.FindIndex(item => item is ChatSeparatorItem);
+        Assert.Equal(41, Assert.IsType<ChatBubbleItem>(page.items[at + 1]).MsgNr);
+        ListBox list = page.View.FindControl<ListBox>("Messages")!;
+        Border separator = list.Find<Border>(b => b.Name == ChatItemViews.SeparatorName);
+        Assert.True(separator.IsEffectivelyVisible);
+        Assert.Equal(1, ((Avalonia.Media.ISolidColorBrush)separator.Background!).Opacity);
+        Assert.Null(list.ContainerFromIndex(0));
+
+        app.Seconds(2);
+        Assert.Equal(0, ((Avalonia.Media.ISolidColorBrush)separator.Background!).Opacity);
+    }
 }

@@ -37,6 +37,16 @@ public sealed class ContactRowTests
         ContactRow blocked = Assert.Single(shown.OfType<ContactRow>(), r => r.IsBlocked);
         Assert.Equal(10_004, blocked.PlayerNr);
         Assert.False(blocked.CanRemove);
+        Assert.All(shown.OfType<ContactRow>(), row => Assert.Equal(-1, row.Rating));
+
+        // With ratings shown, a player's row has the rating of the dictionary asked for, 1000 before any; support none.
+        me.GetPlayerData(10_002)!.gen_rating_string = "[1],1500,1600";
+        List<ContactListItem> rated = ContactRows.Build(me, accounts, true, AppServices.lm, ratingDictionary: 1);
+        Assert.Equal(
+            [(10_003, 1000), (10_002, 1500)],
+            rated.OfType<ContactRow>().Where(r => r.Kind == ContactRowKind.Friend).Select(r => (r.PlayerNr, r.Rating))
+        );
+        Assert.Equal(-1, rated.OfType<ContactRow>().Single(r => r.Kind == ContactRowKind.WordSupport).Rating);
     }
 
     [Theory]

@@ -26,6 +26,14 @@ public sealed class JourneyTests
             await app.Until(() => contacts.FindControl<Border>("FoundPanel")!.IsVisible, "Bob to be found");
             app.Click(contacts.FindControl<Button>("AddFriendButton")!);
             await app.Until(() => ChatDataManager.Instance.Find(id) is { room_nr: > 0 }, "Bob's room");
+            // Bob is Ann's first contact: a milestone comes up to say so within a second, and she closes it.
+            MilestoneNotificationManager milestones = MilestoneNotificationManager.Instance;
+            await app.Until(
+                () => milestones.IsOpen && milestones.View!.CloseButton.IsVisible,
+                "the first contact's milestone"
+            );
+            app.Click(milestones.View!.CloseButton);
+            await app.Until(() => !milestones.IsOpen, "the milestone to close");
 
             // Open his chat from his row and write, bold with a link; Shift+Enter breaks the line.
             app.Click(contacts.Find<Button>(b => Avalonia.Automation.AutomationProperties.GetName(b) == "Bob"));

@@ -37,6 +37,8 @@ public sealed class GameJourneyTests
             "my move to be played"
         );
         journey.App.Frames(40);
+        // The first move on this device may bring the question whether the game may tell her of her turns: not now.
+        journey.AnswerNotificationQuestion();
         journey.CloseRareWordNotice();
         Assert.Equal(GameData.StandardRackSize, page.MovableTiles.Count(tile => !tile.IsOnBoard));
         Assert.Equal(mine[0], GamePlayManager.Instance.gd!.boardLetterMatrix[7, 7]);

@@ -44,14 +44,47 @@ internal sealed class Journey : IAsyncDisposable
     public UIGamePage Page => UIScreenController.Instance.gamePage;
 
     /// <summary>A game of <paramref name="players"/>, seen by the seat that moves first.</summary>
-    public static async Task<Journey> StartAsync(int players)
+    public static async Task<Journey> StartAsync(int players, int timePerMove = 86400)
     {
         TestServer server = await TestServer.StartAsync();
-        ScriptedGame game = await ScriptedGame.StartAsync(server, players);
+        ScriptedGame game = await ScriptedGame.StartAsync(server, players, timePerMove);
         var journey = new Journey(server, game, await game.TurnAsync());
         await journey.OpenWindow();
         return journey;
     }
+
+    /// <summary>A clocked game of two that has just filled, seen by its first player while its ready check runs.</summary>
+    public static async Task<Journey> StartClockedAsync()
+    {
+        TestServer server = await TestServer.StartAsync();
+        ScriptedGame.InstallTestWords(server);
+        var seats = new List<ScriptedGame.Seat>();
+        int gameNr = 0;
+        for (int n = 0; n < 2; n++)
+        {
+            (int playerNr, string session) = server.SeedPlayer($"Quick{n}");
+            ScriptedPlayer player = server.Player(session);
+            string reply = await player.Get(
+                "newgame",
+                ("playernr", playerNr),
+                ("gametype", $"D{ScriptedGame.Dictionary}-N2-GS2-BS1"),
+                ("tpm", ClockedSecondsPerMove),
+                ("boardstring", ""),
+                ("isfriendgame", 0),
+                ("automaticinvite", 1),
+                ("randomizedboard", 0),
+                ("manualinvite", 0)
+            );
+            gameNr = Wire.Int(reply);
+            seats.Add(new ScriptedGame.Seat(playerNr, player));
+        }
+        var journey = new Journey(server, ScriptedGame.Of(server, gameNr, [.. seats]), 0);
+        await journey.OpenWindow();
+        return journey;
+    }
+
+    /// <summary>The time per move of a clocked game.</summary>
+    public const int ClockedSecondsPerMove = 90;
 
     /// <summary>
     /// A two-player game of the theme list, whose racks hold nine tiles, seen by the seat that moves first.
@@ -159,6 +192,7 @@ internal sealed class Journey : IAsyncDisposable
     /// <summary>Drags the first rack tile showing <paramref name="letter"/> onto a square.</summary>
     public void Lay(char letter, int row, int col)
     {
+        AnswerNotificationQuestion();
         CloseRareWordNotice();
         TileManager tile = Page.MovableTiles.First(tile => !tile.IsOnBoard && tile.theLetter == letter);
         Point from = OnSurface(Page.CentreOf(tile));
@@ -183,6 +217,24 @@ internal sealed class Journey : IAsyncDisposable
         App.Frames(10);
     }
 
+    /// <summary>
+    /// The first move on a device brings the question whether the game may tell of turns; it lies above everything
+    /// else, so the player answers it, not now, before going on.
+    /// </summary>
+    public void AnswerNotificationQuestion()
+    {
+        RequestNotificationPermissionManager question = RequestNotificationPermissionManager.Instance;
+        if (!question.isVisible)
+            return;
+        Button no = question.Panel!.GetVisualDescendants().OfType<Button>().First(button => button.Name == "NoButton");
+        Point at = Centre(no);
+        App.Window.MouseDown(at, MouseButton.Left);
+        App.Frames();
+        App.Window.MouseUp(at, MouseButton.Left);
+        App.Frames(20);
+        Assert.False(question.isVisible);
+    }
+
     /// <summary>A word nobody played before brings its notice: the player reads it and closes it before going on.</summary>
     public void CloseRareWordNotice()
     {
@@ -192,6 +244,7 @@ internal sealed class Journey : IAsyncDisposable
 
     public void Click(string buttonName)
     {
+        AnswerNotificationQuestion();
         if (buttonName != "RareWordClose")
             CloseRareWordNotice();
         Button button = App

@@ -56,4 +56,27 @@ public sealed class OpponentTimeJourneyTests
             "the twelve hours to be given"
         );
     }
+
+    [AvaloniaFact]
+    public async Task After_four_weeks_without_a_move_the_waiting_player_claims_the_win()
+    {
+        // A game without a real time limit: its turn clock would take years, so only a claim ends it.
+        await using Journey journey = await Journey.StartAsync(2, timePerMove: 94608000);
+        UIGamePage page = journey.Page;
+        journey.Click("PlayButton_pass");
+        journey.Click("SinglePassButton");
+        await journey.App.Until(() => !page.myTurn && page.pageVisible && page.interactionsAllowed, "my pass");
+
+        await WaitAndReopen(journey, TimeSpan.FromDays(27));
+        Assert.False(page.claimVictoryVisible);
+
+        await WaitAndReopen(journey, TimeSpan.FromDays(1) + TimeSpan.FromSeconds(1));
+        Assert.True(page.claimVictoryVisible);
+        journey.Click("ClaimVictoryButton");
+        await journey.App.Until(() => !page.claimVictoryVisible, "the claim");
+
+        GameData finished = await journey.Game.FetchAsync(journey.Seat);
+        Assert.Equal(1, finished.has_finished_flag);
+        Assert.Equal(journey.Seat, GameDataManager.GetWinnerIndex(finished));
+    }
 }

@@ -26,6 +26,8 @@ public sealed class ReadyCheckOverlayTests
 
         ScreenButtons.Click(board, "ImReadyButton");
         await board.App.Until(() => board.Requests.Contains("setreadycheckinfo"), "my answer");
+        string answer = board.Bodies[board.Requests.IndexOf("setreadycheckinfo")];
+        Assert.Contains("&slotnr=0&isready=1", answer, StringComparison.Ordinal);
         board.Answer = action => action == "getreadycheckinfo" ? "1-1" : "";
         board.App.Clock.Advance(TimeSpan.FromSeconds(6));
         await board.App.Until(() => !board.Page.readyCheckVisible, "the start");

@@ -54,6 +54,15 @@ public sealed class SwapAndPassJourneyTests
         await Swap(journey, 3, asked: true);
         await journey.App.Until(() => !page.myTurn, "the turn to pass on");
         Assert.Equal(1 - journey.Seat, (await journey.Game.FetchAsync()).turn_index);
+
+        // The bag after the swaps: the whole set, and unseen exactly what the server's bag holds.
+        journey.Click("TilesLeftButton");
+        Assert.True(page.tileBagVisible);
+        GameData now = GamePlayManager.Instance.gd!;
+        Assert.Equal(now.tiles_in_game.Length, page.tileBagContents.Count);
+        Assert.Equal(now.tiles_in_bag.Length, page.tileBagContents.Count(tile => tile.Unseen));
+        journey.Click("TileBagClose");
+        Assert.False(page.tileBagVisible);
     }
 
     [AvaloniaFact]

@@ -90,6 +90,9 @@ public sealed class NetworkChaosTests
         for (int attempt = 0; attempt < 3; attempt++)
         {
             await journey.App.Until(() => journey.Page.myTurn && journey.Page.pageVisible, "my turn");
+            // My word may have been rare: its notice covers the rack until I close it.
+            if (Plays.Shown(journey, "RareWordClose"))
+                journey.Click("RareWordClose");
             GameData game = GamePlayManager.Instance.gd!;
             if (journey.Page.MovableTiles.All(tile => !tile.IsOnBoard))
                 await Plays.Lay(journey, game, ScriptedGame.FindPlay(game, journey.Seat)!);

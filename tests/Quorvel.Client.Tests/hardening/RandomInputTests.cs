@@ -11,6 +11,8 @@ namespace Quorvel.Client.Tests;
 public sealed class RandomInputTests
 {
     private const int Events = 3000;
+    private const int BackToTheBarEvery = 500;
+    private const int MostBackPresses = 4;
 
     private static readonly (Key Key, PhysicalKey Physical)[] Keys =
     [
@@ -53,6 +55,10 @@ public sealed class RandomInputTests
             Point Anywhere() => new(random.NextDouble() * window.Width, random.NextDouble() * window.Height);
             for (int i = 0; i < Events; i++)
             {
+                // The game screen has no navigation bar: now and then the back key takes the input to a screen
+                // that has one, so that it can wander on from there.
+                if (i % BackToTheBarEvery == 0)
+                    BackToTheBar(journey);
                 double roll = random.NextDouble();
                 Point at = Anywhere();
                 if (roll < 0.45)
@@ -109,5 +115,17 @@ public sealed class RandomInputTests
         Assert.Empty(failures);
         // The input wandered: it reached screens beyond the game it started on.
         Assert.True(visited.Count >= 3, "only " + string.Join(", ", visited) + " were reached");
+    }
+
+    private static void BackToTheBar(Journey journey)
+    {
+        for (int press = 0; press < MostBackPresses && !BottomButtonManager.Instance.isVisible; press++)
+        {
+            // Presses close together close one layer only: these come a second apart on the clock.
+            journey.Server.Advance(TimeSpan.FromSeconds(1));
+            journey.App.Window.KeyPress(Key.Escape, RawInputModifiers.None, PhysicalKey.Escape, null);
+            journey.App.Window.KeyRelease(Key.Escape, RawInputModifiers.None, PhysicalKey.Escape, null);
+            journey.App.Seconds(1);
+        }
     }
 }

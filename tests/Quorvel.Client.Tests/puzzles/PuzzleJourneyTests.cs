@@ -191,6 +191,9 @@ public sealed class PuzzleJourneyTests
         await client.Until(() => v.SetLoginCodePanel.IsVisible, "the code step");
         client.Click(v.SetCodeSkipButton);
         await client.Until(() => UIScreenController.Instance.loginRoutinesFinished, "the first login");
+        // A newcomer is asked about notifications, and welcomed.
+        await client.Until(() => RequestNotificationPermissionManager.Instance.isVisible, "the notification question");
+        client.Click(RequestNotificationPermissionManager.Instance.YesButton!);
         UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
         await client.Until(() => list.ListView.Welcome.IsVisible, "the welcome");
         client.Click(list.ListView.WelcomeOk);

@@ -122,6 +122,52 @@ public sealed class PuzzleSolvingTests
     }
 
     [AvaloniaFact]
+    public async Task A_player_who_confirms_hints_is_asked_first_and_no_keeps_the_letters_hidden()
+    {
+        using var screen = new PuzzleScreen(action => action == "checkwords" ? "OK" : null);
+        PlayerDataManager.Instance.myGameSettings.confirm_hints = true;
+        await screen.Open();
+        screen.App.Clock.Advance(TimeSpan.FromSeconds(PuzzleProgress.HintCooldownSeconds));
+
+        screen.Press("hint");
+        Assert.Equal(Page.lm.GameConfirmHint(), Page.confirmationQuestion);
+        Page.OnNegativeConfirmation();
+        screen.App.Seconds(2);
+        Assert.Equal(0, Progress.nr_of_hints_used);
+
+        screen.Press("hint");
+        Task confirmed = Page.OnPositiveConfirmation();
+        await screen.App.Until(() => confirmed.IsCompleted, "the confirmed hint");
+        Assert.Equal(1, Progress.nr_of_hints_used);
+    }
+
+    [AvaloniaFact]
+    public async Task A_solve_raises_the_counters_that_came_with_the_login()
+    {
+        using var screen = new PuzzleScreen(action => action == "checkwords" ? "OK" : "40#Bo");
+        await screen.Open();
+        PlayerDataManager.Instance.myMilestoneData = new MilestoneData
+        {
+            player_nr = PlayerDataManager.Instance.MyPlayerNr,
+            n_puzzles_solved = 9,
+            n_puzzles_solved_without_hints = 4,
+        };
+        foreach (string rack in new[] { "ANTLERX", "RENTALX" })
+        {
+            screen.Lay(rack);
+            screen.Press("play");
+            await screen.App.Until(() => !Page.refreshLocked && Page.interactionsAllowed, "the word");
+            screen.App.Seconds(2);
+        }
+        await screen.App.Until(() => screen.Asked("registerpuzzleassolved"), "the registration");
+        screen.App.Seconds(2);
+
+        MilestoneData mine = PlayerDataManager.Instance.myMilestoneData;
+        Assert.Equal((10, 5), (mine.n_puzzles_solved, mine.n_puzzles_solved_without_hints));
+        Assert.Equal(10, PuzzleCounters.Mine.n_puzzles_solved);
+    }
+
+    [AvaloniaFact]
     public async Task A_found_word_lies_on_the_board_again_as_laid_and_the_solve_figures_refresh_every_ten_minutes()
     {
         string figures = "ERROR";
@@ -183,11 +229,50 @@ public sealed class PuzzleSolvingTests
         Assert.Equal(Page.lm.GamePuzzleAvailableInFutureMessage(3600), Page.puzzleNotYetReadyText);
         Assert.All(
             Page.tiles.Where(tile => !tile.isMovable),
-            tile => Assert.Equal(UIGamePage.HiddenLetter, tile.theDisplayLetter)
+            tile =>
+            {
+                Assert.Equal(UIGamePage.HiddenLetter, tile.theDisplayLetter);
+                // A value would give the letter away.
+                Assert.Equal("", tile.ValueText);
+            }
         );
         Assert.False(Page.interactionsAllowed);
+        Assert.DoesNotContain("\n", Page.PuzzleMenuBarLine(), StringComparison.Ordinal);
         Assert.All(Page.playButtons, button => Assert.True(button.disabled, button.id));
         Assert.All(new[] { "play", "hint", "shuffle" }, id => Assert.False(screen.Button(id).IsEffectivelyEnabled, id));
+    }
+
+    [AvaloniaTheory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public async Task Only_a_player_with_at_most_one_solved_puzzle_is_introduced_to_it(int solved, bool introduced)
+    {
+        using var screen = new PuzzleScreen(_ => null);
+        PuzzleCounters.Mine.n_puzzles_solved = solved;
+
+        await screen.Open(introductionsDue: true);
+        screen.App.Seconds(2);
+
+        Assert.Equal(
+            introduced ? Page.lm.GameBingoPuzzleHeader() : "",
+            Page.puzzleMessageVisible ? Page.puzzleMessageHeader : ""
+        );
+    }
+
+    [AvaloniaFact]
+    public async Task The_support_account_sees_every_solution_placement_in_place_of_the_rows()
+    {
+        using var screen = new PuzzleScreen(_ => null);
+        SessionDataManager.Instance.sessionData.player_nr = StaffAccounts.GeneralSupport;
+
+        await screen.Open();
+
+        Assert.Empty(Page.puzzleSolutionRows);
+        Assert.Equal("Number of solutions = 2\n7+0+H+ANTLERXS; 7+0+H+RENTALXS; ", Page.puzzleSupportText);
+        Assert.Contains(
+            screen.App.Window.GetVisualDescendants().OfType<TextBlock>(),
+            text => text.IsEffectivelyVisible && text.Text == Page.puzzleSupportText
+        );
     }
 
     /// <summary>The puzzle screen on a puzzle of today, with a server that answers each puzzle action as told.</summary>
@@ -209,7 +294,12 @@ public sealed class PuzzleSolvingTests
 
         public bool Asked(string action) => server.Actions.Contains(action);
 
-        public async Task Open(string[]? puzzleWords = null, int dayAhead = 0, int[]? neighbours = null)
+        public async Task Open(
+            string[]? puzzleWords = null,
+            int dayAhead = 0,
+            int[]? neighbours = null,
+            bool introductionsDue = false
+        )
         {
             int now = App.Scene.Clock.UnixNow;
             PuzzleData puzzle = Puzzle(900, now, puzzleWords, dayAhead);
@@ -222,7 +312,7 @@ public sealed class PuzzleSolvingTests
                     .OrderByDescending(p => p.puzzle_nr),
             ];
             store.puzzleProgressList = [.. store.currentPuzzleList.Select(p => PuzzleProgress.For(p, now)!)];
-            Page.last15LetterPuzzleInfoPopupTS = Page.lastBingoPuzzleInfoPopupTS = now;
+            Page.last15LetterPuzzleInfoPopupTS = Page.lastBingoPuzzleInfoPopupTS = introductionsDue ? 0 : now;
             Task opening = GamePlayManager.Instance.OpenPuzzle(puzzle);
             await App.Until(() => opening.IsCompleted, "the puzzle to open");
             await opening;

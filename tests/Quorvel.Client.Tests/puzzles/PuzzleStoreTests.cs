@@ -63,6 +63,30 @@ public sealed class PuzzleStoreTests
     }
 
     [AvaloniaFact]
+    public async Task A_load_keeps_the_progress_of_todays_puzzles_and_starts_the_random_ones_afresh()
+    {
+        var transport = PuzzleReplies.Transport(action =>
+            action switch
+            {
+                "getcurrentpuzzles" => PuzzleReplies.Sealed(PuzzleReplies.Puzzle(11)),
+                "getrandompuzzles" => PuzzleReplies.Sealed(PuzzleReplies.Puzzle(3, 20261201)),
+                _ => "",
+            }
+        );
+        using TestApp app = PuzzleReplies.App(transport);
+        await app.Run(Store.LoadPuzzles(), "the puzzles to load");
+        int now = Utilities.Instance.GetCurrentTS();
+        Store.GetPuzzleProgressObject(PuzzleReplies.English, 11)!.ConsumeNextHint(now);
+        Store.GetPuzzleProgressObject(PuzzleReplies.English, 3)!.ConsumeNextHint(now);
+        Store.SavePuzzleProgress();
+
+        // The next start draws the same random puzzle again.
+        await app.Run(Store.LoadPuzzles(), "the puzzles to load again");
+
+        Assert.Equal([(11, 1), (3, 0)], PuzzleReplies.ProgressFile().Select(p => (p.puzzle_nr, p.nr_of_hints_used)));
+    }
+
+    [AvaloniaFact]
     public async Task A_draw_of_puzzles_solved_already_waits_before_the_next_draw()
     {
         var transport = PuzzleReplies.Transport(action =>

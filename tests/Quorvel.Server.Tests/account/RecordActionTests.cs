@@ -67,7 +67,7 @@ public sealed class RecordActionTests
 public sealed class OwnRecordDictionaryTests
 {
     [Fact]
-    public async Task The_own_record_names_the_dictionaries_of_the_players_games_most_played_first()
+    public async Task The_own_record_names_the_dictionaries_of_the_players_games_most_played_first_and_its_readable_rooms()
     {
         await using TestServer server = await Servers.StartAsync();
         ScriptedGame.InstallTestWords(server);
@@ -82,6 +82,18 @@ public sealed class OwnRecordDictionaryTests
         Assert.Equal(annNr, own.player_nr);
         Assert.Equal([1, 3], own.all_dictionaries);
         Assert.Equal([1, 3], own.cc_dictionaries);
+
+        // The usual language's room is readable without a game in it, so the record offers it after the others.
+        server.Query<int>(
+            """
+            INSERT INTO accounts (player_nr, name_key, most_common_dictionary) VALUES (@annNr, 'ANN', 5)
+            ON CONFLICT (player_nr) DO UPDATE SET most_common_dictionary = excluded.most_common_dictionary
+            """,
+            new { annNr }
+        );
+        own = JsonHelper.FromJson<PlayerData>(await server.Player(ann).Post("getplayerdata"));
+        Assert.Equal([1, 3], own.all_dictionaries);
+        Assert.Equal([1, 3, 5], own.cc_dictionaries);
     }
 }
 

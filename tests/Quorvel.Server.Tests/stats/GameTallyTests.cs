@@ -94,6 +94,14 @@ public sealed class GameTallyTests
             MilestoneNews.Reached(before, after).Take(4).Select(r => r.Text)
         );
         Assert.Equal("Play a 12-letter word", MilestoneTexts.Of("play_12letter_word", 0));
+
+        // A tournament's milestones are told as any other achievement is.
+        var champion = new MilestoneData { player_nr = Me };
+        MilestoneCounting.AddTournament(champion, finished: true, won: true, nrOfPlayers: 12);
+        Assert.Equal(
+            ["Finish a tournament", "Win a tournament", "Win a tournament with 10+ players"],
+            MilestoneNews.Reached(before, champion).Select(r => r.Text)
+        );
     }
 
     [Theory]

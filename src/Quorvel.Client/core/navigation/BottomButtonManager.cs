@@ -120,6 +120,10 @@ public sealed partial class BottomButtonManager : SingletonComponent<BottomButto
         isVisible = false;
     }
 
+    /// <summary>The height the bar takes at the foot of the window, banner included; 0 while it is hidden.</summary>
+    public double Room =>
+        isVisible ? bottomButtonBarHolder.Margin.Bottom + bottomButtonBarHolder.bottomButtonBarHolder.Height : 0;
+
     /// <summary>Raises the bar by <paramref name="yLoc"/> units, above a banner.</summary>
     public void SetBarLocation(float yLoc) => bottomButtonBarHolder.Margin = new Thickness(0, 0, 0, yLoc);
 

@@ -117,7 +117,7 @@ public sealed partial class UIScreenController
     /// <summary>
     /// A message from the stream: a tap kind also shows a desktop notification, in its channel where the desktop has
     /// them, whose click is a tap. As a phone's tray does, it speaks only while the player is away from the window: in
-    /// the window the banner and the lists say it.
+    /// the window the banner and the lists say it. Nor does it speak before the player allowed it.
     /// </summary>
     private void OnPushArrived(Dictionary<string, string> data)
     {
@@ -125,7 +125,7 @@ public sealed partial class UIScreenController
         string text = data.GetValueOrDefault("text") ?? "";
         string contents = data.GetValueOrDefault("silent_msg_contents") ?? "";
         void Clicked() => OnNotificationTapped(type, contents);
-        if (TapKinds.Contains(type) && text.Length > 0 && !Scene.HasFocus)
+        if (TapKinds.Contains(type) && text.Length > 0 && !Scene.HasFocus && NotificationPermission.Granted)
         {
             if (Platform is INotificationChannels channels)
                 channels.Show(NotificationChannels.Of(type), NotificationTitle, text, Clicked);

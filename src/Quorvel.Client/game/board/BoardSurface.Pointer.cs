@@ -155,6 +155,9 @@ public sealed partial class BoardSurface
         bool quick = Now - pressTime <= FlickSeconds;
         if (!quick || Math.Abs(way.X) < FlickDistance || Math.Abs(way.X) < 2 * Math.Abs(way.Y))
             return;
+        // A player who switched swipes off changes boards by key alone, never by a stray flick.
+        if (!PlayerDataManager.Instance.myGameSettings.enable_swipes)
+            return;
         SwitchGame(way.X < 0);
     }
 

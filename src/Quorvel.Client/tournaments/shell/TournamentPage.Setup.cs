@@ -93,13 +93,18 @@ public sealed partial class TournamentPage
     }
 
     /// <summary>
-    /// After a targeted sync: the page is built again only while it shows that very tournament, so an open wizard or
-    /// list is never reset by news about another one.
+    /// After a targeted sync: the page is built again only while it shows that very tournament, or the list of the
+    /// player's tournaments where its card stands, so an open wizard or join page is never reset by news about one.
     /// </summary>
     public void ReloadIfShowing(int tournamentNr)
     {
+        // The player picker of the waiting room is open over the page: it stays as the player left it.
+        if (PlayerSelectorManager.Exists() && PlayerSelectorManager.Instance.isVisible)
+            return;
         if (pageVisible && uiMode == TOURNAMENTVIEW && currentTournamentInView == tournamentNr)
             ReloadPage();
+        else if (pageVisible && uiMode == MYTOURNAMENTSLIST)
+            RebuildMyTournamentList();
     }
 
     /// <summary>Every mode panel and overlay but the message popup and the link's confirmation.</summary>

@@ -56,7 +56,7 @@ public sealed partial class TournamentPage
                 decline = declineOnRefusal && outcome == MembershipOutcome.Refused;
                 return;
             }
-            await Store.SyncAllOngoingTournaments(false, "");
+            await Store.SyncAllOngoingTournaments(true, "");
             await GameDataManager.Instance.SyncAllGames(true, false);
             LoadingCircleManager.Instance.Hide();
             SetupPage(TOURNAMENTVIEW, nr, false, false);
@@ -83,7 +83,7 @@ public sealed partial class TournamentPage
             if (await TournamentRequests.DeclineTournamentInvitation(theTournamentNr) is null)
                 return;
             Store.RemoveTournamentFromLocalList(theTournamentNr);
-            await Store.SyncAllOngoingTournaments(false, "");
+            await Store.SyncAllOngoingTournaments(true, "");
             LoadingCircleManager.Instance.Hide();
             SetupPage(MYTOURNAMENTSLIST, -1, false, false);
         }
@@ -108,7 +108,7 @@ public sealed partial class TournamentPage
                 Store.RemoveTournamentFromLocalList(theTournamentNr);
             if (await TournamentRequests.WithdrawFromTournament(theTournamentNr, withdrawSource) is null)
                 return;
-            await Store.SyncAllOngoingTournaments(false, "");
+            await Store.SyncAllOngoingTournaments(true, "");
             SetupPage(MYTOURNAMENTSLIST, -1, false, false);
             // Leaving from a game's resign button ends on the tournament list, not on the game.
             if (UIScreenController.Instance.currentUIScreen != this)

@@ -70,6 +70,10 @@ public sealed class AccountPageJourneyTests
             BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Games)!.Button.Label
         );
         Assert.NotEqual(englishHelp, FirstHelpTitle());
+        Assert.Equal(
+            lm.TournamentNewTournamentButtonLabel(),
+            UIScreenController.Instance.tournamentPage.V.JoinTournamentButtonText.Text
+        );
         await app.Until(
             () =>
                 server.Query<int>("SELECT gui_lan FROM interface_languages WHERE player_nr = @me", new { me }) is [11],

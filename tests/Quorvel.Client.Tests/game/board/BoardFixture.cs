@@ -83,6 +83,9 @@ internal sealed class BoardFixture : IDisposable
 
     public readonly List<string> Requests = [];
 
+    /// <summary>Each request's fields as sent, in the order of <see cref="Requests"/>.</summary>
+    public readonly List<string> Bodies = [];
+
     /// <summary>The stand-in server's answer to each request, by action.</summary>
     public Func<string, string> Answer = _ => "ERROR";
 
@@ -213,6 +216,7 @@ internal sealed class BoardFixture : IDisposable
                     ?.TrimStart('?')["action=".Length..]
                 ?? "";
             fixture.Requests.Add(action);
+            fixture.Bodies.Add(Uri.UnescapeDataString(body.TrimStart('?')));
             return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(fixture.Answer(action)) };
         }
     }

@@ -1,0 +1,146 @@
+using Avalonia.Headless;
+using Quorvel.Model;
+using static Quorvel.Client.Tests.TournamentScreenApp;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>What the store keeps of the server's tournaments, and in what order it offers them.</summary>
+public sealed class TournamentStoreTests
+{
+    private static TournamentData Room(int nr, string players, string invited = "")
+    {
+        var td = TournamentFixture.Record([20, 21], new TournamentFixture.Game(20, 21, 0, 0, 'S'));
+        (td.tournament_nr, td.player_nr_string, td.invited_player_nrs_string) = (nr, players, invited);
+        return td;
+    }
+
+    [AvaloniaFact]
+    public async Task A_tournament_the_player_left_stays_out_and_one_of_theirs_moves_its_waiting_games_start()
+    {
+        TournamentData reply = Room(6, "20,21");
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "gettournamentdata" ? JsonHelper.ToJson(reply) : "ERROR",
+        };
+        TournamentDataManager store = TournamentDataManager.Instance;
+        var game = new GameData
+        {
+            game_nr = 900,
+            tournament_nr = 6,
+            game_start_ts = 5,
+        };
+        GameDataManager.Instance.activeGames = [game];
+
+        await screen.Run(store.SyncSpecificTournament(6));
+        Assert.Empty(store.myTournaments);
+        Assert.Equal(5, game.game_start_ts);
+
+        foreach (var (players, invited) in new[] { ("20,21," + Wire.Text(Me), ""), ("20,21", Wire.Text(Me)) })
+        {
+            reply = Room(6, players, invited);
+            await screen.Run(store.SyncSpecificTournament(6));
+            Assert.Equal([6], store.myTournaments.Select(td => td.tournament_nr));
+            Assert.Equal(TournamentFixture.Now + 60, game.game_start_ts);
+            game.game_start_ts = 5;
+        }
+    }
+
+    [AvaloniaFact]
+    public async Task An_invitation_that_a_sync_brings_appears_on_the_list_the_player_is_looking_at()
+    {
+        TournamentData invitation = Room(8, "20,21", Wire.Text(Me));
+        invitation.tournament_name = "NEWS";
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action =>
+                action switch
+                {
+                    "gettournamentdata" => JsonHelper.ToJson(invitation),
+                    "istournamentfull" => "NO",
+                    _ => "ERROR",
+                },
+        };
+        screen.Store(Room(6, "20,21," + Wire.Text(Me)));
+        await screen.Show(TournamentPage.MYTOURNAMENTSLIST);
+        TournamentPage page = screen.Page;
+        await screen.App.Until(() => page.myTournamentListItems.Sum(cards => cards.Count) == 1, "the list");
+
+        await screen.Run(TournamentDataManager.Instance.SyncSpecificTournament(8));
+        await screen.App.Until(() => page.HasInvitationCards(), "the invitation's card");
+        Assert.Equal(TournamentPage.MYTOURNAMENTSLIST, page.uiMode);
+    }
+
+    [AvaloniaFact]
+    public async Task A_sync_takes_its_tournaments_off_the_queue_and_a_logged_out_player_syncs_nothing()
+    {
+        using var screen = new TournamentScreenApp { Replies = _ => "[]" };
+        TournamentDataManager store = TournamentDataManager.Instance;
+        List<int> queue = UIScreenController.Instance.specificTournamentSyncQueue;
+        queue.AddRange([6, 7, 6]);
+
+        await screen.Run(store.SyncSpecificTournament(6));
+        Assert.Equal([7], queue);
+        await screen.Run(store.SyncAllOngoingTournaments(false, ""));
+        Assert.Empty(queue);
+
+        SessionDataManager.Instance.loggedIn = false;
+        int sent = screen.Line.Actions.Count;
+        await screen.Run(store.SyncSpecificTournament(6));
+        await screen.Run(store.SyncAllOngoingTournaments(true, ""));
+        Assert.Equal(sent, screen.Line.Actions.Count);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public async Task A_full_sync_for_the_player_fetches_the_players_it_brings(bool syncPlayerData, int fetches)
+    {
+        string reply = "[" + JsonHelper.ToJson(Room(6, "20,21," + Wire.Text(Me))) + "]";
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "getalltournamentdata" ? reply : "ERROR",
+        };
+        await screen.Run(TournamentDataManager.Instance.SyncAllOngoingTournaments(syncPlayerData, ""));
+        screen.App.Frames(5);
+        Assert.Equal([6], TournamentDataManager.Instance.myTournaments.Select(td => td.tournament_nr));
+        Assert.Equal(fetches, screen.Sent("getpublicplayerdatamulti"));
+    }
+
+    [Theory]
+    [InlineData(10, new[] { 1, 2, 3, 4 })]
+    [InlineData(11, new[] { 1, 3 })]
+    public void The_carousel_shuffles_what_is_open_puts_joined_ones_last_and_hides_reported_cheats(
+        int reportsGiven,
+        int[] kept
+    )
+    {
+        TournamentData Offer(int nr, bool joined, bool reported)
+        {
+            TournamentData td = Room(nr, joined ? "20," + Wire.Text(Me) : "20");
+            td.has_crep_receivers = reported;
+            td.ProcessData(Me, TournamentFixture.Now, _ => null);
+            return td;
+        }
+        List<TournamentData> listed =
+        [
+            Offer(4, joined: true, reported: true),
+            Offer(1, joined: false, reported: false),
+            Offer(3, joined: true, reported: false),
+            Offer(2, joined: false, reported: true),
+        ];
+        var orders = new HashSet<string>();
+        for (int seed = 0; seed < 20; seed++)
+        {
+            var order = TournamentDataManager
+                .JoinableOrder(listed, Me, reportsGiven, new Random(seed))
+                .Select(td => td.tournament_nr)
+                .ToList();
+            Assert.Equal(kept.Order(), order.Order());
+            // The joined ones close the list in the server's order.
+            Assert.Equal(kept.Where(nr => nr >= 3).Reverse(), order.Where(nr => nr >= 3));
+            Assert.True(order.SkipWhile(nr => nr < 3).All(nr => nr >= 3));
+            orders.Add(string.Join(",", order));
+        }
+        Assert.Equal(reportsGiven > 10 ? 1 : 2, orders.Count);
+    }
+}
