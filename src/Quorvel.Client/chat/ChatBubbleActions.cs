@@ -30,20 +30,6 @@ public static class ChatBubbleActions
                     )
             );
         Add(bar, lm.ChatPopupMenuReplyText(), () => page.ReplyTo(bubble, TsOf(page, bubble)));
-        // The sender's profile opens over the chat, and its back key returns here.
-        if (other && bubble.PlayerNr > 0)
-            Add(
-                bar,
-                lm.ProfileLabel(),
-                () =>
-                    StatisticsOverlay.Instance.ShowOverlayWrapper(
-                        bubble.PlayerNr,
-                        null,
-                        StatisticsOverlay.HEADTOHEAD,
-                        "",
-                        true
-                    )
-            );
         if (!other && !bubble.IsDeleted)
             Add(bar, lm.ChatPopupMenuDeleteText(), () => page.OnDeleteMessageButtonClick(bubble.MsgNr));
         if (other)
@@ -58,6 +44,20 @@ public static class ChatBubbleActions
                 );
                 button.Opacity = mine ? 1 : 0.5;
             }
+        // The sender's profile opens over the chat, and its back key returns here.
+        if (other && bubble.PlayerNr > 0)
+            Add(
+                bar,
+                lm.ProfileLabel(),
+                () =>
+                    StatisticsOverlay.Instance.ShowOverlayWrapper(
+                        bubble.PlayerNr,
+                        null,
+                        StatisticsOverlay.HEADTOHEAD,
+                        "",
+                        true
+                    )
+            );
         if (bubble.Reactions.Count > 0)
             bar.Children.Add(
                 new TextBlock
