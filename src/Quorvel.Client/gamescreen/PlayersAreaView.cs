@@ -48,8 +48,15 @@ public sealed class PlayersAreaView : Grid
             {
                 int playerNr = panel.PlayerNr;
                 view.Cursor = new Avalonia.Input.Cursor(Avalonia.Input.StandardCursorType.Hand);
-                view.Tapped += (_, _) =>
+                view.Tapped += (_, e) =>
                 {
+                    // Only a tap on the card itself: one that reached it from a control over it is that control's.
+                    if (
+                        e.Source is not Avalonia.Visual source
+                        || Avalonia.VisualTree.VisualExtensions.FindAncestorOfType<PlayerPanelView>(source, true)
+                            != view
+                    )
+                        return;
                     UIScreenController.Instance.SetFPS(60, 0.2f);
                     StatisticsOverlay.Instance.ShowOverlayWrapper(
                         playerNr,
