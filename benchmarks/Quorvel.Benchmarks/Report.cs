@@ -76,6 +76,7 @@ internal static class Report
             Row("profile page: open", stats.ProfileMs),
             Row("profile page: statistics, first", stats.StatisticsFirstMs),
             Row("profile page: statistics view", stats.StatisticsMs),
+            Row("profile page: milestones view", stats.MilestonesMs),
             Row("song matrix: first open", stats.MatrixFirstMs),
             Row("song matrix: open", stats.MatrixMs),
         ];

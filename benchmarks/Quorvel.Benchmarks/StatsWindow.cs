@@ -16,7 +16,8 @@ internal sealed record StatsFigures(
     double StatisticsFirstMs,
     double StatisticsMs,
     double MatrixFirstMs,
-    double MatrixMs
+    double MatrixMs,
+    double MilestonesMs
 );
 
 /// <summary>
@@ -43,7 +44,7 @@ internal static class StatsWindow
         [
             .. File.ReadAllText(result).Split(' ').Select(s => double.Parse(s, CultureInfo.InvariantCulture)),
         ];
-        return new StatsFigures(ms[0], ms[1], ms[2], ms[3], ms[4], ms[5]);
+        return new StatsFigures(ms[0], ms[1], ms[2], ms[3], ms[4], ms[5], ms[6]);
     }
 
     public static int Run(string resultFile) =>
@@ -110,6 +111,7 @@ internal static class StatsWindow
             double statisticsFirst = Open(() => Profile(StatisticsOverlay.STATISTICS));
             double profile = Best(() => Open(() => Profile(StatisticsOverlay.HEADTOHEAD)), page.HideOverlay);
             double statistics = Best(() => Open(() => Profile(StatisticsOverlay.STATISTICS)), page.HideOverlay);
+            double milestones = Best(() => Open(() => Profile(StatisticsOverlay.MILESTONES)), page.HideOverlay);
             page.HideOverlay();
             var matrix = Top2000InfoPopupManager.Instance;
             void Matrix() => app.Scene.Tasks.Start(matrix.ShowMatrixOverlay(Me, false), "Song matrix");
@@ -119,9 +121,16 @@ internal static class StatsWindow
                 resultFile,
                 string.Join(
                     " ",
-                    new[] { profileFirst, profile, statisticsFirst, statistics, matrixFirst, matrixWarm }.Select(ms =>
-                        ms.ToString("0.0", CultureInfo.InvariantCulture)
-                    )
+                    new[]
+                    {
+                        profileFirst,
+                        profile,
+                        statisticsFirst,
+                        statistics,
+                        matrixFirst,
+                        matrixWarm,
+                        milestones,
+                    }.Select(ms => ms.ToString("0.0", CultureInfo.InvariantCulture))
                 )
             );
         }
@@ -161,7 +170,17 @@ internal static class StatsWindow
             }
         );
         var store = StatisticsDataManager.Instance;
-        store.achievementDataList.Add(new MilestoneData { player_nr = Shown, n_games_finished = 200 });
+        store.achievementDataList.Add(
+            new MilestoneData
+            {
+                player_nr = Shown,
+                n_games_finished = 200,
+                n_games_won = 120,
+                n_first_timers_played = 40,
+            }
+        );
+        // Every word group is listed for a viewer who plays the dictionaries that count them.
+        PlayerDataManager.Instance.myPlayerData.all_dictionaries = [0, 1];
         store.thePlayerStatisticsListList.Add([
             .. new[] { "D1-N2-GS1-BS1", "D1-N3-GS2-BS2-LW", "D1-N4-GS1-BS1", "D4-N2-GS1-BS1" }.Select(
                 type => new PlayerStatistics

@@ -184,6 +184,24 @@ public sealed partial class UIFriendsPageView : UserControl
                 }
             );
         grid.Children.Add(name);
+        // A player's name opens their profile, with the record the contact list holds.
+        if (
+            row.Kind is ContactRowKind.Friend or ContactRowKind.RecentOpponent or ContactRowKind.Blocked
+            && row.PlayerNr > 0
+        )
+        {
+            name.Name = "ContactProfile";
+            name.Background = Brushes.Transparent;
+            name.Cursor = new Avalonia.Input.Cursor(Avalonia.Input.StandardCursorType.Hand);
+            name.Tapped += (_, _) =>
+                StatisticsOverlay.Instance.ShowOverlayWrapper(
+                    row.PlayerNr,
+                    PlayerDataManager.Instance.GetPlayerData(row.PlayerNr),
+                    StatisticsOverlay.HEADTOHEAD,
+                    "",
+                    false
+                );
+        }
         bool communityOff =
             row.Kind == ContactRowKind.Community && !ChatDataManager.Instance.players.community_chat_enabled;
         if (row.Kind == ContactRowKind.Community)

@@ -43,6 +43,30 @@ public sealed class PlayersAreaView : Grid
         foreach (PlayerPanel panel in panels.OrderBy(panel => panel.Position))
         {
             var view = new PlayerPanelView(panel, small && !oneColumn);
+            // A seated player's card opens their profile; an open seat has nobody to show.
+            if (panel.PlayerNr > 0)
+            {
+                int playerNr = panel.PlayerNr;
+                view.Cursor = new Avalonia.Input.Cursor(Avalonia.Input.StandardCursorType.Hand);
+                view.Tapped += (_, e) =>
+                {
+                    // Only a tap on the card itself: one that reached it from a control over it is that control's.
+                    if (
+                        e.Source is not Avalonia.Visual source
+                        || Avalonia.VisualTree.VisualExtensions.FindAncestorOfType<PlayerPanelView>(source, true)
+                            != view
+                    )
+                        return;
+                    UIScreenController.Instance.SetFPS(60, 0.2f);
+                    StatisticsOverlay.Instance.ShowOverlayWrapper(
+                        playerNr,
+                        null,
+                        StatisticsOverlay.HEADTOHEAD,
+                        "",
+                        false
+                    );
+                };
+            }
             SetColumn(view, panel.Position % columns);
             SetRow(view, panel.Position / columns);
             Children.Add(view);

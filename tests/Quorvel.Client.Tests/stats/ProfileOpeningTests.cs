@@ -1,0 +1,36 @@
+using Avalonia.VisualTree;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>The ways onto another player's profile that the player takes with the pointer.</summary>
+public sealed class ProfileOpeningTests
+{
+    [AvaloniaFact]
+    public async Task The_opponents_card_on_the_game_screen_opens_their_profile_and_back_returns_to_the_game()
+    {
+        await using Journey journey = await Journey.StartAsync(2);
+        int opponent = journey.Game.Seats[1 - journey.Seat].PlayerNr;
+        var page = StatisticsOverlay.Instance;
+        // My card comes first, the opponent's second.
+        PlayerPanelView card = journey
+            .App.Window.GetVisualDescendants()
+            .OfType<PlayerPanelView>()
+            .Where(view => view.IsEffectivelyVisible)
+            .ElementAt(1);
+
+        journey.App.Click(card);
+        await journey.App.Until(
+            () => page.pageVisible && page.View!.HeadToHeadArea.IsVisible,
+            "the opponent's profile"
+        );
+        Assert.Equal(
+            (opponent, StatisticsOverlay.HEADTOHEAD, false),
+            (page.shownPlayerNr, page.uiMode, page.enteredFromChat)
+        );
+        Assert.True(page.View!.ActionButtons.IsVisible);
+
+        page.OnBackButtonPress();
+        Assert.False(page.pageVisible);
+        Assert.True(journey.Page.pageVisible);
+    }
+}
