@@ -47,20 +47,6 @@ public static class ChatBubbleActions
                 );
                 button.Opacity = mine ? 1 : 0.5;
             }
-        // The sender's profile opens over the chat, and its back key returns here.
-        if (other && bubble.PlayerNr > 0)
-            Add(
-                bar,
-                lm.ProfileLabel(),
-                () =>
-                    StatisticsOverlay.Instance.ShowOverlayWrapper(
-                        bubble.PlayerNr,
-                        null,
-                        StatisticsOverlay.HEADTOHEAD,
-                        "",
-                        true
-                    )
-            );
         if (bubble.Reactions.Count > 0)
             bar.Children.Add(
                 new TextBlock

@@ -67,7 +67,7 @@ public sealed class BubbleProfileTests
                     Time = "",
                     Text = [],
                 };
-            string profile = app.App.lm.ProfileLabel();
+            string profile = app.App.lm.ChatPopupMenuOpenProfileText();
             static IEnumerable<Button> Buttons(WrapPanel bar) => bar.Children.OfType<Button>();
             Assert.DoesNotContain(
                 Buttons(ChatBubbleActions.Bar(Bubble(annNr), ChatPageManager.Instance)),
