@@ -30,6 +30,7 @@ public sealed partial class UIGamePageView : UserControl
         EndOfGameClose.Click += (_, _) => page.ToggleEndOfGameInfoOverlay(false);
         RematchButton.Click += (_, _) => Scene.Tasks.Start(page.OnRematchButtonPress(), "Rematch");
         TilesLeftButton.Click += (_, _) => page.ToggleTileBagContentsOverlay();
+        TournamentInfoOverlay.Click += (_, _) => page.OpenTournamentPage();
     }
 
     // The rack's slots from the first to the last. In a wide window the board surface covers the whole view, so its
@@ -222,6 +223,8 @@ public sealed partial class UIGamePageView : UserControl
         if (page is null)
             return;
         Players.Show(page.playerPanels);
+        TournamentInfoOverlay.IsVisible = page.tournamentInfoOverlay;
+        TournamentInfoOverlay.Show(page.tournamentInfoName, page.leftRankText, page.rightRankText);
         ShowClock();
         Root.InvalidateArrange();
     }
