@@ -8,6 +8,25 @@ internal static partial class Catalogue
     private static void GameRest()
     {
         Add(
+            "game-tournament-strip",
+            async shot =>
+            {
+                UIGamePage page = await OpenGameScreen(shot, "S0TAEON", theirTurn: true);
+                // A cup of six in which Bram plays as the second entrant, halfway through.
+                TournamentData cup = ShotTournament(3, "Winter Cup", 6, 8);
+                string AsBram(string list) =>
+                    string.Join(",", list.Split(',').Select(nr => nr == Wire.Text(Nr(1)) ? Wire.Text(Bram) : nr));
+                cup.player_nr_string = AsBram(cup.player_nr_string);
+                cup.game_player1_string = AsBram(cup.game_player1_string);
+                cup.game_player2_string = AsBram(cup.game_player2_string);
+                TournamentDataManager.Process(cup);
+                TournamentDataManager.Instance.myTournaments = [cup];
+                GamePlayManager.Instance.gd!.tournament_nr = cup.tournament_nr;
+                page.SetupPlayerInfoArea();
+                shot.App.Frames(10);
+            }
+        );
+        Add(
             "game-swap-mode",
             async shot =>
             {
