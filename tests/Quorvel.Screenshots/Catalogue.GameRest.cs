@@ -7,6 +7,15 @@ internal static partial class Catalogue
 {
     private static void GameRest()
     {
+        Add("game-tournament-strip", shot => TournamentGame(shot));
+        Add(
+            "game-wide-tournament-strip",
+            shot =>
+            {
+                Wide(shot);
+                return TournamentGame(shot);
+            }
+        );
         Add(
             "game-swap-mode",
             async shot =>
@@ -168,5 +177,22 @@ internal static partial class Catalogue
         await shot.App.Until(() => UIScreenController.Instance.gamePage.pageVisible, "the recolouring");
         shot.App.Frames(40);
         return UIScreenController.Instance.gamePage;
+    }
+
+    private static async Task TournamentGame(Shot shot)
+    {
+        UIGamePage page = await OpenGameScreen(shot, "S0TAEON", theirTurn: true);
+        // A cup of six in which Bram plays as the second entrant, halfway through.
+        TournamentData cup = ShotTournament(3, "Winter Cup", 6, 8);
+        string AsBram(string list) =>
+            string.Join(",", list.Split(',').Select(nr => nr == Wire.Text(Nr(1)) ? Wire.Text(Bram) : nr));
+        cup.player_nr_string = AsBram(cup.player_nr_string);
+        cup.game_player1_string = AsBram(cup.game_player1_string);
+        cup.game_player2_string = AsBram(cup.game_player2_string);
+        TournamentDataManager.Process(cup);
+        TournamentDataManager.Instance.myTournaments = [cup];
+        GamePlayManager.Instance.gd!.tournament_nr = cup.tournament_nr;
+        page.SetupPlayerInfoArea();
+        shot.App.Frames(10);
     }
 }

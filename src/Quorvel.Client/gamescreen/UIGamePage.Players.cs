@@ -35,6 +35,7 @@ public sealed partial class UIGamePage
             else if (game.n_turns_in_last_round < game.nplayers && uiMode == PLAY)
                 ShowShortMessage(lm.GameScreenFinalRoundLabel(), "");
         }
+        SetupTournamentRanks(game);
         ScreenView?.ShowPlayers();
     }
 

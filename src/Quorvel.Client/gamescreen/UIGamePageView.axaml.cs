@@ -30,6 +30,9 @@ public sealed partial class UIGamePageView : UserControl
         EndOfGameClose.Click += (_, _) => page.ToggleEndOfGameInfoOverlay(false);
         RematchButton.Click += (_, _) => Scene.Tasks.Start(page.OnRematchButtonPress(), "Rematch");
         TilesLeftButton.Click += (_, _) => page.ToggleTileBagContentsOverlay();
+        TournamentInfoOverlay.Click += (_, _) => page.OpenTournamentPage();
+        tallStripMargin = TournamentInfoOverlay.Margin;
+        Root.LayoutUpdated += (_, _) => PlaceTournamentStrip();
     }
 
     // The rack's slots from the first to the last. In a wide window the board surface covers the whole view, so its
@@ -222,8 +225,29 @@ public sealed partial class UIGamePageView : UserControl
         if (page is null)
             return;
         Players.Show(page.playerPanels);
+        TournamentInfoOverlay.IsVisible = page.tournamentInfoOverlay;
+        TournamentInfoOverlay.Show(page.tournamentInfoName, page.leftRankText, page.rightRankText);
         ShowClock();
         Root.InvalidateArrange();
+    }
+
+    private readonly Thickness tallStripMargin;
+
+    // In a wide window the menu bar leaves no room over the cards, so the strip stands in the players' column under
+    // the line that says whose turn it is.
+    private void PlaceTournamentStrip()
+    {
+        Thickness margin =
+            Bounds.Width > Bounds.Height
+                ? new Thickness(
+                    Players.Bounds.X,
+                    NotificationRow.Bounds.Bottom + BoardSurface.Gap,
+                    Math.Max(Bounds.Width - Players.Bounds.Right, 0),
+                    0
+                )
+                : tallStripMargin;
+        if (TournamentInfoOverlay.Margin != margin)
+            TournamentInfoOverlay.Margin = margin;
     }
 
     public void ShowClock()
