@@ -24,7 +24,8 @@ public sealed class WordInfoJourneyTests
                 Assert.True((await journey.Game.PlayAsync(seat, mine, move)).IsAccepted);
             else
                 await journey.Game.PassAsync(seat);
-            board = (await journey.Game.FetchAsync(seat)).boardLetterMatrix;
+            // The letters as shown: a blank reads as the letter it stands for.
+            board = (await journey.Game.FetchAsync(seat)).boardDisplayLetterMatrix;
             crossing = Crossing(board);
         }
         Assert.NotNull(crossing);
