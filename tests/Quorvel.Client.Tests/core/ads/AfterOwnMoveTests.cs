@@ -37,7 +37,9 @@ public sealed class AfterOwnMoveTests
         await journey.App.Until(() => Game().GetNumberOfMoves() == 1 && !page.myTurn, "my move to be played");
         // The window's frames outrun the network here, so the set-up that follows a move is replayed at set times.
         float now = QuorvelApp.Current.Scene.Clock.time;
+        // The real set-up after the move may already have asked: start the timed replays from a clean slate.
         question.HideOverlay();
+        settings.asked_for_notification_permission = false;
         fates = 0;
 
         // Too long after the move: nothing is offered.
