@@ -11,13 +11,18 @@ public sealed partial class UIGamePage
     public string leftRankText = "";
     public string rightRankText = "";
 
+    // The game the places were filled for: another game never shows them.
+    private int ranksGameNr = -1;
+
     /// <summary>
     /// The user's own place goes on the left when the user sits first, else the opponent's does, matching the cards.
-    /// A player not yet in the standings leaves the texts as they stood.
+    /// A player not yet in the standings leaves the texts as they stood for this game, and blank for a game newly opened.
     /// </summary>
     public void SetupTournamentRanks(GameData game)
     {
         tournamentInfoOverlay = game.tournament_nr > 0;
+        if (game.game_nr != ranksGameNr)
+            (tournamentInfoName, leftRankText, rightRankText, ranksGameNr) = ("", "", "", game.game_nr);
         if (
             game.tournament_nr < 0
             || game.player_nrs.Length < 2

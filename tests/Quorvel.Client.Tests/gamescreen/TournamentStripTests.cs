@@ -60,10 +60,22 @@ public sealed class TournamentStripTests
     }
 
     [AvaloniaFact]
-    public async Task A_player_missing_from_the_standings_leaves_the_places_blank()
+    public async Task A_player_missing_from_the_standings_keeps_this_games_places_and_never_shows_another_games()
     {
+        using BoardFixture board = await OpenTournamentGame(7, Cup());
+        var places = (Strip(board).LeftRank, Strip(board).RightRank);
+
+        // The standings lose the opponent: the same game keeps the places it showed.
         TournamentData without = TournamentFixture.Record([Me, 33], new TournamentFixture.Game(Me, 33, 100, 90));
-        using BoardFixture board = await OpenTournamentGame(7, without);
+        TournamentDataManager.Process(without);
+        TournamentDataManager.Instance.myTournaments = [without];
+        board.Page.SetupPlayerInfoArea();
+        Assert.Equal(places, (Strip(board).LeftRank, Strip(board).RightRank));
+
+        // Another game of that tournament starts blank rather than with the places of the last one.
+        GameData other = Game();
+        (other.game_nr, other.tournament_nr) = (GameNr + 1, 7);
+        await board.Open(other);
         Assert.Equal("CUP", Strip(board).TournamentName);
         Assert.Equal(("", ""), (Strip(board).LeftRank, Strip(board).RightRank));
     }
