@@ -40,6 +40,8 @@ public sealed partial class Top2000InfoPopupManager : SingletonComponent<Top2000
         SongMatrixView view = Matrix();
         LoadingCircleManager.Instance.Show(1, 1, -1);
         PublicPlayerData? record;
+        // A later opening owns the matrix: the songs of an earlier one that arrive late are dropped.
+        int opening = ++matrixOpenings;
         try
         {
             // A matrix opened before the chart arrived fetches it, rather than staying empty for the run.
@@ -48,7 +50,10 @@ public sealed partial class Top2000InfoPopupManager : SingletonComponent<Top2000
             selectedPosition = -1;
             view.HelpTextBox.IsVisible = false;
             record = PlayerDataManager.Instance.GetPlayerData(playerNr);
-            await ReadPlayedSongs(playerNr);
+            (List<int> played, List<int> newest) = await ReadPlayedSongs(playerNr);
+            if (opening != matrixOpenings)
+                return;
+            (playedSongs, playedSongsInMostRecentMove) = (played, newest);
         }
         finally
         {
@@ -97,21 +102,19 @@ public sealed partial class Top2000InfoPopupManager : SingletonComponent<Top2000
     /// My own songs are the player service's lists themselves, so a later move shows at the next opening; another
     /// player's are asked for once.
     /// </summary>
-    private async Task ReadPlayedSongs(int playerNr)
+    private static async Task<(List<int> Played, List<int> Newest)> ReadPlayedSongs(int playerNr)
     {
         var players = PlayerDataManager.Instance;
         if (playerNr == players.MyPlayerNr)
         {
             if (players.playedTop2000Songs.Count == 0)
                 await players.SyncMyListWithPlayedTop2000Songs();
-            playedSongs = players.playedTop2000Songs;
-            playedSongsInMostRecentMove = players.newTop2000SongsPlayedInMostRecentMove;
-            return;
+            return (players.playedTop2000Songs, players.newTop2000SongsPlayedInMostRecentMove);
         }
-        playedSongs = [];
-        playedSongsInMostRecentMove = [];
-        playedSongs = ReadPositions(await StatsRequests.SyncTop2000PlayerData(playerNr));
+        return (ReadPositions(await StatsRequests.SyncTop2000PlayerData(playerNr)), []);
     }
+
+    private int matrixOpenings;
 
     /// <summary>Chart positions joined by ","; nothing for an empty, refused or unreadable reply.</summary>
     public static List<int> ReadPositions(string? reply)

@@ -66,6 +66,29 @@ public sealed class SongMatrixTests
         };
 
     [AvaloniaFact]
+    public async Task A_late_answer_for_a_matrix_opened_before_leaves_the_one_opened_after_alone()
+    {
+        await using TestServer server = await TestServer.StartAsync();
+        (int me, string session) = server.SeedPlayer("Ann");
+        (int other, _) = server.SeedPlayer("Bo");
+        server.Query<long>(
+            "INSERT INTO played_songs (player_nr, position) VALUES (@other, 3), (@other, 7) RETURNING 1",
+            new { other }
+        );
+        using TestApp client = GameServers.LoggedIn(server, me, session);
+        Chart(40);
+        PlayerDataManager.Instance.playedTop2000Songs = [1];
+        var popup = Top2000InfoPopupManager.Instance;
+
+        // Bo's matrix asks the server; mine, opened meanwhile, needs no answer and is shown first.
+        Task bos = popup.ShowMatrixOverlay(other, false);
+        await client.Run(popup.ShowMatrixOverlay(me, false));
+        await client.Run(bos);
+
+        Assert.Equal([1], popup.playedSongs);
+    }
+
+    [AvaloniaFact]
     public async Task My_own_matrix_is_my_played_list_marks_my_latest_move_and_the_back_key_closes_its_help_first()
     {
         using TestApp client = new TestApp().Start();
