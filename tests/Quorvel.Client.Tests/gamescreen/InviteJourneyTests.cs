@@ -50,6 +50,15 @@ public sealed class InviteJourneyTests
             () => PlayerSelectorManager.Instance.rows.Any(row => row.PlayerNr == guestNr && row.Name == "Guest"),
             "the contact in the selector"
         );
+        // The selector draws its rows a frame after it holds them.
+        await journey.App.Until(
+            () =>
+                journey
+                    .App.Window.GetVisualDescendants()
+                    .OfType<Button>()
+                    .Any(b => AutomationProperties.GetName(b) == "Guest" && b.IsEffectivelyVisible),
+            "the contact's row drawn"
+        );
         ClickNamed(journey, "Guest");
         journey.Click("DoneButton");
         await journey.App.Until(
