@@ -108,6 +108,9 @@ internal static partial class Catalogue
                         gen_rating_string = "[1]," + Wire.Text(1100 + 23 * i) + ",1300",
                     }
             ),
+            // The records every fetch of players asks for besides: support's, and my own.
+            new PublicPlayerData { player_nr = StaffAccounts.GeneralSupport, player_name = "Support" },
+            new PublicPlayerData { player_nr = PlayerDataManager.Instance.MyPlayerNr, player_name = "Ann" },
         ];
     }
 
