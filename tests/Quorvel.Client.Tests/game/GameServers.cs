@@ -8,17 +8,7 @@ internal static class GameServers
 {
     public static TestApp LoggedIn(TestServer server, int playerNr, string sessionId)
     {
-        var keys = server.Services.GetRequiredService<ServerSettings>();
-        var client = new TestApp(
-            server.Url.ToString(),
-            server.Clock,
-            settings: new ClientSettings
-            {
-                ServerUrl = server.Url.ToString(),
-                ProofPassPhrase = keys.ProofPassPhrase,
-                PayloadKey = keys.PayloadKey,
-            }
-        ).Start();
+        var client = new TestApp(server.Url.ToString(), server.Clock, settings: server.ClientSettings()).Start();
         SessionDataManager.Instance.sessionData.player_nr = playerNr;
         SessionDataManager.Instance.sessionData.session_id = sessionId;
         SessionDataManager.Instance.loggedIn = true;

@@ -131,16 +131,10 @@ internal sealed class Journey : IAsyncDisposable
     /// <summary>Starts the client on the data folder, logged in, and opens the game from code.</summary>
     public async Task OpenWindow()
     {
-        var keys = Server.Services.GetRequiredService<ServerSettings>();
         App = new TestApp(
             Server.Url.ToString(),
             Server.Clock,
-            settings: new ClientSettings
-            {
-                ServerUrl = Server.Url.ToString(),
-                ProofPassPhrase = keys.ProofPassPhrase,
-                PayloadKey = keys.PayloadKey,
-            },
+            settings: Server.ClientSettings(),
             transport: new Line(this),
             folder: folder.Path
         ).Start();

@@ -42,7 +42,6 @@ public sealed class RecolourJourneyTests
 
         // A second profile of the same account, on a data folder of its own, finds them at its first login.
         journey.App.Dispose();
-        var keys = journey.Server.Services.GetRequiredService<ServerSettings>();
         string session = journey.Game.Seats[journey.Seat].Player.SessionId!;
         using (
             var second = new TestApp(
@@ -54,12 +53,7 @@ public sealed class RecolourJourneyTests
                         new SessionData { session_id = session, player_nr = me },
                         secret: true
                     ),
-                settings: new ClientSettings
-                {
-                    ServerUrl = journey.Server.Url.ToString(),
-                    ProofPassPhrase = keys.ProofPassPhrase,
-                    PayloadKey = keys.PayloadKey,
-                }
+                settings: journey.Server.ClientSettings()
             ).Start()
         )
         {

@@ -13,17 +13,7 @@ public sealed class FirstStartJourneyTests
     {
         await using var server = await TestServer.StartAsync();
         ScriptedGame.InstallTestWords(server);
-        var keys = server.Services.GetRequiredService<Quorvel.Server.ServerSettings>();
-        using var client = new TestApp(
-            server.Url.ToString(),
-            server.Clock,
-            settings: new ClientSettings
-            {
-                ServerUrl = server.Url.ToString(),
-                ProofPassPhrase = keys.ProofPassPhrase,
-                PayloadKey = keys.PayloadKey,
-            }
-        ).Start();
+        using var client = new TestApp(server.Url.ToString(), server.Clock, settings: server.ClientSettings()).Start();
 
         // The landing page, a name, no picture, no code of her own and no address.
         UILoginPageView v = UIScreenController.Instance.loginPage.V;

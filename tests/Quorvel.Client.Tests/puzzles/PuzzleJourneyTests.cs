@@ -162,16 +162,10 @@ public sealed class PuzzleJourneyTests
 
     private static TestApp Client(TestServer server, TempFolder device)
     {
-        var keys = server.Services.GetRequiredService<ServerSettings>();
         return new TestApp(
             server.Url.ToString(),
             server.Clock,
-            settings: new ClientSettings
-            {
-                ServerUrl = server.Url.ToString(),
-                ProofPassPhrase = keys.ProofPassPhrase,
-                PayloadKey = keys.PayloadKey,
-            },
+            settings: server.ClientSettings(),
             folder: device.Path
         ).Start();
     }

@@ -42,17 +42,7 @@ public sealed class TournamentJourneyTests
 
     private static async Task<TestApp> Window(TestServer server, int playerNr, string session)
     {
-        var keys = server.Services.GetRequiredService<ServerSettings>();
-        var app = new TestApp(
-            server.Url.ToString(),
-            server.Clock,
-            settings: new ClientSettings
-            {
-                ServerUrl = server.Url.ToString(),
-                ProofPassPhrase = keys.ProofPassPhrase,
-                PayloadKey = keys.PayloadKey,
-            }
-        ).Start();
+        var app = new TestApp(server.Url.ToString(), server.Clock, settings: server.ClientSettings()).Start();
         SessionDataManager.Instance.sessionData.player_nr = playerNr;
         SessionDataManager.Instance.sessionData.session_id = session;
         SessionDataManager.Instance.loggedIn = true;

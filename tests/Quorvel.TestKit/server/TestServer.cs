@@ -114,6 +114,18 @@ public sealed class TestServer : IAsyncDisposable
                 return (playerNr, SessionStore.Create(db, playerNr, now));
             });
 
+    /// <summary>The settings of a client of this server: its address and the keys it shares with its clients.</summary>
+    public Quorvel.Client.ClientSettings ClientSettings()
+    {
+        var keys = Services.GetRequiredService<ServerSettings>();
+        return new()
+        {
+            ServerUrl = Url.ToString(),
+            ProofPassPhrase = keys.ProofPassPhrase,
+            PayloadKey = keys.PayloadKey,
+        };
+    }
+
     /// <summary>A client speaking the wire, for a seeded player or, without a session, for a stranger.</summary>
     public ScriptedPlayer Player(string? sessionId = null) => new(Http, sessionId);
 

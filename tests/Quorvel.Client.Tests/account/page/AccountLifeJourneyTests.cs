@@ -129,16 +129,10 @@ public sealed class AccountLifeJourneyTests
 
     private static TestApp Client(TestServer server, TempFolder folder)
     {
-        var keys = server.Services.GetRequiredService<Quorvel.Server.ServerSettings>();
         return new TestApp(
             server.Url.ToString(),
             server.Clock,
-            settings: new ClientSettings
-            {
-                ServerUrl = server.Url.ToString(),
-                ProofPassPhrase = keys.ProofPassPhrase,
-                PayloadKey = keys.PayloadKey,
-            },
+            settings: server.ClientSettings(),
             folder: folder.Path
         ).Start();
     }
