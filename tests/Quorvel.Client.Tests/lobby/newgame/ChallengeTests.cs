@@ -29,13 +29,15 @@ public sealed class ChallengeTests
         Assert.Equal(0, app.Script.Count("inviteplayertogame"));
     }
 
-    [AvaloniaFact]
-    public async Task A_challenge_whose_invitation_fails_still_opens_the_game_and_says_so()
+    [AvaloniaTheory]
+    [InlineData("ERROR: THAT SEAT IS NOT FREE", "ERROR: THAT SEAT IS NOT FREE")]
+    [InlineData(null, "Network error - check your connection")]
+    public async Task A_challenge_whose_invitation_fails_still_opens_the_game_and_says_so(string? reply, string said)
     {
         using var app = new StoreApp();
         UIActiveGamesList list = Challenging(app);
         app.Script.Answer("newgame", "31");
-        app.Script.Answer("inviteplayertogame", "ERROR: THAT SEAT IS NOT FREE");
+        app.Script.Answer("inviteplayertogame", reply);
         app.Script.Answer("getgamedata", JsonHelper.ToJson(StoreApp.Game(31)));
 
         await app.Run(list.OnCreateChallengedGameButtonPress());
@@ -46,6 +48,7 @@ public sealed class ChallengeTests
             (invitation["gamenr"], invitation["playernr"], invitation["slotnr"])
         );
         Assert.True(GenericPopupManager.Instance.IsOpen);
+        Assert.Equal(said, GenericPopupManager.Instance.View!.Dialog.Message);
         Assert.NotNull(GameDataManager.Instance.GetGame(31));
         Assert.True(list.Wizard.IsOpen); // it closes when the list is next shown
     }
