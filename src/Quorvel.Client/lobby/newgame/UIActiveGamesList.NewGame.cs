@@ -66,6 +66,12 @@ public sealed partial class UIActiveGamesList
         }
     }
 
+    private void HideNewGameOverlayView()
+    {
+        if (newGameOverlay is not null)
+            newGameOverlay.IsVisible = false;
+    }
+
     /// <summary>The back key while the wizard is open; false when it was not open.</summary>
     public bool NewGameBackButtonPress()
     {

@@ -2,7 +2,8 @@ namespace Quorvel.Client.Tests;
 
 public sealed class ChallengeTests
 {
-    private static UIActiveGamesList Challenging(StoreApp app)
+    /// <summary>Bea's profile page asks for a challenge, and the games list shows the wizard for it.</summary>
+    private static async Task<UIActiveGamesList> Challenging(StoreApp app)
     {
         NewGameMemory.Configuration.first_time = false;
         NewGameMemory.Configuration.dictionary_nr = 1;
@@ -10,7 +11,9 @@ public sealed class ChallengeTests
         UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
         list.challengedFriendPlayerNr = StoreApp.Opponent;
         list.challengedFriendPlayerName = "Bea";
-        list.ToggleNewGameOverlay(true);
+        app.Script.Answer("getlistofjoinablegames", "EMPTY");
+        await app.Run(UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f));
+        Assert.True(list.Wizard is { IsOpen: true, IsChallenge: true });
         return list;
     }
 
@@ -18,7 +21,7 @@ public sealed class ChallengeTests
     public async Task A_refused_challenge_says_why_and_opens_nothing()
     {
         using var app = new StoreApp();
-        UIActiveGamesList list = Challenging(app);
+        UIActiveGamesList list = await Challenging(app);
         app.Script.Answer("newgame", "ERROR: TOO MANY GAMES");
 
         await app.Run(list.OnCreateChallengedGameButtonPress());
@@ -35,7 +38,7 @@ public sealed class ChallengeTests
     public async Task A_challenge_whose_invitation_fails_still_opens_the_game_and_says_so(string? reply, string said)
     {
         using var app = new StoreApp();
-        UIActiveGamesList list = Challenging(app);
+        UIActiveGamesList list = await Challenging(app);
         app.Script.Answer("newgame", "31");
         app.Script.Answer("inviteplayertogame", reply);
         app.Script.Answer("getgamedata", JsonHelper.ToJson(StoreApp.Game(31)));
@@ -51,6 +54,9 @@ public sealed class ChallengeTests
         Assert.Equal(said, GenericPopupManager.Instance.View!.Dialog.Message);
         Assert.NotNull(GameDataManager.Instance.GetGame(31));
         Assert.True(list.Wizard.IsOpen); // it closes when the list is next shown
+        await app.App.Until(() => UIScreenController.Instance.gamePage.pageVisible, "the game to open");
+        app.App.Frames(5);
+        Assert.False(list.NewGameOverlay.IsEffectivelyVisible);
     }
 
     [AvaloniaFact]
