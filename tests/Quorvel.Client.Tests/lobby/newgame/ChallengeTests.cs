@@ -35,7 +35,10 @@ public sealed class ChallengeTests
     [AvaloniaTheory]
     [InlineData("ERROR: THAT SEAT IS NOT FREE", "ERROR: THAT SEAT IS NOT FREE")]
     [InlineData(null, "Network error - check your connection")]
-    public async Task A_challenge_whose_invitation_fails_still_opens_the_game_and_says_so(string? reply, string said)
+    public async Task A_double_clicked_challenge_whose_invitation_fails_makes_one_game_opens_it_and_says_so(
+        string? reply,
+        string said
+    )
     {
         using var app = new StoreApp();
         UIActiveGamesList list = await Challenging(app);
@@ -43,7 +46,12 @@ public sealed class ChallengeTests
         app.Script.Answer("inviteplayertogame", reply);
         app.Script.Answer("getgamedata", JsonHelper.ToJson(StoreApp.Game(31)));
 
-        await app.Run(list.OnCreateChallengedGameButtonPress());
+        Task challenge = list.OnCreateChallengedGameButtonPress();
+        Task doubleClick = list.OnCreateChallengedGameButtonPress();
+        await app.Run(challenge);
+        await app.Run(doubleClick);
+
+        Assert.Equal(1, app.Script.Count("newgame"));
 
         Dictionary<string, string> invitation = app.Script.Last("inviteplayertogame");
         Assert.Equal(
