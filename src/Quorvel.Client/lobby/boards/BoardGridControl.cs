@@ -13,14 +13,15 @@ public sealed class BoardGridControl : Control
     /// <summary>Share of a square left as a gap around it.</summary>
     private const double GapShare = 0.08;
 
-    private static readonly IBrush[] TypeBrushes =
-    [
-        new ImmutableSolidColorBrush(BoardColors.NormalSlot),
-        new ImmutableSolidColorBrush(BoardColors.DoubleLetterSlot),
-        new ImmutableSolidColorBrush(BoardColors.TripleLetterSlot),
-        new ImmutableSolidColorBrush(BoardColors.DoubleWordSlot),
-        new ImmutableSolidColorBrush(BoardColors.TripleWordSlot),
-    ];
+    /// <summary>The square colours as the player has them now: a recoloured board shows in every picture of one.</summary>
+    private static IBrush[] TypeBrushes() =>
+        [
+            new ImmutableSolidColorBrush(BoardColors.NormalSlot),
+            new ImmutableSolidColorBrush(BoardColors.DoubleLetterSlot),
+            new ImmutableSolidColorBrush(BoardColors.TripleLetterSlot),
+            new ImmutableSolidColorBrush(BoardColors.DoubleWordSlot),
+            new ImmutableSolidColorBrush(BoardColors.TripleWordSlot),
+        ];
 
     private static readonly IBrush Background = new ImmutableSolidColorBrush(BoardColors.BoardBackground);
     private static readonly IBrush Label = new ImmutableSolidColorBrush(Colors.White);
@@ -71,6 +72,7 @@ public sealed class BoardGridControl : Control
         double cell = Cell;
         context.FillRectangle(Background, new Rect(0, 0, cell * Side, cell * Side));
         double gap = cell * GapShare;
+        IBrush[] typeBrushes = TypeBrushes();
         for (int square = 0; square < grid.Length; square++)
         {
             int place = placeOf[square];
@@ -80,7 +82,7 @@ public sealed class BoardGridControl : Control
                 cell - 2 * gap,
                 cell - 2 * gap
             );
-            context.FillRectangle(TypeBrushes[Math.Clamp(grid[square], 0, TypeBrushes.Length - 1)], rect, (float)gap);
+            context.FillRectangle(typeBrushes[Math.Clamp(grid[square], 0, typeBrushes.Length - 1)], rect, (float)gap);
             if (square == BoardLayoutString.Centre && grid[square] == BoardRules.Plain)
                 context.DrawEllipse(CentreMark, null, rect.Center, rect.Width / 4, rect.Height / 4);
             else if (ShowLabels && grid[square] != BoardRules.Plain)

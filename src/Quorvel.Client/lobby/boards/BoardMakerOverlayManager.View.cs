@@ -76,15 +76,17 @@ public sealed partial class BoardMakerOverlayManager
         view.DoneButtonHolder.IsVisible = !tournament;
         view.TournamentButtons.IsVisible = tournament;
         string[] names = [lm.DLTileName(), lm.TLTileName(), lm.DWTileName(), lm.TWTileName()];
+        Color[] colours =
+        [
+            BoardColors.DoubleLetterSlot,
+            BoardColors.TripleLetterSlot,
+            BoardColors.DoubleWordSlot,
+            BoardColors.TripleWordSlot,
+        ];
         for (int i = 0; i < names.Length; i++)
         {
-            if (view.CounterGroups[i].Children.Count == 1)
-                view.CounterGroups[i]
-                    .Children.Insert(
-                        0,
-                        new TextBlock { Classes = { "small" }, HorizontalAlignment = HorizontalAlignment.Center }
-                    );
-            ((TextBlock)view.CounterGroups[i].Children[0]).Text = names[i];
+            view.CounterLabels[i].Text = names[i];
+            view.CounterTiles[i].Background = new SolidColorBrush(colours[i]);
         }
         view.InstructionPopup.IsVisible = false;
         view.IsVisible = true;
