@@ -24,7 +24,13 @@ public sealed partial class DeepLinkManager : SingletonComponent<DeepLinkManager
 
     public void OnDeepLinkActivated(string url)
     {
+        // The link carries the token, which is as good as the invitation itself: it stays out of the log.
         Log.Info("DeepLinkMANAGER Activated with a link");
+        if (!Uri.TryCreate(url, UriKind.Absolute, out _))
+        {
+            Log.Info("DeepLinkMANAGER Parse error: not an absolute address");
+            return;
+        }
         if (InviteLink.TokenOf(url) is not { } token)
         {
             Log.Info("DeepLinkMANAGER Not an invite path");
@@ -89,18 +95,18 @@ public sealed partial class DeepLinkManager : SingletonComponent<DeepLinkManager
             Log.Info("DeepLinkMANAGER ERROR: the invitation's request failed");
             return;
         }
+        if (ServerReplyText.IsInvalidSession(answer))
+            SessionDataManager.Instance.Logout();
         await Act(data, answer.Trim());
         linksHandled++;
     }
 
     private async Task Act(DeepLinkData data, string reply)
     {
-        if (
-            reply.StartsWith(GameGone, StringComparison.OrdinalIgnoreCase)
-            || reply.StartsWith(GameFull, StringComparison.OrdinalIgnoreCase)
-        )
+        bool gone = reply.StartsWith(GameGone, StringComparison.OrdinalIgnoreCase);
+        if (gone || reply.StartsWith(GameFull, StringComparison.OrdinalIgnoreCase))
         {
-            Log.Info("DeepLinkMANAGER INFO: " + reply);
+            Log.Info(gone ? "DeepLinkMANAGER INFO: Game does not exist anymore" : "DeepLinkMANAGER INFO: Game is full");
             InvitationResponsePopupsManager.Instance.ShowGameNoLongerAvailableOverlay(
                 data.gameNr,
                 data.invitingPlayerNr,

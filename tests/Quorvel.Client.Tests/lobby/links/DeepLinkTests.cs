@@ -52,6 +52,7 @@ public sealed class DeepLinkTests
         Assert.Equal(Wire.Text(StoreApp.Opponent), app.Script.Last("connectinvitedplayer")["inviterplayernr"]);
         Assert.Equal(Token, app.Script.Last("joingame")["token"]);
         Assert.Equal(42, InvitationResponsePopupsManager.Instance.currentGameNr);
+        Assert.Contains("DeepLinkMANAGER INFO: Game is full", app.LogLines);
         Assert.DoesNotContain(app.LogLines, line => line.Contains(Token, StringComparison.Ordinal));
     }
 
@@ -65,5 +66,18 @@ public sealed class DeepLinkTests
         await app.App.Until(() => DeepLinkManager.Instance.linksHandled == 1, "the link to be followed");
         Assert.Equal(0, app.Script.Count("connectinvitedplayer"));
         Assert.Equal(Token, app.Script.Last("inviteplayertotournament")["token"]);
+    }
+
+    [AvaloniaFact]
+    public async Task A_join_refused_for_an_invalid_session_logs_the_player_out()
+    {
+        using var app = new StoreApp();
+        app.Script.Answer("getdeeplinkdata", $"{StoreApp.Opponent},Bea,42,0");
+        app.Script.Answer("connectinvitedplayer", ServerReplyText.Success);
+        app.Script.Answer("joingame", "ERROR: INVALID SESSION");
+        DeepLinkManager.Instance.OnLinkReceived("https://quorvel.example/invite/" + Token);
+        await app.App.Until(() => DeepLinkManager.Instance.linksHandled == 1, "the link to be followed");
+        app.App.Frames(2);
+        Assert.Equal(1, app.Script.Count("logout"));
     }
 }
