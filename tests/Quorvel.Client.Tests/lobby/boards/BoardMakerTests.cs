@@ -39,4 +39,20 @@ public sealed class BoardMakerTests
         Assert.Equal("AAA", BoardMakerOverlayManager.Instance.GetCurrentBoardString());
         Assert.True(BoardMakerOverlayManager.Instance.View!.TournamentButtons.IsVisible);
     }
+
+    [AvaloniaFact]
+    public void The_advertisement_banner_makes_way_for_the_designer_and_comes_back_after_it()
+    {
+        using var ads = new PromptApp(placeholders: true);
+        PlayerDataManager.Instance.myPlayerData.benabled = true;
+        ads.LogIn(30, consentAskedBefore: true);
+        ads.Wait(31);
+        AdManager.Instance.ShowBanner(false, "games list");
+        Assert.True(AdManager.Instance.bannerVisible);
+
+        BoardMakerOverlayManager.Instance.ShowOverlay(null, BoardMakerOverlayManager.NewGameCaller);
+        Assert.False(AdManager.Instance.bannerVisible);
+        BoardMakerOverlayManager.Instance.OnDoneButtonPress();
+        Assert.True(AdManager.Instance.bannerVisible);
+    }
 }
