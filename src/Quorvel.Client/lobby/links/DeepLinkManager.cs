@@ -19,6 +19,27 @@ public sealed partial class DeepLinkManager : SingletonComponent<DeepLinkManager
     /// <summary>How many links were followed to their end.</summary>
     public int linksHandled;
 
+    /// <summary>Seconds between looks at whether the login has finished, before the install referrer is asked for.</summary>
+    private const float ReferrerPollSeconds = 1;
+
+    protected override void OnStart() => Scene.Tasks.Start(CheckForInstallReferrer(), "Install referrer");
+
+    /// <summary>
+    /// Asks the store, once an installation, what brought the app: an install through an invite link hands over its
+    /// token. The question is marked as asked before the answer comes, so a lost or empty answer is not asked again.
+    /// </summary>
+    public async Task CheckForInstallReferrer()
+    {
+        while (!UIScreenController.Instance.loginRoutinesFinished)
+            await Scene.Tasks.Delay(ReferrerPollSeconds);
+        GameSettings settings = PlayerDataManager.Instance.myGameSettings;
+        if (settings.install_referrer_checked)
+            return;
+        settings.install_referrer_checked = true;
+        PlayerDataManager.Instance.SaveGameSettings(false);
+        InstallReferrer.FetchReferrer();
+    }
+
     /// <summary>An invite link from the command line or a later start: followed now, or kept until after login.</summary>
     public void OnLinkReceived(string link) => OnDeepLinkActivated(link);
 

@@ -80,4 +80,14 @@ public sealed class DeepLinkTests
         app.App.Frames(2);
         Assert.Equal(1, app.Script.Count("logout"));
     }
+
+    [AvaloniaFact]
+    public async Task The_install_referrer_is_asked_for_once_after_the_login()
+    {
+        using var app = new StoreApp();
+        app.App.Seconds(2);
+        Assert.True(PlayerDataManager.Instance.myGameSettings.install_referrer_checked);
+        await app.Run(DeepLinkManager.Instance.CheckForInstallReferrer());
+        Assert.Single(app.LogLines, line => line.Contains("install referrer", StringComparison.OrdinalIgnoreCase));
+    }
 }
