@@ -23,9 +23,8 @@ public sealed partial class BoardMakerOverlayManager
         var view = new BoardMakerView();
         view.Board.SquareClicked += (row, col) =>
         {
+            OnSlotChange(row, col, (design[row, col] + 1) % (BoardRules.TripleWord + 1));
             UIScreenController.Instance.SetFPS(60, 0.1f);
-            view.InstructionPopup.IsVisible = false;
-            design.TapNext(row, col);
         };
         Bind(view.ClearBoardButtonHolder, ClearBoard);
         Bind(view.StandardBoardButtonHolder, DrawStandardBoard);
@@ -36,7 +35,7 @@ public sealed partial class BoardMakerOverlayManager
         Bind(view.DoneButtonHolder, OnDoneButtonPress);
         Bind(view.PreviousButtonHolder, OnBackButtonPress);
         Bind(view.NextButtonHolder, OnNextButtonPress);
-        Bind(view.UnusedItemsCounters, () => view.InstructionPopup.IsVisible = true);
+        Bind(view.UnusedItemsCounters, ShowInstructionPopup);
         view.SymmetrySwitch.SetCallbackMethod(_ => OnSymmetrySwitchChange());
         QuorvelApp.Current.Shell.Overlays.Children.Add(view);
         thePanel = view;
@@ -88,7 +87,7 @@ public sealed partial class BoardMakerOverlayManager
             view.CounterLabels[i].Text = names[i];
             view.CounterTiles[i].Background = new SolidColorBrush(colours[i]);
         }
-        view.InstructionPopup.IsVisible = false;
+        HideInstructionPopup();
         view.IsVisible = true;
         Redraw();
     }
@@ -97,6 +96,19 @@ public sealed partial class BoardMakerOverlayManager
     {
         if (thePanel is not null)
             thePanel.IsVisible = false;
+    }
+
+    /// <summary>How the designer works, shown by a press on its counters.</summary>
+    public void ShowInstructionPopup()
+    {
+        if (thePanel is not null)
+            thePanel.InstructionPopup.IsVisible = true;
+    }
+
+    public void HideInstructionPopup()
+    {
+        if (thePanel is not null)
+            thePanel.InstructionPopup.IsVisible = false;
     }
 
     /// <summary>The first back press while the instructions show only closes them.</summary>

@@ -115,8 +115,11 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
     }
 
     /// <summary>A tap on a square, or one of the random drawing's: the type, or the next the rules allow.</summary>
-    public void OnSlotChange(int boardSlotRowIndex, int boardSlotColIndex, int slotType) =>
+    public void OnSlotChange(int boardSlotRowIndex, int boardSlotColIndex, int slotType)
+    {
+        HideInstructionPopup();
         design.Tap(boardSlotRowIndex, boardSlotColIndex, slotType);
+    }
 
     public void DrawBoardBasedOnLayoutString(string? layout_string) => design.Draw(layout_string);
 
