@@ -10,10 +10,40 @@ public sealed partial class BoardMakerOverlayManager
 
     internal BoardMakerView? View => thePanel;
 
+    /// <summary>Seconds in which a laid square fades from white into its colour.</summary>
+    private const float LayFadeSeconds = 0.2f;
+
+    private bool fading;
+
     protected override void OnCreate()
     {
         base.OnCreate();
         design.Changed += Redraw;
+        design.Laid += squares =>
+        {
+            if (thePanel is null)
+                return;
+            thePanel.Board.Lay(squares.Select(square => square.Row * BoardLayoutString.Side + square.Col));
+            if (!fading)
+                Scene.Tasks.Start(FadeLaidSquares(thePanel.Board), "Laid squares fading in");
+        };
+    }
+
+    private async Task FadeLaidSquares(BoardGridControl board)
+    {
+        fading = true;
+        try
+        {
+            do
+            {
+                UIScreenController.Instance.SetFPS(60, 0.1f);
+                await Scene.Tasks.NextFrame();
+            } while (board.Fade(Scene.Clock.deltaTime / LayFadeSeconds));
+        }
+        finally
+        {
+            fading = false;
+        }
     }
 
     private BoardMakerView Panel()

@@ -10,16 +10,15 @@ public sealed class BoardPictureTests
     /// <summary>The colour drawn at the middle of the board's top left square.</summary>
     private static Color CornerColour(BoardGridControl board)
     {
-        const int side = 150;
-        board.Measure(new Size(side, side));
-        board.Arrange(new Rect(0, 0, side, side));
-        using var bitmap = new RenderTargetBitmap(new PixelSize(side, side));
+        var size = new PixelSize((int)board.Bounds.Width, (int)board.Bounds.Height);
+        using var bitmap = new RenderTargetBitmap(size);
         bitmap.Render(board);
+        int middle = (int)(board.Bounds.Width / BoardLayoutString.Side / 2);
         var pixel = new byte[4];
         nint buffer = Marshal.AllocHGlobal(pixel.Length);
         try
         {
-            bitmap.CopyPixels(new PixelRect(5, 5, 1, 1), buffer, pixel.Length, pixel.Length);
+            bitmap.CopyPixels(new PixelRect(middle, middle, 1, 1), buffer, pixel.Length, pixel.Length);
             Marshal.Copy(buffer, pixel, 0, pixel.Length);
         }
         finally
@@ -35,11 +34,30 @@ public sealed class BoardPictureTests
     {
         using var app = new StoreApp();
         var board = new BoardGridControl();
+        board.Measure(new Size(150, 150));
+        board.Arrange(new Rect(0, 0, 150, 150));
         BoardPreviewerOverlayManager.ShowBoard("0AAA", board, 12);
         Assert.Equal(BoardColors.DoubleLetterSlot, CornerColour(board));
 
         PlayerDataManager.Instance.myGameSettings.dlSlotColor = [1, 0, 0];
         board.InvalidateVisual();
         Assert.Equal(Colors.Red, CornerColour(board));
+    }
+
+    [AvaloniaFact]
+    public void A_square_laid_in_the_designer_comes_in_white_and_fades_into_its_colour()
+    {
+        using var app = new StoreApp();
+        BoardMakerOverlayManager designer = BoardMakerOverlayManager.Instance;
+        designer.ShowOverlay("AAA", BoardMakerOverlayManager.NewGameCaller);
+        app.App.Frames(2);
+        BoardGridControl board = designer.View!.Board;
+
+        designer.OnSlotChange(0, 0, BoardRules.DoubleLetter);
+        Color laid = CornerColour(board);
+        Color own = BoardColors.DoubleLetterSlot;
+        Assert.True(laid.R > own.R && laid.G > own.G && laid.B > own.B, "a laid square starts out light");
+        app.App.Seconds(0.3f);
+        Assert.Equal(own, CornerColour(board));
     }
 }
