@@ -118,6 +118,7 @@ public sealed partial class BoardMakerOverlayManager
             view.CounterTiles[i].Background = new SolidColorBrush(colours[i]);
         }
         HideInstructionPopup();
+        ShowDrawing(IsDrawing);
         view.IsVisible = true;
         Redraw();
     }

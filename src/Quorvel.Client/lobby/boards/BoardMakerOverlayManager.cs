@@ -152,9 +152,12 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
         }
         finally
         {
+            // A drawing stopped by closing has handed the buttons back already, perhaps to a newer drawing.
             if (drawing == stop)
+            {
                 drawing = null;
-            ShowDrawing(false);
+                ShowDrawing(false);
+            }
         }
     }
 
@@ -168,5 +171,6 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
     {
         drawing?.Cancel();
         drawing = null;
+        ShowDrawing(false);
     }
 }

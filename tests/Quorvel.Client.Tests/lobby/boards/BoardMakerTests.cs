@@ -17,12 +17,19 @@ public sealed class BoardMakerTests
         designer.OnDoneButtonPress(); // Done waits for the drawing
         Assert.True(designer.isVisible);
         designer.OnBackButtonPress();
-        await app.Run(drawing);
-
         Assert.False(designer.isVisible);
         Assert.Equal("16AA3A", NewGameMemory.CustomBoard);
-        app.App.Seconds(1);
+
+        // Reopened at once, the random button is there again, and a new drawing keeps its cover while the stopped
+        // one winds down.
+        designer.ShowOverlay(null, BoardMakerOverlayManager.NewGameCaller);
         Assert.Equal("16AA3A", designer.GetCurrentBoardString());
+        Assert.False(designer.View!.ButtonDisabler.IsVisible);
+        Task again = designer.DrawRandomBoard(BoardDrawing.MinTaps);
+        await app.Run(drawing);
+        Assert.True(designer.View.ButtonDisabler.IsVisible);
+        await app.Run(again);
+        Assert.False(designer.View.ButtonDisabler.IsVisible);
     }
 
     [AvaloniaFact]
