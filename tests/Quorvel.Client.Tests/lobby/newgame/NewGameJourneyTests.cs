@@ -145,6 +145,7 @@ public sealed class NewGameJourneyTests
 
         DeepLinkManager.Instance.OnLinkReceived(server.Url + "invite/" + token);
         await client.Until(() => DeepLinkManager.Instance.linksHandled == 1, "the link to be followed");
+        await client.Until(() => UIScreenController.Instance.gamePage.ShowsGame(gameNr), "the joined game to open");
 
         Assert.Equal(
             annNr,
