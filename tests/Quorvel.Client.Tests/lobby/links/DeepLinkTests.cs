@@ -54,6 +54,22 @@ public sealed class DeepLinkTests
         Assert.Equal(42, InvitationResponsePopupsManager.Instance.currentGameNr);
         Assert.Contains("DeepLinkMANAGER INFO: Game is full", app.LogLines);
         Assert.DoesNotContain(app.LogLines, line => line.Contains(Token, StringComparison.Ordinal));
+
+        // "Yes, start a new game", pressed twice: one new game, with me inviting the sender of the link.
+        app.Script.Answer("createcounterinvitegame", "77");
+        InvitationResponsePopupsManager popup = InvitationResponsePopupsManager.Instance;
+        app.App.Frames(2);
+        Press.Click(app.App, popup.View!.CreateNewGameButton);
+        Press.Click(app.App, popup.View.CreateNewGameButton);
+        app.App.Seconds(1);
+        Assert.Equal(1, app.Script.Count("createcounterinvitegame"));
+        Dictionary<string, string> sent = app.Script.Last("createcounterinvitegame");
+        Assert.Equal(
+            ("42", Wire.Text(StoreApp.Me), Wire.Text(StoreApp.Opponent)),
+            (sent["gamenr"], sent["playernrinviter"], sent["playernrinvited"])
+        );
+        Assert.False(popup.isVisible);
+        Assert.False(GenericPopupManager.Instance.IsOpen);
     }
 
     [AvaloniaFact]
