@@ -56,6 +56,8 @@ public sealed partial class BoardMakerOverlayManager
             OnSlotChange(row, col, (design[row, col] + 1) % (BoardRules.TripleWord + 1));
             UIScreenController.Instance.SetFPS(60, 0.1f);
         };
+        Bind(view.BackButton, OnBackButtonPress);
+        Avalonia.Automation.AutomationProperties.SetName(view.BackButton, lm.BackButtonName());
         Bind(view.ClearBoardButtonHolder, ClearBoard);
         Bind(view.StandardBoardButtonHolder, DrawStandardBoard);
         Bind(

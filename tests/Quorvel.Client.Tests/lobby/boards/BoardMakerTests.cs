@@ -62,4 +62,18 @@ public sealed class BoardMakerTests
         BoardMakerOverlayManager.Instance.OnDoneButtonPress();
         Assert.True(AdManager.Instance.bannerVisible);
     }
+
+    [AvaloniaFact]
+    public void Its_back_arrow_closes_it_and_keeps_the_board()
+    {
+        using var app = new StoreApp();
+        NewGameMemory.CustomBoard = "16AA3A";
+        BoardMakerOverlayManager designer = BoardMakerOverlayManager.Instance;
+        designer.ShowOverlay(null, BoardMakerOverlayManager.NewGameCaller);
+        app.App.Frames(2);
+        Press.Click(app.App, designer.View!.ClearBoardButtonHolder);
+        Press.Click(app.App, designer.View.BackButton);
+        Assert.False(designer.isVisible);
+        Assert.Equal("AAA", NewGameMemory.CustomBoard);
+    }
 }
