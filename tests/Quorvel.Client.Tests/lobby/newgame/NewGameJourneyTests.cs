@@ -8,18 +8,12 @@ namespace Quorvel.Client.Tests;
 /// <summary>A new player's first game, on a board of their own, and a private game joined through its link.</summary>
 public sealed class NewGameJourneyTests
 {
-    /// <summary>The drawn view of an item of the list, scrolled into sight.</summary>
+    /// <summary>The view of a list item that the window draws now.</summary>
     private static T Drawn<T>(TestApp client, Func<T, bool> which)
-        where T : Control
-    {
-        client.Frames(2);
-        T view = client.Window.GetVisualDescendants().OfType<T>().First(v => v.IsEffectivelyVisible && which(v));
-        view.BringIntoView();
-        client.Frames(3);
-        return view;
-    }
+        where T : Control => client.Window.GetVisualDescendants().OfType<T>().First(which);
 
-    private static async Task<UIActiveGamesList> ShownList(TestApp client)
+    /// <summary>The games list of a logged-in player, drawn in the window.</summary>
+    private static async Task ShowList(TestApp client)
     {
         UIScreenController.Instance.loginRoutinesFinished = true;
         await client.Run(DictionaryDataManager.Instance.SyncDictionaryData(""));
@@ -27,14 +21,13 @@ public sealed class NewGameJourneyTests
         list.populateGameListLock = false;
         await client.Run(UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f));
         await client.Run(list.PopulateList());
-        // A rebuild that the showing started may still be under way.
-        await client.Until(() => !list.populatingList && list.entries.Count > 0, "the list");
+        // A rebuild that the showing started may still run: the list is drawn once it ends.
+        await client.Until(() => !list.populatingList && list.entries.Count > 0, "the list to be built");
         client.Frames(3);
-        return list;
     }
 
     [AvaloniaFact]
-    public async Task A_new_player_designs_a_board_creates_a_game_on_it_and_another_player_finds_and_joins_it()
+    public async Task A_new_player_reads_the_help_designs_a_board_creates_a_game_on_it_and_another_player_previews_and_joins_it()
     {
         await using var server = await TestServer.StartAsync();
         ScriptedGame.InstallTestWords(server);
@@ -43,10 +36,13 @@ public sealed class NewGameJourneyTests
         int gameNr;
         using (var client = GameServers.LoggedIn(server, annNr, annSession))
         {
-            UIActiveGamesList list = await ShownList(client);
+            await ShowList(client);
+            UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
+            LanguageManager lm = client.App.lm;
 
-            // A player without games is greeted, and finds an answer in the help.
+            // The welcome note greets her; then a help answer.
             Assert.True(list.ListView.Welcome.IsVisible);
+            Assert.Contains(lm.GameListWelcomeTextHeader(), list.ListView.Welcome.Title);
             client.Click(list.ListView.WelcomeOk);
             Assert.False(list.ListView.Welcome.IsVisible);
             client.Click(
@@ -55,13 +51,15 @@ public sealed class NewGameJourneyTests
                     v => v.DataContext is SectionHeaderEntry { CategoryNumber: ListSections.HelpSection }
                 )
             );
-            client.Click(Drawn<HelpCategoryView>(client, _ => true));
-            HelpQuestionView question = Drawn<HelpQuestionView>(client, _ => true);
-            client.Click(question);
-            Assert.True(((HelpQuestionEntry)question.DataContext!).IsOpen);
+            client.Click(Drawn<HelpCategoryView>(client, v => v.DataContext is HelpCategoryEntry { Index: 0 }));
+            HelpQuestionEntry question = list.FAQItems.OfType<HelpQuestionEntry>().First(q => q.Category == 0);
+            HelpQuestionView asked = Drawn<HelpQuestionView>(client, v => v.DataContext == question);
+            client.Click(asked);
+            Assert.True(question.IsOpen);
             Assert.Contains(
-                question.GetVisualDescendants().OfType<RichTextBlock>(),
-                text => text.IsEffectivelyVisible && text.Bounds.Height > 0 && text.Markup?.Length > 0
+                asked.GetVisualDescendants().OfType<RichTextBlock>(),
+                answer =>
+                    answer.IsVisible && (answer.Markup ?? "").StartsWith(question.Answer, StringComparison.Ordinal)
             );
 
             // The selector opens on the first step; English is chosen and confirmed.
@@ -98,29 +96,23 @@ public sealed class NewGameJourneyTests
             Assert.True(NewGameMemory.Configuration is { first_time: false, dictionary_nr: 1, boardtype_idx: 3 });
         }
 
-        // Bea finds the game among those she can join, looks at it, and joins it from its preview.
+        // Bea finds the game among those she can join, looks at it, and takes the seat.
         using (var client = GameServers.LoggedIn(server, beaNr, beaSession))
         {
             await client.Run(GameDataManager.Instance.SyncListOfJoinableGames(true, ""));
-            UIActiveGamesList list = await ShownList(client);
-            client.Click(list.ListView.WelcomeOk);
-            // The open games lie at the foot of the list, above the bottom bar once scrolled to its end.
-            list.ListView.Scroll.ScrollToEnd();
+            await ShowList(client);
             JoinableRowView open = Drawn<JoinableRowView>(
                 client,
-                v => v.DataContext is JoinableRowModel r && r.Game.game_nr == gameNr
+                v => v.DataContext is JoinableRowModel row && row.Game.game_nr == gameNr
             );
-            client.Click(open.GetVisualDescendants().OfType<Button>().Last());
+            // She is new too: the welcome note goes first.
+            client.Click(UIScreenController.Instance.myGamesPage.ListView.WelcomeOk);
+            client.Click(open.GetVisualDescendants().OfType<Button>().Single()); // "show game"
             UIGamePage page = UIScreenController.Instance.gamePage;
-            await client.Until(() => page.pageVisible && page.joinableGamePreviewVisible, "the preview");
-            client.Frames(20);
-            client.Click(
-                client
-                    .Window.GetVisualDescendants()
-                    .OfType<Button>()
-                    .Single(b => b.Name == "JoinButton" && b.IsEffectivelyVisible)
-            );
-            await client.Until(() => page.pageVisible && !page.openedAsPreview, "the joined game");
+            await client.Until(() => page.joinableGamePreviewVisible && page.ShowsGame(gameNr), "the preview");
+            client.Frames(3);
+            client.Click(Drawn<GameGoneView>(client, _ => true).JoinButton);
+            await client.Until(() => !page.joinableGamePreviewVisible, "the seat to be taken");
             Assert.Equal(
                 beaNr,
                 server.Scalar<int>(
@@ -153,6 +145,7 @@ public sealed class NewGameJourneyTests
 
         DeepLinkManager.Instance.OnLinkReceived(server.Url + "invite/" + token);
         await client.Until(() => DeepLinkManager.Instance.linksHandled == 1, "the link to be followed");
+        await client.Until(() => UIScreenController.Instance.gamePage.ShowsGame(gameNr), "the joined game to open");
 
         Assert.Equal(
             annNr,
