@@ -54,7 +54,8 @@ public sealed partial class UIGamePage
                         ? players.myPlayerData.gen_rating_string
                         : players.GetPlayerData(nr)?.gen_rating_string ?? ""
                 ),
-            players.IsFriend
+            players.IsFriend,
+            RackReveal.For(players.MyPlayerNr, players.myPlayerData.player_join_ts)
         );
     }
 }
