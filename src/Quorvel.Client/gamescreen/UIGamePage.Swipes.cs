@@ -45,4 +45,21 @@ public sealed partial class UIGamePage
         else if (!next && turnNrOnDisplay > 1)
             Scene.Tasks.Start(ShowTurn(turnNrOnDisplay - 1, REPLAY), "Previous turn");
     }
+
+    /// <summary>Seconds the spinner shows for a pull to refresh: long enough to see that it was heard.</summary>
+    private const float PullToRefreshSpinnerSeconds = 0.4f;
+
+    /// <summary>The pull to refresh: the open game asked for afresh, unless a page or a choice lies over the board.</summary>
+    public void PullToRefresh()
+    {
+        if (
+            !pageVisible
+            || StatisticsOverlay.Instance.pageVisible
+            || PlayerSelectorManager.Instance.isVisible
+            || wordInfoOverlay is { IsVisible: true }
+        )
+            return;
+        Scene.Tasks.Start(BrieflyShowLoadingCircle(PullToRefreshSpinnerSeconds), "Pull to refresh");
+        SyncGameData(true);
+    }
 }

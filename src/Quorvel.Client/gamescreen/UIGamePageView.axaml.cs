@@ -31,6 +31,15 @@ public sealed partial class UIGamePageView : UserControl
         RematchButton.Click += (_, _) => Scene.Tasks.Start(page.OnRematchButtonPress(), "Rematch");
         TilesLeftButton.Click += (_, _) => page.ToggleTileBagContentsOverlay();
         TournamentInfoOverlay.Click += (_, _) => page.OpenTournamentPage();
+        // The desktop's pull to refresh.
+        KeyDown += (_, e) =>
+        {
+            if (e.Key == Avalonia.Input.Key.F5)
+            {
+                e.Handled = true;
+                page.PullToRefresh();
+            }
+        };
         tallStripMargin = TournamentInfoOverlay.Margin;
         Root.LayoutUpdated += (_, _) => PlaceTournamentStrip();
     }

@@ -1,6 +1,12 @@
+using Avalonia.Headless;
+using Avalonia.Input;
+
 namespace Quorvel.Client.Tests;
 
-/// <summary>A sideways flick steps through a replay, whatever the swipe setting says about changing boards.</summary>
+/// <summary>
+/// A sideways flick steps through a replay, whatever the swipe setting says about changing boards; F5 is the pull to
+/// refresh.
+/// </summary>
 public sealed class SwipeTests
 {
     // CAT by me, then HIJ down through it by the opponent: two turns to step through.
@@ -31,5 +37,20 @@ public sealed class SwipeTests
         board.Settle();
         Assert.Equal(1, page.turnNrOnDisplay);
         Assert.Equal(UIGamePage.REPLAY, page.uiMode);
+    }
+
+    [AvaloniaFact]
+    public async Task F5_asks_for_the_game_afresh_with_a_moment_of_spinner()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        board.Click(board.Square(2, 2));
+        float syncPlanned = board.Page.nextSpecificSyncTime;
+
+        board.App.Window.KeyPress(Key.F5, RawInputModifiers.None, PhysicalKey.F5, null);
+        Assert.True(LoadingCircleManager.Instance.isVisible);
+        Assert.True(board.Page.nextSpecificSyncTime > syncPlanned, "the sync timer starts again");
+        board.App.Seconds(0.5f);
+        Assert.False(LoadingCircleManager.Instance.isVisible);
     }
 }
