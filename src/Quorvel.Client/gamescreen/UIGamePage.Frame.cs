@@ -72,6 +72,7 @@ public sealed partial class UIGamePage
         ShowTilesLeft();
         ShowDefaultNotification();
         SetMenuBarTextLines();
+        SetMenuBarIndicators(game);
         lastMenuBarTextUpdateTS = now;
         doSpecificSyncs = uiMode is PRESTART or PLAY && game.has_finished_flag == 0;
         pageVisible = true;

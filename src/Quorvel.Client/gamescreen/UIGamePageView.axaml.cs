@@ -68,6 +68,7 @@ public sealed partial class UIGamePageView : UserControl
         if (page is null)
             return;
         MenuBarText.Markup = page.menuBarText;
+        ShowMenuBarIndicators(page);
         TilesLeftButton.IsVisible = page.tilesLeftShown >= 0;
         TilesLeftText.Text = Wire.Text(page.tilesLeftShown);
         HistoryButton.IsVisible = page.historyButtonVisible;
@@ -288,4 +289,26 @@ public sealed partial class UIGamePageView : UserControl
         if (opacity == 0)
             page.shortMessageText = "";
     }
+
+    private void ShowMenuBarIndicators(UIGamePage page)
+    {
+        TimePerMoveIndicator.Markup = page.timePerMoveIndicatorText;
+        TimePerMoveIndicator.IsVisible = page.timePerMoveIndicatorText.Length > 0;
+        NoTimeLimitIndicator.IsVisible = page.noTimeLimitVisible;
+        LWIcon.IsVisible = page.longWordIconVisible;
+        NrOfTurnsIndicator.IsVisible = page.myTurnGamesCount > 0;
+        NrOfTurnsText.Text = Wire.Text(page.myTurnGamesCount);
+        if (GamePlayManager.Instance.gd is { } game && page.uiMode != UIGamePage.RECOLOR)
+            DictionaryDataManager.Instance.LoadDictionaryIcon(
+                game.dictionary_nr,
+                DictionaryIconHolder.Width,
+                DictionaryIconHolder,
+                false,
+                DictionaryIconOpacity,
+                false
+            );
+    }
+
+    /// <summary>The word list's mark stands back a little from the line beside it.</summary>
+    private const double DictionaryIconOpacity = 0.85;
 }
