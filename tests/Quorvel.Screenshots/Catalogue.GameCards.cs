@@ -46,5 +46,20 @@ internal static partial class Catalogue
                 shot.App.Frames(40);
             }
         );
+        Add(
+            "game-song-matrix-button",
+            async shot =>
+            {
+                UIGamePage page = await OpenGameScreen(shot, "S0TAEON", theirTurn: true);
+                GameData game = GamePlayManager.Instance.gd!;
+                // Just after Ann's move in the song-title game, which played two songs new to her.
+                game.dictionary_nr = GameData.ThemeDictionary;
+                PlayerDataManager.Instance.newTop2000SongsPlayedInMostRecentMove = [17, 305];
+                page.myLastTurnTimestamp = shot.App.Scene.Clock.time;
+                Task again = page.SetupGameGUI(game.max_turn_number, UIGamePage.PLAY, false, false, false);
+                await shot.App.Until(() => again.IsCompleted, "the set-up after the move");
+                shot.App.Frames(40);
+            }
+        );
     }
 }

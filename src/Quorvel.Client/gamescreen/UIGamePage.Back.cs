@@ -7,7 +7,11 @@ public sealed partial class UIGamePage
     public override void OnBackButtonPress()
     {
         UIScreenController.Instance.SetFPS(60, 0.2f);
-        if (backButtonLocked || ClosePuzzleCardOnBack())
+        if (backButtonLocked)
+            return;
+        // The way to the songs is an offer of the moment: any back press ends it.
+        HideSongMatrixButton();
+        if (ClosePuzzleCardOnBack())
             return;
         if (claimVictoryVisible || opponentTimeOptionsVisible)
             HideOpponentTimeOverlays();

@@ -99,8 +99,11 @@ public sealed partial class UIGamePage
         turnTimeLeft = game.current_turn_deadline_ts - Utilities.Instance.GetCurrentTS();
         ShowClaimVictoryOverlay();
         OfferNextBoardButton(game, openFromPush);
+        OfferSongMatrixButton(game);
         FinishInformation(game);
+        ShowThemeRules(game, Utilities.Instance.GetCurrentTS());
         AfterMyOwnMove(game);
+        Refresh();
     }
 
     /// <summary>The history button shows in a running game once a move has been played.</summary>
@@ -123,6 +126,7 @@ public sealed partial class UIGamePage
         confirmationQuestion = "";
         popupMessage = "";
         shortMessageText = "";
+        songMatrixButtonVisible = false;
         endOfGameVisible = false;
         doSpecificSyncs = false;
         tournamentNrForBackButton = -1;

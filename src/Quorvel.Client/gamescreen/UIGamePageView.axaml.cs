@@ -91,6 +91,7 @@ public sealed partial class UIGamePageView : UserControl
         ShowGameRest(page);
         ShowRareWordNotice(page);
         ShowNextBoardButton();
+        ShowSongMatrixButton();
         EmptyRackBonus.IsVisible = page.emptyRackBonusNote.Length > 0;
         EmptyRackBonusText.Markup = page.emptyRackBonusNote;
         EndOfGame.IsVisible = page.endOfGameVisible;
@@ -206,6 +207,15 @@ public sealed partial class UIGamePageView : UserControl
         if (page.nextBoardButtonVisible && NextBoardHost.Child is null)
             NextBoardHost.Child = new NextBoardView(page);
         (NextBoardHost.Child as NextBoardView)?.Show();
+    }
+
+    private void ShowSongMatrixButton()
+    {
+        if (page is null)
+            return;
+        if (page.songMatrixButtonVisible && SongMatrixHost.Child is null)
+            SongMatrixHost.Child = new SongMatrixButtonView(page);
+        (SongMatrixHost.Child as SongMatrixButtonView)?.Show();
     }
 
     public void ShowUnreadMessages()
