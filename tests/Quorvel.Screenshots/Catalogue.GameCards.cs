@@ -56,6 +56,8 @@ internal static partial class Catalogue
                 game.dictionary_nr = GameData.ThemeDictionary;
                 PlayerDataManager.Instance.newTop2000SongsPlayedInMostRecentMove = [17, 305];
                 page.myLastTurnTimestamp = shot.App.Scene.Clock.time;
+                // She knows the rules of the song-title game by now.
+                PlayerDataManager.Instance.myGameSettings.top2000_game_info_popup_cnt = 2;
                 Task again = page.SetupGameGUI(game.max_turn_number, UIGamePage.PLAY, false, false, false);
                 await shot.App.Until(() => again.IsCompleted, "the set-up after the move");
                 shot.App.Frames(40);

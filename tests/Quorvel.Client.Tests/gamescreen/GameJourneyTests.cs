@@ -77,6 +77,17 @@ public sealed class GameJourneyTests
             "the crossing word"
         );
 
+        // The replay steps through the game from its first turn and comes back to it.
+        journey.App.Frames(40);
+        journey.Click("HistoryButton");
+        await journey.App.Until(() => page.uiMode == UIGamePage.REPLAY && page.interactionsAllowed, "the replay");
+        Assert.Equal(1, page.turnNrOnDisplay);
+        journey.Click("PlayButton_history_oneforward");
+        await journey.App.Until(() => page.turnNrOnDisplay == 2 && page.interactionsAllowed, "the second turn");
+        journey.Click("PlayButton_history_exit");
+        await journey.App.Until(() => page.uiMode == UIGamePage.PLAY && page.interactionsAllowed, "the game again");
+        Assert.Equal(players + 1, page.turnNrOnDisplay);
+
         // Everyone else drops out: the game is mine.
         for (int seat = 0; seat < players; seat++)
         {
