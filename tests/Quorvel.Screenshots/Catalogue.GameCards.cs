@@ -63,5 +63,21 @@ internal static partial class Catalogue
                 shot.App.Frames(40);
             }
         );
+        Add(
+            "game-waiting-leave",
+            async shot =>
+            {
+                UIGamePage page = await OpenGameScreen(shot, "S0TAEON");
+                GameData game = GamePlayManager.Instance.gd!;
+                // A fresh game of Ann's that nobody has joined yet, its invitation panel put away.
+                game.moves = "";
+                game.player_nrs = [Ann, 0, 0, 0];
+                game.ProcessMoves(GameData.AllMoves, Ann);
+                Task again = page.SetupGameGUI(0, UIGamePage.PRESTART, false, false, false);
+                await shot.App.Until(() => again.IsCompleted, "the waiting game");
+                page.HideOpponentInvitationOverlay();
+                shot.App.Frames(40);
+            }
+        );
     }
 }

@@ -81,6 +81,7 @@ public sealed partial class UIGamePage
             GamePlayManager.Instance.EvaluateCurrentMove(true);
             VisualizeMoveScore();
         }
+        OfferLeaveGameButton();
         ToggleEndOfGameInfoOverlay(
             game.has_finished_flag == 1 && turnNr >= game.max_turn_number && !game.is_terminated_clocked_game
         );
@@ -126,7 +127,7 @@ public sealed partial class UIGamePage
         confirmationQuestion = "";
         popupMessage = "";
         shortMessageText = "";
-        songMatrixButtonVisible = false;
+        songMatrixButtonVisible = leaveGameButtonVisible = false;
         endOfGameVisible = false;
         doSpecificSyncs = false;
         tournamentNrForBackButton = -1;

@@ -30,6 +30,7 @@ public sealed partial class UIGamePageView : UserControl
         EndOfGameClose.Click += (_, _) => page.ToggleEndOfGameInfoOverlay(false);
         RematchButton.Click += (_, _) => Scene.Tasks.Start(page.OnRematchButtonPress(), "Rematch");
         TilesLeftButton.Click += (_, _) => page.ToggleTileBagContentsOverlay();
+        LeaveGameButton.Click += (_, _) => page.OnLeaveGameButtonPress();
         TournamentInfoOverlay.Click += (_, _) => page.OpenTournamentPage();
         // The desktop's pull to refresh.
         KeyDown += (_, e) =>
@@ -92,6 +93,7 @@ public sealed partial class UIGamePageView : UserControl
         ShowRareWordNotice(page);
         ShowNextBoardButton();
         ShowSongMatrixButton();
+        ShowLeaveGameButton(page);
         EmptyRackBonus.IsVisible = page.emptyRackBonusNote.Length > 0;
         EmptyRackBonusText.Markup = page.emptyRackBonusNote;
         EndOfGame.IsVisible = page.endOfGameVisible;
@@ -207,6 +209,19 @@ public sealed partial class UIGamePageView : UserControl
         if (page.nextBoardButtonVisible && NextBoardHost.Child is null)
             NextBoardHost.Child = new NextBoardView(page);
         (NextBoardHost.Child as NextBoardView)?.Show();
+    }
+
+    // Over the empty rack of a game that waits for its players.
+    private void ShowLeaveGameButton(UIGamePage page)
+    {
+        LeaveGameButton.IsVisible = page.leaveGameButtonVisible;
+        LeaveGameText.Text = page.leaveGameButtonLabel;
+        LeaveGameButton.Margin = new Thickness(
+            0,
+            0,
+            0,
+            BoardSurface.ButtonsBand + page.layout.RackCellSize + 3 * BoardSurface.Gap
+        );
     }
 
     private void ShowSongMatrixButton()
