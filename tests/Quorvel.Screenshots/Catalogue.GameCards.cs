@@ -73,6 +73,7 @@ internal static partial class Catalogue
                 game.moves = "";
                 game.player_nrs = [Ann, 0, 0, 0];
                 game.ProcessMoves(GameData.AllMoves, Ann);
+                page.playerInfo[1] = null;
                 Task again = page.SetupGameGUI(0, UIGamePage.PRESTART, false, false, false);
                 await shot.App.Until(() => again.IsCompleted, "the waiting game");
                 page.HideOpponentInvitationOverlay();
