@@ -98,7 +98,10 @@ public sealed partial class UIGamePageView : UserControl
         EmptyRackBonusText.Markup = page.emptyRackBonusNote;
         EndOfGame.IsVisible = page.endOfGameVisible;
         WinnerText.Markup = page.winnerText;
-        RematchButton.Content = page.lm.GamePlayAgain();
+        // A tournament game's rematch is an ordinary game: the button says so.
+        RematchButton.Content = GamePlayManager.Instance.gd is { tournament_nr: > 0 }
+            ? page.lm.GameInviteForNonTournamentRematch()
+            : page.lm.GamePlayAgain();
         EndOfGameClose.Content = page.lm.CloseButtonLabel();
         ShowShortMessage();
         ShowPuzzle();

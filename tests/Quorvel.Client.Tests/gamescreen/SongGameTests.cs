@@ -12,6 +12,8 @@ public sealed class SongGameTests
     {
         using var board = new BoardFixture();
         UIGamePage page = board.Page;
+        // The question about notifications that follows a first move was answered long ago.
+        PlayerDataManager.Instance.myGameSettings.asked_for_notification_permission = true;
         PlayerDataManager.Instance.newTop2000SongsPlayedInMostRecentMove = [17, 2500];
         page.myLastTurnGameNr = BoardFixture.GameNr;
         page.myLastTurnTimestamp = board.App.Scene.Clock.time;
@@ -19,8 +21,10 @@ public sealed class SongGameTests
 
         Assert.True(page.songMatrixButtonVisible);
         Assert.Equal(page.lm.Top2000GotoSongMatrixPopupText(1), page.songMatrixButtonText);
+        Assert.Null(Top2000InfoPopupManager.Instance.View);
         ScreenButtons.Click(board, "SongMatrixButton");
-        await board.App.Until(() => Top2000InfoPopupManager.Instance.isVisible, "the song matrix");
+        await board.App.Until(() => Top2000InfoPopupManager.Instance.View is not null, "the song matrix");
+        board.Settle();
 
         Top2000InfoPopupManager.Instance.HideOverlay();
         page.OnBackButtonPress();
@@ -38,6 +42,7 @@ public sealed class SongGameTests
     {
         using var board = new BoardFixture();
         GameSettings settings = PlayerDataManager.Instance.myGameSettings;
+        settings.top2000_game_info_popup_cnt = 0;
         await board.Open(BoardFixture.Game(type: SongGame));
         Assert.Equal(1, settings.top2000_game_info_popup_cnt);
 
