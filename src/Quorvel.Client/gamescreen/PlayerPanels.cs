@@ -72,7 +72,8 @@ public static class PlayerPanels
         IReadOnlyList<MoveData> moves,
         LanguageManager lm,
         int me,
-        PanelExtras? extras = null
+        PanelExtras? extras = null,
+        int now = int.MinValue
     )
     {
         extras ??= PanelExtras.None;
@@ -81,7 +82,9 @@ public static class PlayerPanels
         int[] positions = Positions(game.nplayers, game.player_index, imAPlayer);
         bool finished = game.has_finished_flag == 1;
         bool noOpenSeat = GameDataManager.NumberOfOpenSpots(game) == 0;
-        int toMove = ToMove(game, mode, turnNrOnDisplay, moves);
+        // A tournament game waits for its start time: nobody is to move before it.
+        int toMove =
+            game.tournament_nr >= 1 && game.game_start_ts > now ? -1 : ToMove(game, mode, turnNrOnDisplay, moves);
         int best = Enumerable.Range(0, positions.Length).Select(slot => At(game.scores, slot)).DefaultIfEmpty(0).Max();
         var panels = new List<PlayerPanel>();
         for (int slot = 0; slot < positions.Length; slot++)

@@ -19,7 +19,8 @@ public sealed partial class UIGamePage
             play.previousMoves,
             lm,
             PlayerDataManager.Instance.MyPlayerNr,
-            Extras(game)
+            Extras(game),
+            Utilities.Instance.GetCurrentTS()
         );
         bool nextBoardShows =
             !PlayerDataManager.Instance.myGameSettings.hide_next_board_button

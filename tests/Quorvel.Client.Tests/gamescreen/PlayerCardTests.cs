@@ -106,6 +106,21 @@ public sealed class PlayerCardTests
     }
 
     [Fact]
+    public void Nobody_is_to_move_in_a_tournament_game_before_its_start()
+    {
+        GameData game = BoardFixture.Game();
+        game.tournament_nr = 3;
+        game.game_start_ts = 1000;
+        PlayerPanel Mine(int now) =>
+            PlayerPanels
+                .Build(game, Both, UIGamePage.PLAY, 0, [], new LanguageManager(), BoardFixture.Me, null, now)
+                .Single(panel => panel.Slot == 0);
+
+        Assert.False(Mine(999).ToMove);
+        Assert.True(Mine(1000).ToMove);
+    }
+
+    [Fact]
     public void Only_the_host_may_withdraw_an_invitation_and_only_a_seated_player_fills_an_open_seat()
     {
         GameData game = BoardFixture.Game();
