@@ -22,6 +22,15 @@ public sealed class GameJourneyTests
         journey.App.Frames(60);
         Assert.Equal(0, page.MovableTiles.Count(tile => tile.IsOnBoard));
 
+        // Four letters make no word of this list: the check marks them, and they go back.
+        for (int i = 0; i < 4; i++)
+            journey.Lay(mine[i], 7, 7 + i);
+        journey.Click("PlayButton_check");
+        await journey.App.Until(() => page.invalidWordsAreMarked, "the non-word marked");
+        journey.Click("PlayButton_reset");
+        journey.App.Frames(60);
+        Assert.Equal(0, page.MovableTiles.Count(tile => tile.IsOnBoard));
+
         // Two tiles on the centre survive a restart.
         journey.Lay(mine[0], 7, 7);
         journey.Lay(mine[1], 7, 8);
