@@ -103,7 +103,6 @@ public sealed partial class UIGamePage
         OfferNextBoardButton(game, openFromPush);
         OfferSongMatrixButton(game);
         FinishInformation(game);
-        ShowThemeRules(game, Utilities.Instance.GetCurrentTS());
         AfterMyOwnMove(game);
         Refresh();
     }

@@ -125,10 +125,6 @@ internal sealed class Journey : IAsyncDisposable
         ScriptedGame game = ScriptedGame.Of(server, gameNr, [.. seats]);
         var journey = new Journey(server, game, await game.TurnAsync());
         await journey.OpenWindow();
-        // A newcomer to the song list hears its rules first, and puts them away.
-        await journey.App.Until(() => Top2000InfoPopupManager.Instance.isVisible, "the rules of the song list");
-        journey.App.Seconds(1);
-        journey.Click("CloseButtonBottom");
         return journey;
     }
 

@@ -12,8 +12,9 @@ public sealed class SongGameTests
     {
         using var board = new BoardFixture();
         UIGamePage page = board.Page;
-        // The question about notifications that follows a first move was answered long ago.
+        // The question about notifications that follows a first move was answered long ago, and the rules read.
         PlayerDataManager.Instance.myGameSettings.asked_for_notification_permission = true;
+        PlayerDataManager.Instance.myGameSettings.top2000_game_info_popup_cnt = UIGamePage.SongRulesShowings;
         PlayerDataManager.Instance.newTop2000SongsPlayedInMostRecentMove = [17, 2500];
         page.myLastTurnGameNr = BoardFixture.GameNr;
         page.myLastTurnTimestamp = board.App.Scene.Clock.time;

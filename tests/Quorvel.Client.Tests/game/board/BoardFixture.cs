@@ -102,8 +102,6 @@ internal sealed class BoardFixture : IDisposable
         GamePlayManager.Instance.PlayerNames[Opponent] = "Bram";
         // The player was told lately that their list has few players, so no note covers a game of their own.
         PlayerDataManager.Instance.myGameSettings.lastLowVolumeMessageTS = Utilities.Instance.GetCurrentTS();
-        // They know the song list's rules, so that none covers a board of the song list.
-        PlayerDataManager.Instance.myGameSettings.top2000_game_info_popup_cnt = 2;
     }
 
     public TestApp App { get; }
