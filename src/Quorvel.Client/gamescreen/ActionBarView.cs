@@ -1,4 +1,5 @@
 using Avalonia.Controls.Primitives;
+using Avalonia.Interactivity;
 using Material.Icons;
 
 namespace Quorvel.Client;
@@ -32,10 +33,50 @@ public sealed class ActionBarView : UniformGrid
             if (button.freeSwap)
                 view.Foreground = new SolidColorBrush(Color.FromRgb(0x00, 0x99, 0xFF));
             string id = button.id;
-            view.Click += (_, _) => page.PressPlayButton(id);
+            if (id == "check")
+                BindLongPress(view);
+            else
+                view.Click += (_, _) => page.PressPlayButton(id);
             Children.Add(view);
         }
     }
+
+    /// <summary>
+    /// The check button held down, or clicked with the right button, opens the word checker on the laid word instead
+    /// of checking the move; the release that ends a hold is no click.
+    /// </summary>
+    private void BindLongPress(KitIconButton view)
+    {
+        bool held = false;
+        var hold = new ButtonPressDurationTracker(view);
+        hold.SetCallbackFunction(
+            () =>
+            {
+                held = true;
+                page.OnCheckButtonLongPress();
+            },
+            CheckHoldSeconds
+        );
+        view.AddHandler(PointerPressedEvent, (_, _) => held = false, RoutingStrategies.Tunnel, true);
+        view.AddHandler(
+            PointerReleasedEvent,
+            (_, e) =>
+            {
+                if (e.InitialPressMouseButton == MouseButton.Right)
+                    page.OnCheckButtonLongPress();
+            },
+            RoutingStrategies.Bubble,
+            true
+        );
+        view.Click += (_, _) =>
+        {
+            if (!held)
+                page.PressPlayButton("check");
+            held = false;
+        };
+    }
+
+    private const float CheckHoldSeconds = 0.4f;
 
     /// <summary>The check button shows a book while the board holds none of my tiles: then it opens the word checker.</summary>
     public void ShowCheckIcon(bool book)

@@ -9,6 +9,9 @@ public sealed partial class UIGamePage
     /// <summary>The text of the valid-move overlay while it shows; empty when hidden.</summary>
     public string validMoveText = "";
 
+    /// <summary>Rich text under the valid-move text: the songs a theme move adds to my matrix; empty for none.</summary>
+    public string validMoveAppendix = "";
+
     /// <summary>The text of the invalid-move overlay; empty when hidden.</summary>
     public string invalidMoveText = "";
 
@@ -148,6 +151,7 @@ public sealed partial class UIGamePage
         UIScreenController.Instance.SetFPS(60, theDuration + 0.5f);
         successAnimatorActive = true;
         validMoveText = theText;
+        validMoveAppendix = nNewTop2000Entries > 0 ? lm.Top2000MoveCheckMatrixMessage(nNewTop2000Entries) : "";
         validMoveOpacity = 1;
         boardSurface?.ShowMessages();
         await Scene.Tasks.Delay(theDuration);
@@ -169,6 +173,7 @@ public sealed partial class UIGamePage
     {
         successAnimatorActive = false;
         validMoveText = "";
+        validMoveAppendix = "";
         boardSurface?.ShowMessages();
     }
 
