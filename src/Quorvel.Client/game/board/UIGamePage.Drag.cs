@@ -15,10 +15,15 @@ public sealed partial class UIGamePage
 
     public BoardLayout layout = new();
 
-    /// <summary>Where a tile is drawn: in the air where it flies, else at its place.</summary>
+    /// <summary>A tile marked for swapping stands this many layout units above its rack slot.</summary>
+    public const double SwapMarkLift = 30;
+
+    /// <summary>Where a tile is drawn: in the air where it flies, else at its place, raised a little when marked.</summary>
     public Point CentreOf(TileManager tile) =>
         tile.raised ? tile.position
         : rackPreview.TryGetValue(tile.tileIndex, out int shown) ? layout.RackSlotCentre(shown)
+        : tile.tileMarkedForSwapping && tile.IsOnRack
+            ? PlaceCentre(tile) - new Vector(0, SwapMarkLift * layout.RackUnit)
         : PlaceCentre(tile);
 
     /// <summary>The centre of the square or slot the tile belongs to, wherever it is drawn now.</summary>
