@@ -22,6 +22,15 @@ public sealed class GameJourneyTests
         journey.App.Frames(60);
         Assert.Equal(0, page.MovableTiles.Count(tile => tile.IsOnBoard));
 
+        // Four letters make no word of this list: the server says so, and every tile of it is marked.
+        for (int i = 0; i < 4; i++)
+            journey.Lay(mine[i], 7, 7 + i);
+        journey.Click("PlayButton_check");
+        await journey.App.Until(() => page.invalidWordsAreMarked, "the verdict on the word");
+        Assert.All(page.MovableTiles.Where(tile => tile.IsOnBoard), tile => Assert.True(tile.invalidWordIndicator));
+        journey.Click("PlayButton_reset");
+        journey.App.Frames(60);
+
         // Two tiles on the centre survive a restart.
         journey.Lay(mine[0], 7, 7);
         journey.Lay(mine[1], 7, 8);
@@ -57,7 +66,22 @@ public sealed class GameJourneyTests
             "their answers"
         );
         journey.App.Frames(40);
-        Assert.NotEmpty(page.prevMoveTooltips);
+        Assert.Equal(players - 1, page.prevMoveTooltips.Count);
+        GameData answered = GamePlayManager.Instance.gd!;
+        MoveData newest = GamePlayManager.Instance.previousMoves[^1];
+        (int nr, int nc) = RecentMoves.LaidSquares(newest).First();
+        Assert.Equal(BoardColors.LastMove(0), page.TileAt(nr, nc)!.background);
+
+        // The replay steps from the first move to the second and back to the live board.
+        journey.Click("HistoryButton");
+        await journey.App.Until(() => page.uiMode == UIGamePage.REPLAY, "the replay");
+        Assert.Equal(1, page.turnNrOnDisplay);
+        journey.Click("PlayButton_history_oneforward");
+        await journey.App.Until(() => page.turnNrOnDisplay == 2, "the second move");
+        journey.Click("PlayButton_history_exit");
+        await journey.App.Until(() => page.uiMode == UIGamePage.PLAY && page.myTurn, "the live board");
+        journey.App.Frames(40);
+        Assert.Equal(answered.GetNumberOfMoves(), GamePlayManager.Instance.gd!.GetNumberOfMoves());
 
         // Zoomed in, one more tile crosses what lies there.
         GameData now = GamePlayManager.Instance.gd!;

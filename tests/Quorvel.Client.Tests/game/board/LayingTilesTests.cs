@@ -190,6 +190,45 @@ public sealed class LayingTilesTests
     }
 
     [AvaloniaFact]
+    public async Task A_laid_tile_whose_square_an_opponent_took_comes_back_to_the_rack_and_its_record_says_so()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game(Cat));
+        TileManager s = board.Page.MovableTiles.First(tile => tile.theLetter == 'S');
+        Assert.Equal(3, s.indexOfParentRackSlot);
+        board.Drag(board.Translate(board.Page.CentreOf(s)), board.Square(7, 9));
+        Assert.True(s.IsOnBoard);
+        string rest = board.Page.GetTilesOnRack(false);
+
+        // Meanwhile the opponent laid an H on that very square, and the store refreshed the file.
+        GameData updated = BoardFixture.Game(Cat + ",m1-1-1-H-7-6-catH-7-OPQ-5");
+        updated.tile_locations = JsonHelper.FromJson<TileLocations>(JsonHelper.ToJson(board.Page.tileLocations));
+        board.App.App.LocalFiles.Write(GamePlayManager.GameFile(BoardFixture.GameNr), updated);
+        board.App.Seconds(1);
+        Task reopening = GamePlayManager.Instance.OpenGame(BoardFixture.GameNr, -1, false, false, false);
+        await board.App.Until(() => reopening.IsCompleted, "the game to reopen");
+        board.Settle();
+
+        Assert.Equal('H', board.Page.TileAt(7, 9)!.theLetter);
+        Assert.True(board.Page.NoTilesOnBoard());
+        TileManager back = board.Page.MovableTiles.Single(tile => tile.theLetter == 'S');
+        TileLocations record = GamePlayManager.Instance.gd!.tile_locations!;
+        int entry = back.tileLocationArrayIndex;
+        Assert.Equal(
+            (false, true, -1, -1, back.indexOfParentRackSlot),
+            (
+                record.isOnBoard[entry],
+                record.isOnRack[entry],
+                record.boardRow[entry],
+                record.boardCol[entry],
+                record.rackIndex[entry]
+            )
+        );
+        // It takes the lowest slot that none of the others holds: the one it left.
+        Assert.Equal(rest.Insert(3, "S"), board.Page.GetTilesOnRack(false));
+    }
+
+    [AvaloniaFact]
     public async Task An_update_in_the_middle_of_a_drag_loses_no_tile_and_keeps_the_rack_order()
     {
         using var board = new BoardFixture();
