@@ -27,6 +27,7 @@ public sealed partial class BoardSurface : Panel
 
     // Under "Valid!" in a theme game: the songs the move adds to the player's matrix.
     private readonly RichTextBlock validAppendix;
+    private readonly Border validAppendixCard;
     private readonly StackPanel validMoveCard;
     private readonly BlankPickerView picker;
     private readonly List<TileView> tileViews = [];
@@ -70,9 +71,17 @@ public sealed partial class BoardSurface : Panel
             HorizontalAlignment = HorizontalAlignment.Center,
             TextWrapping = TextWrapping.Wrap,
         };
+        validAppendixCard = new Border
+        {
+            Child = validAppendix,
+            Background = TileDrawing.BrushOf(Color.FromArgb(235, 0x26, 0x29, 0x33)),
+            CornerRadius = new CornerRadius(28),
+            Padding = new Thickness(40, 16, 40, 24),
+            HorizontalAlignment = HorizontalAlignment.Center,
+        };
         validMoveCard = new StackPanel
         {
-            Children = { validMove, validAppendix },
+            Children = { validMove, validAppendixCard },
             IsVisible = false,
             IsHitTestVisible = false,
             HorizontalAlignment = HorizontalAlignment.Center,
@@ -206,7 +215,7 @@ public sealed partial class BoardSurface : Panel
         invalidMoveCard.IsVisible = page.invalidMoveText.Length > 0;
         validMove.Text = page.validMoveText;
         validAppendix.Markup = page.validMoveAppendix;
-        validAppendix.IsVisible = page.validMoveAppendix.Length > 0;
+        validAppendixCard.IsVisible = page.validMoveAppendix.Length > 0;
         validMoveCard.IsVisible = page.validMoveText.Length > 0;
         validMoveCard.Opacity = page.validMoveOpacity;
     }
