@@ -74,8 +74,11 @@ public sealed partial class UIGamePage
             return;
         }
         List<string> invalid = [.. result.invalid_words];
-        if (GamePlayManager.Instance.PuzzleIsOpen)
-            invalid.RemoveAll(word => PuzzleAccepts(GamePlayManager.Instance.pd!, word));
+        if (
+            GamePlayManager.Instance.PuzzleIsOpen
+            && invalid.RemoveAll(word => PuzzleAccepts(GamePlayManager.Instance.pd!, word)) > 0
+        )
+            Log.Info("REMOVE INVALID WORDS FROM PUZZLE");
         if (invalid.Count > 0)
         {
             HighlightInvalidWords(invalid);

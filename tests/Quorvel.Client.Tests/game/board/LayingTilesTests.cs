@@ -108,6 +108,22 @@ public sealed class LayingTilesTests
         Assert.Equal("", board.Page.TileAt(7, 6)!.ValueText);
     }
 
+    [AvaloniaTheory]
+    [InlineData(0.1f, true)]
+    [InlineData(0.6f, false)]
+    public async Task A_short_click_on_a_blank_opens_the_picker_and_a_long_one_does_not(float heldSeconds, bool opens)
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game(myRack: "0ATSDOG"));
+
+        board.Press(board.RackSlot(0));
+        board.App.Seconds(heldSeconds);
+        board.Release(board.RackSlot(0));
+        board.Settle();
+
+        Assert.Equal(opens, board.Page.letterSelectionOpen);
+    }
+
     [AvaloniaFact]
     public async Task A_click_on_a_laid_tile_takes_it_back_to_the_first_free_slot()
     {
