@@ -67,6 +67,8 @@ public sealed partial class UIGamePage
             MoveOnRack(tile, p[j]);
             StartGlide(tile);
         }
+        // The new order is mine to keep, through a reload and a restart, as much as a tile I moved by hand.
+        SaveTileLocations();
         interactionsAllowed = true;
     }
 
@@ -96,6 +98,8 @@ public sealed partial class UIGamePage
         Scene.Tasks.Start(boardZoomManager.AnimatedZoom(1, -1, -1), "Zoom back");
         ResetBlankTiles();
         SetCheckButtonIcon();
+        // Tiles taken back stay on the rack when the game is opened again, also after a restart.
+        SaveTileLocations();
     }
 
     private void ReturnToRack(TileManager tile, bool skipAnimation)

@@ -244,6 +244,29 @@ public sealed class LayingTilesTests
         Assert.Equal(rest.Insert(3, "S"), board.Page.GetTilesOnRack(false));
     }
 
+    [AvaloniaTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_shuffled_rack_and_tiles_taken_back_are_found_so_when_the_game_is_opened_again(bool shuffle)
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game(Cat));
+        board.LayAcross(7, 9, 0);
+        if (shuffle)
+            board.Page.ShuffleTilesOnRack();
+        else
+            board.Page.ResetTilesBackToRack(false);
+        board.Settle();
+        string rack = board.Page.GetTilesOnRack(false);
+
+        Task reopening = GamePlayManager.Instance.OpenGame(BoardFixture.GameNr, -1, false, false, false);
+        await board.App.Until(() => reopening.IsCompleted, "the game to reopen");
+        board.Settle();
+
+        Assert.Equal(rack, board.Page.GetTilesOnRack(false));
+        Assert.Equal(shuffle ? 1 : 0, board.Page.MovableTiles.Count(tile => tile.IsOnBoard));
+    }
+
     [AvaloniaFact]
     public async Task An_update_in_the_middle_of_a_drag_loses_no_tile_and_keeps_the_rack_order()
     {
