@@ -16,7 +16,11 @@ public sealed partial class UIGamePage
         letterSelectionOpen = isVisible;
         letterSelectionBlankIndex = isVisible ? theBlankTileIndex : -1;
         if (isVisible)
+        {
             HideScreenOverlays();
+            // A first-game hint lies over the board's upper half, where the picker's first letters are.
+            HideFirstGameInfoOverlay();
+        }
         boardSurface?.ShowBlankPicker(isVisible ? PickerLetters() : []);
     }
 

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Avalonia;
+using Avalonia.Automation;
+using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests;
 
@@ -94,7 +96,14 @@ public sealed class LayingTilesTests
 
         board.LayAcross(7, 6, 0);
         Assert.True(board.Page.letterSelectionOpen);
-        board.Page.OnLetterSelectionClick('C', board.Page.letterSelectionBlankIndex);
+        // The picker shows the alphabet as tiles, and the player clicks the C.
+        Button c = board
+            .App.Window.GetVisualDescendants()
+            .OfType<Button>()
+            .Single(button => AutomationProperties.GetName(button) == "C" && button.IsEffectivelyVisible);
+        Assert.True(c.Content is Control { Bounds.Width: > 0, Bounds.Height: > 0 });
+        board.Click(c.TranslatePoint(new Point(c.Bounds.Width / 2, c.Bounds.Height / 2), board.App.Window)!.Value);
+        Assert.False(board.Page.letterSelectionOpen);
         board.LayAcross(7, 7, 1, 2);
 
         GamePlayManager play = GamePlayManager.Instance;
