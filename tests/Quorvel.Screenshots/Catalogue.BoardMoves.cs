@@ -2,7 +2,7 @@ using Quorvel.TestKit;
 
 namespace Quorvel.Screenshots;
 
-// The board while a move is laid: its worth, and the verdict of a theme move.
+// The board while a move is laid: its worth, a placement fault, and the verdict of a theme move.
 internal static partial class Catalogue
 {
     private static void BoardMoves()
@@ -16,6 +16,17 @@ internal static partial class Catalogue
                 Lay(shot, page, 1, 10, 9);
                 Lay(shot, page, 2, 10, 10);
                 Lay(shot, page, 4, 10, 11);
+            }
+        );
+        Add(
+            "board-invalid-move",
+            async shot =>
+            {
+                UIGamePage page = await OpenBoard(shot, "SNTAEOR");
+                // A tile far from the others: the check names the fault and marks the tile.
+                Lay(shot, page, 1, 13, 2);
+                page.CheckMoveValidity();
+                shot.App.Frames(10);
             }
         );
         Add(
