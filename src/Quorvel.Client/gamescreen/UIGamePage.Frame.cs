@@ -96,6 +96,7 @@ public sealed partial class UIGamePage
 
         ToggleHighlightingOfMostRecentMoves(true, true);
         turnTimeLeft = game.current_turn_deadline_ts - Utilities.Instance.GetCurrentTS();
+        OfferSongRules(game);
         ShowClaimVictoryOverlay();
         OfferNextBoardButton(game, openFromPush);
         FinishInformation(game);
