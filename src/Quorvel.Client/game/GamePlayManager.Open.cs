@@ -102,8 +102,8 @@ public sealed partial class GamePlayManager
     }
 
     /// <summary>
-    /// The end of a game has now been seen: it moves from the just-finished games to the finished ones, and my
-    /// statistics and record are fetched again, since the result changed them.
+    /// The end of a game has now been seen: it moves from the just-finished games to the finished ones, and my record
+    /// is fetched again, since the result changed it (the statistics were told when the game was opened).
     /// </summary>
     private void SeeFinish(GameData game)
     {
@@ -113,7 +113,6 @@ public sealed partial class GamePlayManager
         if (store.GetGame(game.game_nr) is { } listed)
             listed.player_has_seen_finish = true;
         UIScreenController.Instance.myGamesPage.needToRefresh = true;
-        StatisticsDataManager.Instance.forceSync = true;
         Scene.Tasks.Start(PlayerDataManager.Instance.RefreshMyPlayerData(0, false), "My record after a finish");
     }
 
