@@ -15,6 +15,8 @@ public sealed class CheckButtonTests
     )
     {
         using var board = new BoardFixture();
+        // The short words at hand do not have CAT: the checker is there to say so, and it opens on it all the same.
+        DictionaryDataManager.Instance.SaveShortWords(1, "AA,AB");
         await board.Open(BoardFixture.Game());
         board.LayAcross(7, 6, 0, 1, 2);
         Button check = ScreenButtons.Find(board, "PlayButton_check");
