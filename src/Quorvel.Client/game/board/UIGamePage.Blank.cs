@@ -18,8 +18,10 @@ public sealed partial class UIGamePage
         if (isVisible)
         {
             HideScreenOverlays();
-            // A first-game hint lies over the board's upper half, where the picker's first letters are.
+            // A first-game hint or the seasonal box lies over the board's upper half, where the picker's first
+            // letters are.
             HideFirstGameInfoOverlay();
+            HideSeasonalBonusInfoOverlay();
         }
         boardSurface?.ShowBlankPicker(isVisible ? PickerLetters() : []);
     }
