@@ -4,6 +4,7 @@ namespace Quorvel.Client.Tests;
 public sealed class NextBoardTests
 {
     private const int Other = 777;
+    private const int Later = 888;
 
     [AvaloniaTheory]
     [InlineData(new[] { BoardFixture.GameNr }, true, -1)]
@@ -21,5 +22,39 @@ public sealed class NextBoardTests
         play.SwipeOrder = (_, _) => order;
 
         Assert.Equal(next, play.GetNextBoardGameNr(preferMyTurn));
+    }
+
+    [AvaloniaTheory]
+    [InlineData(true, Other)]
+    [InlineData(false, Later)]
+    public async Task The_button_opens_the_board_it_was_offered_for_and_a_swipe_the_next_one_now(
+        bool buttonShows,
+        int opened
+    )
+    {
+        using var board = new BoardFixture();
+        foreach (int nr in new[] { Other, Later })
+        {
+            GameData game = BoardFixture.Game();
+            game.game_nr = nr;
+            GamePlayManager.Instance.gd = game;
+            GamePlayManager.Instance.SaveOpenGame();
+        }
+        await board.Open(BoardFixture.Game("m0-1-0-H-7-6-CAT-16-XYZ-5"));
+        board.App.Seconds(1);
+        GamePlayManager play = GamePlayManager.Instance;
+        play.currentBoardGameNr = BoardFixture.GameNr;
+        // Just after my move the button was offered for one game; since then another has come first.
+        play.nextBoardGameNr = Other;
+        play.SwipeOrder = (_, _) => [Later, BoardFixture.GameNr, Other];
+        board.Page.nextBoardButtonVisible = buttonShows;
+
+        if (buttonShows)
+            board.Page.OnNextBoardButtonPress();
+        else
+            play.GotoNextGame(true);
+        await board.App.Until(() => play.currentBoardGameNr == opened, "the next board");
+
+        Assert.False(board.Page.nextBoardButtonVisible);
     }
 }
