@@ -57,4 +57,34 @@ public sealed class NextBoardTests
 
         Assert.False(board.Page.nextBoardButtonVisible);
     }
+
+    [AvaloniaTheory]
+    [InlineData("drag")]
+    [InlineData("shuffle")]
+    [InlineData("take back")]
+    public async Task Picking_up_shuffling_or_taking_back_tiles_puts_the_next_board_button_away(string action)
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game("m0-1-0-H-7-6-CAT-16-XYZ-5"));
+        board.LayAcross(8, 8, 0);
+        board.Page.nextBoardButtonVisible = true;
+        board.Page.opponentTimeOptionsVisible = true;
+
+        switch (action)
+        {
+            case "drag":
+                board.Drag(board.RackSlot(1), board.RackSlot(2));
+                break;
+            case "shuffle":
+                board.Page.ShuffleTilesOnRack();
+                break;
+            default:
+                board.Page.ResetTilesBackToRack(false);
+                break;
+        }
+
+        Assert.False(board.Page.nextBoardButtonVisible);
+        // Only a tile in hand puts the options for the opponent's time away.
+        Assert.Equal(action != "drag", board.Page.opponentTimeOptionsVisible);
+    }
 }

@@ -38,7 +38,9 @@ public sealed partial class UIGamePage
     {
         tileIsBeingDragged = true;
         UIScreenController.Instance.SetFPS(60, 0.1f);
-        HideScreenOverlays();
+        // What lies over the board gives way to a tile in hand, the options for the opponent's time too.
+        opponentTimeOptionsVisible = false;
+        HideOverlaysOverTheBoard();
         ToggleLetterSelectionOverlay(false, -1);
         StopValidMoveAnimation();
         CloseWordChecker();
@@ -62,6 +64,13 @@ public sealed partial class UIGamePage
             ClearAllTileScoreVisualizations();
         }
         boardSurface?.Redraw();
+    }
+
+    /// <summary>The messages and the next-board button, which cover the board and the rack, make way for tiles.</summary>
+    private void HideOverlaysOverTheBoard()
+    {
+        HideNextBoardButtonOverlay();
+        HideScreenOverlays();
     }
 
     public void OnDrag(Point pointer)

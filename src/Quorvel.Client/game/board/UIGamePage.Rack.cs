@@ -50,7 +50,7 @@ public sealed partial class UIGamePage
 
     public void ShuffleTilesOnRack()
     {
-        HideScreenOverlays();
+        HideOverlaysOverTheBoard();
         bool[] occupied = [.. rackSlots.Select(slot => slot.occupied)];
         int[] p = TileLocationRules.ShuffleOrder(occupied, Utilities.Instance.rng.Next);
         var from = rackSlots.Select(slot => slot.indexOfChildTile).ToArray();
@@ -76,7 +76,7 @@ public sealed partial class UIGamePage
     public void ResetTilesBackToRack(bool skipAnimation)
     {
         UIScreenController.Instance.SetFPS(60, 0.1f);
-        HideScreenOverlays();
+        HideOverlaysOverTheBoard();
         ToggleLetterSelectionOverlay(false, -1);
         UnmarkInvalidWords();
         DestroyTooltips(true);
