@@ -54,5 +54,6 @@ internal static partial class Catalogue
         Puzzles();
         Tournaments();
         NextBoard();
+        GameCards();
     }
 }

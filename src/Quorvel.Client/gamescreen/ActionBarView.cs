@@ -33,19 +33,19 @@ public sealed class ActionBarView : UniformGrid
             if (button.freeSwap)
                 view.Foreground = new SolidColorBrush(Color.FromRgb(0x00, 0x99, 0xFF));
             string id = button.id;
-            if (id == "check")
-                BindLongPress(view);
+            if (id == "check" && !button.disabled)
+                WireCheckHold(view);
             else
                 view.Click += (_, _) => page.PressPlayButton(id);
             Children.Add(view);
         }
     }
 
-    /// <summary>
-    /// The check button held down, or clicked with the right button, opens the word checker on the laid word instead
-    /// of checking the move; the release that ends a hold is no click.
-    /// </summary>
-    private void BindLongPress(KitIconButton view)
+    /// <summary>Holding the check button this long opens the word checker instead of checking the move.</summary>
+    private const float CheckHoldSeconds = 0.4f;
+
+    // A hold opens the word checker with the word laid or the rack; the release that ends it is no press.
+    private void WireCheckHold(KitIconButton view)
     {
         bool held = false;
         var hold = new ButtonPressDurationTracker(view);
@@ -53,11 +53,13 @@ public sealed class ActionBarView : UniformGrid
             () =>
             {
                 held = true;
+                UIScreenController.Instance.SetFPS(60, 0.5f);
                 page.OnCheckButtonLongPress();
             },
             CheckHoldSeconds
         );
         view.AddHandler(PointerPressedEvent, (_, _) => held = false, RoutingStrategies.Tunnel, true);
+        // On a desktop a right click stands for the hold.
         view.AddHandler(
             PointerReleasedEvent,
             (_, e) =>
@@ -75,8 +77,6 @@ public sealed class ActionBarView : UniformGrid
             held = false;
         };
     }
-
-    private const float CheckHoldSeconds = 0.4f;
 
     /// <summary>The check button shows a book while the board holds none of my tiles: then it opens the word checker.</summary>
     public void ShowCheckIcon(bool book)

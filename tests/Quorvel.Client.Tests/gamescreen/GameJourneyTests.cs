@@ -24,14 +24,15 @@ public sealed class GameJourneyTests
         journey.App.Frames(60);
         Assert.Equal(0, page.MovableTiles.Count(tile => tile.IsOnBoard));
 
-        // Four letters make no word of this list: the server says so, and every tile of it is marked.
+        // Four letters make no word of this list: the server says so, every tile of it is marked, and they go back.
         for (int i = 0; i < 4; i++)
             journey.Lay(mine[i], 7, 7 + i);
         journey.Click("PlayButton_check");
-        await journey.App.Until(() => page.invalidWordsAreMarked, "the verdict on the word");
+        await journey.App.Until(() => page.invalidWordsAreMarked, "the non-word marked");
         Assert.All(page.MovableTiles.Where(tile => tile.IsOnBoard), tile => Assert.True(tile.invalidWordIndicator));
         journey.Click("PlayButton_reset");
         journey.App.Frames(60);
+        Assert.Equal(0, page.MovableTiles.Count(tile => tile.IsOnBoard));
 
         // Two tiles on the centre survive a restart.
         journey.Lay(mine[0], 7, 7);
@@ -102,6 +103,17 @@ public sealed class GameJourneyTests
             () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == players + 1,
             "the crossing word"
         );
+
+        // The replay steps through the game from its first turn and comes back to it.
+        journey.App.Frames(40);
+        journey.Click("HistoryButton");
+        await journey.App.Until(() => page.uiMode == UIGamePage.REPLAY && page.interactionsAllowed, "the replay");
+        Assert.Equal(1, page.turnNrOnDisplay);
+        journey.Click("PlayButton_history_oneforward");
+        await journey.App.Until(() => page.turnNrOnDisplay == 2 && page.interactionsAllowed, "the second turn");
+        journey.Click("PlayButton_history_exit");
+        await journey.App.Until(() => page.uiMode == UIGamePage.PLAY && page.interactionsAllowed, "the game again");
+        Assert.Equal(players + 1, page.turnNrOnDisplay);
 
         // Everyone else drops out: the game is mine.
         for (int seat = 0; seat < players; seat++)
