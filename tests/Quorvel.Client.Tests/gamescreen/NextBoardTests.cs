@@ -62,12 +62,12 @@ public sealed class NextBoardTests
     [InlineData("drag")]
     [InlineData("shuffle")]
     [InlineData("take back")]
-    public async Task Picking_up_shuffling_or_taking_back_tiles_puts_the_next_board_button_away(string action)
+    public async Task Picking_up_shuffling_or_taking_back_tiles_puts_the_buttons_over_the_board_away(string action)
     {
         using var board = new BoardFixture();
         await board.Open(BoardFixture.Game("m0-1-0-H-7-6-CAT-16-XYZ-5"));
         board.LayAcross(8, 8, 0);
-        board.Page.nextBoardButtonVisible = true;
+        board.Page.nextBoardButtonVisible = board.Page.songMatrixButtonVisible = true;
         board.Page.opponentTimeOptionsVisible = true;
 
         switch (action)
@@ -83,7 +83,7 @@ public sealed class NextBoardTests
                 break;
         }
 
-        Assert.False(board.Page.nextBoardButtonVisible);
+        Assert.False(board.Page.nextBoardButtonVisible || board.Page.songMatrixButtonVisible);
         // Only a tile in hand puts the options for the opponent's time away.
         Assert.Equal(action != "drag", board.Page.opponentTimeOptionsVisible);
     }

@@ -66,10 +66,11 @@ public sealed partial class UIGamePage
         boardSurface?.Redraw();
     }
 
-    /// <summary>The messages and the next-board button, which cover the board and the rack, make way for tiles.</summary>
+    /// <summary>The messages and the buttons to the next board and to the songs, which cover the board, make way for tiles.</summary>
     private void HideOverlaysOverTheBoard()
     {
         HideNextBoardButtonOverlay();
+        HideSongMatrixButton();
         HideScreenOverlays();
     }
 
