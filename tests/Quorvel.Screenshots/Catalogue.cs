@@ -40,6 +40,7 @@ internal static partial class Catalogue
         Kit();
         Lobby();
         Board();
+        BoardMoves();
         Chat();
         GameScreen();
         Account();

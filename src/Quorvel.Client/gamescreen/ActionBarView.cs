@@ -1,4 +1,5 @@
 using Avalonia.Controls.Primitives;
+using Avalonia.Interactivity;
 using Material.Icons;
 
 namespace Quorvel.Client;
@@ -57,10 +58,16 @@ public sealed class ActionBarView : UniformGrid
             },
             CheckHoldSeconds
         );
+        view.AddHandler(PointerPressedEvent, (_, _) => held = false, RoutingStrategies.Tunnel, true);
+        // On a desktop a right click stands for the hold.
         view.AddHandler(
-            PointerPressedEvent,
-            (_, _) => held = false,
-            Avalonia.Interactivity.RoutingStrategies.Tunnel,
+            PointerReleasedEvent,
+            (_, e) =>
+            {
+                if (e.InitialPressMouseButton == MouseButton.Right)
+                    page.OnCheckButtonLongPress();
+            },
+            RoutingStrategies.Bubble,
             true
         );
         view.Click += (_, _) =>

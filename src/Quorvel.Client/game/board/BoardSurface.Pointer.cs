@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvel.Client;
 
 // The mouse on the board: press and drag moves a tile, a click on a laid tile takes it back, the wheel and a double
@@ -175,10 +177,16 @@ public sealed partial class BoardSurface
         TileManager? mine = page.TileUnder(at, movable: true);
         if (mine is not null && page.interactionsAllowed && page.uiMode != UIGamePage.REPLAY)
         {
-            page.OnTileClick(
-                mine,
-                Now - pressTime <= BlankClickSeconds && Point.Distance(at, pressAt) < BlankClickDistance
-            );
+            float held = Now - pressTime;
+            double wandered = Point.Distance(at, pressAt);
+            if (mine.IsBlank)
+                Log.Info(
+                    "POINTERUP - click duraiton = "
+                        + held.ToString("0.00", CultureInfo.InvariantCulture)
+                        + ", drag distance="
+                        + wandered.ToString("0.00", CultureInfo.InvariantCulture)
+                );
+            page.OnTileClick(mine, held < BlankClickSeconds && wandered < BlankClickDistance);
             return;
         }
         if (page.TileUnder(at, movable: false) is { } fixedTile && Now - page.boardZoomManager.lastActionTime > 0.5f)
