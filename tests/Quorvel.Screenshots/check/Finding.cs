@@ -14,6 +14,9 @@ internal enum FindingKind
 
     /// <summary>A control still drawn by the toolkit's own theme.</summary>
     DefaultLook,
+
+    /// <summary>A text that shows its colour or style marks as letters instead of obeying them.</summary>
+    RawMarks,
 }
 
 /// <summary>One fault in one picture: which control, and the text it shows or why it was picked.</summary>

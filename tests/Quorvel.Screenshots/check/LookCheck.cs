@@ -71,6 +71,8 @@ internal sealed class LookCheck(string language)
             string described = TextPlace.Describe(visual);
             if (CutReason(drawn, text, layout, letters, frame) is { } reason)
                 findings.Add(new Finding(shot, FindingKind.Cut, described, $"{reason}: {Quote(text)}"));
+            if (visual is TextBlock && Wordings.HasMarks(text))
+                findings.Add(new Finding(shot, FindingKind.RawMarks, described, Quote(text)));
             if (wordings.LooksEnglish(text) is { } why)
                 findings.Add(new Finding(shot, FindingKind.Untranslated, described, $"{why}: {Quote(text)}"));
             Rect shown = letters.Intersect(seen);
@@ -82,15 +84,19 @@ internal sealed class LookCheck(string language)
             Walk(child, window, frame, seen, opacity, findings, texts, shot);
     }
 
-    /// <summary>A scroll clips only across its direction: along it, the rest of the content is a scroll away.</summary>
+    /// <summary>
+    /// A scroll clips only across its direction: along it, the rest of the content is a scroll away, whatever cuts
+    /// the scroll's own box there.
+    /// </summary>
     private static Rect AlongScroll(Rect frame, Rect box, bool across, bool down)
     {
+        const double Far = 1e7;
         Rect clipped = frame.Intersect(box);
-        double left = across ? frame.Left : clipped.Left;
-        double right = across ? frame.Right : clipped.Right;
-        double top = down ? frame.Top : clipped.Top;
-        double bottom = down ? frame.Bottom : clipped.Bottom;
-        return new Rect(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+        double left = across ? -Far : clipped.Left;
+        double right = across ? Far : clipped.Right;
+        double top = down ? -Far : clipped.Top;
+        double bottom = down ? Far : clipped.Bottom;
+        return new Rect(left, top, right - left, bottom - top);
     }
 
     private static (bool across, bool down)? Scrolls(Visual visual) =>

@@ -21,7 +21,9 @@ internal static class Overlaps
             TextPlace under = texts[lower];
             TextPlace over = texts[upper];
             Rect common = under.Letters.Intersect(over.Letters);
-            if (common.Width < Touch || common.Height < Touch || Covers(over.Control, under.Control, common))
+            if (common.Width < Touch || common.Height < Touch || Layered(under, over))
+                continue;
+            if (Covers(over.Control, under.Control, common))
                 continue;
             yield return new Finding(
                 shot,
@@ -32,22 +34,45 @@ internal static class Overlaps
         }
     }
 
-    /// <summary>Whether something filled, between the upper text and what both share, hides the lower text there.</summary>
+    /// <summary>
+    /// Two texts laid into one plain panel are drawn over each other on purpose, as a tile's letter and its value.
+    /// </summary>
+    private static bool Layered(TextPlace under, TextPlace over) =>
+        under.Control.GetVisualParent() is { } parent
+        && parent.GetType() == typeof(Panel)
+        && over.Control.GetVisualParent() == parent;
+
+    /// <summary>
+    /// Whether something filled is drawn between the two texts and hides the lower one there: an ancestor of the upper
+    /// text, or an earlier sibling of one, as a box's background laid beside its content.
+    /// </summary>
     private static bool Covers(Visual upper, Visual lower, Rect region)
     {
-        var belowLower = lower.GetVisualAncestors().ToHashSet();
-        for (Visual? step = upper; step is not null && !belowLower.Contains(step); step = step.GetVisualParent())
+        var lowerLine = lower.GetSelfAndVisualAncestors().ToHashSet();
+        for (Visual step = upper; step.GetVisualParent() is { } parent; step = parent)
         {
-            if (
-                Fill(step) is { } brush
-                && !IsClear(brush)
-                && Box(step) is { } box
-                && box.Inflate(Touch).Contains(region)
-            )
+            if (Hides(step, region))
                 return true;
+            bool shared = lowerLine.Contains(parent);
+            // Below the shared ancestor everything is drawn after the lower text; at it, only what comes after its branch.
+            bool afterLower = !shared;
+            foreach (Visual sibling in parent.GetVisualChildren().OrderBy(child => child.ZIndex))
+            {
+                if (sibling == step)
+                    break;
+                if (shared && lowerLine.Contains(sibling))
+                    afterLower = true;
+                else if (afterLower && sibling.IsVisible && Hides(sibling, region))
+                    return true;
+            }
+            if (shared)
+                return false;
         }
         return false;
     }
+
+    private static bool Hides(Visual visual, Rect region) =>
+        Fill(visual) is { } brush && !IsClear(brush) && Box(visual) is { } box && box.Inflate(Touch).Contains(region);
 
     private static IBrush? Fill(Visual visual) =>
         visual switch

@@ -71,6 +71,9 @@ internal sealed partial class Wordings
         return "English of " + keys[0];
     }
 
+    /// <summary>Whether a text still holds the marks that a rich text block turns into colour and style.</summary>
+    public static bool HasMarks(string text) => Marks().IsMatch(text);
+
     /// <summary>A wording as the screen shows it: without its colour and style marks.</summary>
     private static string Shown(string wording) => Marks().Replace(wording, "").Trim();
 
@@ -80,7 +83,7 @@ internal sealed partial class Wordings
     [GeneratedRegex(@"\{\d+(:[^}]*)?\}")]
     private static partial Regex Blanks();
 
-    [GeneratedRegex(@"</?[a-z]+(=[^>]*)?>")]
+    [GeneratedRegex(@"</?(color|b|i|u|size|mark|line-height)(=[^>]*)?>")]
     private static partial Regex Marks();
 
     [GeneratedRegex(@"\p{L}")]
