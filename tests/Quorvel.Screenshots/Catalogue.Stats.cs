@@ -135,8 +135,9 @@ internal static partial class Catalogue
             shot =>
             {
                 shot.App.Start();
-                MilestoneNotificationManager.Instance.AddToQueue("Play a bingo");
-                MilestoneNotificationManager.Instance.AddToQueue("Win a game in summer");
+                LanguageManager lm = shot.App.App.lm;
+                MilestoneNotificationManager.Instance.AddToQueue(lm.MilestonePlayABingo());
+                MilestoneNotificationManager.Instance.AddToQueue(lm.MilestoneWinInSummer(false));
                 shot.App.Seconds(3);
                 return Task.CompletedTask;
             }

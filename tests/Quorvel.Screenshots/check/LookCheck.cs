@@ -71,7 +71,7 @@ internal sealed class LookCheck(string language)
             string described = TextPlace.Describe(visual);
             if (CutReason(drawn, text, layout, letters, frame) is { } reason)
                 findings.Add(new Finding(shot, FindingKind.Cut, described, $"{reason}: {Quote(text)}"));
-            if (visual is TextBlock && Wordings.HasMarks(text))
+            if (visual is TextBlock && wordings.ShowsMarks(text))
                 findings.Add(new Finding(shot, FindingKind.RawMarks, described, Quote(text)));
             if (wordings.LooksEnglish(text) is { } why)
                 findings.Add(new Finding(shot, FindingKind.Untranslated, described, $"{why}: {Quote(text)}"));

@@ -24,8 +24,6 @@ internal sealed partial class Wordings
         // The resource files carry the language's own code; English has none.
         string code = language == "en" ? TextCatalogue.English : language;
         english = code == TextCatalogue.English;
-        if (english)
-            return;
         foreach (var (key, wording) in TextCatalogue.Of(TextCatalogue.English))
         {
             string shown = Shown(wording);
@@ -71,8 +69,20 @@ internal sealed partial class Wordings
         return "English of " + keys[0];
     }
 
-    /// <summary>Whether a text still holds the marks that a rich text block turns into colour and style.</summary>
-    public static bool HasMarks(string text) => Marks().IsMatch(text);
+    /// <summary>
+    /// Whether one of the game's own wordings is shown with the marks that a rich text block turns into colour and
+    /// style. What players write may hold such marks: it is shown as written.
+    /// </summary>
+    public bool ShowsMarks(string text)
+    {
+        if (!Marks().IsMatch(text))
+            return false;
+        string shown = Shown(text);
+        return englishKeys.ContainsKey(shown)
+            || localTexts.Contains(shown)
+            || englishPatterns.Any(entry => entry.pattern.IsMatch(shown))
+            || localPatterns.Any(pattern => pattern.IsMatch(shown));
+    }
 
     /// <summary>A wording as the screen shows it: without its colour and style marks.</summary>
     private static string Shown(string wording) => Marks().Replace(wording, "").Trim();
