@@ -11,7 +11,15 @@ namespace Quorvel.Client.Tests;
 /// <summary>The game's own look of the toolkit's switch, scroll bar and slider still works as those controls do.</summary>
 public sealed class ThemedControlsTests
 {
-    private static Window Show(Control content)
+    /// <summary>A window of its own for the control, closed when the test is done with it.</summary>
+    private sealed class Shown(Window window) : IDisposable
+    {
+        public Window Window { get; } = window;
+
+        public void Dispose() => Window.Close();
+    }
+
+    private static Shown Show(Control content)
     {
         var window = new Window
         {
@@ -21,7 +29,7 @@ public sealed class ThemedControlsTests
         };
         window.Show();
         Dispatcher.UIThread.RunJobs();
-        return window;
+        return new Shown(window);
     }
 
     private static Point CentreOf(Visual visual, Window window) =>
@@ -38,7 +46,8 @@ public sealed class ThemedControlsTests
     public void The_switch_turns_by_a_click_and_by_a_drag_and_its_knob_goes_to_its_side()
     {
         var toggle = new ToggleSwitch { HorizontalAlignment = HorizontalAlignment.Center };
-        Window window = Show(toggle);
+        using Shown shown = Show(toggle);
+        Window window = shown.Window;
         var knob = toggle.GetVisualDescendants().OfType<Panel>().Single(panel => panel.Name == "PART_MovingKnobs");
         double offLeft = CentreOf(knob, window).X;
 
@@ -62,7 +71,8 @@ public sealed class ThemedControlsTests
         for (int i = 0; i < 60; i++)
             rows.Children.Add(new TextBlock { Text = "row " + i, Height = 40 });
         var scroll = new ScrollViewer { Content = rows, AllowAutoHide = false };
-        Window window = Show(scroll);
+        using Shown shown = Show(scroll);
+        Window window = shown.Window;
         Thumb thumb = scroll.GetVisualDescendants().OfType<Thumb>().Single(thumb => thumb.IsEffectivelyVisible);
         double top = CentreOf(thumb, window).Y;
 
@@ -81,7 +91,8 @@ public sealed class ThemedControlsTests
             Value = 5,
             Width = 400,
         };
-        Window window = Show(slider);
+        using Shown shown = Show(slider);
+        Window window = shown.Window;
         Point centre = CentreOf(slider, window);
 
         Click(window, centre + new Point(150, 0));
