@@ -42,7 +42,7 @@ internal sealed partial class Wordings
             string shown = Shown(wording);
             local[key] = shown;
             localTexts.Add(shown);
-            if (Blanks().IsMatch(shown))
+            if (Blanks().IsMatch(shown) && Letters().Count(Blanks().Replace(shown, "")) >= PatternLetters)
                 localPatterns.Add(Pattern(shown));
         }
     }
