@@ -53,6 +53,9 @@ internal sealed partial class Wordings
         if (english)
             return null;
         string shown = text.Trim();
+        // A single letter is a tile, a mark or a column's code, not a wording.
+        if (Letters().Count(shown) < 2)
+            return null;
         List<string> keys = englishKeys.TryGetValue(shown, out var exact)
             ? exact
             : [.. englishPatterns.Where(entry => entry.pattern.IsMatch(shown)).Select(entry => entry.key)];
