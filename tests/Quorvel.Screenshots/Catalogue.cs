@@ -57,5 +57,6 @@ internal static partial class Catalogue
         Puzzles();
         Tournaments();
         NextBoard();
+        GameCards();
     }
 }

@@ -96,6 +96,18 @@ public sealed class InviteLinkTests
         Assert.Equal("D1-N2-GS1-BS1", made.game_type);
         Assert.Equal([beaNr, 0, 0, 0], made.player_nrs);
         Assert.Equal([0, annNr, 0, 0], made.invited_players);
+
+        // Once Ann blocks Bea, the link brings Bea nothing more: no new counter-invitation.
+        string other = await PrivateGame(server, ann, players: 2);
+        TokenFor(server, annNr, Wire.Int(other));
+        Assert.Equal(
+            ServerReplyText.Success,
+            await server.Player(ann).Get("blockplayer", ("playernr", beaNr), ("reason", "other"))
+        );
+        Assert.StartsWith(
+            "ERROR",
+            await server.Player(bea).Get("createcounterinvitegame", Counter(beaNr, annNr, other))
+        );
     }
 
     [Fact]
@@ -148,6 +160,8 @@ public sealed class InviteLinkTests
         string bea = server.SeedPlayer("Bea").SessionId;
         string gameNr = await PrivateGame(server, ann);
         string host = server.Services.GetRequiredService<ServerSettings>().InviteLinkHost;
+        // With no host set, links lead to the server itself, where the invite page is.
+        Assert.Equal(server.Url.GetLeftPart(UriPartial.Authority), host);
 
         GameData open = JsonHelper.FromJson<GameData>(await server.Player(ann).Get("getgamedata", ("gamenr", gameNr)));
         Assert.Equal(host + "/invite/" + TokenFor(server, annNr, Wire.Int(gameNr)), open.deeplink);

@@ -76,8 +76,8 @@ public sealed class StatisticsTests
         int lowSlot = Array.IndexOf(end.player_nrs, low);
         int lowWins = end.winner_index == lowSlot ? 1 : 0;
         int highWins = end.winner_index == 1 - lowSlot ? 1 : 0;
-        Assert.Equal(end.winner_index == -1 ? [1, 1] : [lowWins, highWins], pair.n_first);
-        Assert.Equal(end.winner_index == -1 ? [0, 0] : [highWins, lowWins], pair.n_second);
+        Assert.Equal([lowWins, highWins], pair.n_first);
+        Assert.Equal([highWins, lowWins], pair.n_second);
         Assert.True(pair.creation_ts > 0);
     }
 
