@@ -218,7 +218,8 @@ public sealed partial class UIGamePageView : UserControl
     private void ShowLeaveGameButton(UIGamePage page)
     {
         LeaveGameButton.IsVisible = page.leaveGameButtonVisible;
-        LeaveGameText.Text = page.leaveGameButtonLabel;
+        // Withdrawing is worded smaller than ending the game: the label carries its size.
+        LeaveGameText.Markup = page.leaveGameButtonLabel;
         LeaveGameButton.Margin = new Thickness(
             0,
             0,
