@@ -82,6 +82,23 @@ internal static class Report
         ];
     }
 
+    /// <summary>The server built beside this program, unless QUORVEL_BENCH_SERVER names another.</summary>
+    public static string ServerDll()
+    {
+        string self = typeof(Report).Assembly.Location;
+        return Environment.GetEnvironmentVariable("QUORVEL_BENCH_SERVER")
+            ?? Path.GetFullPath(
+                Path.Join(
+                    Path.GetDirectoryName(self),
+                    "..",
+                    "..",
+                    "Quorvel.Server",
+                    Path.GetFileName(Path.GetDirectoryName(self)),
+                    "Quorvel.Server.dll"
+                )
+            );
+    }
+
     private static ProcessStartInfo Game(string desktop, string work, string ready)
     {
         var app = new ProcessStartInfo("dotnet") { ArgumentList = { desktop } };
@@ -122,18 +139,7 @@ internal static class Report
             ),
         };
         rows.Add(StandingsFigures.Row());
-        string serverDll =
-            Environment.GetEnvironmentVariable("QUORVEL_BENCH_SERVER")
-            ?? Path.GetFullPath(
-                Path.Join(
-                    Path.GetDirectoryName(self),
-                    "..",
-                    "..",
-                    "Quorvel.Server",
-                    Path.GetFileName(Path.GetDirectoryName(self)),
-                    "Quorvel.Server.dll"
-                )
-            );
+        string serverDll = ServerDll();
         bool dutch = File.Exists(installed.ListOf(DictionaryCatalogue.DutchExtended));
         if (english is null || !dutch)
         {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Quorvel.Server;
@@ -48,17 +49,124 @@ public sealed class Database : IDisposable
     }
 
     /// <inheritdoc cref="InTransaction{T}"/>
-    public async Task<T> InTransactionAsync<T>(Func<Db, T> work)
+    /// <remarks>
+    /// Requests that queue for the writer meanwhile share one commit: each runs in a savepoint of its own, so it still
+    /// keeps or loses its changes alone, and none is answered before the commit that holds it. A commit waits for the
+    /// disk, and a crowd of moves would otherwise wait for the disk once each, one after the other.
+    /// </remarks>
+    public Task<T> InTransactionAsync<T>(Func<Db, T> work)
     {
-        await turn.WaitAsync();
+        var item = new Shared<T>(work);
+        sharing.Enqueue(item);
+        _ = CommitQueuedAsync();
+        return item.Task;
+    }
+
+    private async Task CommitQueuedAsync()
+    {
         try
         {
-            return Run(work);
+            await turn.WaitAsync();
+        }
+        catch (ObjectDisposedException closed)
+        {
+            // The server is ending: whatever still waits is answered as failed, not left hanging.
+            while (sharing.TryDequeue(out IShared? item))
+                item.Fail(closed);
+            return;
+        }
+        try
+        {
+            while (!sharing.IsEmpty)
+                CommitGroup();
         }
         finally
         {
             turn.Release();
         }
+    }
+
+    private void CommitGroup()
+    {
+        var group = new List<IShared>();
+        while (group.Count < LargestGroup && sharing.TryDequeue(out IShared? item))
+            group.Add(item);
+        try
+        {
+            using SqliteConnection connection = Open();
+            using SqliteTransaction transaction = connection.BeginTransaction(deferred: false);
+            var db = new Db(connection, transaction);
+            foreach (IShared item in group)
+            {
+                transaction.Save(OwnChanges);
+                if (item.Run(db))
+                    transaction.Release(OwnChanges);
+                else
+                {
+                    transaction.Rollback(OwnChanges);
+                    transaction.Release(OwnChanges);
+                }
+            }
+            transaction.Commit();
+        }
+        catch (Exception failure)
+        {
+            // Nothing of the group was kept: the disk or the file failed, not one request.
+            foreach (IShared item in group)
+                item.Fail(failure);
+            return;
+        }
+        foreach (IShared item in group)
+            item.Answer();
+    }
+
+    // Enough to cover a burst of moves with one wait for the disk, few enough that the first is not kept long.
+    private const int LargestGroup = 64;
+    private const string OwnChanges = "own_changes";
+
+    private readonly ConcurrentQueue<IShared> sharing = new();
+
+    private interface IShared
+    {
+        /// <returns>Whether the work ended without an exception, so that its changes stay.</returns>
+        bool Run(Db db);
+
+        void Answer();
+
+        void Fail(Exception failure);
+    }
+
+    private sealed class Shared<T>(Func<Db, T> work) : IShared
+    {
+        private readonly TaskCompletionSource<T> answer = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private T? result;
+        private Exception? failure;
+
+        public Task<T> Task => answer.Task;
+
+        public bool Run(Db db)
+        {
+            try
+            {
+                result = work(db);
+                return true;
+            }
+            catch (Exception thrown)
+            {
+                failure = thrown;
+                return false;
+            }
+        }
+
+        public void Answer()
+        {
+            if (failure is null)
+                answer.SetResult(result!);
+            else
+                answer.SetException(failure);
+        }
+
+        public void Fail(Exception thrown) => answer.TrySetException(failure ?? thrown);
     }
 
     private T Run<T>(Func<Db, T> work)
