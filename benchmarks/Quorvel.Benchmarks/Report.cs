@@ -55,7 +55,7 @@ internal static class Report
         if (readySelf is { Length: > 0 } && readySelf != self)
             rows.AddRange(await ChatFigures.Rows(readySelf, ", ahead of time", work));
         rows.AddRange(await ScreenRows.Measure(self, work));
-        rows.AddRange(await ClientRows.Measure(self, work));
+        rows.AddRange(await ClientRows.Measure(readySelf is { Length: > 0 } ? readySelf : self, work));
         rows.AddRange(StatsRows(await StatsWindow.Measure(self, work)));
         rows.AddRange(await TournamentFigures.Rows(self));
         Console.WriteLine($"{"figure", -52} {"measured", -24} target");

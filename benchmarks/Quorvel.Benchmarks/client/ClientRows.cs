@@ -18,12 +18,17 @@ internal static class ClientRows
     public static async Task<int> Alone()
     {
         string work = Directory.CreateTempSubdirectory("quorvel-client-").FullName;
-        foreach (var (figure, value, target, met) in await Measure(typeof(ClientRows).Assembly.Location, work))
+        string self = Environment.GetEnvironmentVariable("QUORVEL_BENCH_READY_SELF") is { Length: > 0 } ready
+            ? ready
+            : typeof(ClientRows).Assembly.Location;
+        foreach (var (figure, value, target, met) in await Measure(self, work))
             Console.WriteLine($"{figure, -52} {value, -24} {target}{(met ? "" : "   MISSED")}");
         Directory.Delete(work, recursive: true);
         return 0;
     }
 
+    /// <param name="self">This program as the client and its floor run: the build compiled ahead of time, as ./run
+    /// starts the game, where there is one.</param>
     public static async Task<List<(string, string, string, bool)>> Measure(string self, string work)
     {
         string own = Path.Join(work, "client");
@@ -34,6 +39,7 @@ internal static class ClientRows
             own
         );
         ListedGames games = await ListedGames.Seed(server);
+        string how = self == typeof(ClientRows).Assembly.Location ? "headless" : "headless, ahead of time";
         string ready = Path.Join(own, "ready");
         string folder = Path.Join(own, "player");
         Directory.CreateDirectory(folder);
@@ -67,10 +73,10 @@ internal static class ClientRows
         );
         var rows = new List<(string, string, string, bool)>
         {
-            ($"bare headless window: start-up, {LaunchRounds} runs", bareStart.Show("0.00") + " s", "(floor)", true),
-            ("bare headless window: memory", $"{bareHeld.ResidentMb:0} MB", "(floor)", true),
+            ($"bare window, {how}: start-up, {LaunchRounds} runs", bareStart.Show("0.00") + " s", "(floor)", true),
+            ($"bare window, {how}: memory", $"{bareHeld.ResidentMb:0} MB", "(floor)", true),
             (
-                $"app, headless: launch to a usable list of {ListedGames.Count}",
+                $"app, {how}: launch to a list of {ListedGames.Count}",
                 appStart.Show("0.00") + " s",
                 $"<= {2 * bareStart.Median:0.00} s (2 x floor)",
                 appStart.Median <= 2 * bareStart.Median
@@ -78,7 +84,7 @@ internal static class ClientRows
         };
         if (tour is null)
         {
-            rows.Add(("app, headless: the tour of every screen", "not measured", "(the client failed)", false));
+            rows.Add(($"app, {how}: every screen", "not measured", "(the client failed)", false));
             return rows;
         }
         double growth =
@@ -87,13 +93,13 @@ internal static class ClientRows
             100 * (tour.AfterMany.ManagedMb - tour.AfterWarmRound.ManagedMb) / tour.AfterWarmRound.ManagedMb;
         rows.AddRange([
             (
-                "app, headless: memory after every screen",
+                $"app, {how}: memory after every screen",
                 $"{tour.AfterEveryScreen.ResidentMb:0} MB",
                 $"<= {2 * bareHeld.ResidentMb:0} MB (2 x floor; {tour.AtList.ResidentMb:0} at the list)",
                 tour.AfterEveryScreen.ResidentMb <= 2 * bareHeld.ResidentMb
             ),
             (
-                $"app, headless: growth over {tour.Opened} games and chats",
+                $"app, {how}: growth, {tour.Opened} games + chats",
                 $"{growth:0.0} %",
                 $"< {GrowthTargetPercent:0} % ({tour.AfterWarmRound.ResidentMb:0} -> {tour.AfterMany.ResidentMb:0} MB; managed {managedGrowth:0.0} %)",
                 growth < GrowthTargetPercent

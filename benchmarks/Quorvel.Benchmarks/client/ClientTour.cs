@@ -70,9 +70,9 @@ internal static partial class ClientTour
         Held atList = Held.Now();
         await VisitEveryScreen(app, plan.Games);
         Held afterEveryScreen = Held.Now();
-        const int warmRound = 10;
-        for (int n = 0; n < warmRound; n++)
-            await OpenGameAndChat(app, plan.Games.GameNrs[n]);
+        // The warm round opens each game of the list once, with its chat, as a first day's play would.
+        foreach (int gameNr in plan.Games.GameNrs)
+            await OpenGameAndChat(app, gameNr);
         Held afterWarm = Held.Now();
         for (int n = 0; n < Openings; n++)
             await OpenGameAndChat(app, plan.Games.GameNrs[n % plan.Games.GameNrs.Count]);
