@@ -73,12 +73,12 @@ internal static class ClientRows
         );
         var rows = new List<(string, string, string, bool)>
         {
-            ($"bare window, {how}: start-up, {LaunchRounds} runs", bareStart.Show("0.00") + " s", "(floor)", true),
+            ($"bare window, {how}: start-up", bareStart.Show("0.00") + " s", $"(floor, {LaunchRounds} runs)", true),
             ($"bare window, {how}: memory", $"{bareHeld.ResidentMb:0} MB", "(floor)", true),
             (
-                $"app, {how}: launch to a list of {ListedGames.Count}",
+                $"app, {how}: launch, {ListedGames.Count} games",
                 appStart.Show("0.00") + " s",
-                $"<= {2 * bareStart.Median:0.00} s (2 x floor)",
+                $"<= {2 * bareStart.Median:0.00} s (2 x floor; to a usable list)",
                 appStart.Median <= 2 * bareStart.Median
             ),
         };
@@ -93,14 +93,14 @@ internal static class ClientRows
             100 * (tour.AfterMany.ManagedMb - tour.AfterWarmRound.ManagedMb) / tour.AfterWarmRound.ManagedMb;
         rows.AddRange([
             (
-                $"app, {how}: memory after every screen",
+                $"app, {how}: every screen seen",
                 $"{tour.AfterEveryScreen.ResidentMb:0} MB",
                 $"<= {2 * bareHeld.ResidentMb:0} MB (2 x floor; {tour.AtList.ResidentMb:0} at the list)",
                 tour.AfterEveryScreen.ResidentMb <= 2 * bareHeld.ResidentMb
             ),
             (
-                $"app, {how}: growth, {tour.Opened} games + chats",
-                $"{growth:0.0} %",
+                $"app, {how}: {tour.Opened} games + chats",
+                $"{growth:0.0} % growth",
                 $"< {GrowthTargetPercent:0} % ({tour.AfterWarmRound.ResidentMb:0} -> {tour.AfterMany.ResidentMb:0} MB; managed {managedGrowth:0.0} %)",
                 growth < GrowthTargetPercent
             ),
