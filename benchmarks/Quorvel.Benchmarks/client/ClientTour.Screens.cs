@@ -18,18 +18,20 @@ internal static partial class ClientTour
         app.Seconds(10);
 
         await OpenGameAndChat(app, games.GameNrs[0]);
-        foreach (string page in new[] { UIScreenController.FriendsPageId, UIScreenController.TournamentPageId })
-        {
-            await Run(app, ui.Show(page, ShortFade));
-            await ToList(app);
-        }
+        BottomButtonManager bar = BottomButtonManager.Instance;
+        await Tap(app, bar.GotoFriendsPage, UIScreenController.FriendsPageId);
+        await Tap(app, bar.GotoTournamentPage, UIScreenController.TournamentPageId);
+        await ToList(app);
 
-        foreach (int view in new[] { StatisticsOverlay.STATISTICS, StatisticsOverlay.MILESTONES })
-        {
-            await Run(app, StatisticsOverlay.Instance.ShowOverlay(games.PlayerNr, null, view, "", false));
-            StatisticsOverlay.Instance.HideOverlay();
-            await ToList(app);
-        }
+        // The statistics button opens the player's own profile; its milestones are a view of the same page.
+        bar.GotoStatisticsPage();
+        await app.Until(() => StatisticsOverlay.Instance.pageVisible, "the profile");
+        app.Frames(Settle);
+        await Run(
+            app,
+            StatisticsOverlay.Instance.ShowOverlay(games.PlayerNr, null, StatisticsOverlay.MILESTONES, "", false)
+        );
+        await ToList(app);
 
         if (list.entries.OfType<PuzzleListItemManager>().FirstOrDefault() is { } puzzle)
         {
@@ -39,7 +41,7 @@ internal static partial class ClientTour
             await ToList(app);
         }
 
-        await Run(app, ui.Show(UIScreenController.AccountPageId, ShortFade));
+        await Tap(app, bar.GotoAccountPage, UIScreenController.AccountPageId);
         UIAccountPageView account = (UIAccountPageView)ui.accountPage.View;
         foreach (SectionHeader header in new[] { account.AppearanceHeader, account.GameplayHeader })
         {
@@ -71,11 +73,17 @@ internal static partial class ClientTour
         await Run(app, GamePlayManager.Instance.OpenGame(gameNr, -1, true, false, false));
         await app.Until(() => ChatPageManager.Instance.pageVisible, "the game's chat");
         app.Frames(Settle);
+        // The back key closes the chat, and then the game.
         Back(app);
-        await ToList(app);
+        Back(app);
+        UIScreenController ui = UIScreenController.Instance;
+        await app.Until(
+            () => ui.currentUIScreen?.id == UIScreenController.ActiveGamesListScreenId && !ui.fadingIn && !ui.fadingOut,
+            "the list after the game"
+        );
+        app.Frames(Settle);
     }
 
-    private const float ShortFade = 0.05f;
     private const int Settle = 5;
 
     private static async Task Run(TestApp app, Task task)
@@ -93,10 +101,18 @@ internal static partial class ClientTour
         app.Frames(Settle);
     }
 
-    private static async Task ToList(TestApp app)
+    /// <summary>A button of the bottom bar, and the frames until its screen is on view.</summary>
+    private static async Task Tap(TestApp app, Action press, string screenId)
     {
         UIScreenController ui = UIScreenController.Instance;
-        if (ui.currentUIScreen?.id != UIScreenController.ActiveGamesListScreenId)
-            await Run(app, ui.Show(UIScreenController.ActiveGamesListScreenId, ShortFade));
+        press();
+        await app.Until(
+            () => ui.currentUIScreen?.id == screenId && !ui.fadingIn && !ui.fadingOut,
+            "the screen " + screenId
+        );
+        app.Frames(Settle);
     }
+
+    private static Task ToList(TestApp app) =>
+        Tap(app, BottomButtonManager.Instance.GotoGameListPage, UIScreenController.ActiveGamesListScreenId);
 }
