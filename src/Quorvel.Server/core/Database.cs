@@ -7,7 +7,7 @@ namespace Quorvel.Server;
 /// The server's SQLite file. Writers take turns here, one transaction at a time, so SQLite never answers "busy" and a
 /// request never fails for another's sake.
 /// </summary>
-public sealed class Database : IDisposable
+public sealed partial class Database : IDisposable
 {
     // Only another process on the same file (a second server by mistake) makes SQLite wait.
     private const int BusyTimeoutSeconds = 10;
@@ -56,7 +56,7 @@ public sealed class Database : IDisposable
     /// </remarks>
     public Task<T> InTransactionAsync<T>(Func<Db, T> work)
     {
-        var item = new Shared<T>(work);
+        var item = new SharedWork<T>(work);
         sharing.Enqueue(item);
         _ = CommitQueuedAsync();
         return item.Task;
@@ -71,7 +71,7 @@ public sealed class Database : IDisposable
         catch (ObjectDisposedException closed)
         {
             // The server is ending: whatever still waits is answered as failed, not left hanging.
-            while (sharing.TryDequeue(out IShared? item))
+            while (sharing.TryDequeue(out ISharedWork? item))
                 item.Fail(closed);
             return;
         }
@@ -88,15 +88,15 @@ public sealed class Database : IDisposable
 
     private void CommitGroup()
     {
-        var group = new List<IShared>();
-        while (group.Count < LargestGroup && sharing.TryDequeue(out IShared? item))
+        var group = new List<ISharedWork>();
+        while (group.Count < LargestGroup && sharing.TryDequeue(out ISharedWork? item))
             group.Add(item);
         try
         {
             using SqliteConnection connection = Open();
             using SqliteTransaction transaction = connection.BeginTransaction(deferred: false);
             var db = new Db(connection, transaction);
-            foreach (IShared item in group)
+            foreach (ISharedWork item in group)
             {
                 transaction.Save(OwnChanges);
                 if (item.Run(db))
@@ -112,11 +112,11 @@ public sealed class Database : IDisposable
         catch (Exception failure)
         {
             // Nothing of the group was kept: the disk or the file failed, not one request.
-            foreach (IShared item in group)
+            foreach (ISharedWork item in group)
                 item.Fail(failure);
             return;
         }
-        foreach (IShared item in group)
+        foreach (ISharedWork item in group)
             item.Answer();
     }
 
@@ -124,50 +124,7 @@ public sealed class Database : IDisposable
     private const int LargestGroup = 64;
     private const string OwnChanges = "own_changes";
 
-    private readonly ConcurrentQueue<IShared> sharing = new();
-
-    private interface IShared
-    {
-        /// <returns>Whether the work ended without an exception, so that its changes stay.</returns>
-        bool Run(Db db);
-
-        void Answer();
-
-        void Fail(Exception failure);
-    }
-
-    private sealed class Shared<T>(Func<Db, T> work) : IShared
-    {
-        private readonly TaskCompletionSource<T> answer = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        private T? result;
-        private Exception? failure;
-
-        public Task<T> Task => answer.Task;
-
-        public bool Run(Db db)
-        {
-            try
-            {
-                result = work(db);
-                return true;
-            }
-            catch (Exception thrown)
-            {
-                failure = thrown;
-                return false;
-            }
-        }
-
-        public void Answer()
-        {
-            if (failure is null)
-                answer.SetResult(result!);
-            else
-                answer.SetException(failure);
-        }
-
-        public void Fail(Exception thrown) => answer.TrySetException(failure ?? thrown);
-    }
+    private readonly ConcurrentQueue<ISharedWork> sharing = new();
 
     private T Run<T>(Func<Db, T> work)
     {
