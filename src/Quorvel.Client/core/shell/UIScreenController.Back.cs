@@ -122,10 +122,11 @@ public sealed partial class UIScreenController
             () => NewFeaturePopupManager.Exists() && NewFeaturePopupManager.Instance.isVisible,
             () => NewFeaturePopupManager.Instance.Close()
         );
+        // The server's announcement closes only by its own buttons; the back key leaves it, and the screen under it, be.
         yield return (
             "AnnouncementPopupManager",
             () => AnnouncementPopupManager.Exists() && AnnouncementPopupManager.Instance.IsOpen,
-            () => AnnouncementPopupManager.Instance.HideOverlay()
+            () => { }
         );
     }
 }

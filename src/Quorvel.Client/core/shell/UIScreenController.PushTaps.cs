@@ -55,8 +55,14 @@ public sealed partial class UIScreenController
             chats.HideOverlay(true);
         Scene.Tasks.Start(chats.ShowOverlay(chatId, false, ChatPageManager.MessagesToShow), "Opening a chat");
         LoadingCircleManager.Instance.Show(1, 1, -1);
-        await ChatDataManager.Instance.SyncChatMessages(chatId, false);
-        LoadingCircleManager.Instance.Hide();
+        try
+        {
+            await ChatDataManager.Instance.SyncChatMessages(chatId, false);
+        }
+        finally
+        {
+            LoadingCircleManager.Instance.Hide();
+        }
     }
 
     /// <summary>The tournament a notification names, with its games, which may have begun meanwhile.</summary>
