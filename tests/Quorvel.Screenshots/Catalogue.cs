@@ -53,5 +53,6 @@ internal static partial class Catalogue
         Puzzles();
         Tournaments();
         NextBoard();
+        GameCards();
     }
 }

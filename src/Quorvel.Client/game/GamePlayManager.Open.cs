@@ -73,6 +73,9 @@ public sealed partial class GamePlayManager
         game.ProcessMoves(turnNrAtOpening, myNr);
         thisGameHasFinished = finished || game.has_finished_flag == 1;
         game.has_finished_flag = thisGameHasFinished ? 1 : 0;
+        // The end of this game is news to the player: the next statistics page counts it, however fresh the old one.
+        if (thisGameHasFinished && !game.player_has_seen_finish)
+            StatisticsDataManager.Instance.forceSync = true;
         previousMoves = game.GetMovesAsMoveDataArray();
         for (int slot = 0; slot < GameData.Slots; slot++)
             Page.playerInfo[slot] = slot < game.nplayers ? PlayerOf(game, slot) : null;

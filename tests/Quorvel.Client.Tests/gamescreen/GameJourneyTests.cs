@@ -22,6 +22,15 @@ public sealed class GameJourneyTests
         journey.App.Frames(60);
         Assert.Equal(0, page.MovableTiles.Count(tile => tile.IsOnBoard));
 
+        // Four letters make no word of this list: the check marks them, and they go back.
+        for (int i = 0; i < 4; i++)
+            journey.Lay(mine[i], 7, 7 + i);
+        journey.Click("PlayButton_check");
+        await journey.App.Until(() => page.invalidWordsAreMarked, "the non-word marked");
+        journey.Click("PlayButton_reset");
+        journey.App.Frames(60);
+        Assert.Equal(0, page.MovableTiles.Count(tile => tile.IsOnBoard));
+
         // Two tiles on the centre survive a restart.
         journey.Lay(mine[0], 7, 7);
         journey.Lay(mine[1], 7, 8);
@@ -76,6 +85,17 @@ public sealed class GameJourneyTests
             () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == players + 1,
             "the crossing word"
         );
+
+        // The replay steps through the game from its first turn and comes back to it.
+        journey.App.Frames(40);
+        journey.Click("HistoryButton");
+        await journey.App.Until(() => page.uiMode == UIGamePage.REPLAY && page.interactionsAllowed, "the replay");
+        Assert.Equal(1, page.turnNrOnDisplay);
+        journey.Click("PlayButton_history_oneforward");
+        await journey.App.Until(() => page.turnNrOnDisplay == 2 && page.interactionsAllowed, "the second turn");
+        journey.Click("PlayButton_history_exit");
+        await journey.App.Until(() => page.uiMode == UIGamePage.PLAY && page.interactionsAllowed, "the game again");
+        Assert.Equal(players + 1, page.turnNrOnDisplay);
 
         // Everyone else drops out: the game is mine.
         for (int seat = 0; seat < players; seat++)

@@ -249,6 +249,8 @@ public sealed class BoardGesturesTests
         using var board = new BoardFixture(width: 1690, height: 840);
         GameData game = BoardFixture.Game(myRack: "CATSDOGER", theirRack: "HIJKLMNOP", type: "D12-N2-GS1-BS1");
         Assert.Equal(9, game.rack_size);
+        // This player has read the rules of song-title games before: nothing covers the board.
+        PlayerDataManager.Instance.myGameSettings.top2000_game_info_popup_cnt = UIGamePage.SongRulesShowings;
         await board.Open(game);
 
         Point last = board.RackSlot(8);
