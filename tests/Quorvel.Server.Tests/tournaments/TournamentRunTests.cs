@@ -125,19 +125,7 @@ public sealed class TournamentRunTests
             td = await Fetch(server, players[0].SessionId, td.tournament_nr, players[0].PlayerNr);
             if (td.has_finished)
                 break;
-            long now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
-            int running = Enumerable
-                .Range(0, td.NumberOfGames)
-                .First(i => td.game_finish_ts_list[i] == 0 && td.game_start_ts_list[i] <= now);
-            int gameNr = td.game_nr_list[running];
-            var game = JsonHelper.FromJson<GameData>(
-                await server.Player(sessions[td.game_player1_list[running]]).Get("getgamedata", ("gamenr", gameNr))
-            );
-            TileTable tiles = TileTables.For(ScriptedGame.Dictionary);
-            game.ExtractGameSettingsFromGameType(tiles.Letters, tiles.Values, tiles.Frequencies, Referee.Zone);
-            game.ProcessMoves(GameData.AllMoves, td.game_player1_list[running]);
-            int toMove = game.player_nrs[game.turn_index];
-            string passed = await server.Player(sessions[toMove]).Get("pass", ("gamenr", gameNr));
+            string passed = await ScriptedTournament.PassNextGameAsync(server, sessions, td);
             Assert.False(passed.StartsWith("ERROR", StringComparison.Ordinal), passed);
         }
 
