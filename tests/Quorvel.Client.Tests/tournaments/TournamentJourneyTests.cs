@@ -42,10 +42,7 @@ public sealed class TournamentJourneyTests
 
     private static async Task<TestApp> Window(TestServer server, int playerNr, string session)
     {
-        var app = new TestApp(server.Url.ToString(), server.Clock, settings: server.ClientSettings()).Start();
-        SessionDataManager.Instance.sessionData.player_nr = playerNr;
-        SessionDataManager.Instance.sessionData.session_id = session;
-        SessionDataManager.Instance.loggedIn = true;
+        TestApp app = GameServers.LoggedIn(server, playerNr, session);
         await app.Run(PlayerDataManager.Instance.RefreshMyPlayerData(0, true));
         TournamentDataManager.Instance.StartTournamentDataManager();
         await app.Run(PlayerDataManager.Instance.GetAllMissingPlayerData(true, true, true, true, true, true));
