@@ -42,8 +42,7 @@ public sealed class TournamentRunTests
     [Fact]
     public async Task Joining_is_refused_with_its_reasons_and_the_last_place_makes_every_game()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         (int cyNr, string cy) = server.SeedPlayer("Cy");
@@ -106,8 +105,7 @@ public sealed class TournamentRunTests
     public async Task Scripted_players_take_a_tournament_of_twelve_to_its_end_and_agree_on_the_ranking()
     {
         const int Players = 12;
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         var players = Enumerable.Range(0, Players).Select(i => server.SeedPlayer($"P{i}")).ToList();
         var sessions = players.ToDictionary(p => p.PlayerNr, p => p.SessionId);
         var td = JsonHelper.FromJson<TournamentData>(
