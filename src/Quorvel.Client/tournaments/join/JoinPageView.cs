@@ -75,8 +75,6 @@ public sealed class JoinPageView : UserControl
         return arrow;
     }
 
-    public List<Control> Cards => [.. Content_.Children];
-
     public void Clear()
     {
         Content_.Children.Clear();
