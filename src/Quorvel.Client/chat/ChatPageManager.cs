@@ -43,8 +43,11 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
 
     public async Task ShowOverlay(string theIdentifier, bool forceReopen, int theMaxNrOfMessages)
     {
+        // A chat asked for by a push or a link at start-up opens on the rooms and players that the login brings.
+        while (LoginStillRunning())
+            await Scene.Tasks.Delay(LoginPollSeconds);
         pageOpenTS = Scene.Clock.time;
-        Log.Info("OPENING CHAT OVERLAY");
+        Log.Info("OPENING CHAT OVERLAY - id = [" + theIdentifier + "]");
         ToggleDictionarySelectionPanel(false);
         ToggleReplyingToOverlay(false);
         HideDeleteConfirmation();
@@ -55,9 +58,12 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
         {
             maxNrOfMessagesToDisplay = theMaxNrOfMessages;
             Chat.MarkAllMessagesAsRead(chatId);
+            View.ScrollToChatMessage(ChatPageView.ScrollToBottom);
         }
         if (pageVisible && !forceReopen && chatId == theIdentifier)
             return;
+        if (!pageVisible)
+            bottomBarVisibleWhenOpening = BottomButtonManager.Exists() && BottomButtonManager.Instance.isVisible;
         BringChatScreenIntoView();
         chatId = theIdentifier;
         chatRoom = Chat.Find(chatId);
@@ -109,6 +115,8 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
             && numbers.Count == 2
             && !numbers.Contains(Chat.accounts.GeneralSupportPlayerNr)
             && !numbers.Contains(Chat.accounts.WordSupportPlayerNr);
+        if (disabledNotice is null)
+            MakeRoomForTyping();
         View.ShowState();
     }
 
@@ -138,7 +146,10 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
 
     public void HideOverlay(bool clearChatContentsFlag)
     {
+        if (pageVisible && bottomBarVisibleWhenOpening)
+            BottomButtonManager.Instance.Show();
         Chat.MarkAllMessagesAsRead(chatId);
+        BackToTheGame();
         if (clearChatContentsFlag)
             View.ClearItems();
         pageVisible = false;

@@ -105,15 +105,49 @@ public sealed partial class ChatPageView : UserControl
             supportsRecycling: false
         );
         Messages.ItemsSource = items;
-        int target = scrollToFirstNew ? items.FindIndex(item => item is ChatSeparatorItem) : -1;
+        ScrollToChatMessage(scrollToFirstNew ? ScrollToFirstUnread : ScrollToBottom);
+    }
+
+    public const int ScrollToTop = 0;
+    public const int ScrollToBottom = 1;
+    public const int ScrollToFirstUnread = 2;
+
+    /// <summary>Moves the list to its top, its end, or the line over its first new message (the end without one).</summary>
+    public void ScrollToChatMessage(int scrollType)
+    {
+        IReadOnlyList<ChatListItem> items = Shown;
         if (items.Count == 0)
             return;
+        int index = scrollType switch
+        {
+            ScrollToTop => 0,
+            ScrollToFirstUnread => FindFirstUnreadMessage(items),
+            _ => -1,
+        };
         // Once laid out: the list knows its items' heights only then.
-        int index = target >= 0 ? target : items.Count - 1;
         Avalonia.Threading.Dispatcher.UIThread.Post(
-            () => Messages.ScrollIntoView(index),
+            () =>
+            {
+                if (!ReferenceEquals(Shown, items))
+                    return;
+                Messages.ScrollIntoView(index >= 0 ? index : items.Count - 1);
+                if (index < 0)
+                    Avalonia.Threading.Dispatcher.UIThread.Post(
+                        () => Messages.FindDescendantOfType<ScrollViewer>()?.ScrollToEnd(),
+                        Avalonia.Threading.DispatcherPriority.Background
+                    );
+            },
             Avalonia.Threading.DispatcherPriority.Background
         );
+    }
+
+    /// <summary>The separator over the first new message, or the first new bubble; -1 when nothing is new.</summary>
+    private static int FindFirstUnreadMessage(IReadOnlyList<ChatListItem> items)
+    {
+        for (int i = 0; i < items.Count; i++)
+            if (items[i] is ChatSeparatorItem or ChatBubbleItem { IsNew: true })
+                return i;
+        return -1;
     }
 
     public void SetSeparatorOpacity(double opacity)

@@ -1,0 +1,113 @@
+using Avalonia.Headless;
+using Avalonia.VisualTree;
+
+namespace Quorvel.Client.Tests.Chat;
+
+/// <summary>Opening and closing the chat page: the wait for the login, the place in the list, the bottom bar.</summary>
+public sealed class ChatPageOpeningTests
+{
+    private const int Me = 10_001;
+    private const int Bob = 10_002;
+    private const int Cy = 10_003;
+
+    private const int Last = 40;
+
+    /// <summary>
+    /// A room of forty read messages between me and another player, synced a moment ago. The last is longer than the
+    /// window is high, so the list's end lies below that message's first line.
+    /// </summary>
+    private static ChatRoom ReadRoom(int other, long roomNr)
+    {
+        int now = Utilities.Instance.GetCurrentTS();
+        var room = new ChatRoom(ChatIds.PlayerNrsToChatId(Me, other))
+        {
+            room_nr = roomNr,
+            latest_read_msg_nr = Last,
+            last_sync_ts = now,
+        };
+        for (int nr = 1; nr <= Last; nr++)
+            room.chatMessages.Add(
+                new ChatMessage
+                {
+                    room_nr = roomNr,
+                    msg_nr = nr,
+                    player_nr = nr % 2 == 0 ? Me : other,
+                    ts = now - 4000 + 60 * nr,
+                    msg = string.Join("\n", Enumerable.Repeat("line " + Wire.Text(nr), nr == Last ? 60 : 1 + nr % 4)),
+                }
+            );
+        return room;
+    }
+
+    private static TestApp WithTwoRooms()
+    {
+        var app = new TestApp().Start();
+        SessionDataManager.Instance.sessionData = new SessionData { player_nr = Me };
+        ChatClients.Knows(Bob, "Bob");
+        ChatClients.Knows(Cy, "Cy");
+        ChatDataManager.Instance.players.friend_list = [Bob, Cy];
+        ChatDataManager.Instance.chatRooms = [ReadRoom(Bob, 7), ReadRoom(Cy, 8)];
+        return app;
+    }
+
+    [AvaloniaFact]
+    public async Task A_chat_asked_for_during_the_login_opens_once_the_login_has_finished()
+    {
+        using TestApp app = WithTwoRooms();
+        UILoginPage login = UIScreenController.Instance.loginPage;
+        login.postLoginRoutinesFinished = false;
+        ChatPageManager page = ChatPageManager.Instance;
+        Task opening = page.ShowOverlay(ChatIds.PlayerNrsToChatId(Me, Bob), false, ChatPageManager.MessagesToShow);
+        app.Seconds(1);
+        Assert.False(page.pageVisible);
+        Assert.False(opening.IsCompleted);
+
+        login.postLoginRoutinesFinished = true;
+        app.Seconds(0.2f);
+        await app.Run(opening, "the chat to open");
+        Assert.True(page.pageVisible);
+        Assert.Equal(ChatIds.PlayerNrsToChatId(Me, Bob), page.chatId);
+    }
+
+    [AvaloniaFact]
+    public async Task A_room_opens_at_the_foot_of_its_last_message_however_long_and_so_does_the_next()
+    {
+        using TestApp app = WithTwoRooms();
+        ChatPageManager page = ChatPageManager.Instance;
+        ScrollViewer Scroll() => page.View.FindControl<ListBox>("Messages")!.FindDescendantOfType<ScrollViewer>()!;
+        bool AtBottom() => Scroll().Offset.Y >= Scroll().Extent.Height - Scroll().Viewport.Height - 1;
+
+        await app.Run(page.ShowOverlay(ChatIds.PlayerNrsToChatId(Me, Bob), false, 20), "Bob's room");
+        app.Frames(5);
+        Assert.True(AtBottom());
+        Scroll().ScrollToHome();
+        app.Frames(3);
+        Assert.False(AtBottom());
+
+        await app.Run(page.ShowOverlay(ChatIds.PlayerNrsToChatId(Me, Cy), false, 20), "Cy's room");
+        app.Frames(5);
+        Assert.Equal(Last, Assert.IsType<ChatBubbleItem>(page.items.Last(item => item is ChatBubbleItem)).MsgNr);
+        Assert.True(AtBottom());
+    }
+
+    [AvaloniaFact]
+    public async Task The_bottom_bar_gives_way_to_the_input_and_comes_back_when_the_page_closes()
+    {
+        using TestApp app = WithTwoRooms();
+        BottomButtonManager bar = BottomButtonManager.Instance;
+        bar.Show();
+        ChatPageManager page = ChatPageManager.Instance;
+
+        await app.Run(page.ShowOverlay(ChatIds.PlayerNrsToChatId(Me, Bob), false, 20), "Bob's room");
+        Assert.False(bar.isVisible);
+        page.OnBackButtonPress();
+        Assert.False(page.pageVisible);
+        Assert.True(bar.isVisible);
+
+        // Opened where the bar was already down, it stays down after closing.
+        bar.Hide();
+        await app.Run(page.ShowOverlay(ChatIds.PlayerNrsToChatId(Me, Cy), false, 20), "Cy's room");
+        page.OnBackButtonPress();
+        Assert.False(bar.isVisible);
+    }
+}
