@@ -27,14 +27,14 @@ public sealed class ChatJourneyTests
         await LoggedIn(journey);
         TestApp app = journey.App;
 
-        // From the game to the contacts page; Ann finds Bob by his name and adds him.
-        // The back key closes what lies over the game first, then leaves it.
+        // From the game to the contacts page: the back button closes what lies over the game, then leaves it.
         for (int press = 0; press < 5 && UIScreenController.Instance.GameScreenOpen(); press++)
             Escape(journey);
         await app.Until(() => BottomButtonManager.Instance.isVisible, "the games list's bar");
         app.Click(BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Friends)!.Button);
         UIFriendsPage contacts = UIScreenController.Instance.contactPage;
         await app.Until(() => contacts.View.IsEffectivelyVisible, "the contacts page");
+        // Ann finds Bob by his name and adds him.
         app.Type(contacts.View.FindControl<TextBox>("SearchInput")!, "Bob");
         app.PressEnter();
         await app.Until(() => contacts.View.FindControl<Border>("FoundPanel")!.IsVisible, "Bob to be found");
@@ -43,11 +43,11 @@ public sealed class ChatJourneyTests
         await CloseMilestone(app);
 
         // She opens his chat from his row and writes in bold, with a link on a second line.
-        await app.Until(() => Shown(app, "Bob") is not null, "Bob's row");
+        await app.Until(() => Named(app, "Bob") is not null, "Bob's row");
         // His row lies under the support contacts and communities: the list scrolls to it first.
-        Shown(app, "Bob")!.BringIntoView();
+        Named(app, "Bob")!.BringIntoView();
         app.Frames(3);
-        app.Click(Shown(app, "Bob")!);
+        app.Click(Named(app, "Bob")!);
         ChatPageManager page = ChatPageManager.Instance;
         await app.Until(() => page.pageVisible && !page.populatingChat, "the chat page");
         TextBox input = page.View.FindControl<TextBox>("Input")!;
@@ -200,11 +200,9 @@ public sealed class ChatJourneyTests
             .OfType<Button>()
             .FirstOrDefault(b => b.IsEffectivelyVisible && AutomationProperties.GetName(b) == name);
 
-    private static Button? Shown(TestApp app, string name) => Named(app, name);
-
     /// <summary>A contact's row shows this count of unread messages.</summary>
     private static bool ShowsCount(TestApp app, string name, string count) =>
-        (Shown(app, name)?.GetVisualParent() as Grid)
+        (Named(app, name)?.GetVisualParent() as Grid)
             ?.GetVisualDescendants()
             .OfType<TextBlock>()
             .Any(text => text.Text == count && text.IsEffectivelyVisible) == true;
