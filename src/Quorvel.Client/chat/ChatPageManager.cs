@@ -64,6 +64,7 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
             return;
         if (!pageVisible)
             bottomBarVisibleWhenOpening = BottomButtonManager.Exists() && BottomButtonManager.Instance.isVisible;
+        View.LineLimit = ChatInputLines.LineLimit(Chat.players.MyPlayerNr, Chat.accounts);
         BringChatScreenIntoView();
         chatId = theIdentifier;
         chatRoom = Chat.Find(chatId);

@@ -15,7 +15,7 @@ public sealed partial class ChatPageView : UserControl
         this.page = page;
         InitializeComponent();
         Input.KeyDown += OnInputKey;
-        Input.TextChanged += (_, _) => page?.InputFieldOnValueChanged(Input.Text ?? "");
+        Input.TextChanged += (_, _) => OnInputChanged();
         SendButton.Click += (_, _) => Send();
         BackButton.Click += (_, _) => page?.OnBackButtonPress();
         GotItButton.Click += (_, _) => page?.HideOverlay(true);
@@ -29,6 +29,20 @@ public sealed partial class ChatPageView : UserControl
 
     public string InputText => Input.Text ?? "";
 
+    /// <summary>How many lines the player may write in one message.</summary>
+    public int LineLimit { get; set; } = ChatInputLines.DefaultLineLimit;
+
+    private void OnInputChanged()
+    {
+        if (ChatInputLines.CountLines(InputText) > LineLimit)
+        {
+            Input.Text = ChatInputLines.Cut(InputText, LineLimit);
+            Input.CaretIndex = InputText.Length;
+            return;
+        }
+        page?.InputFieldOnValueChanged(InputText);
+    }
+
     public IReadOnlyList<ChatListItem> Shown => Messages.ItemsSource as IReadOnlyList<ChatListItem> ?? [];
 
     /// <summary>Enter sends; Shift+Enter breaks the line.</summary>
@@ -39,6 +53,8 @@ public sealed partial class ChatPageView : UserControl
         e.Handled = true;
         if (e.KeyModifiers.HasFlag(KeyModifiers.Shift))
         {
+            if (ChatInputLines.CountLines(InputText) >= LineLimit)
+                return;
             int caret = Input.CaretIndex;
             Input.Text = InputText.Insert(caret, "\n");
             Input.CaretIndex = caret + 1;

@@ -110,4 +110,37 @@ public sealed class ChatPageOpeningTests
         page.OnBackButtonPress();
         Assert.False(bar.isVisible);
     }
+
+    [AvaloniaTheory]
+    [InlineData(Me, ChatInputLines.DefaultLineLimit)]
+    [InlineData(6, ChatInputLines.ModeratorLineLimit)]
+    [InlineData(1, ChatInputLines.StaffLineLimit)]
+    public async Task Shift_Enter_breaks_lines_up_to_the_limit_of_the_account_and_a_paste_is_cut_there(
+        int me,
+        int limit
+    )
+    {
+        using var app = new TestApp().Start();
+        SessionDataManager.Instance.sessionData = new SessionData { player_nr = me };
+        ChatClients.Knows(Bob, "Bob");
+        ChatDataManager.Instance.players.friend_list = [Bob];
+        string id = ChatIds.PlayerNrsToChatId(me, Bob);
+        ChatDataManager.Instance.chatRooms =
+        [
+            new ChatRoom(id) { room_nr = 7, last_sync_ts = Utilities.Instance.GetCurrentTS() },
+        ];
+        ChatPageManager page = ChatPageManager.Instance;
+        await app.Run(page.ShowOverlay(id, false, 20), "the room");
+        TextBox input = page.View.FindControl<TextBox>("Input")!;
+
+        app.Type(input, "a");
+        for (int press = 0; press < limit + 3; press++)
+            app.PressEnter(Avalonia.Input.RawInputModifiers.Shift);
+        Assert.Equal(limit, ChatInputLines.CountLines(input.Text!));
+
+        input.Text = string.Join("\n", Enumerable.Repeat("pasted", limit + 40));
+        app.Frames(2);
+        Assert.Equal(limit, ChatInputLines.CountLines(input.Text!));
+        Assert.Equal(input.Text, ChatDataManager.Instance.Find(id)!.current_input);
+    }
 }
