@@ -67,27 +67,7 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
         View.LineLimit = ChatInputLines.LineLimit(Chat.players.MyPlayerNr, Chat.accounts);
         BringChatScreenIntoView();
         chatId = theIdentifier;
-        chatRoom = Chat.Find(chatId);
-        if (chatRoom is null)
-        {
-            Log.Info("ERROR -- No chatroom found for this chat -> do a global sync");
-            await Chat.SyncAllRoomsNow();
-            chatRoom = Chat.Find(chatId);
-        }
-        if (chatRoom is null && ChatIds.PlayerNrs(chatId) is [var first, var second])
-        {
-            Log.Info("ERROR -- Still no chatroom found for this chat -> add to contacts and do another global sync");
-            int other = first == Chat.players.MyPlayerNr ? second : first;
-            string? reply = await ChatRequests.AddFriend(other);
-            if (reply is not null && !ServerReplyText.IsError(reply))
-            {
-                ChatPlayers.AddOnce(Chat.players.friend_list, other);
-                MarkContactsForRefresh();
-                await Chat.SyncAllRoomsNow();
-                chatRoom = Chat.Find(chatId);
-            }
-        }
-        chatRoom ??= new ChatRoom(chatId) { room_nr = -1 };
+        chatRoom = await FindRoom(chatId);
         SetupChatPageHeader();
         if (Utilities.Instance.GetCurrentTS() - chatRoom.last_sync_ts > StaleRoomSeconds)
             Scene.Tasks.Start(Chat.SyncChatMessages(chatId, false), "Syncing the opened room");
@@ -121,6 +101,12 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
         View.ShowState();
     }
 
+    public void ClearChatContents()
+    {
+        items = [];
+        View.ClearItems();
+    }
+
     public void BringChatScreenIntoView()
     {
         pageVisible = true;
@@ -152,7 +138,7 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
         Chat.MarkAllMessagesAsRead(chatId);
         BackToTheGame();
         if (clearChatContentsFlag)
-            View.ClearItems();
+            ClearChatContents();
         pageVisible = false;
         View.IsVisible = false;
         if (Chat.players.MyPlayerNr == Chat.accounts.GeneralSupportPlayerNr)

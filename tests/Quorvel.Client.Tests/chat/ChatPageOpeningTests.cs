@@ -111,6 +111,24 @@ public sealed class ChatPageOpeningTests
         Assert.False(bar.isVisible);
     }
 
+    [AvaloniaFact]
+    public async Task A_room_not_yet_held_opens_on_an_empty_list_under_the_spinner_while_it_is_looked_for()
+    {
+        using TestApp app = WithTwoRooms();
+        ChatPageManager page = ChatPageManager.Instance;
+        await app.Run(page.ShowOverlay(ChatIds.PlayerNrsToChatId(Me, Bob), false, 20), "Bob's room");
+        Assert.NotEmpty(page.View.Shown);
+
+        // Nobody answers here, so the look goes on for a while: none of Bob's messages shows under the new title.
+        Task opening = page.ShowOverlay(ChatIds.PlayerNrsToChatId(Me, 10_009), false, 20);
+        app.Frames(3);
+        Assert.Empty(page.View.Shown);
+        Assert.True(LoadingCircleManager.Instance.isVisible);
+        await app.Run(opening, "the look to end");
+        Assert.False(LoadingCircleManager.Instance.isVisible);
+        Assert.Equal(-1, page.chatRoom!.room_nr);
+    }
+
     [AvaloniaTheory]
     [InlineData(Me, ChatInputLines.DefaultLineLimit)]
     [InlineData(6, ChatInputLines.ModeratorLineLimit)]
