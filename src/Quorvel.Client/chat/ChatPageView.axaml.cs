@@ -25,6 +25,7 @@ public sealed partial class ChatPageView : UserControl
         GotItButton.Content = lm.OkayGotItButtonText();
         BlockButton.Content = lm.BlockButtonLabel();
         Input.PlaceholderText = lm.ChatTypeHere();
+        WireNavigation();
     }
 
     public string InputText => Input.Text ?? "";
@@ -134,6 +135,7 @@ public sealed partial class ChatPageView : UserControl
         IReadOnlyList<ChatListItem> items = Shown;
         if (items.Count == 0)
             return;
+        ScrollingOurselves();
         int index = scrollType switch
         {
             ScrollToTop => 0,
@@ -146,10 +148,17 @@ public sealed partial class ChatPageView : UserControl
             {
                 if (!ReferenceEquals(Shown, items))
                     return;
+                ScrollingOurselves();
                 Messages.ScrollIntoView(index >= 0 ? index : items.Count - 1);
+                if (scrollType == ScrollToTop)
+                    Messages.FindDescendantOfType<ScrollViewer>()?.ScrollToHome();
                 if (index < 0)
                     Avalonia.Threading.Dispatcher.UIThread.Post(
-                        () => Messages.FindDescendantOfType<ScrollViewer>()?.ScrollToEnd(),
+                        () =>
+                        {
+                            ScrollingOurselves();
+                            Messages.FindDescendantOfType<ScrollViewer>()?.ScrollToEnd();
+                        },
                         Avalonia.Threading.DispatcherPriority.Background
                     );
             },

@@ -1,3 +1,4 @@
+using Avalonia;
 using Avalonia.Headless;
 using Avalonia.VisualTree;
 
@@ -109,6 +110,38 @@ public sealed class ChatPageOpeningTests
         await app.Run(page.ShowOverlay(ChatIds.PlayerNrsToChatId(Me, Cy), false, 20), "Cy's room");
         page.OnBackButtonPress();
         Assert.False(bar.isVisible);
+    }
+
+    [AvaloniaFact]
+    public async Task Scrolling_brings_up_the_jumps_to_the_first_and_last_message_for_a_moment()
+    {
+        using TestApp app = WithTwoRooms();
+        ChatPageManager page = ChatPageManager.Instance;
+        await app.Run(page.ShowOverlay(ChatIds.PlayerNrsToChatId(Me, Bob), false, 20), "Bob's room");
+        Control bar = page.View.FindControl<Control>("NavigationBar")!;
+        app.Seconds(1);
+        Assert.False(bar.IsVisible);
+
+        ListBox list = page.View.FindControl<ListBox>("Messages")!;
+        var middle = list.TranslatePoint(
+            new Avalonia.Point(list.Bounds.Width / 2, list.Bounds.Height / 2),
+            app.Window
+        )!;
+        app.Window.MouseWheel(middle.Value, new Avalonia.Vector(0, 3));
+        app.Frames(3);
+        Assert.True(bar.IsVisible);
+        app.Click(page.View.FindControl<Button>("ScrollToTopButton")!);
+        app.Frames(3);
+        Assert.Equal(0, list.FindDescendantOfType<ScrollViewer>()!.Offset.Y);
+        Assert.False(page.View.AtBottom);
+        app.Window.MouseWheel(middle.Value, new Avalonia.Vector(0, -3));
+        app.Frames(3);
+        app.Click(page.View.FindControl<Button>("ScrollToBottomButton")!);
+        app.Frames(3);
+        Assert.True(page.View.AtBottom);
+
+        app.Seconds(ChatPageView.NavigationLingerSeconds + 0.5f);
+        Assert.False(bar.IsVisible);
     }
 
     [AvaloniaFact]
