@@ -20,6 +20,8 @@ public sealed partial class BlockPlayerOverlayView : UserControl
                 Name = ReasonButtonNames[i],
                 Content = new TextBlock { TextWrapping = TextWrapping.Wrap, TextAlignment = TextAlignment.Center },
                 HorizontalAlignment = HorizontalAlignment.Stretch,
+                // Four answers alike: rows to choose from, none of them the green one.
+                Background = ChatItemViews.Paint("#1F2129"),
             };
             button.Click += (_, _) => block(reason);
             ReasonButtons.Children.Add(button);

@@ -155,6 +155,12 @@ public static class ChatItemViews
                 body.Children.Add(actions = ChatBubbleActions.Area(bubble, page));
             actions.IsVisible = true;
             page.ShowingActionBar(actions);
+            // The bar opens under the text: the list moves so that the whole of it shows.
+            StackPanel shown = actions;
+            Avalonia.Threading.Dispatcher.UIThread.Post(
+                () => shown.BringIntoView(),
+                Avalonia.Threading.DispatcherPriority.Background
+            );
         };
         return frame;
     }

@@ -149,6 +149,9 @@ public sealed partial class ChatPageView : UserControl
                 if (!ReferenceEquals(Shown, items))
                     return;
                 ScrollingOurselves();
+                // Coming from the end, the list stops with the first new message at its top, the rest under it.
+                if (scrollType == ScrollToFirstUnread)
+                    Messages.ScrollIntoView(items.Count - 1);
                 Messages.ScrollIntoView(index >= 0 ? index : items.Count - 1);
                 if (scrollType == ScrollToTop)
                     Messages.FindDescendantOfType<ScrollViewer>()?.ScrollToHome();
