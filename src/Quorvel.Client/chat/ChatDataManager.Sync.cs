@@ -160,6 +160,9 @@ public sealed partial class ChatDataManager
         await GetMissingChatRoomNumbers();
     }
 
+    /// <summary>Whether the room belongs to the player's own set: games, contacts, recent opponents, tournaments.</summary>
+    public bool IsWanted(string chatId) => WantedChatIds().Contains(chatId);
+
     private IEnumerable<string> WantedChatIds()
     {
         if (GameDataManager.Exists())

@@ -37,6 +37,15 @@ public sealed partial class ChatFromStrangerPopupManager : SingletonComponent<Ch
             Log.Info("Chat from blocked player -> exiting");
             return;
         }
+        // A fellow player of a game that began after the last room sync writes into a room the list has not taken in
+        // yet: no stranger, so the rooms are synced at once instead of asking.
+        if (Chat.IsWanted(ChatIds.PlayerNrsToChatId(me, writer)))
+        {
+            Log.Info("Chat from a known player in a new room -> syncing the rooms");
+            Chat.lastGlobalChatSyncTS = 0;
+            await Chat.SyncChatMessages("", false);
+            return;
+        }
         await Chat.GetChatPreviewForChatFromStrangerPopup(theRoomNr);
         await Chat.players.SyncPlayerData(writer, false);
         if (Chat.players.GetPlayerData(writer) is not { } player)

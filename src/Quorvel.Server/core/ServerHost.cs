@@ -71,6 +71,10 @@ public static class ServerHost
         PuzzleDays.StartMaking(services);
         services.GetRequiredService<IdleWatch>().Start();
         ScriptPaths.Map(app);
+        if (settings.InviteLinkHost.Length == 0)
+            app.Lifetime.ApplicationStarted.Register(() =>
+                settings.InviteLinkHost = app.Urls.FirstOrDefault()?.TrimEnd('/') ?? ""
+            );
         return app;
     }
 

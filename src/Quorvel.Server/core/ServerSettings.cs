@@ -84,8 +84,11 @@ public sealed class ServerSettings
     /// <summary>The text of the status page.</summary>
     public string StatusText { get; set; } = "The server is running.";
 
-    /// <summary>The web address that starts every invite link, without a closing slash.</summary>
-    public string InviteLinkHost { get; set; } = "https://quorvel.invalid";
+    /// <summary>
+    /// The web address that starts every invite link, without a closing slash; empty for the server's own address,
+    /// which is filled in once the server listens, so that a link shared from a local game opens its page.
+    /// </summary>
+    public string InviteLinkHost { get; set; } = "";
 
     /// <summary>The server's own data: the database and the mail outbox.</summary>
     public string DataFolder => Path.Combine(Home, "server");

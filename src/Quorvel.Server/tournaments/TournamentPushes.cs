@@ -8,6 +8,16 @@ internal static class TournamentPushes
     /// <summary>The silent push that makes a member's device fetch the tournament again.</summary>
     public const string TournamentData = "tournamentdata";
 
+    /// <summary>
+    /// A tournament game that begins is news to both its players' games lists, which otherwise learn of a game only
+    /// when they next sync the whole list.
+    /// </summary>
+    public static void GameStarted(TransactionContext ctx, StoredGame game)
+    {
+        foreach (int player in game.PlayerNrs.Where(nr => nr != StoredGame.OpenSeat).Distinct())
+            ctx.Push(player, new PushMessage("specificgame", Wire.Text(game.GameNr)));
+    }
+
     public static void Changed(TransactionContext ctx, int tournamentNr)
     {
         TournamentStore.Touch(ctx.Db, tournamentNr, ctx.Now);

@@ -114,6 +114,7 @@ internal sealed class TournamentResults : IEventHandler<MovePlayed>, IEventHandl
                 game.LastUpdateTs = ctx.Now;
                 GameStore.Update(ctx.Db, game);
                 TurnClock.StartTurn(ctx, game, game.FirstTurnIndex);
+                TournamentPushes.GameStarted(ctx, game);
             }
             TournamentChat.Write(
                 ctx,

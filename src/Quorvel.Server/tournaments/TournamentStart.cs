@@ -37,6 +37,7 @@ internal static class TournamentStart
             {
                 (running[one], running[two]) = (running[one] + 1, running[two] + 1);
                 TurnClock.StartTurn(ctx, game, game.FirstTurnIndex);
+                TournamentPushes.GameStarted(ctx, game);
             }
             tiles += game.TilesInGame.Length;
             ctx.Db.Execute(

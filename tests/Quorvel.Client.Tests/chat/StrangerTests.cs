@@ -30,4 +30,28 @@ public sealed class StrangerTests
             Assert.Single(chat.Find(id)!.chatMessages);
         }
     }
+
+    [AvaloniaFact]
+    public async Task A_fellow_player_of_a_game_newer_than_the_room_list_is_no_stranger()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (eveNr, eveSession) = server.SeedPlayer("Eve");
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            ChatClients.Knows(eveNr, "Eve");
+            ChatDataManager chat = ChatDataManager.Instance;
+            await app.Run(chat.SyncChatMessages("", false), "the sync before the game");
+            // The game with Eve begins after the rooms were synced, and Eve writes in its room.
+            GameDataManager.Instance.activeGames.Add(new GameData { game_nr = 7, player_nrs = [annNr, eveNr, 0, 0] });
+            string id = ChatIds.PlayerNrsToChatId(annNr, eveNr);
+            await ChatClients.Submit(server, eveSession, id, "good game");
+
+            app.Seconds(31);
+            await app.Run(chat.SyncNrOfUnreadMessageInfo(), "the unread sync");
+            await app.Until(() => chat.Find(id) is { chatMessages.Count: 1 }, "the room taken in");
+            Assert.False(ChatFromStrangerPopupManager.Instance.isVisible);
+            Assert.Equal("good game", chat.Find(id)!.chatMessages.Single().msg);
+        }
+    }
 }

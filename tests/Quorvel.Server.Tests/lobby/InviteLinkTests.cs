@@ -148,6 +148,8 @@ public sealed class InviteLinkTests
         string bea = server.SeedPlayer("Bea").SessionId;
         string gameNr = await PrivateGame(server, ann);
         string host = server.Services.GetRequiredService<ServerSettings>().InviteLinkHost;
+        // With no host set, links lead to the server itself, where the invite page is.
+        Assert.Equal(server.Url.GetLeftPart(UriPartial.Authority), host);
 
         GameData open = JsonHelper.FromJson<GameData>(await server.Player(ann).Get("getgamedata", ("gamenr", gameNr)));
         Assert.Equal(host + "/invite/" + TokenFor(server, annNr, Wire.Int(gameNr)), open.deeplink);

@@ -91,6 +91,15 @@ public sealed class TournamentRunTests
         // One game at a time: Ann plays Bea first; the other two games wait for a player to have room.
         long now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
         Assert.Equal([false, true, true], td.game_start_ts_list.Select(start => start > now));
+        // The game that began reaches both its players' games lists at once; the waiting ones reach nobody yet.
+        Assert.Equal(
+            [(annNr, td.game_nr_list[0]), (beaNr, td.game_nr_list[0])],
+            server
+                .Query<(long Player, string Game)>(
+                    "SELECT player_nr, parameter FROM push_log WHERE type = 'specificgame' ORDER BY player_nr"
+                )
+                .Select(push => ((int)push.Player, Wire.Int(push.Game)))
+        );
     }
 
     [Fact]
