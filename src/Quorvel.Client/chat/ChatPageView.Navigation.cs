@@ -44,9 +44,21 @@ public sealed partial class ChatPageView
     /// <summary>The page moves the list itself: that is no scrolling of the player's.</summary>
     private void ScrollingOurselves() => ownScrollUntil = Now + OwnScrollSeconds;
 
-    /// <summary>Each frame: the buttons show while the player scrolls, and a little after.</summary>
-    public void UpdateNavigationBar() =>
-        NavigationBar.IsVisible = Shown.Count > 0 && Now - lastScrolledByPlayer < NavigationLingerSeconds;
+    /// <summary>
+    /// Each frame: the buttons show while the player scrolls, and a little after. They stay laid out while unseen,
+    /// so that showing them in the middle of a scroll costs that frame no layout.
+    /// </summary>
+    public void UpdateNavigationBar()
+    {
+        bool show = Shown.Count > 0 && Now - lastScrolledByPlayer < NavigationLingerSeconds;
+        if (show == NavigationShown)
+            return;
+        NavigationBar.Opacity = show ? 1 : 0;
+        NavigationBar.IsHitTestVisible = show;
+    }
+
+    /// <summary>The jump buttons can be seen and pressed.</summary>
+    public bool NavigationShown => NavigationBar.IsHitTestVisible;
 
     /// <summary>Whether the list shows its last line.</summary>
     public bool AtBottom =>

@@ -118,9 +118,8 @@ public sealed class ChatPageOpeningTests
         using TestApp app = WithTwoRooms();
         ChatPageManager page = ChatPageManager.Instance;
         await app.Run(page.ShowOverlay(ChatIds.PlayerNrsToChatId(Me, Bob), false, 20), "Bob's room");
-        Control bar = page.View.FindControl<Control>("NavigationBar")!;
         app.Seconds(1);
-        Assert.False(bar.IsVisible);
+        Assert.False(page.View.NavigationShown);
 
         ListBox list = page.View.FindControl<ListBox>("Messages")!;
         var middle = list.TranslatePoint(
@@ -129,7 +128,7 @@ public sealed class ChatPageOpeningTests
         )!;
         app.Window.MouseWheel(middle.Value, new Avalonia.Vector(0, 3));
         app.Frames(3);
-        Assert.True(bar.IsVisible);
+        Assert.True(page.View.NavigationShown);
         app.Click(page.View.FindControl<Button>("ScrollToTopButton")!);
         app.Frames(3);
         Assert.Equal(0, list.FindDescendantOfType<ScrollViewer>()!.Offset.Y);
@@ -141,7 +140,7 @@ public sealed class ChatPageOpeningTests
         Assert.True(page.View.AtBottom);
 
         app.Seconds(ChatPageView.NavigationLingerSeconds + 0.5f);
-        Assert.False(bar.IsVisible);
+        Assert.False(page.View.NavigationShown);
     }
 
     [AvaloniaFact]
