@@ -96,7 +96,8 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
             && numbers.Count == 2
             && !numbers.Contains(Chat.accounts.GeneralSupportPlayerNr)
             && !numbers.Contains(Chat.accounts.WordSupportPlayerNr);
-        if (disabledNotice is null)
+        // A page closed while it was still opening leaves the screen below, and its bar, as they are.
+        if (disabledNotice is null && pageVisible)
             MakeRoomForTyping();
         View.ShowState();
     }

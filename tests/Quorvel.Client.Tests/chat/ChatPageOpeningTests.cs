@@ -105,6 +105,14 @@ public sealed class ChatPageOpeningTests
         Assert.False(page.pageVisible);
         Assert.True(bar.isVisible);
 
+        // Closed while it still looks for a room, the page leaves the bar up when the look ends.
+        Task looking = page.ShowOverlay(ChatIds.PlayerNrsToChatId(Me, 10_009), false, 20);
+        app.Frames(3);
+        page.OnBackButtonPress();
+        Assert.True(bar.isVisible);
+        await app.Run(looking, "the look to end");
+        Assert.True(bar.isVisible);
+
         // Opened where the bar was already down, it stays down after closing.
         bar.Hide();
         await app.Run(page.ShowOverlay(ChatIds.PlayerNrsToChatId(Me, Cy), false, 20), "Cy's room");
