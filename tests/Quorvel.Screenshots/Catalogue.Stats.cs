@@ -132,12 +132,57 @@ internal static partial class Catalogue
         );
         Add(
             "stats-milestone-popup",
+            async shot =>
+            {
+                shot.App.Start();
+                var popups = MilestoneNotificationManager.Instance;
+                LanguageManager lm = shot.App.App.lm;
+                popups.AddToQueue(lm.MilestonePlayABingo());
+                popups.AddToQueue(lm.MilestoneWinInSummer(false));
+                // Every row has landed once the panel offers its close button again.
+                await shot.App.Until(
+                    () => popups.milestoneQueue.Count == 0 && popups.View?.CloseButton.IsVisible == true,
+                    "the milestones"
+                );
+            }
+        );
+        Add(
+            "stats-song-rules",
             shot =>
             {
                 shot.App.Start();
-                MilestoneNotificationManager.Instance.AddToQueue("Play a bingo");
-                MilestoneNotificationManager.Instance.AddToQueue("Win a game in summer");
-                shot.App.Seconds(3);
+                shot.App.Scene.Tasks.Start(Top2000InfoPopupManager.Instance.ShowGameRulesInfoOverlay());
+                shot.App.Seconds(1.2f);
+                return Task.CompletedTask;
+            }
+        );
+        Add(
+            "stats-page-contact-added",
+            shot =>
+            {
+                OpenOtherPlayer(shot, StatisticsOverlay.HEADTOHEAD);
+                shot.App.Seconds(0.5f);
+                StatisticsOverlay page = StatisticsOverlay.Instance;
+                page.isAFriend = true;
+                page.View!.AddFriendButton.IsVisible = false;
+                shot.App.Scene.Tasks.Start(page.FriendAddedAnimation(page.View));
+                shot.App.Seconds(1.2f);
+                return Task.CompletedTask;
+            }
+        );
+        Add(
+            "stats-word-suggestion-thanks",
+            shot =>
+            {
+                shot.App.Start();
+                WordSuggestionOverlayManager popup = WordSuggestionOverlayManager.Instance;
+                shot.App.Scene.Tasks.Start(popup.ShowOverlay(1, "QWERTY", WordSuggestionOverlayManager.ADD));
+                shot.App.Seconds(1);
+                WordSuggestionView view = popup.View!;
+                shot.App.Scene.Tasks.Start(
+                    popup.ShowSuccessAndFailAnimator(view, shot.App.App.lm.WordSuggestionSubmitSuccessMessage(), 5)
+                );
+                shot.App.Seconds(1);
                 return Task.CompletedTask;
             }
         );
@@ -232,6 +277,7 @@ internal static partial class Catalogue
                 };
                 WordInfoManager.Instance.wordInfoContainers = [new WordInfoContainer(1) { word_info_list = [info] }];
                 page.lastJudgedWord = "RUNNING";
+                shot.App.Scene.Tasks.Start(view.SuccessAnimator.ShowAnimation("", 5, true, true, false));
                 shot.App.Scene.Tasks.Start(page.LookupDefinitionsInWordChecker("RUNNING", 1));
                 shot.App.Seconds(0.5f);
                 return Task.CompletedTask;

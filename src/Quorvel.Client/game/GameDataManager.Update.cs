@@ -6,9 +6,6 @@ namespace Quorvel.Client;
 /// </summary>
 public sealed partial class GameDataManager
 {
-    /// <summary>Games of at most this many seconds a move show the start notice once they are full.</summary>
-    private const int ClockedStartAtMostSecondsPerMove = 499;
-
     /// <summary>The frame rate that lets a changed game redraw smoothly, and for how long.</summary>
     private const int RedrawFps = 60;
     private const float RedrawSeconds = 0.5f;
@@ -47,7 +44,6 @@ public sealed partial class GameDataManager
         updated.last_update_ts = update.LastUpdateTs;
         if (!ReceivedGames.Replays(updated, Me))
             return;
-        bool becameFull = updated.IsFull() && !wasFull;
         GamePlayManager play = GamePlayManager.Instance;
         bool isOpen = play.gd?.game_nr == gameNr;
         if (isOpen)
@@ -72,12 +68,16 @@ public sealed partial class GameDataManager
             if (updated.GetNumberOfMoves() > movesBefore)
                 await AnnounceLastMove(updated);
         }
-        if (becameFull && updated.time_per_move <= ClockedStartAtMostSecondsPerMove)
-        {
-            UIGamePage page = UIScreenController.Instance.gamePage;
-            if (!(page.pageVisible && page.ShowsGame(gameNr)))
-                Scene.Tasks.Start(ClockedGameStartOverlayManager.Instance.ShowOverlay(gameNr), "Clocked-game start");
-        }
+        UIGamePage page = UIScreenController.Instance.gamePage;
+        if (
+            ClockedGameStartOverlayManager.IsDue(
+                wasFull,
+                updated.IsFull(),
+                updated.time_per_move,
+                page.pageVisible && page.ShowsGame(gameNr)
+            )
+        )
+            Scene.Tasks.Start(ClockedGameStartOverlayManager.Instance.ShowOverlay(gameNr), "Clocked-game start");
         if (LoginRoutinesFinished)
         {
             UIScreenController.Instance.SetFPS(RedrawFps, RedrawSeconds);

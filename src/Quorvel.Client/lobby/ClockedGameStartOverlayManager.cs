@@ -22,6 +22,16 @@ public sealed partial class ClockedGameStartOverlayManager : SingletonComponent<
 
     internal KitDialog? View => view;
 
+    /// <summary>Games of at most this many seconds a move are clocked, and start with a ready check once full.</summary>
+    private const int ClockedAtMostSecondsPerMove = 499;
+
+    /// <summary>
+    /// Whether an update of a game calls for the notice: a clocked game that has just filled, unless the player is
+    /// looking at it on the game screen and sees the ready check begin there.
+    /// </summary>
+    public static bool IsDue(bool wasFull, bool isFull, int timePerMove, bool onScreen) =>
+        isFull && !wasFull && timePerMove <= ClockedAtMostSecondsPerMove && !onScreen;
+
     /// <summary>Tells the player that a clocked game is full and about to start; its button opens the game.</summary>
     public async Task ShowOverlay(int theGameNr)
     {

@@ -164,6 +164,8 @@ public sealed partial class DictionarySelectorManager : SingletonComponent<Dicti
         {
             thePanel = new DictionarySelectorView { IsVisible = false };
             thePanel.SelectButton.Click += (_, _) => OnDoneButtonPress();
+            thePanel.BackButton.Click += (_, _) => OnBackButtonPress();
+            Avalonia.Automation.AutomationProperties.SetName(thePanel.BackButton, lm.BackButtonName());
             QuorvelApp.Current.Shell.Overlays.Children.Add(thePanel);
         }
         return thePanel;

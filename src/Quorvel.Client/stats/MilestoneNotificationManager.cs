@@ -14,6 +14,12 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
     private const float MostCloseWait = 3f;
     private const float ItemFadeSeconds = 0.8f;
 
+    /// <summary>The congratulation lines fade in this long when the panel opens, before its first row.</summary>
+    private const float HeaderFadeSeconds = 1.5f;
+
+    /// <summary>The header waits no longer than this for the panel's first layout, say in a minimised window.</summary>
+    private const int MostLayoutFrames = 10;
+
     /// <summary>The completed mark lands from this many times its size, slowly at first, in this long.</summary>
     private const double MarkStartScale = 10;
     private const float MarkShrinkSeconds = 0.5f;
@@ -25,6 +31,9 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
 
     private MilestonePopupView? thePanel;
     private int animating;
+
+    /// <summary>The header's fade while the panel opens; rows taken meanwhile wait for it, so they keep their order.</summary>
+    private Task headerFade = Task.CompletedTask;
 
     internal MilestonePopupView? View => thePanel;
 
@@ -59,16 +68,18 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
             ? ""
             : RichText.Escape(lm.MilestoneCongratulationsSubtext());
         KitDialog.SetLabel(view.CloseButton, lm.CloseButtonLabel());
+        (Control row, Control mark) = view.AddItem(theText);
+        animating++;
+        view.CloseButton.IsVisible = false;
         if (!view.IsVisible)
         {
             view.IsVisible = true;
             view.Dialog.FocusFirstField();
+            headerFade = FadeInHeader(view);
         }
-        (Control row, Control mark) = view.AddItem(theText);
-        animating++;
-        view.CloseButton.IsVisible = false;
         try
         {
+            await headerFade;
             float elapsed = 0;
             while (elapsed < ItemFadeSeconds && row.Parent is not null)
             {
@@ -98,6 +109,19 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
             if (--animating == 0)
                 view.CloseButton.IsVisible = true;
         }
+    }
+
+    private async Task FadeInHeader(MilestonePopupView view)
+    {
+        Control[] header = [view.Dialog.HeaderText, view.Dialog.MessageText];
+        foreach (Control line in header)
+            line.Opacity = 0;
+        // A panel just shown has its lines on screen after its first layout; a fader stops at once on a line that is not.
+        for (int frame = 0; frame < MostLayoutFrames && TopLevel.GetTopLevel(header[0]) is null; frame++)
+            await Scene.Tasks.NextFrame();
+        await Task.WhenAll(header.Select(line => GameObjectFader.FadeIn(line, HeaderFadeSeconds)));
+        foreach (Control line in header)
+            line.Opacity = 1;
     }
 
     /// <summary>Closes once the newest row had its moment, and never later than a few seconds from now.</summary>

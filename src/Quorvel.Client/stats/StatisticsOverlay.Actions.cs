@@ -81,7 +81,11 @@ public sealed partial class StatisticsOverlay
     {
         UIScreenController.Instance.SetFPS(60, 0.1f);
         if (thePanel is { } view)
+        {
             view.ZIndex = BelowChat;
+            // The player is reading the chat now: its unread dot has told what it had to.
+            view.UnreadMessagesIcon.IsVisible = false;
+        }
         Scene.Tasks.Start(
             ChatPageManager.Instance.ShowOverlay(ChatDataManager.PlayerNrsToChatId(shownPlayerNr, Me), false, 20),
             "Chat"
@@ -105,8 +109,15 @@ public sealed partial class StatisticsOverlay
             return;
         isAFriend = true;
         SetActionButtons(view);
-        view.FriendAddedText.Text = lm.StatsFriendAddedLabel();
-        view.FriendAddedText.IsVisible = true;
+        Scene.Tasks.Start(FriendAddedAnimation(view), "Contact added");
+    }
+
+    /// <summary>The tick and "Contact added" where the button was; then the new contact's chat shows its unread dot.</summary>
+    public async Task FriendAddedAnimation(StatisticsPageView view)
+    {
+        view.AddFriendButton.IsVisible = false;
+        await view.FriendAddedAnimator.ShowAnimation(lm.StatsFriendAddedLabel(), 3, true, false, false);
+        SetBottomButtons();
     }
 
     public async Task OnBlockPlayerButtonPress()
@@ -132,17 +143,32 @@ public sealed partial class StatisticsOverlay
             SetActionButtons(view);
             SetupProfileArea();
         }
-        await PlayerDataManager.Instance.SyncPlayerData(playerNr, true);
+        await RefreshPlayerInfoAndThenRebuildPages(playerNr);
     }
 
     /// <summary>The block-player popup kept the block of this player.</summary>
     public void AfterBlockPlayer(int playerNr)
     {
+        // The block holds whoever the page shows by now, so the screens that list the player follow it either way.
+        Scene.Tasks.Start(RefreshPlayerInfoAndThenRebuildPages(playerNr), "Blocked player");
         if (shownPlayerNr != playerNr || thePanel is not { } view)
             return;
         isBlocked = true;
         playerBlockedOrUnblocked = true;
         SetActionButtons(view);
         SetupProfileArea();
+    }
+
+    /// <summary>
+    /// After a block or unblock: the player's public record again, and the game screen, the contacts and the games
+    /// list built anew, since each shows or hides what a blocked player sends.
+    /// </summary>
+    public async Task RefreshPlayerInfoAndThenRebuildPages(int playerNr)
+    {
+        await PlayerDataManager.Instance.SyncPlayerData(playerNr, true);
+        UIScreenController screens = UIScreenController.Instance;
+        screens.gamePage.needPageReload = true;
+        screens.contactPage.needToRefresh = true;
+        screens.myGamesPage.needToRefresh = true;
     }
 }

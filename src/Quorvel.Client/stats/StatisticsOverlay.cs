@@ -134,7 +134,8 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         view.ShowTop2000MatrixButton.IsVisible = false;
         view.StatsDictionaryBar.IsVisible = uiMode == STATISTICS;
         view.HideDialogs();
-        view.FriendAddedText.IsVisible = false;
+        view.FriendAddedAnimator.StopAnimation();
+        view.FriendAddedAnimator.IsVisible = false;
         view.ShowStatisticsButton.Content = lm.StatsPageShowStatsButton();
         view.ShowMilestonesButton.Content = lm.StatsPageShowMilestonesButton();
         view.ShowTop2000MatrixButton.Content = lm.MilestoneGroupNamesTop2000Songs();

@@ -14,6 +14,9 @@ public sealed partial class UIGamePage
     /// <summary>Seconds between an allowed verdict and its definitions.</summary>
     private const float DefinitionsDelay = 0.7f;
 
+    /// <summary>Seconds the tick of an allowed word stays before it fades.</summary>
+    private const float AllowedTickSeconds = 0.5f;
+
     public WordCheckerView? wordCheckerOverlay;
 
     /// <summary>The word the last verdict was on; a suggestion is always about it, and it is never empty.</summary>
@@ -38,6 +41,7 @@ public sealed partial class UIGamePage
         view.InputField.PlaceholderText = lm.WordCheckerInputFieldPlaceHolder();
         view.InputField.Text = uiMode is PLAY or PUZZLE ? wordOnRack : "";
         view.ResultText.Markup = Colored(HintColor, lm.WordCheckerInfoText());
+        HideSuccessTick(view);
         KitDialog.SetLabel(view.CheckButton, lm.WordCheckerHeader());
         KitDialog.SetLabel(view.SuggestionButtonAdd, lm.WordCheckerSuggestToAddWordButtonLabel());
         KitDialog.SetLabel(view.SuggestionButtonRemove, lm.WordCheckerSuggestToRemoveWordButtonLabel());
@@ -55,6 +59,7 @@ public sealed partial class UIGamePage
         int dictionary = CheckedDictionary;
         string word = WordCheckVerdict.Clean(view.InputField.Text);
         bool? allowed = null;
+        HideSuccessTick(view);
         switch (WordCheckVerdict.WhereToJudge(word, dictionary))
         {
             case WordCheckVerdict.Where.Nowhere:
@@ -106,6 +111,12 @@ public sealed partial class UIGamePage
         view.ResultText.Markup = verdict
             ? Colored(AllowedColor, lm.WordCheckerOkayText(RichText.Escape(word)))
             : Colored(RefusedColor, lm.WordCheckerNotOkayText(RichText.Escape(word)));
+        // An allowed word gets its tick at once; it fades out by itself.
+        if (verdict)
+            Scene.Tasks.Start(
+                view.SuccessAnimator.ShowAnimation("", AllowedTickSeconds, true, true, false),
+                "Allowed word"
+            );
         bool songs = dictionary == DictionaryCatalogue.ThemeSongs;
         view.SuggestionButtonAdd.IsVisible = !songs && !verdict && reason.Length == 0;
         view.SuggestionButtonRemove.IsVisible = !songs && verdict && reason.Length == 0;
@@ -178,6 +189,13 @@ public sealed partial class UIGamePage
         }
         view.Opacity = 0;
         ToggleWordCheckerOverlay(false, "", false);
+    }
+
+    /// <summary>The tick of the last verdict goes when a new question starts.</summary>
+    private static void HideSuccessTick(WordCheckerView view)
+    {
+        view.SuccessAnimator.StopAnimation();
+        view.SuccessAnimator.IsVisible = false;
     }
 
     private static string Colored(string color, string text) => "<color=" + color + ">" + text + "</color>";

@@ -51,7 +51,7 @@ public static class WordInfoItems
                 }
                 else if (text == lm.WordInfoWordInDictionaryButNoNoInformationFound())
                     lacksDefinition = true;
-                string shown = RichText.Escape(text);
+                string shown = RichText.Escape(text.Trim());
                 list.Children.Add(Text(form.definitions.Count > 1 ? Wire.Text(at + 1) + ". " + shown : shown));
                 foreach (string example in definition.examples)
                 {

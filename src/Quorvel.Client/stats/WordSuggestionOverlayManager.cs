@@ -47,6 +47,7 @@ public sealed partial class WordSuggestionOverlayManager : SingletonComponent<Wo
         WordSuggestionView view = Panel();
         view.ReasonField.Text = "";
         view.ResultText.IsVisible = false;
+        view.Confirmation.IsVisible = false;
         bool official = false;
         if (theSuggestedAction == REMOVE && theDictionaryNr == DictionaryCatalogue.DutchExtended)
         {
@@ -89,6 +90,7 @@ public sealed partial class WordSuggestionOverlayManager : SingletonComponent<Wo
         if (buttonsLocked || thePanel is not { } view)
             return;
         buttonsLocked = true;
+        string word = suggestedWord;
         string reason = (view.ReasonField.Text ?? "").Trim();
         Log.Info(
             $"Word suggestion: {suggestedWord}, {KindName(suggestedAction)}, dictionary {Wire.Text(suggestedDictionaryNr)}"
@@ -100,16 +102,26 @@ public sealed partial class WordSuggestionOverlayManager : SingletonComponent<Wo
             reason
         );
         bool kept = reply is not null && !ServerReplyText.IsError(reply);
-        view.ResultText.Text = kept ? lm.WordSuggestionSubmitSuccessMessage() : lm.WordSuggestionSubmitFailedMessage();
-        view.ResultText.IsVisible = true;
         if (!kept)
         {
+            // The failure stays in words beside the kept text, so the player can send it again.
+            view.ResultText.Text = lm.WordSuggestionSubmitFailedMessage();
+            view.ResultText.IsVisible = true;
             buttonsLocked = false;
             return;
         }
-        await Scene.Tasks.Delay(ThanksSeconds);
-        if (isVisible && ReferenceEquals(thePanel, view) && view.ResultText.IsVisible)
+        view.ResultText.IsVisible = false;
+        await ShowSuccessAndFailAnimator(view, lm.WordSuggestionSubmitSuccessMessage(), ThanksSeconds);
+        // A popup opened again meanwhile, for another word, stays.
+        if (isVisible && buttonsLocked && suggestedWord == word)
             HideOverlay();
+    }
+
+    /// <summary>The shared tick with the thanks, held a moment and faded out.</summary>
+    public async Task ShowSuccessAndFailAnimator(WordSuggestionView view, string theText, float theDuration)
+    {
+        view.Opacity = 1;
+        await view.Confirmation.ShowAnimation(theText, theDuration, false, false);
     }
 
     public void HideOverlay()

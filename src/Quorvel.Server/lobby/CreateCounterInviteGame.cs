@@ -28,6 +28,9 @@ internal sealed class CreateCounterInviteGame(ServerSettings settings) : IServer
             ) ?? throw new ActionRefused(NoSuchInvitation);
         if (invitedNr == ctx.Player || !GameType.TryParse(token.GameType, out GameType type))
             throw new ActionRefused(NoSuchInvitation);
+        // A block either way ends what the link began: the blocked one cannot invite the other back.
+        if (ChatLists.HasBlocked(ctx.Db, ctx.Player, invitedNr) || ChatLists.HasBlocked(ctx.Db, invitedNr, ctx.Player))
+            throw new ActionRefused(NoSuchInvitation);
         string repeatKey = "counterinvite:" + Wire.Text(oldGameNr);
         return ctx.Once(repeatKey, () => Create(ctx, token, type, invitedNr));
     }

@@ -20,6 +20,9 @@ internal sealed class JoinGame(ServerSettings settings) : IServerAction
             && !(InvitedByLink(ctx, game) && game is { HasFinished: false } && game.FreeSeat() >= 0)
         )
             throw new ActionRefused(GameIsFull);
+        // A block is not told: to the one kept out, the game simply has no seat.
+        if (SeatBlocks.KeepApart(ctx.Db, game, ctx.Player))
+            throw new ActionRefused(GameIsFull);
         if (
             NewGameLimits.Refusal(ctx.Db, ctx.Player, game.IsClocked, game.DictionaryNr, ctx.Now, settings) is
             { } refusal

@@ -30,6 +30,9 @@ internal sealed class GetJoinableGames(ServerSettings settings) : IServerAction
 {
     private const int SecondsPerAgeUnit = 3600;
 
+    /// <summary>The client splits the names of the players already seated at this.</summary>
+    private const string PlayerNameSeparator = "#";
+
     /// <summary>The list is a shop window, not a catalogue.</summary>
     private const int MostGames = 200;
 
@@ -97,8 +100,9 @@ internal sealed class GetJoinableGames(ServerSettings settings) : IServerAction
             reference_rating = Ratings.Of(ctx.Db, seated[0], game.DictionaryNr, settings.StartRating),
             player_nrs = seated,
             time_per_move = game.TimePerMove,
-            player_names = string.Join(", ", names),
+            player_names = string.Join(PlayerNameSeparator, names),
             game_age = (int)((ctx.Now - game.CreationTs) / SecondsPerAgeUnit),
+            block_list = SeatBlocks.BlockList(ctx.Db, game),
         };
     }
 }

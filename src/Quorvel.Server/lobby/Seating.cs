@@ -52,6 +52,8 @@ public static class Seating
                 playerNr,
             }
         );
-        return waiting.Select(nr => GameStore.Load(db, nr)).FirstOrDefault(game => game?.FreeSeat() >= 0);
+        return waiting
+            .Select(nr => GameStore.Load(db, nr))
+            .FirstOrDefault(game => game?.FreeSeat() >= 0 && !SeatBlocks.KeepApart(db, game, playerNr));
     }
 }

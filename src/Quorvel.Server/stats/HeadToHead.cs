@@ -2,7 +2,8 @@ namespace Quorvel.Server;
 
 /// <summary>
 /// The results between each pair of players: per player, how many of their games together they finished in each
-/// place. A pair is kept once, under the lower number first.
+/// place. A pair is kept once, under the lower number first. Two players level with each other, as in a tie, have
+/// neither beaten the other: the game counts in no place for either of them, where a shared first place would read as a win for both.
 /// </summary>
 public static class HeadToHead
 {
@@ -44,8 +45,12 @@ public static class HeadToHead
             HeadToHeadData pair = Of(db, a.PlayerNr, b.PlayerNr);
             int[] low = [pair.n_first[0], pair.n_second[0], pair.n_third[0], pair.n_fourth[0]];
             int[] high = [pair.n_first[1], pair.n_second[1], pair.n_third[1], pair.n_fourth[1]];
-            low[Math.Min(a.Place, Places) - 1]++;
-            high[Math.Min(b.Place, Places) - 1]++;
+            // The game still marks when the two first met, and its scores are kept.
+            if (a.Place != b.Place)
+            {
+                low[Math.Min(a.Place, Places) - 1]++;
+                high[Math.Min(b.Place, Places) - 1]++;
+            }
             string score = $"{Wire.Text(a.FinalScore)}-{Wire.Text(b.FinalScore)}";
             db.Execute(
                 """

@@ -202,9 +202,14 @@ internal sealed class Journey : IAsyncDisposable
         App.Frames(40);
     }
 
-    /// <summary>The player reads the note a game may open with, and closes it.</summary>
+    /// <summary>The player reads the note a game may open with, and closes it; so too the rules of a song-title game.</summary>
     public void CloseOpeningNote()
     {
+        if (Top2000InfoPopupManager.Instance.isVisible)
+        {
+            App.Seconds(1);
+            Click("CloseButtonBottom");
+        }
         if (!GenericPopupManager.Instance.IsOpen)
             return;
         GenericPopupManager.Instance.CloseOverlay();

@@ -25,4 +25,45 @@ public sealed class ClockedGameNoticeTests
         Assert.False(notice.isVisible);
         Assert.False(ChatPageManager.Instance.pageVisible);
     }
+
+    /// <summary>
+    /// The store's update of a game I wait in brings the opponent into the second seat; the notice shows only for a
+    /// clocked game that was not full before and that I am not looking at.
+    /// </summary>
+    [AvaloniaTheory]
+    [InlineData(90, false, false, true)]
+    [InlineData(499, false, false, true)]
+    [InlineData(500, false, false, false)]
+    [InlineData(90, true, false, false)]
+    [InlineData(90, false, true, false)]
+    public async Task A_clocked_game_that_fills_elsewhere_gives_the_notice(
+        int timePerMove,
+        bool fullBefore,
+        bool onScreen,
+        bool notice
+    )
+    {
+        using var app = new StoreApp();
+        GameData waiting = StoreApp.Game(
+            2,
+            timePerMove: timePerMove,
+            players: fullBefore ? [StoreApp.Me, StoreApp.Opponent, 0, 0] : [StoreApp.Me, 0, 0, 0]
+        );
+        Assert.True(ReceivedGames.Prepare(waiting, app.Now, StoreApp.Me));
+        StoreApp.Store.AddGameDataToList(waiting);
+        StoreApp.Store.SaveGameDataObject(waiting);
+        if (onScreen)
+        {
+            GamePlayManager.Instance.gd = waiting;
+            UIScreenController.Instance.gamePage.pageVisible = true;
+        }
+        string seats = string.Join("#", Wire.Text(StoreApp.Me), Wire.Text(StoreApp.Opponent), "0#0#0#0#0#0#0#0");
+        app.Script.Answer("getgamedataupdate", "1500#" + Wire.Text(timePerMove) + "###" + seats);
+
+        await app.Run(StoreApp.Store.SyncSpecificGame(2, true, 0));
+        app.App.Frames(2);
+
+        Assert.True(StoreApp.Store.GetGame(2)!.IsFull());
+        Assert.Equal(notice, ClockedGameStartOverlayManager.Instance.isVisible);
+    }
 }

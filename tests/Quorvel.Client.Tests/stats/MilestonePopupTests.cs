@@ -35,4 +35,39 @@ public sealed class MilestonePopupTests
         Assert.False(popups.IsOpen);
         Assert.Empty(popups.View.ItemHolder.Children);
     }
+
+    [AvaloniaFact]
+    public void The_congratulation_fades_in_once_as_the_panel_opens_and_its_rows_follow_in_order()
+    {
+        using TestApp client = new TestApp().Start();
+        var popups = MilestoneNotificationManager.Instance;
+        popups.AddToQueue("Play a bingo");
+        popups.AddToQueue("Win a game");
+
+        client.Seconds(1.1f);
+        KitDialog dialog = popups.View!.Dialog;
+        Control first = popups.View.ItemHolder.Children[0];
+        double early = dialog.MessageText.Opacity;
+        Assert.InRange(early, 0.01, 0.5);
+        Assert.Equal(early, dialog.HeaderText.Opacity);
+        Assert.Equal(0, first.Opacity);
+
+        // The second text arrives while the header still fades: its row waits behind the first.
+        client.Seconds(1);
+        Assert.Equal(2, popups.View.ItemHolder.Children.Count);
+        Assert.InRange(dialog.MessageText.Opacity, early, 0.99);
+        Assert.Equal(0, popups.View.ItemHolder.Children[1].Opacity);
+
+        client.Seconds(0.6f);
+        Assert.Equal(1, dialog.MessageText.Opacity);
+        Assert.InRange(first.Opacity, 0.01, 0.99);
+        client.Seconds(1.5f);
+        Assert.All(popups.View.ItemHolder.Children, row => Assert.Equal(1, row.Opacity));
+
+        // A later milestone joins the open panel without fading the header again.
+        popups.AddToQueue("Play 10 games");
+        client.Seconds(1.1f);
+        Assert.Equal(3, popups.View.ItemHolder.Children.Count);
+        Assert.Equal(1, dialog.MessageText.Opacity);
+    }
 }

@@ -55,6 +55,38 @@ public sealed class PlayerActionTests
         Assert.Equal([Bo], PlayerDataManager.Instance.myPlayerData.friend_list);
         Assert.False(page.View.AddFriendButton.IsVisible);
         Assert.Equal([StatisticsOverlay.FirstContactMilestone], MilestoneNotificationManager.Instance.milestoneQueue);
+        // The tick confirms it where the button was, and goes again after its moment.
+        SuccessAnimatorManager tick = page.View.FriendAddedAnimator;
+        await app.App.Until(() => tick.theText.Text == app.App.App.lm.StatsFriendAddedLabel(), "the confirmation");
+        Assert.True(tick.IsVisible);
+        await app.App.Until(() => !tick.IsVisible, "the confirmation to fade");
+    }
+
+    [AvaloniaFact]
+    public async Task A_block_refetches_the_player_and_has_the_game_screen_contacts_and_games_list_built_anew()
+    {
+        using var app = new StoreApp();
+        app.Script.Answer("getallplayerstatistics", "EMPTY###{}");
+        app.Script.Answer("getheadtoheaddata", "{\"player_nrs\":[11,33],\"n_first\":[0,0],\"n_second\":[0,0]}");
+        var page = StatisticsOverlay.Instance;
+        await app.Run(page.ShowOverlay(Bo, null, StatisticsOverlay.HEADTOHEAD, "", false));
+        var screens = UIScreenController.Instance;
+        (screens.gamePage.needPageReload, screens.contactPage.needToRefresh) = (false, false);
+        screens.myGamesPage.needToRefresh = false;
+        int asked = app.Script.Requests.Count(request => request.Action == "getpublicplayerdata");
+
+        // The block-player popup kept its block and hands back to the page.
+        page.AfterBlockPlayer(Bo);
+        await app.App.Until(() => screens.myGamesPage.needToRefresh, "the screens to be marked");
+
+        Assert.True(page.isBlocked);
+        Assert.False(page.View!.AddFriendButton.IsVisible);
+        Assert.True(screens.gamePage.needPageReload && screens.contactPage.needToRefresh);
+        Assert.True(app.Script.Requests.Count(request => request.Action == "getpublicplayerdata") > asked);
+        Assert.Equal(
+            Bo.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            app.Script.Last("getpublicplayerdata")["playernr"]
+        );
     }
 
     [AvaloniaFact]

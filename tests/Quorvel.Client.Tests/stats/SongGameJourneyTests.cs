@@ -6,6 +6,9 @@ public sealed class SongGameJourneyTests
     public async Task After_a_move_in_the_song_list_its_song_is_lit_in_my_matrix()
     {
         await using Journey journey = await Journey.StartThemeGameAsync();
+        // The first song-title game of this player opened with its rules, which the player has read and closed.
+        Assert.Equal(1, PlayerDataManager.Instance.myGameSettings.top2000_game_info_popup_cnt);
+        Assert.False(Top2000InfoPopupManager.Instance.isVisible);
         UIGamePage page = journey.Page;
         string rack = GamePlayManager.Instance.gd!.racks[journey.Seat];
         var word = new System.Text.StringBuilder();

@@ -55,7 +55,9 @@ public sealed class WordCheckerTests
         page.ToggleWordCheckerOverlay(true, "", false);
         WordCheckerView view = page.wordCheckerOverlay!;
         view.InputField.Text = " qwertyuiop ";
-        await client.Run(page.CheckCurrentWordInWordChecker());
+        Task check = page.CheckCurrentWordInWordChecker();
+        await client.Until(() => view.SuccessAnimator.IsVisible, "the tick of an allowed word");
+        await client.Run(check);
         Assert.Equal("QWERTYUIOP", view.InputField.Text);
         Assert.Contains(client.App.lm.WordCheckerOkayText("QWERTYUIOP"), view.ResultText.Markup);
         Assert.True(view.SuggestionButtonRemove.IsVisible);
@@ -64,6 +66,8 @@ public sealed class WordCheckerTests
         view.InputField.Text = "asdfghjkl";
         await client.Run(page.CheckCurrentWordInWordChecker());
         Assert.Contains(client.App.lm.WordCheckerNotOkayText("ASDFGHJKL"), view.ResultText.Markup);
+        client.Frames(5);
+        Assert.False(view.SuccessAnimator.IsVisible);
         Assert.True(view.SuggestionButtonAdd.IsVisible);
         view.InputField.Text = "";
         page.OnSuggestionButtonClick("add");

@@ -16,8 +16,11 @@ public sealed class WordSuggestionTests
         view.ReasonField.Text = "  everyone types it  ";
         Task submitted = popup.SubmitSuggestion();
         await popup.SubmitSuggestion();
-        await client.Until(() => view.ResultText.IsVisible, "the thanks");
-        Assert.Equal(client.App.lm.WordSuggestionSubmitSuccessMessage(), view.ResultText.Text);
+        await client.Until(
+            () => view.Confirmation.theText.Text == client.App.lm.WordSuggestionSubmitSuccessMessage(),
+            "the thanks"
+        );
+        Assert.True(view.Confirmation.IsVisible && !view.ResultText.IsVisible);
         await client.Run(submitted);
         Assert.False(popup.isVisible);
         Assert.Equal(

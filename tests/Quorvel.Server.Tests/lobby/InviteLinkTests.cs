@@ -96,6 +96,18 @@ public sealed class InviteLinkTests
         Assert.Equal("D1-N2-GS1-BS1", made.game_type);
         Assert.Equal([beaNr, 0, 0, 0], made.player_nrs);
         Assert.Equal([0, annNr, 0, 0], made.invited_players);
+
+        // Once Ann blocks Bea, the link brings Bea nothing more: no new counter-invitation.
+        string other = await PrivateGame(server, ann, players: 2);
+        TokenFor(server, annNr, Wire.Int(other));
+        Assert.Equal(
+            ServerReplyText.Success,
+            await server.Player(ann).Get("blockplayer", ("playernr", beaNr), ("reason", "other"))
+        );
+        Assert.StartsWith(
+            "ERROR",
+            await server.Player(bea).Get("createcounterinvitegame", Counter(beaNr, annNr, other))
+        );
     }
 
     [Fact]

@@ -34,4 +34,46 @@ public sealed class JoinableGamesTests
         Assert.Equal(ServerReplyText.Success, await server.Player(bea).Get("joingame", ("gamenr", gameNr)));
         Assert.Equal(2, server.Scalar<int>("SELECT COUNT(*) FROM game_seats"));
     }
+
+    [Fact]
+    public async Task The_list_names_the_seated_players_apart_and_a_block_either_way_keeps_a_player_out()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame.InstallTestWords(server);
+        (int annNr, string ann) = server.SeedPlayer("Ann");
+        string bea = server.SeedPlayer("Bea").SessionId;
+        (int cyNr, string cy) = server.SeedPlayer("Cy");
+        string dee = server.SeedPlayer("Dee").SessionId;
+        string gameNr = await server
+            .Player(ann)
+            .Get("newgame", ("gametype", "D1-N4-GS1-BS1"), ("tpm", 86400), ("automaticinvite", 1));
+        Assert.Equal(ServerReplyText.Success, await server.Player(bea).Get("joingame", ("gamenr", gameNr)));
+        Assert.Equal(
+            ServerReplyText.Success,
+            await server.Player(bea).Get("blockplayer", ("playernr", cyNr), ("reason", "other"))
+        );
+        Assert.Equal(
+            ServerReplyText.Success,
+            await server.Player(dee).Get("blockplayer", ("playernr", annNr), ("reason", "other"))
+        );
+
+        JoinableGame listed = JsonHelper
+            .getJsonArray<JoinableGame>(await server.Player(cy).Get("getlistofjoinablegames", ("dictionarynr", "1")))
+            .Single();
+        Assert.Equal("Ann#Bea", listed.player_names);
+        Assert.Equal(Wire.Text(cyNr), listed.block_list);
+
+        // Blocked by a player in the game, or blocking one: no seat, and no seat found by a new game either.
+        foreach (string keptOut in new[] { cy, dee })
+        {
+            Assert.Equal(JoinGame.GameIsFull, await server.Player(keptOut).Get("joingame", ("gamenr", gameNr)));
+            Assert.NotEqual(
+                gameNr,
+                await server
+                    .Player(keptOut)
+                    .Get("newgame", ("gametype", "D1-N4-GS1-BS1"), ("tpm", 86400), ("automaticinvite", 1))
+            );
+        }
+        Assert.Equal(2, server.Scalar<int>("SELECT COUNT(*) FROM game_seats WHERE game_nr = @gameNr", new { gameNr }));
+    }
 }

@@ -76,8 +76,8 @@ public sealed class StatisticsTests
         int lowSlot = Array.IndexOf(end.player_nrs, low);
         int lowWins = end.winner_index == lowSlot ? 1 : 0;
         int highWins = end.winner_index == 1 - lowSlot ? 1 : 0;
-        Assert.Equal(end.winner_index == -1 ? [1, 1] : [lowWins, highWins], pair.n_first);
-        Assert.Equal(end.winner_index == -1 ? [0, 0] : [highWins, lowWins], pair.n_second);
+        Assert.Equal([lowWins, highWins], pair.n_first);
+        Assert.Equal([highWins, lowWins], pair.n_second);
         Assert.True(pair.creation_ts > 0);
     }
 
@@ -101,6 +101,27 @@ public sealed class StatisticsTests
             Assert.Equal(1, milestones.n_games_finished);
         }
         Assert.Equal(0, server.Scalar<int>("SELECT COUNT(*) FROM stats_games_to_count"));
+    }
+
+    [Fact]
+    public async Task A_resign_at_nil_all_is_a_loss_and_the_other_a_win()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
+        int first = await game.TurnAsync();
+        Assert.Equal(ServerReplyText.Success, await game.PassAsync(first));
+        Assert.Equal(ServerReplyText.Success, await game.ResignAsync(1 - first));
+        server.Advance(TimeSpan.FromSeconds(1));
+
+        foreach (var (seat, counts) in new[] { (first, (1, 1, 0, 0)), (1 - first, (1, 0, 1, 1)) })
+        {
+            (List<PlayerStatistics> statistics, _) = await FinishedGames.StatisticsAsync(
+                game.Seats[0].Player,
+                game.Seats[seat].PlayerNr
+            );
+            PlayerStatistics record = Assert.Single(statistics);
+            Assert.Equal(counts, (record.nr_games, record.nr_wins, record.nr_losses, record.nr_resigns));
+        }
     }
 
     [Fact]

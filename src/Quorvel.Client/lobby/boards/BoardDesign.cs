@@ -20,6 +20,9 @@ public sealed class BoardDesign
     /// <summary>Told after each change of the board, so that the counters follow it.</summary>
     public event Action? Changed;
 
+    /// <summary>Told of the squares that a tap gave a new type, so that they can be seen to change.</summary>
+    public event Action<IReadOnlyList<(int Row, int Col)>>? Laid;
+
     public int this[int row, int col] => Grid[row * Side + col];
 
     public int BonusSquares => Grid.Count(type => type != BoardRules.Plain);
@@ -48,6 +51,7 @@ public sealed class BoardDesign
             if (BoardRules.IsValid(Grid))
             {
                 Changed?.Invoke();
+                Laid?.Invoke(squares);
                 return squares;
             }
             type = (type + 1) % TypeCount;

@@ -13,14 +13,15 @@ public sealed class BoardGridControl : Control
     /// <summary>Share of a square left as a gap around it.</summary>
     private const double GapShare = 0.08;
 
-    private static readonly IBrush[] TypeBrushes =
-    [
-        new ImmutableSolidColorBrush(BoardColors.NormalSlot),
-        new ImmutableSolidColorBrush(BoardColors.DoubleLetterSlot),
-        new ImmutableSolidColorBrush(BoardColors.TripleLetterSlot),
-        new ImmutableSolidColorBrush(BoardColors.DoubleWordSlot),
-        new ImmutableSolidColorBrush(BoardColors.TripleWordSlot),
-    ];
+    /// <summary>The square colours as the player has them now: a recoloured board shows in every picture of one.</summary>
+    private static IBrush[] TypeBrushes() =>
+        [
+            new ImmutableSolidColorBrush(BoardColors.NormalSlot),
+            new ImmutableSolidColorBrush(BoardColors.DoubleLetterSlot),
+            new ImmutableSolidColorBrush(BoardColors.TripleLetterSlot),
+            new ImmutableSolidColorBrush(BoardColors.DoubleWordSlot),
+            new ImmutableSolidColorBrush(BoardColors.TripleWordSlot),
+        ];
 
     private static readonly IBrush Background = new ImmutableSolidColorBrush(BoardColors.BoardBackground);
     private static readonly IBrush Label = new ImmutableSolidColorBrush(Colors.White);
@@ -30,6 +31,9 @@ public sealed class BoardGridControl : Control
 
     /// <summary>Where each square is drawn; the random thumbnail shuffles it to make its squares jump.</summary>
     private int[] placeOf = [.. Enumerable.Range(0, BoardLayoutString.Squares)];
+
+    /// <summary>How much of each square's change is still to show: 1 just laid, white, fading to 0, its own colour.</summary>
+    private readonly float[] fadeLeft = new float[BoardLayoutString.Squares];
 
     /// <summary>Whether squares carry their type's short name, as the larger pictures do.</summary>
     public bool ShowLabels { get; set; }
@@ -49,6 +53,29 @@ public sealed class BoardGridControl : Control
     {
         grid = [.. types];
         InvalidateVisual();
+    }
+
+    /// <summary>Starts the squares white, to fade into their colours as <see cref="Fade"/> moves on.</summary>
+    public void Lay(IEnumerable<int> squares)
+    {
+        foreach (int square in squares)
+            fadeLeft[square] = 1;
+        InvalidateVisual();
+    }
+
+    /// <summary>Moves the fades on by a share of their length; false once none is left to show.</summary>
+    public bool Fade(float share)
+    {
+        bool any = false;
+        for (int square = 0; square < fadeLeft.Length; square++)
+        {
+            if (fadeLeft[square] <= 0)
+                continue;
+            fadeLeft[square] = Math.Max(0, fadeLeft[square] - share);
+            any |= fadeLeft[square] > 0;
+        }
+        InvalidateVisual();
+        return any;
     }
 
     /// <summary>Moves every square to a new place, without drawing a new layout.</summary>
@@ -71,6 +98,7 @@ public sealed class BoardGridControl : Control
         double cell = Cell;
         context.FillRectangle(Background, new Rect(0, 0, cell * Side, cell * Side));
         double gap = cell * GapShare;
+        IBrush[] typeBrushes = TypeBrushes();
         for (int square = 0; square < grid.Length; square++)
         {
             int place = placeOf[square];
@@ -80,12 +108,23 @@ public sealed class BoardGridControl : Control
                 cell - 2 * gap,
                 cell - 2 * gap
             );
-            context.FillRectangle(TypeBrushes[Math.Clamp(grid[square], 0, TypeBrushes.Length - 1)], rect, (float)gap);
+            IBrush fill = typeBrushes[Math.Clamp(grid[square], 0, typeBrushes.Length - 1)];
+            if (fadeLeft[square] > 0)
+                fill = Faded(fill, fadeLeft[square]);
+            context.FillRectangle(fill, rect, (float)gap);
             if (square == BoardLayoutString.Centre && grid[square] == BoardRules.Plain)
                 context.DrawEllipse(CentreMark, null, rect.Center, rect.Width / 4, rect.Height / 4);
             else if (ShowLabels && grid[square] != BoardRules.Plain)
                 DrawLabel(context, rect, TypeName(grid[square]));
         }
+    }
+
+    /// <summary>The square's colour with the given share of white in it.</summary>
+    private static IBrush Faded(IBrush brush, float white)
+    {
+        Color to = ((ISolidColorBrush)brush).Color;
+        byte Mix(byte channel) => (byte)(channel + (255 - channel) * white);
+        return new ImmutableSolidColorBrush(Color.FromRgb(Mix(to.R), Mix(to.G), Mix(to.B)));
     }
 
     private static string TypeName(int type) =>

@@ -10,10 +10,40 @@ public sealed partial class BoardMakerOverlayManager
 
     internal BoardMakerView? View => thePanel;
 
+    /// <summary>Seconds in which a laid square fades from white into its colour.</summary>
+    private const float LayFadeSeconds = 0.2f;
+
+    private bool fading;
+
     protected override void OnCreate()
     {
         base.OnCreate();
         design.Changed += Redraw;
+        design.Laid += squares =>
+        {
+            if (thePanel is null)
+                return;
+            thePanel.Board.Lay(squares.Select(square => square.Row * BoardLayoutString.Side + square.Col));
+            if (!fading)
+                Scene.Tasks.Start(FadeLaidSquares(thePanel.Board), "Laid squares fading in");
+        };
+    }
+
+    private async Task FadeLaidSquares(BoardGridControl board)
+    {
+        fading = true;
+        try
+        {
+            do
+            {
+                UIScreenController.Instance.SetFPS(60, 0.1f);
+                await Scene.Tasks.NextFrame();
+            } while (board.Fade(Scene.Clock.deltaTime / LayFadeSeconds));
+        }
+        finally
+        {
+            fading = false;
+        }
     }
 
     private BoardMakerView Panel()
@@ -23,10 +53,11 @@ public sealed partial class BoardMakerOverlayManager
         var view = new BoardMakerView();
         view.Board.SquareClicked += (row, col) =>
         {
+            OnSlotChange(row, col, (design[row, col] + 1) % (BoardRules.TripleWord + 1));
             UIScreenController.Instance.SetFPS(60, 0.1f);
-            view.InstructionPopup.IsVisible = false;
-            design.TapNext(row, col);
         };
+        Bind(view.BackButton, OnBackButtonPress);
+        Avalonia.Automation.AutomationProperties.SetName(view.BackButton, lm.BackButtonName());
         Bind(view.ClearBoardButtonHolder, ClearBoard);
         Bind(view.StandardBoardButtonHolder, DrawStandardBoard);
         Bind(
@@ -36,7 +67,7 @@ public sealed partial class BoardMakerOverlayManager
         Bind(view.DoneButtonHolder, OnDoneButtonPress);
         Bind(view.PreviousButtonHolder, OnBackButtonPress);
         Bind(view.NextButtonHolder, OnNextButtonPress);
-        Bind(view.UnusedItemsCounters, () => view.InstructionPopup.IsVisible = true);
+        Bind(view.UnusedItemsCounters, ShowInstructionPopup);
         view.SymmetrySwitch.SetCallbackMethod(_ => OnSymmetrySwitchChange());
         QuorvelApp.Current.Shell.Overlays.Children.Add(view);
         thePanel = view;
@@ -76,17 +107,20 @@ public sealed partial class BoardMakerOverlayManager
         view.DoneButtonHolder.IsVisible = !tournament;
         view.TournamentButtons.IsVisible = tournament;
         string[] names = [lm.DLTileName(), lm.TLTileName(), lm.DWTileName(), lm.TWTileName()];
+        Color[] colours =
+        [
+            BoardColors.DoubleLetterSlot,
+            BoardColors.TripleLetterSlot,
+            BoardColors.DoubleWordSlot,
+            BoardColors.TripleWordSlot,
+        ];
         for (int i = 0; i < names.Length; i++)
         {
-            if (view.CounterGroups[i].Children.Count == 1)
-                view.CounterGroups[i]
-                    .Children.Insert(
-                        0,
-                        new TextBlock { Classes = { "small" }, HorizontalAlignment = HorizontalAlignment.Center }
-                    );
-            ((TextBlock)view.CounterGroups[i].Children[0]).Text = names[i];
+            view.CounterLabels[i].Text = names[i];
+            view.CounterTiles[i].Background = new SolidColorBrush(colours[i]);
         }
-        view.InstructionPopup.IsVisible = false;
+        HideInstructionPopup();
+        ShowDrawing(IsDrawing);
         view.IsVisible = true;
         Redraw();
     }
@@ -95,6 +129,19 @@ public sealed partial class BoardMakerOverlayManager
     {
         if (thePanel is not null)
             thePanel.IsVisible = false;
+    }
+
+    /// <summary>How the designer works, shown by a press on its counters.</summary>
+    public void ShowInstructionPopup()
+    {
+        if (thePanel is not null)
+            thePanel.InstructionPopup.IsVisible = true;
+    }
+
+    public void HideInstructionPopup()
+    {
+        if (thePanel is not null)
+            thePanel.InstructionPopup.IsVisible = false;
     }
 
     /// <summary>The first back press while the instructions show only closes them.</summary>

@@ -23,6 +23,9 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
 
     private string boardBeforeDrawing = "AAA";
 
+    /// <summary>The advertisement banner showed when the designer opened: it gives the board room, and comes back after.</summary>
+    public bool bannerVisibleDuringOpening;
+
     public static string GetStandardBoardString() => BoardLayoutString.Standard;
 
     public static string GenerateRandomBoardString() => BoardLayoutString.MakeRandom(Utilities.Instance.rng);
@@ -57,6 +60,8 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
         string layout = boardString ?? NewGameMemory.CustomBoard;
         if (boardString is null && !BoardLayoutString.IsWellFormed(layout))
             layout = BoardLayoutString.Standard;
+        bannerVisibleDuringOpening = AdManager.Instance.bannerVisible;
+        AdManager.Instance.HideBanner(false);
         design.Draw(layout);
         isVisible = true;
         ShowPanel();
@@ -82,6 +87,9 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
         }
         if (SessionDataManager.Instance.loggedIn && UIScreenController.Instance.myGamesPage is { } list)
             list.DrawBoardsInNewGameOverlay();
+        if (bannerVisibleDuringOpening)
+            AdManager.Instance.ShowBanner(false, "unknown");
+        bannerVisibleDuringOpening = false;
     }
 
     public void OnBackButtonPress()
@@ -107,8 +115,11 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
     }
 
     /// <summary>A tap on a square, or one of the random drawing's: the type, or the next the rules allow.</summary>
-    public void OnSlotChange(int boardSlotRowIndex, int boardSlotColIndex, int slotType) =>
+    public void OnSlotChange(int boardSlotRowIndex, int boardSlotColIndex, int slotType)
+    {
+        HideInstructionPopup();
         design.Tap(boardSlotRowIndex, boardSlotColIndex, slotType);
+    }
 
     public void DrawBoardBasedOnLayoutString(string? layout_string) => design.Draw(layout_string);
 
@@ -141,9 +152,12 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
         }
         finally
         {
+            // A drawing stopped by closing has handed the buttons back already, perhaps to a newer drawing.
             if (drawing == stop)
+            {
                 drawing = null;
-            ShowDrawing(false);
+                ShowDrawing(false);
+            }
         }
     }
 
@@ -157,5 +171,6 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
     {
         drawing?.Cancel();
         drawing = null;
+        ShowDrawing(false);
     }
 }

@@ -19,12 +19,39 @@ public sealed partial class DeepLinkManager : SingletonComponent<DeepLinkManager
     /// <summary>How many links were followed to their end.</summary>
     public int linksHandled;
 
+    /// <summary>Seconds between looks at whether the login has finished, before the install referrer is asked for.</summary>
+    private const float ReferrerPollSeconds = 1;
+
+    protected override void OnStart() => Scene.Tasks.Start(CheckForInstallReferrer(), "Install referrer");
+
+    /// <summary>
+    /// Asks the store, once an installation, what brought the app: an install through an invite link hands over its
+    /// token. The question is marked as asked before the answer comes, so a lost or empty answer is not asked again.
+    /// </summary>
+    public async Task CheckForInstallReferrer()
+    {
+        while (!UIScreenController.Instance.loginRoutinesFinished)
+            await Scene.Tasks.Delay(ReferrerPollSeconds);
+        GameSettings settings = PlayerDataManager.Instance.myGameSettings;
+        if (settings.install_referrer_checked)
+            return;
+        settings.install_referrer_checked = true;
+        PlayerDataManager.Instance.SaveGameSettings(false);
+        InstallReferrer.FetchReferrer();
+    }
+
     /// <summary>An invite link from the command line or a later start: followed now, or kept until after login.</summary>
     public void OnLinkReceived(string link) => OnDeepLinkActivated(link);
 
     public void OnDeepLinkActivated(string url)
     {
+        // The link carries the token, which is as good as the invitation itself: it stays out of the log.
         Log.Info("DeepLinkMANAGER Activated with a link");
+        if (!Uri.TryCreate(url, UriKind.Absolute, out _))
+        {
+            Log.Info("DeepLinkMANAGER Parse error: not an absolute address");
+            return;
+        }
         if (InviteLink.TokenOf(url) is not { } token)
         {
             Log.Info("DeepLinkMANAGER Not an invite path");
@@ -89,18 +116,18 @@ public sealed partial class DeepLinkManager : SingletonComponent<DeepLinkManager
             Log.Info("DeepLinkMANAGER ERROR: the invitation's request failed");
             return;
         }
+        if (ServerReplyText.IsInvalidSession(answer))
+            SessionDataManager.Instance.Logout();
         await Act(data, answer.Trim());
         linksHandled++;
     }
 
     private async Task Act(DeepLinkData data, string reply)
     {
-        if (
-            reply.StartsWith(GameGone, StringComparison.OrdinalIgnoreCase)
-            || reply.StartsWith(GameFull, StringComparison.OrdinalIgnoreCase)
-        )
+        bool gone = reply.StartsWith(GameGone, StringComparison.OrdinalIgnoreCase);
+        if (gone || reply.StartsWith(GameFull, StringComparison.OrdinalIgnoreCase))
         {
-            Log.Info("DeepLinkMANAGER INFO: " + reply);
+            Log.Info(gone ? "DeepLinkMANAGER INFO: Game does not exist anymore" : "DeepLinkMANAGER INFO: Game is full");
             InvitationResponsePopupsManager.Instance.ShowGameNoLongerAvailableOverlay(
                 data.gameNr,
                 data.invitingPlayerNr,

@@ -1,12 +1,8 @@
-using Avalonia.Svg.Skia;
-
 namespace Quorvel.Client;
 
 /// <summary>The flag of each dictionary, drawn from our own pictures in the flags folder.</summary>
 public static class DictionaryFlags
 {
-    private static readonly Uri BaseUri = new("avares://Quorvel.Client/");
-
     /// <summary>The flag's resource address, or null for a dictionary that has none.</summary>
     public static string? PathOf(int dictionaryNr) =>
         DictionaryCatalogue.Names.FirstOrDefault(name => name.Nr == dictionaryNr) is { } known
@@ -19,11 +15,10 @@ public static class DictionaryFlags
         if (PathOf(dictionaryNr) is not { } path)
             return null;
         // Read at once rather than in the background, so that a list of flags is whole on its first frame.
-        using Stream stream = Avalonia.Platform.AssetLoader.Open(new Uri(path), BaseUri);
         return new Image
         {
             Name = "FlagIcon",
-            Source = new SvgImage { Source = SvgSource.LoadFromStream(stream) },
+            Source = FlagPicture.Of(path),
             Width = width,
             Height = width * 2 / 3,
             Stretch = Stretch.Uniform,

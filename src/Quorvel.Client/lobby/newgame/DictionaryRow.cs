@@ -19,7 +19,7 @@ public sealed class DictionaryRow : Button
         Kind = MaterialIconKind.CheckCircle,
         Width = 48,
         Height = 48,
-        IsVisible = false,
+        Opacity = 0,
     };
 
     public int DictionaryNr { get; }
@@ -72,6 +72,7 @@ public sealed class DictionaryRow : Button
         name.Foreground = highlighted ? HighlightText : PlainText;
         abbreviation.Foreground = name.Foreground;
         selectedMark.Foreground = HighlightText;
-        selectedMark.IsVisible = highlighted;
+        // Every row keeps the mark's room, so the abbreviations stand in one column.
+        selectedMark.Opacity = highlighted ? 1 : 0;
     }
 }

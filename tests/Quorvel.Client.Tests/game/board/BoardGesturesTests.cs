@@ -112,6 +112,12 @@ public sealed class BoardGesturesTests
         board.Click(board.RackSlot(0));
         Assert.True(blank.tileMarkedForSwapping);
         Assert.False(board.Page.letterSelectionOpen);
+        // A marked tile stands up out of the rack.
+        Assert.Equal(
+            board.Layout.RackSlotCentre(0).Y - UIGamePage.SwapMarkLift * board.Layout.RackUnit,
+            board.Page.CentreOf(blank).Y,
+            3
+        );
 
         board.Drag(board.RackSlot(1), board.Square(7, 7));
         Assert.True(board.RackTile(1).IsOnRack);
@@ -249,6 +255,8 @@ public sealed class BoardGesturesTests
         using var board = new BoardFixture(width: 1690, height: 840);
         GameData game = BoardFixture.Game(myRack: "CATSDOGER", theirRack: "HIJKLMNOP", type: "D12-N2-GS1-BS1");
         Assert.Equal(9, game.rack_size);
+        // This player has read the rules of song-title games before: nothing covers the board.
+        PlayerDataManager.Instance.myGameSettings.top2000_game_info_popup_cnt = UIGamePage.SongRulesShowings;
         await board.Open(game);
 
         Point last = board.RackSlot(8);

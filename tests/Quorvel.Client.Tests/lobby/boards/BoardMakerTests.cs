@@ -17,12 +17,19 @@ public sealed class BoardMakerTests
         designer.OnDoneButtonPress(); // Done waits for the drawing
         Assert.True(designer.isVisible);
         designer.OnBackButtonPress();
-        await app.Run(drawing);
-
         Assert.False(designer.isVisible);
         Assert.Equal("16AA3A", NewGameMemory.CustomBoard);
-        app.App.Seconds(1);
+
+        // Reopened at once, the random button is there again, and a new drawing keeps its cover while the stopped
+        // one winds down.
+        designer.ShowOverlay(null, BoardMakerOverlayManager.NewGameCaller);
         Assert.Equal("16AA3A", designer.GetCurrentBoardString());
+        Assert.False(designer.View!.ButtonDisabler.IsVisible);
+        Task again = designer.DrawRandomBoard(BoardDrawing.MinTaps);
+        await app.Run(drawing);
+        Assert.True(designer.View.ButtonDisabler.IsVisible);
+        await app.Run(again);
+        Assert.False(designer.View.ButtonDisabler.IsVisible);
     }
 
     [AvaloniaFact]
@@ -38,5 +45,35 @@ public sealed class BoardMakerTests
         BoardMakerOverlayManager.Instance.ShowOverlay("1,2A3A4", BoardMakerOverlayManager.TournamentCaller);
         Assert.Equal("AAA", BoardMakerOverlayManager.Instance.GetCurrentBoardString());
         Assert.True(BoardMakerOverlayManager.Instance.View!.TournamentButtons.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public void The_advertisement_banner_makes_way_for_the_designer_and_comes_back_after_it()
+    {
+        using var ads = new PromptApp(placeholders: true);
+        PlayerDataManager.Instance.myPlayerData.benabled = true;
+        ads.LogIn(30, consentAskedBefore: true);
+        ads.Wait(31);
+        AdManager.Instance.ShowBanner(false, "games list");
+        Assert.True(AdManager.Instance.bannerVisible);
+
+        BoardMakerOverlayManager.Instance.ShowOverlay(null, BoardMakerOverlayManager.NewGameCaller);
+        Assert.False(AdManager.Instance.bannerVisible);
+        BoardMakerOverlayManager.Instance.OnDoneButtonPress();
+        Assert.True(AdManager.Instance.bannerVisible);
+    }
+
+    [AvaloniaFact]
+    public void Its_back_arrow_closes_it_and_keeps_the_board()
+    {
+        using var app = new StoreApp();
+        NewGameMemory.CustomBoard = "16AA3A";
+        BoardMakerOverlayManager designer = BoardMakerOverlayManager.Instance;
+        designer.ShowOverlay(null, BoardMakerOverlayManager.NewGameCaller);
+        app.App.Frames(2);
+        Press.Click(app.App, designer.View!.ClearBoardButtonHolder);
+        Press.Click(app.App, designer.View.BackButton);
+        Assert.False(designer.isVisible);
+        Assert.Equal("AAA", NewGameMemory.CustomBoard);
     }
 }

@@ -52,7 +52,24 @@ public sealed class DeepLinkTests
         Assert.Equal(Wire.Text(StoreApp.Opponent), app.Script.Last("connectinvitedplayer")["inviterplayernr"]);
         Assert.Equal(Token, app.Script.Last("joingame")["token"]);
         Assert.Equal(42, InvitationResponsePopupsManager.Instance.currentGameNr);
+        Assert.Contains("DeepLinkMANAGER INFO: Game is full", app.LogLines);
         Assert.DoesNotContain(app.LogLines, line => line.Contains(Token, StringComparison.Ordinal));
+
+        // "Yes, start a new game", pressed twice: one new game, with me inviting the sender of the link.
+        app.Script.Answer("createcounterinvitegame", "77");
+        InvitationResponsePopupsManager popup = InvitationResponsePopupsManager.Instance;
+        app.App.Frames(2);
+        Press.Click(app.App, popup.View!.CreateNewGameButton);
+        Press.Click(app.App, popup.View.CreateNewGameButton);
+        app.App.Seconds(1);
+        Assert.Equal(1, app.Script.Count("createcounterinvitegame"));
+        Dictionary<string, string> sent = app.Script.Last("createcounterinvitegame");
+        Assert.Equal(
+            ("42", Wire.Text(StoreApp.Me), Wire.Text(StoreApp.Opponent)),
+            (sent["gamenr"], sent["playernrinviter"], sent["playernrinvited"])
+        );
+        Assert.False(popup.isVisible);
+        Assert.False(GenericPopupManager.Instance.IsOpen);
     }
 
     [AvaloniaFact]
@@ -65,5 +82,28 @@ public sealed class DeepLinkTests
         await app.App.Until(() => DeepLinkManager.Instance.linksHandled == 1, "the link to be followed");
         Assert.Equal(0, app.Script.Count("connectinvitedplayer"));
         Assert.Equal(Token, app.Script.Last("inviteplayertotournament")["token"]);
+    }
+
+    [AvaloniaFact]
+    public async Task A_join_refused_for_an_invalid_session_logs_the_player_out()
+    {
+        using var app = new StoreApp();
+        app.Script.Answer("getdeeplinkdata", $"{StoreApp.Opponent},Bea,42,0");
+        app.Script.Answer("connectinvitedplayer", ServerReplyText.Success);
+        app.Script.Answer("joingame", "ERROR: INVALID SESSION");
+        DeepLinkManager.Instance.OnLinkReceived("https://quorvel.example/invite/" + Token);
+        await app.App.Until(() => DeepLinkManager.Instance.linksHandled == 1, "the link to be followed");
+        app.App.Frames(2);
+        Assert.Equal(1, app.Script.Count("logout"));
+    }
+
+    [AvaloniaFact]
+    public async Task The_install_referrer_is_asked_for_once_after_the_login()
+    {
+        using var app = new StoreApp();
+        app.App.Seconds(2);
+        Assert.True(PlayerDataManager.Instance.myGameSettings.install_referrer_checked);
+        await app.Run(DeepLinkManager.Instance.CheckForInstallReferrer());
+        Assert.Single(app.LogLines, line => line.Contains("install referrer", StringComparison.OrdinalIgnoreCase));
     }
 }

@@ -1,4 +1,5 @@
 using Avalonia;
+using Avalonia.VisualTree;
 using Microsoft.Extensions.DependencyInjection;
 using Quorvel.TestKit;
 
@@ -7,53 +8,119 @@ namespace Quorvel.Client.Tests;
 /// <summary>A new player's first game, on a board of their own, and a private game joined through its link.</summary>
 public sealed class NewGameJourneyTests
 {
+    /// <summary>The view of a list item that the window draws now.</summary>
+    private static T Drawn<T>(TestApp client, Func<T, bool> which)
+        where T : Control => client.Window.GetVisualDescendants().OfType<T>().First(which);
+
+    /// <summary>The games list of a logged-in player, drawn in the window.</summary>
+    private static async Task ShowList(TestApp client)
+    {
+        UIScreenController.Instance.loginRoutinesFinished = true;
+        await client.Run(DictionaryDataManager.Instance.SyncDictionaryData(""));
+        UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
+        list.populateGameListLock = false;
+        await client.Run(UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f));
+        await client.Run(list.PopulateList());
+        // A rebuild that the showing started may still run: the list is drawn once it ends.
+        await client.Until(() => !list.populatingList && list.entries.Count > 0, "the list to be built");
+        client.Frames(3);
+    }
+
     [AvaloniaFact]
-    public async Task A_new_player_designs_a_board_creates_a_game_on_it_and_another_player_finds_and_joins_it()
+    public async Task A_new_player_reads_the_help_designs_a_board_creates_a_game_on_it_and_another_player_previews_and_joins_it()
     {
         await using var server = await TestServer.StartAsync();
         ScriptedGame.InstallTestWords(server);
         var (annNr, annSession) = server.SeedPlayer("Ann");
-        var (_, beaSession) = server.SeedPlayer("Bea");
-        using var client = GameServers.LoggedIn(server, annNr, annSession);
-        await client.Run(DictionaryDataManager.Instance.SyncDictionaryData(""));
-        UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
+        var (beaNr, beaSession) = server.SeedPlayer("Bea");
+        int gameNr;
+        using (var client = GameServers.LoggedIn(server, annNr, annSession))
+        {
+            await ShowList(client);
+            UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
+            LanguageManager lm = client.App.lm;
 
-        // The selector opens on the first step; English is chosen and confirmed.
-        list.ToggleNewGameOverlay(true);
-        DictionarySelectorView selector = DictionarySelectorManager.Instance.View!;
-        client.Click(selector.Rows.Children.OfType<DictionaryRow>().Single(row => row.DictionaryNr == 1));
-        client.Click(selector.SelectButton);
-        NewGameWizardView wizard = list.NewGameOverlay;
-        Assert.Equal(NewGameWizard.PlayersStep, list.Wizard.newGameSetupStepNr);
-        client.Click(wizard.NextButton);
-        client.Click(wizard.NextButton);
+            // The welcome note greets her; then a help answer.
+            Assert.True(list.ListView.Welcome.IsVisible);
+            Assert.Contains(lm.GameListWelcomeTextHeader(), list.ListView.Welcome.Title);
+            client.Click(list.ListView.WelcomeOk);
+            Assert.False(list.ListView.Welcome.IsVisible);
+            client.Click(
+                Drawn<SectionHeaderView>(
+                    client,
+                    v => v.DataContext is SectionHeaderEntry { CategoryNumber: ListSections.HelpSection }
+                )
+            );
+            client.Click(Drawn<HelpCategoryView>(client, v => v.DataContext is HelpCategoryEntry { Index: 0 }));
+            HelpQuestionEntry question = list.FAQItems.OfType<HelpQuestionEntry>().First(q => q.Category == 0);
+            HelpQuestionView asked = Drawn<HelpQuestionView>(client, v => v.DataContext == question);
+            client.Click(asked);
+            Assert.True(question.IsOpen);
+            Assert.Contains(
+                asked.GetVisualDescendants().OfType<RichTextBlock>(),
+                answer =>
+                    answer.IsVisible && (answer.Markup ?? "").StartsWith(question.Answer, StringComparison.Ordinal)
+            );
 
-        // A board of her own: cleared, then one square, which symmetry lays four times.
-        client.Click(wizard.CustomBoardButton);
-        client.Click(wizard.AdjustButton);
-        BoardMakerView designer = BoardMakerOverlayManager.Instance.View!;
-        client.Click(designer.ClearBoardButtonHolder);
-        double cell = designer.Board.Bounds.Width / BoardLayoutString.Side;
-        client.ClickAt(designer.Board, new Size(cell * 3.5, cell * 2.5));
-        client.Click(designer.DoneButtonHolder);
-        Assert.Equal("33,41,183,191AAA", NewGameMemory.CustomBoard);
+            // The selector opens on the first step; English is chosen and confirmed.
+            client.Click(list.ListView.StartButton);
+            DictionarySelectorView selector = DictionarySelectorManager.Instance.View!;
+            client.Click(selector.Rows.Children.OfType<DictionaryRow>().Single(row => row.DictionaryNr == 1));
+            client.Click(selector.SelectButton);
+            NewGameWizardView wizard = list.NewGameOverlay;
+            Assert.Equal(NewGameWizard.PlayersStep, list.Wizard.newGameSetupStepNr);
+            client.Click(wizard.NextButton);
+            client.Click(wizard.NextButton);
 
-        client.Click(wizard.NextButton);
-        client.Click(wizard.NextButton);
-        Assert.Equal(NewGameWizard.SummaryStep, list.Wizard.newGameSetupStepNr);
-        client.Click(wizard.createGameButtonHolder);
-        client.Click(wizard.createGameButtonHolder); // a double click makes one game
-        await client.Until(() => !list.Wizard.IsOpen, "the game to be made");
+            // A board of her own: cleared, then one square, which symmetry lays four times.
+            client.Click(wizard.CustomBoardButton);
+            client.Click(wizard.AdjustButton);
+            BoardMakerView designer = BoardMakerOverlayManager.Instance.View!;
+            client.Click(designer.ClearBoardButtonHolder);
+            double cell = designer.Board.Bounds.Width / BoardLayoutString.Side;
+            client.ClickAt(designer.Board, new Size(cell * 3.5, cell * 2.5));
+            client.Click(designer.DoneButtonHolder);
+            Assert.Equal("33,41,183,191AAA", NewGameMemory.CustomBoard);
 
-        int gameNr = Assert.Single(server.Query<int>("SELECT game_nr FROM games"));
-        GameData mine = GameDataManager.Instance.GetGame(gameNr)!;
-        Assert.Equal("D1-N2-GS1-BS2-LW", mine.game_type);
-        Assert.Equal("33,41,183,191AAA", mine.board_layout_string);
+            client.Click(wizard.NextButton);
+            client.Click(wizard.NextButton);
+            Assert.Equal(NewGameWizard.SummaryStep, list.Wizard.newGameSetupStepNr);
+            client.Click(wizard.createGameButtonHolder);
+            client.Click(wizard.createGameButtonHolder); // a double click makes one game
+            await client.Until(() => !list.Wizard.IsOpen, "the game to be made");
 
-        ScriptedPlayer bea = server.Player(beaSession);
-        Assert.Contains(Wire.Text(gameNr), await bea.Get("getlistofjoinablegames", ("dictionarynr", "1")));
-        Assert.Equal(ServerReplyText.Success, await bea.Get("joingame", ("gamenr", gameNr)));
-        Assert.True(NewGameMemory.Configuration is { first_time: false, dictionary_nr: 1, boardtype_idx: 3 });
+            gameNr = Assert.Single(server.Query<int>("SELECT game_nr FROM games"));
+            GameData mine = GameDataManager.Instance.GetGame(gameNr)!;
+            Assert.Equal("D1-N2-GS1-BS2-LW", mine.game_type);
+            Assert.Equal("33,41,183,191AAA", mine.board_layout_string);
+            Assert.True(NewGameMemory.Configuration is { first_time: false, dictionary_nr: 1, boardtype_idx: 3 });
+        }
+
+        // Bea finds the game among those she can join, looks at it, and takes the seat.
+        using (var client = GameServers.LoggedIn(server, beaNr, beaSession))
+        {
+            await client.Run(GameDataManager.Instance.SyncListOfJoinableGames(true, ""));
+            await ShowList(client);
+            JoinableRowView open = Drawn<JoinableRowView>(
+                client,
+                v => v.DataContext is JoinableRowModel row && row.Game.game_nr == gameNr
+            );
+            // She is new too: the welcome note goes first.
+            client.Click(UIScreenController.Instance.myGamesPage.ListView.WelcomeOk);
+            client.Click(open.GetVisualDescendants().OfType<Button>().Single()); // "show game"
+            UIGamePage page = UIScreenController.Instance.gamePage;
+            await client.Until(() => page.joinableGamePreviewVisible && page.ShowsGame(gameNr), "the preview");
+            client.Frames(3);
+            client.Click(Drawn<GameGoneView>(client, _ => true).JoinButton);
+            await client.Until(() => !page.joinableGamePreviewVisible, "the seat to be taken");
+            Assert.Equal(
+                beaNr,
+                server.Scalar<int>(
+                    "SELECT player_nr FROM game_seats WHERE game_nr = @gameNr AND slot = 1",
+                    new { gameNr }
+                )
+            );
+        }
     }
 
     [AvaloniaFact]
@@ -78,6 +145,7 @@ public sealed class NewGameJourneyTests
 
         DeepLinkManager.Instance.OnLinkReceived(server.Url + "invite/" + token);
         await client.Until(() => DeepLinkManager.Instance.linksHandled == 1, "the link to be followed");
+        await client.Until(() => UIScreenController.Instance.gamePage.ShowsGame(gameNr), "the joined game to open");
 
         Assert.Equal(
             annNr,

@@ -1,0 +1,59 @@
+using Avalonia.LogicalTree;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>A bingo played through the game screen, and the milestone popup that the end of the game brings.</summary>
+public sealed class BingoJourneyTests
+{
+    private const int Row = 7;
+    private const int FirstColumn = 4;
+
+    [AvaloniaFact]
+    public async Task A_bingo_in_a_game_that_ends_brings_its_milestone_popup()
+    {
+        await using Journey journey = await Journey.StartAsync(2);
+        await ListenForPushes(journey);
+        UIGamePage page = journey.Page;
+        string rack = GamePlayManager.Instance.gd!.racks[journey.Seat];
+        Assert.Equal(GameData.BingoTiles, rack.Length);
+        // Whatever the rack, its tiles in their order make a word: the server's list learns it before it is read.
+        string word = string.Concat(rack.Select(tile => char.IsLetter(tile) ? char.ToUpperInvariant(tile) : 'E'));
+        Assert.False(journey.Server.Services.GetRequiredService<Quorvel.Server.WordLists>().IsLoaded(1));
+        File.AppendAllLines(
+            new Quorvel.Server.WordsFolder(journey.Server.Home).ListOf(ScriptedGame.Dictionary),
+            [word]
+        );
+
+        for (int i = 0; i < rack.Length; i++)
+        {
+            journey.Lay(rack[i], Row, FirstColumn + i);
+            if (page.letterSelectionOpen)
+                page.OnLetterSelectionClick('E', page.letterSelectionBlankIndex);
+        }
+        journey.PastTheOpening();
+        journey.Click("PlayButton_play");
+        journey.Click("OkButton");
+        await journey.App.Until(
+            () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 1 && !page.myTurn,
+            "the bingo to be played"
+        );
+
+        // The other player gives up, and the game's end is counted for both.
+        await journey.Game.ResignAsync(1 - journey.Seat);
+        var popups = MilestoneNotificationManager.Instance;
+        string bingo = Quorvel.Server.MilestoneTexts.Of("n_bingos", 1);
+        await journey.App.Until(() => popups.IsOpen && Rows(popups).Contains(bingo), "the bingo's milestone popup");
+    }
+
+    private static IEnumerable<string> Rows(MilestoneNotificationManager popups) =>
+        popups.View!.ItemHolder.GetLogicalDescendants().OfType<TextBlock>().Select(text => text.Text ?? "");
+
+    /// <summary>The player is logged in as at a start, so the push stream carries what the server tells of.</summary>
+    private static async Task ListenForPushes(Journey journey)
+    {
+        UIScreenController.Instance.loginRoutinesFinished = true;
+        await journey.Run(UIScreenController.Instance.StoreFCMToken());
+        await journey.App.Until(() => UIScreenController.Instance.PushStreamOpen, "the push stream");
+    }
+}
