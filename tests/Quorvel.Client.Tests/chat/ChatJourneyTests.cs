@@ -62,6 +62,11 @@ public sealed class ChatJourneyTests
         app.Click(page.View.FindControl<Button>("BackButton")!);
         Assert.False(page.pageVisible);
 
+        // Banners keep out of the player's first minute in the app: that minute has passed by the time Bob answers.
+        float quiet = UIScreenController.Instance.earliestNextIngameNotificationTime - app.Scene.Clock.time;
+        if (quiet > 0)
+            app.Seconds(quiet + 0.1f);
+
         // Bob's client: a count for a room it does not hold, whose record and preview show a stranger writing.
         Assert.DoesNotContain(
             annNr,
