@@ -1,7 +1,9 @@
 using Quorvel.Benchmarks;
 
 // scripts/bench runs this with no arguments; "bare-window" is the floor's own window, started by the floor, and
-// "chat-page" the chat page's, and "ui-figures" the headless window of the screen figures, each in a process of its own.
+// "chat-page" the chat page's, and "ui-figures" the headless window of the screen figures, each in a process of its own;
+// "bare-headless" and "client-tour" are the headless floor and client of the client rows; "server-load" and
+// "client-rows" measure those figures alone.
 return args switch
 {
     ["bare-window", var readyFile] => BareWindow.Run(readyFile),
@@ -9,5 +11,9 @@ return args switch
     ["ui-figures", var resultsFile] => UiFigures.Run(resultsFile),
     ["stats-window", var resultFile] => StatsWindow.Run(resultFile),
     ["standings-shown"] => TournamentFigures.Shown(),
+    ["server-load"] => await ServerLoad.Alone(),
+    ["bare-headless", var readyFile, var resultsFile] => BareHeadless.Run(readyFile, resultsFile),
+    ["client-tour", var planFile, var resultsFile] => ClientTour.Run(planFile, resultsFile),
+    ["client-rows"] => await ClientRows.Alone(),
     _ => await Report.Run(args),
 };

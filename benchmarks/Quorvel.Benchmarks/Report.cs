@@ -55,6 +55,7 @@ internal static class Report
         if (readySelf is { Length: > 0 } && readySelf != self)
             rows.AddRange(await ChatFigures.Rows(readySelf, ", ahead of time", work));
         rows.AddRange(await ScreenRows.Measure(self, work));
+        rows.AddRange(await ClientRows.Measure(readySelf is { Length: > 0 } ? readySelf : self, work));
         rows.AddRange(StatsRows(await StatsWindow.Measure(self, work)));
         rows.AddRange(await TournamentFigures.Rows(self));
         Console.WriteLine($"{"figure", -52} {"measured", -24} target");
@@ -80,6 +81,23 @@ internal static class Report
             Row("song matrix: first open", stats.MatrixFirstMs),
             Row("song matrix: open", stats.MatrixMs),
         ];
+    }
+
+    /// <summary>The server built beside this program, unless QUORVEL_BENCH_SERVER names another.</summary>
+    public static string ServerDll()
+    {
+        string self = typeof(Report).Assembly.Location;
+        return Environment.GetEnvironmentVariable("QUORVEL_BENCH_SERVER")
+            ?? Path.GetFullPath(
+                Path.Join(
+                    Path.GetDirectoryName(self),
+                    "..",
+                    "..",
+                    "Quorvel.Server",
+                    Path.GetFileName(Path.GetDirectoryName(self)),
+                    "Quorvel.Server.dll"
+                )
+            );
     }
 
     private static ProcessStartInfo Game(string desktop, string work, string ready)
@@ -122,18 +140,7 @@ internal static class Report
             ),
         };
         rows.Add(StandingsFigures.Row());
-        string serverDll =
-            Environment.GetEnvironmentVariable("QUORVEL_BENCH_SERVER")
-            ?? Path.GetFullPath(
-                Path.Join(
-                    Path.GetDirectoryName(self),
-                    "..",
-                    "..",
-                    "Quorvel.Server",
-                    Path.GetFileName(Path.GetDirectoryName(self)),
-                    "Quorvel.Server.dll"
-                )
-            );
+        string serverDll = ServerDll();
         bool dutch = File.Exists(installed.ListOf(DictionaryCatalogue.DutchExtended));
         if (english is null || !dutch)
         {

@@ -26,6 +26,9 @@ internal sealed class ScriptedTable
 
     public int GameNr { get; private set; }
 
+    /// <summary>The two players, with their sessions.</summary>
+    public IReadOnlyList<(int Nr, string Session)> Seats => players;
+
     /// <summary>Plays that the server took, out of those sent.</summary>
     public int Played { get; private set; }
     public int Sent { get; private set; }

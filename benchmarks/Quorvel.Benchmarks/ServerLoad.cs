@@ -21,6 +21,18 @@ internal static class ServerLoad
     private const int Tables = 200;
     private const int Rounds = 8;
 
+    /// <summary>This figure alone, for a look at the server under load without the whole report.</summary>
+    public static async Task<int> Alone()
+    {
+        string work = Directory.CreateTempSubdirectory("quorvel-load-").FullName;
+        LoadFigures load = await Measure(Report.ServerDll(), WordsFolder.FromEnvironment(), work);
+        Console.WriteLine(
+            $"p99 {load.P99Ms:0.0} ms, median {load.MedianMs:0.0} ms, {load.MovesPerSecond:0}/s, {load.Taken} of {load.Sent} taken"
+        );
+        Directory.Delete(work, recursive: true);
+        return 0;
+    }
+
     public static async Task<LoadFigures> Measure(string serverDll, WordsFolder installed, string work)
     {
         string own = Path.Join(work, "load");
@@ -31,6 +43,11 @@ internal static class ServerLoad
         for (int t = 0; t < Tables; t++)
             tables.Add(await ScriptedTable.Seat(server, DictionaryCatalogue.English, $"L{t}P"));
         int stored = StoreHistory(server.Home, tables[0].GameNr);
+
+        // The server's first play in a language reads that word list, a cost of its start and not of the load: one
+        // play goes before the clock runs.
+        if (await tables[0].Prepare(list) is { } first)
+            await tables[0].Submit(first);
 
         var latencies = new List<double>();
         TimeSpan interval = TimeSpan.FromSeconds(1.0 / TargetMovesPerSecond);

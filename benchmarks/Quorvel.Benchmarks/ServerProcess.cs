@@ -13,7 +13,7 @@ internal sealed class ServerProcess : IAsyncDisposable
 {
     /// <summary>The pass phrase of move proofs, set for this server so that the scripted players can prove moves.</summary>
     public const string PassPhrase = "bench-proof-pass-phrase";
-    private const string PayloadKey = "bench-payload-16";
+    public const string PayloadKey = "bench-payload-16";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly Process process;

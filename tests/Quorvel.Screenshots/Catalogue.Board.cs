@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Headless;
@@ -129,11 +130,14 @@ internal static partial class Catalogue
         app.Start(frames: 10);
         SessionDataManager.Instance.sessionData.player_nr = Ann;
         GamePlayManager.Instance.PlayerNames[Bram] = "Bram";
+        GamePlayManager.Instance.PlayerNames[Ann] = "Ann";
+        // The moves were played a few minutes ago, and Ann has two hours left, as in the game screen's pictures.
+        int now = app.Scene.Clock.UnixNow;
         var game = new GameData
         {
             game_nr = 7001,
             game_type = "D1-N2-GS1-BS1",
-            moves = Moves,
+            moves = Regex.Replace(Moves, "-5(,|$)", "-" + (now - 720) + "$1"),
             racks_at_start = ["HARBORE", "GLVEXIL"],
             player_nrs = [Ann, Bram, 0, 0],
             creation_date_ts = 1735819200,
@@ -144,6 +148,7 @@ internal static partial class Catalogue
         game.racks[0] = annRack;
         game.racks_at_start[0] = annRack;
         game.tile_locations = new TileLocations(annRack);
+        game.current_turn_deadline_ts = now + 7200;
         Task opening = GamePlayManager.Instance.ShowGame(game, GameData.AllMoves);
         await app.Until(() => opening.IsCompleted, "the board");
         await opening;

@@ -21,7 +21,7 @@ internal static partial class Catalogue
                 shot.App.Start();
                 BottomButtonManager.Instance.Show();
                 BottomButtonManager.Instance.ShowMyTurnCount(3);
-                QuorvelStatusBar.Instance.SetHeaderText("Games");
+                QuorvelStatusBar.Instance.SetHeaderText(shot.App.App.lm.GameListGames());
                 QuorvelStatusBar.Instance.ToggleLogo(true);
                 return Task.CompletedTask;
             }
@@ -33,7 +33,7 @@ internal static partial class Catalogue
                 shot.App.Start();
                 shot.App.Scene.Tasks.Start(
                     GenericPopupManager.Instance.ShowOverlay(
-                        "This tournament has few players in your dictionary. It starts when <b>four</b> have joined.",
+                        shot.App.App.lm.TournamentInvitationAcceptError("started"),
                         0
                     )
                 );

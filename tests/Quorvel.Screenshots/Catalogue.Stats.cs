@@ -136,8 +136,9 @@ internal static partial class Catalogue
             {
                 shot.App.Start();
                 var popups = MilestoneNotificationManager.Instance;
-                popups.AddToQueue("Play a bingo");
-                popups.AddToQueue("Win a game in summer");
+                LanguageManager lm = shot.App.App.lm;
+                popups.AddToQueue(lm.MilestonePlayABingo());
+                popups.AddToQueue(lm.MilestoneWinInSummer(false));
                 // Every row has landed once the panel offers its close button again.
                 await shot.App.Until(
                     () => popups.milestoneQueue.Count == 0 && popups.View?.CloseButton.IsVisible == true,

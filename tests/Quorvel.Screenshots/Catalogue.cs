@@ -15,6 +15,8 @@ internal static partial class Catalogue
     {
         RegisterAll();
         int failures = 0;
+        var check = new LookCheck(language);
+        List<Finding> findings = [];
         foreach (var (name, arrange) in Entries)
         {
             try
@@ -22,6 +24,7 @@ internal static partial class Catalogue
                 using var shot = new Shot(language, width, height);
                 await arrange(shot);
                 shot.Save(Path.Join(folder, name + ".png"));
+                findings.AddRange(check.Run(name, shot.App.Window));
                 Console.WriteLine("took " + name);
             }
             catch (Exception failure)
@@ -30,6 +33,7 @@ internal static partial class Catalogue
                 Console.Error.WriteLine(name + " failed: " + failure);
             }
         }
+        LookReport.Write(Path.Join(folder, LookReport.FileName), language, width, height, Entries.Count, findings);
         return failures;
     }
 
@@ -40,6 +44,7 @@ internal static partial class Catalogue
         Kit();
         Lobby();
         Board();
+        BoardMoves();
         Chat();
         GameScreen();
         Account();
@@ -53,5 +58,6 @@ internal static partial class Catalogue
         Puzzles();
         Tournaments();
         NextBoard();
+        GameCards();
     }
 }

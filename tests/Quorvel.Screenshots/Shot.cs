@@ -8,7 +8,16 @@ internal sealed class Shot : IDisposable
 {
     public Shot(string language, int width, int height)
     {
-        App = new TestApp(prepare: platform => platform.SystemLanguage = language);
+        App = new TestApp(prepare: platform =>
+        {
+            platform.SystemLanguage = language;
+            // No system speaks Frisian: a player picks it, and the choice is stored.
+            if (language == "fy")
+                File.WriteAllText(
+                    Path.Join(platform.DataFolder, LanguageManager.LanguageFileName),
+                    "{\"GUILan\":" + LanguageManager.FRY.ToString(CultureInfo.InvariantCulture) + "}"
+                );
+        });
         App.Window.Width = width;
         App.Window.Height = height;
     }

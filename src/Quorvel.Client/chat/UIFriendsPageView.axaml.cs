@@ -150,11 +150,12 @@ public sealed partial class UIFriendsPageView : UserControl
             CornerRadius = new CornerRadius(20),
             MinWidth = 40,
             Padding = new Thickness(8, 2),
+            VerticalAlignment = VerticalAlignment.Center,
             Child = count,
             IsVisible = false,
         };
         var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("*,Auto,Auto,Auto") };
-        var name = new StackPanel();
+        var name = new StackPanel { VerticalAlignment = VerticalAlignment.Center };
         name.Children.Add(
             new TextBlock
             {
@@ -212,6 +213,7 @@ public sealed partial class UIFriendsPageView : UserControl
                 OnContent = "",
                 OffContent = "",
                 HorizontalAlignment = HorizontalAlignment.Right,
+                VerticalAlignment = VerticalAlignment.Center,
             };
             Avalonia.Automation.AutomationProperties.SetName(follow, row.Name);
             follow.IsCheckedChanged += (_, _) => page.OnCommunityChatSwitchChange(follow.IsChecked == true);

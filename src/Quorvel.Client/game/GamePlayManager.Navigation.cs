@@ -13,9 +13,6 @@ public sealed partial class GamePlayManager
     public int backToPreviousBoardDeadline = -1;
     public float lastAutoPassRequestTS = -AutoPassSpacingSeconds;
 
-    /// <summary>Whether the next-board button shows.</summary>
-    public bool nextBoardButtonVisible;
-
     /// <summary>My games in the order in which the screen moves through them.</summary>
     public Func<int, bool, IReadOnlyList<int>> SwipeOrder { get; set; } =
         (current, preferMyTurn) => GameDataManager.Instance.GetSortedGameIndicesForSwiping(current, preferMyTurn);
@@ -63,11 +60,15 @@ public sealed partial class GamePlayManager
         return -1;
     }
 
+    /// <summary>
+    /// Opens the next board: while the next-board button shows, the one it was offered for just after my move;
+    /// otherwise the one after the open game now.
+    /// </summary>
     public void GotoNextGame(bool preferMyTurn)
     {
-        if (!nextBoardButtonVisible || nextBoardGameNr == currentBoardGameNr || nextBoardGameNr <= 0)
+        if (!Page.nextBoardButtonVisible || nextBoardGameNr == currentBoardGameNr || nextBoardGameNr <= 0)
             nextBoardGameNr = GetNextBoardGameNr(preferMyTurn);
-        nextBoardButtonVisible = false;
+        Page.HideNextBoardButtonOverlay();
         if (nextBoardGameNr <= 0 || nextBoardGameNr == currentBoardGameNr)
             return;
         Page.SaveTileLocations();

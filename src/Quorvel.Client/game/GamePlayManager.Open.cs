@@ -49,6 +49,13 @@ public sealed partial class GamePlayManager
             Scene.Tasks.Start(GameDataManager.Instance.SyncListOfJoinableGames(true, ""), "Joinable games");
             return;
         }
+        // A full game whose start still lies ahead may be a stale copy: the server knows whether it began.
+        if (game.IsFull() && game.game_start_ts > Utilities.Instance.GetCurrentTS())
+        {
+            Log.Info("*** GAMESTARTTS IS IN THE FUTURE - DOING A SYNC ***");
+            await GameDataManager.Instance.SyncSpecificGame(gameNr, true, 0);
+            game = LoadGameDataObject(gameNr) ?? game;
+        }
         await ShowGame(game, turnNrAtOpening, openFromPush, openAsPreview);
         if (showChat)
             Page.OpenChat("");
@@ -87,8 +94,26 @@ public sealed partial class GamePlayManager
             : thisGameHasFinished ? 2
             : 1;
         await Page.SetupGameGUI(mode == 0 ? 0 : turnNrAtOpening, mode, false, openFromPush, openAsPreview);
+        if (thisGameHasFinished && !game.player_has_seen_finish)
+            SeeFinish(game);
         Page.ShowOpeningNote(game);
-        await UIScreenController.Instance.Show(UIScreenController.GameScreenId, 0.05f);
+        // Over the end-of-game overlay the screen appears at once, so the result does not flicker in.
+        await UIScreenController.Instance.Show(UIScreenController.GameScreenId, Page.endOfGameVisible ? 0 : 0.05f);
+    }
+
+    /// <summary>
+    /// The end of a game has now been seen: it moves from the just-finished games to the finished ones, and my record
+    /// is fetched again, since the result changed it (the statistics were told when the game was opened).
+    /// </summary>
+    private void SeeFinish(GameData game)
+    {
+        game.player_has_seen_finish = true;
+        GameDataManager store = GameDataManager.Instance;
+        store.SaveGameDataObject(game);
+        if (store.GetGame(game.game_nr) is { } listed)
+            listed.player_has_seen_finish = true;
+        UIScreenController.Instance.myGamesPage.needToRefresh = true;
+        Scene.Tasks.Start(PlayerDataManager.Instance.RefreshMyPlayerData(0, false), "My record after a finish");
     }
 
     private BoardPlayer PlayerOf(GameData game, int slot)

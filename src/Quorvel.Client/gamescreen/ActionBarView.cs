@@ -1,4 +1,5 @@
 using Avalonia.Controls.Primitives;
+using Avalonia.Interactivity;
 using Material.Icons;
 
 namespace Quorvel.Client;
@@ -32,9 +33,49 @@ public sealed class ActionBarView : UniformGrid
             if (button.freeSwap)
                 view.Foreground = new SolidColorBrush(Color.FromRgb(0x00, 0x99, 0xFF));
             string id = button.id;
-            view.Click += (_, _) => page.PressPlayButton(id);
+            if (id == "check" && !button.disabled)
+                WireCheckHold(view);
+            else
+                view.Click += (_, _) => page.PressPlayButton(id);
             Children.Add(view);
         }
+    }
+
+    /// <summary>Holding the check button this long opens the word checker instead of checking the move.</summary>
+    private const float CheckHoldSeconds = 0.4f;
+
+    // A hold opens the word checker with the word laid or the rack; the release that ends it is no press.
+    private void WireCheckHold(KitIconButton view)
+    {
+        bool held = false;
+        var hold = new ButtonPressDurationTracker(view);
+        hold.SetCallbackFunction(
+            () =>
+            {
+                held = true;
+                UIScreenController.Instance.SetFPS(60, 0.5f);
+                page.OnCheckButtonLongPress();
+            },
+            CheckHoldSeconds
+        );
+        view.AddHandler(PointerPressedEvent, (_, _) => held = false, RoutingStrategies.Tunnel, true);
+        // On a desktop a right click stands for the hold.
+        view.AddHandler(
+            PointerReleasedEvent,
+            (_, e) =>
+            {
+                if (e.InitialPressMouseButton == MouseButton.Right)
+                    page.OnCheckButtonLongPress();
+            },
+            RoutingStrategies.Bubble,
+            true
+        );
+        view.Click += (_, _) =>
+        {
+            if (!held)
+                page.PressPlayButton("check");
+            held = false;
+        };
     }
 
     /// <summary>The check button shows a book while the board holds none of my tiles: then it opens the word checker.</summary>

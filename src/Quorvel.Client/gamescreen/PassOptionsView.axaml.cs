@@ -38,11 +38,12 @@ public sealed partial class PassOptionsView : UserControl
         LanguageManager lm = page.lm;
         IsVisible = page.passOptionsVisible || page.autopassConfirmationVisible;
         bool asking = page.autopassConfirmationVisible;
-        Header.Text = asking ? lm.GameAutoPassConfirmationOverlayHeader() : lm.GamePassOptionsOverlayHeader();
+        // Both texts about passing on every turn mark those words in red.
+        Header.Markup = asking ? lm.GameAutoPassConfirmationOverlayHeader() : lm.GamePassOptionsOverlayHeader();
         SinglePassButton.Content = asking
             ? lm.GameAutoPassConfirmationButtonLabel()
             : lm.GamePassOptionsSinglePassButtonLabel();
-        AutoPassButton.Content = lm.GamePassOptionsAutoPassAllButtonLabel();
+        AutoPassLabel.Markup = lm.GamePassOptionsAutoPassAllButtonLabel();
         AutoPassButton.IsVisible = !asking;
         PassBackButton.Content = lm.BackButtonLabel();
     }

@@ -13,6 +13,9 @@ public sealed class PlayerPanelView : Border
     private static readonly IBrush FreeSwapBrush = new SolidColorBrush(Color.FromRgb(0x0D, 0x99, 0xFA));
     private static readonly IBrush BlankBrush = new SolidColorBrush(Color.FromRgb(0xFF, 0x4C, 0x4C));
     private static readonly IBrush ContactBrush = new SolidColorBrush(Color.FromRgb(0x62, 0xB3, 0x43));
+    private static readonly IBrush FinishedBonusBrush = new SolidColorBrush(Color.FromRgb(0x54, 0xBF, 0x40));
+    private static readonly IBrush FinishedBrush = new SolidColorBrush(Color.FromRgb(0x87, 0x87, 0x87));
+    private static readonly IBrush TimeoutBrush = new SolidColorBrush(Color.FromRgb(0xFF, 0x4C, 0x4C));
 
     private readonly RichTextBlock clock = new() { FontSize = 28, HorizontalAlignment = HorizontalAlignment.Right };
 
@@ -49,6 +52,13 @@ public sealed class PlayerPanelView : Border
             marks.Children.Add(Mark(MaterialIconKind.SwapHorizontal, FreeSwapBrush));
         if (panel.BlankToCome)
             marks.Children.Add(Mark(MaterialIconKind.CheckboxBlankOutline, BlankBrush));
+        // Done for the game: green where emptying the rack earned a bonus.
+        if (panel.PlayedLast)
+            marks.Children.Add(
+                Mark(MaterialIconKind.CheckCircle, panel.FinishedBonus ? FinishedBonusBrush : FinishedBrush)
+            );
+        if (panel.TimedOut)
+            marks.Children.Add(Mark(MaterialIconKind.TimerOff, TimeoutBrush));
         var score = new Border
         {
             Background = new SolidColorBrush(Color.FromArgb(0xE6, 0x1A, 0x1A, 0x1A)),
@@ -82,6 +92,28 @@ public sealed class PlayerPanelView : Border
         grid.Children.Add(avatar);
         grid.Children.Add(text);
         grid.Children.Add(score);
+        if (panel.Uninvitable)
+        {
+            var uninvite = new Button
+            {
+                Name = "UninviteButton",
+                Content = new MaterialIcon
+                {
+                    Kind = MaterialIconKind.Close,
+                    Width = 32,
+                    Height = 32,
+                },
+                VerticalAlignment = VerticalAlignment.Center,
+            };
+            int invitedNr = panel.PlayerNr;
+            uninvite.Click += (_, e) =>
+            {
+                e.Handled = true;
+                UIScreenController.Instance.gamePage.OnUninviteButtonPress(invitedNr);
+            };
+            Grid.SetColumn(uninvite, 2);
+            grid.Children.Add(uninvite);
+        }
         var whole = new Panel();
         whole.Children.Add(grid);
         whole.Children.Add(clock);

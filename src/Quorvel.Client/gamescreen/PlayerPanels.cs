@@ -15,15 +15,23 @@ public sealed record PlayerPanel(
     bool BlankToCome,
     bool PlayedLast,
     int PlayerNr,
-    bool ContactMark = false
+    bool ContactMark = false,
+    bool FinishedBonus = false,
+    bool TimedOut = false,
+    bool Uninvitable = false,
+    bool InvitesOnPress = false
 );
 
-/// <summary>What the player's own settings add to the panels: the ratings, and a mark on each contact.</summary>
+/// <summary>
+/// What the player's own settings add to the panels: the ratings, a mark on each contact, and the letters of the racks
+/// once the bag is empty, for the accounts that see them.
+/// </summary>
 public sealed record PanelExtras(
     bool ShowRatings,
     bool ShowContactMark,
     Func<int, int> RatingOf,
-    Func<int, bool> IsContact
+    Func<int, bool> IsContact,
+    bool RevealRacks = false
 )
 {
     public static readonly PanelExtras None = new(false, false, _ => 0, _ => false);
@@ -64,15 +72,19 @@ public static class PlayerPanels
         IReadOnlyList<MoveData> moves,
         LanguageManager lm,
         int me,
-        PanelExtras? extras = null
+        PanelExtras? extras = null,
+        int now = int.MinValue
     )
     {
         extras ??= PanelExtras.None;
         bool imAPlayer = game.player_nrs.Contains(me);
+        bool imHost = game.player_nrs.Length > 0 && game.player_nrs[0] == me;
         int[] positions = Positions(game.nplayers, game.player_index, imAPlayer);
         bool finished = game.has_finished_flag == 1;
         bool noOpenSeat = GameDataManager.NumberOfOpenSpots(game) == 0;
-        int toMove = ToMove(game, mode, turnNrOnDisplay, moves);
+        // A tournament game waits for its start time: nobody is to move before it.
+        int toMove =
+            game.tournament_nr >= 1 && game.game_start_ts > now ? -1 : ToMove(game, mode, turnNrOnDisplay, moves);
         int best = Enumerable.Range(0, positions.Length).Select(slot => At(game.scores, slot)).DefaultIfEmpty(0).Max();
         var panels = new List<PlayerPanel>();
         for (int slot = 0; slot < positions.Length; slot++)
@@ -83,6 +95,7 @@ public static class PlayerPanels
             int score = At(game.scores, slot);
             string scoreText = Wire.Text(score);
             string name = RichText.Escape(player?.player_name ?? "");
+            bool leftHand = LeftHand(positions[slot]);
             string second = "";
             if (At(game.resign_flags, slot))
                 second = "<color=#808080>" + lm.GameResignedLabel() + "</color>";
@@ -90,18 +103,20 @@ public static class PlayerPanels
                 second = "<color=#999999>" + lm.GameScreenInvitedLabel() + "</color>";
             else if (!known)
                 second = "<color=#999999>" + lm.GameAvailableSpotLabel() + "</color>";
-            else if (game.n_tiles_in_bag == 0 && !finished && At(game.racks, slot).Length > 0)
-                second = "<color=#888888>" + lm.GameNumberOfTilesLeftText(At(game.racks, slot).Length) + "</color>";
             else
-                second = PlayerRatingLine.Of(
+                second = PanelSecondLine.Of(
                     game,
                     slot,
                     mode,
                     extras.ShowRatings,
                     extras.RatingOf(player!.player_nr),
-                    LeftHand(positions[slot]),
+                    leftHand,
+                    extras.RevealRacks && game.nplayers == 2,
                     lm
                 );
+            bool playedLast = known && At(game.has_played_last_turn, slot) && !finished;
+            // Once the bag is empty nobody can be skipped for good, and a player who is done is past their time-outs.
+            bool timedOut = known && At(game.timeout_flags, slot) && game.n_tiles_in_bag > 0 && !playedLast;
             panels.Add(
                 new PlayerPanel(
                     slot,
@@ -115,9 +130,13 @@ public static class PlayerPanels
                     invited,
                     known && noOpenSeat && !At(game.free_swap_used, slot) && game.n_tiles_in_bag > 0,
                     known && noOpenSeat && At(game.n_blank_tiles_played, slot) < game.n_blank_tiles_per_player,
-                    known && At(game.has_played_last_turn, slot) && !finished,
+                    playedLast,
                     player?.player_nr ?? 0,
-                    known && extras.ShowContactMark && extras.IsContact(player!.player_nr)
+                    known && extras.ShowContactMark && extras.IsContact(player!.player_nr),
+                    playedLast && At(game.empty_rack_bonus, slot) > 0,
+                    timedOut,
+                    invited && imHost && player!.player_nr != me,
+                    !known && imAPlayer
                 )
             );
         }

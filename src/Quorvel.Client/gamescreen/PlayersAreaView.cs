@@ -55,6 +55,7 @@ public sealed class PlayersAreaView : Grid
                         e.Source is not Avalonia.Visual source
                         || Avalonia.VisualTree.VisualExtensions.FindAncestorOfType<PlayerPanelView>(source, true)
                             != view
+                        || Avalonia.VisualTree.VisualExtensions.FindAncestorOfType<Button>(source, true) is not null
                     )
                         return;
                     UIScreenController.Instance.SetFPS(60, 0.2f);
@@ -65,6 +66,16 @@ public sealed class PlayersAreaView : Grid
                         "",
                         false
                     );
+                };
+            }
+            else if (panel.InvitesOnPress)
+            {
+                // An open seat of a game I sit in asks whom to invite.
+                view.Cursor = new Avalonia.Input.Cursor(Avalonia.Input.StandardCursorType.Hand);
+                view.Tapped += (_, _) =>
+                {
+                    UIScreenController.Instance.SetFPS(60, 0.2f);
+                    UIScreenController.Instance.gamePage.OnFriendInvitationButtonPress();
                 };
             }
             SetColumn(view, panel.Position % columns);

@@ -7,9 +7,19 @@ public sealed partial class UIGamePage
     public override void OnBackButtonPress()
     {
         UIScreenController.Instance.SetFPS(60, 0.2f);
-        if (backButtonLocked || ClosePuzzleCardOnBack())
+        if (backButtonLocked)
             return;
-        if (letterSelectionOpen)
+        // The way to the songs is an offer of the moment: any back press ends it.
+        HideSongMatrixButton();
+        if (ClosePuzzleCardOnBack())
+            return;
+        if (claimVictoryVisible || opponentTimeOptionsVisible)
+            HideOpponentTimeOverlays();
+        else if (rareWordNotice is not null)
+            HideRareWordMessageOverlay();
+        else if (passOptionsVisible || autopassConfirmationVisible)
+            HidePassOverlays();
+        else if (letterSelectionOpen)
             ToggleLetterSelectionOverlay(false, -1);
         else if (wordCheckerOverlay is { IsVisible: true })
             CloseWordChecker();
@@ -24,12 +34,14 @@ public sealed partial class UIGamePage
             Log.Info("BACK BUTTON PRESS CANCELLED - TILEDRAG");
         else if (wordInfoOverlay is { IsVisible: true })
             HideWordDefinitionPopup();
+        else if (nextBoardButtonVisible)
+            HideNextBoardButtonOverlay();
         else if (confirmationQuestion.Length > 0)
             OnNegativeConfirmation();
         else if (popupMessage.Length > 0)
             ShowPopupMessage("");
-        else if (rareWordNotice is not null)
-            HideRareWordMessageOverlay();
+        else if (tileBagVisible)
+            ToggleTileBagContentsOverlay();
         // The information box lies under the questions and messages, so it goes after them.
         else if (firstGameInfoVisible)
             Scene.Tasks.Start(FadeOutFirstGameInfoOverlay(), "Hide information");

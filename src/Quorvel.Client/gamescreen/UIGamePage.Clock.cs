@@ -27,7 +27,13 @@ public sealed partial class UIGamePage
 
     protected override void OnFrame()
     {
-        ReloadWhenSettled();
+        // A screen that was left is rebuilt by nothing but its next opening; a choice of players waits to be made.
+        if (
+            pageVisible
+            && !refreshLocked
+            && !(PlayerSelectorManager.Exists() && PlayerSelectorManager.Instance.isVisible)
+        )
+            ReloadWhenSettled();
         PuzzleFrame();
         if (shortMessageText.Length > 0)
         {

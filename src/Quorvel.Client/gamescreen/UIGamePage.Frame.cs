@@ -72,6 +72,7 @@ public sealed partial class UIGamePage
         ShowTilesLeft();
         ShowDefaultNotification();
         SetMenuBarTextLines();
+        SetMenuBarIndicators(game);
         lastMenuBarTextUpdateTS = now;
         doSpecificSyncs = uiMode is PRESTART or PLAY && game.has_finished_flag == 0;
         pageVisible = true;
@@ -80,6 +81,7 @@ public sealed partial class UIGamePage
             GamePlayManager.Instance.EvaluateCurrentMove(true);
             VisualizeMoveScore();
         }
+        OfferLeaveGameButton();
         ToggleEndOfGameInfoOverlay(
             game.has_finished_flag == 1 && turnNr >= game.max_turn_number && !game.is_terminated_clocked_game
         );
@@ -99,8 +101,10 @@ public sealed partial class UIGamePage
         OfferSongRules(game);
         ShowClaimVictoryOverlay();
         OfferNextBoardButton(game, openFromPush);
+        OfferSongMatrixButton(game);
         FinishInformation(game);
         AfterMyOwnMove(game);
+        Refresh();
     }
 
     /// <summary>The history button shows in a running game once a move has been played.</summary>
@@ -123,6 +127,7 @@ public sealed partial class UIGamePage
         confirmationQuestion = "";
         popupMessage = "";
         shortMessageText = "";
+        songMatrixButtonVisible = leaveGameButtonVisible = false;
         endOfGameVisible = false;
         doSpecificSyncs = false;
         tournamentNrForBackButton = -1;

@@ -9,6 +9,17 @@ public sealed partial class UIGamePage
     /// <summary>Before the forced sync after a withdrawn invitation, the server is given a moment.</summary>
     private const float SyncAfterUninviteSeconds = 1;
 
+    /// <summary>The way out of a game that waits for players: it ends the game when nobody else is in it.</summary>
+    public bool leaveGameButtonVisible;
+    public string leaveGameButtonLabel = "";
+
+    // A game that has filled up, one I am only invited to, or one I only look at, has nothing to leave.
+    private void OfferLeaveGameButton()
+    {
+        leaveGameButtonVisible = uiMode == PRESTART && !imInvited && !isFull && !openedAsPreview;
+        leaveGameButtonLabel = imAlone ? lm.GameTerminateGameLabel() : lm.GameLeaveGameLabel();
+    }
+
     public void OnLeaveGameButtonPress()
     {
         Log.Info("ON LEAVE GAME BUTTON PRESS");

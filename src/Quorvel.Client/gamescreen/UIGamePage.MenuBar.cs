@@ -6,6 +6,27 @@ public sealed partial class UIGamePage
     /// <summary>The menu bar's line, in markup.</summary>
     public string menuBarText = "";
 
+    /// <summary>Games slower than a week a move have no time limit to speak of.</summary>
+    private const int NoTimeLimitAboveSeconds = 604800;
+
+    /// <summary>The time a move may take, shown while the game waits to start; empty to hide it.</summary>
+    public string timePerMoveIndicatorText = "";
+    public bool noTimeLimitVisible;
+    public bool longWordIconVisible;
+
+    /// <summary>How many of my games wait for my move.</summary>
+    public int myTurnGamesCount;
+
+    /// <summary>The marks at the menu bar's side: the game's pace, its word list and long-word bonus, my waiting turns.</summary>
+    private void SetMenuBarIndicators(GameData game)
+    {
+        bool waitsToStart = game.has_finished_flag == 0 && !hasStarted && game.tournament_nr < 1;
+        timePerMoveIndicatorText = waitsToStart ? lm.GamePageTimePerMoveLabel(game.time_per_move) : "";
+        noTimeLimitVisible = game.time_per_move > NoTimeLimitAboveSeconds;
+        longWordIconVisible = game.longword_bonus;
+        myTurnGamesCount = GameDataManager.Instance.CountNumberOfMyTurnGames();
+    }
+
     public void SetMenuBarTextLines()
     {
         menuBarText = "";

@@ -77,7 +77,7 @@ public sealed partial class UIGamePage
 
     public void OnNextBoardButtonPress()
     {
-        HideNextBoardButtonOverlay();
+        // The board the button was offered for; the move on hides the button.
         GamePlayManager.Instance.GotoNextGame(true);
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class UIGamePage
             play.previousMoves,
             lm,
             PlayerDataManager.Instance.MyPlayerNr,
-            Extras(game)
+            Extras(game),
+            Utilities.Instance.GetCurrentTS()
         );
         bool nextBoardShows =
             !PlayerDataManager.Instance.myGameSettings.hide_next_board_button
@@ -54,7 +55,8 @@ public sealed partial class UIGamePage
                         ? players.myPlayerData.gen_rating_string
                         : players.GetPlayerData(nr)?.gen_rating_string ?? ""
                 ),
-            players.IsFriend
+            players.IsFriend,
+            RackReveal.For(players.MyPlayerNr, players.myPlayerData.player_join_ts)
         );
     }
 }

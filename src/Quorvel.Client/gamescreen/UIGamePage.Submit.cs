@@ -152,6 +152,7 @@ public sealed partial class UIGamePage
         interactionsAllowed = false;
         // A question takes the player's attention from the way on to the next board.
         HideNextBoardButtonOverlay();
+        HideSongMatrixButton();
         GamePlayManager play = GamePlayManager.Instance;
         confirmationHasYesNo = theConfirmationEvent is "pass" or "resign" or "hint";
         confirmationQuestion = theConfirmationEvent switch

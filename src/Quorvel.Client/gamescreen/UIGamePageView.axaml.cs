@@ -30,7 +30,17 @@ public sealed partial class UIGamePageView : UserControl
         EndOfGameClose.Click += (_, _) => page.ToggleEndOfGameInfoOverlay(false);
         RematchButton.Click += (_, _) => Scene.Tasks.Start(page.OnRematchButtonPress(), "Rematch");
         TilesLeftButton.Click += (_, _) => page.ToggleTileBagContentsOverlay();
+        LeaveGameButton.Click += (_, _) => page.OnLeaveGameButtonPress();
         TournamentInfoOverlay.Click += (_, _) => page.OpenTournamentPage();
+        // The desktop's pull to refresh.
+        KeyDown += (_, e) =>
+        {
+            if (e.Key == Avalonia.Input.Key.F5)
+            {
+                e.Handled = true;
+                page.PullToRefresh();
+            }
+        };
         tallStripMargin = TournamentInfoOverlay.Margin;
         Root.LayoutUpdated += (_, _) => PlaceTournamentStrip();
     }
@@ -59,6 +69,7 @@ public sealed partial class UIGamePageView : UserControl
         if (page is null)
             return;
         MenuBarText.Markup = page.menuBarText;
+        ShowMenuBarIndicators(page);
         TilesLeftButton.IsVisible = page.tilesLeftShown >= 0;
         TilesLeftText.Text = Wire.Text(page.tilesLeftShown);
         HistoryButton.IsVisible = page.historyButtonVisible;
@@ -81,11 +92,16 @@ public sealed partial class UIGamePageView : UserControl
         ShowGameRest(page);
         ShowRareWordNotice(page);
         ShowNextBoardButton();
+        ShowSongMatrixButton();
+        ShowLeaveGameButton(page);
         EmptyRackBonus.IsVisible = page.emptyRackBonusNote.Length > 0;
         EmptyRackBonusText.Markup = page.emptyRackBonusNote;
         EndOfGame.IsVisible = page.endOfGameVisible;
         WinnerText.Markup = page.winnerText;
-        RematchButton.Content = page.lm.GamePlayAgain();
+        // A tournament game's rematch is an ordinary game: the button says so.
+        RematchButton.Content = GamePlayManager.Instance.gd is { tournament_nr: > 0 }
+            ? page.lm.GameInviteForNonTournamentRematch()
+            : page.lm.GamePlayAgain();
         EndOfGameClose.Content = page.lm.CloseButtonLabel();
         ShowShortMessage();
         ShowPuzzle();
@@ -198,6 +214,29 @@ public sealed partial class UIGamePageView : UserControl
         (NextBoardHost.Child as NextBoardView)?.Show();
     }
 
+    // Over the empty rack of a game that waits for its players.
+    private void ShowLeaveGameButton(UIGamePage page)
+    {
+        LeaveGameButton.IsVisible = page.leaveGameButtonVisible;
+        // Withdrawing is worded smaller than ending the game: the label carries its size.
+        LeaveGameText.Markup = page.leaveGameButtonLabel;
+        LeaveGameButton.Margin = new Thickness(
+            0,
+            0,
+            0,
+            BoardSurface.ButtonsBand + page.layout.RackCellSize + 3 * BoardSurface.Gap
+        );
+    }
+
+    private void ShowSongMatrixButton()
+    {
+        if (page is null)
+            return;
+        if (page.songMatrixButtonVisible && SongMatrixHost.Child is null)
+            SongMatrixHost.Child = new SongMatrixButtonView(page);
+        (SongMatrixHost.Child as SongMatrixButtonView)?.Show();
+    }
+
     public void ShowUnreadMessages()
     {
         if (page is null)
@@ -279,4 +318,26 @@ public sealed partial class UIGamePageView : UserControl
         if (opacity == 0)
             page.shortMessageText = "";
     }
+
+    private void ShowMenuBarIndicators(UIGamePage page)
+    {
+        TimePerMoveIndicator.Markup = page.timePerMoveIndicatorText;
+        TimePerMoveIndicator.IsVisible = page.timePerMoveIndicatorText.Length > 0;
+        NoTimeLimitIndicator.IsVisible = page.noTimeLimitVisible;
+        LWIcon.IsVisible = page.longWordIconVisible;
+        NrOfTurnsIndicator.IsVisible = page.myTurnGamesCount > 0;
+        NrOfTurnsText.Text = Wire.Text(page.myTurnGamesCount);
+        if (GamePlayManager.Instance.gd is { } game && page.uiMode != UIGamePage.RECOLOR)
+            DictionaryDataManager.Instance.LoadDictionaryIcon(
+                game.dictionary_nr,
+                DictionaryIconHolder.Width,
+                DictionaryIconHolder,
+                false,
+                DictionaryIconOpacity,
+                false
+            );
+    }
+
+    /// <summary>The word list's mark stands back a little from the line beside it.</summary>
+    private const double DictionaryIconOpacity = 0.85;
 }

@@ -86,6 +86,9 @@ public sealed partial class UIActiveGamesList() : UIScreen(UIScreenController.Ac
         pageVisible = false;
         base.AfterClosing();
         challengedFriendPlayerNr = -1;
+        // The wizard lies above every screen: a challenge that opened its game leaves it open until the list shows
+        // again, and it must not cover the game meanwhile.
+        HideNewGameOverlayView();
     }
 
     public override void OnBackButtonPress()

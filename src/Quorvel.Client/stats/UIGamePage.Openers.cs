@@ -27,7 +27,8 @@ public sealed partial class UIGamePage
             return;
         }
         GamePlayManager play = GamePlayManager.Instance;
-        play.EvaluateCurrentMove(true);
+        // Only the placement counts here: whether the word is allowed is what the checker is opened to find out.
+        play.EvaluateCurrentMove(false);
         string main = play.submittableMove ? play.mainMoveWord.display_word : "";
         if (main.Length > 1)
             ToggleWordCheckerOverlay(true, main.ToUpperInvariant(), true);

@@ -98,5 +98,7 @@ internal sealed class AccountSchema : IFeatureSchema
             );
             """
         ),
+        // Every push clears the log of those older than a day: without this the clearing reads the whole log.
+        new("006-push-log-by-age", "CREATE INDEX push_log_by_age ON push_log (created_ts);"),
     ];
 }

@@ -28,8 +28,8 @@ public sealed class PushRelay
         this.database = database;
         this.clock = clock;
         limits = AccountSettings.From(configuration);
-        queue.Sent += Relay;
-        queue.SentAsync += RelayAsync;
+        queue.Logging += (db, taken, now) => Log(db, taken, now);
+        queue.Sent += _ => Wake();
     }
 
     /// <summary>Completes at the next relayed push; take it before reading the log, so no push slips between.</summary>
@@ -42,21 +42,7 @@ public sealed class PushRelay
         }
     }
 
-    public void Relay(IReadOnlyList<(int PlayerNr, PushMessage Message)> taken)
-    {
-        long now = clock.GetUtcNow().ToUnixTimeSeconds();
-        database.InTransaction(db => Log(db, taken, now));
-        Wake();
-    }
-
-    public async Task RelayAsync(IReadOnlyList<(int PlayerNr, PushMessage Message)> taken)
-    {
-        long now = clock.GetUtcNow().ToUnixTimeSeconds();
-        await database.InTransactionAsync(db => Log(db, taken, now));
-        Wake();
-    }
-
-    private int Log(Db db, IReadOnlyList<(int PlayerNr, PushMessage Message)> taken, long now)
+    private void Log(Db db, IReadOnlyList<(int PlayerNr, PushMessage Message)> taken, long now)
     {
         foreach ((int playerNr, PushMessage message) in taken)
             db.Execute(
@@ -74,7 +60,6 @@ public sealed class PushRelay
                 }
             );
         db.Execute("DELETE FROM push_log WHERE created_ts < @oldest", new { oldest = now - limits.PushKeepSeconds });
-        return taken.Count;
     }
 
     private void Wake()

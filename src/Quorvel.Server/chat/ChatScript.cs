@@ -31,14 +31,16 @@ internal static class ChatScript
                 {
                     long now = services.GetRequiredService<TimeProvider>().GetUtcNow().ToUnixTimeSeconds();
                     ctx = new TransactionContext(db, now, services.GetRequiredService<EventBus>());
-                    return Store(ctx, fields, settings);
+                    string stored = Store(ctx, fields, settings);
+                    services.GetRequiredService<PushQueue>().Log(db, ctx.Pushes, now);
+                    return stored;
                 });
         }
         catch (ActionRefused refused)
         {
             return Reply(refused.Reply);
         }
-        await services.GetRequiredService<PushQueue>().SendAsync(ctx!.Pushes);
+        services.GetRequiredService<PushQueue>().Send(ctx!.Pushes);
         return Reply(reply);
     }
 

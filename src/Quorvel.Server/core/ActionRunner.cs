@@ -35,13 +35,16 @@ public sealed class ActionRunner(
 
         string reply;
         ActionContext done;
+        (long, long?)? reading;
         try
         {
-            (reply, done) = await database.InTransactionAsync(db =>
+            (reply, done, reading) = await database.InTransactionAsync(db =>
             {
                 long now = clock.GetUtcNow().ToUnixTimeSeconds();
                 var ctx = new ActionContext(name, fields, Session(attribute.Session, fields, db, now), db, now, events);
-                return (handler.Handle(ctx), ctx);
+                string answer = handler.Handle(ctx);
+                pushes.Log(db, ctx.Pushes, now);
+                return (answer, ctx, ctx.DeadlinesChanged ? deadlines.Reading(db) : ((long, long?)?)null);
             });
         }
         catch (ActionRefused refused)
@@ -60,9 +63,9 @@ public sealed class ActionRunner(
         }
 
         // Only now is the change there for the players to fetch.
-        await pushes.SendAsync(done.Pushes);
-        if (done.DeadlinesChanged)
-            await deadlines.RearmAsync();
+        pushes.Send(done.Pushes);
+        if (reading is { } taken)
+            deadlines.Arm(taken);
         log.LogInformation("{Action} answered with a {Outcome}", name, LogText.Outcome(reply));
         return Reply(reply);
     }

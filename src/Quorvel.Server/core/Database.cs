@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Quorvel.Server;
@@ -6,7 +7,7 @@ namespace Quorvel.Server;
 /// The server's SQLite file. Writers take turns here, one transaction at a time, so SQLite never answers "busy" and a
 /// request never fails for another's sake.
 /// </summary>
-public sealed class Database : IDisposable
+public sealed partial class Database : IDisposable
 {
     // Only another process on the same file (a second server by mistake) makes SQLite wait.
     private const int BusyTimeoutSeconds = 10;
@@ -48,18 +49,82 @@ public sealed class Database : IDisposable
     }
 
     /// <inheritdoc cref="InTransaction{T}"/>
-    public async Task<T> InTransactionAsync<T>(Func<Db, T> work)
+    /// <remarks>
+    /// Requests that queue for the writer meanwhile share one commit: each runs in a savepoint of its own, so it still
+    /// keeps or loses its changes alone, and none is answered before the commit that holds it. A commit waits for the
+    /// disk, and a crowd of moves would otherwise wait for the disk once each, one after the other.
+    /// </remarks>
+    public Task<T> InTransactionAsync<T>(Func<Db, T> work)
     {
-        await turn.WaitAsync();
+        var item = new SharedWork<T>(work);
+        sharing.Enqueue(item);
+        _ = CommitQueuedAsync();
+        return item.Task;
+    }
+
+    private async Task CommitQueuedAsync()
+    {
         try
         {
-            return Run(work);
+            await turn.WaitAsync();
+        }
+        catch (ObjectDisposedException closed)
+        {
+            // The server is ending: whatever still waits is answered as failed, not left hanging.
+            while (sharing.TryDequeue(out ISharedWork? item))
+                item.Fail(closed);
+            return;
+        }
+        try
+        {
+            while (!sharing.IsEmpty)
+                CommitGroup();
         }
         finally
         {
             turn.Release();
         }
     }
+
+    private void CommitGroup()
+    {
+        var group = new List<ISharedWork>();
+        while (group.Count < LargestGroup && sharing.TryDequeue(out ISharedWork? item))
+            group.Add(item);
+        try
+        {
+            using SqliteConnection connection = Open();
+            using SqliteTransaction transaction = connection.BeginTransaction(deferred: false);
+            var db = new Db(connection, transaction);
+            foreach (ISharedWork item in group)
+            {
+                transaction.Save(OwnChanges);
+                if (item.Run(db))
+                    transaction.Release(OwnChanges);
+                else
+                {
+                    transaction.Rollback(OwnChanges);
+                    transaction.Release(OwnChanges);
+                }
+            }
+            transaction.Commit();
+        }
+        catch (Exception failure)
+        {
+            // Nothing of the group was kept: the disk or the file failed, not one request.
+            foreach (ISharedWork item in group)
+                item.Fail(failure);
+            return;
+        }
+        foreach (ISharedWork item in group)
+            item.Answer();
+    }
+
+    // Enough to cover a burst of moves with one wait for the disk, few enough that the first is not kept long.
+    private const int LargestGroup = 64;
+    private const string OwnChanges = "own_changes";
+
+    private readonly ConcurrentQueue<ISharedWork> sharing = new();
 
     private T Run<T>(Func<Db, T> work)
     {

@@ -51,15 +51,14 @@ public sealed class DeadlineTimer : IDisposable
     /// <summary>Looks at the table again, after a commit that set or dropped a deadline.</summary>
     public void Rearm() => Arm(database.InTransaction(Reading));
 
-    /// <inheritdoc cref="Rearm"/>
-    /// <remarks>For requests: it waits for the database without holding a thread.</remarks>
-    public async Task RearmAsync() => Arm(await database.InTransactionAsync(Reading));
-
     // Readings are numbered while the database is held, so they are numbered in the order of the commits they saw;
-    // arming keeps to that order, and an older reading never overwrites a newer one.
-    private (long Number, long? NextDue) Reading(Db db) => (Interlocked.Increment(ref readings), Deadlines.NextDue(db));
+    // arming keeps to that order, and an older reading never overwrites a newer one. A request takes its reading at
+    // the end of its own transaction, so that it sees its own change and needs no second turn at the writer.
+    internal (long Number, long? NextDue) Reading(Db db) =>
+        (Interlocked.Increment(ref readings), Deadlines.NextDue(db));
 
-    private void Arm((long Number, long? NextDue) reading)
+    /// <summary>Arms the timer for a reading, once the transaction that took it is committed.</summary>
+    internal void Arm((long Number, long? NextDue) reading)
     {
         lock (arming)
         {
@@ -101,6 +100,7 @@ public sealed class DeadlineTimer : IDisposable
                     handler.Fire(ctx, fired.Key);
                 else
                     log.LogWarning("No handler for deadlines of kind {Kind}; dropped", fired.Kind);
+                pushes.Log(db, ctx.Pushes, now);
                 return ctx;
             });
             if (done is not null)

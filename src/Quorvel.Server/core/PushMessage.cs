@@ -14,29 +14,22 @@ public sealed class PushQueue
     private readonly Queue<(int PlayerNr, PushMessage Message)> waiting = new();
     private readonly Lock gate = new();
 
-    /// <summary>Hands a committed batch on from a thread that may wait, such as the deadline timer's.</summary>
+    /// <summary>
+    /// Logs a batch inside the transaction of the work that made it, just before its commit: the pushes are then
+    /// committed with the change they tell of, or not at all, and the writer is taken once for both.
+    /// </summary>
+    internal void Log(Db db, IReadOnlyList<(int PlayerNr, PushMessage Message)> pushes, long now)
+    {
+        if (pushes.Count > 0)
+            Logging?.Invoke(db, pushes, now);
+    }
+
+    /// <summary>Hands a batch on once its transaction is committed.</summary>
     internal void Send(IEnumerable<(int PlayerNr, PushMessage Message)> pushes)
     {
         var batch = Keep(pushes);
         if (batch.Count > 0)
             Sent?.Invoke(batch);
-    }
-
-    /// <summary>
-    /// Hands a committed batch on from a request. Its handlers wait for the database without holding a thread, so a
-    /// crowd of requests can never starve the server of threads while they queue for their turn to write.
-    /// </summary>
-    internal async Task SendAsync(IEnumerable<(int PlayerNr, PushMessage Message)> pushes)
-    {
-        var batch = Keep(pushes);
-        if (batch.Count == 0 || SentAsync is not { } handlers)
-            return;
-        foreach (
-            Func<IReadOnlyList<(int PlayerNr, PushMessage Message)>, Task> handler in handlers
-                .GetInvocationList()
-                .Cast<Func<IReadOnlyList<(int PlayerNr, PushMessage Message)>, Task>>()
-        )
-            await handler(batch);
     }
 
     private List<(int PlayerNr, PushMessage Message)> Keep(IEnumerable<(int PlayerNr, PushMessage Message)> pushes)
@@ -55,14 +48,11 @@ public sealed class PushQueue
 
     private const int KeptForALook = 1000;
 
-    /// <summary>
-    /// Raised with each committed batch of pushes; the push streams deliver them from here. A handler takes both
-    /// events: <see cref="Sent"/> for batches of the deadline timer, <see cref="SentAsync"/> for those of requests.
-    /// </summary>
-    public event Action<IReadOnlyList<(int PlayerNr, PushMessage Message)>>? Sent;
+    /// <summary>Raised inside the transaction with each batch about to be committed; the push log keeps them.</summary>
+    public event Action<Db, IReadOnlyList<(int PlayerNr, PushMessage Message)>, long>? Logging;
 
-    /// <inheritdoc cref="Sent"/>
-    public event Func<IReadOnlyList<(int PlayerNr, PushMessage Message)>, Task>? SentAsync;
+    /// <summary>Raised with each committed batch of pushes; the push streams deliver them from here.</summary>
+    public event Action<IReadOnlyList<(int PlayerNr, PushMessage Message)>>? Sent;
 
     /// <summary>Takes every push that waits, oldest first.</summary>
     public IReadOnlyList<(int PlayerNr, PushMessage Message)> TakeAll()

@@ -53,8 +53,11 @@ internal static class GameEnd
         return onTheClock ? GameEndReason.TimedOut : GameEndReason.Resigned;
     }
 
-    /// <summary>What a seat's score counts for in the result: nothing once its player resigned.</summary>
-    private static int Count(GameData data, int slot) => data.resign_flags[slot] ? 0 : data.scores[slot];
+    /// <summary>A resigned seat's count, below any score, so that a resign loses even at nil all.</summary>
+    public const int ResignedCount = -1;
+
+    /// <summary>What a seat's score counts for in the result: less than nothing once its player resigned.</summary>
+    private static int Count(GameData data, int slot) => data.resign_flags[slot] ? ResignedCount : data.scores[slot];
 
     private static int[] Rate(Db db, StoredGame game, GameData data, ServerSettings settings)
     {

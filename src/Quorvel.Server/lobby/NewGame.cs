@@ -50,6 +50,9 @@ internal sealed class NewGame(ServerSettings settings, WordLists lists) : IServe
         game.AutomaticInvite = randomPlayers;
         game.PlayerNrs[0] = ctx.Player;
         GameStore.Create(ctx.Db, game);
+        // The host chose in the wizard to invite players too: the game screen opens with those invitations at hand.
+        if (ctx.OptionalText("manualinvite") is not null)
+            InvitationChoices.Store(ctx.Db, game.GameNr, randomPlayers, Flag(ctx, "manualinvite"));
         if (!clocked)
             TurnClock.StartTurn(ctx, game, game.FirstTurnIndex);
         return Wire.Text(game.GameNr);

@@ -89,13 +89,18 @@ public static class GameTally
 
     private static void Rank(SeatTally[] seats, IReadOnlyCollection<int> winnerNrs)
     {
-        int Counted(SeatTally seat) => seat.Resigned ? 0 : seat.FinalScore;
+        // A resigned player ranks below every score, even a nil one.
+        int Counted(SeatTally seat) => seat.Resigned ? GameEnd.ResignedCount : seat.FinalScore;
         foreach (SeatTally seat in seats)
         {
             seat.Place = 1 + seats.Count(other => Counted(other) > Counted(seat));
             seat.Won = winnerNrs.Count == 1 && winnerNrs.Contains(seat.PlayerNr);
             seat.Tied = winnerNrs.Count > 1 && winnerNrs.Contains(seat.PlayerNr);
-            int bestOther = seats.Where(other => other != seat).Select(Counted).DefaultIfEmpty(0).Max();
+            int bestOther = seats
+                .Where(other => other != seat)
+                .Select(other => Math.Max(0, Counted(other)))
+                .DefaultIfEmpty(0)
+                .Max();
             seat.Lead = seat.Won ? Counted(seat) - bestOther : 0;
         }
     }

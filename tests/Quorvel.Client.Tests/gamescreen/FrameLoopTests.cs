@@ -20,3 +20,44 @@ public sealed class FrameLoopTests
         Assert.Single(board.Requests, "autopass");
     }
 }
+
+/// <summary>When a changed game is rebuilt, and when it waits.</summary>
+public sealed class ReloadTests
+{
+    [AvaloniaFact]
+    public async Task A_game_that_changes_after_it_was_left_does_not_bring_the_screen_back()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        board.Page.ClosePage(false);
+        await board.App.Until(
+            () => UIScreenController.Instance.currentUIScreen?.id == UIScreenController.ActiveGamesListScreenId,
+            "the games list"
+        );
+
+        // The store refreshed the last game I looked at, as a sync of the list does.
+        board.Page.needPageReload = true;
+        board.App.Seconds(1);
+
+        Assert.Equal(UIScreenController.ActiveGamesListScreenId, UIScreenController.Instance.currentUIScreen?.id);
+    }
+
+    [AvaloniaFact]
+    public async Task A_change_that_arrives_while_players_are_chosen_waits_for_the_choice()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        int before = board.Page.pageLoadTS;
+        board.App.Clock.Advance(TimeSpan.FromSeconds(5));
+        PlayerSelectorManager.Instance.isVisible = true;
+
+        board.Page.needPageReload = true;
+        board.App.Seconds(1);
+        Assert.True(board.Page.needPageReload);
+        Assert.Equal(before, board.Page.pageLoadTS);
+
+        PlayerSelectorManager.Instance.isVisible = false;
+        await board.App.Until(() => board.Page.pageLoadTS > before, "the rebuild");
+        Assert.False(board.Page.needPageReload);
+    }
+}

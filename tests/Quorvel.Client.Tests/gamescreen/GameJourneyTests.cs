@@ -1,4 +1,6 @@
+using Avalonia;
 using Avalonia.Headless;
+using Avalonia.Input;
 
 namespace Quorvel.Client.Tests;
 
@@ -18,6 +20,16 @@ public sealed class GameJourneyTests
         journey.Lay(mine[0], 2, 2);
         journey.Click("PlayButton_play");
         Assert.Equal(page.lm.GameInvalidMoveNoLetterAtCenter(), page.invalidMoveText);
+        journey.Click("PlayButton_reset");
+        journey.App.Frames(60);
+        Assert.Equal(0, page.MovableTiles.Count(tile => tile.IsOnBoard));
+
+        // Four letters make no word of this list: the server says so, every tile of it is marked, and they go back.
+        for (int i = 0; i < 4; i++)
+            journey.Lay(mine[i], 7, 7 + i);
+        journey.Click("PlayButton_check");
+        await journey.App.Until(() => page.invalidWordsAreMarked, "the non-word marked");
+        Assert.All(page.MovableTiles.Where(tile => tile.IsOnBoard), tile => Assert.True(tile.invalidWordIndicator));
         journey.Click("PlayButton_reset");
         journey.App.Frames(60);
         Assert.Equal(0, page.MovableTiles.Count(tile => tile.IsOnBoard));
@@ -57,7 +69,22 @@ public sealed class GameJourneyTests
             "their answers"
         );
         journey.App.Frames(40);
-        Assert.NotEmpty(page.prevMoveTooltips);
+        Assert.Equal(players - 1, page.prevMoveTooltips.Count);
+        GameData answered = GamePlayManager.Instance.gd!;
+        MoveData newest = GamePlayManager.Instance.previousMoves[^1];
+        (int nr, int nc) = RecentMoves.LaidSquares(newest).First();
+        Assert.Equal(BoardColors.LastMove(0), page.TileAt(nr, nc)!.background);
+
+        // The replay steps from the first move to the second and back to the live board.
+        journey.Click("HistoryButton");
+        await journey.App.Until(() => page.uiMode == UIGamePage.REPLAY, "the replay");
+        Assert.Equal(1, page.turnNrOnDisplay);
+        journey.Click("PlayButton_history_oneforward");
+        await journey.App.Until(() => page.turnNrOnDisplay == 2, "the second move");
+        journey.Click("PlayButton_history_exit");
+        await journey.App.Until(() => page.uiMode == UIGamePage.PLAY && page.myTurn, "the live board");
+        journey.App.Frames(40);
+        Assert.Equal(answered.GetNumberOfMoves(), GamePlayManager.Instance.gd!.GetNumberOfMoves());
 
         // Zoomed in, one more tile crosses what lies there.
         GameData now = GamePlayManager.Instance.gd!;
@@ -76,6 +103,17 @@ public sealed class GameJourneyTests
             () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == players + 1,
             "the crossing word"
         );
+
+        // The replay steps through the game from its first turn and comes back to it.
+        journey.App.Frames(40);
+        journey.Click("HistoryButton");
+        await journey.App.Until(() => page.uiMode == UIGamePage.REPLAY && page.interactionsAllowed, "the replay");
+        Assert.Equal(1, page.turnNrOnDisplay);
+        journey.Click("PlayButton_history_oneforward");
+        await journey.App.Until(() => page.turnNrOnDisplay == 2 && page.interactionsAllowed, "the second turn");
+        journey.Click("PlayButton_history_exit");
+        await journey.App.Until(() => page.uiMode == UIGamePage.PLAY && page.interactionsAllowed, "the game again");
+        Assert.Equal(players + 1, page.turnNrOnDisplay);
 
         // Everyone else drops out: the game is mine.
         for (int seat = 0; seat < players; seat++)
@@ -120,5 +158,66 @@ public sealed class GameJourneyTests
         await journey.App.Until(() => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 1, "the move once back");
         Assert.Equal(1, journey.MovesSent);
         Assert.Equal(1, (await journey.Game.FetchAsync(journey.Seat)).GetNumberOfMoves());
+    }
+
+    [AvaloniaFact]
+    public async Task The_opponents_move_arriving_in_the_middle_of_a_drag_loses_no_tile_and_keeps_the_rack_order()
+    {
+        await using Journey journey = await Journey.StartAsync(2);
+        UIGamePage page = journey.Page;
+        char[] mine = [.. page.MovableTiles.Select(tile => tile.theLetter).Where(letter => letter != GameData.Blank)];
+        journey.Lay(mine[0], 7, 7);
+        journey.Lay(mine[1], 7, 8);
+        journey.Click("PlayButton_play");
+        journey.Click("OkButton");
+        await journey.App.Until(
+            () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 1 && !page.myTurn && page.pageVisible,
+            "my move to be played"
+        );
+        journey.App.Frames(40);
+        journey.AnswerNotificationQuestion();
+        journey.CloseRareWordNotice();
+
+        // My own order: the last tile first. Then, on their turn, a tile held over the far corner of the board.
+        Point Slot(int index) => journey.OnSurface(page.layout.RackSlotCentre(index));
+        Drag(journey, Slot(6), Slot(0), release: true);
+        string order = page.GetTilesOnRack(false);
+        char held = order[2];
+        Drag(journey, Slot(2), journey.Square(1, 1), release: false);
+
+        int other = 1 - journey.Seat;
+        GameData theirs = await journey.Game.FetchAsync(other);
+        Assert.True((await journey.Game.PlayAsync(other, theirs, ScriptedGame.FindPlay(theirs, other)!)).IsAccepted);
+        journey.App.Seconds(16);
+        // Their move is here, and waits for my tile to land.
+        await journey.App.Until(() => page.needPageReload, "their move in the store");
+        Assert.True(page.tileIsBeingDragged);
+        journey.App.Window.MouseUp(journey.Square(1, 1), MouseButton.Left);
+        await journey.App.Until(
+            () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 2 && !page.needPageReload && page.myTurn,
+            "their move on my screen"
+        );
+        journey.App.Frames(40);
+
+        Assert.Equal(GameData.StandardRackSize, page.MovableTiles.Count());
+        TileManager laid = page.MovableTiles.Single(tile => tile.IsOnBoard);
+        Assert.Equal((held, 1, 1), (laid.theLetter, laid.rowIndexOfParentBoardSlot, laid.colIndexOfParentBoardSlot));
+        Assert.Equal(order.Remove(2, 1), page.GetTilesOnRack(false));
+    }
+
+    private static void Drag(Journey journey, Point from, Point to, bool release)
+    {
+        journey.App.Window.MouseDown(from, MouseButton.Left);
+        journey.App.Frames();
+        for (int step = 1; step <= 6; step++)
+        {
+            journey.App.Window.MouseMove(from + (to - from) * step / 6);
+            journey.App.Frames();
+        }
+        if (release)
+        {
+            journey.App.Window.MouseUp(to, MouseButton.Left);
+            journey.App.Frames(40);
+        }
     }
 }

@@ -26,7 +26,8 @@ public sealed class InviteJourneyTests
             ("isfriendgame", 1),
             ("automaticinvite", 0),
             ("randomizedboard", 0),
-            ("manualinvite", 1)
+            // Made with the panel closed, so the host opens it here.
+            ("manualinvite", 0)
         );
         Assert.True(Wire.TryInt(made, out int gameNr), made);
         PlayerDataManager.Instance.myPlayerData.friend_list = [guestNr];

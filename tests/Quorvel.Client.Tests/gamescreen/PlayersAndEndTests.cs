@@ -55,6 +55,22 @@ public sealed class PlayersAndEndTests
     }
 
     [AvaloniaFact]
+    public async Task The_end_of_a_tournament_game_offers_a_rematch_outside_the_tournament()
+    {
+        using var board = new BoardFixture();
+        GameData game = BoardFixture.Game(Cat);
+        game.has_finished_flag = 1;
+        game.tournament_nr = 5;
+        await board.Open(game);
+
+        Assert.True(board.Page.endOfGameVisible);
+        Assert.Equal(
+            board.Page.lm.GameInviteForNonTournamentRematch(),
+            ScreenButtons.Find(board, "RematchButton").Content
+        );
+    }
+
+    [AvaloniaFact]
     public async Task The_replay_of_a_running_game_steps_and_comes_back_with_the_back_key()
     {
         using var board = new BoardFixture();

@@ -48,6 +48,25 @@ public sealed class GameRowBuilderTests
         Assert.Equal("<b>Bram</b>", row.OpponentNames);
     }
 
+    [Theory]
+    [InlineData(Now + 3600, true)]
+    [InlineData(Now - 3600, false)]
+    public void A_tournaments_name_shows_in_capitals_as_it_was_written(int start, bool scheduled)
+    {
+        GameData game = Game("M0-3-1-30");
+        game.tournament_nr = 7;
+        game.game_start_ts = start;
+        RowContext context = Context() with { TournamentName = _ => "Tom & <i>Jerry</i>" };
+
+        GameRowModel row = GameRowBuilder.Build(game, GameListCategory.MyTurn, false, false, context);
+
+        Assert.Equal(scheduled, row.Scheduled);
+        if (scheduled)
+            Assert.EndsWith("\nTOM & <I>JERRY</I>", RichText.Plain(row.CentreMarkup));
+        else
+            Assert.Equal("TOM & <I>JERRY</I>", row.TournamentName);
+    }
+
     [Fact]
     public void Time_outs_of_a_resigned_player_give_way_to_the_move_before_them()
     {

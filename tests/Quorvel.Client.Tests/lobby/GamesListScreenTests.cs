@@ -160,6 +160,50 @@ public sealed class GamesListScreenTests
     }
 
     [AvaloniaFact]
+    public async Task A_row_shows_its_opponents_picture_and_a_late_download_never_lands_on_a_recycled_row()
+    {
+        const int stranger = 33;
+        using var list = new ListScreen(StoreApp.Game(1), StoreApp.Game(2, players: [StoreApp.Me, stranger, 0, 0]));
+        PlayerDataManager.Instance.otherPlayerData =
+        [
+            new PublicPlayerData
+            {
+                player_nr = StoreApp.Opponent,
+                player_name = "Bram",
+                profile_picture_id = "pic-bram",
+            },
+            new PublicPlayerData
+            {
+                player_nr = stranger,
+                player_name = "Cas",
+                profile_picture_id = "pic-cas",
+            },
+        ];
+        ProfilePictureDataManager pictures = ProfilePictureDataManager.Instance;
+        var bram = new Avalonia.Media.Imaging.Bitmap(new MemoryStream(Pictures.Png(96, 96)));
+        pictures.profilePictureContainer.Add(new() { profilePictureId = "pic-bram", Small = bram });
+        // Another download holds the line, so Cas's picture waits in the queue.
+        pictures.downloadingProfilePicture = true;
+        await list.Shown();
+
+        Avatar Face(GameRowView view) => view.GetVisualDescendants().OfType<Avatar>().Single();
+        Assert.Same(bram, Face(list.RowOf(1)).Picture);
+        GameRowView casRow = list.RowOf(2);
+        Assert.Null(Face(casRow).Picture);
+        (Control? standIn, string id) = Assert.Single(pictures.profilePictureDownloadQueue);
+        Assert.Equal("pic-cas", id);
+
+        // The view scrolls on to Bram's game before Cas's picture has come.
+        casRow.DataContext = ListScreen.Page.entries.OfType<GameRowModel>().Single(row => row.GameNr == 1);
+        ProfilePictureDataManager.Fill(
+            standIn,
+            new Avalonia.Media.Imaging.Bitmap(new MemoryStream(Pictures.Png(96, 96)))
+        );
+
+        Assert.Same(bram, Face(casRow).Picture);
+    }
+
+    [AvaloniaFact]
     public async Task Open_answers_and_the_players_place_survive_a_rebuild()
     {
         GameData[] many = [.. Enumerable.Range(1, 30).Select(nr => StoreApp.Game(nr))];

@@ -244,13 +244,24 @@ public sealed class TournamentJourneyTests
         // Ann starts the same tournament again: its waiting room opens, with Bea and Cas invited.
         // The finished games brought milestones; they are acknowledged first, once the queue has let out the last.
         await app.Until(() => MilestoneNotificationManager.Instance.milestoneQueue.Count == 0, "the milestones");
-        app.Seconds(1);
-        foreach (Control popup in UIScreenController.Instance.shell.Popups.Children.Where(c => c.IsVisible).ToList())
-            if (
-                popup.GetVisualDescendants().OfType<Button>().FirstOrDefault(b => b.Name == "CloseButtonTop") is
-                { } close
-            )
-                Tap(app, close);
+        // A popup lingers a moment after its close is pressed, and a late one may still arrive: press each close
+        // until none is left over the standings.
+        await app.Until(
+            () =>
+            {
+                List<Button> closes =
+                [
+                    .. UIScreenController
+                        .Instance.shell.Popups.Children.Where(c => c.IsVisible)
+                        .SelectMany(popup => popup.GetVisualDescendants().OfType<Button>())
+                        .Where(b => b.Name == "CloseButtonTop" && b.IsEffectivelyVisible),
+                ];
+                foreach (Button close in closes)
+                    Tap(app, close);
+                return closes.Count == 0 && !MilestoneNotificationManager.Instance.IsOpen;
+            },
+            "every popup closed"
+        );
         Tap(app, V.Standings.RematchButton!);
         Assert.True(V.CreateRematchTournamentPopupOverlay.IsVisible);
         Tap(app, V.RematchGo);

@@ -111,6 +111,24 @@ public sealed class DispatchTests
     }
 
     [Fact]
+    public async Task The_push_log_keeps_the_pushes_of_committed_work_alone_in_the_order_of_the_commits()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        (int playerNr, string sessionId) = server.SeedPlayer("Ann");
+        ScriptedPlayer ann = server.Player(sessionId);
+
+        await ann.Send(HttpMethod.Post, "note_then_fail");
+        await ann.Post("note", ("text", "a"), ("count", 2));
+        await ann.Post("note", ("text", "b"), ("count", 1));
+
+        var noteNrs = server.Query<long>("SELECT note_nr FROM notes ORDER BY note_nr").Select(nr => Wire.Text(nr));
+        Assert.Equal(
+            noteNrs.Select(nr => $"{Wire.Text(playerNr)} {Notes.PushType} {nr}"),
+            server.Query<string>("SELECT player_nr || ' ' || type || ' ' || parameter FROM push_log ORDER BY push_id")
+        );
+    }
+
+    [Fact]
     public async Task A_request_sent_twice_acts_once_and_gets_the_first_answer_again()
     {
         await using TestServer server = await Servers.StartAsync();

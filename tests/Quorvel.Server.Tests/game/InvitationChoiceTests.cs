@@ -22,7 +22,8 @@ public sealed class InvitationChoiceTests
             );
         Task<string> Ask(string session, int playerNr) =>
             server.Player(session).Post("getgameinvitationinfo", ("gamenr", gameNr), ("playernr", playerNr));
-        Assert.Equal(gameNr + ";0;0", await Ask(ann, annNr));
+        // The game keeps from its start what the host chose when making it.
+        Assert.Equal(gameNr + ";0;1", await Ask(ann, annNr));
 
         Assert.Equal(
             ServerReplyText.Success,

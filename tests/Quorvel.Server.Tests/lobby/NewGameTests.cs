@@ -44,6 +44,33 @@ public sealed class NewGameTests
     }
 
     [Theory]
+    [InlineData(1, 1, "1;1")]
+    [InlineData(1, 0, "1;0")]
+    [InlineData(0, 1, "0;1")]
+    [InlineData(0, 0, "0;0")]
+    public async Task The_hosts_two_ways_of_filling_the_seats_are_kept_from_the_start(
+        int random,
+        int manual,
+        string kept
+    )
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame.InstallTestWords(server);
+        ScriptedPlayer ann = server.Player(server.SeedPlayer("Ann").SessionId);
+        string gameNr = await ann.Get(
+            "newgame",
+            ("gametype", "D1-N2-GS1-BS1"),
+            ("tpm", 86400),
+            ("isfriendgame", 1 - random),
+            ("automaticinvite", random),
+            ("randomizedboard", 0),
+            ("manualinvite", manual)
+        );
+
+        Assert.Equal(gameNr + ";" + kept, await ann.Get("getgameinvitationinfo", ("gamenr", gameNr)));
+    }
+
+    [Theory]
     [InlineData("D1-N2-GS2-BS1", 90, NewGameLimits.TooManyClockedGames)]
     [InlineData("D1-N2-GS1-BS1", 86400, NewGameLimits.TooManyGames)]
     [InlineData("D12-N2-GS1-BS1", 86400, NewGameLimits.OutOfSeason)]

@@ -104,6 +104,27 @@ public sealed class StatisticsTests
     }
 
     [Fact]
+    public async Task A_resign_at_nil_all_is_a_loss_and_the_other_a_win()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
+        int first = await game.TurnAsync();
+        Assert.Equal(ServerReplyText.Success, await game.PassAsync(first));
+        Assert.Equal(ServerReplyText.Success, await game.ResignAsync(1 - first));
+        server.Advance(TimeSpan.FromSeconds(1));
+
+        foreach (var (seat, counts) in new[] { (first, (1, 1, 0, 0)), (1 - first, (1, 0, 1, 1)) })
+        {
+            (List<PlayerStatistics> statistics, _) = await FinishedGames.StatisticsAsync(
+                game.Seats[0].Player,
+                game.Seats[seat].PlayerNr
+            );
+            PlayerStatistics record = Assert.Single(statistics);
+            Assert.Equal(counts, (record.nr_games, record.nr_wins, record.nr_losses, record.nr_resigns));
+        }
+    }
+
+    [Fact]
     public async Task Strangers_have_a_zero_record_and_a_player_without_games_answers_empty_with_zero_milestones()
     {
         await using TestServer server = await Servers.StartAsync();

@@ -18,17 +18,21 @@ public class KitIconButton : Button
     );
 
     private readonly MaterialIcon image = new() { Width = 60, Height = 60 };
-    private readonly TextBlock text = new()
-    {
-        HorizontalAlignment = HorizontalAlignment.Center,
-        TextTrimming = TextTrimming.CharacterEllipsis,
-        Margin = new Thickness(0, 6, 0, 0),
-    };
+    private readonly TextBlock text = new() { HorizontalAlignment = HorizontalAlignment.Center };
 
     public KitIconButton()
     {
         Classes.Add("icon");
-        Content = new StackPanel { Children = { image, text } };
+        // A label longer than its button, as some languages' words for "check" or "resign" are, is drawn smaller
+        // rather than cut.
+        var fitted = new Viewbox
+        {
+            Stretch = Stretch.Uniform,
+            StretchDirection = StretchDirection.DownOnly,
+            Margin = new Thickness(0, 6, 0, 0),
+            Child = text,
+        };
+        Content = new StackPanel { Children = { image, fitted } };
     }
 
     static KitIconButton()

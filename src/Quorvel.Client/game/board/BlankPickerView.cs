@@ -41,6 +41,9 @@ public sealed class BlankPickerView : Border
                 Height = 110,
                 Margin = new Thickness(6),
                 Padding = new Thickness(0),
+                // The face is drawn to whatever room it gets: it takes the whole button.
+                HorizontalContentAlignment = HorizontalAlignment.Stretch,
+                VerticalContentAlignment = VerticalAlignment.Stretch,
                 Background = Brushes.Transparent,
                 BorderThickness = new Thickness(0),
             };

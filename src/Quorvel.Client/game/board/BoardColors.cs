@@ -43,12 +43,15 @@ public static class BoardColors
     public static readonly Color TileColorBoardMovable = Color.FromRgb(0xFF, 0xF7, 0xD8);
     public static readonly Color TileEdge = Color.FromRgb(0xC9, 0xBF, 0xA3);
 
-    /// <summary>The tiles of the recent moves, newest first; more moves than colours start again at the first.</summary>
+    /// <summary>
+    /// The tiles of the recent moves, newest first: pale yellow, gold, then straw, so that the newest move is the
+    /// brightest. More moves than colours start again at the first.
+    /// </summary>
     public static readonly Color[] TileColorBoardLastMove =
     [
-        Color.FromRgb(0xFF, 0xE0, 0x1E),
-        Color.FromRgb(0xA8, 0xE0, 0xFF),
-        Color.FromRgb(0xFF, 0xB8, 0xD8),
+        Of([1, 1, 0.4f]),
+        Of([0.97f, 0.82f, 0]),
+        Of([0.91f, 0.88f, 0.53f]),
     ];
 
     /// <summary>The letter of a blank on my rack, and of a blank in a highlighted move.</summary>

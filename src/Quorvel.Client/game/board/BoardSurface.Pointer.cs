@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvel.Client;
 
 // The mouse on the board: press and drag moves a tile, a click on a laid tile takes it back, the wheel and a double
@@ -11,6 +13,9 @@ public sealed partial class BoardSurface
     private const double FlickDistance = 160;
     private const float FlickSeconds = 0.35f;
     private const double SwipeMaxScale = 1.05;
+
+    // A flick that starts this close above the rack (in the rack's 1080-wide units) is the rack's, not the board's.
+    private const double RackClearance = 180;
 
     // A click on a blank opens the picker only when it was short and did not wander.
     private const float BlankClickSeconds = 0.5f;
@@ -155,27 +160,15 @@ public sealed partial class BoardSurface
         bool quick = Now - pressTime <= FlickSeconds;
         if (!quick || Math.Abs(way.X) < FlickDistance || Math.Abs(way.X) < 2 * Math.Abs(way.Y))
             return;
-        // A player who switched swipes off changes boards by key alone, never by a stray flick.
-        if (!PlayerDataManager.Instance.myGameSettings.enable_swipes)
-            return;
-        SwitchGame(way.X < 0);
+        SwitchGame(way.X < 0, byKey: false, pressAt.Y > Layout.RackRect.Top - RackClearance * Layout.RackUnit);
     }
 
-    private void SwitchGame(bool next)
+    private void SwitchGame(bool next, bool byKey, bool nearTheRack = false)
     {
         if (page.swipeLock || page.tileIsBeingDragged || page.boardZoomManager.currentScale > SwipeMaxScale)
             return;
         UIScreenController.Instance.SetFPS(60, 0.5f);
-        if (page.uiMode == UIGamePage.PUZZLE)
-        {
-            if (PlayerDataManager.Instance.myGameSettings.enable_swipes)
-                page.SwipeToPuzzle(next);
-            return;
-        }
-        if (next)
-            GamePlayManager.Instance.GotoNextGame(true);
-        else
-            GamePlayManager.Instance.GotoPreviousGame(true);
+        page.OnSideSwipe(next, byKey, nearTheRack);
     }
 
     private void OnClick(Point at)
@@ -184,10 +177,16 @@ public sealed partial class BoardSurface
         TileManager? mine = page.TileUnder(at, movable: true);
         if (mine is not null && page.interactionsAllowed && page.uiMode != UIGamePage.REPLAY)
         {
-            page.OnTileClick(
-                mine,
-                Now - pressTime <= BlankClickSeconds && Point.Distance(at, pressAt) < BlankClickDistance
-            );
+            float held = Now - pressTime;
+            double wandered = Point.Distance(at, pressAt);
+            if (mine.IsBlank)
+                Log.Info(
+                    "POINTERUP - click duraiton = "
+                        + held.ToString("0.00", CultureInfo.InvariantCulture)
+                        + ", drag distance="
+                        + wandered.ToString("0.00", CultureInfo.InvariantCulture)
+                );
+            page.OnTileClick(mine, held < BlankClickSeconds && wandered < BlankClickDistance);
             return;
         }
         if (page.TileUnder(at, movable: false) is { } fixedTile && Now - page.boardZoomManager.lastActionTime > 0.5f)
@@ -206,7 +205,7 @@ public sealed partial class BoardSurface
     {
         if (e.Key is Key.Left or Key.Right)
         {
-            SwitchGame(e.Key == Key.Right);
+            SwitchGame(e.Key == Key.Right, byKey: true);
             e.Handled = true;
         }
     }

@@ -24,6 +24,11 @@ public sealed partial class BoardSurface : Panel
     private readonly TextBlock invalidMove;
     private readonly Border invalidMoveCard;
     private readonly TextBlock validMove;
+
+    // Under "Valid!" in a theme game: the songs the move adds to the player's matrix.
+    private readonly RichTextBlock validAppendix;
+    private readonly Border validAppendixCard;
+    private readonly StackPanel validMoveCard;
     private readonly BlankPickerView picker;
     private readonly List<TileView> tileViews = [];
 
@@ -56,6 +61,27 @@ public sealed partial class BoardSurface : Panel
             Foreground = TileDrawing.BrushOf(Color.FromRgb(0x3D, 0xDC, 0x84)),
             FontSize = 96,
             FontWeight = FontWeight.Bold,
+            HorizontalAlignment = HorizontalAlignment.Center,
+        };
+        validAppendix = new RichTextBlock
+        {
+            Foreground = Brushes.White,
+            FontSize = 36,
+            TextAlignment = TextAlignment.Center,
+            HorizontalAlignment = HorizontalAlignment.Center,
+            TextWrapping = TextWrapping.Wrap,
+        };
+        validAppendixCard = new Border
+        {
+            Child = validAppendix,
+            Background = TileDrawing.BrushOf(Color.FromArgb(235, 0x26, 0x29, 0x33)),
+            CornerRadius = new CornerRadius(28),
+            Padding = new Thickness(40, 16, 40, 24),
+            HorizontalAlignment = HorizontalAlignment.Center,
+        };
+        validMoveCard = new StackPanel
+        {
+            Children = { validMove, validAppendixCard },
             IsVisible = false,
             IsHitTestVisible = false,
             HorizontalAlignment = HorizontalAlignment.Center,
@@ -66,7 +92,7 @@ public sealed partial class BoardSurface : Panel
         Children.Add(rack);
         Children.Add(tileLayer);
         Children.Add(invalidMoveCard);
-        Children.Add(validMove);
+        Children.Add(validMoveCard);
         Children.Add(picker);
         Background = Brushes.Transparent;
         Focusable = true;
@@ -113,7 +139,7 @@ public sealed partial class BoardSurface : Panel
         rack.Arrange(whole);
         tileLayer.Arrange(whole);
         invalidMoveCard.Arrange(layout.BoardRect);
-        validMove.Arrange(layout.BoardRect);
+        validMoveCard.Arrange(layout.BoardRect);
         picker.Arrange(layout.BoardRect.Deflate(40));
         FollowTiles();
         return finalSize;
@@ -188,8 +214,10 @@ public sealed partial class BoardSurface : Panel
         invalidMove.Text = page.invalidMoveText;
         invalidMoveCard.IsVisible = page.invalidMoveText.Length > 0;
         validMove.Text = page.validMoveText;
-        validMove.IsVisible = page.validMoveText.Length > 0;
-        validMove.Opacity = page.validMoveOpacity;
+        validAppendix.Markup = page.validMoveAppendix;
+        validAppendixCard.IsVisible = page.validMoveAppendix.Length > 0;
+        validMoveCard.IsVisible = page.validMoveText.Length > 0;
+        validMoveCard.Opacity = page.validMoveOpacity;
     }
 
     public void ShowBlankPicker(List<char> letters)

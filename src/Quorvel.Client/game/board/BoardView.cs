@@ -14,6 +14,10 @@ public sealed class BoardView(UIGamePage page) : Control
     ).ToImmutable();
     private static readonly IBrush ScoreBubbleBrush = new SolidColorBrush(BoardColors.ScorePreview).ToImmutable();
 
+    // The score bubble is a little larger than a move's bubble, or smaller when the player chose the small one.
+    private const double ScoreBubbleScale = 1.05;
+    private const double SmallScoreBubbleScale = 0.8;
+
     // The high square's picture is drawn a tenth larger than the low one's, so the rarer prize stands out.
     private const double LowPictureMargin = 0.16;
     private const double HighPictureMargin = 0.11;
@@ -83,6 +87,40 @@ public sealed class BoardView(UIGamePage page) : Control
         }
     }
 
+    /// <summary>Where a bubble is drawn: at the corner of its square that its anchor names.</summary>
+    public static Rect BubbleRect(BoardLayout layout, UIGamePage.Bubble bubble, FormattedText text)
+    {
+        Rect square = SquareRect(layout, bubble.row, bubble.col);
+        double side = layout.CellSize;
+        (double width, double height) = BubbleSize(text, side, bubble.isScore);
+        double x = bubble.anchor is 0 or 1
+            ? square.Right - side * BubbleInset
+            : square.Left - width + side * BubbleInset;
+        double y = bubble.anchor is 0 or 3 ? square.Top - height * 0.55 : square.Bottom - height * 0.45;
+        return new Rect(x, y, width, height);
+    }
+
+    /// <summary>The bubble's text on squares of <paramref name="side"/>.</summary>
+    public static FormattedText BubbleText(string text, double side, bool isScore, IBrush brush) =>
+        TileDrawing.Text(text, side * (isScore ? ScoreTextSize * ScoreScale() : MoveTextSize), brush);
+
+    /// <summary>The bubble around its text: rounded ends, and a little air above and below.</summary>
+    public static (double width, double height) BubbleSize(FormattedText text, double side, bool isScore)
+    {
+        double scale = isScore ? ScoreScale() : 1;
+        return (text.Width + side * BubbleEnds * scale, text.Height + side * BubbleAir * scale);
+    }
+
+    private static double ScoreScale() => BoardSettings.SmallScoreBubble ? SmallScoreBubbleScale : ScoreBubbleScale;
+
+    /// <summary>How far, in squares, a bubble reaches into the square of its tile.</summary>
+    public const double BubbleInset = 0.25;
+
+    private const double ScoreTextSize = 0.32;
+    private const double MoveTextSize = 0.3;
+    private const double BubbleEnds = 0.36;
+    private const double BubbleAir = 0.12;
+
     private static void DrawCentred(DrawingContext context, FormattedText text, Rect rect) =>
         context.DrawText(text, new Point(rect.Center.X - text.Width / 2, rect.Center.Y - text.Height / 2));
 
@@ -96,20 +134,14 @@ public sealed class BoardView(UIGamePage page) : Control
     {
         if (opacity <= 0)
             return;
-        Rect square = SquareRect(layout, bubble.row, bubble.col);
-        double side = layout.CellSize;
-        var text = TileDrawing.Text(
+        var text = BubbleText(
             bubble.text,
-            side * (bubble.isScore ? 0.32 : 0.3),
+            layout.CellSize,
+            bubble.isScore,
             bubble.isScore ? LabelBrush : TileDrawing.BrushOf(bubble.accent)
         );
-        double height = text.Height + side * 0.12;
-        double width = text.Width + side * 0.36;
-        if (bubble.isScore && BoardSettings.SmallScoreBubble)
-            (width, height) = (width * 0.8, height * 0.8);
-        double x = bubble.anchor is 0 or 1 ? square.Right - side * 0.25 : square.Left - width + side * 0.25;
-        double y = bubble.anchor is 0 or 3 ? square.Top - height * 0.55 : square.Bottom - height * 0.45;
-        var rect = new Rect(x, y, width, height);
+        Rect rect = BubbleRect(layout, bubble, text);
+        double height = rect.Height;
         using (context.PushOpacity(opacity))
         {
             context.DrawRectangle(background, null, rect, height / 2, height / 2);

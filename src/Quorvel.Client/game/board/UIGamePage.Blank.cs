@@ -16,7 +16,13 @@ public sealed partial class UIGamePage
         letterSelectionOpen = isVisible;
         letterSelectionBlankIndex = isVisible ? theBlankTileIndex : -1;
         if (isVisible)
+        {
             HideScreenOverlays();
+            // A first-game hint or the seasonal box lies over the board's upper half, where the picker's first
+            // letters are.
+            HideFirstGameInfoOverlay();
+            HideSeasonalBonusInfoOverlay();
+        }
         boardSurface?.ShowBlankPicker(isVisible ? PickerLetters() : []);
     }
 

@@ -9,6 +9,9 @@ public sealed partial class UIGamePage
     /// <summary>The text of the valid-move overlay while it shows; empty when hidden.</summary>
     public string validMoveText = "";
 
+    /// <summary>Rich text under the valid-move text: the songs a theme move adds to my matrix; empty for none.</summary>
+    public string validMoveAppendix = "";
+
     /// <summary>The text of the invalid-move overlay; empty when hidden.</summary>
     public string invalidMoveText = "";
 
@@ -71,8 +74,11 @@ public sealed partial class UIGamePage
             return;
         }
         List<string> invalid = [.. result.invalid_words];
-        if (GamePlayManager.Instance.PuzzleIsOpen)
-            invalid.RemoveAll(word => PuzzleAccepts(GamePlayManager.Instance.pd!, word));
+        if (
+            GamePlayManager.Instance.PuzzleIsOpen
+            && invalid.RemoveAll(word => PuzzleAccepts(GamePlayManager.Instance.pd!, word)) > 0
+        )
+            Log.Info("REMOVE INVALID WORDS FROM PUZZLE");
         if (invalid.Count > 0)
         {
             HighlightInvalidWords(invalid);
@@ -148,6 +154,7 @@ public sealed partial class UIGamePage
         UIScreenController.Instance.SetFPS(60, theDuration + 0.5f);
         successAnimatorActive = true;
         validMoveText = theText;
+        validMoveAppendix = nNewTop2000Entries > 0 ? lm.Top2000MoveCheckMatrixMessage(nNewTop2000Entries) : "";
         validMoveOpacity = 1;
         boardSurface?.ShowMessages();
         await Scene.Tasks.Delay(theDuration);
@@ -169,6 +176,7 @@ public sealed partial class UIGamePage
     {
         successAnimatorActive = false;
         validMoveText = "";
+        validMoveAppendix = "";
         boardSurface?.ShowMessages();
     }
 

@@ -15,10 +15,15 @@ public sealed partial class UIGamePage
 
     public BoardLayout layout = new();
 
-    /// <summary>Where a tile is drawn: in the air where it flies, else at its place.</summary>
+    /// <summary>A tile marked for swapping stands this many layout units above its rack slot.</summary>
+    public const double SwapMarkLift = 30;
+
+    /// <summary>Where a tile is drawn: in the air where it flies, else at its place, raised a little when marked.</summary>
     public Point CentreOf(TileManager tile) =>
         tile.raised ? tile.position
         : rackPreview.TryGetValue(tile.tileIndex, out int shown) ? layout.RackSlotCentre(shown)
+        : tile.tileMarkedForSwapping && tile.IsOnRack
+            ? PlaceCentre(tile) - new Vector(0, SwapMarkLift * layout.RackUnit)
         : PlaceCentre(tile);
 
     /// <summary>The centre of the square or slot the tile belongs to, wherever it is drawn now.</summary>
@@ -33,7 +38,9 @@ public sealed partial class UIGamePage
     {
         tileIsBeingDragged = true;
         UIScreenController.Instance.SetFPS(60, 0.1f);
-        HideScreenOverlays();
+        // What lies over the board gives way to a tile in hand, the options for the opponent's time too.
+        opponentTimeOptionsVisible = false;
+        HideOverlaysOverTheBoard();
         ToggleLetterSelectionOverlay(false, -1);
         StopValidMoveAnimation();
         CloseWordChecker();
@@ -57,6 +64,14 @@ public sealed partial class UIGamePage
             ClearAllTileScoreVisualizations();
         }
         boardSurface?.Redraw();
+    }
+
+    /// <summary>The messages and the buttons to the next board and to the songs, which cover the board, make way for tiles.</summary>
+    private void HideOverlaysOverTheBoard()
+    {
+        HideNextBoardButtonOverlay();
+        HideSongMatrixButton();
+        HideScreenOverlays();
     }
 
     public void OnDrag(Point pointer)

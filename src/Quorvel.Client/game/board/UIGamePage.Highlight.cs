@@ -7,10 +7,6 @@ public sealed partial class UIGamePage
     private const float BubbleSecondsPerMove = 3.5f;
     private const float BubbleFadeSeconds = 0.4f;
 
-    // The bubble's width in squares: its text at the bubble's size, and its rounded ends.
-    private const double BubbleCharCells = 0.32;
-    private const double BubbleEndCells = 0.6;
-
     public void ToggleHighlightingOfMostRecentMoves(bool doHighlight, bool showTooltips)
     {
         GameData? game = GamePlayManager.Instance.gd;
@@ -60,7 +56,7 @@ public sealed partial class UIGamePage
             if (squares.Count == 0)
                 continue;
             string text = BubbleText(game, move);
-            int width = (int)Math.Ceiling(text.Length * BubbleCharCells + BubbleEndCells);
+            int width = BubbleCells(text);
             (int row, int col, int anchor) place =
                 BubblePlacement.Choose(map, squares[0], squares[^1], !move.RunsAlongRow, width)
                 ?? (squares[0].row, squares[0].col, 0);
@@ -79,6 +75,22 @@ public sealed partial class UIGamePage
             );
         }
         Scene.Tasks.Start(FadeBubbles([.. prevMoveTooltips]), "Move bubbles");
+    }
+
+    /// <summary>
+    /// How many squares a move's bubble spans, its tile's own square included, measured as the board draws it: it
+    /// begins a little inside the far side of its tile's square.
+    /// </summary>
+    private const double TextMeasureSlack = 1.02;
+
+    public static int BubbleCells(string text)
+    {
+        const double Side = BoardLayout.BoardCell;
+        const double Pitch = BoardLayout.BoardCell + BoardLayout.BoardSpacing;
+        FormattedText drawn = BoardView.BubbleText(text, Side, false, Brushes.White);
+        // Text measured at one size comes out a hair wider or narrower at another: a little room for that.
+        double width = BoardView.BubbleSize(drawn, Side, false).width * TextMeasureSlack;
+        return (int)Math.Ceiling((width + Side * (1 - BoardView.BubbleInset) + BoardLayout.BoardSpacing) / Pitch);
     }
 
     /// <summary>"Bram: 26p", or "You: 26p"; with the empty-rack bonus when the player earned one.</summary>

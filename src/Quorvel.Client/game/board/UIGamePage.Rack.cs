@@ -50,7 +50,7 @@ public sealed partial class UIGamePage
 
     public void ShuffleTilesOnRack()
     {
-        HideScreenOverlays();
+        HideOverlaysOverTheBoard();
         bool[] occupied = [.. rackSlots.Select(slot => slot.occupied)];
         int[] p = TileLocationRules.ShuffleOrder(occupied, Utilities.Instance.rng.Next);
         var from = rackSlots.Select(slot => slot.indexOfChildTile).ToArray();
@@ -67,6 +67,8 @@ public sealed partial class UIGamePage
             MoveOnRack(tile, p[j]);
             StartGlide(tile);
         }
+        // The new order is mine to keep, through a reload and a restart, as much as a tile I moved by hand.
+        SaveTileLocations();
         interactionsAllowed = true;
     }
 
@@ -74,7 +76,7 @@ public sealed partial class UIGamePage
     public void ResetTilesBackToRack(bool skipAnimation)
     {
         UIScreenController.Instance.SetFPS(60, 0.1f);
-        HideScreenOverlays();
+        HideOverlaysOverTheBoard();
         ToggleLetterSelectionOverlay(false, -1);
         UnmarkInvalidWords();
         DestroyTooltips(true);
@@ -96,6 +98,8 @@ public sealed partial class UIGamePage
         Scene.Tasks.Start(boardZoomManager.AnimatedZoom(1, -1, -1), "Zoom back");
         ResetBlankTiles();
         SetCheckButtonIcon();
+        // Tiles taken back stay on the rack when the game is opened again, also after a restart.
+        SaveTileLocations();
     }
 
     private void ReturnToRack(TileManager tile, bool skipAnimation)

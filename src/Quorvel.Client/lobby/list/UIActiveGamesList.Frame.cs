@@ -75,5 +75,6 @@ public sealed partial class UIActiveGamesList
             LoadingCircleManager.Instance.Hide();
             pulling = false;
         }
+        SetHeaderButtons();
     }
 }

@@ -118,11 +118,8 @@ public sealed class NewGameCreation(NewGameWizard wizard, Scene scene)
             string? invited = await NewGameRequests.InvitePlayerToGame(gameNr, wizard.challengedFriendPlayerNr);
             await GameDataManager.Instance.DownloadGameDataSingle(gameNr, null);
             // The game is there either way, but the player must know that their friend was not asked.
-            if (invited is null || ServerReplyText.IsError(invited))
-                Scene.Tasks.Start(
-                    ShowMessage(lm.TranslateErrorMessage((invited ?? "").ToUpperInvariant())),
-                    "Challenge"
-                );
+            if (InvitationFailure(invited) is { } failure)
+                Scene.Tasks.Start(ShowMessage(failure), "Challenge");
             await Scene.Tasks.Delay(2);
         }
         finally
@@ -133,6 +130,13 @@ public sealed class NewGameCreation(NewGameWizard wizard, Scene scene)
         if (created is { } opened)
             Scene.Tasks.Start(GamePlayManager.Instance.OpenGame(opened, 10000, false, false, false), "Open game");
     }
+
+    /// <summary>What to tell the player when the challenged friend was not invited; null when they were.</summary>
+    /// <param name="reply">The invitation's reply; null when every attempt was lost.</param>
+    public static string? InvitationFailure(string? reply) =>
+        reply is null ? lm.LoginNetworkError()
+        : ServerReplyText.IsError(reply) ? lm.TranslateErrorMessage(reply.Trim().ToUpperInvariant())
+        : null;
 
     /// <summary>The new game's number, or null after a refusal (shown) or a lost connection.</summary>
     private async Task<int?> NewGameNumber(WebForm form)

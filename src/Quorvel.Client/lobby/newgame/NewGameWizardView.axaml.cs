@@ -56,6 +56,9 @@ public sealed class SummaryBar : Button
         Height = 40,
     };
 
+    /// <summary>Drawn as the kit's list row, not left in the toolkit's bare button look.</summary>
+    protected override Type StyleKeyOverride => typeof(Button);
+
     public SummaryBar()
     {
         Classes.Add("row");

@@ -66,6 +66,12 @@ public sealed partial class UIActiveGamesList
         }
     }
 
+    private void HideNewGameOverlayView()
+    {
+        if (newGameOverlay is not null)
+            newGameOverlay.IsVisible = false;
+    }
+
     /// <summary>The back key while the wizard is open; false when it was not open.</summary>
     public bool NewGameBackButtonPress()
     {
@@ -134,6 +140,13 @@ public sealed partial class UIActiveGamesList
         view.AutomaticInviteSwitch.SetLabel(lm.GameOpponentInvitationOverlayAllowRandomPlayers());
         view.AutomaticInviteSubtext.Text = lm.GameOpponentInvitationOverlayAllowRandomPlayersSubtext();
         view.ManualInviteSwitch.SetLabel(lm.GameOpponentInvitationOverlayInvitePlayersButtonLabel());
+        foreach (SwitchManager invite in new[] { view.AutomaticInviteSwitch, view.ManualInviteSwitch })
+        {
+            // Green with a white handle when on, as the game screen's invitation switches are.
+            invite.SetDefaultColors();
+            invite.SetSwitchHandleColorEnabled(1, 1, 1, 1);
+            invite.SetSwitchBackgroundColorEnabled(0, 0.75f, 0.1f, 1);
+        }
         view.AutomaticInviteSwitch.SetSwitch(remembered.automatic_invite_switch);
         view.ManualInviteSwitch.SetSwitch(remembered.manual_invite_switch);
     }

@@ -53,14 +53,20 @@ public sealed partial class UIActiveGamesList
             action();
         };
 
-    private static void Choose(Button button, bool chosen, string label)
+    /// <summary>The number on a players or time button stands above its smaller word.</summary>
+    private const double ChoiceNumberSize = 56;
+
+    private static void Choose(Button button, bool chosen, string label, bool numbered = false)
     {
-        button.Content = new RichTextBlock
+        var text = new RichTextBlock
         {
             Markup = label,
             TextAlignment = TextAlignment.Center,
             TextWrapping = TextWrapping.Wrap,
         };
+        if (numbered)
+            text.FontSize = ChoiceNumberSize;
+        button.Content = text;
         button.Classes.Set("chosen", chosen);
         Avalonia.Automation.AutomationProperties.SetName(button, label.Replace('\n', ' '));
     }
@@ -100,7 +106,15 @@ public sealed partial class UIActiveGamesList
         view.PlayersHeader.Text = lm.GameListNewGameNrOfPlayersPanelHeader();
         Button[] buttons = [view.TwoButton, view.ThreeButton, view.FourButton];
         for (int i = 0; i < buttons.Length; i++)
-            Choose(buttons[i], Wizard.choices.nrPlayersChoice == i + 2, lm.GameListNewGameNrOfPlayersButtonText(i + 2));
+            Choose(
+                buttons[i],
+                Wizard.choices.nrPlayersChoice == i + 2,
+                lm.GameListNewGameNrOfPlayersButtonText(i + 2),
+                numbered: true
+            );
+        Control[] pictures = [view.TwoPlayerIcon, view.ThreePlayerIcon, view.FourPlayerIcon];
+        for (int i = 0; i < pictures.Length; i++)
+            pictures[i].IsVisible = Wizard.choices.nrPlayersChoice == i + 2;
     }
 
     public void NewGameSetupShowTimePerMovePanel()
@@ -112,9 +126,13 @@ public sealed partial class UIActiveGamesList
             Choose(
                 view.TimeChoiceButtons[i],
                 Wizard.choices.gameSpeedChoiceIdx == i + 1,
-                lm.GameListNewGameTimePerMoveButtonText(i + 1)
+                lm.GameListNewGameTimePerMoveButtonText(i + 1),
+                numbered: true
             );
         }
+        bool fast = Wizard.choices.gameSpeedChoiceIdx == NewGameChoices.FastSpeedIdx;
+        view.FastGameIcon.IsVisible = fast;
+        view.SlowGameIcon.IsVisible = !fast;
     }
 
     public void NewGameSetupShowBoardLayoutPanel()

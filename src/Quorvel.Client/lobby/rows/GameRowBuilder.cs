@@ -46,14 +46,15 @@ public static class GameRowBuilder
             centre = lm.GameListVictoryClaimableText(myTurn);
 
         bool scheduled = gd.tournament_nr > 0 && gd.game_start_ts > c.Now;
-        string tournament = gd.tournament_nr > 0 ? RichText.Escape(c.TournamentName(gd.tournament_nr)) : "";
+        // Written by its organiser: capitals first, then escaped for the markup only, as the label shows plain text.
+        string tournament = gd.tournament_nr > 0 ? c.TournamentName(gd.tournament_nr).ToUpperInvariant() : "";
         if (scheduled)
             centre =
                 White(lm.GameListScheduledTimeLeft(gd.game_start_ts - c.Now))
                 + "<color="
                 + TournamentColour
                 + ">\n"
-                + tournament.ToUpperInvariant()
+                + RichText.Escape(tournament)
                 + "</color>";
 
         List<RowOpponent> opponents = Opponents(gd, seats, invitedTo, c);
@@ -83,7 +84,7 @@ public static class GameRowBuilder
             Veiled = finished && gd.player_has_seen_finish || Slot(gd.resign_flags, gd.player_index),
             NoTimeLimit = noTimeLimit,
             Scheduled = scheduled,
-            TournamentName = gd.tournament_nr > 0 && !scheduled ? tournament.ToUpperInvariant() : "",
+            TournamentName = gd.tournament_nr > 0 && !scheduled ? tournament : "",
             Progress = progress,
             StandingColour = isFull ? ScoreBar.Colour(gd, progress) : null,
             CountdownSeconds =

@@ -115,7 +115,36 @@ public sealed partial class GameRowView : UserControl
             avatar.PlayerName = shown[at].Name;
             avatar.Size = r.Opponents.Count > 1 ? AvatarSize * 0.75 : AvatarSize;
             avatar.Opacity = shown[at].OnlyInvited ? 0.3 : 1;
+            SetOpponentImage(avatar, shown[at]);
         }
+    }
+
+    /// <summary>
+    /// Loads an opponent's small picture. A picture still downloading lands in a stand-in, and reaches the avatar only
+    /// if the avatar still shows that player by then: a recycled row must not take the last row's faces.
+    /// </summary>
+    private static void SetOpponentImage(Avatar avatar, RowOpponent opponent)
+    {
+        // Shown or on its way already: a redrawn row asks for nothing again.
+        if (Equals(avatar.Tag, opponent.PictureId))
+            return;
+        avatar.Tag = opponent.PictureId;
+        avatar.Picture = null;
+        if (opponent.PlayerNr <= 0 || !ProfilePictureDataManager.Exists())
+            return;
+        var standIn = new Image();
+        standIn.PropertyChanged += (_, e) =>
+        {
+            if (e.Property == Image.SourceProperty && Equals(avatar.Tag, opponent.PictureId))
+                avatar.Picture = standIn.Source as Avalonia.Media.Imaging.Bitmap;
+        };
+        ProfilePictureDataManager.Instance.InsertProfilePictureIntoTransform(
+            opponent.PictureId,
+            standIn,
+            opponent.PlayerNr,
+            true,
+            true
+        );
     }
 
     private const int MaxAvatars = 3;

@@ -95,6 +95,7 @@ public sealed partial class UIActiveGamesList
     /// <summary>Shows each game row's unread badge, and a dot on the headers of sections with unread chat.</summary>
     public void RefreshChatNotifiers()
     {
+        Log.Info("REFRESHING GAME LIST CHAT NOTIFIERS");
         nextChatNotifierRefreshTime = Scene.Clock.time + IdleRebuildSeconds;
         var unreadSections = new HashSet<int>();
         foreach (GameRowModel row in entries.OfType<GameRowModel>())

@@ -46,7 +46,8 @@ public sealed class LeaderboardRowView : Button
         var rank = Text("name", Wire.Text(row.rank), false);
         rank.Foreground = gone ? Grey : Brushes.White;
         rank.Width = 64;
-        var name = Text("name", row.player_name, false);
+        // A long name takes a second line rather than losing its end.
+        var name = Text("name", row.player_name);
         name.Foreground = main;
         var rating = Text("small", Wire.Text(row.player_rating), false);
         rating.Foreground = quiet;

@@ -70,7 +70,8 @@ public sealed class TournamentGameRowView : Grid
         var picture = Avatar(name, 64);
         if (scheduled)
             picture.Opacity = 0.4;
-        var label = Text("body", name, false);
+        // A long name takes a second line rather than losing its end.
+        var label = Text("body", name);
         label.Margin = new Thickness(12, 0);
         label.Foreground = scheduled || finished ? Grey : Brushes.White;
         var points = Text("name", score >= 0 ? Wire.Text(score) : "✕", false);

@@ -112,6 +112,12 @@ public sealed class BoardGesturesTests
         board.Click(board.RackSlot(0));
         Assert.True(blank.tileMarkedForSwapping);
         Assert.False(board.Page.letterSelectionOpen);
+        // A marked tile stands up out of the rack.
+        Assert.Equal(
+            board.Layout.RackSlotCentre(0).Y - UIGamePage.SwapMarkLift * board.Layout.RackUnit,
+            board.Page.CentreOf(blank).Y,
+            3
+        );
 
         board.Drag(board.RackSlot(1), board.Square(7, 7));
         Assert.True(board.RackTile(1).IsOnRack);

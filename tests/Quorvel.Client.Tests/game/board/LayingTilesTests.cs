@@ -1,5 +1,7 @@
 using System.Globalization;
 using Avalonia;
+using Avalonia.Automation;
+using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests;
 
@@ -94,7 +96,14 @@ public sealed class LayingTilesTests
 
         board.LayAcross(7, 6, 0);
         Assert.True(board.Page.letterSelectionOpen);
-        board.Page.OnLetterSelectionClick('C', board.Page.letterSelectionBlankIndex);
+        // The picker shows the alphabet as tiles, and the player clicks the C.
+        Button c = board
+            .App.Window.GetVisualDescendants()
+            .OfType<Button>()
+            .Single(button => AutomationProperties.GetName(button) == "C" && button.IsEffectivelyVisible);
+        Assert.True(c.Content is Control { Bounds.Width: > 0, Bounds.Height: > 0 });
+        board.Click(c.TranslatePoint(new Point(c.Bounds.Width / 2, c.Bounds.Height / 2), board.App.Window)!.Value);
+        Assert.False(board.Page.letterSelectionOpen);
         board.LayAcross(7, 7, 1, 2);
 
         GamePlayManager play = GamePlayManager.Instance;
@@ -106,6 +115,22 @@ public sealed class LayingTilesTests
         // Each tile shows its share of the move in place of its value; the blank's share is nothing.
         Assert.Equal(3 * BoardFixture.Values[19], board.Page.TileAt(7, 8)!.shownScore);
         Assert.Equal("", board.Page.TileAt(7, 6)!.ValueText);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(0.1f, true)]
+    [InlineData(0.6f, false)]
+    public async Task A_short_click_on_a_blank_opens_the_picker_and_a_long_one_does_not(float heldSeconds, bool opens)
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game(myRack: "0ATSDOG"));
+
+        board.Press(board.RackSlot(0));
+        board.App.Seconds(heldSeconds);
+        board.Release(board.RackSlot(0));
+        board.Settle();
+
+        Assert.Equal(opens, board.Page.letterSelectionOpen);
     }
 
     [AvaloniaFact]
@@ -187,6 +212,68 @@ public sealed class LayingTilesTests
         Assert.Equal((7, 9), (s.rowIndexOfParentBoardSlot, s.colIndexOfParentBoardSlot));
         Assert.Equal(rack, board.Page.GetTilesOnRack(false));
         Assert.True(GamePlayManager.Instance.submittableMove);
+    }
+
+    [AvaloniaFact]
+    public async Task A_laid_tile_whose_square_an_opponent_took_comes_back_to_the_rack_and_its_record_says_so()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game(Cat));
+        TileManager s = board.Page.MovableTiles.First(tile => tile.theLetter == 'S');
+        Assert.Equal(3, s.indexOfParentRackSlot);
+        board.Drag(board.Translate(board.Page.CentreOf(s)), board.Square(7, 9));
+        Assert.True(s.IsOnBoard);
+        string rest = board.Page.GetTilesOnRack(false);
+
+        // Meanwhile the opponent laid an H on that very square, and the store refreshed the file.
+        GameData updated = BoardFixture.Game(Cat + ",m1-1-1-H-7-6-catH-7-OPQ-5");
+        updated.tile_locations = JsonHelper.FromJson<TileLocations>(JsonHelper.ToJson(board.Page.tileLocations));
+        board.App.App.LocalFiles.Write(GamePlayManager.GameFile(BoardFixture.GameNr), updated);
+        board.App.Seconds(1);
+        Task reopening = GamePlayManager.Instance.OpenGame(BoardFixture.GameNr, -1, false, false, false);
+        await board.App.Until(() => reopening.IsCompleted, "the game to reopen");
+        board.Settle();
+
+        Assert.Equal('H', board.Page.TileAt(7, 9)!.theLetter);
+        Assert.True(board.Page.NoTilesOnBoard());
+        TileManager back = board.Page.MovableTiles.Single(tile => tile.theLetter == 'S');
+        TileLocations record = GamePlayManager.Instance.gd!.tile_locations!;
+        int entry = back.tileLocationArrayIndex;
+        Assert.Equal(
+            (false, true, -1, -1, back.indexOfParentRackSlot),
+            (
+                record.isOnBoard[entry],
+                record.isOnRack[entry],
+                record.boardRow[entry],
+                record.boardCol[entry],
+                record.rackIndex[entry]
+            )
+        );
+        // It takes the lowest slot that none of the others holds: the one it left.
+        Assert.Equal(rest.Insert(3, "S"), board.Page.GetTilesOnRack(false));
+    }
+
+    [AvaloniaTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_shuffled_rack_and_tiles_taken_back_are_found_so_when_the_game_is_opened_again(bool shuffle)
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game(Cat));
+        board.LayAcross(7, 9, 0);
+        if (shuffle)
+            board.Page.ShuffleTilesOnRack();
+        else
+            board.Page.ResetTilesBackToRack(false);
+        board.Settle();
+        string rack = board.Page.GetTilesOnRack(false);
+
+        Task reopening = GamePlayManager.Instance.OpenGame(BoardFixture.GameNr, -1, false, false, false);
+        await board.App.Until(() => reopening.IsCompleted, "the game to reopen");
+        board.Settle();
+
+        Assert.Equal(rack, board.Page.GetTilesOnRack(false));
+        Assert.Equal(shuffle ? 1 : 0, board.Page.MovableTiles.Count(tile => tile.IsOnBoard));
     }
 
     [AvaloniaFact]

@@ -1,3 +1,5 @@
+using Avalonia.Media;
+
 namespace Quorvel.Client.Tests;
 
 public sealed class RackAndBubbleRulesTests
@@ -85,6 +87,10 @@ public sealed class RackAndBubbleRulesTests
         var replayed = RecentMoves.Choose(moves, players, 11, replay: true, shownTurn: 3);
 
         Assert.Equal(["FOUR", "THREE", "TWO", "ONE"], chosen.Select(move => move.display_word));
+        Assert.Equal(
+            [Color.FromRgb(255, 255, 102), Color.FromRgb(247, 209, 0), Color.FromRgb(232, 224, 135)],
+            BoardColors.TileColorBoardLastMove
+        );
         Assert.Equal(BoardColors.LastMove(0), BoardColors.LastMove(BoardColors.TileColorBoardLastMove.Length));
         Assert.Equal(["MINE"], mineOnly.Select(move => move.display_word));
         Assert.Empty(replayed);

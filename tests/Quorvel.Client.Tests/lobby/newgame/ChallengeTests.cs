@@ -2,7 +2,8 @@ namespace Quorvel.Client.Tests;
 
 public sealed class ChallengeTests
 {
-    private static UIActiveGamesList Challenging(StoreApp app)
+    /// <summary>Bea's profile page asks for a challenge, and the games list shows the wizard for it.</summary>
+    private static async Task<UIActiveGamesList> Challenging(StoreApp app)
     {
         NewGameMemory.Configuration.first_time = false;
         NewGameMemory.Configuration.dictionary_nr = 1;
@@ -10,7 +11,9 @@ public sealed class ChallengeTests
         UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
         list.challengedFriendPlayerNr = StoreApp.Opponent;
         list.challengedFriendPlayerName = "Bea";
-        list.ToggleNewGameOverlay(true);
+        app.Script.Answer("getlistofjoinablegames", "EMPTY");
+        await app.Run(UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f));
+        Assert.True(list.Wizard is { IsOpen: true, IsChallenge: true });
         return list;
     }
 
@@ -18,7 +21,7 @@ public sealed class ChallengeTests
     public async Task A_refused_challenge_says_why_and_opens_nothing()
     {
         using var app = new StoreApp();
-        UIActiveGamesList list = Challenging(app);
+        UIActiveGamesList list = await Challenging(app);
         app.Script.Answer("newgame", "ERROR: TOO MANY GAMES");
 
         await app.Run(list.OnCreateChallengedGameButtonPress());
@@ -29,16 +32,26 @@ public sealed class ChallengeTests
         Assert.Equal(0, app.Script.Count("inviteplayertogame"));
     }
 
-    [AvaloniaFact]
-    public async Task A_challenge_whose_invitation_fails_still_opens_the_game_and_says_so()
+    [AvaloniaTheory]
+    [InlineData("ERROR: THAT SEAT IS NOT FREE", "ERROR: THAT SEAT IS NOT FREE")]
+    [InlineData(null, "Network error - check your connection")]
+    public async Task A_double_clicked_challenge_whose_invitation_fails_makes_one_game_opens_it_and_says_so(
+        string? reply,
+        string said
+    )
     {
         using var app = new StoreApp();
-        UIActiveGamesList list = Challenging(app);
+        UIActiveGamesList list = await Challenging(app);
         app.Script.Answer("newgame", "31");
-        app.Script.Answer("inviteplayertogame", "ERROR: THAT SEAT IS NOT FREE");
+        app.Script.Answer("inviteplayertogame", reply);
         app.Script.Answer("getgamedata", JsonHelper.ToJson(StoreApp.Game(31)));
 
-        await app.Run(list.OnCreateChallengedGameButtonPress());
+        Task challenge = list.OnCreateChallengedGameButtonPress();
+        Task doubleClick = list.OnCreateChallengedGameButtonPress();
+        await app.Run(challenge);
+        await app.Run(doubleClick);
+
+        Assert.Equal(1, app.Script.Count("newgame"));
 
         Dictionary<string, string> invitation = app.Script.Last("inviteplayertogame");
         Assert.Equal(
@@ -46,8 +59,12 @@ public sealed class ChallengeTests
             (invitation["gamenr"], invitation["playernr"], invitation["slotnr"])
         );
         Assert.True(GenericPopupManager.Instance.IsOpen);
+        Assert.Equal(said, GenericPopupManager.Instance.View!.Dialog.Message);
         Assert.NotNull(GameDataManager.Instance.GetGame(31));
         Assert.True(list.Wizard.IsOpen); // it closes when the list is next shown
+        await app.App.Until(() => UIScreenController.Instance.gamePage.pageVisible, "the game to open");
+        app.App.Frames(5);
+        Assert.False(list.NewGameOverlay.IsEffectivelyVisible);
     }
 
     [AvaloniaFact]

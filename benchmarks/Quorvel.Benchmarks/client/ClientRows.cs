@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Quorvel.Server;
+
+namespace Quorvel.Benchmarks;
+
+/// <summary>
+/// The client against the real server with a long list of games: its launch to a usable list, its memory after
+/// every screen, and its growth over many games and chats. The client runs in a headless window of its own process,
+/// and so does the floor, a bare window, measured the same way in the same run.
+/// </summary>
+internal static class ClientRows
+{
+    private const int LaunchRounds = 5;
+    private const double GrowthTargetPercent = 10;
+
+    /// <summary>These rows alone, for a look at the client without the whole report.</summary>
+    public static async Task<int> Alone()
+    {
+        string work = Directory.CreateTempSubdirectory("quorvel-client-").FullName;
+        string self = Environment.GetEnvironmentVariable("QUORVEL_BENCH_READY_SELF") is { Length: > 0 } ready
+            ? ready
+            : typeof(ClientRows).Assembly.Location;
+        foreach (var (figure, value, target, met) in await Measure(self, work))
+            Console.WriteLine($"{figure, -52} {value, -24} {target}{(met ? "" : "   MISSED")}");
+        Directory.Delete(work, recursive: true);
+        return 0;
+    }
+
+    /// <param name="self">This program as the client and its floor run: the build compiled ahead of time, as ./run
+    /// starts the game, where there is one.</param>
+    public static async Task<List<(string, string, string, bool)>> Measure(string self, string work)
+    {
+        string own = Path.Join(work, "client");
+        Directory.CreateDirectory(own);
+        await using ServerProcess server = await ServerProcess.Start(
+            Report.ServerDll(),
+            WordsFolder.FromEnvironment().Words,
+            own
+        );
+        ListedGames games = await ListedGames.Seed(server);
+        string how = self == typeof(ClientRows).Assembly.Location ? "headless" : "headless, ahead of time";
+        string ready = Path.Join(own, "ready");
+        string folder = Path.Join(own, "player");
+        Directory.CreateDirectory(folder);
+        ProcessStartInfo Tour(bool launchOnly, string results) =>
+            Child(
+                self,
+                "client-tour",
+                Plan(own, new TourPlan(server.Http.BaseAddress!.ToString(), games, folder, ready, launchOnly)),
+                results
+            );
+        ProcessStartInfo bare = Child(self, "bare-headless", ready, Path.Join(own, "bare.json"));
+
+        // The first start on this device fills its files, as the first day did; the launches after it are timed.
+        await ProcessProbe.StartSeconds(Tour(true, Path.Join(own, "unused.json")), ready);
+        List<double> floor = [],
+            launch = [];
+        for (int round = 0; round < LaunchRounds; round++)
+        {
+            floor.Add(await ProcessProbe.StartSeconds(bare, ready));
+            launch.Add(await ProcessProbe.StartSeconds(Tour(true, Path.Join(own, "unused.json")), ready));
+        }
+        Spread bareStart = Spread.Of(floor);
+        Spread appStart = Spread.Of(launch);
+
+        Held bareHeld =
+            await Finished<Held>(bare, Path.Join(own, "bare.json"))
+            ?? throw new InvalidOperationException("The bare headless window failed.");
+        TourResults? tour = await Finished<TourResults>(
+            Tour(false, Path.Join(own, "tour.json")),
+            Path.Join(own, "tour.json")
+        );
+        var rows = new List<(string, string, string, bool)>
+        {
+            ($"bare window, {how}: start-up", bareStart.Show("0.00") + " s", $"(floor, {LaunchRounds} runs)", true),
+            ($"bare window, {how}: memory", $"{bareHeld.ResidentMb:0} MB", "(floor)", true),
+            (
+                $"app, {how}: launch, {ListedGames.Count} games",
+                appStart.Show("0.00") + " s",
+                $"<= {2 * bareStart.Median:0.00} s (2 x floor; to a usable list)",
+                appStart.Median <= 2 * bareStart.Median
+            ),
+        };
+        if (tour is null)
+        {
+            rows.Add(($"app, {how}: every screen", "not measured", "(the client failed)", false));
+            return rows;
+        }
+        double growth =
+            100 * (tour.AfterMany.ResidentMb - tour.AfterWarmRound.ResidentMb) / tour.AfterWarmRound.ResidentMb;
+        double managedGrowth =
+            100 * (tour.AfterMany.ManagedMb - tour.AfterWarmRound.ManagedMb) / tour.AfterWarmRound.ManagedMb;
+        rows.AddRange([
+            (
+                $"app, {how}: every screen seen",
+                $"{tour.AfterEveryScreen.ResidentMb:0} MB",
+                $"<= {2 * bareHeld.ResidentMb:0} MB (2 x floor; {tour.AtList.ResidentMb:0} at the list)",
+                tour.AfterEveryScreen.ResidentMb <= 2 * bareHeld.ResidentMb
+            ),
+            (
+                $"app, {how}: {tour.Opened} games + chats",
+                $"{growth:0.0} % growth",
+                $"< {GrowthTargetPercent:0} % ({tour.AfterWarmRound.ResidentMb:0} -> {tour.AfterMany.ResidentMb:0} MB; managed {managedGrowth:0.0} %)",
+                growth < GrowthTargetPercent
+            ),
+        ]);
+        return rows;
+    }
+
+    private static string Plan(string own, TourPlan plan)
+    {
+        string file = Path.Join(own, plan.LaunchOnly ? "launch-plan.json" : "tour-plan.json");
+        File.WriteAllText(file, JsonSerializer.Serialize(plan));
+        return file;
+    }
+
+    private static ProcessStartInfo Child(string self, string mode, string first, string results) =>
+        new("dotnet") { ArgumentList = { self, mode, first, results } };
+
+    /// <summary>Runs a child to its end and reads what it wrote, or null when it wrote nothing.</summary>
+    private static async Task<T?> Finished<T>(ProcessStartInfo start, string results)
+        where T : class
+    {
+        File.Delete(results);
+        using (Process child = Process.Start(start)!)
+            await child.WaitForExitAsync();
+        return File.Exists(results) ? JsonSerializer.Deserialize<T>(await File.ReadAllTextAsync(results)) : null;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Quorvel.Client.Tests;
+
+/// <summary>The back key puts away what lies over the board before it leaves the game.</summary>
+public sealed class BackKeyTests
+{
+    public static TheoryData<string> Layers => ["pass options", "all-turns pass", "claim", "tile bag", "next board"];
+
+    [AvaloniaTheory]
+    [MemberData(nameof(Layers))]
+    public async Task One_press_closes_the_layer_and_the_next_leaves(string layer)
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        UIGamePage page = board.Page;
+        // The first game's hint lies under every layer; it is put away first, so that the second press leaves.
+        Task hint = page.FadeOutFirstGameInfoOverlay();
+        await board.App.Until(() => hint.IsCompleted, "the hint put away");
+        Func<bool> open = layer switch
+        {
+            "pass options" => Open(page.ShowPassOptionsOverlay, () => page.passOptionsVisible),
+            "all-turns pass" => Open(page.ShowAutoPassConfirmationOverlay, () => page.autopassConfirmationVisible),
+            "claim" => Open(() => page.claimVictoryVisible = true, () => page.claimVictoryVisible),
+            "tile bag" => Open(page.ToggleTileBagContentsOverlay, () => page.tileBagVisible),
+            _ => Open(() => page.nextBoardButtonVisible = true, () => page.nextBoardButtonVisible),
+        };
+        Assert.True(open(), layer + " is open");
+
+        page.OnBackButtonPress();
+        Assert.False(open(), layer + " stays open");
+        Assert.True(page.pageVisible, "the back key left the game under " + layer);
+
+        page.OnBackButtonPress();
+        Assert.False(page.pageVisible);
+    }
+
+    private static Func<bool> Open(Action show, Func<bool> isOpen)
+    {
+        show();
+        return isOpen;
+    }
+}
