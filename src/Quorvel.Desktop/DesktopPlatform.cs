@@ -69,12 +69,25 @@ internal sealed class DesktopPlatform(MainWindow window, string dataFolder, Acti
 
     public void Quit() => shutdown();
 
-    public void Show(string title, string body, Action clicked) => notifications.Show(title, body, clicked);
+    public void Show(string title, string body, Action clicked) => notifications.Show(title, body, Forward(clicked));
 
     public void Register(IReadOnlyList<NotificationChannel> channels) => notifications.Register(channels);
 
     public void Show(string channelId, string title, string body, Action clicked) =>
-        notifications.Show(channelId, title, body, clicked);
+        notifications.Show(channelId, title, body, Forward(clicked));
+
+    /// <summary>
+    /// A notification speaks while the window is away, so its click first brings the window back to the front: the
+    /// game or chat it opens is then seen.
+    /// </summary>
+    private Action Forward(Action clicked) =>
+        () =>
+        {
+            if (window.WindowState == WindowState.Minimized)
+                window.WindowState = WindowState.Normal;
+            window.Activate();
+            clicked();
+        };
 
     public void ClearAll() => notifications.ClearAll();
 

@@ -101,6 +101,7 @@ public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.Friend
                     ? PlayerDataManager.Instance.GetDefaultDictionary()
                     : -1
             );
+            Page.ShowTexts();
             Page.ShowRows(rows);
             RefreshChatNotifiers();
         }

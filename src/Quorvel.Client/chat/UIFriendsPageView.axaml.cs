@@ -31,11 +31,17 @@ public sealed partial class UIFriendsPageView : UserControl
         PictureResetButton.Click += (_, _) =>
             page.Scene.Tasks.Start(page.DeleteFoundPlayerProfilePicture(), "Resetting a picture");
         NotFoundClose.Click += (_, _) => ResetSearch();
+        AddFriendButton.Content = "+";
+        ShowTexts();
+    }
+
+    /// <summary>The page's own fixed texts, in the interface language of now: again after the player changed it.</summary>
+    public void ShowTexts()
+    {
         SearchInput.PlaceholderText = lm.ContactsPageInputFieldPlaceholder();
         NotFoundTitle.Text = lm.PlayerNotFound();
         InviteButton.Content = lm.ContactsPageInviteByEmail();
         FoundClose.Content = lm.CloseButtonLabel();
-        AddFriendButton.Content = "+";
         EmptyNote.Text = lm.ContactsPageNoContactsYet();
     }
 

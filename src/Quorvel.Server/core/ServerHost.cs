@@ -69,6 +69,7 @@ public static class ServerHost
         services.GetRequiredService<DeadlineTimer>().Start();
         // Today's puzzles are made in the background at every start, so that a newcomer finds them; no login waits.
         PuzzleDays.StartMaking(services);
+        app.Lifetime.ApplicationStopping.Register(() => PuzzleDays.Of(services).Stop());
         services.GetRequiredService<IdleWatch>().Start();
         ScriptPaths.Map(app);
         if (settings.InviteLinkHost.Length == 0)

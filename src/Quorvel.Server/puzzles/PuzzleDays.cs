@@ -31,6 +31,7 @@ public sealed class PuzzleDays
     private readonly Queue<int> waiting = [];
     private Task running = Task.CompletedTask;
     private bool working;
+    private volatile bool stopping;
 
     private PuzzleDays(Database database, WordLists lists, TimeProvider clock, ILogger log)
     {
@@ -61,14 +62,17 @@ public sealed class PuzzleDays
     public static void StartMaking(IServiceProvider services)
     {
         var database = services.GetRequiredService<Database>();
-        Of(
-                database,
-                services.GetRequiredService<WordLists>(),
-                services.GetRequiredService<TimeProvider>(),
-                services.GetRequiredService<ILogger<PuzzleDays>>()
-            )
-            .AskForKnown(database.InTransaction(PuzzleStore.Dictionaries));
+        Of(services).AskForKnown(database.InTransaction(PuzzleStore.Dictionaries));
     }
+
+    /// <summary>The server's maker.</summary>
+    public static PuzzleDays Of(IServiceProvider services) =>
+        Of(
+            services.GetRequiredService<Database>(),
+            services.GetRequiredService<WordLists>(),
+            services.GetRequiredService<TimeProvider>(),
+            services.GetRequiredService<ILogger<PuzzleDays>>()
+        );
 
     public void AskForKnown(IEnumerable<int> dictionaries)
     {
@@ -84,7 +88,7 @@ public sealed class PuzzleDays
     /// <summary>Asks for the days of the dictionary to be made, in the background; asking twice makes them once.</summary>
     public void Ask(int dictionaryNr)
     {
-        if (!PuzzleDictionaries.Offers(dictionaryNr) || !lists.Has(dictionaryNr))
+        if (stopping || !PuzzleDictionaries.Offers(dictionaryNr) || !lists.Has(dictionaryNr))
             return;
         lock (guard)
         {
@@ -99,6 +103,12 @@ public sealed class PuzzleDays
         }
     }
 
+    /// <summary>
+    /// Lets the maker end after the puzzle it is making, as the server stops, so that nothing writes to a database
+    /// that is closing; <see cref="Idle"/> then ends soon.
+    /// </summary>
+    public void Stop() => stopping = true;
+
     private void Work()
     {
         while (true)
@@ -106,6 +116,8 @@ public sealed class PuzzleDays
             int dictionaryNr;
             lock (guard)
             {
+                if (stopping)
+                    waiting.Clear();
                 if (!waiting.TryPeek(out dictionaryNr))
                 {
                     // Said under the lock, so that a dictionary asked for from now on starts a new round.
@@ -135,7 +147,8 @@ public sealed class PuzzleDays
             days = days.Concat(PuzzleCalendar.PastDays(now));
         foreach (DateOnly day in days)
         foreach (int kind in new[] { PuzzleType.FifteenLetterWord, PuzzleType.Bingo })
-            MakeOne(dictionaryNr, day, kind);
+            if (!stopping)
+                MakeOne(dictionaryNr, day, kind);
     }
 
     private void MakeOne(int dictionaryNr, DateOnly day, int kind)

@@ -149,6 +149,8 @@ public sealed class TestServer : IAsyncDisposable
     {
         Http.Dispose();
         await app.StopAsync();
+        // The puzzle maker stops after the puzzle in hand; the home folder goes only once it has.
+        await PuzzleDays.Of(Services).Idle;
         await app.DisposeAsync();
         ownHome?.Dispose();
     }

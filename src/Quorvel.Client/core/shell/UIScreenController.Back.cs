@@ -89,6 +89,44 @@ public sealed partial class UIScreenController
             () => GenericPopupManager.Instance.IsOpen,
             () => GenericPopupManager.Instance.CloseOverlay()
         );
+        foreach (var dialog in DialogLayers())
+            yield return dialog;
         yield return ("currentUIScreen", () => currentUIScreen is not null, () => currentUIScreen!.OnBackButtonPress());
+    }
+
+    /// <summary>
+    /// The questions and notices that lie over any screen: the back key answers them as their close cross does,
+    /// before the screen under them could be left with the question still open.
+    /// </summary>
+    private static IEnumerable<(string name, Func<bool> isOpen, Action close)> DialogLayers()
+    {
+        yield return (
+            "RequestNotificationPermissionManager",
+            () =>
+                RequestNotificationPermissionManager.Exists()
+                && RequestNotificationPermissionManager.Instance.isVisible,
+            () => RequestNotificationPermissionManager.Instance.OnNoButtonClick()
+        );
+        yield return (
+            "TournamentResignPopupManager",
+            () => TournamentResignPopupManager.Exists() && TournamentResignPopupManager.Instance.isVisible,
+            () => TournamentResignPopupManager.Instance.OnBackButtonPress()
+        );
+        yield return (
+            "InvitationResponsePopupsManager",
+            () => InvitationResponsePopupsManager.Exists() && InvitationResponsePopupsManager.Instance.isVisible,
+            () => InvitationResponsePopupsManager.Instance.Close()
+        );
+        yield return (
+            "NewFeaturePopupManager",
+            () => NewFeaturePopupManager.Exists() && NewFeaturePopupManager.Instance.isVisible,
+            () => NewFeaturePopupManager.Instance.Close()
+        );
+        // The server's announcement closes only by its own buttons; the back key leaves it, and the screen under it, be.
+        yield return (
+            "AnnouncementPopupManager",
+            () => AnnouncementPopupManager.Exists() && AnnouncementPopupManager.Instance.IsOpen,
+            () => { }
+        );
     }
 }

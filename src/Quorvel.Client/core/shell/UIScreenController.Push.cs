@@ -137,10 +137,14 @@ public sealed partial class UIScreenController
 
     private const string NotificationTitle = "Quorvel";
 
+    /// <summary>A click on a desktop notification: the tap of the message it showed, whose silent part already ran.</summary>
     public void OnNotificationTapped(string type, string parameter)
     {
         if (loginRoutinesFinished)
+        {
+            CloseWhatCoversTheTap();
             ActOnTap(type, parameter);
+        }
         else
             (prelogin_push_notification_action_type, prelogin_push_notification_action_parameter) = (type, parameter);
     }
@@ -215,104 +219,10 @@ public sealed partial class UIScreenController
         }
     }
 
-    /// <summary>The last tap acted on: its kind and parameter.</summary>
-    public (string Type, string Parameter) lastTappedPush;
-
-    private void ActOnTap(string type, string contents)
-    {
-        lastTappedPush = (type, contents);
-        bool number = Wire.TryInt(contents, out int n);
-        switch (type)
-        {
-            case "goto_game" when number:
-                Scene.Tasks.Start(OnGotoGamePushAction(n), "Opening a game");
-                break;
-            case "turn_reminder":
-                OnTurnReminderPushAction();
-                break;
-            case "goto_chat":
-                Scene.Tasks.Start(
-                    ChatPageManager.Instance.ShowOverlay(ChatIdOf(contents), false, ChatPageManager.MessagesToShow),
-                    "Opening a chat"
-                );
-                break;
-            case "goto_tournament" when number:
-                Scene.Tasks.Start(OpenTournamentFromPush(n), "Tournament from a notification");
-                break;
-            case "goto_tournament_list":
-                tournamentPage.SetupPage(TournamentPage.MYTOURNAMENTSLIST, -1, false, false);
-                Scene.Tasks.Start(Show(TournamentPageId, 0.05f), "Tournaments from a notification");
-                break;
-        }
-    }
-
-    /// <summary>
-    /// A tapped notification takes the player somewhere: the chat, the statistics and the song popup would otherwise
-    /// stay in front of it.
-    /// </summary>
-    private static void CloseWhatCoversTheTap()
-    {
-        if (ChatPageManager.Instance.pageVisible)
-            ChatPageManager.Instance.HideOverlay(true);
-        if (StatisticsOverlay.Instance.pageVisible)
-            StatisticsOverlay.Instance.HideOverlay();
-        if (Top2000InfoPopupManager.Instance.isVisible)
-            Top2000InfoPopupManager.Instance.HideOverlay();
-    }
-
-    /// <summary>Opens a game from a push, downloading it first when this device has no copy yet.</summary>
-    public Task OnGotoGamePushAction(int gameNr) => GameDataManager.Instance.OpenGameFromPush(gameNr);
-
-    /// <summary>The tournament a notification names, fetched first when the store does not hold it.</summary>
-    private async Task OpenTournamentFromPush(int tournamentNr)
-    {
-        if (TournamentDataManager.Instance.myTournaments.All(td => td.tournament_nr != tournamentNr))
-            await TournamentDataManager.Instance.SyncSpecificTournament(tournamentNr);
-        tournamentPage.SetupPage(TournamentPage.TOURNAMENTVIEW, tournamentNr, false, false);
-        await Show(TournamentPageId, 0.05f);
-    }
-
-    /// <summary>Opens the game the reminder most likely means, if any (<see cref="TurnReminder"/>).</summary>
-    public void OnTurnReminderPushAction()
-    {
-        List<GameData> games = GameDataManager.Instance.activeGames;
-        TurnFacts[] facts =
-        [
-            .. games.Select(game => new TurnFacts(
-                game.tournament_nr,
-                game.game_start_ts,
-                game.has_finished_flag != 0,
-                game.turn_index == game.player_index,
-                GameDataManager.NumberOfOpenSpots(game),
-                game.nplayers,
-                game.time_per_move,
-                game.player_index >= 0
-                    && game.player_index < game.resign_flags.Length
-                    && game.resign_flags[game.player_index],
-                game.current_turn_deadline_ts
-            )),
-        ];
-        int chosen = TurnReminder.Choose(facts, Utilities.Instance.GetCurrentTS());
-        if (chosen >= 0)
-            Scene.Tasks.Start(OnGotoGamePushAction(games[chosen].game_nr), "Opening the reminded game");
-    }
-
     /// <summary>Removes every notification of the app that the desktop shows.</summary>
     public void RemoveAllDisplayedNotifications()
     {
         if (Platform is INotifications notifications)
             notifications.ClearAll();
-    }
-
-    /// <summary>Replays the notification tapped before the login finished, once: it is cleared on use.</summary>
-    public void ReplayPreloginPushAction()
-    {
-        (string type, string parameter) = (
-            prelogin_push_notification_action_type,
-            prelogin_push_notification_action_parameter
-        );
-        prelogin_push_notification_action_type = prelogin_push_notification_action_parameter = "";
-        if (type.Length > 0)
-            ActOnTap(type, parameter);
     }
 }

@@ -1,3 +1,6 @@
+using Avalonia.Interactivity;
+using Avalonia.VisualTree;
+
 namespace Quorvel.Client;
 
 /// <summary>
@@ -51,19 +54,30 @@ public sealed class RareWordNoticeView : UserControl
                 Children = { header, message, counter, hideSwitch, close },
             },
         };
+        // The dimmed screen around the card takes no pointer: a click beside the notice puts it away and still
+        // reaches what it was meant for, so that the first press on Resign or a rack tile after a question closed is
+        // not spent on a notice that lay under the question.
         var scrim = new Border
         {
             Background = (IBrush?)Application.Current?.FindResource("ScrimBrush") ?? Brushes.Transparent,
-            Child = card,
+            IsHitTestVisible = false,
         };
-        // A notice asks nothing: a click beside it puts it away as the close button does.
-        scrim.PointerPressed += (_, e) =>
+        Content = new Panel { Children = { scrim, card } };
+        screenPressed = (_, e) =>
         {
-            if (e.Source == scrim)
+            if (IsVisible && !new Rect(card.Bounds.Size).Contains(e.GetPosition(card)))
                 page.HideRareWordMessageOverlay();
         };
-        Content = scrim;
+        AttachedToVisualTree += (_, _) =>
+        {
+            screen = this.FindAncestorOfType<UIGamePageView>();
+            screen?.AddHandler(PointerPressedEvent, screenPressed, RoutingStrategies.Tunnel, handledEventsToo: true);
+        };
+        DetachedFromVisualTree += (_, _) => screen?.RemoveHandler(PointerPressedEvent, screenPressed);
     }
+
+    private readonly EventHandler<PointerPressedEventArgs> screenPressed;
+    private UIGamePageView? screen;
 
     private static RichTextBlock Text(double size, FontWeight weight) =>
         new()

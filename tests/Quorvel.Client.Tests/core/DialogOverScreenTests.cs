@@ -1,0 +1,64 @@
+using Avalonia;
+using Avalonia.Headless;
+using Avalonia.Input;
+using Avalonia.VisualTree;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>Questions and notices over the game screen, and the presses that come as they close.</summary>
+public sealed class DialogOverScreenTests
+{
+    private static void Escape(BoardFixture board)
+    {
+        board.App.Window.KeyPressQwerty(PhysicalKey.Escape, RawInputModifiers.None);
+        board.App.Window.KeyReleaseQwerty(PhysicalKey.Escape, RawInputModifiers.None);
+        board.Settle();
+    }
+
+    [AvaloniaFact]
+    public async Task Escape_answers_the_notification_question_and_leaves_the_game_open()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        await RequestNotificationPermissionManager.Instance.ShowOverlay();
+        board.Settle();
+
+        Escape(board);
+
+        Assert.False(RequestNotificationPermissionManager.Instance.isVisible);
+        Assert.True(UIScreenController.Instance.GameScreenOpen());
+        Assert.False(NotificationPermission.Granted);
+    }
+
+    /// <summary>A press and release at a control's centre with one frame between, as a quick click in the window.</summary>
+    private static void QuickClick(BoardFixture board, Control control)
+    {
+        Point at = Press.CentreOf(board.App, control);
+        board.App.Window.MouseMove(at);
+        board.App.Window.MouseDown(at, MouseButton.Left);
+        board.App.Frames();
+        board.App.Window.MouseUp(at, MouseButton.Left);
+        board.App.Frames();
+    }
+
+    [AvaloniaFact]
+    public async Task The_first_press_after_the_question_reaches_its_button_past_a_rare_word_notice_and_puts_the_notice_away()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        Task notice = board.Page.ShowRareWordMessageOverlay("quixotic", 1);
+        await board.App.Until(() => notice.IsCompleted, "the rare-word notice");
+        await RequestNotificationPermissionManager.Instance.ShowOverlay();
+        board.Settle();
+
+        Button no = RequestNotificationPermissionManager
+            .Instance.Panel!.GetVisualDescendants()
+            .OfType<Button>()
+            .First(button => button.Name == "NoButton");
+        QuickClick(board, no);
+        QuickClick(board, ScreenButtons.Find(board, "PlayButton_swap"));
+
+        Assert.True(board.Page.tileSwapMode);
+        Assert.Null(board.Page.rareWordNotice);
+    }
+}

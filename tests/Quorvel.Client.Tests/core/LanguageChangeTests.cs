@@ -1,0 +1,55 @@
+using Avalonia.VisualTree;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>A change of interface language on the account page reaches the screens that stay open behind it.</summary>
+public sealed class LanguageChangeTests
+{
+    private static async Task<HashSet<string>> ScreenTexts(TestApp app, string screen)
+    {
+        var shell = UIScreenController.Instance;
+        Task showing = shell.Show(screen, 0.05f);
+        await app.Until(() => showing.IsCompleted, screen);
+        app.Seconds(3);
+        return
+        [
+            .. app
+                .Window.GetVisualDescendants()
+                .OfType<TextBlock>()
+                .Where(text => text.IsEffectivelyVisible && !string.IsNullOrWhiteSpace(text.Text))
+                .Select(text => text.Text!),
+        ];
+    }
+
+    private static TestApp LoggedIn(string systemLanguage)
+    {
+        TestApp app = new TestApp(prepare: platform => platform.SystemLanguage = systemLanguage).Start();
+        SessionDataManager.Instance.loggedIn = true;
+        UIScreenController.Instance.loginRoutinesFinished = true;
+        return app;
+    }
+
+    [AvaloniaTheory]
+    [InlineData(UIScreenController.ActiveGamesListScreenId)]
+    [InlineData(UIScreenController.FriendsPageId)]
+    public async Task No_english_text_stays_on_a_kept_screen_and_its_bars_after_a_switch_to_spanish(string screen)
+    {
+        HashSet<string> spanish;
+        using (TestApp fresh = LoggedIn("es"))
+            spanish = await ScreenTexts(fresh, screen);
+
+        using TestApp app = LoggedIn("en");
+        HashSet<string> english = await ScreenTexts(app, screen);
+        // The screen says things in English that it says otherwise in Spanish, or the check below would prove nothing.
+        Assert.Contains(english, text => !spanish.Contains(text));
+        var shell = UIScreenController.Instance;
+        Task account = shell.Show(UIScreenController.AccountPageId, 0.05f);
+        await app.Until(() => account.IsCompleted, "the account page");
+        Task switching = shell.accountPage.SetInterfaceLanguage(LanguageManager.SPA);
+        await app.Until(() => switching.IsCompleted, "the language switch");
+        HashSet<string> after = await ScreenTexts(app, screen);
+
+        string[] stale = [.. after.Where(text => english.Contains(text) && !spanish.Contains(text))];
+        Assert.Equal([], stale);
+    }
+}
