@@ -133,7 +133,8 @@ public sealed partial class ChatDataManager
                 5,
                 sender.profile_picture_id,
                 ChatNotifiers.OpenChatAction,
-                room.identifier
+                room.identifier,
+                sender.player_name
             )
         );
         return true;

@@ -1,7 +1,14 @@
 namespace Quorvel.Client;
 
 /// <summary>A banner that announces a message: shown 5 s with the sender's picture; a tap opens the room.</summary>
-public sealed record ChatBanner(string Text, float Duration, string ProfilePictureId, string Action, string ChatId);
+public sealed record ChatBanner(
+    string Text,
+    float Duration,
+    string ProfilePictureId,
+    string Action,
+    string ChatId,
+    string SenderName = ""
+);
 
 /// <summary>
 /// Where chat tells the rest of the app that counts or messages changed: the banner queue and the unread dots of the
@@ -29,7 +36,8 @@ public sealed class ChatNotifiers
                 banner.Duration,
                 banner.ProfilePictureId,
                 banner.Action,
-                banner.ChatId
+                banner.ChatId,
+                banner.SenderName
             );
     }
 

@@ -29,7 +29,8 @@ public sealed partial class GameDataManager
             BannerSeconds,
             player.profile_picture_id,
             OpenGameAction,
-            Wire.Text(game.game_nr)
+            Wire.Text(game.game_nr),
+            player.player_name
         );
     }
 

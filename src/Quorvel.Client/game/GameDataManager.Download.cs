@@ -121,7 +121,8 @@ public sealed partial class GameDataManager
                 BannerSeconds,
                 host.profile_picture_id,
                 OpenGameAction,
-                Wire.Text(game.game_nr)
+                Wire.Text(game.game_nr),
+                host.player_name
             );
         }
     }

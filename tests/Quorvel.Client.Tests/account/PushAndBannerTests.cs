@@ -103,9 +103,11 @@ public sealed class PushAndBannerTests
         Assert.False(banners.showingNotification);
 
         UIScreenController.Instance.earliestNextIngameNotificationTime = 0;
-        banners.AddNotificationToQueue("later", 1, "", "OpenGame", "2");
+        banners.AddNotificationToQueue("later", 1, "", "OpenGame", "2", "bram");
         app.Seconds(5.5f);
         Assert.True(banners.showingNotification);
+        // A writer without a picture is shown by the initial of their name.
+        Assert.Equal("B", Assert.IsType<TextBlock>(banners.View.ProfilePicture.Child).Text);
         app.Seconds(2);
         Assert.False(banners.showingNotification);
     }

@@ -6,7 +6,8 @@ public sealed record NotificationInfo(
     float theNotificationShowDuration,
     string profilePictureId,
     string theButtonPressAction,
-    string theButtonPressActionArgument
+    string theButtonPressActionArgument,
+    string playerName = ""
 );
 
 /// <summary>
@@ -68,7 +69,8 @@ public sealed partial class IngameNotificationManager : SingletonComponent<Ingam
         float theNotificationShowDuration,
         string profilePictureId,
         string theButtonPressAction,
-        string theButtonPressActionArgument
+        string theButtonPressActionArgument,
+        string playerName = ""
     )
     {
         if (blockNotifications)
@@ -84,7 +86,8 @@ public sealed partial class IngameNotificationManager : SingletonComponent<Ingam
                 theNotificationShowDuration,
                 profilePictureId,
                 theButtonPressAction,
-                theButtonPressActionArgument
+                theButtonPressActionArgument,
+                playerName
             )
         );
         while (notificationQueue.Count > maxQueueLength)
@@ -119,6 +122,9 @@ public sealed partial class IngameNotificationManager : SingletonComponent<Ingam
         buttonPressActionArgument = info.theButtonPressActionArgument;
         BannerView banner = View;
         banner.MsgText.Text = info.theMessage;
+        // The writer's initial stands in until their picture, if they have one, has arrived.
+        banner.ProfilePicture.Picture = null;
+        banner.ProfilePicture.PlayerName = info.playerName;
         ProfilePictureDataManager.Instance.InsertProfilePictureIntoTransform(
             info.profilePictureId,
             banner.ProfilePicture,
