@@ -97,6 +97,7 @@ public sealed partial class DictionarySelectorManager : SingletonComponent<Dicti
         view.Rows.Children.Clear();
         foreach (DictionaryListEntry entry in dictionaryItemHolderList)
             view.Rows.Children.Add(RowOf(entry));
+        view.EmptyNote.Text = lm.DictionarySelectorNoDictionaries();
         view.EmptyNote.IsVisible = dictionaryItemHolderList.Count == 0;
         UpdateSelectionVisuals();
     }

@@ -51,6 +51,9 @@ public sealed partial class LanguageManager
 
     public string DictionarySelectorButton() => Wording();
 
+    /// <summary>The selector's list when the server offers no dictionary at all.</summary>
+    public string DictionarySelectorNoDictionaries() => Wording();
+
     private static bool IsDictionary(int dictionaryNr) => dictionaryNr is >= 0 and < DictionaryCount;
 
     private static string SettingOrNeutral(string setting, string neutral) => setting.Length > 0 ? setting : neutral;

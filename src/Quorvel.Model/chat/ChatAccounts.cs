@@ -1,6 +1,9 @@
 namespace Quorvel.Model;
 
-/// <summary>The fixed accounts that chat treats apart: support, staff and the greeting accounts.</summary>
+/// <summary>
+/// The fixed accounts that chat and the game limits treat apart: support, staff, the greeting accounts and the one
+/// account that may challenge to a clocked game while it plays another.
+/// </summary>
 /// <remarks>Ordinary accounts are numbered from 10,000, so these all lie below.</remarks>
 public sealed class ChatAccounts
 {
@@ -16,6 +19,12 @@ public sealed class ChatAccounts
     public int ModeratorPlayerNr { get; init; } = 6;
     public int FirstGreetingPlayerNr { get; init; } = 2;
     public int SecondGreetingPlayerNr { get; init; } = 3;
+
+    /// <summary>
+    /// Besides the administrator, the one account that may challenge a friend to a clocked game while it plays one
+    /// already. It is no staff account and is not seeded: the exemption is all it has.
+    /// </summary>
+    public int ClockedChallengeExemptPlayerNr { get; init; } = 15;
 
     public bool IsSupport(int playerNr) => playerNr == GeneralSupportPlayerNr || playerNr == WordSupportPlayerNr;
 

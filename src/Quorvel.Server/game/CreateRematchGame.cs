@@ -6,8 +6,10 @@ namespace Quorvel.Server;
 /// the rematch's number.
 /// </summary>
 [ServerAction("createrematchgame")]
-internal sealed class CreateRematchGame(ServerSettings settings) : IServerAction
+internal sealed class CreateRematchGame(ServerSettings settings, IConfiguration configuration) : IServerAction
 {
+    private readonly ChatAccounts accounts = ChatSettings.From(configuration).Accounts;
+
     public string Handle(ActionContext ctx)
     {
         (StoredGame old, _) = GameAccess.Seated(ctx, ctx.Int("gamenr"));
@@ -15,7 +17,15 @@ internal sealed class CreateRematchGame(ServerSettings settings) : IServerAction
             throw new ActionRefused("ERROR: THE GAME IS NOT OVER");
         if (Rematches.Of(ctx.Db, old.GameNr) is { } rematch && Join(ctx, rematch))
             return Wire.Text(rematch.GameNr);
-        if (NewGameLimits.Refusal(ctx.Db, ctx.Player, old.IsClocked, old.DictionaryNr, ctx.Now, settings) is { } no)
+        // The administrator keeps any number of games here too, as the game screen lets it ask.
+        var exempt =
+            ctx.Player == accounts.AdminPlayerNr
+                ? NewGameLimits.Exemptions.OngoingGames
+                : NewGameLimits.Exemptions.None;
+        if (
+            NewGameLimits.Refusal(ctx.Db, ctx.Player, old.IsClocked, old.DictionaryNr, ctx.Now, settings, exempt) is
+            { } no
+        )
             throw new ActionRefused(no);
         StoredGame game = Deal.NewGame(old.GameType, old.Type, old.TimePerMove, old.BoardLayoutString, ctx.Now);
         game.IsFriendGame = old.IsFriendGame;

@@ -6,7 +6,7 @@ namespace Quorvel.Server;
 /// and waits for its players. The reply is the game's number.
 /// </summary>
 [ServerAction("newgame")]
-internal sealed class NewGame(ServerSettings settings, WordLists lists) : IServerAction
+internal sealed class NewGame(ServerSettings settings, WordLists lists, IConfiguration configuration) : IServerAction
 {
     private const int MinPlayers = 2;
     private const int NormalSecondsPerMove = 172800;
@@ -16,6 +16,7 @@ internal sealed class NewGame(ServerSettings settings, WordLists lists) : IServe
     private const int RepeatSeconds = 120;
 
     private readonly WordCheck words = new(lists);
+    private readonly ChatAccounts accounts = ChatSettings.From(configuration).Accounts;
 
     public string Handle(ActionContext ctx)
     {
@@ -35,11 +36,15 @@ internal sealed class NewGame(ServerSettings settings, WordLists lists) : IServe
         bool randomPlayers =
             !friendGame && (ctx.OptionalText("automaticinvite") is null || Flag(ctx, "automaticinvite"));
         bool clocked = timePerMove < GameData.ClockedBelowSeconds;
+        // A challenge of one friend is the only friend game that names no invitations: the wizard's open game names
+        // both, and the new attempt after a failed ready check is never a friend game.
+        bool challenge = friendGame && ctx.OptionalText("automaticinvite") is null;
+        var exempt = NewGameLimits.ForNewGame(accounts, ctx.Player, challenge);
 
         if (RecentLike(ctx, typeText, timePerMove, board, friendGame, randomPlayers) is { } repeated)
             return Wire.Text(repeated);
-        if (NewGameLimits.Refusal(ctx.Db, ctx.Player, clocked, type.Dictionary, ctx.Now, settings) is { } refusal)
-            throw new ActionRefused(refusal);
+        if (NewGameLimits.Refusal(ctx.Db, ctx.Player, clocked, type.Dictionary, ctx.Now, settings, exempt) is { } no)
+            throw new ActionRefused(no);
         if (randomPlayers && Seating.FindLike(ctx.Db, typeText, timePerMove, ctx.Player) is { } waiting)
         {
             Seating.TakeSeat(ctx, waiting, ctx.Player, settings);

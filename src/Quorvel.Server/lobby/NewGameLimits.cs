@@ -7,14 +7,38 @@ public static class NewGameLimits
     public const string TooManyClockedGames = "ERROR: ONLY ONE CLOCKED GAME AT A TIME";
     public const string OutOfSeason = "ERROR: TOP-2000 GAMES CAN BE STARTED ONLY BETWEEN 25 DEC AND 15 JAN";
 
+    /// <summary>Limits that an account passes freely.</summary>
+    [Flags]
+    public enum Exemptions
+    {
+        None = 0,
+        OngoingGames = 1,
+        ClockedGames = 2,
+    }
+
+    /// <summary>
+    /// What the wizard lets through, so that the server does not refuse what the client offered: the administrator
+    /// keeps any number of games, and when challenging a friend both it and the clocked-challenge account may start
+    /// a clocked game beside another.
+    /// </summary>
+    public static Exemptions ForNewGame(ChatAccounts accounts, int playerNr, bool challenge) =>
+        (playerNr == accounts.AdminPlayerNr ? Exemptions.OngoingGames : Exemptions.None)
+        | (
+            challenge && (playerNr == accounts.AdminPlayerNr || playerNr == accounts.ClockedChallengeExemptPlayerNr)
+                ? Exemptions.ClockedGames
+                : Exemptions.None
+        );
+
     /// <returns>The refusal, or null when the player may.</returns>
+    /// <param name="exempt">The limits this request passes; every other action keeps them all.</param>
     public static string? Refusal(
         Db db,
         int playerNr,
         bool clocked,
         int dictionaryNr,
         long now,
-        ServerSettings settings
+        ServerSettings settings,
+        Exemptions exempt = Exemptions.None
     )
     {
         if (dictionaryNr == DictionaryCatalogue.ThemeSongs && !InThemeSeason(now, settings, Referee.Zone))
@@ -26,10 +50,12 @@ public static class NewGameLimits
             """,
             new { playerNr }
         );
-        if (ongoing.Count >= settings.MaxOngoingGames)
+        if (ongoing.Count >= settings.MaxOngoingGames && !exempt.HasFlag(Exemptions.OngoingGames))
             return TooManyGames;
+        if (!clocked || exempt.HasFlag(Exemptions.ClockedGames))
+            return null;
         int clockedNow = ongoing.Count(tpm => tpm < GameData.ClockedBelowSeconds);
-        return clocked && clockedNow >= settings.MaxClockedGames ? TooManyClockedGames : null;
+        return clockedNow >= settings.MaxClockedGames ? TooManyClockedGames : null;
     }
 
     /// <summary>The season runs from one day to another, over the turn of the year when the end comes first.</summary>

@@ -148,6 +148,30 @@ public sealed class GamesListScreenTests
     }
 
     [AvaloniaFact]
+    public async Task A_row_that_fails_to_go_is_reported_to_the_server_and_its_game_still_leaves_the_list()
+    {
+        using ListScreen list = await new ListScreen(ListScreen.Finished(4), StoreApp.Game(5)).Shown();
+        list.Shop.Script.Answer("reporterror", "OK");
+        var shown = (System.Collections.Specialized.INotifyCollectionChanged)ListScreen.Page.ListView.Rows.ItemsSource!;
+        bool failed = false;
+        shown.CollectionChanged += (_, _) =>
+        {
+            if (failed)
+                return;
+            failed = true;
+            throw new InvalidOperationException("a row view broke");
+        };
+
+        await list.Shop.Run(ListScreen.Page.RemoveGameFromListAnimated(4));
+        await list.App.Until(() => list.Shop.Script.Count("reporterror") > 0, "the report");
+
+        Assert.Equal([5], ListedGames());
+        Dictionary<string, string> report = list.Shop.Script.Last("reporterror");
+        Assert.StartsWith("Error in RemoveGameFromListAnimated: a row view broke\n\n", report["msg"]);
+        Assert.Equal(Wire.Text(StoreApp.Me), report["playernr"]);
+    }
+
+    [AvaloniaFact]
     public async Task Delete_on_a_focused_finished_row_removes_it()
     {
         using ListScreen list = await new ListScreen(ListScreen.Finished(4)).Shown();

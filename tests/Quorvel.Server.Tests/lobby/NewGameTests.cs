@@ -95,6 +95,110 @@ public sealed class NewGameTests
         );
     }
 
+    private const int Admin = 10000;
+    private const int ClockedChallenger = 10001;
+    private const int Plain = 10002;
+
+    /// <summary>A server whose administrator and clocked-challenge account are its first two seeded players.</summary>
+    private static async Task<TestServer> ServerWithExemptAccounts(int maxOngoingGames)
+    {
+        var settings = new Dictionary<string, string?>
+        {
+            [nameof(ServerSettings.MaxOngoingGames)] = Wire.Text(maxOngoingGames),
+            ["Chat:Accounts:AdminPlayerNr"] = Wire.Text(Admin),
+            ["Chat:Accounts:ClockedChallengeExemptPlayerNr"] = Wire.Text(ClockedChallenger),
+        };
+        TestServer server = await Servers.StartAsync(new() { Settings = settings });
+        ScriptedGame.InstallTestWords(server);
+        return server;
+    }
+
+    private static Task<string> Challenge(ScriptedPlayer player, int tpm) =>
+        player.Get(
+            "newgame",
+            ("gametype", tpm < GameData.ClockedBelowSeconds ? "D1-N2-GS2-BS1" : "D1-N2-GS1-BS1"),
+            ("isfriendgame", 1),
+            ("tpm", tpm),
+            ("boardstring", ""),
+            ("randomizedboard", 0)
+        );
+
+    private static Task<string> OpenGame(ScriptedPlayer player, int tpm) =>
+        player.Get(
+            "newgame",
+            ("gametype", tpm < GameData.ClockedBelowSeconds ? "D1-N2-GS2-BS1" : "D1-N2-GS1-BS1"),
+            ("tpm", tpm),
+            ("boardstring", ""),
+            ("isfriendgame", 1),
+            ("automaticinvite", 0),
+            ("randomizedboard", 0),
+            ("manualinvite", 0)
+        );
+
+    [Theory]
+    // Beside a clocked game already under way: only a challenge, and only from the two exempt accounts.
+    [InlineData(Admin, true, 90, false, null)]
+    [InlineData(ClockedChallenger, true, 90, false, null)]
+    [InlineData(Plain, true, 90, false, NewGameLimits.TooManyClockedGames)]
+    [InlineData(Admin, false, 90, false, NewGameLimits.TooManyClockedGames)]
+    [InlineData(ClockedChallenger, false, 90, false, NewGameLimits.TooManyClockedGames)]
+    // At the limit of games under way: the administrator alone, open game or challenge.
+    [InlineData(Admin, false, 86400, true, null)]
+    [InlineData(Admin, true, 86400, true, null)]
+    [InlineData(Admin, true, 90, true, null)]
+    [InlineData(ClockedChallenger, true, 86400, true, NewGameLimits.TooManyGames)]
+    [InlineData(Plain, false, 86400, true, NewGameLimits.TooManyGames)]
+    public async Task The_server_lets_through_exactly_the_accounts_that_the_wizard_lets_through(
+        int playerNr,
+        bool challenge,
+        int tpm,
+        bool atGameLimit,
+        string? refusal
+    )
+    {
+        await using TestServer server = await ServerWithExemptAccounts(maxOngoingGames: 2);
+        var players = new Dictionary<int, ScriptedPlayer>();
+        foreach (string name in new[] { "Admin", "Fifteen", "Ann" })
+        {
+            (int nr, string session) = server.SeedPlayer(name);
+            players[nr] = server.Player(session);
+        }
+        Assert.Equal([Admin, ClockedChallenger, Plain], players.Keys);
+        ScriptedPlayer player = players[playerNr];
+        await OpenGame(player, 90);
+        if (atGameLimit)
+            await OpenGame(player, 86400);
+        // Later than a request asked again after a lost answer, which would get its first game back.
+        server.Advance(TimeSpan.FromMinutes(5));
+
+        string reply = challenge ? await Challenge(player, tpm) : await OpenGame(player, tpm);
+
+        if (refusal is null)
+            Assert.True(Wire.TryInt(reply, out _), reply);
+        else
+            Assert.Equal(refusal, reply);
+    }
+
+    [Fact]
+    public async Task The_administrator_at_the_game_limit_may_still_ask_for_a_rematch_and_others_may_not()
+    {
+        await using TestServer server = await ServerWithExemptAccounts(maxOngoingGames: 1);
+        ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
+        int seat = await game.TurnAsync();
+        for (int pass = 0; pass < 3; pass++)
+            Assert.Equal(ServerReplyText.Success, await game.PassAsync((seat + pass) % 2));
+        foreach (ScriptedGame.Seat player in game.Seats)
+            Assert.True(Wire.TryInt(await OpenGame(player.Player, 86400), out _));
+        int admin = game.Seats.ToList().FindIndex(s => s.PlayerNr == Admin);
+
+        Assert.Equal(
+            NewGameLimits.TooManyGames,
+            await game.Seats[1 - admin].Player.Get("createrematchgame", ("gamenr", game.GameNr))
+        );
+        string rematch = await game.Seats[admin].Player.Get("createrematchgame", ("gamenr", game.GameNr));
+        Assert.True(Wire.TryInt(rematch, out _), rematch);
+    }
+
     [Fact]
     public async Task The_theme_season_runs_over_the_turn_of_the_year_by_the_players_calendar()
     {

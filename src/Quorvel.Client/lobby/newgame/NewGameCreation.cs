@@ -22,8 +22,9 @@ public sealed class NewGameCreation(NewGameWizard wizard, Scene scene)
     /// <summary>The administrator's account, free of the limit on games under way.</summary>
     public static int AdminPlayerNr => StaffAccounts.Developer;
 
-    /// <summary>An account that may challenge to a clocked game while it plays one.</summary>
-    public const int ClockedChallengeExemptPlayerNr = 15;
+    /// <summary>An account that may challenge to a clocked game while it plays one; the server knows it too.</summary>
+    public static int ClockedChallengeExemptPlayerNr =>
+        ChatDataManager.Instance.accounts.ClockedChallengeExemptPlayerNr;
 
     private float lastNewGameButtonPressTime = -1000;
 

@@ -77,10 +77,16 @@ public sealed partial class UIActiveGamesList
     {
         if (!Wizard.IsOpen)
             return false;
-        if (!Wizard.Back())
-            ToggleNewGameOverlay(false);
-        else
+        bool fromFirstStep = Wizard.newGameSetupStepNr <= NewGameWizard.DictionaryStep;
+        if (Wizard.Back())
+        {
             SetupNewGameOverlay(Wizard.newGameSetupStepNr);
+            return true;
+        }
+        ToggleNewGameOverlay(false);
+        // Leaving before anything was chosen lands on the games list as if it had just been opened.
+        if (fromFirstStep)
+            BeforeShowing();
         return true;
     }
 

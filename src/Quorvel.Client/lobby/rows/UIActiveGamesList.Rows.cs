@@ -67,11 +67,25 @@ public sealed partial class UIActiveGamesList
         }
     }
 
-    /// <summary>Shrinks a game's row away and drops it from the list. A game without a row changes nothing.</summary>
+    /// <summary>
+    /// Shrinks a game's row away and drops it from the list. A game without a row changes nothing. A row that fails to
+    /// go is reported to the server, and the game's other rows go all the same: the game itself is removed anyway.
+    /// </summary>
     public async Task RemoveGameFromListAnimated(int gameNr)
     {
         List<ListEntry> rows = [.. entries.OfType<GameRowModel>().Where(row => row.GameNr == gameNr)];
-        await RemoveEntriesAnimated(rows);
+        foreach (ListEntry row in rows)
+        {
+            await ShrinkAway([row]);
+            try
+            {
+                DropEntries([row]);
+            }
+            catch (Exception failure)
+            {
+                ErrorReport.Send("Error in RemoveGameFromListAnimated", failure);
+            }
+        }
     }
 
     /// <summary>Shrinks the rows and then takes them out of the list, keeping the player's place.</summary>
@@ -79,6 +93,12 @@ public sealed partial class UIActiveGamesList
     {
         if (rows.Count == 0)
             return;
+        await ShrinkAway(rows);
+        DropEntries(rows);
+    }
+
+    private async Task ShrinkAway(IReadOnlyCollection<ListEntry> rows)
+    {
         float t = 0;
         while (t < ShrinkSeconds)
         {
@@ -87,6 +107,10 @@ public sealed partial class UIActiveGamesList
             t += Scene.Clock.deltaTime;
             await Scene.Tasks.NextFrame();
         }
+    }
+
+    private void DropEntries(IReadOnlyCollection<ListEntry> rows)
+    {
         entries.RemoveAll(rows.Contains);
         ListView.SetShrink(rows, 1);
         ListView.Show(entries);

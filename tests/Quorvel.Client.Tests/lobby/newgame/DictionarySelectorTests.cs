@@ -1,3 +1,5 @@
+using static Quorvel.Client.AppServices;
+
 namespace Quorvel.Client.Tests;
 
 /// <summary>The selector's own controls, pressed in its window.</summary>
@@ -33,5 +35,28 @@ public sealed class DictionarySelectorTests
         Assert.Equal([(4, true)], answers);
         Assert.False(selector.isVisible);
         Assert.False(view.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public void With_no_dictionary_offered_the_list_says_so_in_words()
+    {
+        using var app = new StoreApp();
+        DictionaryDataManager.Instance.dictionaryDataArray =
+        [
+            new DictionaryData
+            {
+                nr = 1,
+                abbreviation = "EN",
+                visibility = 0,
+            },
+        ];
+        DictionarySelectorManager selector = DictionarySelectorManager.Instance;
+        selector.ShowOverlay((_, _) => { }, 1);
+        DictionarySelectorView view = selector.View!;
+
+        Assert.Empty(view.Rows.Children);
+        Assert.True(view.EmptyNote.IsVisible);
+        Assert.Equal(lm.DictionarySelectorNoDictionaries(), view.EmptyNote.Text);
+        Assert.Contains("word lists", view.EmptyNote.Text);
     }
 }

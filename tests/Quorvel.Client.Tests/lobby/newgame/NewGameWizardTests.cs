@@ -105,4 +105,35 @@ public sealed class NewGameWizardTests
         wizard.Show(NewGameWizard.TimeStep);
         Assert.Equal("", wizard.note);
     }
+
+    [AvaloniaTheory]
+    [InlineData(NewGameWizard.DictionaryStep, true)]
+    [InlineData(NewGameWizard.SummaryStep, false)]
+    public async Task The_back_key_on_the_first_step_closes_the_wizard_and_shows_the_list_afresh_and_on_the_summary_only_closes(
+        int step,
+        bool shownAfresh
+    )
+    {
+        using ListScreen list = await new ListScreen(StoreApp.Game(1)).Shown();
+        UIActiveGamesList page = ListScreen.Page;
+        NewGameMemory.Configuration.first_time = step == NewGameWizard.DictionaryStep;
+        NewGameMemory.Configuration.dictionary_nr = step == NewGameWizard.DictionaryStep ? -1 : 1;
+        page.challengedFriendPlayerNr = StoreApp.Opponent;
+        page.ToggleNewGameOverlay(true);
+        Assert.Equal(step, page.Wizard.newGameSetupStepNr);
+        // The selector takes Esc first while it is up; here it was closed without an answer.
+        DictionarySelectorManager.Instance.HideOverlay();
+        // Marks of the last showing, which showing the list again clears.
+        page.ListView.ConfirmRemoval.IsVisible = true;
+        page.nextTimerRefreshTime = float.MaxValue;
+
+        list.App.Clock.Advance(TimeSpan.FromSeconds(1));
+        UIScreenController.Instance.OnAndroidBackButtonPress();
+        list.App.Frames(2);
+
+        Assert.False(page.NewGameOverlayIsOpen);
+        Assert.Equal(-1, page.challengedFriendPlayerNr);
+        Assert.Equal(shownAfresh, !page.ListView.ConfirmRemoval.IsVisible);
+        Assert.Equal(shownAfresh, page.nextTimerRefreshTime < float.MaxValue);
+    }
 }
