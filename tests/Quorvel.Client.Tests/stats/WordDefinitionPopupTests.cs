@@ -114,5 +114,15 @@ public sealed class WordDefinitionPopupTests
         if (opens)
             page.OnBackButtonPress();
         Assert.True(page.scoreTooltip.visible);
+
+        // Meanings left open when the screen goes do not stay over the next one.
+        if (opens)
+        {
+            page.ShowMeaningOfClickedWords(page.tiles[0]);
+            client.Frames(5);
+            Assert.True(page.wordInfoOverlay!.IsVisible);
+            page.AfterClosing();
+            Assert.False(page.wordInfoOverlay.IsVisible);
+        }
     }
 }
