@@ -57,6 +57,7 @@ public sealed partial class UIGamePage
         turnNrOnDisplay = turnNr;
         LoadingCircleManager.Instance.Hide();
         ToggleLetterSelectionOverlay(false, -1);
+        HideWordDefinitionPopup();
         confirmationQuestion = "";
         popupMessage = "";
         invalidMoveText = "";
@@ -124,6 +125,8 @@ public sealed partial class UIGamePage
     public override void AfterClosing()
     {
         EndRecolorMode();
+        // The meanings lie above every screen: they go with the board they were asked on.
+        HideWordDefinitionPopup();
         confirmationQuestion = "";
         popupMessage = "";
         shortMessageText = "";

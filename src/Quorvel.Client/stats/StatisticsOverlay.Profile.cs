@@ -60,7 +60,7 @@ public sealed partial class StatisticsOverlay
     public void ShowMembershipInfo()
     {
         UIScreenController.Instance.SetFPS(60, 0.1f);
-        thePanel?.ShowMembershipInfo(membershipInfo.Title, membershipInfo.Info);
+        thePanel?.ShowMembershipInfo(membershipInfo.Title, membershipInfo.Info, lm.BackButtonLabel());
     }
 
     public void ShowPlayerNameHistory()
@@ -73,7 +73,8 @@ public sealed partial class StatisticsOverlay
         view.ShowNameHistory(
             lm.PlayerNameHistoryHeader(),
             lm.PlayerNameHistoryCurrentName(RichText.Escape(record.player_name)),
-            lm.PlayerNameHistoryEarlierNames(RichText.Escape(ProfileFigures.EarlierNames(record.name_history)))
+            lm.PlayerNameHistoryEarlierNames(RichText.Escape(ProfileFigures.EarlierNames(record.name_history))),
+            lm.BackButtonLabel()
         );
     }
 

@@ -70,19 +70,20 @@ public sealed partial class StatisticsPageView : UserControl
             dialog?.IsVisible = false;
     }
 
-    public void ShowMembershipInfo(string title, string info)
+    public void ShowMembershipInfo(string title, string info, string backLabel)
     {
         membershipInfoOverlay ??= AddDialog(
             new TextBlock { TextWrapping = TextWrapping.Wrap },
             () => membershipInfoOverlay!.IsVisible = false
         );
+        SetBackButton(membershipInfoOverlay, backLabel);
         membershipInfoOverlay.Title = title;
         ((TextBlock)membershipInfoOverlay.BodyContent!).Text = info;
         membershipInfoOverlay.IsVisible = true;
     }
 
     /// <summary>The name history, in markup whose names are escaped already.</summary>
-    public void ShowNameHistory(string header, string currentName, string earlierNames)
+    public void ShowNameHistory(string header, string currentName, string earlierNames, string backLabel)
     {
         playerNameHistoryOverlay ??= AddDialog(
             new StackPanel
@@ -97,11 +98,22 @@ public sealed partial class StatisticsPageView : UserControl
             },
             () => playerNameHistoryOverlay!.IsVisible = false
         );
+        SetBackButton(playerNameHistoryOverlay, backLabel);
         playerNameHistoryOverlay.Title = header;
         var lines = ((StackPanel)playerNameHistoryOverlay.BodyContent!).Children;
         ((Quorvel.Engine.RichTextBlock)lines[0]).Markup = currentName;
         ((Quorvel.Engine.RichTextBlock)lines[1]).Markup = earlierNames;
         playerNameHistoryOverlay.IsVisible = true;
+    }
+
+    private readonly Dictionary<KitDialog, Button> backButtons = [];
+
+    /// <summary>An explanation is put away by the button under it as well as by its close, in today's language.</summary>
+    private void SetBackButton(KitDialog dialog, string label)
+    {
+        if (!backButtons.TryGetValue(dialog, out Button? back))
+            backButtons[dialog] = back = dialog.AddButton("GotItButton", label, "main", () => dialog.IsVisible = false);
+        KitDialog.SetLabel(back, label);
     }
 
     private KitDialog AddDialog(Control body, Action close)

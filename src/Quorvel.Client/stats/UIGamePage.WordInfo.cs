@@ -36,6 +36,8 @@ public sealed partial class UIGamePage
     /// <summary>A click on a tile laid before: the meaning of its words.</summary>
     public void ShowMeaningOfWordsThrough(TileManager tile)
     {
+        // The first-game box would lie over the meanings; any click on a laid tile puts it away.
+        HideFirstGameInfoOverlay();
         if (!tile.IsOnBoard)
             return;
         var laid = tiles
@@ -61,6 +63,8 @@ public sealed partial class UIGamePage
             return;
         List<string> words = wordsCurrentlyInDefinitionPopup;
         selectedWordIndex = Math.Clamp(selectedWordIndex, 0, words.Count - 1);
+        // The bubble with the score of the move being laid would float over the meanings.
+        ToggleScoreTooltipVisibility(false);
         WordInfoPopupView view = WordInfoPopup();
         view.ListContent.Children.Clear();
         view.Tabs.IsVisible = words.Count == 2;
@@ -104,8 +108,11 @@ public sealed partial class UIGamePage
 
     public void HideWordDefinitionPopup()
     {
-        if (wordInfoOverlay is not null)
-            wordInfoOverlay.IsVisible = false;
+        if (wordInfoOverlay is not { IsVisible: true })
+            return;
+        wordInfoOverlay.IsVisible = false;
+        // The move being laid is still there: its score comes back with the board.
+        ToggleScoreTooltipVisibility(!letterSelectionOpen);
     }
 
     private WordInfoPopupView WordInfoPopup()

@@ -1,3 +1,4 @@
+using Avalonia.Automation;
 using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests;
@@ -28,6 +29,17 @@ public sealed class ProfileOpeningTests
             (page.shownPlayerNr, page.uiMode, page.enteredFromChat)
         );
         Assert.True(page.View!.ActionButtons.IsVisible);
+
+        // The name shows its history, and the button under it puts that away again.
+        journey.App.Click(page.View.PlayerNameButton);
+        Assert.True(page.View.InfoOverlayShown);
+        Button back = page
+            .View.GetVisualDescendants()
+            .OfType<Button>()
+            .Single(button => button.Name == "GotItButton" && button.IsEffectivelyVisible);
+        Assert.Equal(journey.App.App.lm.BackButtonLabel(), AutomationProperties.GetName(back));
+        journey.App.Click(back);
+        Assert.False(page.View.InfoOverlayShown);
 
         page.OnBackButtonPress();
         Assert.False(page.pageVisible);

@@ -78,4 +78,51 @@ public sealed class WordDefinitionPopupTests
         Assert.DoesNotContain(texts, text => text.Contains('D', StringComparison.Ordinal) && text.Length < 5);
         Assert.Equal(buttons, list.Children.OfType<Button>().Count());
     }
+
+    [AvaloniaTheory]
+    [InlineData(DictionaryCatalogue.ThemeSongs, true)]
+    [InlineData(2, false)]
+    public void A_click_on_a_laid_tile_puts_the_first_game_box_away_and_the_meanings_hide_the_score_until_they_close(
+        int dictionary,
+        bool opens
+    )
+    {
+        using TestApp client = new TestApp().Start();
+        DictionaryDataManager.Instance.myTop2000Data = new Top2000Data { songs = [] };
+        GamePlayManager.Instance.gd = new GameData { dictionary_nr = dictionary };
+        UIGamePage page = UIScreenController.Instance.gamePage;
+        page.CreateBoardSlots();
+        TileManager Laid(int index, int col, char letter) =>
+            new()
+            {
+                tileIndex = index,
+                rowIndexOfParentBoardSlot = 7,
+                colIndexOfParentBoardSlot = col,
+                theLetter = letter,
+                theDisplayLetter = letter,
+            };
+        page.tiles = [Laid(0, 7, 'O'), Laid(1, 8, 'X')];
+        page.firstGameInfoVisible = true;
+        page.scoreTooltip = new UIGamePage.Bubble { isScore = true };
+
+        page.ShowMeaningOfClickedWords(page.tiles[0]);
+        client.Frames(5);
+
+        Assert.False(page.firstGameInfoVisible);
+        Assert.Equal(opens, page.wordInfoOverlay is { IsVisible: true });
+        Assert.Equal(!opens, page.scoreTooltip.visible);
+        if (opens)
+            page.OnBackButtonPress();
+        Assert.True(page.scoreTooltip.visible);
+
+        // Meanings left open when the screen goes do not stay over the next one.
+        if (opens)
+        {
+            page.ShowMeaningOfClickedWords(page.tiles[0]);
+            client.Frames(5);
+            Assert.True(page.wordInfoOverlay!.IsVisible);
+            page.AfterClosing();
+            Assert.False(page.wordInfoOverlay.IsVisible);
+        }
+    }
 }
