@@ -109,7 +109,7 @@ public sealed partial class BoardSurface : Panel
     {
         BoardLayout layout = page.layout;
         layout.boardSize = Math.Max(page.BoardSize, 1);
-        layout.rackSize = Math.Max(page.rackSlots.Length, 1);
+        layout.SetRackSize(Math.Max(page.rackSlots.Length, 1));
         if (finalSize.Width > finalSize.Height)
         {
             WideFrame frame = WideFrame.Of(finalSize);
