@@ -331,7 +331,7 @@ public sealed partial class UIGamePageView : UserControl
         Point centre = layout.SquareCentre(row, page.BoardSize / 2);
         if (Board.TranslatePoint(centre, Root) is not { } atRoot)
             return;
-        double top = Math.Max(atRoot.Y - ShortMessage.DesiredSize.Height / 2, 0);
+        double top = Math.Max(atRoot.Y - ShortMessage.Bounds.Height / 2, 0);
         Point boardLeft = Board.TranslatePoint(layout.BoardRect.TopLeft, Root) ?? default;
         var margin = new Thickness(
             boardLeft.X,
