@@ -15,6 +15,7 @@ public sealed class GameScreenPanel : Panel
     public Control? Players { get; set; }
     public Control? Notification { get; set; }
     public Control? Buttons { get; set; }
+    public Control? Strip { get; set; }
 
     /// <summary>Where the rack's tiles lie on the board surface, for the buttons to keep to its width.</summary>
     public Func<Rect>? RackSpan { get; set; }
@@ -45,6 +46,9 @@ public sealed class GameScreenPanel : Panel
         // are arranged, for the information boxes to stand in.
         double rackTop = RackSpan?.Invoke() is { Width: > 0 } span ? span.Y - RackHalfHeight(frame) : h;
         double freeTop = underCards + NotificationHeight + BoardSurface.Gap;
+        // A tournament game's strip stands under that line in a wide window.
+        if (Strip is { IsVisible: true, Bounds.Height: > 0 and var strip })
+            freeTop += strip + BoardSurface.Gap;
         WideFreeRoom = wide
             ? new Rect(frame.Column.X, freeTop, frame.Column.Width, Math.Max(rackTop - freeTop, 0))
             : default;

@@ -17,6 +17,7 @@ public sealed partial class UIGamePageView : UserControl
         Root.Players = Players;
         Root.Notification = NotificationRow;
         Root.Buttons = ButtonsHost;
+        Root.Strip = TournamentInfoOverlay;
         if (page is null)
             return;
         BoardHost.Children.Add(Board = new BoardSurface(page));
