@@ -42,23 +42,7 @@ internal static class ChatPageBench
         {
             if (ApplicationLifetime is not IClassicDesktopStyleApplicationLifetime desktop)
                 return;
-            string folder = Directory.CreateTempSubdirectory("quorvel-bench-chat-").FullName;
-            var app = QuorvelApp.Create(
-                new BenchPlatform(folder),
-                new ClientSettings
-                {
-                    ServerUrl = "http://127.0.0.1:9",
-                    ProofPassPhrase = "bench-phrase",
-                    PayloadKey = "0123456789abcdef",
-                },
-                TimeProvider.System
-            );
-            var window = new Window
-            {
-                Width = 540,
-                Height = 960,
-                Content = app.Shell,
-            };
+            var (app, window, _) = BenchClient.Create("quorvel-bench-chat-", "bench-phrase", "0123456789abcdef");
             var driver = new FrameDriver(app.Scene, TimeProvider.System);
             desktop.MainWindow = window;
             window.Opened += async (_, _) =>

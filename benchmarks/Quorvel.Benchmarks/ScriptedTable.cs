@@ -77,36 +77,8 @@ internal sealed class ScriptedTable
             GameData game = await Fetch();
             if (game.has_finished_flag == 1)
                 return;
-            int seat = game.turn_index;
-            game.player_index = seat;
-            (int nr, string session) = players[Array.FindIndex(players, p => p.Nr == game.player_nrs[seat])];
-            if (PlayFinder.Find(game, seat, word => list.Contains(word)) is not { } play)
-            {
-                await Send(session, "pass", ("gamenr", GameNr));
-                continue;
-            }
-            string drawn = game.DrawTilesFromTilebag(play.Laid.Length, play.Kept, "", random);
-            string proof = string.Join(
-                "#",
-                Wire.Text(GameNr),
-                Wire.Text(play.Evaluation.Score),
-                play.Laid,
-                drawn,
-                Wire.Text(nr),
-                play.Evaluation.GetPlayedWordsString(),
-                Wire.Text(play.Evaluation.MaxWordMultiplier)
-            );
-            Sent++;
-            string reply = await Send(
-                session,
-                "submitmove",
-                ("gamenr", GameNr),
-                ("words", play.Evaluation.BuildSubmittedWordsString(false)),
-                ("pcode", RequestProof.Encrypt(proof, ServerProcess.PassPhrase)),
-                ("t2kentries", "")
-            );
-            if (!reply.StartsWith("ERROR", StringComparison.Ordinal))
-                Played++;
+            if (await Prepare(game, list) is { } play)
+                await Submit(play);
         }
     }
 
@@ -117,8 +89,11 @@ internal sealed class ScriptedTable
     public async Task<PreparedPlay?> Prepare(WordList list)
     {
         GameData game = await Fetch();
-        if (game.has_finished_flag == 1)
-            return null;
+        return game.has_finished_flag == 1 ? null : await Prepare(game, list);
+    }
+
+    private async Task<PreparedPlay?> Prepare(GameData game, WordList list)
+    {
         int seat = game.turn_index;
         game.player_index = seat;
         (int nr, string session) = players[Array.FindIndex(players, p => p.Nr == game.player_nrs[seat])];

@@ -60,18 +60,7 @@ internal static class StatsWindow
         {
             if (ApplicationLifetime is not IClassicDesktopStyleApplicationLifetime desktop)
                 return;
-            string data = Directory.CreateTempSubdirectory("quorvel-stats-bench-").FullName;
-            var app = QuorvelApp.Create(
-                new BenchPlatform(data),
-                new ClientSettings { ServerUrl = "http://127.0.0.1:9" },
-                TimeProvider.System
-            );
-            var window = new Window
-            {
-                Width = 540,
-                Height = 960,
-                Content = app.Shell,
-            };
+            var (app, window, _) = BenchClient.Create("quorvel-stats-bench-");
             desktop.MainWindow = window;
             // Measured once the window is up and idle, as a player would open the page.
             window.Opened += (_, _) =>

@@ -105,23 +105,7 @@ internal static class TournamentFigures
     public static int Shown()
     {
         AppBuilder.Configure<QuorvelApplication>().UsePlatformDetect().WithInterFont().SetupWithoutStarting();
-        string home = Directory.CreateTempSubdirectory("quorvel-bench-standings-").FullName;
-        var app = QuorvelApp.Create(
-            new BenchPlatform(home),
-            new ClientSettings
-            {
-                ServerUrl = "http://127.0.0.1:9",
-                ProofPassPhrase = "bench",
-                PayloadKey = "0123456789abcdef",
-            },
-            TimeProvider.System
-        );
-        var window = new Window
-        {
-            Width = 540,
-            Height = 960,
-            Content = app.Shell,
-        };
+        var (app, window, home) = BenchClient.Create("quorvel-bench-standings-", "bench", "0123456789abcdef");
         window.Show();
         app.Start();
         int now = app.Scene.Clock.UnixNow;

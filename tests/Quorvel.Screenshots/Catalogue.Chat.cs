@@ -1,3 +1,7 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Headless;
+using Avalonia.VisualTree;
 using Quorvel.Client;
 using Quorvel.Model;
 
@@ -37,7 +41,48 @@ internal static partial class Catalogue
             async shot =>
             {
                 await OpenRoom(shot, blocked: false);
-                await BlockPlayerOverlayManager.Instance.ShowOverlay(ShotBob, null);
+                await Run(shot, BlockPlayerOverlayManager.Instance.ShowOverlay(ShotBob, null));
+            }
+        );
+        Add(
+            "chat-reactions",
+            async shot =>
+            {
+                await OpenRoom(shot, blocked: false);
+                // The bar of Ann's message that Bob reacted to, with who gave what under it.
+                shot.App.Frames(3);
+                Border bubble = shot
+                    .App.Window.GetVisualDescendants()
+                    .OfType<ListBoxItem>()
+                    .First(row => row.DataContext is ChatBubbleItem { MsgNr: 3 })
+                    .GetVisualDescendants()
+                    .OfType<Border>()
+                    .First(b => b.CornerRadius.TopLeft > 0);
+                Tap(shot, bubble);
+                shot.App.Seconds(1);
+            }
+        );
+        Add(
+            "chat-scrolling",
+            async shot =>
+            {
+                Seed(shot);
+                ChatDataManager.Instance.chatRooms = [LongRoom(shot)];
+                await Run(
+                    shot,
+                    ChatPageManager.Instance.ShowOverlay(
+                        ChatIds.PlayerNrsToChatId(ShotAnn, ShotBob),
+                        false,
+                        ChatPageManager.MessagesToShow
+                    )
+                );
+                shot.App.Seconds(1);
+                Control list = ChatPageManager.Instance.View.FindControl<ListBox>("Messages")!;
+                Avalonia.Point middle = list.TranslatePoint(
+                    new Avalonia.Point(list.Bounds.Width / 2, list.Bounds.Height / 2),
+                    shot.App.Window
+                )!.Value;
+                shot.App.Window.MouseWheel(middle, new Avalonia.Vector(0, 2));
             }
         );
         Add(
@@ -161,6 +206,7 @@ internal static partial class Catalogue
             (ShotAnn, ChatMarkup.ProcessChatTags("**Sure**, after dinner. The rules are at www.example.org")),
             (ShotBob, "<size=400>HUGE</size> is just text here"),
             (0, ChatEvents.Reaction(3, ShotBob, 0, takenBack: false)),
+            (0, ChatEvents.Reaction(3, 10_003, 1, takenBack: false)),
             (
                 ShotBob,
                 ReplyQuote.Format(
@@ -171,7 +217,7 @@ internal static partial class Catalogue
             ),
             (ShotBob, "😀🎉"),
             (ShotAnn, "Oops, wrong chat"),
-            (0, ChatEvents.Deletion(8)),
+            (0, ChatEvents.Deletion(9)),
         ];
         for (int i = 0; i < lines.Length; i++)
             room.chatMessages.Add(
@@ -185,6 +231,41 @@ internal static partial class Catalogue
                 }
             );
         return room;
+    }
+
+    /// <summary>Forty messages of a long evening, all read.</summary>
+    private static ChatRoom LongRoom(Shot shot)
+    {
+        int now = (int)shot.App.Clock.GetUtcNow().ToUnixTimeSeconds();
+        var room = new ChatRoom(ChatIds.PlayerNrsToChatId(ShotAnn, ShotBob))
+        {
+            room_nr = 7,
+            latest_read_msg_nr = 40,
+            last_sync_ts = now,
+        };
+        string[] lines = ["Your move!", "Thinking…", "That was a good one", "I need a vowel", "Rematch?"];
+        for (int nr = 1; nr <= 40; nr++)
+            room.chatMessages.Add(
+                new ChatMessage
+                {
+                    room_nr = 7,
+                    msg_nr = nr,
+                    player_nr = nr % 3 == 0 ? ShotAnn : ShotBob,
+                    ts = now - 4000 + 90 * nr,
+                    msg = lines[nr % lines.Length],
+                }
+            );
+        return room;
+    }
+
+    private static void Tap(Shot shot, Control control)
+    {
+        Avalonia.Point centre = control
+            .TranslatePoint(new Avalonia.Point(control.Bounds.Width / 2, control.Bounds.Height / 2), shot.App.Window)!
+            .Value;
+        shot.App.Window.MouseDown(centre, Avalonia.Input.MouseButton.Left);
+        shot.App.Window.MouseUp(centre, Avalonia.Input.MouseButton.Left);
+        shot.App.Frames();
     }
 
     private static async Task OpenRoom(Shot shot, bool blocked)

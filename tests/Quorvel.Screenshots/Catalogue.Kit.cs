@@ -26,20 +26,11 @@ internal static partial class Catalogue
                 return Task.CompletedTask;
             }
         );
-        Add(
+        AddOpening(
             "core-generic-popup",
             shot =>
-            {
-                shot.App.Start();
-                shot.App.Scene.Tasks.Start(
-                    GenericPopupManager.Instance.ShowOverlay(
-                        shot.App.App.lm.TournamentInvitationAcceptError("started"),
-                        0
-                    )
-                );
-                shot.App.Seconds(1);
-                return Task.CompletedTask;
-            }
+                GenericPopupManager.Instance.ShowOverlay(shot.App.App.lm.TournamentInvitationAcceptError("started"), 0),
+            1
         );
         Add(
             "core-counter-invite-popup",
@@ -50,16 +41,7 @@ internal static partial class Catalogue
                 return Task.CompletedTask;
             }
         );
-        Add(
-            "core-new-feature-popup",
-            shot =>
-            {
-                shot.App.Start();
-                shot.App.Scene.Tasks.Start(NewFeaturePopupManager.Instance.ShowOverlay());
-                shot.App.Seconds(1.5f);
-                return Task.CompletedTask;
-            }
-        );
+        AddOpening("core-new-feature-popup", shot => NewFeaturePopupManager.Instance.ShowOverlay(), 1.5f);
         Add(
             "core-spinner-and-poor-connection",
             shot =>

@@ -32,15 +32,10 @@ internal static partial class Catalogue
                 return GamesList(shot, FullList());
             }
         );
-        Add(
+        AddOpening(
             "lobby-clocked-game-notice",
-            shot =>
-            {
-                shot.App.Start();
-                shot.App.Scene.Tasks.Start(ClockedGameStartOverlayManager.Instance.ShowOverlay(7001));
-                shot.App.Seconds(1.5f);
-                return Task.CompletedTask;
-            }
+            shot => ClockedGameStartOverlayManager.Instance.ShowOverlay(7001),
+            1.5f
         );
     }
 

@@ -74,16 +74,7 @@ internal static partial class Catalogue
                 return Task.CompletedTask;
             }
         );
-        Add(
-            "stats-song-list-information",
-            shot =>
-            {
-                shot.App.Start();
-                shot.App.Scene.Tasks.Start(Top2000InfoPopupManager.Instance.ShowGeneralInfoOverlay());
-                shot.App.Seconds(1);
-                return Task.CompletedTask;
-            }
-        );
+        AddOpening("stats-song-list-information", shot => Top2000InfoPopupManager.Instance.ShowGeneralInfoOverlay(), 1);
         Add(
             "stats-song-entries",
             shot =>
@@ -146,16 +137,7 @@ internal static partial class Catalogue
                 );
             }
         );
-        Add(
-            "stats-song-rules",
-            shot =>
-            {
-                shot.App.Start();
-                shot.App.Scene.Tasks.Start(Top2000InfoPopupManager.Instance.ShowGameRulesInfoOverlay());
-                shot.App.Seconds(1.2f);
-                return Task.CompletedTask;
-            }
-        );
+        AddOpening("stats-song-rules", shot => Top2000InfoPopupManager.Instance.ShowGameRulesInfoOverlay(), 1.2f);
         Add(
             "stats-page-contact-added",
             shot =>
@@ -186,17 +168,10 @@ internal static partial class Catalogue
                 return Task.CompletedTask;
             }
         );
-        Add(
+        AddOpening(
             "stats-word-suggestion",
-            shot =>
-            {
-                shot.App.Start();
-                shot.App.Scene.Tasks.Start(
-                    WordSuggestionOverlayManager.Instance.ShowOverlay(1, "QWERTY", WordSuggestionOverlayManager.ADD)
-                );
-                shot.App.Seconds(1);
-                return Task.CompletedTask;
-            }
+            shot => WordSuggestionOverlayManager.Instance.ShowOverlay(1, "QWERTY", WordSuggestionOverlayManager.ADD),
+            1
         );
         Add(
             "stats-word-definitions",

@@ -11,6 +11,19 @@ internal static partial class Catalogue
     /// <summary>Registers a picture; each feature folder adds its own in a partial file of its own.</summary>
     private static void Add(string name, Func<Shot, Task> arrange) => Entries.Add((name, arrange));
 
+    /// <summary>Registers a picture of an overlay that opens over time: taken once it has had the seconds to open.</summary>
+    private static void AddOpening(string name, Func<Shot, Task> open, float seconds) =>
+        Add(
+            name,
+            shot =>
+            {
+                shot.App.Start();
+                shot.App.Scene.Tasks.Start(open(shot));
+                shot.App.Seconds(seconds);
+                return Task.CompletedTask;
+            }
+        );
+
     public static async Task<int> TakeAll(string folder, string language, int width, int height)
     {
         RegisterAll();

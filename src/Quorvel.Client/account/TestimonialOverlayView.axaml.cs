@@ -19,7 +19,7 @@ public sealed partial class TestimonialOverlayView : UserControl
                     Orientation = Orientation.Horizontal,
                     Spacing = 20,
                     HorizontalAlignment = HorizontalAlignment.Center,
-                    Children = { PictureHolder(), PlayerInfoText },
+                    Children = { RoundPicture.Holder(GenericAvatar, ProfilePicture, PictureSize), PlayerInfoText },
                 },
                 RatingStarHolder,
                 RatingInterpretation,
@@ -39,24 +39,6 @@ public sealed partial class TestimonialOverlayView : UserControl
     public Image ProfilePicture { get; } = new() { Stretch = Stretch.UniformToFill };
 
     private const double PictureSize = 96;
-
-    private Panel PictureHolder() =>
-        new()
-        {
-            Name = "ProfilePictureHolder",
-            Width = PictureSize,
-            Height = PictureSize,
-            Children =
-            {
-                GenericAvatar,
-                new Border
-                {
-                    CornerRadius = new CornerRadius(PictureSize / 2),
-                    ClipToBounds = true,
-                    Child = ProfilePicture,
-                },
-            },
-        };
 
     public Quorvel.Engine.RichTextBlock PlayerInfoText { get; } =
         new()

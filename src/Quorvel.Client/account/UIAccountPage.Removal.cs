@@ -5,10 +5,6 @@ public sealed partial class UIAccountPage
     private KitDialog? removeAccountConfirmationOverlay;
     private KitDialog? removeAccountLastStepOverlay;
 
-    /// <summary>Whether a step of removing the account is open; the back key leaves the page all the same.</summary>
-    public bool RemovalStepOpen =>
-        removeAccountConfirmationOverlay?.IsVisible == true || removeAccountLastStepOverlay?.IsVisible == true;
-
     /// <summary>The first of two steps: "Delete account?"</summary>
     public void OnRemoveAccountButtonPress()
     {

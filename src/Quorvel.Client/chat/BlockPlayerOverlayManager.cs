@@ -8,6 +8,10 @@ public sealed partial class BlockPlayerOverlayManager : SingletonComponent<Block
     /// <summary>How long "Player blocked" stays before the overlay closes.</summary>
     private const float ConfirmationSeconds = 2;
 
+    /// <summary>The overlay comes up over this long, and goes after the confirmation over this long.</summary>
+    private const float FadeInSeconds = 0.7f;
+    private const float FadeOutSeconds = 0.3f;
+
     public bool isVisible;
     public int playerNrToBlock = -1;
     public Action? afterBlockCallbackFunction;
@@ -15,46 +19,61 @@ public sealed partial class BlockPlayerOverlayManager : SingletonComponent<Block
     /// <summary>A reason was chosen in this opening; further presses are ignored.</summary>
     public bool buttonsBlocked;
 
+    private BlockPlayerOverlayView? view;
+
     private static ChatDataManager Chat => ChatDataManager.Instance;
 
-    public Task ShowOverlay(int thePlayerNr, Action? theAfterBlockCallbackFunction)
+    public BlockPlayerOverlayView? View => view;
+
+    public async Task ShowOverlay(int thePlayerNr, Action? theAfterBlockCallbackFunction)
     {
         afterBlockCallbackFunction = theAfterBlockCallbackFunction;
         buttonsBlocked = false;
         playerNrToBlock = thePlayerNr;
-        if (Chat.players.GetPlayerData(thePlayerNr) is null)
-            return Task.CompletedTask;
+        if (Chat.players.GetPlayerData(thePlayerNr) is not { } player)
+            return;
         isVisible = true;
-        string[] labels =
-        [
-            lm.BlockPlayerOverlayInappropriateChatText(),
-            lm.BlockPlayerOverlayTooSlowText(),
-            lm.BlockPlayerOverlayCheaterText(),
-            lm.BlockPlayerOverlayOtherReasonText(),
-        ];
-        ChatDialogView
-            .Place(ref view)
-            .Fill(
-                lm.BlockPlayerOverlayHeader(),
-                Chat.players.GetPlayerName(thePlayerNr),
-                lm.BlockPlayerOverlayReasonText(),
-                null,
-                [
-                    .. labels.Select(
-                        (label, i) =>
-                            (
-                                label,
-                                false,
-                                (Action)(() => Scene.Tasks.Start(BlockPlayer(Reasons[i]), "Blocking a player"))
-                            )
-                    ),
-                    (lm.CloseButtonLabel(), false, HideOverlay),
-                ]
-            );
-        return Task.CompletedTask;
+        UIScreenController.Instance.SetFPS(60, 3);
+        BlockPlayerOverlayView shown = Place();
+        shown.Panel.Opacity = 0;
+        shown.Fill(
+            lm.BlockPlayerOverlayHeader(),
+            player.player_name,
+            lm.BlockPlayerOverlayReasonText(),
+            [
+                lm.BlockPlayerOverlayInappropriateChatText(),
+                lm.BlockPlayerOverlayTooSlowText(),
+                lm.BlockPlayerOverlayCheaterText(),
+                lm.BlockPlayerOverlayOtherReasonText(),
+            ]
+        );
+        // Number -1: the player's own picture, though a block may already stand.
+        ProfilePictureDataManager.Instance.InsertProfilePictureIntoTransform(
+            player.profile_picture_id,
+            shown.ProfilePicture,
+            -1,
+            true,
+            true
+        );
+        await Tween.Run(0, 1, FadeInSeconds, value => shown.Panel.Opacity = Math.Min(1, value), () => !isVisible);
+        if (isVisible && !buttonsBlocked)
+            shown.Panel.Opacity = 1;
     }
 
-    private ChatDialogView? view;
+    private BlockPlayerOverlayView Place()
+    {
+        if (view is null)
+        {
+            view = new BlockPlayerOverlayView(
+                HideOverlay,
+                reason => Scene.Tasks.Start(BlockPlayer(reason), "Blocking a player")
+            );
+            if (UIScreenController.Exists() && UIScreenController.Instance.shell is { } shell)
+                shell.Popups.Children.Add(view);
+        }
+        view.IsVisible = true;
+        return view;
+    }
 
     public void HideOverlay()
     {
@@ -86,7 +105,11 @@ public sealed partial class BlockPlayerOverlayManager : SingletonComponent<Block
         }
         // The player sees the block stand before the page below changes.
         if (view is { IsVisible: true } shown)
+        {
+            shown.Panel.Opacity = 1;
             await shown.ShowDone(lm.BlockPlayerOverlaySuccessMessage(), ConfirmationSeconds);
+            await Tween.Run(1, 0, FadeOutSeconds, value => shown.Panel.Opacity = Math.Max(0, value));
+        }
         HideOverlay();
         after?.Invoke();
     }

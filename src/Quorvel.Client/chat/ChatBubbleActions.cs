@@ -5,6 +5,20 @@ namespace Quorvel.Client;
 /// <summary>The action bar of a bubble: copy, open the link, reply, report, delete, and the nine reactions.</summary>
 public static class ChatBubbleActions
 {
+    /// <summary>The bar, with the overview of who reacted under it when anyone did.</summary>
+    public static StackPanel Area(ChatBubbleItem bubble, ChatPageManager page)
+    {
+        var area = new StackPanel { Children = { Bar(bubble, page) } };
+        if (bubble.Reactions.Count == 0)
+            return area;
+        StackPanel overview = ChatReactionViews.Overview(
+            bubble.Reactions.Select(r => new ChatBubbleEmojiResponder(r.Index, r.PlayerNr))
+        );
+        area.Children.Add(overview);
+        page.Scene.Tasks.Start(ChatReactionViews.ShowEmojiResponseOverview(overview), "Naming who reacted");
+        return area;
+    }
+
     public static WrapPanel Bar(ChatBubbleItem bubble, ChatPageManager page)
     {
         ChatAccounts accounts = ChatDataManager.Instance.accounts;
@@ -47,24 +61,6 @@ public static class ChatBubbleActions
                 );
                 button.Opacity = mine ? 1 : 0.5;
             }
-        if (bubble.Reactions.Count > 0)
-            bar.Children.Add(
-                new TextBlock
-                {
-                    // Who reacted with what, by the names the cache knows.
-                    Text = string.Join(
-                        "\n",
-                        bubble.Reactions.Select(r =>
-                            ChatItemViews.ReactionEmoji[r.Index]
-                            + " "
-                            + ChatDataManager.Instance.players.GetPlayerName(r.PlayerNr)
-                        )
-                    ),
-                    FontSize = 28,
-                    Foreground = ChatItemViews.Paint("#9AA0B0"),
-                    Margin = new Thickness(0, 8, 0, 0),
-                }
-            );
         return bar;
     }
 

@@ -1,6 +1,6 @@
 namespace Quorvel.Client;
 
-/// <summary>The dialog of the chat's own questions: a stranger's chat, and the reasons for a block.</summary>
+/// <summary>The dialog of the chat's own questions: a stranger's chat, a deletion, a report, a community.</summary>
 public sealed partial class ChatDialogView : UserControl
 {
     public ChatDialogView() => InitializeComponent();

@@ -118,13 +118,7 @@ public static class ChatItemViews
             Rich(bubble.Text, "#F2F3F7", bubble.LargeEmoji ? textSize * 1.4 : textSize, italic: false, header: null)
         );
         if (bubble.Reactions.Count > 0)
-            body.Children.Add(
-                new TextBlock
-                {
-                    Text = string.Concat(bubble.Reactions.Select(r => ReactionEmoji[r.Index])),
-                    FontSize = SmallSize,
-                }
-            );
+            body.Children.Add(ChatReactionViews.EmojisHolder(bubble.Reactions));
         if (bubble.Failed)
             body.Children.Add(
                 new TextBlock
@@ -148,7 +142,7 @@ public static class ChatItemViews
             Child = body,
         };
         // Most bubbles are never pressed, so a bubble's action bar is made at its first press.
-        WrapPanel? actions = null;
+        StackPanel? actions = null;
         frame.PointerReleased += (_, _) =>
         {
             if (bubble.MsgNr <= 0 || bubble.IsDeleted)
@@ -158,9 +152,15 @@ public static class ChatItemViews
             if (!opening)
                 return;
             if (actions is null)
-                body.Children.Add(actions = ChatBubbleActions.Bar(bubble, page));
+                body.Children.Add(actions = ChatBubbleActions.Area(bubble, page));
             actions.IsVisible = true;
             page.ShowingActionBar(actions);
+            // The bar opens under the text: the list moves so that the whole of it shows.
+            StackPanel shown = actions;
+            Avalonia.Threading.Dispatcher.UIThread.Post(
+                () => shown.BringIntoView(),
+                Avalonia.Threading.DispatcherPriority.Background
+            );
         };
         return frame;
     }

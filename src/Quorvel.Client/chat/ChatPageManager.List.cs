@@ -24,6 +24,8 @@ public sealed partial class ChatPageManager
 
     protected override void OnFrame()
     {
+        if (pageVisible)
+            View.UpdateNavigationBar();
         if (pageVisible && newMessageSeparatorHighlighted && Scene.Clock.time - pageOpenTS > SeparatorHighlightSeconds)
         {
             newMessageSeparatorHighlighted = false;

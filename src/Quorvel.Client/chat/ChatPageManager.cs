@@ -43,8 +43,11 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
 
     public async Task ShowOverlay(string theIdentifier, bool forceReopen, int theMaxNrOfMessages)
     {
+        // A chat asked for by a push or a link at start-up opens on the rooms and players that the login brings.
+        while (LoginStillRunning())
+            await Scene.Tasks.Delay(LoginPollSeconds);
         pageOpenTS = Scene.Clock.time;
-        Log.Info("OPENING CHAT OVERLAY");
+        Log.Info("OPENING CHAT OVERLAY - id = [" + theIdentifier + "]");
         ToggleDictionarySelectionPanel(false);
         ToggleReplyingToOverlay(false);
         HideDeleteConfirmation();
@@ -55,32 +58,16 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
         {
             maxNrOfMessagesToDisplay = theMaxNrOfMessages;
             Chat.MarkAllMessagesAsRead(chatId);
+            View.ScrollToChatMessage(ChatPageView.ScrollToBottom);
         }
         if (pageVisible && !forceReopen && chatId == theIdentifier)
             return;
+        if (!pageVisible)
+            bottomBarVisibleWhenOpening = BottomButtonManager.Exists() && BottomButtonManager.Instance.isVisible;
+        View.LineLimit = ChatInputLines.LineLimit(Chat.players.MyPlayerNr, Chat.accounts);
         BringChatScreenIntoView();
         chatId = theIdentifier;
-        chatRoom = Chat.Find(chatId);
-        if (chatRoom is null)
-        {
-            Log.Info("ERROR -- No chatroom found for this chat -> do a global sync");
-            await Chat.SyncAllRoomsNow();
-            chatRoom = Chat.Find(chatId);
-        }
-        if (chatRoom is null && ChatIds.PlayerNrs(chatId) is [var first, var second])
-        {
-            Log.Info("ERROR -- Still no chatroom found for this chat -> add to contacts and do another global sync");
-            int other = first == Chat.players.MyPlayerNr ? second : first;
-            string? reply = await ChatRequests.AddFriend(other);
-            if (reply is not null && !ServerReplyText.IsError(reply))
-            {
-                ChatPlayers.AddOnce(Chat.players.friend_list, other);
-                MarkContactsForRefresh();
-                await Chat.SyncAllRoomsNow();
-                chatRoom = Chat.Find(chatId);
-            }
-        }
-        chatRoom ??= new ChatRoom(chatId) { room_nr = -1 };
+        chatRoom = await FindRoom(chatId);
         SetupChatPageHeader();
         if (Utilities.Instance.GetCurrentTS() - chatRoom.last_sync_ts > StaleRoomSeconds)
             Scene.Tasks.Start(Chat.SyncChatMessages(chatId, false), "Syncing the opened room");
@@ -109,7 +96,16 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
             && numbers.Count == 2
             && !numbers.Contains(Chat.accounts.GeneralSupportPlayerNr)
             && !numbers.Contains(Chat.accounts.WordSupportPlayerNr);
+        // A page closed while it was still opening leaves the screen below, and its bar, as they are.
+        if (disabledNotice is null && pageVisible)
+            MakeRoomForTyping();
         View.ShowState();
+    }
+
+    public void ClearChatContents()
+    {
+        items = [];
+        View.ClearItems();
     }
 
     public void BringChatScreenIntoView()
@@ -138,9 +134,12 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
 
     public void HideOverlay(bool clearChatContentsFlag)
     {
+        if (pageVisible && bottomBarVisibleWhenOpening)
+            BottomButtonManager.Instance.Show();
         Chat.MarkAllMessagesAsRead(chatId);
+        BackToTheGame();
         if (clearChatContentsFlag)
-            View.ClearItems();
+            ClearChatContents();
         pageVisible = false;
         View.IsVisible = false;
         if (Chat.players.MyPlayerNr == Chat.accounts.GeneralSupportPlayerNr)

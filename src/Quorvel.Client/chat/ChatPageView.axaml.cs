@@ -15,7 +15,7 @@ public sealed partial class ChatPageView : UserControl
         this.page = page;
         InitializeComponent();
         Input.KeyDown += OnInputKey;
-        Input.TextChanged += (_, _) => page?.InputFieldOnValueChanged(Input.Text ?? "");
+        Input.TextChanged += (_, _) => OnInputChanged();
         SendButton.Click += (_, _) => Send();
         BackButton.Click += (_, _) => page?.OnBackButtonPress();
         GotItButton.Click += (_, _) => page?.HideOverlay(true);
@@ -25,9 +25,24 @@ public sealed partial class ChatPageView : UserControl
         GotItButton.Content = lm.OkayGotItButtonText();
         BlockButton.Content = lm.BlockButtonLabel();
         Input.PlaceholderText = lm.ChatTypeHere();
+        WireNavigation();
     }
 
     public string InputText => Input.Text ?? "";
+
+    /// <summary>How many lines the player may write in one message.</summary>
+    public int LineLimit { get; set; } = ChatInputLines.DefaultLineLimit;
+
+    private void OnInputChanged()
+    {
+        if (ChatInputLines.CountLines(InputText) > LineLimit)
+        {
+            Input.Text = ChatInputLines.Cut(InputText, LineLimit);
+            Input.CaretIndex = InputText.Length;
+            return;
+        }
+        page?.InputFieldOnValueChanged(InputText);
+    }
 
     public IReadOnlyList<ChatListItem> Shown => Messages.ItemsSource as IReadOnlyList<ChatListItem> ?? [];
 
@@ -39,6 +54,8 @@ public sealed partial class ChatPageView : UserControl
         e.Handled = true;
         if (e.KeyModifiers.HasFlag(KeyModifiers.Shift))
         {
+            if (ChatInputLines.CountLines(InputText) >= LineLimit)
+                return;
             int caret = Input.CaretIndex;
             Input.Text = InputText.Insert(caret, "\n");
             Input.CaretIndex = caret + 1;
@@ -105,15 +122,60 @@ public sealed partial class ChatPageView : UserControl
             supportsRecycling: false
         );
         Messages.ItemsSource = items;
-        int target = scrollToFirstNew ? items.FindIndex(item => item is ChatSeparatorItem) : -1;
+        ScrollToChatMessage(scrollToFirstNew ? ScrollToFirstUnread : ScrollToBottom);
+    }
+
+    public const int ScrollToTop = 0;
+    public const int ScrollToBottom = 1;
+    public const int ScrollToFirstUnread = 2;
+
+    /// <summary>Moves the list to its top, its end, or the line over its first new message (the end without one).</summary>
+    public void ScrollToChatMessage(int scrollType)
+    {
+        IReadOnlyList<ChatListItem> items = Shown;
         if (items.Count == 0)
             return;
+        ScrollingOurselves();
+        int index = scrollType switch
+        {
+            ScrollToTop => 0,
+            ScrollToFirstUnread => FindFirstUnreadMessage(items),
+            _ => -1,
+        };
         // Once laid out: the list knows its items' heights only then.
-        int index = target >= 0 ? target : items.Count - 1;
         Avalonia.Threading.Dispatcher.UIThread.Post(
-            () => Messages.ScrollIntoView(index),
+            () =>
+            {
+                if (!ReferenceEquals(Shown, items))
+                    return;
+                ScrollingOurselves();
+                // Coming from the end, the list stops with the first new message at its top, the rest under it.
+                if (scrollType == ScrollToFirstUnread)
+                    Messages.ScrollIntoView(items.Count - 1);
+                Messages.ScrollIntoView(index >= 0 ? index : items.Count - 1);
+                if (scrollType == ScrollToTop)
+                    Messages.FindDescendantOfType<ScrollViewer>()?.ScrollToHome();
+                if (index < 0)
+                    Avalonia.Threading.Dispatcher.UIThread.Post(
+                        () =>
+                        {
+                            ScrollingOurselves();
+                            Messages.FindDescendantOfType<ScrollViewer>()?.ScrollToEnd();
+                        },
+                        Avalonia.Threading.DispatcherPriority.Background
+                    );
+            },
             Avalonia.Threading.DispatcherPriority.Background
         );
+    }
+
+    /// <summary>The separator over the first new message, or the first new bubble; -1 when nothing is new.</summary>
+    private static int FindFirstUnreadMessage(IReadOnlyList<ChatListItem> items)
+    {
+        for (int i = 0; i < items.Count; i++)
+            if (items[i] is ChatSeparatorItem or ChatBubbleItem { IsNew: true })
+                return i;
+        return -1;
     }
 
     public void SetSeparatorOpacity(double opacity)

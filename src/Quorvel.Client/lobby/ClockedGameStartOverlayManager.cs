@@ -6,9 +6,8 @@ namespace Quorvel.Client;
 /// </summary>
 public sealed partial class ClockedGameStartOverlayManager : SingletonComponent<ClockedGameStartOverlayManager>
 {
-    /// <summary>Seconds before the notice fades in, and the seconds of the fade.</summary>
+    /// <summary>Seconds before the notice fades in.</summary>
     private const float WaitSeconds = 0.5f;
-    private const float FadeSeconds = 0.7f;
 
     /// <summary>Opening at this turn opens at the game's current one.</summary>
     private const int CurrentTurn = 10000;
@@ -43,15 +42,7 @@ public sealed partial class ClockedGameStartOverlayManager : SingletonComponent<
         shown.FocusFirstField();
         UIScreenController.Instance.SetFPS(60, 3);
         await Scene.Tasks.Delay(WaitSeconds);
-        float t = 0;
-        while (t < FadeSeconds)
-        {
-            UIScreenController.Instance.SetFPS(60, 0.1f);
-            shown.Opacity = t / FadeSeconds;
-            t += Scene.Clock.deltaTime;
-            await Scene.Tasks.NextFrame();
-        }
-        shown.Opacity = 1;
+        await Fade.In(shown, Scene);
     }
 
     /// <summary>The notice's button: closes the chat page and opens the game.</summary>

@@ -151,8 +151,9 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
             BottomButtonManager.Instance.Show();
         else
             BottomButtonManager.Instance.Hide();
-        // The page lies above the screens: it stops short of the bar so that the bar can still be pressed.
-        view.Margin = new Thickness(0, 0, 0, BottomButtonManager.Instance.Room);
+        // The page lies above the screens: it stops short of both bars, so that its title and back arrow are seen
+        // and the bottom bar can still be pressed.
+        view.Margin = new Thickness(0, QuorvelStatusBar.Instance.Room, 0, BottomButtonManager.Instance.Room);
         QuorvelStatusBar.Instance.SetHeaderText(
             uiMode switch
             {

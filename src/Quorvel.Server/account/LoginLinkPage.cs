@@ -46,25 +46,9 @@ internal static class LoginLinkPage
         return Page("Logging you in", "Go back to Quorvel on the device that asked for the code: it logs you in.");
     }
 
-    private static IResult Page(string header, string text)
-    {
-        string html = $$"""
-            <!DOCTYPE html>
-            <html lang="en">
-            <head>
-            <meta charset="utf-8">
-            <meta name="viewport" content="width=device-width, initial-scale=1">
-            <title>Quorvel – {{WebUtility.HtmlEncode(header)}}</title>
-            <style>
-            body { background: #121318; color: #F2F3F7; font-family: Inter, sans-serif; max-width: 40em; margin: 3em auto; padding: 0 1.5em; }
-            </style>
-            </head>
-            <body>
-            <h1>{{WebUtility.HtmlEncode(header)}}</h1>
-            <p>{{WebUtility.HtmlEncode(text)}}</p>
-            </body>
-            </html>
-            """;
-        return Results.Content(html, "text/html; charset=utf-8");
-    }
+    private static IResult Page(string header, string text) =>
+        BrowserPage.Serve(
+            header,
+            "<h1>" + WebUtility.HtmlEncode(header) + "</h1>\n<p>" + WebUtility.HtmlEncode(text) + "</p>"
+        );
 }

@@ -79,7 +79,8 @@ public static class ChatLists
     /// <summary>Whether the player has switched their chat off: then only their contacts reach them.</summary>
     public static bool ChatSwitchedOff(Db db, int playerNr) => Accounts.ByNr(db, playerNr) is { chat_enabled: false };
 
-    public static void AddContact(Db db, int playerNr, int contactNr, long now) =>
+    public static void AddContact(Db db, int playerNr, int contactNr, long now)
+    {
         db.Execute(
             "INSERT OR IGNORE INTO contacts (player_nr, contact_nr, added_ts) VALUES (@playerNr, @contactNr, @now)",
             new
@@ -89,6 +90,20 @@ public static class ChatLists
                 now,
             }
         );
+        // Taking a contact, and being taken as one, are milestones of the two players; their popups are the client's.
+        MilestoneData taker = StatisticsStore.Milestones(db, playerNr);
+        if (!taker.add_a_friend)
+        {
+            taker.add_a_friend = true;
+            StatisticsStore.Save(db, taker);
+        }
+        MilestoneData taken = StatisticsStore.Milestones(db, contactNr);
+        if (!taken.be_added_as_a_friend)
+        {
+            taken.be_added_as_a_friend = true;
+            StatisticsStore.Save(db, taken);
+        }
+    }
 
     /// <summary>Both players of a finished game become each other's recent opponents; the oldest beyond the limit go.</summary>
     public static void MetInGame(Db db, int playerNr, int opponentNr, long now, int keep)

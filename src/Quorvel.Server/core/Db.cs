@@ -19,6 +19,4 @@ public sealed class Db(SqliteConnection connection, SqliteTransaction transactio
         connection.QueryFirstOrDefault<T>(sql, param, transaction);
 
     public T? Scalar<T>(string sql, object? param = null) => connection.ExecuteScalar<T>(sql, param, transaction);
-
-    internal IDbTransaction Transaction => transaction;
 }

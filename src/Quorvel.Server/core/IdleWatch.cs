@@ -27,15 +27,6 @@ public sealed class IdleWatch : IDisposable
         timer = clock.CreateTimer(_ => Expire(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
 
-    public int OpenStreams
-    {
-        get
-        {
-            lock (gate)
-                return open;
-        }
-    }
-
     public void Start()
     {
         lock (gate)

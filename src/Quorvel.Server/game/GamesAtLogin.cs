@@ -6,18 +6,7 @@ internal sealed class GamesAtLogin(ServerSettings settings) : IEventHandler<Logi
     public void On(LoginSyncAssembling featureEvent, TransactionContext ctx)
     {
         int player = featureEvent.PlayerNr;
-        var records = new List<GameData>();
-        foreach (int gameNr in GameStore.GamesOf(ctx.Db, player))
-            if (GameStore.Load(ctx.Db, gameNr) is { } game && game.IsVisibleTo(player))
-                records.Add(
-                    GameRecord.ForPlayer(
-                        game,
-                        player,
-                        ctx.Now,
-                        TurnClock.Deadline(ctx.Db, game),
-                        GameInviteLinks.For(ctx, settings, game, player)
-                    )
-                );
+        List<GameData> records = GameRecordsOf.Visible(ctx, settings, GameStore.GamesOf(ctx.Db, player), player);
         featureEvent.Parts.gameDataMultiString = JsonHelper.ToJson(records);
     }
 }

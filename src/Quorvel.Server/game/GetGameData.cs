@@ -9,14 +9,6 @@ internal sealed class GetGameData(ServerSettings settings) : IServerAction
         StoredGame game = GameStore.Load(ctx.Db, ctx.Int("gamenr")) ?? throw new ActionRefused(GameAccess.UnknownGame);
         if (!game.IsVisibleTo(ctx.Player) && !GameAccess.IsJoinable(game))
             throw new ActionRefused(GameAccess.NotYourGame);
-        return JsonHelper.ToJson(
-            GameRecord.ForPlayer(
-                game,
-                ctx.Player,
-                ctx.Now,
-                TurnClock.Deadline(ctx.Db, game),
-                GameInviteLinks.For(ctx, settings, game)
-            )
-        );
+        return JsonHelper.ToJson(GameRecordsOf.One(ctx, settings, game, ctx.Player));
     }
 }

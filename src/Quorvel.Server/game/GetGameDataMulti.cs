@@ -15,20 +15,6 @@ internal sealed class GetGameDataMulti(ServerSettings settings) : IServerAction
         IReadOnlyList<int> wanted = ctx.OptionalText("gamenrs") is { } list
             ? GameNumbers.Read(list, "gamenrs", MostGames)
             : GameStore.GamesOf(ctx.Db, ctx.Player);
-        var records = new List<GameData>();
-        foreach (int gameNr in wanted.Distinct())
-        {
-            if (GameStore.Load(ctx.Db, gameNr) is { } game && game.IsVisibleTo(ctx.Player))
-                records.Add(
-                    GameRecord.ForPlayer(
-                        game,
-                        ctx.Player,
-                        ctx.Now,
-                        TurnClock.Deadline(ctx.Db, game),
-                        GameInviteLinks.For(ctx, settings, game)
-                    )
-                );
-        }
-        return JsonHelper.ToJson(records);
+        return JsonHelper.ToJson(GameRecordsOf.Visible(ctx, settings, wanted.Distinct(), ctx.Player));
     }
 }

@@ -15,28 +15,20 @@ public static class InvitePage
         string link = WebUtility.HtmlEncode(
             request.Scheme + "://" + request.Host.Value + "/invite/" + Uri.EscapeDataString(token)
         );
-        string html = $$"""
-            <!DOCTYPE html>
-            <html lang="en">
-            <head>
-            <meta charset="utf-8">
-            <meta name="viewport" content="width=device-width, initial-scale=1">
-            <title>Quorvel – an invitation</title>
-            <style>
-            body { background: #121318; color: #F2F3F7; font-family: Inter, sans-serif; max-width: 40em; margin: 3em auto; padding: 0 1.5em; }
-            code { background: #262933; border-radius: 8px; padding: 0.6em 0.8em; display: block; word-break: break-all; }
-            p.quiet { color: #9AA0B0; }
-            </style>
-            </head>
-            <body>
+        return BrowserPage.Serve(
+            "an invitation",
+            $"""
             <h1>You are invited to a game of Quorvel</h1>
             <p>Follow this invitation in the game: from the game's folder, run</p>
-            <code>./run {{link}}</code>
+            <code>./run {link}</code>
             <p class="quiet">If the game is open already, the invitation goes to its window; otherwise it starts, and
             the invitation waits until you have logged in.</p>
-            </body>
-            </html>
-            """;
-        return Results.Content(html, "text/html; charset=utf-8");
+            """,
+            """
+
+            code { background: #262933; border-radius: 8px; padding: 0.6em 0.8em; display: block; word-break: break-all; }
+            p.quiet { color: #9AA0B0; }
+            """
+        );
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
@@ -33,7 +32,9 @@ internal sealed class PinnedServer : IAsyncDisposable
 
     public FakeTimeProvider Clock { get; }
 
-    public ConcurrentQueue<string> LogLines { get; } = new();
+    private readonly CapturedLog log = new();
+
+    public IReadOnlyList<string> LogLines => log.Lines;
 
     public IServiceProvider Services => app!.Services;
 
@@ -52,7 +53,7 @@ internal sealed class PinnedServer : IAsyncDisposable
             }
         );
         builder.Services.AddSingleton<TimeProvider>(Clock);
-        builder.Logging.ClearProviders().SetMinimumLevel(LogLevel.Debug).AddProvider(new Lines(LogLines));
+        builder.Logging.ClearProviders().SetMinimumLevel(LogLevel.Debug).AddProvider(log);
         app = ServerHost.Build(builder);
         await app.StartAsync();
     }
@@ -74,29 +75,6 @@ internal sealed class PinnedServer : IAsyncDisposable
             Directory.Delete(Home, recursive: true);
         }
         catch (IOException) { }
-    }
-
-    private sealed class Lines(ConcurrentQueue<string> lines) : ILoggerProvider
-    {
-        public ILogger CreateLogger(string categoryName) => new Logger(categoryName, lines);
-
-        public void Dispose() { }
-    }
-
-    private sealed class Logger(string category, ConcurrentQueue<string> lines) : ILogger
-    {
-        public IDisposable? BeginScope<TState>(TState state)
-            where TState : notnull => null;
-
-        public bool IsEnabled(LogLevel logLevel) => true;
-
-        public void Log<TState>(
-            LogLevel logLevel,
-            EventId eventId,
-            TState state,
-            Exception? exception,
-            Func<TState, Exception?, string> formatter
-        ) => lines.Enqueue($"{logLevel} {category}: {formatter(state, exception)} {exception}");
     }
 }
 

@@ -17,13 +17,21 @@ public sealed class BlockTests
             ChatPageManager page = ChatPageManager.Instance;
             await app.Run(page.ShowOverlay(ChatIds.PlayerNrsToChatId(annNr, bobNr), false, 20), "the chat");
 
+            // The overlay shows Bob's round picture and fades in.
             app.Click(page.View.FindControl<Button>("BlockButton")!);
+            BlockPlayerOverlayView shown = BlockPlayerOverlayManager.Instance.View!;
+            Assert.True(shown.IsEffectivelyVisible);
+            Assert.Equal("Bob", shown.ProfilePicture.PlayerName);
+            Assert.True(shown.Panel.Opacity < 0.5);
+            app.Seconds(0.8f);
+            Assert.Equal(1, shown.Panel.Opacity);
             app.Click(
-                UIScreenController.Instance.shell.Find<Button>(b =>
-                    (b.Content as string) == AppServices.lm.BlockPlayerOverlayInappropriateChatText()
+                shown.Find<Button>(b =>
+                    Avalonia.Automation.AutomationProperties.GetName(b)
+                    == AppServices.lm.BlockPlayerOverlayInappropriateChatText()
                 )
             );
-            // "Player blocked" shows first; the chat closes for typing behind it.
+            // "Player blocked" shows first.
             string done = AppServices.lm.BlockPlayerOverlaySuccessMessage();
             await app.Until(
                 () =>
@@ -33,10 +41,14 @@ public sealed class BlockTests
                         .Any(t => t.Text == done && t.IsEffectivelyVisible),
                 "the block's confirmation"
             );
+            // Then the overlay fades away, and the chat closes for typing behind it.
+            await app.Until(() => shown.Panel.Opacity is > 0 and < 1, "the overlay to fade away");
+            Assert.True(shown.IsVisible);
             await app.Until(
                 () => page.disabledNotice is not null && !page.populatingChat,
                 "the chat to close for typing"
             );
+            Assert.False(shown.IsVisible);
             Assert.False(page.View.FindControl<TextBox>("Input")!.IsEnabled);
             Assert.Equal(1, server.Scalar<long>("SELECT COUNT(*) FROM blocks"));
 
@@ -44,7 +56,7 @@ public sealed class BlockTests
             const int Ghost = 999_999;
             ChatClients.Knows(Ghost, "Ghost");
             BlockPlayerOverlayManager overlay = BlockPlayerOverlayManager.Instance;
-            await overlay.ShowOverlay(Ghost, null);
+            await app.Run(overlay.ShowOverlay(Ghost, null), "the overlay for the unknown player");
             await app.Run(overlay.BlockPlayer("chat"), "the refused block");
             Assert.DoesNotContain(Ghost, ChatDataManager.Instance.players.block_list);
             Assert.Contains(bobNr, ChatDataManager.Instance.players.block_list);

@@ -1,3 +1,5 @@
+using Avalonia.VisualTree;
+
 namespace Quorvel.Client.Tests.Chat;
 
 public sealed class ReplyAndReactionTests
@@ -29,6 +31,74 @@ public sealed class ReplyAndReactionTests
             ReplyQuote reply = ReplyQuote.TryParse(sent.msg)!;
             Assert.Equal(("Bob", "<i>real</i> text", "fine"), (reply.Name, reply.Quote, reply.Answer));
             Assert.Equal(-1, page.theRepliedToPlayerNr);
+        }
+    }
+
+    [AvaloniaFact]
+    public async Task The_open_bar_lists_each_reaction_on_a_row_of_its_own_naming_even_a_player_not_yet_known()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (bobNr, _) = server.SeedPlayer("Bob");
+        var (cyNr, _) = server.SeedPlayer("Cy");
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            ChatClients.Knows(bobNr, "Bob");
+            ChatDataManager.Instance.players.friend_list.Add(bobNr);
+            string id = ChatIds.PlayerNrsToChatId(annNr, bobNr);
+            int now = Utilities.Instance.GetCurrentTS();
+            ChatMessage Line(long nr, int sender, string text) =>
+                new()
+                {
+                    room_nr = 900,
+                    msg_nr = nr,
+                    player_nr = sender,
+                    ts = now - 60,
+                    msg = text,
+                };
+            var room = new ChatRoom(id) { room_nr = 900, last_sync_ts = now };
+            room.chatMessages.AddRange([
+                Line(1, bobNr, "Who is in?"),
+                Line(2, 0, ChatEvents.Reaction(1, annNr, 0, takenBack: false)),
+                Line(3, 0, ChatEvents.Reaction(1, cyNr, 0, takenBack: false)),
+                Line(4, 0, ChatEvents.Reaction(1, bobNr, 7, takenBack: false)),
+            ]);
+            ChatDataManager.Instance.chatRooms = [room];
+            ChatPageManager page = ChatPageManager.Instance;
+            await app.Run(page.ShowOverlay(id, false, 20), "the chat");
+            app.Frames(2);
+            ListBoxItem row = app.Window.Find<ListBoxItem>(r => r.DataContext is ChatBubbleItem);
+
+            // Under the text, a pill for each kind of reaction with its count.
+            Assert.Equal(
+                ["👍 2", "🎉 1"],
+                row.Find<WrapPanel>(w => w.Name == "EmojisHolder")
+                    .Children.Select(Avalonia.Automation.AutomationProperties.GetName)
+            );
+
+            // Opening the bar lists who gave what; Cy's record is fetched first, then every row shows.
+            Assert.Equal("?", ChatDataManager.Instance.players.GetPlayerName(cyNr));
+            app.Click(row.Find<Border>(b => b.CornerRadius.TopLeft > 0));
+            StackPanel overview = row.Find<StackPanel>(p => p.Name == ChatReactionViews.EmojiResponderOverview);
+            (string, string)[] Rows() =>
+                [
+                    .. overview
+                        .Children.OfType<Grid>()
+                        .Select(g =>
+                            (
+                                g
+                                    .Children.OfType<TextBlock>()
+                                    .Single(t => t.Name == ChatReactionViews.EmojiImage)
+                                    .Text!,
+                                g
+                                    .Children.OfType<TextBlock>()
+                                    .Single(t => t.Name == ChatReactionViews.ResponderName)
+                                    .Text!
+                            )
+                        ),
+                ];
+            await app.Until(() => overview.Children.All(r => r.Opacity == 1), "the rows to show");
+            Assert.Equal([("👍", "Ann"), ("👍", "Cy"), ("🎉", "Bob")], Rows());
         }
     }
 

@@ -6,9 +6,13 @@ namespace Quorvel.Client.Tests;
 /// <summary>A client logged in to the real server, sharing its clock and its keys.</summary>
 internal static class GameServers
 {
+    /// <summary>A client started on the real server, not logged in; its data folder is its own unless one is given.</summary>
+    public static TestApp Started(TestServer server, string? folder = null) =>
+        new TestApp(server.Url.ToString(), server.Clock, settings: server.ClientSettings(), folder: folder).Start();
+
     public static TestApp LoggedIn(TestServer server, int playerNr, string sessionId)
     {
-        var client = new TestApp(server.Url.ToString(), server.Clock, settings: server.ClientSettings()).Start();
+        TestApp client = Started(server);
         SessionDataManager.Instance.sessionData.player_nr = playerNr;
         SessionDataManager.Instance.sessionData.session_id = sessionId;
         SessionDataManager.Instance.loggedIn = true;

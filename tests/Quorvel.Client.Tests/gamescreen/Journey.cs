@@ -93,27 +93,8 @@ internal sealed class Journey : IAsyncDisposable
     {
         TestServer server = await TestServer.StartAsync();
         ScriptedGame.InstallTestWords(server);
-        var seats = new List<ScriptedGame.Seat>();
-        int gameNr = 0;
-        for (int n = 0; n < 2; n++)
-        {
-            (int playerNr, string session) = server.SeedPlayer($"Quick{n}");
-            ScriptedPlayer player = server.Player(session);
-            string reply = await player.Get(
-                "newgame",
-                ("playernr", playerNr),
-                ("gametype", $"D{ScriptedGame.Dictionary}-N2-GS2-BS1"),
-                ("tpm", ClockedSecondsPerMove),
-                ("boardstring", ""),
-                ("isfriendgame", 0),
-                ("automaticinvite", 1),
-                ("randomizedboard", 0),
-                ("manualinvite", 0)
-            );
-            gameNr = Wire.Int(reply);
-            seats.Add(new ScriptedGame.Seat(playerNr, player));
-        }
-        var journey = new Journey(server, ScriptedGame.Of(server, gameNr, [.. seats]), 0);
+        ScriptedGame game = await ScriptedGame.SeatAsync(server, 2, ClockedSecondsPerMove, name: "Quick");
+        var journey = new Journey(server, game, 0);
         await journey.OpenWindow();
         return journey;
     }
@@ -137,27 +118,12 @@ internal sealed class Journey : IAsyncDisposable
             folder.OwnSongChart,
             Letters.Select((a, at) => $"{at + 1}\tThe Pairs\t{string.Join(' ', Letters.Select(b => $"{a}{b}"))}")
         );
-        var seats = new List<ScriptedGame.Seat>();
-        int gameNr = 0;
-        for (int n = 0; n < 2; n++)
-        {
-            (int playerNr, string session) = server.SeedPlayer($"Singer{n}");
-            ScriptedPlayer player = server.Player(session);
-            string reply = await player.Get(
-                "newgame",
-                ("playernr", playerNr),
-                ("gametype", $"D{GameData.ThemeDictionary}-N2-GS1-BS1"),
-                ("tpm", 86400),
-                ("boardstring", ""),
-                ("isfriendgame", 0),
-                ("automaticinvite", 1),
-                ("randomizedboard", 0),
-                ("manualinvite", 0)
-            );
-            gameNr = Wire.Int(reply);
-            seats.Add(new ScriptedGame.Seat(playerNr, player));
-        }
-        ScriptedGame game = ScriptedGame.Of(server, gameNr, [.. seats]);
+        ScriptedGame game = await ScriptedGame.SeatAsync(
+            server,
+            2,
+            dictionary: GameData.ThemeDictionary,
+            name: "Singer"
+        );
         var journey = new Journey(server, game, await game.TurnAsync());
         await journey.OpenWindow();
         return journey;

@@ -13,7 +13,7 @@ public sealed class FirstStartJourneyTests
     {
         await using var server = await TestServer.StartAsync();
         ScriptedGame.InstallTestWords(server);
-        using var client = new TestApp(server.Url.ToString(), server.Clock, settings: server.ClientSettings()).Start();
+        using TestApp client = GameServers.Started(server);
 
         // The landing page, a name, no picture, no code of her own and no address.
         UILoginPageView v = UIScreenController.Instance.loginPage.V;

@@ -282,6 +282,34 @@ public sealed class GamesListScreenTests
         Assert.Equal(1, list.Shop.Script.Count("autopass"));
     }
 
+    [AvaloniaFact]
+    public async Task After_a_change_of_language_every_item_of_the_list_speaks_the_new_one()
+    {
+        using ListScreen list = await new ListScreen(StoreApp.Game(1)).Shown();
+        LanguageManager lm = list.App.App.lm;
+        string[] English = [lm.FollowQuorvelOnSocialMediaText(), lm.GameListNoJoinableGamesMessage()];
+        Assert.Subset(ShownTexts(list), English.ToHashSet());
+
+        lm.GUILan = LanguageManager.DUT;
+        await list.Rebuilt();
+
+        HashSet<string> shown = ShownTexts(list);
+        Assert.Subset(
+            shown,
+            new HashSet<string> { lm.FollowQuorvelOnSocialMediaText(), lm.GameListNoJoinableGamesMessage() }
+        );
+        Assert.Empty(shown.Intersect(English));
+    }
+
+    private static HashSet<string> ShownTexts(ListScreen list) =>
+        [
+            .. list
+                .App.Window.GetVisualDescendants()
+                .OfType<TextBlock>()
+                .Where(text => text.IsEffectivelyVisible && text.Text is { Length: > 0 })
+                .Select(text => text.Text!),
+        ];
+
     private static void HalfAMinute(ListScreen list)
     {
         list.App.Clock.Advance(TimeSpan.FromSeconds(31));

@@ -28,7 +28,7 @@ public sealed class PuzzleJourneyTests
         using var device = new TempFolder();
 
         int annNr;
-        using (TestApp client = Client(server, device))
+        using (TestApp client = GameServers.Started(server, device.Path))
         {
             await NewAccount(client, "Ann");
             annNr = PlayerDataManager.Instance.myPlayerData.player_nr;
@@ -62,7 +62,7 @@ public sealed class PuzzleJourneyTests
         }
 
         // A restart finds the word and the hint where they were.
-        using (TestApp client = Client(server, device))
+        using (TestApp client = GameServers.Started(server, device.Path))
         {
             await client.Until(() => UIScreenController.Instance.loginRoutinesFinished, "the login by session");
             await OpenFromList(client, bingoNr);
@@ -159,16 +159,6 @@ public sealed class PuzzleJourneyTests
                 NullLogger.Instance
             )
             .Idle;
-
-    private static TestApp Client(TestServer server, TempFolder device)
-    {
-        return new TestApp(
-            server.Url.ToString(),
-            server.Clock,
-            settings: server.ClientSettings(),
-            folder: device.Path
-        ).Start();
-    }
 
     private static async Task NewAccount(TestApp client, string name)
     {

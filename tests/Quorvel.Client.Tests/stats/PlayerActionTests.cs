@@ -90,6 +90,25 @@ public sealed class PlayerActionTests
     }
 
     [AvaloniaFact]
+    public async Task Another_players_page_keeps_the_title_and_back_arrow_in_sight_and_the_arrow_leads_back()
+    {
+        using var app = new StoreApp();
+        app.Script.Answer("getallplayerstatistics", "EMPTY###{}");
+        app.Script.Answer("getheadtoheaddata", "{\"player_nrs\":[11,33],\"n_first\":[0,0],\"n_second\":[0,0]}");
+        var screens = UIScreenController.Instance;
+        await app.Run(screens.Show(UIScreenController.FriendsPageId, 0));
+        var page = StatisticsOverlay.Instance;
+        await app.Run(page.ShowOverlay(Bo, null, StatisticsOverlay.HEADTOHEAD, "", false));
+
+        QuorvelStatusBarView bar = QuorvelStatusBar.Instance.view;
+        Assert.Equal("Profile", bar.HeaderText.Text);
+        app.App.Press(bar.backButtonHolder);
+
+        Assert.False(page.pageVisible);
+        Assert.Equal(UIScreenController.FriendsPageId, screens.currentUIScreen?.id);
+    }
+
+    [AvaloniaFact]
     public async Task A_new_game_from_the_page_opens_the_wizard_on_the_player_also_over_the_games_list_already_shown()
     {
         using var app = new StoreApp();

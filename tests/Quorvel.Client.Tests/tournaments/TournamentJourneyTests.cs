@@ -42,10 +42,7 @@ public sealed class TournamentJourneyTests
 
     private static async Task<TestApp> Window(TestServer server, int playerNr, string session)
     {
-        var app = new TestApp(server.Url.ToString(), server.Clock, settings: server.ClientSettings()).Start();
-        SessionDataManager.Instance.sessionData.player_nr = playerNr;
-        SessionDataManager.Instance.sessionData.session_id = session;
-        SessionDataManager.Instance.loggedIn = true;
+        TestApp app = GameServers.LoggedIn(server, playerNr, session);
         await app.Run(PlayerDataManager.Instance.RefreshMyPlayerData(0, true));
         TournamentDataManager.Instance.StartTournamentDataManager();
         await app.Run(PlayerDataManager.Instance.GetAllMissingPlayerData(true, true, true, true, true, true));
@@ -55,11 +52,6 @@ public sealed class TournamentJourneyTests
         await app.Until(() => UIScreenController.Instance.PushStreamOpen, "the push stream");
         return app;
     }
-
-    private static async Task<TournamentData> AtServer(TestServer server, string session, int nr) =>
-        JsonHelper.FromJson<TournamentData>(
-            await server.Player(session).Get("gettournamentdata", ("tournamentnr", nr))
-        );
 
     /// <summary>Ticks the window until the server's record of the tournament holds.</summary>
     private static async Task UntilServer(
@@ -72,7 +64,7 @@ public sealed class TournamentJourneyTests
     )
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!holds(await AtServer(server, session, nr)))
+        while (!holds(await ScriptedTournament.FetchAsync(server, session, nr)))
         {
             if (watch.Elapsed > TestApp.NetworkPatience)
                 throw new TimeoutException("Still waiting for " + what);
@@ -139,7 +131,7 @@ public sealed class TournamentJourneyTests
             "the waiting room"
         );
         int nr = Page.currentTournamentInView;
-        TournamentData made = await AtServer(server, annSession, nr);
+        TournamentData made = await ScriptedTournament.FetchAsync(server, annSession, nr);
         Assert.True(made.is_private);
         Assert.Equal(
             (3, 1, TournamentData.CustomBoard),
@@ -197,7 +189,7 @@ public sealed class TournamentJourneyTests
         );
 
         // A move of the running game moves its players' saldo.
-        TournamentData started = await AtServer(server, annSession, nr);
+        TournamentData started = await ScriptedTournament.FetchAsync(server, annSession, nr);
         started.ProcessData(annNr, 0, _ => null);
         Dictionary<int, string> sessions = new()
         {
@@ -231,7 +223,7 @@ public sealed class TournamentJourneyTests
         );
 
         // Ann and Bea play their game out; the end is announced once.
-        await PlayOut(server, sessions, nr);
+        await ScriptedTournament.PlayOutAsync(server, sessions, nr);
         Pushed(nr);
         await app.Until(() => EndOfTournamentOverlayManager.Instance.thePanel is { IsVisible: true }, "the end notice");
         Tap(app, EndOfTournamentOverlayManager.Instance.GotoTournamentButton);
@@ -269,7 +261,7 @@ public sealed class TournamentJourneyTests
             () => Page.currentTournamentInView != nr && V.PrestartPage.IsEffectivelyVisible,
             "the rematch's waiting room"
         );
-        TournamentData again = await AtServer(server, annSession, Page.currentTournamentInView);
+        TournamentData again = await ScriptedTournament.FetchAsync(server, annSession, Page.currentTournamentInView);
         again.ProcessData(annNr, 0, _ => null);
         Assert.Equal([annNr], again.player_nr_list);
         Assert.Equal([beaNr, casNr], again.invited_player_nrs_list.Order());
@@ -320,31 +312,5 @@ public sealed class TournamentJourneyTests
         GameData seen = await game.FetchAsync(turn);
         ScriptedMove move = ScriptedGame.FindPlay(seen, turn)!;
         Assert.True((await game.PlayAsync(turn, seen, move)).IsAccepted);
-    }
-
-    /// <summary>Every game still running is passed out, one after another.</summary>
-    private static async Task PlayOut(TestServer server, Dictionary<int, string> sessions, int nr)
-    {
-        string anyone = sessions.Values.First();
-        for (
-            TournamentData td = await AtServer(server, anyone, nr);
-            !td.has_finished;
-            td = await AtServer(server, anyone, nr)
-        )
-        {
-            td.ProcessData(0, 0, _ => null);
-            long now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
-            int i = Enumerable
-                .Range(0, td.NumberOfGames)
-                .First(i => td.game_finish_ts_list[i] == 0 && td.game_start_ts_list[i] <= now);
-            int gameNr = td.game_nr_list[i];
-            var game = JsonHelper.FromJson<GameData>(
-                await server.Player(sessions[td.game_player1_list[i]]).Get("getgamedata", ("gamenr", gameNr))
-            );
-            TileTable tiles = TileTables.For(ScriptedGame.Dictionary);
-            game.ExtractGameSettingsFromGameType(tiles.Letters, tiles.Values, tiles.Frequencies, TimeZoneInfo.Utc);
-            game.ProcessMoves(GameData.AllMoves, td.game_player1_list[i]);
-            await server.Player(sessions[game.player_nrs[game.turn_index]]).Get("pass", ("gamenr", gameNr));
-        }
     }
 }

@@ -24,37 +24,6 @@ public sealed class TournamentSyncJourneyTests
             ("boardlayoutstring", ""),
         ];
 
-    private static async Task<TournamentData> Server(TestServer server, string session, int nr) =>
-        JsonHelper.FromJson<TournamentData>(
-            await server.Player(session).Get("gettournamentdata", ("tournamentnr", nr))
-        );
-
-    /// <summary>Every player of the tournament passes their games out, one game after another.</summary>
-    private static async Task PlayOut(TestServer server, Dictionary<int, string> sessions, int nr)
-    {
-        string anyone = sessions.Values.First();
-        for (
-            TournamentData td = await Server(server, anyone, nr);
-            !td.has_finished;
-            td = await Server(server, anyone, nr)
-        )
-        {
-            td.ProcessData(0, 0, _ => null);
-            long now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
-            int i = Enumerable
-                .Range(0, td.NumberOfGames)
-                .First(i => td.game_finish_ts_list[i] == 0 && td.game_start_ts_list[i] <= now);
-            int gameNr = td.game_nr_list[i];
-            var game = JsonHelper.FromJson<GameData>(
-                await server.Player(sessions[td.game_player1_list[i]]).Get("getgamedata", ("gamenr", gameNr))
-            );
-            TileTable tiles = TileTables.For(ScriptedGame.Dictionary);
-            game.ExtractGameSettingsFromGameType(tiles.Letters, tiles.Values, tiles.Frequencies, TimeZoneInfo.Utc);
-            game.ProcessMoves(GameData.AllMoves, td.game_player1_list[i]);
-            await server.Player(sessions[game.player_nrs[game.turn_index]]).Get("pass", ("gamenr", gameNr));
-        }
-    }
-
     private static async Task<int> Tournament(TestServer server, List<(int PlayerNr, string SessionId)> players)
     {
         int nr = JsonHelper
@@ -67,7 +36,7 @@ public sealed class TournamentSyncJourneyTests
                 ServerReplyText.Success,
                 await server.Player(session).Get("jointournament", ("tournamentnr", nr))
             );
-        await PlayOut(server, players.ToDictionary(p => p.PlayerNr, p => p.SessionId), nr);
+        await ScriptedTournament.PlayOutAsync(server, players.ToDictionary(p => p.PlayerNr, p => p.SessionId), nr);
         return nr;
     }
 
@@ -89,7 +58,7 @@ public sealed class TournamentSyncJourneyTests
         Assert.All(store.myTournaments, td => Assert.Equal(TournamentCategory.FINISHED, td.category));
         Assert.Equal([twelve, two], EndOfTournamentOverlayManager.Instance.announcementQueue);
 
-        TournamentData atServer = await Server(server, players[0].SessionId, twelve);
+        TournamentData atServer = await ScriptedTournament.FetchAsync(server, players[0].SessionId, twelve);
         atServer.ProcessData(players[0].PlayerNr, 0, _ => null);
         int[] Ranking(TournamentData td) =>
             [.. TournamentStandings.CreateLeaderboardList(td, 0, _ => null).Select(row => row.player_nr)];

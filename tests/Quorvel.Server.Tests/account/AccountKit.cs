@@ -25,6 +25,12 @@ internal static class AccountKit
                 .playerDataString
         );
 
+    /// <summary>The player stores an address and asks for their code by mail, as a new account does.</summary>
+    public static Task<string> AskCodeMail(this TestServer server, SessionData session, string name, string address) =>
+        server
+            .Player(session.session_id)
+            .Post("getlogincode", ("emailaddress", address), ("playername", name), ("newaccount", 1), ("saveemail", 1));
+
     /// <summary>The mails in the outbox, oldest first, once <paramref name="count"/> have arrived.</summary>
     public static async Task<string[]> Mails(this TestServer server, int count)
     {

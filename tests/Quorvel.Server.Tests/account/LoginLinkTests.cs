@@ -25,15 +25,7 @@ public sealed class LoginLinkTests
     {
         await using TestServer server = await Servers.StartAsync();
         SessionData session = await server.CreateAccount("Ann");
-        await server
-            .Player(session.session_id)
-            .Post(
-                "getlogincode",
-                ("emailaddress", "ann@example.org"),
-                ("playername", "Ann"),
-                ("newaccount", 1),
-                ("saveemail", 1)
-            );
+        await server.AskCodeMail(session, "Ann", "ann@example.org");
         await server.Mails(1);
         string asking = await NewToken(server);
         using StreamReader askingDevice = await Listen(server, asking);

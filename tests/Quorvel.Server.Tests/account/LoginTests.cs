@@ -78,15 +78,7 @@ public sealed class LoginTests
         await using TestServer server = await Servers.StartAsync();
         SessionData session = await server.CreateAccount("Ann");
         string oldCode = (await server.Own(session)).login_code;
-        await server
-            .Player(session.session_id)
-            .Post(
-                "getlogincode",
-                ("emailaddress", "ann@example.org"),
-                ("playername", "Ann"),
-                ("newaccount", 1),
-                ("saveemail", 1)
-            );
+        await server.AskCodeMail(session, "Ann", "ann@example.org");
         await server.Mails(1);
 
         // By name, nobody hears the address; a stranger's address in the field is not mailed to.

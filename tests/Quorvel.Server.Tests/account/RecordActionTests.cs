@@ -69,8 +69,7 @@ public sealed class OwnRecordDictionaryTests
     [Fact]
     public async Task The_own_record_names_the_dictionaries_of_the_players_games_most_played_first_and_its_readable_rooms()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         var words = new WordsFolder(server.Home);
         File.Copy(words.ListOf(ScriptedGame.Dictionary), words.ListOf(3));
         (int annNr, string ann) = server.SeedPlayer("Ann");

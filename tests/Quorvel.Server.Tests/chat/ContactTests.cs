@@ -26,6 +26,22 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public async Task Taking_a_contact_is_a_milestone_of_the_taker_and_being_taken_one_of_the_other()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        var ann = new Chatter(server, "Ann");
+        var bob = new Chatter(server, "Bob");
+
+        await ann.Script.Get("addfriend", ("playernr", bob.Nr));
+
+        var (annsRecord, bobsRecord) = server
+            .Services.GetRequiredService<Database>()
+            .InTransaction(db => (StatisticsStore.Milestones(db, ann.Nr), StatisticsStore.Milestones(db, bob.Nr)));
+        Assert.Equal((true, false), (annsRecord.add_a_friend, annsRecord.be_added_as_a_friend));
+        Assert.Equal((false, true), (bobsRecord.add_a_friend, bobsRecord.be_added_as_a_friend));
+    }
+
+    [Fact]
     public async Task A_block_stops_both_sides_and_keeps_the_blocked_room_out_of_the_counts()
     {
         await using TestServer server = await Servers.StartAsync();

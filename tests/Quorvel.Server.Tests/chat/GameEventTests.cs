@@ -80,8 +80,7 @@ public sealed class RareWordLineTests
     [Fact]
     public async Task A_word_played_for_the_first_time_leaves_its_notice_in_the_game_room()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         ScriptedGame game = await ScriptedGame.StartAsync(server, players: 2);
         int turn = await game.TurnAsync();
         GameData record = await game.FetchAsync(turn);

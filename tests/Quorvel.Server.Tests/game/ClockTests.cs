@@ -84,8 +84,7 @@ public sealed class ClockTests
     [Fact]
     public async Task A_clocked_game_starts_once_all_are_ready_and_ends_unplayed_when_its_start_comes_first()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         int gameNr = 0;

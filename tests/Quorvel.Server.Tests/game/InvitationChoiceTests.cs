@@ -6,8 +6,7 @@ public sealed class InvitationChoiceTests
     [Fact]
     public async Task The_host_stores_both_choices_and_random_players_then_find_the_game_among_those_to_join()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         string gameNr = await server

@@ -5,8 +5,7 @@ public sealed class SyncTests
     [Fact]
     public async Task A_waiting_game_is_sent_as_its_player_sees_it()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         string reply = await server
             .Player(ann)

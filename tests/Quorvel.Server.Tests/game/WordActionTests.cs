@@ -5,8 +5,7 @@ public sealed class WordActionTests
     [Fact]
     public async Task The_dictionaries_their_short_words_and_the_song_chart_are_served_to_anyone()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         ScriptedPlayer anyone = server.Player();
         string key = server.Services.GetRequiredService<ServerSettings>().PayloadKey;
 

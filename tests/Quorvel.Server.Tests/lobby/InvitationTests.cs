@@ -5,8 +5,7 @@ public sealed class InvitationTests
     [Fact]
     public async Task A_challenged_player_sees_the_game_takes_the_kept_seat_once_and_only_then_plays()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         string ann = server.SeedPlayer("Ann").SessionId;
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         string cy = server.SeedPlayer("Cy").SessionId;
@@ -38,8 +37,7 @@ public sealed class InvitationTests
     [Fact]
     public async Task A_declined_or_withdrawn_invitation_opens_the_seat_again()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         string ann = server.SeedPlayer("Ann").SessionId;
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         (int cyNr, string cy) = server.SeedPlayer("Cy");

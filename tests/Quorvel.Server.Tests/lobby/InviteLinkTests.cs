@@ -25,8 +25,7 @@ public sealed class InviteLinkTests
     [Fact]
     public async Task A_private_game_is_joined_only_with_its_token_which_still_resolves_once_the_game_is_gone()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         string bea = server.SeedPlayer("Bea").SessionId;
         string gameNr = await PrivateGame(server, ann);
@@ -66,8 +65,7 @@ public sealed class InviteLinkTests
     [Fact]
     public async Task Becoming_a_contact_and_a_counter_invitation_need_the_inviters_own_link()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         (int cyNr, _) = server.SeedPlayer("Cy");
@@ -113,8 +111,7 @@ public sealed class InviteLinkTests
     [Fact]
     public async Task Only_the_host_invites_into_a_game()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         string bea = server.SeedPlayer("Bea").SessionId;
         (int cyNr, _) = server.SeedPlayer("Cy");
@@ -154,8 +151,7 @@ public sealed class InviteLinkTests
     [Fact]
     public async Task A_seated_player_reads_the_invite_link_of_a_game_with_open_seats_in_its_record()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         string bea = server.SeedPlayer("Bea").SessionId;
         string gameNr = await PrivateGame(server, ann);

@@ -5,8 +5,7 @@ public sealed class JoinableGamesTests
     [Fact]
     public async Task A_waiting_game_is_listed_for_others_and_joined_once()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         string bea = server.SeedPlayer("Bea").SessionId;
         string gameNr = await server
@@ -38,8 +37,7 @@ public sealed class JoinableGamesTests
     [Fact]
     public async Task The_list_names_the_seated_players_apart_and_a_block_either_way_keeps_a_player_out()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         string bea = server.SeedPlayer("Bea").SessionId;
         (int cyNr, string cy) = server.SeedPlayer("Cy");

@@ -5,8 +5,7 @@ public sealed class LeaveGameTests
     [Fact]
     public async Task A_player_leaves_a_game_that_waits_but_not_one_under_way()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         string ann = server.SeedPlayer("Ann").SessionId;
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         string waiting = await server

@@ -16,8 +16,7 @@ public sealed class NewGameTests
     [Fact]
     public async Task Two_like_requests_that_allow_random_players_meet_in_one_game_and_others_do_not()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         string ann = server.SeedPlayer("Ann").SessionId;
         string bea = server.SeedPlayer("Bea").SessionId;
         string cy = server.SeedPlayer("Cy").SessionId;
@@ -54,8 +53,7 @@ public sealed class NewGameTests
         string kept
     )
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         ScriptedPlayer ann = server.Player(server.SeedPlayer("Ann").SessionId);
         string gameNr = await ann.Get(
             "newgame",

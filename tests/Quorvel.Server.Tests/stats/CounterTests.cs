@@ -5,8 +5,7 @@ public sealed class CounterTests
     [Fact]
     public async Task A_finished_tournament_counts_for_each_player_under_its_kind_of_game_and_only_its_winner_won_it()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         var td = JsonHelper.FromJson<TournamentData>(

@@ -45,8 +45,7 @@ public sealed class WordInfoTests
     [Fact]
     public async Task English_words_get_their_senses_and_examples_inflected_forms_too_each_echoed_as_asked()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         InstallWordNet(server);
 
         List<WordInfo> infos = await AskAsync(server, "dogs,Running,xq", ScriptedGame.Dictionary);
@@ -100,8 +99,7 @@ public sealed class WordInfoTests
     [InlineData("", "INVALID")]
     public async Task The_word_checker_hears_valid_or_invalid_and_no_reason(string word, string verdict)
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         ScriptedPlayer anyone = server.Player();
         Assert.Equal(verdict, await anyone.Get("checkword", ("theword", word), ("dictnr", ScriptedGame.Dictionary)));
         string reason = await anyone.Get("getinvalidwordreason", ("word", word), ("dictnr", ScriptedGame.Dictionary));

@@ -9,8 +9,7 @@ public sealed class TournamentChatTests
     [Fact]
     public async Task Players_and_invitees_read_the_room_its_lines_read_back_with_names_whole_and_strangers_stay_out()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann Lee");
         (int beaNr, string bea) = server.SeedPlayer("Beat-It vs Bo");
         var eve = new Chatter(server, "Eve");
@@ -71,8 +70,7 @@ public sealed class TournamentChatTests
     [Fact]
     public async Task A_resignation_puts_the_player_out_before_a_waiting_game_of_theirs_could_start()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         (int cyNr, string cy) = server.SeedPlayer("Cy");

@@ -8,8 +8,7 @@ public sealed class TournamentLinkTests
     [Fact]
     public async Task Following_the_link_makes_contacts_and_invites_oneself_only_with_the_hosts_token_never_logged()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         (int cyNr, string cy) = server.SeedPlayer("Cy");
         int nr = await Create(server, ann, 3, 0);
@@ -67,8 +66,7 @@ public sealed class TournamentLinkTests
     [Fact]
     public async Task Joining_and_accepting_are_refused_across_a_block_either_way_and_creating_under_a_ban()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         (int cyNr, string cy) = server.SeedPlayer("Cy");

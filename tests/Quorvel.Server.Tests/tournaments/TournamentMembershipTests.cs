@@ -16,8 +16,7 @@ public sealed class TournamentMembershipTests
     [Fact]
     public async Task A_private_tournament_lets_in_the_invited_and_the_links_token_but_not_its_number_alone()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         (int cyNr, string cy) = server.SeedPlayer("Cy");
@@ -73,8 +72,7 @@ public sealed class TournamentMembershipTests
     [Fact]
     public async Task Leaving_before_the_start_hands_over_the_host_and_the_last_one_out_deletes_the_tournament()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         string ann = server.SeedPlayer("Ann").SessionId;
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         int nr = await Create(server, ann, 3, 1);
@@ -106,8 +104,7 @@ public sealed class TournamentMembershipTests
     [Fact]
     public async Task Leaving_a_running_tournament_disqualifies_ends_the_games_starts_waiting_ones_and_bans()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         (int cyNr, string cy) = server.SeedPlayer("Cy");

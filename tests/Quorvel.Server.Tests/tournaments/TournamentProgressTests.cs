@@ -9,8 +9,7 @@ public sealed class TournamentProgressTests
     [Fact]
     public async Task A_move_in_a_tournament_game_moves_its_score_and_tiles_left()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         var sessions = new Dictionary<int, string> { [annNr] = ann, [beaNr] = bea };

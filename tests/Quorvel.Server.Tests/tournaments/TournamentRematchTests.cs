@@ -8,8 +8,7 @@ public sealed class TournamentRematchTests
     [Fact]
     public async Task Only_the_host_of_a_finished_tournament_gets_one_rematch_like_it_with_the_others_invited()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         int nr = await Create(server, ann, 2, 1);

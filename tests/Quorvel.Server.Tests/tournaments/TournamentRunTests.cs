@@ -42,8 +42,7 @@ public sealed class TournamentRunTests
     [Fact]
     public async Task Joining_is_refused_with_its_reasons_and_the_last_place_makes_every_game()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         (int cyNr, string cy) = server.SeedPlayer("Cy");
@@ -106,8 +105,7 @@ public sealed class TournamentRunTests
     public async Task Scripted_players_take_a_tournament_of_twelve_to_its_end_and_agree_on_the_ranking()
     {
         const int Players = 12;
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         var players = Enumerable.Range(0, Players).Select(i => server.SeedPlayer($"P{i}")).ToList();
         var sessions = players.ToDictionary(p => p.PlayerNr, p => p.SessionId);
         var td = JsonHelper.FromJson<TournamentData>(
@@ -125,19 +123,7 @@ public sealed class TournamentRunTests
             td = await Fetch(server, players[0].SessionId, td.tournament_nr, players[0].PlayerNr);
             if (td.has_finished)
                 break;
-            long now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
-            int running = Enumerable
-                .Range(0, td.NumberOfGames)
-                .First(i => td.game_finish_ts_list[i] == 0 && td.game_start_ts_list[i] <= now);
-            int gameNr = td.game_nr_list[running];
-            var game = JsonHelper.FromJson<GameData>(
-                await server.Player(sessions[td.game_player1_list[running]]).Get("getgamedata", ("gamenr", gameNr))
-            );
-            TileTable tiles = TileTables.For(ScriptedGame.Dictionary);
-            game.ExtractGameSettingsFromGameType(tiles.Letters, tiles.Values, tiles.Frequencies, Referee.Zone);
-            game.ProcessMoves(GameData.AllMoves, td.game_player1_list[running]);
-            int toMove = game.player_nrs[game.turn_index];
-            string passed = await server.Player(sessions[toMove]).Get("pass", ("gamenr", gameNr));
+            string passed = await ScriptedTournament.PassNextGameAsync(server, sessions, td);
             Assert.False(passed.StartsWith("ERROR", StringComparison.Ordinal), passed);
         }
 

@@ -9,8 +9,7 @@ public sealed class TournamentSyncTests
     [Fact]
     public async Task The_full_sync_sends_changed_and_unlisted_tournaments_but_never_a_removed_one()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         string ann = server.SeedPlayer("Ann").SessionId;
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         var first = JsonHelper.FromJson<TournamentData>(
@@ -59,8 +58,7 @@ public sealed class TournamentSyncTests
     [Fact]
     public async Task Resigning_a_tournament_game_puts_the_player_out_with_a_ban()
     {
-        await using TestServer server = await Servers.StartAsync();
-        ScriptedGame.InstallTestWords(server);
+        await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         (int beaNr, string bea) = server.SeedPlayer("Bea");
         string cy = server.SeedPlayer("Cy").SessionId;

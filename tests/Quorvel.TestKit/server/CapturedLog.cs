@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 namespace Quorvel.TestKit;
 
 /// <summary>Keeps every line the server logs, with its category and any exception, for a test to search.</summary>
-internal sealed class CapturedLog : ILoggerProvider
+public sealed class CapturedLog : ILoggerProvider
 {
     private readonly ConcurrentQueue<string> lines = new();
 

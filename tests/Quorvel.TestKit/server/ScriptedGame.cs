@@ -49,17 +49,36 @@ public sealed class ScriptedGame
     public static async Task<ScriptedGame> StartAsync(TestServer server, int players, int timePerMove = 86400)
     {
         InstallTestWords(server);
+        ScriptedGame game = await SeatAsync(server, players, timePerMove);
+        if (timePerMove < GameData.ClockedBelowSeconds)
+            foreach (Seat seat in game.Seats)
+                await seat.Player.Get("setreadycheckinfo", ("gamenr", game.GameNr));
+        return game;
+    }
+
+    /// <summary>
+    /// Seats <paramref name="players"/> new players, named <paramref name="name"/> and their number, in one game of
+    /// the list: each asks for a like game with random players. A clocked game is left in its ready check.
+    /// </summary>
+    public static async Task<ScriptedGame> SeatAsync(
+        TestServer server,
+        int players,
+        int timePerMove = 86400,
+        int dictionary = Dictionary,
+        string name = "Player"
+    )
+    {
         string speed = timePerMove < GameData.ClockedBelowSeconds ? "2" : "1";
         var seats = new List<Seat>();
         int gameNr = 0;
         for (int n = 0; n < players; n++)
         {
-            (int playerNr, string session) = server.SeedPlayer($"Player{n}");
+            (int playerNr, string session) = server.SeedPlayer($"{name}{n}");
             ScriptedPlayer player = server.Player(session);
             string reply = await player.Get(
                 "newgame",
                 ("playernr", playerNr),
-                ("gametype", $"D{Dictionary}-N{players}-GS{speed}-BS1"),
+                ("gametype", $"D{dictionary}-N{players}-GS{speed}-BS1"),
                 ("tpm", timePerMove),
                 ("boardstring", ""),
                 ("isfriendgame", 0),
@@ -70,11 +89,7 @@ public sealed class ScriptedGame
             gameNr = Wire.Int(reply);
             seats.Add(new Seat(playerNr, player));
         }
-        var game = new ScriptedGame(server, gameNr, seats);
-        if (timePerMove < GameData.ClockedBelowSeconds)
-            foreach (Seat seat in seats)
-                await seat.Player.Get("setreadycheckinfo", ("gamenr", gameNr));
-        return game;
+        return new ScriptedGame(server, gameNr, seats);
     }
 
     /// <summary>A game made some other way, such as by a client's wizard, with its players in seat order.</summary>

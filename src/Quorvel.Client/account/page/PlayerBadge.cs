@@ -9,24 +9,7 @@ public sealed class PlayerBadge : StackPanel
     {
         Spacing = 16;
         HorizontalAlignment = HorizontalAlignment.Center;
-        Children.Add(
-            new Panel
-            {
-                Name = "ProfilePictureHolder",
-                Width = PictureSize,
-                Height = PictureSize,
-                Children =
-                {
-                    GenericAvatar,
-                    new Border
-                    {
-                        CornerRadius = new CornerRadius(PictureSize / 2),
-                        ClipToBounds = true,
-                        Child = ProfilePicture,
-                    },
-                },
-            }
-        );
+        Children.Add(RoundPicture.Holder(GenericAvatar, ProfilePicture, PictureSize));
         Children.Add(PlayerName);
     }
 

@@ -55,20 +55,12 @@ public sealed partial class AdConsentOverlayManager : SingletonComponent<AdConse
         var controller = UIScreenController.Instance;
         controller.SetFPS(60, 3);
 
-        float elapsed = 0;
-        while (elapsed < FadeSeconds)
-        {
-            controller.SetFPS(60, 0.1f);
-            view.Opacity = elapsed / FadeSeconds;
-            elapsed += Scene.Clock.deltaTime;
-            await Scene.Tasks.NextFrame();
-        }
-        view.Opacity = 1;
+        await Fade.In(view, Scene, FadeSeconds);
         view.Dialog.FocusFirstField();
 
         view.CloseButton.IsVisible = true;
         view.CrossImage.IsVisible = false;
-        elapsed = 0;
+        float elapsed = 0;
         while (elapsed < timerDuration && isVisible)
         {
             controller.SetFPS(60, 0.1f);

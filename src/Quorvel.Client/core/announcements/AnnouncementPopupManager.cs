@@ -8,7 +8,6 @@ namespace Quorvel.Client;
 public sealed partial class AnnouncementPopupManager : SingletonComponent<AnnouncementPopupManager>
 {
     private const float FadeDelaySeconds = 0.5f;
-    private const float FadeSeconds = 0.7f;
 
     public AnnouncementPopupView? thePanel;
     public float timeBetweenChecks = 600;
@@ -88,15 +87,7 @@ public sealed partial class AnnouncementPopupManager : SingletonComponent<Announ
         view.IsVisible = true;
         controller.SetFPS(60, 3);
         await Scene.Tasks.Delay(FadeDelaySeconds);
-        float elapsed = 0;
-        while (elapsed < FadeSeconds)
-        {
-            controller.SetFPS(60, 0.1f);
-            view.Opacity = elapsed / FadeSeconds;
-            elapsed += Scene.Clock.deltaTime;
-            await Scene.Tasks.NextFrame();
-        }
-        view.Opacity = 1;
+        await Fade.In(view, Scene);
         view.Dialog.FocusFirstField();
     }
 

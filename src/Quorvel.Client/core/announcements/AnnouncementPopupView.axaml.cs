@@ -19,6 +19,4 @@ public sealed partial class AnnouncementPopupView : UserControl
     public Button CloseButtonTop => Dialog.CloseButtonTop;
 
     public TextBlock CloseText => (TextBlock)CloseButton.Content!;
-
-    public TextBlock UpdateText => (TextBlock)UpdateButton.Content!;
 }

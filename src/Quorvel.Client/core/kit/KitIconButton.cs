@@ -64,8 +64,5 @@ public class KitIconButton : Button
         set => SetValue(LabelProperty, value);
     }
 
-    /// <summary>The label, for views that colour or find it.</summary>
-    public TextBlock LabelText => text;
-
     public MaterialIcon Image => image;
 }

@@ -40,6 +40,9 @@ public sealed partial class QuorvelStatusBar : SingletonComponent<QuorvelStatusB
         view.HeaderText.Text = gameOnTop ? "" : theHeader;
     }
 
+    /// <summary>The height the bar takes at the top of the window.</summary>
+    public double Room => view.Bounds.Height;
+
     public string GetHeaderText() => view.HeaderText.Text ?? "";
 
     public void ToggleLogo(bool isVisible) => view.theLogo.IsVisible = isVisible;

@@ -3,9 +3,6 @@ namespace Quorvel.Client;
 /// <summary>A message with one button to acknowledge it, for notices and errors across the app.</summary>
 public sealed partial class GenericPopupManager : SingletonComponent<GenericPopupManager>
 {
-    /// <summary>Seconds over which the popup fades in.</summary>
-    private const float FadeSeconds = 0.7f;
-
     private GenericPopupView? thePanel;
 
     /// <summary>Whether the popup's panel is shown; the back key closes it first.</summary>
@@ -30,15 +27,7 @@ public sealed partial class GenericPopupManager : SingletonComponent<GenericPopu
         view.Dialog.FocusFirstField();
         await Scene.Tasks.NextFrame();
         await Scene.Tasks.Delay(theWaitTime);
-        float elapsed = 0;
-        while (elapsed < FadeSeconds)
-        {
-            UIScreenController.Instance.SetFPS(60, 0.1f);
-            view.Opacity = elapsed / FadeSeconds;
-            elapsed += Scene.Clock.deltaTime;
-            await Scene.Tasks.NextFrame();
-        }
-        view.Opacity = 1;
+        await Fade.In(view, Scene);
     }
 
     /// <summary>Closes the popup; both of its buttons and the back key come here.</summary>

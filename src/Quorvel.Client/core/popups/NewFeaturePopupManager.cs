@@ -3,9 +3,8 @@ namespace Quorvel.Client;
 /// <summary>A popup announcing a new feature; nothing opens it yet.</summary>
 public sealed partial class NewFeaturePopupManager : SingletonComponent<NewFeaturePopupManager>
 {
-    /// <summary>Seconds before it fades in, and the seconds of the fade.</summary>
+    /// <summary>Seconds before it fades in.</summary>
     private const float WaitSeconds = 0.5f;
-    private const float FadeSeconds = 0.7f;
 
     private NewFeaturePopupView? view;
 
@@ -26,15 +25,7 @@ public sealed partial class NewFeaturePopupManager : SingletonComponent<NewFeatu
         (dutch ? shown.thePanelDutch : shown.thePanelEnglish).FocusFirstField();
         UIScreenController.Instance.SetFPS(60, 3);
         await Scene.Tasks.Delay(WaitSeconds);
-        float elapsed = 0;
-        while (elapsed < FadeSeconds)
-        {
-            UIScreenController.Instance.SetFPS(60, 0.1f);
-            shown.Opacity = elapsed / FadeSeconds;
-            elapsed += Scene.Clock.deltaTime;
-            await Scene.Tasks.NextFrame();
-        }
-        shown.Opacity = 1;
+        await Fade.In(shown, Scene);
     }
 
     public void Close()

@@ -60,11 +60,11 @@ public sealed partial class MyRangeSliderManager : UserControl
     /// <summary>The window of ratings around the player's own R: it always holds R and spans at least 300.</summary>
     public void SetUpRatingWindow(int rating)
     {
-        SetSliderValStepSize(25);
+        SetSliderValStepSize(WizardRules.RatingStep);
         SetSliderMinVal(0);
-        SetSliderMaxVal(rating + 1000);
-        SetLowHandleVal(rating - 300);
-        SetHighHandleVal(rating + 300);
+        SetSliderMaxVal(rating + WizardRules.RatingAboveOwn);
+        SetLowHandleVal(rating - WizardRules.RatingHalfWindow);
+        SetHighHandleVal(rating + WizardRules.RatingHalfWindow);
         SetMinValDistance(300);
         SetBarrierVal(rating);
         UpdateConnectors();

@@ -21,9 +21,11 @@ public sealed class SocialView : UserControl
         HorizontalAlignment = HorizontalAlignment.Center,
     };
 
+    private readonly LanguageManager lm;
+
     public SocialView(LanguageManager lm)
     {
-        text.Text = lm.FollowQuorvelOnSocialMediaText();
+        this.lm = lm;
         var buttons = new StackPanel
         {
             Orientation = Orientation.Horizontal,
@@ -56,5 +58,12 @@ public sealed class SocialView : UserControl
             Margin = new Thickness(0, 24),
             Children = { text, buttons },
         };
+    }
+
+    // The view outlives its item when the list is rebuilt, so its words are read again for each new one.
+    protected override void OnDataContextChanged(EventArgs e)
+    {
+        base.OnDataContextChanged(e);
+        text.Text = lm.FollowQuorvelOnSocialMediaText();
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class UIActiveGamesList
     /// <summary>A rebuild was asked for while one ran: it runs once more, from a fresh snapshot.</summary>
     private bool rebuildAskedMeanwhile;
 
+    /// <summary>The interface language the shown items were built in; after a change nothing of them is kept.</summary>
+    private int entriesLanguage = -1;
+
     /// <summary>
     /// Rebuilds the whole list from one snapshot of the store, and shows it in one go, keeping the player's place and
     /// the open help answers. Asked for during another rebuild, it runs once more when that one ends.
@@ -60,7 +63,8 @@ public sealed partial class UIActiveGamesList
                 AddPuzzles()
             )
         );
-        entries = ListReuse.Merge(entries, built);
+        entries = ListReuse.Merge(lm.GUILan == entriesLanguage ? entries : [], built);
+        entriesLanguage = lm.GUILan;
         foreach (GameRowModel row in entries.OfType<GameRowModel>())
             SetTimeLeftText(row, lm.GameListItemJustNowLabel());
         ListView.Show(entries);

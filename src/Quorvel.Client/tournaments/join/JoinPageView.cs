@@ -31,18 +31,8 @@ public sealed class JoinPageView : UserControl
     };
     public readonly TextBlock DictionaryText = Text("small");
     public readonly Button DictionaryButton = new() { Name = "DictionaryButton", Classes = { "bare" } };
-    public readonly Button NewTournamentButton = new()
-    {
-        Name = "NewTournamentButton",
-        Classes = { "main" },
-        HorizontalAlignment = HorizontalAlignment.Stretch,
-    };
-    public readonly Button InformationButton = new()
-    {
-        Name = "InformationButton",
-        Classes = { "quiet" },
-        HorizontalAlignment = HorizontalAlignment.Stretch,
-    };
+    public readonly Button NewTournamentButton = TournamentCardParts.Wide("NewTournamentButton", "main");
+    public readonly Button InformationButton = TournamentCardParts.Wide("InformationButton", "quiet");
 
     public JoinPageView()
     {
@@ -84,8 +74,6 @@ public sealed class JoinPageView : UserControl
         Avalonia.Automation.AutomationProperties.SetName(arrow, name);
         return arrow;
     }
-
-    public List<Control> Cards => [.. Content_.Children];
 
     public void Clear()
     {

@@ -71,6 +71,15 @@ internal static class TournamentCardParts
             Child = child,
         };
 
+    /// <summary>A button across the page's width, of the kind <paramref name="kind"/>, its label set later.</summary>
+    public static Button Wide(string name, string kind) =>
+        new()
+        {
+            Name = name,
+            Classes = { kind },
+            HorizontalAlignment = HorizontalAlignment.Stretch,
+        };
+
     /// <summary>A button with one wrapping line of text.</summary>
     public static Button Button(string name, string label, string kind, Action onPress)
     {

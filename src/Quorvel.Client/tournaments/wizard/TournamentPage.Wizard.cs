@@ -188,28 +188,15 @@ public sealed partial class TournamentPage
 
     public void SetNrOfHoursPerTurnChoice(int theNrOfHours) => W.nHoursSlider.Value = theNrOfHours;
 
-    public void TournamentConfigurationNext()
-    {
-        V.ScrollablePopupMessageOverlay.IsVisible = false;
-        var (step, designer) = WizardRules.Next(
-            newTournamentConfigurationStep,
-            boardTypeChoice,
-            tournamentTypeChoice == 0
-        );
-        newTournamentConfigurationStep = step;
-        if (designer)
-            OpenBoardDesigner();
-        SetNewTournamentOverlayVisuals();
-    }
+    public void TournamentConfigurationNext() => Step(WizardRules.Next);
 
-    public void TournamentConfigurationPrevious()
+    public void TournamentConfigurationPrevious() => Step(WizardRules.Previous);
+
+    /// <summary>Moves the wizard a step by <paramref name="rule"/>; a step onto the custom board opens the designer.</summary>
+    private void Step(Func<int, int, bool, (int Step, bool OpenDesigner)> rule)
     {
         V.ScrollablePopupMessageOverlay.IsVisible = false;
-        var (step, designer) = WizardRules.Previous(
-            newTournamentConfigurationStep,
-            boardTypeChoice,
-            tournamentTypeChoice == 0
-        );
+        var (step, designer) = rule(newTournamentConfigurationStep, boardTypeChoice, tournamentTypeChoice == 0);
         newTournamentConfigurationStep = step;
         if (designer)
             OpenBoardDesigner();

@@ -53,30 +53,10 @@ public sealed class WizardView : UserControl
         Height = 600,
     };
 
-    public readonly Button PreviousButton = new()
-    {
-        Name = "PreviousButton",
-        Classes = { "quiet" },
-        HorizontalAlignment = HorizontalAlignment.Stretch,
-    };
-    public readonly Button NextButton = new()
-    {
-        Name = "NextButton",
-        Classes = { "main" },
-        HorizontalAlignment = HorizontalAlignment.Stretch,
-    };
-    public readonly Button CreateButton = new()
-    {
-        Name = "CreateButton",
-        Classes = { "main" },
-        HorizontalAlignment = HorizontalAlignment.Stretch,
-    };
-    public readonly Button CancelButton = new()
-    {
-        Name = "CancelButton",
-        Classes = { "quiet" },
-        HorizontalAlignment = HorizontalAlignment.Stretch,
-    };
+    public readonly Button PreviousButton = TournamentCardParts.Wide("PreviousButton", "quiet");
+    public readonly Button NextButton = TournamentCardParts.Wide("NextButton", "main");
+    public readonly Button CreateButton = TournamentCardParts.Wide("CreateButton", "main");
+    public readonly Button CancelButton = TournamentCardParts.Wide("CancelButton", "quiet");
 
     /// <summary>The panel of each step, in step order; the rating step has its own.</summary>
     public Control[] Steps =>

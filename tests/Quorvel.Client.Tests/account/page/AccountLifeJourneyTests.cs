@@ -20,7 +20,7 @@ public sealed class AccountLifeJourneyTests
         int gameNr;
         var (rita, ritaSession) = server.SeedPlayer("Rita");
         int support = StaffAccounts.GeneralSupport;
-        using (TestApp client = Client(server, folder))
+        using (TestApp client = GameServers.Started(server, folder.Path))
         {
             await NewAccount(client, "Ann");
             ann = PlayerDataManager.Instance.myPlayerData.player_nr;
@@ -93,7 +93,7 @@ public sealed class AccountLifeJourneyTests
         }
 
         string session;
-        using (TestApp client = Client(server, folder))
+        using (TestApp client = GameServers.Started(server, folder.Path))
         {
             UILoginPageView login = UIScreenController.Instance.loginPage.V;
             await client.Until(() => login.LandingPage.IsVisible, "the landing page");
@@ -125,16 +125,6 @@ public sealed class AccountLifeJourneyTests
             await client.Until(() => client.Platform.QuitRequests > 0, "the app to end");
         }
         await WaitFor(async () => await server.Player(session).Get("getplayerdata") == ServerReplyText.InvalidSession);
-    }
-
-    private static TestApp Client(TestServer server, TempFolder folder)
-    {
-        return new TestApp(
-            server.Url.ToString(),
-            server.Clock,
-            settings: server.ClientSettings(),
-            folder: folder.Path
-        ).Start();
     }
 
     private static async Task NewAccount(TestApp client, string name)
