@@ -23,6 +23,17 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "game-cards-resigned",
+            async shot =>
+            {
+                UIGamePage page = await OpenGameScreen(shot, "S0TAEON", theirTurn: true);
+                // Bram dropped out: his card stays, under the cover that says so.
+                GamePlayManager.Instance.gd!.resign_flags[1] = true;
+                page.SetupPlayerInfoArea();
+                shot.App.Frames(10);
+            }
+        );
+        Add(
             "game-cards-racks",
             async shot =>
             {

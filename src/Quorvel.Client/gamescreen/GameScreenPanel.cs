@@ -15,9 +15,16 @@ public sealed class GameScreenPanel : Panel
     public Control? Players { get; set; }
     public Control? Notification { get; set; }
     public Control? Buttons { get; set; }
+    public Control? Strip { get; set; }
 
     /// <summary>Where the rack's tiles lie on the board surface, for the buttons to keep to its width.</summary>
     public Func<Rect>? RackSpan { get; set; }
+
+    /// <summary>In a wide window, the column's room between the line under the cards and the rack; else empty.</summary>
+    public Rect WideFreeRoom { get; private set; }
+
+    private static double RackHalfHeight(WideFrame frame) =>
+        BoardSurface.RackHeight * frame.Column.Width / AppShell.ColumnWidth / 2;
 
     protected override Size MeasureOverride(Size availableSize)
     {
@@ -31,27 +38,33 @@ public sealed class GameScreenPanel : Panel
     {
         double w = finalSize.Width;
         double h = finalSize.Height;
+        bool wide = w > h;
+        WideFrame frame = WideFrame.Of(finalSize);
+        double cards = Players is { Height: > 0 and var fixedHeight } ? fixedHeight : 0;
+        double underCards = frame.Column.Y + cards + BoardSurface.Gap;
+        // The room the column keeps free between the line under the cards and the rack, known before the overlays
+        // are arranged, for the information boxes to stand in.
+        double rackTop = RackSpan?.Invoke() is { Width: > 0 } span ? span.Y - RackHalfHeight(frame) : h;
+        double freeTop = underCards + NotificationHeight + BoardSurface.Gap;
+        // A tournament game's strip stands under that line in a wide window.
+        if (Strip is { IsVisible: true, Bounds.Height: > 0 and var strip })
+            freeTop += strip + BoardSurface.Gap;
+        WideFreeRoom = wide
+            ? new Rect(frame.Column.X, freeTop, frame.Column.Width, Math.Max(rackTop - freeTop, 0))
+            : default;
         // Overlays cover the whole; the bars below take their own places.
         foreach (Control child in Children)
             child.Arrange(new Rect(finalSize));
-        if (w > h)
+        if (wide)
         {
-            double side = Math.Min(
-                h - BoardSurface.WideHeaderBand - 2 * BoardSurface.WideMargin,
-                w - BoardSurface.WideColumn
-            );
-            double x = side + 2 * BoardSurface.Gap + BoardSurface.WideMargin;
-            double column = w - x - BoardSurface.WideMargin;
             MenuBar?.Arrange(new Rect(0, 0, w, BoardSurface.WideHeaderBand - BoardSurface.WideMargin));
             Board?.Arrange(new Rect(finalSize));
-            double top = BoardSurface.WideHeaderBand + BoardSurface.WideMargin;
-            double cards = Players is { Height: > 0 and var fixedHeight } ? fixedHeight : 0;
-            Players?.Arrange(new Rect(x, top, column, cards));
-            Notification?.Arrange(new Rect(x, top + cards + BoardSurface.Gap, column, NotificationHeight));
+            Players?.Arrange(new Rect(frame.Column.X, frame.Column.Y, frame.Column.Width, cards));
+            Notification?.Arrange(new Rect(frame.Column.X, underCards, frame.Column.Width, NotificationHeight));
             // The buttons keep to the rack's width, under it.
             Rect rack = RackSpan?.Invoke() ?? default;
-            double left = rack.Width > 0 ? rack.X : x;
-            double width = rack.Width > 0 ? rack.Width : column;
+            double left = rack.Width > 0 ? rack.X : frame.Column.X;
+            double width = rack.Width > 0 ? rack.Width : frame.Column.Width;
             Buttons?.Arrange(
                 new Rect(left, h - BoardSurface.ButtonsBand, width, BoardSurface.ButtonsBand - BoardSurface.Gap)
             );

@@ -1,3 +1,5 @@
+using Avalonia.VisualTree;
+
 namespace Quorvel.Client;
 
 /// <summary>The first-game box with its hints and notices, and the box that explains a seasonal game's squares.</summary>
@@ -20,12 +22,22 @@ public sealed partial class InformationBoxView : UserControl
 
     private static Scene Scene => UIScreenController.Instance.Scene;
 
-    /// <summary>The boxes hang from the top of the board, clear of its middle, where the first word goes.</summary>
+    /// <summary>
+    /// The boxes hang from the top of the board, clear of its middle, where the first word goes. In a wide window
+    /// they stand in the column's free room under the cards, where they hide neither the cards nor the board.
+    /// </summary>
     protected override Size ArrangeOverride(Size finalSize)
     {
-        bool wide = finalSize.Width > finalSize.Height;
-        double top = wide ? BoardSurface.WideHeaderBand : GameScreenPanel.MenuBarHeight + BoardSurface.PlayersBand;
-        var margin = new Thickness(SideMargin, top + BoardSurface.Gap * 2, SideMargin, 0);
+        Rect room = this.FindAncestorOfType<GameScreenPanel>()?.WideFreeRoom ?? default;
+        Thickness margin =
+            room.Width > 0
+                ? new Thickness(room.X, room.Y, Math.Max(finalSize.Width - room.Right, 0), 0)
+                : new Thickness(
+                    SideMargin,
+                    GameScreenPanel.MenuBarHeight + BoardSurface.PlayersBand + BoardSurface.Gap * 2,
+                    SideMargin,
+                    0
+                );
         FirstGameBox.Margin = SeasonalBox.Margin = margin;
         return base.ArrangeOverride(finalSize);
     }

@@ -30,7 +30,6 @@ public sealed class PlayerPanelView : Border
         Background = panel.PlayedLast ? PlayedLastCard : Card;
         BorderThickness = new Thickness(panel.ToMove ? 4 : 0);
         BorderBrush = Outline;
-        Opacity = panel.Resigned ? 0.5 : 1;
         var name = new RichTextBlock
         {
             Markup = panel.NameMarkup,
@@ -45,6 +44,7 @@ public sealed class PlayerPanelView : Border
             TextTrimming = TextTrimming.CharacterEllipsis,
             IsVisible = panel.SecondLine.Length > 0,
         };
+        // Beside the name: a contact, a free swap still to use, blanks still to come.
         var marks = new StackPanel { Orientation = Orientation.Horizontal, Spacing = 8 };
         if (panel.ContactMark)
             marks.Children.Add(Mark(MaterialIconKind.AccountCheck, ContactBrush));
@@ -52,13 +52,22 @@ public sealed class PlayerPanelView : Border
             marks.Children.Add(Mark(MaterialIconKind.SwapHorizontal, FreeSwapBrush));
         if (panel.BlankToCome)
             marks.Children.Add(Mark(MaterialIconKind.CheckboxBlankOutline, BlankBrush));
-        // Done for the game: green where emptying the rack earned a bonus.
+        // At the end of the second line: done for the game (green where emptying the rack earned a bonus), and
+        // timed out.
+        var tray = new StackPanel { Orientation = Orientation.Horizontal, Spacing = 8 };
         if (panel.PlayedLast)
-            marks.Children.Add(
+            tray.Children.Add(
                 Mark(MaterialIconKind.CheckCircle, panel.FinishedBonus ? FinishedBonusBrush : FinishedBrush)
             );
         if (panel.TimedOut)
-            marks.Children.Add(Mark(MaterialIconKind.TimerOff, TimeoutBrush));
+            tray.Children.Add(Mark(MaterialIconKind.TimerOff, TimeoutBrush));
+        bool secondLineEmpty = panel.SecondLine.Length == 0 && tray.Children.Count == 0;
+        tray.Margin = new Thickness(panel.SecondLine.Length > 0 ? TrayMargin : 0, 0);
+        marks.Margin = new Thickness(marks.Children.Count > 0 ? 12 : 0, 0, 0, 0);
+        DockPanel.SetDock(marks, Dock.Right);
+        DockPanel.SetDock(tray, Dock.Right);
+        var nameLine = new DockPanel { Children = { marks, name } };
+        var secondLine = new DockPanel { Children = { tray, second }, IsVisible = !secondLineEmpty };
         var score = new Border
         {
             Background = new SolidColorBrush(Color.FromArgb(0xE6, 0x1A, 0x1A, 0x1A)),
@@ -80,11 +89,13 @@ public sealed class PlayerPanelView : Border
             IsVisible = !panel.OpenSeat,
             Opacity = panel.Invited ? 0.5 : 1,
         };
+        // A lone name line stands in the middle of the card, unless the card carries the clock of a game of three
+        // or four, which takes the card's foot.
         var text = new StackPanel
         {
-            VerticalAlignment = VerticalAlignment.Center,
+            VerticalAlignment = secondLineEmpty && panel.ClockPanel ? VerticalAlignment.Top : VerticalAlignment.Center,
             Margin = new Thickness(14, 0),
-            Children = { name, second, marks },
+            Children = { nameLine, secondLine },
         };
         var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("Auto,*,Auto") };
         Grid.SetColumn(text, 1);
@@ -118,6 +129,8 @@ public sealed class PlayerPanelView : Border
         whole.Children.Add(grid);
         whole.Children.Add(clock);
         clock.VerticalAlignment = VerticalAlignment.Bottom;
+        if (panel.ResignedLabel.Length > 0)
+            whole.Children.Add(ResignCover(panel.ResignedLabel, Padding));
         Child = whole;
         AutomationProperties.SetName(this, RichText.Plain(panel.NameMarkup));
     }
@@ -130,6 +143,31 @@ public sealed class PlayerPanelView : Border
             clock.IsVisible = value.Length > 0;
         }
     }
+
+    /// <summary>Left and right of the marks that end a second line with text.</summary>
+    private const double TrayMargin = 30;
+
+    private static readonly IBrush CoverBrush = new SolidColorBrush(Color.FromArgb(0xD9, 0x1A, 0x1A, 0x1A));
+    private static readonly IBrush CoverTextBrush = new SolidColorBrush(Color.FromRgb(0x80, 0x80, 0x80));
+
+    // Over the whole card, its padding too: the player is still shown, dimmed, under the word that they dropped out.
+    private static Border ResignCover(string label, Thickness padding) =>
+        new()
+        {
+            Name = "ResignOverlay",
+            Background = CoverBrush,
+            CornerRadius = new CornerRadius(28),
+            Margin = new Thickness(-padding.Left, -padding.Top, -padding.Right, -padding.Bottom),
+            Child = new TextBlock
+            {
+                Text = label,
+                FontSize = 36,
+                FontWeight = FontWeight.SemiBold,
+                Foreground = CoverTextBrush,
+                HorizontalAlignment = HorizontalAlignment.Center,
+                VerticalAlignment = VerticalAlignment.Center,
+            },
+        };
 
     private static MaterialIcon Mark(MaterialIconKind kind, IBrush brush) =>
         new()

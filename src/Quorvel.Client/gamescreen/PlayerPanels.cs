@@ -19,7 +19,9 @@ public sealed record PlayerPanel(
     bool FinishedBonus = false,
     bool TimedOut = false,
     bool Uninvitable = false,
-    bool InvitesOnPress = false
+    bool InvitesOnPress = false,
+    string ResignedLabel = "",
+    bool ClockPanel = false
 );
 
 /// <summary>
@@ -97,9 +99,8 @@ public static class PlayerPanels
             string name = RichText.Escape(player?.player_name ?? "");
             bool leftHand = LeftHand(positions[slot]);
             string second = "";
-            if (At(game.resign_flags, slot))
-                second = "<color=#808080>" + lm.GameResignedLabel() + "</color>";
-            else if (invited)
+            // A resigned player's card keeps its lines: the cover over it says that they dropped out.
+            if (invited)
                 second = "<color=#999999>" + lm.GameScreenInvitedLabel() + "</color>";
             else if (!known)
                 second = "<color=#999999>" + lm.GameAvailableSpotLabel() + "</color>";
@@ -136,12 +137,21 @@ public static class PlayerPanels
                     playedLast && At(game.empty_rack_bonus, slot) > 0,
                     timedOut,
                     invited && imHost && player!.player_nr != me,
-                    !known && imAPlayer
+                    !known && imAPlayer,
+                    At(game.resign_flags, slot) ? lm.GameResignedLabel() : "",
+                    // The clock of a game of three or four stands on the card of the player to move.
+                    slot == game.turn_index
+                        && !finished
+                        && game.time_per_move < MultiPlayerClockSeconds
+                        && game.nplayers > 2
                 )
             );
         }
         return panels;
     }
+
+    /// <summary>Under this many seconds a move, a game of three or four shows its clock on a card.</summary>
+    private const int MultiPlayerClockSeconds = 500;
 
     private static T At<T>(T[] values, int slot)
         where T : notnull => slot < values.Length ? values[slot] : default!;

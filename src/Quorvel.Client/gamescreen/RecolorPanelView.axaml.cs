@@ -129,12 +129,9 @@ public sealed partial class RecolorPanelView : UserControl
         InfoOverlay.Arrange(new Rect(finalSize));
         if (w > h)
         {
-            double side = Math.Min(
-                h - BoardSurface.WideHeaderBand - 2 * BoardSurface.WideMargin,
-                w - BoardSurface.WideColumn
-            );
-            double x = side + 2 * BoardSurface.Gap + BoardSurface.WideMargin;
-            double column = Math.Max(w - x - BoardSurface.WideMargin, 0);
+            Rect frame = WideFrame.Of(finalSize).Column;
+            double x = frame.X;
+            double column = frame.Width;
             GridHost.Height = WideGridHeight;
             Controls.Measure(new Size(column, h));
             double top = Controls.DesiredSize.Height;

@@ -154,7 +154,8 @@ public sealed partial class UIGamePage
         HideNextBoardButtonOverlay();
         HideSongMatrixButton();
         GamePlayManager play = GamePlayManager.Instance;
-        confirmationHasYesNo = theConfirmationEvent is "pass" or "resign" or "hint";
+        // Only passing that ends the game and resigning are worded; the other questions answer by symbol.
+        confirmationHasYesNo = theConfirmationEvent is "pass" or "resign";
         confirmationQuestion = theConfirmationEvent switch
         {
             "submitword" => "Play "

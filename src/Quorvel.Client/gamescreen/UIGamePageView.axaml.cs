@@ -17,6 +17,7 @@ public sealed partial class UIGamePageView : UserControl
         Root.Players = Players;
         Root.Notification = NotificationRow;
         Root.Buttons = ButtonsHost;
+        Root.Strip = TournamentInfoOverlay;
         if (page is null)
             return;
         BoardHost.Children.Add(Board = new BoardSurface(page));
@@ -315,8 +316,32 @@ public sealed partial class UIGamePageView : UserControl
                 : UIGamePage.ShortMessageOpacity(page.shortMessageShownAt, Scene.Clock.time);
         ShortMessage.Opacity = opacity;
         ShortMessage.IsVisible = opacity > 0;
+        if (opacity > 0)
+            PlaceShortMessage(page);
         if (opacity == 0)
             page.shortMessageText = "";
+    }
+
+    // Over the board, on the row that keeps it clear of the moves' score bubbles.
+    private void PlaceShortMessage(UIGamePage page)
+    {
+        if (Board is null || page.BoardSize == 0)
+            return;
+        BoardLayout layout = page.layout;
+        int row = ShortMessagePlace.Row(ShortMessagePlace.BubbleRows(page), page.BoardSize);
+        Point centre = layout.SquareCentre(row, page.BoardSize / 2);
+        if (Board.TranslatePoint(centre, Root) is not { } atRoot)
+            return;
+        double top = Math.Max(atRoot.Y - ShortMessage.Bounds.Height / 2, 0);
+        Point boardLeft = Board.TranslatePoint(layout.BoardRect.TopLeft, Root) ?? default;
+        var margin = new Thickness(
+            boardLeft.X,
+            top,
+            Math.Max(Root.Bounds.Width - boardLeft.X - layout.BoardRect.Width, 0),
+            0
+        );
+        if (ShortMessage.Margin != margin)
+            ShortMessage.Margin = margin;
     }
 
     private void ShowMenuBarIndicators(UIGamePage page)

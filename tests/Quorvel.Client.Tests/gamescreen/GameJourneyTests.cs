@@ -1,6 +1,8 @@
 using Avalonia;
+using Avalonia.Automation;
 using Avalonia.Headless;
 using Avalonia.Input;
+using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests;
 
@@ -124,6 +126,47 @@ public sealed class GameJourneyTests
         journey.App.Seconds(16);
         await journey.App.Until(() => page.endOfGameVisible, "the end of the game");
         Assert.Equal(page.lm.GameYouWon(), page.winnerText);
+    }
+
+    [AvaloniaFact]
+    public async Task A_word_with_a_blank_shows_its_score_and_plays_it()
+    {
+        await using Journey journey = await Journey.StartAsync(2, blankInMyRack: true);
+        UIGamePage page = journey.Page;
+        char other = page.MovableTiles.Select(tile => tile.theLetter).First(letter => letter != GameData.Blank);
+
+        // The blank asks for its letter, and the player clicks the E among the picker's tiles.
+        journey.Lay(GameData.Blank, 7, 7);
+        Assert.True(page.letterSelectionOpen);
+        Button e = journey
+            .App.Window.GetVisualDescendants()
+            .OfType<Button>()
+            .Single(button => AutomationProperties.GetName(button) == "E" && button.IsEffectivelyVisible);
+        Point at = journey.Centre(e);
+        journey.App.Window.MouseDown(at, MouseButton.Left);
+        journey.App.Frames();
+        journey.App.Window.MouseUp(at, MouseButton.Left);
+        journey.App.Frames(20);
+        Assert.False(page.letterSelectionOpen);
+        journey.Lay(other, 7, 8);
+
+        // The bubble over the word says what it scores: the blank counts for nothing.
+        GamePlayManager play = GamePlayManager.Instance;
+        Assert.True(play.submittableMove);
+        int shown = play.currentMoveScore;
+        Assert.True(shown > 0);
+        Assert.Equal(Wire.Text(shown), page.scoreTooltip?.text);
+        Assert.Equal(0, page.TileAt(7, 7)!.theLetterValue);
+
+        journey.PastTheOpening();
+        journey.Click("PlayButton_play");
+        Assert.Equal("Play E" + other + " (" + Wire.Text(shown) + "p)?", page.confirmationQuestion);
+        journey.Click("OkButton");
+        await journey.App.Until(() => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 1, "the word with a blank");
+        MoveData played = (await journey.Game.FetchAsync(journey.Seat)).GetMovesAsMoveDataArray()[0];
+        Assert.Equal(shown, played.points);
+        Assert.Equal("E" + other, played.display_word, ignoreCase: true);
+        Assert.Equal(GameData.Blank, played.raw_word[0]);
     }
 
     private static (int Row, int Col) LaidSquare(GameData game, MoveWord word)

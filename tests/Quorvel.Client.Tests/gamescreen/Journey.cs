@@ -44,13 +44,48 @@ internal sealed class Journey : IAsyncDisposable
     public UIGamePage Page => UIScreenController.Instance.gamePage;
 
     /// <summary>A game of <paramref name="players"/>, seen by the seat that moves first.</summary>
-    public static async Task<Journey> StartAsync(int players, int timePerMove = 86400)
+    public static async Task<Journey> StartAsync(int players, int timePerMove = 86400, bool blankInMyRack = false)
     {
         TestServer server = await TestServer.StartAsync();
         ScriptedGame game = await ScriptedGame.StartAsync(server, players, timePerMove);
-        var journey = new Journey(server, game, await game.TurnAsync());
+        int seat = await game.TurnAsync();
+        if (blankInMyRack)
+            DealABlank(server, game.GameNr, seat);
+        var journey = new Journey(server, game, seat);
         await journey.OpenWindow();
         return journey;
+    }
+
+    /// <summary>
+    /// Before anyone moved, deals the game again with a blank in the seat's rack: the blank changes places with the
+    /// rack's first tile in the shuffled tiles, from which the racks are the first ones dealt.
+    /// </summary>
+    private static void DealABlank(TestServer server, int gameNr, int seat)
+    {
+        var (tiles, racks) = server
+            .Query<(string, string)>(
+                "SELECT tiles_in_game, racks_at_start FROM games WHERE game_nr = @gameNr",
+                new { gameNr }
+            )
+            .Single();
+        string[] dealt = racks.Split(',');
+        if (dealt[seat].Contains(GameData.Blank))
+            return;
+        int rackSize = dealt[seat].Length;
+        char[] shuffled = tiles.ToCharArray();
+        int blank = Array.IndexOf(shuffled, GameData.Blank, dealt.Length * rackSize);
+        int first = seat * rackSize;
+        (shuffled[first], shuffled[blank]) = (shuffled[blank], shuffled[first]);
+        dealt[seat] = new string(shuffled, first, rackSize);
+        server.Query<int>(
+            "UPDATE games SET tiles_in_game = @tiles, racks_at_start = @racks WHERE game_nr = @gameNr",
+            new
+            {
+                tiles = new string(shuffled),
+                racks = string.Join(",", dealt),
+                gameNr,
+            }
+        );
     }
 
     /// <summary>A clocked game of two that has just filled, seen by its first player while its ready check runs.</summary>

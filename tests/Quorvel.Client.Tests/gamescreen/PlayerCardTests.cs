@@ -1,3 +1,5 @@
+using Avalonia.VisualTree;
+
 namespace Quorvel.Client.Tests;
 
 /// <summary>What each player's card says and marks, and what a press on it does.</summary>
@@ -158,5 +160,46 @@ public sealed class PlayerCardTests
         ScreenButtons.Click(board, "OkButton");
         await board.App.Until(() => board.Requests.Contains("uninviteplayer"), "the withdrawal");
         Assert.Contains("playernr=" + BoardFixture.Opponent, board.Bodies[board.Requests.IndexOf("uninviteplayer")]);
+    }
+
+    [AvaloniaFact]
+    public async Task A_resigned_player_keeps_their_lines_under_a_cover_that_says_they_dropped_out()
+    {
+        using var board = new BoardFixture();
+        // Bram resigned after my CAT.
+        await board.Open(BoardFixture.Game("m0-1-0-H-7-6-CAT-16-XYZ-5,m1-5-1"));
+
+        PlayerPanel bram = board.Page.playerPanels.Single(panel => panel.Slot == 1);
+        Assert.Equal("Dropped out", bram.ResignedLabel);
+        Assert.DoesNotContain("Dropped out", bram.SecondLine);
+        List<Border> covers = board
+            .App.Window.GetVisualDescendants()
+            .OfType<Border>()
+            .Where(border => border.Name == "ResignOverlay" && border.IsEffectivelyVisible)
+            .ToList();
+        Border cover = Assert.Single(covers);
+        Assert.Equal("Dropped out", Assert.IsType<TextBlock>(cover.Child).Text);
+        // The cover spans the whole card it lies on.
+        PlayerPanelView card = cover.FindAncestorOfType<PlayerPanelView>()!;
+        Assert.Equal(card.Bounds.Width, cover.Bounds.Width, 1);
+        Assert.Equal("", board.Page.playerPanels.Single(panel => panel.Slot == 0).ResignedLabel);
+    }
+
+    [Fact]
+    public void Only_the_card_of_the_player_to_move_in_a_quick_game_of_three_carries_the_clock()
+    {
+        GameData game = BoardFixture.Game();
+        game.nplayers = 3;
+        game.player_nrs = [BoardFixture.Me, BoardFixture.Opponent, 44, 0];
+        game.time_per_move = 300;
+        game.turn_index = 0;
+        BoardPlayer?[] three = [Both[0], Both[1], new(44, "Cas")];
+        Assert.True(Card(game, 0, players: three).ClockPanel);
+        Assert.False(Card(game, 1, players: three).ClockPanel);
+        game.time_per_move = 86400;
+        Assert.False(Card(game, 0, players: three).ClockPanel);
+        game.nplayers = 2;
+        game.time_per_move = 300;
+        Assert.False(Card(game, 0).ClockPanel);
     }
 }

@@ -1,3 +1,5 @@
+using Avalonia.VisualTree;
+
 namespace Quorvel.Client.Tests;
 
 /// <summary>Play, the question before a move, and what each kind of verdict does to the screen.</summary>
@@ -111,5 +113,25 @@ public sealed class SubmitMoveTests
 
         Assert.Single(board.Requests, "submitmove");
         Assert.Equal("ERROR busy", board.Page.popupMessage);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("pass", true)]
+    [InlineData("resign", true)]
+    [InlineData("hint", false)]
+    [InlineData("swap", false)]
+    [InlineData("leavegame", false)]
+    public async Task Only_ending_the_game_by_a_pass_or_a_resign_is_answered_in_words(string question, bool worded)
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        board.Page.AskForConfirmation(question);
+        board.Settle(2);
+        TextBlock Label(string name) =>
+            board.App.Window.GetVisualDescendants().OfType<TextBlock>().First(text => text.Name == name);
+        TextBlock ok = Label("OkLabel");
+        Assert.Equal(worded, ok.IsVisible);
+        Assert.Equal(worded ? board.Page.lm.YesLabel() : "", ok.Text);
+        Assert.Equal(worded ? board.Page.lm.NoLabel() : "", Label("CancelLabel").Text);
     }
 }

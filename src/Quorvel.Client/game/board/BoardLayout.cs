@@ -9,17 +9,26 @@ public sealed class BoardLayout
     public const double BoardCell = 68.8;
     public const double BoardSpacing = 2;
 
-    /// <summary>Rack slots by rack size: slot side, left padding and spacing.</summary>
-    public static (double cell, double padding, double spacing) RackGrid(int rackSize) =>
+    /// <summary>Rack slots by rack size: slot side, left padding and spacing; none for a size without its own.</summary>
+    public static (double cell, double padding, double spacing)? RackGrid(int rackSize) =>
         rackSize switch
         {
+            GameData.StandardRackSize => (138, 32, 8),
             9 => (112, 12, 6),
             10 => (104, 8, 2.5),
-            _ => (138, 32, 8),
+            _ => null,
         };
 
     public int boardSize = GameData.StandardBoardSize;
     public int rackSize = GameData.StandardRackSize;
+    private (double cell, double padding, double spacing) rackGrid = RackGrid(GameData.StandardRackSize)!.Value;
+
+    /// <summary>A rack of a size without a grid of its own keeps the slots of the rack shown before it.</summary>
+    public void SetRackSize(int size)
+    {
+        rackSize = size;
+        rackGrid = RackGrid(size) ?? rackGrid;
+    }
 
     /// <summary>The unzoomed board: also the visible board area, outside which no square takes a tile.</summary>
     public Rect BoardRect;
@@ -61,11 +70,11 @@ public sealed class BoardLayout
 
     public double RackUnit => RackRect.Width / 1080.0;
 
-    public double RackCellSize => RackGrid(rackSize).cell * RackUnit;
+    public double RackCellSize => rackGrid.cell * RackUnit;
 
     public Point RackSlotCentre(int index)
     {
-        (double cell, double padding, double spacing) = RackGrid(rackSize);
+        (double cell, double padding, double spacing) = rackGrid;
         double used = rackSize * cell + (rackSize - 1) * spacing;
         // Centred in the rack row: the padding of a full-width rack, whatever the window's shape.
         double left = RackRect.X + Math.Max(padding, (1080 - used) / 2) * RackUnit;

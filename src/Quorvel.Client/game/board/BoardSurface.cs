@@ -109,18 +109,16 @@ public sealed partial class BoardSurface : Panel
     {
         BoardLayout layout = page.layout;
         layout.boardSize = Math.Max(page.BoardSize, 1);
-        layout.rackSize = Math.Max(page.rackSlots.Length, 1);
+        layout.SetRackSize(Math.Max(page.rackSlots.Length, 1));
         if (finalSize.Width > finalSize.Height)
         {
-            double side = Math.Min(finalSize.Height - WideHeaderBand - 2 * WideMargin, finalSize.Width - WideColumn);
-            layout.BoardRect = new Rect(WideMargin, WideHeaderBand + WideMargin, side, side);
-            double column = finalSize.Width - side - 3 * WideMargin;
-            double rackWidth = Math.Min(column, AppShell.ColumnWidth);
-            double rackHeight = RackHeight * rackWidth / AppShell.ColumnWidth;
+            WideFrame frame = WideFrame.Of(finalSize);
+            layout.BoardRect = frame.Board;
+            double rackHeight = RackHeight * frame.Column.Width / AppShell.ColumnWidth;
             layout.RackRect = new Rect(
-                side + 2 * Gap,
+                frame.Column.X,
                 finalSize.Height - ButtonsBand - rackHeight,
-                rackWidth,
+                frame.Column.Width,
                 rackHeight
             );
         }

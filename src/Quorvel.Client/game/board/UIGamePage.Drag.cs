@@ -92,6 +92,9 @@ public sealed partial class UIGamePage
 
     public void OnEndDrag(Point pointer)
     {
+        // A release that arrives after the screen was left lays nothing: the next set-up puts the tiles in place.
+        if (!UIScreenController.Instance.GameScreenOpen())
+            return;
         UIScreenController.Instance.SetFPS(60, 0.1f);
         boardZoomManager.Unlock();
         UnmarkInvalidWords();

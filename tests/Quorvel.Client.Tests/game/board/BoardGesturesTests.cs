@@ -265,4 +265,31 @@ public sealed class BoardGesturesTests
         board.LayAcross(7, 6, 0, 1, 2);
         Assert.Equal("CAT", GamePlayManager.Instance.mainMoveWord.display_word);
     }
+
+    [AvaloniaFact]
+    public async Task A_tile_let_go_after_the_screen_was_left_lays_nothing()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        UIGamePage page = board.Page;
+        TileManager tile = board.RackTile(0);
+        Point square = board.Layout.SquareCentre(7, 7);
+        page.OnBeginDrag(tile.tileIndex, board.Layout.RackSlotCentre(0));
+        UIScreenController screens = UIScreenController.Instance;
+        UIScreen? game = screens.currentUIScreen;
+        screens.currentUIScreen = screens.myGamesPage;
+        try
+        {
+            page.OnEndDrag(square);
+            Assert.False(tile.IsOnBoard);
+            Assert.True(page.boardSlots[7, 7].occupiable);
+        }
+        finally
+        {
+            screens.currentUIScreen = game;
+        }
+        // On the screen again, the same release lays the tile.
+        page.OnEndDrag(square);
+        Assert.True(tile.IsOnBoard);
+    }
 }

@@ -1,3 +1,4 @@
+using Avalonia;
 using Avalonia.Media;
 
 namespace Quorvel.Client.Tests;
@@ -15,6 +16,21 @@ public sealed class RackAndBubbleRulesTests
         int target,
         int[] expected
     ) => Assert.Equal(expected, RackRoom.MakeRoom(slots, target));
+
+    [Fact]
+    public void A_rack_of_a_size_without_its_own_slots_keeps_those_of_the_rack_before_it()
+    {
+        var layout = new BoardLayout { RackRect = new Rect(0, 0, 1080, 170) };
+        layout.SetRackSize(8);
+        Assert.Equal(138, layout.RackCellSize);
+        layout.SetRackSize(9);
+        layout.SetRackSize(8);
+        Assert.Equal(112, layout.RackCellSize);
+        // Eight slots of the nine-tile rack, centred in the row.
+        Assert.Equal((1080 - 8 * 112 - 7 * 6) / 2.0 + 56, layout.RackSlotCentre(0).X, 6);
+        layout.SetRackSize(10);
+        Assert.Equal(104, layout.RackCellSize);
+    }
 
     [Fact]
     public void A_shuffle_moves_nothing_with_one_tile_and_always_exchanges_two()
