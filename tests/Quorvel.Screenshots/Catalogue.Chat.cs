@@ -16,6 +16,7 @@ internal static partial class Catalogue
     {
         Add("chat-page", shot => OpenRoom(shot, blocked: false));
         Add("chat-page-disabled", shot => OpenRoom(shot, blocked: true));
+        Add("chat-greeting", Greeting);
         Add(
             "chat-page-larger-fonts-ratings",
             async shot =>
@@ -160,6 +161,43 @@ internal static partial class Catalogue
                 UIScreenController.Instance.contactPage.OnRemoveFriendButtonPress(10_003);
             }
         );
+    }
+
+    /// <summary>A new player's room with the first greeting account: its hello, then a line of welcome.</summary>
+    private static async Task Greeting(Shot shot)
+    {
+        Seed(shot);
+        int greeter = ChatDataManager.Instance.accounts.FirstGreetingPlayerNr;
+        ChatDataManager.Instance.players.AddToList(
+            new ChatPlayer
+            {
+                player_nr = greeter,
+                player_name = "Hanna",
+                player_join_ts = shot.App.Clock.GetUtcNow().ToUnixTimeSeconds() - 900 * 86_400,
+            }
+        );
+        int now = (int)shot.App.Clock.GetUtcNow().ToUnixTimeSeconds();
+        string id = ChatIds.PlayerNrsToChatId(ShotAnn, greeter);
+        var room = new ChatRoom(id)
+        {
+            room_nr = 8,
+            latest_read_msg_nr = 3,
+            last_sync_ts = now,
+        };
+        string[] lines = ["HELLO", "Welcome! Ask me anything about the game.", "Thanks, Hanna!"];
+        for (int i = 0; i < lines.Length; i++)
+            room.chatMessages.Add(
+                new ChatMessage
+                {
+                    room_nr = 8,
+                    msg_nr = i + 1,
+                    player_nr = i == 2 ? ShotAnn : greeter,
+                    ts = now - 300 + 60 * i,
+                    msg = lines[i],
+                }
+            );
+        ChatDataManager.Instance.chatRooms = [room];
+        await Run(shot, ChatPageManager.Instance.ShowOverlay(id, false, ChatPageManager.MessagesToShow));
     }
 
     private static void Seed(Shot shot)
