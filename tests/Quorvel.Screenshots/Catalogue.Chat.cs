@@ -150,6 +150,20 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "chat-contacts-found",
+            async shot =>
+            {
+                Seed(shot);
+                UIScreenController.Instance.loginRoutinesFinished = true;
+                await Run(shot, UIScreenController.Instance.Show(UIScreenController.FriendsPageId, 0));
+                var view = (UIFriendsPageView)UIScreenController.Instance.contactPage.View;
+                view.SearchInput.Text = "Chiara";
+                // A new text closes the card of the last search: the card of this one comes after it.
+                shot.App.Frames(2);
+                view.ShowFound(ChatDataManager.Instance.players.GetPlayerData(10_003)!, null, canBeAdded: true);
+            }
+        );
+        Add(
             "chat-remove-contact",
             async shot =>
             {
@@ -223,9 +237,21 @@ internal static partial class Catalogue
                     player_nr = nr,
                     player_name = name,
                     player_join_ts = joined,
+                    profile_picture_id = nr == 10_003 ? ChiarasPicture : "",
                 }
             );
+        // Chiara has a picture of her own; the others show their initials.
+        byte[] png = Quorvel.Server.LetterPicture.Draw("C", 10_003);
+        ProfilePictureDataManager.Instance.profilePictureContainer.Add(
+            new()
+            {
+                profilePictureId = ChiarasPicture,
+                Small = new Avalonia.Media.Imaging.Bitmap(new MemoryStream(png)),
+            }
+        );
     }
+
+    private const string ChiarasPicture = "pic-chiara";
 
     private static ChatRoom Room(Shot shot)
     {

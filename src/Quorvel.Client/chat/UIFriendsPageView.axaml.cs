@@ -121,7 +121,7 @@ public sealed partial class UIFriendsPageView : UserControl
                         Margin = new Thickness(0, 24, 0, 8),
                         Foreground = Brush.Parse("#9AA0B0"),
                     },
-                    ShowBlockedButton button => Button(button.Label, page.OnShowBlockedPlayers),
+                    ShowBlockedButton button => ShowBlocked(button.Label),
                     ContactRow row => Row(row),
                     _ => new Panel(),
                 }
@@ -265,6 +265,15 @@ public sealed partial class UIFriendsPageView : UserControl
             Margin = new Thickness(0, 0, 0, row.Shape is RowShape.Bottom or RowShape.Single ? 24 : 2),
             Child = grid,
         };
+    }
+
+    /// <summary>The button under the groups, as wide as the rows and in line with them.</summary>
+    private Button ShowBlocked(string label)
+    {
+        Button button = Button(label, page.OnShowBlockedPlayers);
+        button.Margin = default;
+        button.HorizontalAlignment = HorizontalAlignment.Stretch;
+        return button;
     }
 
     /// <summary>The row's picture: the player's own, their initial until it is here, and the community's sign.</summary>
