@@ -58,14 +58,16 @@ public sealed class PlayerPictureTests
     }
 
     [AvaloniaFact]
-    public void The_selector_shows_pictures_and_ticks_a_chosen_player_with_the_green_tick()
+    public void The_selector_shows_pictures_and_a_click_on_a_ring_ticks_the_player_with_the_green_tick()
     {
         using var app = new TestApp().Start();
         Bitmap bob = Players();
         PlayerSelectorManager selector = PlayerSelectorManager.Instance;
         selector.ShowOverlay([Bob, Dirk], [], 0, 0, 5000, "Invite", 2, _ => { });
-        selector.OnSelectButtonClick(0, Bob);
-        selector.View.Refresh();
+        // The player ticks Bob by his ring, as with the mouse.
+        Button ring = selector.View.Rows.GetLogicalDescendants().OfType<Button>().First();
+        app.Click(ring);
+        Assert.Equal([Bob], selector.selectedPlayerNrs);
 
         Dictionary<string, Avatar> faces = Faces(selector.View);
         Assert.Same(bob, faces["Bob"].Picture);
