@@ -13,6 +13,7 @@ public sealed partial class PlayerSelectorView : UserControl
         this.selector = selector;
         InitializeComponent();
         BackButton.Click += (_, _) => Act(selector.OnBackButtonPress);
+        Avalonia.Automation.AutomationProperties.SetName(BackButton, lm.BackButtonName());
         DoneButton.Click += (_, _) => Act(selector.OnDoneButtonPress);
         DoneButton.Content = lm.PlayerSelectorDoneButtonLabel();
         SearchInput.PlaceholderText = lm.AccountDisplayNameLabel();
