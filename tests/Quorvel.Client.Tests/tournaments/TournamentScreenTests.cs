@@ -1,5 +1,6 @@
 using Avalonia.Headless;
 using Avalonia.Input;
+using Avalonia.VisualTree;
 using Quorvel.Model;
 using static Quorvel.Client.Tests.TournamentScreenApp;
 
@@ -215,26 +216,43 @@ public sealed class TournamentScreenTests
     }
 
     [AvaloniaFact]
-    public async Task Two_tournaments_that_end_together_are_each_announced_once_and_never_again()
+    public async Task Two_tournaments_that_end_together_are_shown_one_after_the_other_once_and_never_again()
     {
         using var screen = new TournamentScreenApp();
         TournamentData Over(int nr)
         {
             TournamentData td = TournamentFixture.Record([Me, 20], new TournamentFixture.Game(Me, 20, 300, 200));
-            (td.tournament_nr, td.has_finished) = (nr, true);
+            (td.tournament_nr, td.tournament_name, td.has_finished) = (nr, "CUP " + Wire.Text(nr), true);
             return td;
         }
         EndOfTournamentOverlayManager notice = EndOfTournamentOverlayManager.Instance;
+        List<int> seen() => PlayerDataManager.Instance.myGameSettings.tournamentEndsSeen!;
+        void Close() =>
+            screen.App.Click(
+                notice
+                    .thePanel!.GetVisualDescendants()
+                    .OfType<Button>()
+                    .First(b => b.Name == "CloseButtonTop" && b.IsEffectivelyVisible)
+            );
 
         Task both = Task.WhenAll(notice.ShowOverlay(Over(1)), notice.ShowOverlay(Over(2)));
-        await screen.Run(both);
-        Assert.Equal([1, 2], PlayerDataManager.Instance.myGameSettings.tournamentEndsSeen);
-        Assert.True(notice.thePanel!.IsVisible);
+        await screen.App.Until(() => notice.thePanel is { IsVisible: true, Opacity: 1 }, "the first notice");
+        Assert.Contains("CUP 1", notice.thePanel!.Message);
+        // The second waits its turn rather than writing over the first.
+        screen.App.Seconds(2);
+        Assert.Contains("CUP 1", notice.thePanel.Message);
+        Assert.Equal([1], seen());
 
-        notice.thePanel.IsVisible = false;
+        Close();
+        await screen.Run(both);
+        Assert.True(notice.thePanel.IsVisible);
+        Assert.Contains("CUP 2", notice.thePanel.Message);
+        Assert.Equal([1, 2], seen());
+
+        Close();
         await screen.Run(notice.ShowOverlay(Over(1)));
         Assert.False(notice.thePanel.IsVisible);
-        Assert.Equal([1, 2], PlayerDataManager.Instance.myGameSettings.tournamentEndsSeen);
+        Assert.Equal([1, 2], seen());
     }
 
     [AvaloniaTheory]
