@@ -184,6 +184,34 @@ public sealed class TournamentScreenTests
     }
 
     [AvaloniaFact]
+    public async Task Players_show_with_their_own_pictures_in_the_standings_the_games_and_the_waiting_room()
+    {
+        using var screen = new TournamentScreenApp();
+        PlayerDataManager.Instance.otherPlayerData =
+        [
+            new PublicPlayerData
+            {
+                player_nr = 20,
+                player_name = "Bram",
+                profile_picture_id = "pic-bram",
+            },
+        ];
+        var bram = new Avalonia.Media.Imaging.Bitmap(new MemoryStream(Pictures.Png(96, 96)));
+        ProfilePictureDataManager.Instance.profilePictureContainer.Add(
+            new() { profilePictureId = "pic-bram", Small = bram }
+        );
+        screen.Store(TournamentFixture.Record([Me, 20], new TournamentFixture.Game(Me, 20, 30, 20, 'R')), Waiting(6));
+        int Faces(Control page) => page.GetVisualDescendants().OfType<Avatar>().Count(a => a.Picture == bram);
+
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, 7);
+        // Bram's row of the standings and his side of the game.
+        Assert.Equal(2, Faces(screen.Page.V.OngoingPage));
+
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, 6);
+        await screen.App.Until(() => Faces(screen.Page.V.PrestartContent) == 1, "Bram's row in the waiting room");
+    }
+
+    [AvaloniaFact]
     public async Task A_sync_of_a_tournament_builds_the_page_again_only_while_it_shows_that_tournament()
     {
         TournamentData fresh = Waiting(6);
