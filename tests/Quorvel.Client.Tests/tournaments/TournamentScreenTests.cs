@@ -211,6 +211,32 @@ public sealed class TournamentScreenTests
         await screen.App.Until(() => Faces(screen.Page.V.PrestartContent) == 1, "Bram's row in the waiting room");
     }
 
+    [AvaloniaTheory]
+    [InlineData("", "Player20 Player11 SpotsToFill Player31 Player30")]
+    [InlineData("40", "Player20 Player11 SpotsToFill Player40 Player31 Player30")]
+    [InlineData("40,41", "Player20 Player11 SpotsToFill Player40 Player41")]
+    public async Task The_open_places_follow_the_signed_up_players_before_decliners_and_invitees(
+        string declined,
+        string order
+    )
+    {
+        using var screen = new TournamentScreenApp();
+        TournamentData td = Waiting(6, players: 5);
+        (td.invited_player_nrs_string, td.uninvitable_player_nrs_string) = (
+            declined == "40,41" ? "" : "30,31",
+            declined
+        );
+        screen.Store(td);
+
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, 6);
+        await screen.App.Until(() => screen.Page.V.PrestartContent.Children.Count > 0, "the waiting room");
+        var list = screen
+            .Page.V.PrestartContent.GetVisualDescendants()
+            .OfType<StackPanel>()
+            .First(panel => panel.Name == "PlayerList");
+        Assert.Equal(order, string.Join(" ", list.Children.Select(row => row.Name)));
+    }
+
     [AvaloniaFact]
     public async Task A_sync_of_a_tournament_builds_the_page_again_only_while_it_shows_that_tournament()
     {

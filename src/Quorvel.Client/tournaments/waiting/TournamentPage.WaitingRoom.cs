@@ -26,10 +26,15 @@ public sealed partial class TournamentPage
         (listHeader.HorizontalAlignment, listHeader.TextAlignment) = (HorizontalAlignment.Left, TextAlignment.Left);
         room.Children.Add(listHeader);
         var players = new StackPanel { Name = "PlayerList", Spacing = 2 };
+        // The open places follow the signed-up players, before those who declined or are invited.
+        bool spotsShown = false;
         foreach (var (nr, state) in WaitingRoomPlan.Rows(td, Me))
         {
-            if (state == PlayerRowState.Declined)
+            if (!spotsShown && state is PlayerRowState.Declined or PlayerRowState.Invited)
+            {
                 players.Children.Add(SpotsLine(td));
+                spotsShown = true;
+            }
             players.Children.Add(
                 AddPlayerToListOfSignedUpPlayers(
                     nr,
@@ -40,7 +45,7 @@ public sealed partial class TournamentPage
                 )
             );
         }
-        if (!players.Children.OfType<TextBlock>().Any())
+        if (!spotsShown)
             players.Children.Add(SpotsLine(td));
         room.Children.Add(
             new Border
