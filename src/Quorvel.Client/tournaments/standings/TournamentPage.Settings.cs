@@ -40,7 +40,9 @@ public sealed partial class TournamentPage
         {
             Name = "BoardButton",
             Classes = { "bare" },
-            IsEnabled = custom,
+            // Only a custom board has a preview; the standard one reads as plainly as the other settings.
+            IsHitTestVisible = custom,
+            Focusable = custom,
             HorizontalContentAlignment = HorizontalAlignment.Left,
             Content = Cell(
                 "Board",
