@@ -11,7 +11,7 @@ namespace Quorvel.Client.Tests;
 
 /// <summary>
 /// A host's tournament through the window, from the wizard to the end notice, against the real server; the other
-/// players are scripted over HTTP.
+/// players are scripted over HTTP, and what they do reaches the window by the server's own pushes.
 /// </summary>
 public sealed class TournamentJourneyTests
 {
@@ -26,12 +26,6 @@ public sealed class TournamentJourneyTests
         app.Frames(3);
         app.Click(control);
     }
-
-    /// <summary>
-    /// The silent push of a changed tournament, as the client acts on it: a targeted sync of that tournament. The
-    /// server's pushes name the tournament for a tap only, so the test delivers the silent kind itself.
-    /// </summary>
-    private static void Pushed(int nr) => UIScreenController.Instance.AddTournamentToSyncList(nr);
 
     private static T Find<T>(TestApp app, string name)
         where T : Control =>
@@ -162,7 +156,6 @@ public sealed class TournamentJourneyTests
             "Bea's invitation"
         );
         Assert.Equal(ServerReplyText.Success, await bea.Get("accepttournamentinvitation", ("tournamentnr", nr)));
-        Pushed(nr);
         await app.Until(
             () =>
                 V
@@ -182,7 +175,6 @@ public sealed class TournamentJourneyTests
         );
         Assert.Contains(JsonHelper.FromJson<List<TournamentData>>(joinable), td => td.tournament_nr == nr);
         Assert.Equal(ServerReplyText.Success, await cas.Get("jointournament", ("tournamentnr", nr)));
-        Pushed(nr);
         await app.Until(
             () => V.OngoingPage.IsEffectivelyVisible && V.Standings.LeaderboardRows.Count == 3,
             "the standings"
@@ -201,7 +193,6 @@ public sealed class TournamentJourneyTests
             .Range(0, started.NumberOfGames)
             .First(i => started.game_start_ts_list[i] <= server.Clock.GetUtcNow().ToUnixTimeSeconds());
         await PlayScoredMove(server, sessions, started, running);
-        Pushed(nr);
         await app.Until(() => V.Standings.LeaderboardRows.Any(row => row.row.totalscore != 0), "the standings to move");
 
         // Cas leaves: her games leave the standings, and she is barred from new tournaments.
@@ -209,7 +200,6 @@ public sealed class TournamentJourneyTests
             ServerReplyText.Success,
             await cas.Get("withdrawfromtournament", ("tournamentnr", nr), ("source", "ongoing"))
         );
-        Pushed(nr);
         int other = JsonHelper
             .FromJson<TournamentData>(await bea.Post("createtournament", NewTournament("OPEN DOOR")))
             .tournament_nr;
@@ -224,7 +214,6 @@ public sealed class TournamentJourneyTests
 
         // Ann and Bea play their game out; the end is announced once.
         await ScriptedTournament.PlayOutAsync(server, sessions, nr);
-        Pushed(nr);
         await app.Until(() => EndOfTournamentOverlayManager.Instance.thePanel is { IsVisible: true }, "the end notice");
         Tap(app, EndOfTournamentOverlayManager.Instance.GotoTournamentButton);
         await app.Until(() => V.Standings.RematchButton is { IsEffectivelyVisible: true }, "the finished standings");
