@@ -194,9 +194,10 @@ public sealed partial class TournamentPage
                 () => OnInviteViaSocialMediaButtonPress("generic", link, dictionary)
             ),
             (
+                // The link itself, as the game's invitation panel shows it: a tap copies it whole.
                 "CopyLinkButton",
                 MaterialIconKind.ContentCopy,
-                lm.ChatPopupMenuCopyText(),
+                WaitingRoomPlan.ShownLink(link),
                 () => OnCopyLinkButtonPress(link)
             ),
         ];
@@ -231,15 +232,11 @@ public sealed partial class TournamentPage
             };
             buttons.Children.Add(button);
         }
-        var shown = Text("small", WaitingRoomPlan.ShownLink(link));
-        shown.Name = "LinkText";
-        shown.Classes.Add("quiet");
-        shown.HorizontalAlignment = HorizontalAlignment.Center;
         return Card(
             new StackPanel
             {
                 Spacing = 8,
-                Children = { Text("name", lm.TournamentPrestartInvitationPanelHeader()), buttons, shown },
+                Children = { Text("name", lm.TournamentPrestartInvitationPanelHeader()), buttons },
             },
             "InvitationBlock"
         );
