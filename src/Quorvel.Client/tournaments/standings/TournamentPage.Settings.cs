@@ -40,6 +40,7 @@ public sealed partial class TournamentPage
         {
             Name = "BoardButton",
             Classes = { "bare" },
+            FontWeight = FontWeight.Normal,
             // Only a custom board has a preview; the standard one reads as plainly as the other settings.
             IsHitTestVisible = custom,
             Focusable = custom,
@@ -64,6 +65,7 @@ public sealed partial class TournamentPage
         {
             Name = "LongwordButton",
             Classes = { "bare" },
+            FontWeight = FontWeight.Normal,
             HorizontalContentAlignment = HorizontalAlignment.Left,
             Content = Cell(
                 "Longword",
