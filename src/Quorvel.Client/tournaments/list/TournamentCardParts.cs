@@ -115,27 +115,12 @@ internal static class TournamentCardParts
             Height = size,
         };
 
-    /// <summary>
-    /// A player's round picture: their initial at once, their own picture as soon as it is at hand (the generic one
-    /// for a player without). A player whose record has not arrived keeps the initial.
-    /// </summary>
-    public static Avatar Avatar(int playerNr, string name, double size)
-    {
-        Avatar avatar = Avatar(name, size);
-        if (
-            PlayerDataManager.Exists()
-            && ProfilePictureDataManager.Exists()
-            && PlayerDataManager.Instance.GetPlayerData(playerNr) is { } known
-        )
-            ProfilePictureDataManager.Instance.InsertProfilePictureIntoTransform(
-                known.profile_picture_id,
-                avatar,
-                playerNr,
-                true,
-                true
-            );
-        return avatar;
-    }
+    /// <summary>A player's round picture: their initial at once, their own picture as soon as it is at hand. A player
+    /// whose record has not arrived keeps the initial.</summary>
+    public static Avatar Avatar(int playerNr, string name, double size) =>
+        PlayerDataManager.Exists() && PlayerDataManager.Instance.GetPlayerData(playerNr) is { } known
+            ? Client.Avatar.Of(name, known.profile_picture_id, playerNr, size)
+            : Avatar(name, size);
 
     /// <summary>The dots of one player, in the order given, in one drawn picture at most 390 wide.</summary>
     public static ProgressDot Dots(string name, IEnumerable<GameProgressItem> ordered, int view, int count)
