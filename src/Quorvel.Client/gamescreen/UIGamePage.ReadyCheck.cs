@@ -125,7 +125,9 @@ public sealed partial class UIGamePage
             string? reply = await GameActionRequests.NewClockedGame(
                 PlayerDataManager.Instance.MyPlayerNr,
                 game.game_type,
-                game.time_per_move
+                game.time_per_move,
+                // A game of a drawn or designed board is searched for again on that board, which the server needs.
+                game.board_layout_string
             );
             if (reply is null)
                 return;
