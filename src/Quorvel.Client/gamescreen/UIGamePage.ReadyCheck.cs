@@ -70,6 +70,8 @@ public sealed partial class UIGamePage
     {
         inReadyCheckPhase = true;
         nextReadyCheckInfoSyncTime = clock - 1;
+        // The overlay speaks of the pace itself; the menu bar's mark of it would only repeat it behind the scrim.
+        timePerMoveIndicatorText = "";
         interactionsAllowed = false;
         readyCheckFailed = false;
         readyButtonVisible = false;

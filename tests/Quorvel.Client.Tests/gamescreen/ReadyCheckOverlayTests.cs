@@ -27,6 +27,7 @@ public sealed class ReadyCheckOverlayTests
         using BoardFixture board = await Waiting("0-1");
         Assert.True(board.Page.readyCheckVisible);
         Assert.False(board.Page.interactionsAllowed);
+        Assert.Equal("", board.Page.timePerMoveIndicatorText);
 
         ScreenButtons.Click(board, "ImReadyButton");
         await board.App.Until(() => board.Requests.Contains("setreadycheckinfo"), "my answer");
