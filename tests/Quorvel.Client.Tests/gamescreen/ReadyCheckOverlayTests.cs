@@ -62,4 +62,29 @@ public sealed class ReadyCheckOverlayTests
         string search = board.Bodies[board.Requests.IndexOf("newgame")];
         Assert.Contains("&gametype=D1-N2-GS2-BS2&isfriendgame=0&tpm=90&boardstring=" + DesignedBoard, search);
     }
+
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_game_whose_check_failed_while_away_opens_on_the_failed_check(bool markedAlready)
+    {
+        using var board = new BoardFixture();
+        GameData game = BoardFixture.Game(type: "D1-N2-GS2-BS1");
+        game.time_per_move = 90;
+        game.game_start_ts = (int)board.App.Clock.GetUtcNow().ToUnixTimeSeconds() - 60;
+        game.ready_check_flag = [1, 0, 0, 0];
+        game.is_terminated_clocked_game = markedAlready;
+        board.Answer = action => action == "getreadycheckinfo" ? "1-0" : "";
+        GameDataManager.Instance.activeGames.Add(game);
+        await board.Open(game);
+        board.Settle();
+
+        Assert.True(board.Page.readyCheckFailed);
+        Assert.True(board.Page.readyCheckVisible);
+        Assert.False(board.Page.interactionsAllowed);
+        Assert.True(ScreenButtons.Find(board, "NewSearchButton").IsEffectivelyVisible);
+        // A game the store has not ended yet is ended now, once the server's flags confirm the failure.
+        await board.App.Until(() => GamePlayManager.Instance.gd!.is_terminated_clocked_game, "the game to end");
+        Assert.Equal(!markedAlready, board.Requests.Contains("closeunstartedclockedgame"));
+    }
 }
