@@ -45,7 +45,9 @@ public sealed partial class ReadyCheckView : UserControl
         ReadyRingTrack.IsVisible = !failed;
         ReadyRingFill.Width = ReadyRingTrack.Bounds.Width * page.readyCheckFill;
         ReadyRingFill.Background = page.readyCheckFill > UIGamePage.ReadyRingWarningFill ? WarningBrush : Brushes.White;
-        ShowSeats(game, failed);
+        // A hidden check asks for no pictures: the view stays built after its first showing.
+        if (IsVisible)
+            ShowSeats(game, failed);
     }
 
     // Each seat with its player's picture, bright once ready and faint while not, and its answer beneath: a tick once
