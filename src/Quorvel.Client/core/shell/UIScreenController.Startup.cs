@@ -67,7 +67,6 @@ public sealed partial class UIScreenController
         DictionaryDataManager.Instance.currentShortWordListDictionaryId = -1;
         Log.Info("ID=" + AppIdentity.PackageId);
 
-        Scene.Tasks.Start(RecordWarmUp.Run(), "Readying the records of the login");
         Scene.Tasks.Start(Show(NewLoginScreenId, 0.05f), "Showing the login screen");
         Scene.Tasks.Start(loginPage.LoginPlayerBySession(), "Session login");
         InitializeFCM();
