@@ -57,8 +57,9 @@ public sealed class LocalFileStore(string dataFolder)
         WriteText(name, JsonHelper.ToJson(value), secret);
 
     /// <summary>
-    /// Writes the text, unless the file already holds exactly it: the login stores every game it is sent, and most
-    /// have not changed since the last start. A secret is always written, so that it is owner-only whatever came before.
+    /// Writes the text, unless the file already holds exactly it: the login stores every game it is sent, and one that
+    /// nobody played since the last start, a finished one above all, comes back as it was. A secret is always written,
+    /// so that it is owner-only whatever came before.
     /// </summary>
     /// <exception cref="IOException">The folder cannot be written.</exception>
     public void WriteText(string name, string text, bool secret = false)
