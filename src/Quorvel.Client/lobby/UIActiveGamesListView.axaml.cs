@@ -34,6 +34,7 @@ public sealed partial class UIActiveGamesListView : UserControl
         AddPuzzleTemplates(page);
 
         Rows.ItemsSource = shown;
+        hover = new ListHover(Scroll, Rows);
         StartButton.Click += (_, _) =>
         {
             UIScreenController.Instance.SetFPS(60, 0.2f);
@@ -56,6 +57,8 @@ public sealed partial class UIActiveGamesListView : UserControl
             }
         };
     }
+
+    private readonly ListHover hover;
 
     internal Button WelcomeOk { get; }
     internal Button ConfirmOk { get; }
