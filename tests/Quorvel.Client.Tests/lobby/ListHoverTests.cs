@@ -57,4 +57,27 @@ public sealed class ListHoverTests
         list.App.Frames();
         Assert.Null(LightOf(next).Background);
     }
+
+    [AvaloniaFact]
+    public async Task After_a_rebuild_takes_the_row_under_the_pointer_away_only_the_row_now_under_it_is_lit()
+    {
+        using ListScreen list = await new ListScreen([
+            .. Enumerable.Range(1, 6).Select(nr => StoreApp.Game(nr)),
+        ]).Shown();
+        Point spot = list.CentreOf(ListScreen.Page.ListView.Scroll);
+        list.App.Window.MouseMove(spot);
+        list.App.Frames();
+        int gone = ((GameRowModel)RowAt(list, spot).DataContext!).GameNr;
+
+        ListScreen.Store.activeGames.RemoveAll(game => game.game_nr == gone);
+        await list.Rebuilt();
+
+        GameRowView under = RowAt(list, spot);
+        Assert.NotEqual(gone, ((GameRowModel)under.DataContext!).GameNr);
+        IEnumerable<GameRowView> lit = list
+            .App.Window.GetVisualDescendants()
+            .OfType<GameRowView>()
+            .Where(row => row.IsEffectivelyVisible && LightOf(row).Background is not null);
+        Assert.Equal([under], lit);
+    }
 }

@@ -26,6 +26,7 @@ public sealed class ListHover
     /// <summary>The lights this class has set, and the row and spot under the pointer when it last set them.</summary>
     private readonly List<(Border part, Button button)> lit = [];
     private Control? lastRow;
+    private Visual? lastView;
     private Point lastSpot;
 
     public ListHover(ScrollViewer scroll, ItemsControl rows)
@@ -57,10 +58,12 @@ public sealed class ListHover
         Point? at = pointer is { } p && scroll.IsPointerOver ? p : null;
         Control? row = at is { } spot ? RowUnder(spot) : null;
         Point local = row is not null && scroll.TranslatePoint(at!.Value, row) is { } inRow ? inRow : default;
-        // Most layout passes move nothing under the pointer.
-        if (row == lastRow && local == lastSpot && (row is not null || lit.Count == 0))
+        // Most layout passes move nothing under the pointer. A rebuild may hand the row's place another view.
+        Visual? view = row?.GetVisualChildren().FirstOrDefault();
+        if (row == lastRow && view == lastView && local == lastSpot && (row is not null || lit.Count == 0))
             return;
         lastRow = row;
+        lastView = view;
         lastSpot = local;
         List<(Border part, Button button)> before = [.. lit];
         lit.Clear();
@@ -101,7 +104,14 @@ public sealed class ListHover
 
     private bool Under(Button button)
     {
-        if (!button.IsEffectivelyVisible || pointer is not { } at || !scroll.IsPointerOver)
+        // As the pointer itself: a hidden, disabled or see-through button is never under it.
+        if (
+            !button.IsEffectivelyVisible
+            || !button.IsEffectivelyEnabled
+            || !button.IsHitTestVisible
+            || pointer is not { } at
+            || !scroll.IsPointerOver
+        )
             return false;
         Point? local = scroll.TranslatePoint(at, button);
         return local is { } p && new Rect(button.Bounds.Size).Contains(p);
