@@ -23,11 +23,12 @@ public sealed class ListHover
     /// <summary>Where the pointer is, on the list; null while it is elsewhere.</summary>
     private Point? pointer;
 
-    /// <summary>The lights this class has set, and the row and spot under the pointer when it last set them.</summary>
+    /// <summary>The buttons of the row under the pointer, whose light this class keeps, and that row and spot.</summary>
     private readonly List<(Border part, Button button)> lit = [];
     private Control? lastRow;
     private Visual? lastView;
     private Point lastSpot;
+    private bool prepared;
 
     public ListHover(ScrollViewer scroll, ItemsControl rows)
     {
@@ -42,7 +43,18 @@ public sealed class ListHover
         };
         // After every layout pass and before it is drawn: a scroll or a rebuild may have moved another row under the
         // pointer.
-        rows.LayoutUpdated += (_, _) => Refresh();
+        rows.LayoutUpdated += (_, _) =>
+        {
+            Refresh();
+            if (!prepared && rows.GetRealizedContainers().Any())
+            {
+                prepared = true;
+                Avalonia.Threading.Dispatcher.UIThread.Post(
+                    Prepare,
+                    Avalonia.Threading.DispatcherPriority.ApplicationIdle
+                );
+            }
+        };
     }
 
     private void OnPointer(object? sender, PointerEventArgs e)
@@ -53,7 +65,7 @@ public sealed class ListHover
     }
 
     /// <summary>Lights the buttons of the row under the pointer that lie under it, and unlights the others.</summary>
-    public void Refresh()
+    private void Refresh()
     {
         Point? at = pointer is { } p && scroll.IsPointerOver ? p : null;
         Control? row = at is { } spot ? RowUnder(spot) : null;
@@ -76,6 +88,20 @@ public sealed class ListHover
         }
         foreach ((Border part, Button button) in lit)
             Light(part, button, Under(button));
+    }
+
+    /// <summary>
+    /// Looks up the row and buttons under the list's middle once, lighting nothing, while the list is idle: the first
+    /// turn of the wheel over the list then finds the look-up ready rather than prepared in its frame.
+    /// </summary>
+    private void Prepare()
+    {
+        if (lit.Count > 0 || RowUnder(new Point(scroll.Bounds.Width / 2, scroll.Bounds.Height / 2)) is not { } row)
+            return;
+        Collect(row);
+        foreach ((_, Button button) in lit)
+            Under(button);
+        lit.Clear();
     }
 
     private Control? RowUnder(Point spot)
