@@ -56,9 +56,6 @@ public sealed partial class UIGamePage
         TournamentPage tournaments = UIScreenController.Instance.tournamentPage;
         tournaments.SetupPage(TournamentPage.TOURNAMENTVIEW, game.tournament_nr, false, false);
         tournaments.gameToOpenOnBackButtonPress = game.game_nr;
-        Scene.Tasks.Start(
-            UIScreenController.Instance.Show(UIScreenController.TournamentPageId, 0.05f),
-            "Tournament page"
-        );
+        Scene.Tasks.Start(tournaments.ShowWithTournamentName(), "Tournament page");
     }
 }
