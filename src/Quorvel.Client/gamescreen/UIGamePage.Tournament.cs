@@ -44,6 +44,15 @@ public sealed partial class UIGamePage
         }
     }
 
+    /// <summary>A game of the tournament on screen shows both places as the tournament's latest record has them.</summary>
+    public void RefreshTournamentRanks(int tournamentNr)
+    {
+        if (!pageVisible || GamePlayManager.Instance.gd is not { } game || game.tournament_nr != tournamentNr)
+            return;
+        SetupTournamentRanks(game);
+        ScreenView?.ShowPlayers();
+    }
+
     /// <summary>Opens the tournament's page so that its back key brings the player back to this game.</summary>
     public void OpenTournamentPage()
     {
