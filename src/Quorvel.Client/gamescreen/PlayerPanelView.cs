@@ -89,6 +89,7 @@ public sealed class PlayerPanelView : Border
             IsVisible = !panel.OpenSeat,
             Opacity = panel.Invited ? 0.5 : 1,
         };
+        ShowPicture(avatar, panel.PlayerNr);
         // A lone name line stands in the middle of the card, unless the card carries the clock of a game of three
         // or four, which takes the card's foot.
         var text = new StackPanel
@@ -177,4 +178,26 @@ public sealed class PlayerPanelView : Border
             Height = 28,
             Foreground = brush,
         };
+
+    /// <summary>The player's own picture once it is at hand; the initial stands in until then, and for one with none.</summary>
+    private static void ShowPicture(Avatar avatar, int playerNr)
+    {
+        if (playerNr <= 0 || !ProfilePictureDataManager.Exists() || PictureIdOf(playerNr) is not { Length: > 0 } id)
+            return;
+        var standIn = new Image();
+        standIn.PropertyChanged += (_, e) =>
+        {
+            if (e.Property == Image.SourceProperty)
+                avatar.Picture = standIn.Source as Avalonia.Media.Imaging.Bitmap;
+        };
+        ProfilePictureDataManager.Instance.InsertProfilePictureIntoTransform(id, standIn, playerNr, true, true);
+    }
+
+    private static string? PictureIdOf(int playerNr)
+    {
+        PlayerDataManager players = PlayerDataManager.Instance;
+        return playerNr == players.MyPlayerNr
+            ? players.myPlayerData.profile_picture_id
+            : players.GetPlayerData(playerNr)?.profile_picture_id;
+    }
 }

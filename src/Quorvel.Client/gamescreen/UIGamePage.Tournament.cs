@@ -44,6 +44,15 @@ public sealed partial class UIGamePage
         }
     }
 
+    /// <summary>A game of the tournament on screen shows both places as the tournament's latest record has them.</summary>
+    public void RefreshTournamentRanks(int tournamentNr)
+    {
+        if (!pageVisible || GamePlayManager.Instance.gd is not { } game || game.tournament_nr != tournamentNr)
+            return;
+        SetupTournamentRanks(game);
+        ScreenView?.ShowPlayers();
+    }
+
     /// <summary>Opens the tournament's page so that its back key brings the player back to this game.</summary>
     public void OpenTournamentPage()
     {
@@ -56,9 +65,6 @@ public sealed partial class UIGamePage
         TournamentPage tournaments = UIScreenController.Instance.tournamentPage;
         tournaments.SetupPage(TournamentPage.TOURNAMENTVIEW, game.tournament_nr, false, false);
         tournaments.gameToOpenOnBackButtonPress = game.game_nr;
-        Scene.Tasks.Start(
-            UIScreenController.Instance.Show(UIScreenController.TournamentPageId, 0.05f),
-            "Tournament page"
-        );
+        Scene.Tasks.Start(tournaments.ShowWithTournamentName(), "Tournament page");
     }
 }

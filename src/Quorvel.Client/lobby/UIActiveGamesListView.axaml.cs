@@ -1,4 +1,5 @@
 using Avalonia.Controls.Templates;
+using Avalonia.VisualTree;
 
 namespace Quorvel.Client;
 
@@ -81,7 +82,15 @@ public sealed partial class UIActiveGamesListView : UserControl
 
     public void ApplyTexts(LanguageManager lm)
     {
-        StartButtonText.Text = lm.GameListStartANewGame();
+        string start = lm.GameListStartANewGame();
+        if (StartButtonText.Text != start)
+        {
+            StartButtonText.Text = start;
+            // The list is out of sight when the language changes, and a hidden label's new width does not reach the
+            // button that holds it: the button would keep the old width and cut the new words off.
+            for (Visual? at = StartButtonText; at is Layoutable layoutable && at != this; at = at.GetVisualParent())
+                layoutable.InvalidateMeasure();
+        }
         Avalonia.Automation.AutomationProperties.SetName(StartButton, StartButtonText.Text);
         ConfirmRemoval.Message = lm.GameListConfirmRemoveFinishedGames();
         KitDialog.SetLabel(ConfirmOk, lm.OkayGotItButtonText());

@@ -110,6 +110,7 @@ public sealed partial class UIGamePage
         historyButtonVisible = false;
         tilesLeftShown = -1;
         playerPanels = [];
+        tournamentInfoOverlay = false;
         Array.Fill(clockTexts, "");
         puzzleMessageVisible = false;
         puzzleSolvedVisible = false;

@@ -68,7 +68,7 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
             ? ""
             : RichText.Escape(lm.MilestoneCongratulationsSubtext());
         KitDialog.SetLabel(view.CloseButton, lm.CloseButtonLabel());
-        (Control row, Control mark) = view.AddItem(theText);
+        (Control row, Control mark) = view.AddItem(lm.MilestoneInInterfaceLanguage(theText));
         animating++;
         view.CloseButton.IsVisible = false;
         if (!view.IsVisible)

@@ -101,6 +101,9 @@ public sealed partial class TournamentDataManager
         // Only a view of this very tournament is built again; a wizard or list in the middle of use stays.
         if (UIScreenController.Exists() && UIScreenController.Instance.tournamentPage is { } page)
             page.ReloadIfShowing(tournamentNr);
+        // A move of this tournament's game changes the places that the game's strip shows.
+        if (UIScreenController.Exists())
+            UIScreenController.Instance.gamePage.RefreshTournamentRanks(tournamentNr);
     }
 
     /// <summary>The public tournaments of a dictionary that the player could join; an error reply leaves none.</summary>

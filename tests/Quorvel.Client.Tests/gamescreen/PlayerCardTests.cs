@@ -202,4 +202,36 @@ public sealed class PlayerCardTests
         game.time_per_move = 300;
         Assert.False(Card(game, 0).ClockPanel);
     }
+
+    [AvaloniaFact]
+    public async Task Each_card_shows_its_players_picture_and_the_initial_stands_in_for_one_without()
+    {
+        using var board = new BoardFixture();
+        PlayerDataManager.Instance.otherPlayerData =
+        [
+            new PublicPlayerData
+            {
+                player_nr = BoardFixture.Opponent,
+                player_name = "Bram",
+                profile_picture_id = "pic-bram",
+            },
+        ];
+        PlayerDataManager.Instance.myPlayerData.profile_picture_id = "";
+        var bram = new Avalonia.Media.Imaging.Bitmap(new MemoryStream(Pictures.Png(96, 96)));
+        ProfilePictureDataManager.Instance.profilePictureContainer.Add(
+            new() { profilePictureId = "pic-bram", Small = bram }
+        );
+        await board.Open(BoardFixture.Game());
+
+        Avatar[] faces =
+        [
+            .. board
+                .App.Window.GetVisualDescendants()
+                .OfType<PlayerPanelView>()
+                .Select(card => card.GetVisualDescendants().OfType<Avatar>().Single()),
+        ];
+        Assert.Equal(2, faces.Length);
+        Assert.Contains(faces, face => ReferenceEquals(face.Picture, bram));
+        Assert.Contains(faces, face => face.Picture is null);
+    }
 }

@@ -92,4 +92,38 @@ public sealed class TournamentStripTests
         unknown.Settle();
         Assert.Equal(UIScreenController.GameScreenId, UIScreenController.Instance.currentUIScreen?.id);
     }
+
+    [AvaloniaFact]
+    public async Task The_places_follow_a_sync_of_the_tournament_while_its_game_is_on_screen()
+    {
+        TournamentData Standing(int mine, int theirs, bool processed) =>
+            (
+                processed
+                    ? (Func<int[], TournamentFixture.Game[], TournamentData>)TournamentFixture.Record
+                    : TournamentFixture.Raw
+            )(
+                [Me, Opponent],
+                [
+                    new TournamentFixture.Game(Me, Opponent, mine, theirs),
+                    new TournamentFixture.Game(Opponent, Me, 0, 0, 'R'),
+                ]
+            );
+        using BoardFixture board = await OpenTournamentGame(7, Standing(300, 200, true));
+        LanguageManager lm = board.Page.lm;
+        Assert.Equal(
+            (lm.GameCurrentTournamentRankText(1), lm.GameCurrentTournamentRankText(2)),
+            (Strip(board).LeftRank, Strip(board).RightRank)
+        );
+
+        // The first game's result, as the server now has it, puts the opponent ahead.
+        (SessionDataManager.Instance.loggedIn, PlayerDataManager.Instance.myPlayerData.player_nr) = (true, Me);
+        board.Answer = action => action == "gettournamentdata" ? JsonHelper.ToJson(Standing(200, 300, false)) : "ERROR";
+        Task sync = TournamentDataManager.Instance.SyncSpecificTournament(7);
+        await board.App.Until(() => sync.IsCompleted, "the tournament's sync");
+        await sync;
+        Assert.Equal(
+            (lm.GameCurrentTournamentRankText(2), lm.GameCurrentTournamentRankText(1)),
+            (Strip(board).LeftRank, Strip(board).RightRank)
+        );
+    }
 }

@@ -33,7 +33,10 @@ public sealed class PuzzleJourneyTests
             await NewAccount(client, "Ann");
             annNr = PlayerDataManager.Instance.myPlayerData.player_nr;
             await ChooseEnglishPuzzles(client);
+            // The last board open was a tournament's game: its strip of standings is no part of a puzzle.
+            Page.tournamentInfoOverlay = true;
             await OpenFromList(client, bingoNr);
+            Assert.False(Page.tournamentInfoOverlay);
             await CloseIntroductions(client, Page.lm.GameBingoPuzzleHeader());
 
             // Six of the seven tiles are no bingo: nothing is asked, nothing recorded.

@@ -134,4 +134,29 @@ public sealed class MilestonesCompositionTests
             In(LanguageManager.FRY).PlayerNameHistoryCurrentName("Sjoerd")
         );
     }
+
+    [Fact]
+    public void A_milestone_the_server_wrote_in_English_shows_in_the_interface_language()
+    {
+        var de = In(LanguageManager.GEM);
+        (string Server, string Shown)[] cases =
+        [
+            (Quorvel.Server.MilestoneTexts.Of("n_first_timers_played", 1), de.MilestonePlayAFirstTimer()),
+            (
+                Quorvel.Server.MilestoneTexts.Of("n_first_timers_played", 25),
+                de.MilestoneGroupPlayFirstTimers().Replace("XXX", "25", StringComparison.Ordinal)
+            ),
+            (Quorvel.Server.MilestoneTexts.Of("n_games_won", 1), de.MilestoneWinAGame()),
+            (
+                Quorvel.Server.MilestoneTexts.Of("max_streak_length_high", 5),
+                "Gewinne 5 Partien in Folge mit einer Wertung von 1800+"
+            ),
+            (Quorvel.Server.MilestoneTexts.Of("play_12letter_word", 1), de.MilestonePlayAXXXLetterWord(12)),
+            (Quorvel.Server.MilestoneTexts.Of("win_a_tournament", 1), de.MilestoneWinATournament()),
+            ("Your friend Eve joined Quorvel!", "Your friend Eve joined Quorvel!"),
+            ("Play XX word debuts", "Play XX word debuts"),
+        ];
+        Assert.All(cases, c => Assert.Equal(c.Shown, de.MilestoneInInterfaceLanguage(c.Server)));
+        Assert.Equal("Win 3 games", In(LanguageManager.ENG).MilestoneInInterfaceLanguage("Win 3 games"));
+    }
 }

@@ -12,6 +12,14 @@ internal static class TournamentFixture
 
     public static TournamentData Record(int[] players, params Game[] games)
     {
+        TournamentData td = Raw(players, games);
+        td.ProcessData(players[0], Now, _ => null);
+        return td;
+    }
+
+    /// <summary>The record as it travels, before the client has processed it.</summary>
+    public static TournamentData Raw(int[] players, params Game[] games)
+    {
         string Join(IEnumerable<int> values) => string.Join(",", values);
         var td = new TournamentData
         {
@@ -30,7 +38,6 @@ internal static class TournamentFixture
             game_finish_ts_string = Join(games.Select(g => g.State == 'F' ? Now - 30 : 0)),
             tile_count_string = Join(games.Select(g => g.State == 'F' ? 0 : 50)),
         };
-        td.ProcessData(players[0], Now, _ => null);
         return td;
     }
 

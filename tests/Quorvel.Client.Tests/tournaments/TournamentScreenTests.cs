@@ -403,4 +403,26 @@ public sealed class TournamentScreenTests
         await screen.Run(TournamentDataManager.Instance.RemoveOldTournaments());
         Assert.Equal([6], TournamentDataManager.Instance.myTournaments.Select(td => td.tournament_nr));
     }
+
+    [AvaloniaFact]
+    public async Task The_results_opened_from_the_game_screen_carry_the_tournaments_name_in_the_bar()
+    {
+        using var screen = new TournamentScreenApp();
+        TournamentData td = TournamentFixture.Record([Me, 20], new TournamentFixture.Game(Me, 20, 300, 200));
+        (td.tournament_nr, td.has_finished, td.tournament_name) = (3, true, "LAST ROUND");
+        screen.Store(td);
+        // The last game's end brings the notice while its board is on screen.
+        Task game = UIScreenController.Instance.Show(UIScreenController.GameScreenId, 0.05f);
+        await screen.App.Until(() => game.IsCompleted, "the game screen");
+        EndOfTournamentOverlayManager notice = EndOfTournamentOverlayManager.Instance;
+        await screen.Run(notice.ShowOverlay(td));
+
+        notice.OpenTournament();
+        await screen.App.Until(
+            () => UIScreenController.Instance.currentUIScreen?.id == UIScreenController.TournamentPageId,
+            "the results"
+        );
+        screen.App.Frames(2);
+        Assert.Equal("LAST ROUND", QuorvelStatusBar.Instance.GetHeaderText());
+    }
 }

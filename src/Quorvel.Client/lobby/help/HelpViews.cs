@@ -72,6 +72,9 @@ public sealed class HelpCategoryView : UserControl
 /// <summary>A help question; a press shows or hides its answer beneath it.</summary>
 public sealed class HelpQuestionView : UserControl
 {
+    /// <summary>The picture's room, its margin included: a question without one keeps its title in line with the rest.</summary>
+    private const double IconColumnWidth = 80;
+
     private readonly Button button = new() { Classes = { "row" }, Padding = new Thickness(108, 16, 28, 16) };
     private readonly MaterialIcon icon = new()
     {
@@ -101,7 +104,12 @@ public sealed class HelpQuestionView : UserControl
         var texts = new StackPanel { Children = { title, answer } };
         var grid = new Grid
         {
-            ColumnDefinitions = new ColumnDefinitions("Auto,*,Auto"),
+            ColumnDefinitions =
+            [
+                new ColumnDefinition(IconColumnWidth, GridUnitType.Pixel),
+                new ColumnDefinition(1, GridUnitType.Star),
+                new ColumnDefinition(GridLength.Auto),
+            ],
             Children = { icon, texts, marker },
         };
         Grid.SetColumn(texts, 1);

@@ -70,11 +70,9 @@ public sealed partial class EndOfTournamentOverlayManager : SingletonComponent<E
     {
         if (tournamentNr < 0)
             return;
-        UIScreenController.Instance.tournamentPage.SetupPage(TournamentPage.TOURNAMENTVIEW, tournamentNr, false, false);
-        Scene.Tasks.Start(
-            UIScreenController.Instance.Show(UIScreenController.TournamentPageId, 0.05f),
-            "Tournament page"
-        );
+        TournamentPage tournaments = UIScreenController.Instance.tournamentPage;
+        tournaments.SetupPage(TournamentPage.TOURNAMENTVIEW, tournamentNr, false, false);
+        Scene.Tasks.Start(tournaments.ShowWithTournamentName(), "Tournament page");
         ChatPageManager.Instance.HideOverlay(true);
         thePanel?.IsVisible = false;
     }

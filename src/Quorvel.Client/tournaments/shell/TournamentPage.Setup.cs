@@ -86,6 +86,17 @@ public sealed partial class TournamentPage
     }
 
     /// <summary>Builds the current mode again for the current tournament, leaving the bottom bar alone.</summary>
+    /// <summary>
+    /// Shows the page, and the tournament's name in the bar once it shows: the bar keeps no title while a board is on
+    /// screen, so a name set while the page replaces the game screen would be lost.
+    /// </summary>
+    public async Task ShowWithTournamentName()
+    {
+        await UIScreenController.Instance.Show(UIScreenController.TournamentPageId, 0.05f);
+        if (pageVisible && uiMode == TOURNAMENTVIEW && Store.GetTournamentData(currentTournamentInView) is { } td)
+            QuorvelStatusBar.Instance.SetHeaderText(td.tournament_name);
+    }
+
     public void ReloadPage()
     {
         Log.Info("RELOADING TOURNAMENT PAGE");
