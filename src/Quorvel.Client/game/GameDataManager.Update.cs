@@ -34,11 +34,6 @@ public sealed partial class GameDataManager
             updated.first_turn_index = seats.FirstTurnIndex;
             if (!ReceivedGames.ApplyGameType(updated))
                 return;
-            for (int slot = 0; slot < GameData.Slots; slot++)
-            {
-                await PlayerDataManager.Instance.SyncPlayerData(seats.PlayerNrs[slot], false);
-                await PlayerDataManager.Instance.SyncPlayerData(seats.InvitedPlayers[slot], false);
-            }
         }
         // Set before the replay: a finished game takes the time of its last change as its deadline.
         updated.last_update_ts = update.LastUpdateTs;
@@ -48,19 +43,23 @@ public sealed partial class GameDataManager
         bool isOpen = play.gd?.game_nr == gameNr;
         if (isOpen)
             updated.tile_locations = play.gd!.tile_locations;
+        // The new record takes its place before anything is awaited: an update that arrives meanwhile builds on it,
+        // and a slow answer about the players cannot put this one back over a newer one.
         SaveGameDataObject(updated);
         ReplaceInStore(updated);
-
-        if (ratingsUpdated && updated.has_finished_flag == 1)
-        {
-            Log.Info("GameDataManager: updating player data because this game just ended");
-            await PlayerDataManager.Instance.SyncPlayerDataMulti([.. updated.player_nrs.Take(updated.nplayers)]);
-        }
         if (isOpen)
         {
             play.gd = updated;
             UIScreenController.Instance.gamePage.needPageReload = true;
             UIScreenController.Instance.SetFPS(RedrawFps, RedrawSeconds);
+        }
+
+        if (update.Seats is { } seated)
+            await SyncSeatedPlayers(seated);
+        if (ratingsUpdated && updated.has_finished_flag == 1)
+        {
+            Log.Info("GameDataManager: updating player data because this game just ended");
+            await PlayerDataManager.Instance.SyncPlayerDataMulti([.. updated.player_nrs.Take(updated.nplayers)]);
         }
         if (!isOpen || ChatPageManager.Instance.pageVisible)
         {
@@ -82,6 +81,15 @@ public sealed partial class GameDataManager
         {
             UIScreenController.Instance.SetFPS(RedrawFps, RedrawSeconds);
             RefreshGamesList();
+        }
+    }
+
+    private static async Task SyncSeatedPlayers(GameUpdate.SeatsPart seats)
+    {
+        for (int slot = 0; slot < GameData.Slots; slot++)
+        {
+            await PlayerDataManager.Instance.SyncPlayerData(seats.PlayerNrs[slot], false);
+            await PlayerDataManager.Instance.SyncPlayerData(seats.InvitedPlayers[slot], false);
         }
     }
 

@@ -1,0 +1,42 @@
+using Avalonia.Headless;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>
+/// An update of the game waits on a slow answer about its players while later updates and my next move go ahead.
+/// When the slow answer comes at last, the game stays as the later updates left it.
+/// </summary>
+public sealed class SlowUpdateTests
+{
+    [AvaloniaFact]
+    public async Task An_update_held_up_by_a_slow_player_lookup_does_not_undo_the_moves_after_it()
+    {
+        await using Journey journey = await Journey.StartAsync(2);
+        await Plays.UntilTheServerHasIt(journey);
+
+        // The window knows nothing yet of the players, so the next update asks after them; the first answer hangs.
+        PlayerDataManager.Instance.otherPlayerData.Clear();
+        var slow = new TaskCompletionSource();
+        bool held = false;
+        journey.Interceptor = async (request, send) =>
+        {
+            string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync();
+            if (!held && body.Contains("action=getpublicplayerdata", StringComparison.Ordinal))
+            {
+                held = true;
+                await slow.Task;
+            }
+            return await send();
+        };
+        await Plays.Answer(journey);
+        Assert.True(held, "no update asked after its players");
+        await Plays.UntilTheServerHasIt(journey);
+        await journey.App.Until(() => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 3, "my second move");
+
+        slow.SetResult();
+        journey.App.Seconds(2);
+        Assert.Equal(3, GamePlayManager.Instance.gd!.GetNumberOfMoves());
+        Assert.Equal(3, GameDataManager.Instance.GetGame(journey.Game.GameNr)!.GetNumberOfMoves());
+        Assert.False(journey.Page.myTurn, "the window offers me a turn I have played");
+    }
+}
