@@ -19,9 +19,13 @@ internal sealed class Journey : IAsyncDisposable
     // The server's home outlives the server, so that a restarted one finds its database again.
     private readonly TempFolder? serverHome;
 
+    // Where the window was told the server is; a restarted server may answer at another port.
+    private readonly Uri firstAddress;
+
     private Journey(TestServer server, ScriptedGame game, int seat, TempFolder? serverHome = null)
     {
         this.serverHome = serverHome;
+        firstAddress = server.Url;
         Server = server;
         Game = game;
         Seat = seat;
@@ -182,17 +186,11 @@ internal sealed class Journey : IAsyncDisposable
     public async Task RestartServer()
     {
         string home = serverHome?.Path ?? throw new InvalidOperationException("This server's home goes with it.");
-        string address = Server.Url.GetLeftPart(UriPartial.Authority);
         FakeTimeProvider clock = Server.Clock;
         await Server.DisposeAsync();
-        Server = await TestServer.StartAsync(
-            new TestServerOptions
-            {
-                Home = home,
-                Url = address,
-                Clock = clock,
-            }
-        );
+        // The new server takes a free port of its own, since another test may have taken the old one by now; the
+        // line carries the window's requests for the old address to it.
+        Server = await TestServer.StartAsync(new TestServerOptions { Home = home, Clock = clock });
         Game = ScriptedGame.Of(
             Server,
             Game.GameNr,
@@ -298,6 +296,8 @@ internal sealed class Journey : IAsyncDisposable
         {
             if (journey.Offline)
                 throw new HttpRequestException("The network is down.");
+            if (request.RequestUri is { } asked && asked.Authority == journey.firstAddress.Authority)
+                request.RequestUri = new Uri(journey.Server.Url, asked.PathAndQuery);
             string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
             if (body.Contains("action=submitmove", StringComparison.Ordinal))
                 journey.MovesSent++;
