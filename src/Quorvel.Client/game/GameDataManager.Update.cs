@@ -34,7 +34,16 @@ public sealed partial class GameDataManager
             updated.first_turn_index = seats.FirstTurnIndex;
             if (!ReceivedGames.ApplyGameType(updated))
                 return;
+            for (int slot = 0; slot < GameData.Slots; slot++)
+            {
+                await PlayerDataManager.Instance.SyncPlayerData(seats.PlayerNrs[slot], false);
+                await PlayerDataManager.Instance.SyncPlayerData(seats.InvitedPlayers[slot], false);
+            }
         }
+        // While the players were fetched another record may have taken this one's place, one that already holds what
+        // this update brings and maybe more: this copy would put an older game back over it.
+        if (!ReferenceEquals(GetGame(gameNr), stored))
+            return;
         // Set before the replay: a finished game takes the time of its last change as its deadline.
         updated.last_update_ts = update.LastUpdateTs;
         if (!ReceivedGames.Replays(updated, Me))
@@ -43,23 +52,20 @@ public sealed partial class GameDataManager
         bool isOpen = play.gd?.game_nr == gameNr;
         if (isOpen)
             updated.tile_locations = play.gd!.tile_locations;
-        // The new record takes its place before anything is awaited: an update that arrives meanwhile builds on it,
-        // and a slow answer about the players cannot put this one back over a newer one.
         SaveGameDataObject(updated);
         ReplaceInStore(updated);
-        if (isOpen)
-        {
-            play.gd = updated;
-            UIScreenController.Instance.gamePage.needPageReload = true;
-            UIScreenController.Instance.SetFPS(RedrawFps, RedrawSeconds);
-        }
 
-        if (update.Seats is { } seated)
-            await SyncSeatedPlayers(seated);
         if (ratingsUpdated && updated.has_finished_flag == 1)
         {
             Log.Info("GameDataManager: updating player data because this game just ended");
             await PlayerDataManager.Instance.SyncPlayerDataMulti([.. updated.player_nrs.Take(updated.nplayers)]);
+        }
+        // Likewise the open game: a newer record that was opened meanwhile stays on the board.
+        if (isOpen && play.gd?.game_nr == gameNr && ReferenceEquals(GetGame(gameNr), updated))
+        {
+            play.gd = updated;
+            UIScreenController.Instance.gamePage.needPageReload = true;
+            UIScreenController.Instance.SetFPS(RedrawFps, RedrawSeconds);
         }
         if (!isOpen || ChatPageManager.Instance.pageVisible)
         {
@@ -81,15 +87,6 @@ public sealed partial class GameDataManager
         {
             UIScreenController.Instance.SetFPS(RedrawFps, RedrawSeconds);
             RefreshGamesList();
-        }
-    }
-
-    private static async Task SyncSeatedPlayers(GameUpdate.SeatsPart seats)
-    {
-        for (int slot = 0; slot < GameData.Slots; slot++)
-        {
-            await PlayerDataManager.Instance.SyncPlayerData(seats.PlayerNrs[slot], false);
-            await PlayerDataManager.Instance.SyncPlayerData(seats.InvitedPlayers[slot], false);
         }
     }
 
