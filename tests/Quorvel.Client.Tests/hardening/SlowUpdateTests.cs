@@ -13,23 +13,36 @@ public sealed class SlowUpdateTests
     {
         await using Journey journey = await Journey.StartAsync(2);
         await Plays.UntilTheServerHasIt(journey);
+        int other = journey.Game.Seats[1 - journey.Seat].PlayerNr;
 
-        // The window knows nothing yet of the players, so the next update asks after them; the first answer hangs.
-        PlayerDataManager.Instance.otherPlayerData.Clear();
+        // The update that brings the opponent's answer finds the opponent unknown, just then, and asks after them:
+        // that answer hangs. Any later lookup of the opponent sees one under way and does not wait for it.
         var slow = new TaskCompletionSource();
-        bool held = false;
+        bool answerArrived = false,
+            held = false;
         journey.Interceptor = async (request, send) =>
         {
             string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync();
-            if (!held && body.Contains("action=getpublicplayerdata", StringComparison.Ordinal))
+            string query = request.RequestUri?.Query ?? "";
+            if (answerArrived && !held && body.Contains("action=getpublicplayerdata&", StringComparison.Ordinal))
             {
                 held = true;
                 await slow.Task;
             }
-            return await send();
+            HttpResponseMessage response = await send();
+            if (!answerArrived && query.Contains("action=getgamedataupdate", StringComparison.Ordinal))
+            {
+                await response.Content.LoadIntoBufferAsync();
+                if ((await response.Content.ReadAsStringAsync()).Contains("m1-", StringComparison.Ordinal))
+                {
+                    answerArrived = true;
+                    PlayerDataManager.Instance.otherPlayerData.RemoveAll(known => known.player_nr == other);
+                }
+            }
+            return response;
         };
         await Plays.Answer(journey);
-        Assert.True(held, "no update asked after its players");
+        Assert.True(held, "the update did not ask after its players");
         await Plays.UntilTheServerHasIt(journey);
         await journey.App.Until(() => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 3, "my second move");
 
