@@ -8,6 +8,9 @@ namespace Quorvel.Client.Tests;
 /// </summary>
 public sealed class SlowUpdateTests
 {
+    /// <summary>Time enough for every attempt of a lookup that was kept waiting.</summary>
+    private const int LongestRetrySeconds = 60;
+
     [AvaloniaFact]
     public async Task An_update_held_up_by_a_slow_player_lookup_does_not_undo_the_moves_after_it()
     {
@@ -47,7 +50,8 @@ public sealed class SlowUpdateTests
         await journey.App.Until(() => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 3, "my second move");
 
         slow.SetResult();
-        journey.App.Seconds(2);
+        // The held lookup may have run out of time meanwhile: its retry comes on the runner's own schedule.
+        journey.App.Seconds(LongestRetrySeconds);
         Assert.Equal(3, GamePlayManager.Instance.gd!.GetNumberOfMoves());
         Assert.Equal(3, GameDataManager.Instance.GetGame(journey.Game.GameNr)!.GetNumberOfMoves());
         Assert.False(journey.Page.myTurn, "the window offers me a turn I have played");
