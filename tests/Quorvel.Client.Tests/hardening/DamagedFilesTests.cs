@@ -120,14 +120,8 @@ public sealed class DamagedFilesTests
 
     private static async Task AnswerAndPlay(Journey journey)
     {
-        int other = 1 - journey.Seat;
-        GameData theirs = await journey.Game.FetchAsync(other);
-        Assert.True((await journey.Game.PlayAsync(other, theirs, ScriptedGame.FindPlay(theirs, other)!)).IsAccepted);
-        journey.App.Seconds(16);
-        await journey.App.Until(
-            () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 2 && journey.Page.myTurn,
-            "their answer"
-        );
+        await Plays.Answer(journey);
+        await journey.App.Until(() => journey.Page.myTurn, "my turn after their answer");
         journey.App.Frames(20);
         await PlayFound(journey);
         Assert.Equal(3, (await journey.Game.FetchAsync(journey.Seat)).GetNumberOfMoves());
