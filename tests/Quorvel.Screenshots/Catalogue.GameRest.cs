@@ -55,7 +55,7 @@ internal static partial class Catalogue
                 if (game.tiles_in_game.Length == 0)
                     game.tiles_in_game =
                         game.tiles_in_bag
-                        + UIGamePage.MyRack(game)
+                        + ReceivedGames.MyRack(game)
                         + string.Concat(page.tiles.Where(t => !t.isMovable).Select(t => t.theLetter));
                 page.ToggleTileBagContentsOverlay();
                 shot.App.Frames(10);

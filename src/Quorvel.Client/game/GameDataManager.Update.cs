@@ -40,6 +40,10 @@ public sealed partial class GameDataManager
                 await PlayerDataManager.Instance.SyncPlayerData(seats.InvitedPlayers[slot], false);
             }
         }
+        // While the players were fetched another record may have taken this one's place, one that already holds what
+        // this update brings and maybe more: this copy would put an older game back over it.
+        if (!ReferenceEquals(GetGame(gameNr), stored))
+            return;
         // Set before the replay: a finished game takes the time of its last change as its deadline.
         updated.last_update_ts = update.LastUpdateTs;
         if (!ReceivedGames.Replays(updated, Me))
@@ -56,7 +60,8 @@ public sealed partial class GameDataManager
             Log.Info("GameDataManager: updating player data because this game just ended");
             await PlayerDataManager.Instance.SyncPlayerDataMulti([.. updated.player_nrs.Take(updated.nplayers)]);
         }
-        if (isOpen)
+        // Likewise the open game: a newer record that was opened meanwhile stays on the board.
+        if (isOpen && play.gd?.game_nr == gameNr && ReferenceEquals(GetGame(gameNr), updated))
         {
             play.gd = updated;
             UIScreenController.Instance.gamePage.needPageReload = true;

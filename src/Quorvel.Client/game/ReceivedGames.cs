@@ -103,7 +103,7 @@ public static class ReceivedGames
     }
 
     public static string MyRack(GameData game) =>
-        game.player_index >= 0 && game.player_index < game.racks.Length ? game.racks[game.player_index] : "";
+        game.player_index >= 0 && game.player_index < game.racks.Length ? game.racks[game.player_index] ?? "" : "";
 
     private static Scene Scene() => QuorvelApp.Current.Scene;
 

@@ -173,7 +173,7 @@ public sealed partial class UIGamePage
 
     private void RestoreRackLetters(GameData game)
     {
-        string rack = MyRack(game);
+        string rack = ReceivedGames.MyRack(game);
         foreach (TileManager tile in tiles.Where(tile => tile.isMovable))
         {
             if (tile.tileLocationArrayIndex < 0 || tile.tileLocationArrayIndex >= rack.Length)

@@ -16,15 +16,23 @@ internal sealed class Journey : IAsyncDisposable
 {
     private readonly TempFolder folder = new();
 
-    private Journey(TestServer server, ScriptedGame game, int seat)
+    // The server's home outlives the server, so that a restarted one finds its database again.
+    private readonly TempFolder? serverHome;
+
+    // Where the window was told the server is; a restarted server may answer at another port.
+    private readonly Uri firstAddress;
+
+    private Journey(TestServer server, ScriptedGame game, int seat, TempFolder? serverHome = null)
     {
+        this.serverHome = serverHome;
+        firstAddress = server.Url;
         Server = server;
         Game = game;
         Seat = seat;
     }
 
-    public TestServer Server { get; }
-    public ScriptedGame Game { get; }
+    public TestServer Server { get; private set; }
+    public ScriptedGame Game { get; private set; }
     public int Seat { get; }
     public TestApp App { get; private set; } = null!;
 
@@ -46,12 +54,13 @@ internal sealed class Journey : IAsyncDisposable
     /// <summary>A game of <paramref name="players"/>, seen by the seat that moves first.</summary>
     public static async Task<Journey> StartAsync(int players, int timePerMove = 86400, bool blankInMyRack = false)
     {
-        TestServer server = await TestServer.StartAsync();
+        var home = new TempFolder();
+        TestServer server = await TestServer.StartAsync(new TestServerOptions { Home = home.Path });
         ScriptedGame game = await ScriptedGame.StartAsync(server, players, timePerMove);
         int seat = await game.TurnAsync();
         if (blankInMyRack)
             DealABlank(server, game.GameNr, seat);
-        var journey = new Journey(server, game, seat);
+        var journey = new Journey(server, game, seat, home);
         await journey.OpenWindow();
         return journey;
     }
@@ -170,6 +179,25 @@ internal sealed class Journey : IAsyncDisposable
         await OpenWindow();
     }
 
+    /// <summary>
+    /// Stops the server as it stands and starts it again on the same database, address and clock; the scripted
+    /// players speak to the new one.
+    /// </summary>
+    public async Task RestartServer()
+    {
+        string home = serverHome?.Path ?? throw new InvalidOperationException("This server's home goes with it.");
+        FakeTimeProvider clock = Server.Clock;
+        await Server.DisposeAsync();
+        // The new server takes a free port of its own, since another test may have taken the old one by now; the
+        // line carries the window's requests for the old address to it.
+        Server = await TestServer.StartAsync(new TestServerOptions { Home = home, Clock = clock });
+        Game = ScriptedGame.Of(
+            Server,
+            Game.GameNr,
+            [.. Game.Seats.Select(seat => seat with { Player = Server.Player(seat.Player.SessionId) })]
+        );
+    }
+
     public async Task Run(Task task)
     {
         await App.Until(() => task.IsCompleted, "the client's task");
@@ -268,6 +296,8 @@ internal sealed class Journey : IAsyncDisposable
         {
             if (journey.Offline)
                 throw new HttpRequestException("The network is down.");
+            if (request.RequestUri is { } asked && asked.Authority == journey.firstAddress.Authority)
+                request.RequestUri = new Uri(journey.Server.Url, asked.PathAndQuery);
             string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
             if (body.Contains("action=submitmove", StringComparison.Ordinal))
                 journey.MovesSent++;
@@ -282,5 +312,6 @@ internal sealed class Journey : IAsyncDisposable
         App.Dispose();
         await Server.DisposeAsync();
         folder.Dispose();
+        serverHome?.Dispose();
     }
 }

@@ -24,6 +24,7 @@ public sealed class DamagedFilesTests
         await using Journey journey = await Journey.StartAsync(2);
         await PlayOpening(journey);
         journey.App.Seconds(3);
+        WriteEveryKindOfFile(journey);
 
         var random = new Random(17);
         int spoilt = 0;
@@ -46,7 +47,7 @@ public sealed class DamagedFilesTests
                 spoilt++;
             }
         });
-        Assert.True(spoilt > 3, $"only {spoilt} files were there to spoil");
+        Assert.True(spoilt >= KindsOfFile, $"only {spoilt} files were there to spoil");
 
         // The game comes back from the server, and the next move is played on it.
         await journey.App.Until(
@@ -82,19 +83,45 @@ public sealed class DamagedFilesTests
         }
     }
 
+    /// <summary>
+    /// The files of the folder: the session, the language, the settings (also the player's own), the version, the
+    /// last name used, the device code, the dictionaries and their short words, the song chart, the pictures, the
+    /// tournaments, a chat room, the puzzle progress, and the game.
+    /// </summary>
+    private const int KindsOfFile = 15;
+
+    /// <summary>
+    /// Has the client write each kind of its files, as a long-used profile holds them, so that every one of them
+    /// meets the damage and not only those a short game writes.
+    /// </summary>
+    private static void WriteEveryKindOfFile(Journey journey)
+    {
+        PlayerDataManager.Instance.myPlayerData.player_nr = journey.Game.Seats[journey.Seat].PlayerNr;
+        SessionDataManager.Instance.SaveSessionData();
+        QuorvelApp.Current.lm.SaveGUILan();
+        PlayerDataManager.Instance.SaveGameSettings(false);
+        UILoginPage login = UIScreenController.Instance.loginPage;
+        login.SaveLastLoggedInPlayerName();
+        PlayerDataManager.Instance.myGameSettings.codeless_login = true;
+        login.GetDeviceCode();
+        DictionaryDataManager.Instance.dictionaryDataArray ??= [new DictionaryData()];
+        DictionaryDataManager.Instance.SaveDictionaryData();
+        DictionaryDataManager.Instance.SaveTop2000Data();
+        ProfilePictureDataManager.Instance.SaveProfilePictureContainer();
+        TournamentDataManager.Instance.SaveActiveTournaments();
+        ChatDataManager chat = ChatDataManager.Instance;
+        (chat.chatRooms ??= []).Add(new ChatRoom { room_nr = 1, needs_a_resave = true });
+        Assert.True(chat.SaveChatRooms());
+        PuzzleDataManager.Instance.SavePuzzleProgress();
+    }
+
     /// <summary>Lays the scripted player's opening through the pointer and plays it.</summary>
     private static async Task PlayOpening(Journey journey) => await PlayFound(journey);
 
     private static async Task AnswerAndPlay(Journey journey)
     {
-        int other = 1 - journey.Seat;
-        GameData theirs = await journey.Game.FetchAsync(other);
-        Assert.True((await journey.Game.PlayAsync(other, theirs, ScriptedGame.FindPlay(theirs, other)!)).IsAccepted);
-        journey.App.Seconds(16);
-        await journey.App.Until(
-            () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 2 && journey.Page.myTurn,
-            "their answer"
-        );
+        await Plays.Answer(journey);
+        await journey.App.Until(() => journey.Page.myTurn, "my turn after their answer");
         journey.App.Frames(20);
         await PlayFound(journey);
         Assert.Equal(3, (await journey.Game.FetchAsync(journey.Seat)).GetNumberOfMoves());

@@ -5,13 +5,16 @@ using Avalonia.Headless;
 namespace Quorvel.Client.Tests;
 
 /// <summary>
-/// A game played over a line that loses requests and replies, answers twice, and hands back replies that are empty,
+/// A game played over a line that loses requests and replies, answers twice or late, and hands back replies that are empty,
 /// refusals, maintenance notices, web pages or cut-off records. Whatever the line does, every move that the server
 /// accepted is there exactly once, on both sides, and the screen stays usable.
 /// </summary>
 public sealed class NetworkChaosTests
 {
     private const int MyMoves = 4;
+
+    /// <summary>The longest a reply is held back: beyond the client's time-out, so that some arrive too late.</summary>
+    private const int MostDelaySeconds = 40;
 
     /// <summary>Replies that a proxy, a broken server or a captive portal might hand back in place of the real one.</summary>
     private static readonly Func<string, string>[] Spoilers =
@@ -31,34 +34,45 @@ public sealed class NetworkChaosTests
     {
         await using Journey journey = await Journey.StartAsync(2);
         var random = new Random(seed);
-        int spoilt = 0;
+        int spoilt = 0,
+            replaced = 0,
+            delayed = 0;
         journey.Interceptor = async (request, send) =>
         {
             double roll = random.NextDouble();
-            if (roll < 0.12)
+            if (roll < 0.1)
             {
                 spoilt++;
                 throw new HttpRequestException("The request was lost.");
             }
             HttpResponseMessage response = await send();
-            if (roll < 0.24)
+            if (roll < 0.2)
             {
                 spoilt++;
                 response.Dispose();
                 throw new HttpRequestException("The reply was lost.");
             }
-            if (roll < 0.36)
+            if (roll < 0.3)
             {
                 // The same request arrives twice: the client hears the second answer.
                 spoilt++;
                 response.Dispose();
                 return await send();
             }
-            if (roll < 0.46 && response.StatusCode == HttpStatusCode.OK)
+            if (roll < 0.38)
             {
+                // The reply comes late, on the app's own clock: sometimes after the client stopped waiting for it.
+                spoilt++;
+                delayed++;
+                await Task.Delay(TimeSpan.FromSeconds(random.Next(1, MostDelaySeconds)), journey.Server.Clock);
+                return response;
+            }
+            if ((roll < 0.6 || replaced < Spoilers.Length) && response.StatusCode == HttpStatusCode.OK)
+            {
+                // Each kind of false reply in turn, all of them met before the line settles to its odds.
                 spoilt++;
                 string real = await response.Content.ReadAsStringAsync();
-                string fake = Spoilers[random.Next(Spoilers.Length)](real);
+                string fake = Spoilers[replaced++ % Spoilers.Length](real);
                 response.Content = new StringContent(fake, Encoding.UTF8, "text/plain");
             }
             return response;
@@ -66,10 +80,12 @@ public sealed class NetworkChaosTests
 
         for (int round = 0; round < MyMoves; round++)
         {
-            await PlayThroughTheLine(journey);
-            await Answer(journey);
+            await Plays.UntilTheServerHasIt(journey);
+            await Plays.Answer(journey);
         }
         Assert.True(spoilt >= 5, $"the line spoilt only {spoilt} exchanges");
+        Assert.True(replaced >= Spoilers.Length, $"only {replaced} replies were replaced");
+        Assert.True(delayed > 0, "no reply came late");
 
         // Everything the server accepted, once; and the window agrees with it when the line is good again.
         journey.Interceptor = null;
@@ -81,41 +97,5 @@ public sealed class NetworkChaosTests
             "the window to agree with the server"
         );
         Assert.False(LoadingCircleManager.Instance.isVisible, "a spinner is still turning");
-    }
-
-    /// <summary>Lays a play and presses Play until the server has it: a lost reply may need a second press.</summary>
-    private static async Task PlayThroughTheLine(Journey journey)
-    {
-        int before = (await journey.Game.FetchAsync(journey.Seat)).GetNumberOfMoves();
-        for (int attempt = 0; attempt < 3; attempt++)
-        {
-            await journey.App.Until(() => journey.Page.myTurn && journey.Page.pageVisible, "my turn");
-            // My word may have been rare: its notice covers the rack until I close it.
-            if (Plays.Shown(journey, "RareWordClose"))
-                journey.Click("RareWordClose");
-            GameData game = GamePlayManager.Instance.gd!;
-            if (journey.Page.MovableTiles.All(tile => !tile.IsOnBoard))
-                await Plays.Lay(journey, game, ScriptedGame.FindPlay(game, journey.Seat)!);
-            journey.PastTheOpening();
-            journey.Click("PlayButton_play");
-            if (Plays.Shown(journey, "OkButton"))
-                journey.Click("OkButton");
-            journey.App.Seconds(30);
-            if ((await journey.Game.FetchAsync(journey.Seat)).GetNumberOfMoves() == before + 1)
-                return;
-        }
-        Assert.Fail("the move never reached the server");
-    }
-
-    private static async Task Answer(Journey journey)
-    {
-        int other = 1 - journey.Seat;
-        GameData theirs = await journey.Game.FetchAsync(other);
-        Assert.True((await journey.Game.PlayAsync(other, theirs, ScriptedGame.FindPlay(theirs, other)!)).IsAccepted);
-        journey.App.Seconds(20);
-        await journey.App.Until(
-            () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == theirs.GetNumberOfMoves() + 1,
-            "their answer in the window"
-        );
     }
 }

@@ -2,7 +2,10 @@ using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests;
 
-/// <summary>Lays a play that the scripted player found, tile by tile with the pointer, as a player would.</summary>
+/// <summary>
+/// The moves of a game under trial: my plays, found by the scripted player and laid tile by tile with the pointer as a
+/// player would, and the opponent's answers over the wire.
+/// </summary>
 internal static class Plays
 {
     public static async Task Lay(Journey journey, GameData game, ScriptedMove move)
@@ -31,4 +34,43 @@ internal static class Plays
             .App.Window.GetVisualDescendants()
             .OfType<Button>()
             .Any(button => button.Name == buttonName && button.IsEffectivelyVisible);
+
+    /// <summary>Lays a play and presses Play until the server has it: a lost reply may need a second press.</summary>
+    public static async Task UntilTheServerHasIt(Journey journey)
+    {
+        int before = (await journey.Game.FetchAsync(journey.Seat)).GetNumberOfMoves();
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            await journey.App.Until(() => journey.Page.myTurn && journey.Page.pageVisible, "my turn");
+            // My word may have been rare: its notice covers the rack until I close it.
+            if (Shown(journey, "RareWordClose"))
+                journey.Click("RareWordClose");
+            // So may the first game's hint, which lies over the board.
+            if (Shown(journey, "FirstGameClose"))
+                journey.Click("FirstGameClose");
+            GameData game = GamePlayManager.Instance.gd!;
+            if (journey.Page.MovableTiles.All(tile => !tile.IsOnBoard))
+                await Lay(journey, game, ScriptedGame.FindPlay(game, journey.Seat)!);
+            journey.PastTheOpening();
+            journey.Click("PlayButton_play");
+            if (Shown(journey, "OkButton"))
+                journey.Click("OkButton");
+            journey.App.Seconds(30);
+            if ((await journey.Game.FetchAsync(journey.Seat)).GetNumberOfMoves() == before + 1)
+                return;
+        }
+        Assert.Fail("the move never reached the server");
+    }
+
+    public static async Task Answer(Journey journey)
+    {
+        int other = 1 - journey.Seat;
+        GameData theirs = await journey.Game.FetchAsync(other);
+        Assert.True((await journey.Game.PlayAsync(other, theirs, ScriptedGame.FindPlay(theirs, other)!)).IsAccepted);
+        journey.App.Seconds(20);
+        await journey.App.Until(
+            () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == theirs.GetNumberOfMoves() + 1,
+            "their answer in the window"
+        );
+    }
 }

@@ -5,14 +5,38 @@ using Avalonia.Input;
 namespace Quorvel.Client.Tests;
 
 /// <summary>
-/// Thousands of clicks, drags, wheel turns and keys at random places, from the game screen wherever they lead: no
-/// handler may throw, no task may fail, and the app must still answer its frames and the back key at the end.
+/// Thousands of clicks, drags, wheel turns and keys at random places, starting in turn from each screen of the app and
+/// going wherever they lead: no handler may throw, no task may fail, and the app must still answer its frames and the
+/// back key at the end.
 /// </summary>
 public sealed class RandomInputTests
 {
     private const int Events = 3000;
-    private const int BackToTheBarEvery = 500;
     private const int MostBackPresses = 4;
+
+    /// <summary>
+    /// Where each share of the input is given, and how a player gets there; the login screen last, as the input may
+    /// end the session there. The statistics page is an overlay over no screen.
+    /// </summary>
+    private static readonly (string Screen, Func<Journey, Task> Enter)[] Shares =
+    [
+        (UIScreenController.GameScreenId, ShowScreen(UIScreenController.GameScreenId)),
+        (UIScreenController.ActiveGamesListScreenId, Press(bar => bar.GotoGameListPage())),
+        (UIScreenController.FriendsPageId, Press(bar => bar.GotoFriendsPage())),
+        (UIScreenController.TournamentPageId, Press(bar => bar.GotoTournamentPage())),
+        (UIScreenController.AccountPageId, Press(bar => bar.GotoAccountPage())),
+        (StatisticsPage, Press(bar => bar.GotoStatisticsPage())),
+        (UIScreenController.NewLoginScreenId, ShowScreen(UIScreenController.NewLoginScreenId)),
+    ];
+
+    /// <summary>What the statistics overlay leaves as the current screen.</summary>
+    private const string StatisticsPage = "";
+
+    /// <summary>How often input that wandered off is brought back to the screen whose share it is.</summary>
+    private const int BackToTheShareEvery = 100;
+
+    /// <summary>The fewest events that each screen must itself receive.</summary>
+    private const int LeastEventsOnEachScreen = 100;
 
     private static readonly (Key Key, PhysicalKey Physical)[] Keys =
     [
@@ -40,7 +64,7 @@ public sealed class RandomInputTests
         PlayerDataManager.Instance.myGameSettings.show_hints = false;
         journey.Page.HideFirstGameInfoOverlay();
         List<string> failures = [];
-        HashSet<string> visited = [];
+        Dictionary<string, int> eventsOn = [];
         void Note(Log.Level level, string line)
         {
             // A stack trace in the log is an exception that something caught only to report it.
@@ -53,12 +77,21 @@ public sealed class RandomInputTests
             var random = new Random(seed);
             Window window = journey.App.Window;
             Point Anywhere() => new(random.NextDouble() * window.Width, random.NextDouble() * window.Height);
+            int share = Events / Shares.Length;
             for (int i = 0; i < Events; i++)
             {
-                // The game screen has no navigation bar: now and then the back key takes the input to a screen
-                // that has one, so that it can wander on from there.
-                if (i % BackToTheBarEvery == 0)
+                // Each screen has its share: the input starts there, and is brought back there now and then once it
+                // has wandered off.
+                (string screen, Func<Journey, Task> enter) = Shares[Math.Min(i / share, Shares.Length - 1)];
+                string on = UIScreenController.Instance.currentUIScreen?.id ?? StatisticsPage;
+                if (i % BackToTheShareEvery == 0 && on != screen)
+                {
                     BackToTheBar(journey);
+                    await enter(journey);
+                    journey.App.Frames(10);
+                    on = UIScreenController.Instance.currentUIScreen?.id ?? StatisticsPage;
+                }
+                eventsOn[on] = eventsOn.GetValueOrDefault(on) + 1;
                 double roll = random.NextDouble();
                 Point at = Anywhere();
                 if (roll < 0.45)
@@ -94,7 +127,6 @@ public sealed class RandomInputTests
                     window.MouseUp(at, MouseButton.XButton1);
                 }
                 journey.App.Frames(random.Next(1, 4));
-                visited.Add(UIScreenController.Instance.currentUIScreen?.id ?? "");
                 // Now and then the app's own time runs on, so that its waits and polls have their turn.
                 if (i % 100 == 99)
                 {
@@ -113,10 +145,27 @@ public sealed class RandomInputTests
             Log.Written -= Note;
         }
         Assert.Empty(failures);
-        // The input wandered: it reached screens beyond the game it started on.
-        Assert.True(visited.Count >= 3, "only " + string.Join(", ", visited) + " were reached");
+        Assert.False(LoadingCircleManager.Instance.isVisible, "a spinner is still turning");
+        // Every screen had its share of the input, not just a glance before the input left it.
+        string reached = string.Join(", ", eventsOn.Select(pair => $"{pair.Key} {pair.Value}"));
+        Assert.All(
+            Shares,
+            share => Assert.True(eventsOn.GetValueOrDefault(share.Screen) >= LeastEventsOnEachScreen, reached)
+        );
     }
 
+    private static Func<Journey, Task> ShowScreen(string id) =>
+        journey => journey.Run(UIScreenController.Instance.Show(id, 0));
+
+    private static Func<Journey, Task> Press(Action<BottomButtonManager> go) =>
+        journey =>
+        {
+            go(BottomButtonManager.Instance);
+            journey.App.Seconds(1);
+            return Task.CompletedTask;
+        };
+
+    /// <summary>The game screen and the overlays have no navigation bar: the back key leads to a screen that has.</summary>
     private static void BackToTheBar(Journey journey)
     {
         for (int press = 0; press < MostBackPresses && !BottomButtonManager.Instance.isVisible; press++)

@@ -42,8 +42,13 @@ public sealed class FinishedGameStatisticsTests
         var statistics = StatisticsDataManager.Instance;
         await journey.Run(statistics.SyncPlayerStatistics(me));
         // The player goes back to the games list, and there hears that the other gave up after the first move.
-        journey.Page.OnBackButtonPress();
-        journey.App.Frames(20);
+        // The back key first puts away what lies over the board, such as the first game's hint, then leaves.
+        for (int press = 0; press < 3 && journey.Page.pageVisible; press++)
+        {
+            journey.Page.OnBackButtonPress();
+            journey.App.Frames(20);
+        }
+        Assert.False(journey.Page.pageVisible, "the game screen is still open");
         GameData mine = await journey.Game.FetchAsync(journey.Seat);
         Assert.True(
             (await journey.Game.PlayAsync(journey.Seat, mine, ScriptedGame.FindPlay(mine, journey.Seat)!)).IsAccepted

@@ -67,7 +67,7 @@ public sealed class ActionAbuseTests
     }
 
     [Fact]
-    public async Task Absurd_fields_never_make_an_action_fall_over()
+    public async Task Absurd_fields_never_make_an_action_fall_over_and_a_refusal_writes_nothing()
     {
         await using TestServer server = await TestServer.StartAsync();
         List<string> faults = [];
@@ -83,6 +83,7 @@ public sealed class ActionAbuseTests
                 Dictionary<string, string> fields = new(StringComparer.Ordinal);
                 for (int round = 0; round < MaxFieldRounds; round++)
                 {
+                    string before = Fingerprint(server);
                     ScriptReply reply = await player.Send(
                         HttpMethod.Post,
                         name,
@@ -93,6 +94,8 @@ public sealed class ActionAbuseTests
                         faults.Add($"{name} with {Shortened(value)}: HTTP {(int)reply.Status}");
                         break;
                     }
+                    if (ServerReplyText.IsError(reply.Text) && Fingerprint(server) != before)
+                        faults.Add($"{name} with {Shortened(value)}: refused ({Shortened(reply.Text)}) yet wrote");
                     // A refusal that names a missing field tells what to send next; anything else ends the search.
                     if (MissingField(reply.Text) is not { } missing || !fields.TryAdd(missing, value))
                         break;

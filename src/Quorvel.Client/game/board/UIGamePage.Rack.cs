@@ -6,7 +6,7 @@ public sealed partial class UIGamePage
     public void EnsureTileLocationValidity()
     {
         GameData game = GamePlayManager.Instance.gd!;
-        string rack = MyRack(game);
+        string rack = ReceivedGames.MyRack(game);
         if (game.tile_locations is { } record && TileLocationRules.IsValid(record, rack))
             return;
         if (game.tile_locations is not null)
@@ -135,7 +135,7 @@ public sealed partial class UIGamePage
     /// <summary>Lets the tiles marked for swapping take the entries of like letters earlier in the rack.</summary>
     public void RearrangeTileLocations()
     {
-        string rack = MyRack(GamePlayManager.Instance.gd!);
+        string rack = ReceivedGames.MyRack(GamePlayManager.Instance.gd!);
         var byEntry = MovableTiles.ToDictionary(tile => tile.tileLocationArrayIndex);
         TileLocations record = tileLocations;
         for (int i = 0; i < rack.Length; i++)

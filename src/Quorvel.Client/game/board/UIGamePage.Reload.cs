@@ -23,7 +23,7 @@ public sealed partial class UIGamePage
         GameData? fresh = play.LoadGameDataObject(open.game_nr);
         if (fresh is null)
             return;
-        if (fresh.tile_locations is null && MyRack(fresh) == MyRack(open))
+        if (fresh.tile_locations is null && ReceivedGames.MyRack(fresh) == ReceivedGames.MyRack(open))
             fresh.tile_locations = kept;
         reloading = true;
         Scene.Tasks.Start(Reload(fresh), "Reload the open game");

@@ -27,7 +27,7 @@ public sealed partial class UIGamePage
                 tiles.Add(tile);
             }
         }
-        string rack = MyRack(game);
+        string rack = ReceivedGames.MyRack(game);
         tileLocations = uiMode is PRESTART or PLAY or PUZZLE
             ? game.tile_locations ??= new TileLocations(rack)
             : new TileLocations(rack);
@@ -124,7 +124,4 @@ public sealed partial class UIGamePage
         record.boardCol[i] = col;
         record.rackIndex[i] = -1;
     }
-
-    public static string MyRack(GameData game) =>
-        game.player_index >= 0 && game.player_index < game.racks.Length ? game.racks[game.player_index] ?? "" : "";
 }
