@@ -83,10 +83,14 @@ public sealed partial class UILoginPage
         controller.loginRoutinesFinished = true;
         V.LoginCodePanel.IsVisible = false;
         V.SuccessAnimator.IsVisible = false;
+        // The list is drawn before the rest of the login goes on, and each syncing step that follows has a frame
+        // of its own, so the list answers the player's first touch while they finish.
+        await Scene.Tasks.NextFrame();
         ChatDataManager.Instance.StartChatDataManager();
         TournamentDataManager.Instance.StartTournamentDataManager();
         Scene.Tasks.Start(controller.StoreFCMToken(), "Storing the push token");
         SaveLastLoggedInPlayerName();
+        await Scene.Tasks.NextFrame();
         await players.GetAllMissingPlayerData(true, true, true, true, true, true);
         if (settings.show_hints && Utilities.Instance.GetCurrentTS() - player.player_join_ts >= HintsForSeconds)
         {
@@ -99,10 +103,15 @@ public sealed partial class UILoginPage
         Scene.Tasks.Start(players.GetHemisphereInfo(), "Hemisphere");
         controller.myGamesPage.DrawBoardsInNewGameOverlay();
         Scene.Tasks.Start(StartNotificationServices(), "Notification channels");
+        await Scene.Tasks.NextFrame();
         await GameDataManager.Instance.SyncListOfJoinableGames(false, parts.joinableGamesString);
+        await Scene.Tasks.NextFrame();
         await PuzzleDataManager.Instance.LoadPuzzles();
+        await Scene.Tasks.NextFrame();
         await players.SyncMyMilestoneData(parts.achievementDataString);
+        await Scene.Tasks.NextFrame();
         await TournamentDataManager.Instance.SyncAllOngoingTournaments(false, parts.tournamentDataString);
+        await Scene.Tasks.NextFrame();
         await ChatDataManager.Instance.SyncChatMessages("", false);
         controller.ReplayPreloginPushAction();
         controller.myGamesPage.needToRefresh = true;
