@@ -2,12 +2,14 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quorvel.Model;
 
 /// <summary>
 /// JSON for records that travel or are stored. A record's public fields are its keys, exactly as spelled; its
-/// properties are derived from those and stay out of the text.
+/// properties are derived from those and stay out of the text. The login's records are known at build time; any other
+/// is studied when it is first met.
 /// </summary>
 public static class JsonHelper
 {
@@ -19,6 +21,7 @@ public static class JsonHelper
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new FlagConverter() },
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(RecordJsonContext.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public static string ToJson<T>(T value) => JsonSerializer.Serialize(value, Options);
