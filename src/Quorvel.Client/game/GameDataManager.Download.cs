@@ -66,7 +66,7 @@ public sealed partial class GameDataManager
             return;
         foreach (GameData game in ReceivedGames.ReadArray(reply).Where(game => game.game_nr >= FirstGameNr))
         {
-            GameData? local = LoadGameDataObject(game.game_nr);
+            GameData? local = LoadGameDataObject(game.game_nr, out string? storedText);
             if (!ReceivedGames.Prepare(game, Now, Me))
             {
                 // The server's copy is unsound: the player keeps the one on this device.
@@ -84,7 +84,7 @@ public sealed partial class GameDataManager
             }
             else
                 ReceivedGames.SetLocalState(game, null);
-            SaveGameDataObject(game);
+            SaveGameDataObject(game, storedText);
             AddGameDataToList(game);
         }
     }

@@ -16,10 +16,14 @@ public sealed partial class GameDataManager
     private static string FileStem(int gameNr) => "game_" + Wire.Text(Me) + "_" + Wire.Text(gameNr) + ".dat";
 
     /// <summary>The stored game, replayed; null when there is no file or it cannot be read (it is then removed).</summary>
-    public GameData? LoadGameDataObject(int gameNr)
+    public GameData? LoadGameDataObject(int gameNr) => LoadGameDataObject(gameNr, out _);
+
+    /// <param name="storedText">The text of the game's own file, when the game was read from it; else null.</param>
+    private GameData? LoadGameDataObject(int gameNr, out string? storedText)
     {
         string name = FileName(gameNr);
         string? text = LocalFiles.ReadText(name);
+        storedText = text;
         if (text is null)
         {
             name = LegacyFileName(gameNr);
@@ -41,15 +45,24 @@ public sealed partial class GameDataManager
             // A file cut short by a crash, or rubbish: it counts as missing, and the game is fetched afresh.
             ErrorReport.Send("Error loading game data", failure);
             LocalFiles.Delete(name);
+            storedText = null;
             return null;
         }
     }
 
-    public void SaveGameDataObject(GameData theGameData)
+    public void SaveGameDataObject(GameData theGameData) => SaveGameDataObject(theGameData, null);
+
+    /// <summary>
+    /// Saves the game, unless <paramref name="storedText"/>, its file as just read, is already this very text: most
+    /// games come back at login as they were, and their files need not be read a second time to tell.
+    /// </summary>
+    private void SaveGameDataObject(GameData theGameData, string? storedText)
     {
         try
         {
-            LocalFiles.Write(FileName(theGameData.game_nr), theGameData);
+            string text = JsonHelper.ToJson(theGameData);
+            if (!text.Equals(storedText, StringComparison.Ordinal))
+                LocalFiles.WriteText(FileName(theGameData.game_nr), text);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

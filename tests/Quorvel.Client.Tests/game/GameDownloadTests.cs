@@ -40,6 +40,35 @@ public sealed class GameDownloadTests
     }
 
     [AvaloniaFact]
+    public async Task At_the_next_login_only_the_games_that_changed_are_written_again()
+    {
+        using var app = new StoreApp();
+        var store = StoreApp.Store;
+        string File(int gameNr) =>
+            app.App.App.LocalFiles.PathOf("/gamedata/game_" + StoreApp.Me + "_" + gameNr + ".dat");
+        await app.Run(
+            store.GetAllGameDataFromServer(StoreApp.Json(StoreApp.Game(2), StoreApp.Game(3), StoreApp.Game(4)))
+        );
+        var longAgo = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        foreach (int gameNr in new[] { 2, 3, 4 })
+            System.IO.File.SetLastWriteTimeUtc(File(gameNr), longAgo);
+        System.IO.File.WriteAllText(File(4), "{\"game_nr\": 4, \"mov");
+        store.activeGames.Clear();
+
+        await app.Run(
+            store.GetAllGameDataFromServer(
+                StoreApp.Json(StoreApp.Game(2), StoreApp.Game(3, StoreApp.Pass(0, 0)), StoreApp.Game(4))
+            )
+        );
+
+        Assert.Equal(longAgo, System.IO.File.GetLastWriteTimeUtc(File(2)));
+        Assert.NotEqual(longAgo, System.IO.File.GetLastWriteTimeUtc(File(3)));
+        Assert.Equal(StoreApp.Pass(0, 0), store.LoadGameDataObject(3)!.moves);
+        // A file cut short is written afresh from the server's copy.
+        Assert.Equal(4, store.LoadGameDataObject(4)!.game_nr);
+    }
+
+    [AvaloniaFact]
     public async Task A_game_the_server_no_longer_has_refreshes_the_joinable_games_and_numbers_below_two_are_never_asked()
     {
         using var app = new StoreApp();
