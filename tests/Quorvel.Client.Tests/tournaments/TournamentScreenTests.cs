@@ -425,4 +425,69 @@ public sealed class TournamentScreenTests
         screen.App.Frames(2);
         Assert.Equal("LAST ROUND", QuorvelStatusBar.Instance.GetHeaderText());
     }
+
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task The_standings_name_their_host_while_the_tournament_runs_and_after_its_end(bool over)
+    {
+        using var screen = new TournamentScreenApp();
+        PlayerDataManager.Instance.otherPlayerData = [new PublicPlayerData { player_nr = 20, player_name = "Bram" }];
+        TournamentData td = TournamentFixture.Record([20, Me], new TournamentFixture.Game(20, Me, 300, 200));
+        td.has_finished = over;
+        screen.Store(td);
+
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, td.tournament_nr);
+
+        var texts = screen.Page.V.Standings.Rows.GetVisualDescendants().ToList();
+        RichTextBlock host = texts.OfType<RichTextBlock>().Single(text => text.Name == "HostLine");
+        Assert.True(host.IsEffectivelyVisible);
+        Assert.StartsWith("Hosted by Bram", RichText.Plain(host.Markup ?? ""), StringComparison.Ordinal);
+        Assert.Equal(over, texts.OfType<TextBlock>().Any(text => text.Name == "OverMark" && text.IsEffectivelyVisible));
+    }
+
+    [AvaloniaFact]
+    public async Task A_joinable_card_pictures_its_board_and_a_tap_on_the_picture_shows_that_board_full_size()
+    {
+        string designed = BoardLayoutString.MakeRandom(new Random(8));
+        TournamentData Open(int nr, int boardType, string layout)
+        {
+            TournamentData td = Waiting(nr, players: 4, signedUp: "20");
+            (td.board_type, td.board_layout_string) = (boardType, layout);
+            return td;
+        }
+        string list = JsonHelper.ToJson(
+            new List<TournamentData> { Open(8, TournamentData.CustomBoard, designed), Open(9, 1, "") }
+        );
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "getlistofjoinabletournaments" ? list : "[]",
+        };
+        await screen.Show(TournamentPage.JOINORCREATE);
+        await screen.App.Until(
+            () => screen.Page.listItemRectTransformList.Count == 2 && !screen.Page.arrowNavigationLocked,
+            "the two cards"
+        );
+        BoardGridControl Picture(int nr) =>
+            screen
+                .Page.V.JoinOrCreateTournamentOverlay.Content_.Children.Single(card => card.Name == "Joinable" + nr)
+                .GetVisualDescendants()
+                .OfType<BoardGridControl>()
+                .Single();
+
+        Assert.Equal("CustomIcon", Picture(8).Name);
+        Assert.Equal(BoardLayoutString.ToGrid(designed, true), Picture(8).Grid);
+        // A standard tournament that came without its layout still shows the standard board, not a bare one.
+        Assert.Equal("StandardIcon", Picture(9).Name);
+        Assert.Equal(BoardLayoutString.ToGrid(BoardLayoutString.Standard, true), Picture(9).Grid);
+
+        int first = screen.Page.V.JoinOrCreateTournamentOverlay.Content_.Children[0].Name == "Joinable8" ? 8 : 9;
+        screen.App.Click(Picture(first).FindAncestorOfType<Button>()!);
+        BoardPreviewerOverlayManager preview = BoardPreviewerOverlayManager.Instance;
+        Assert.True(preview.isVisible);
+        Assert.Equal(Picture(first).Grid, preview.View!.Board.Grid);
+        // The preview follows the carousel to the next card's board.
+        await screen.Run(screen.Page.ScrollToNextListItem());
+        Assert.Equal(Picture(first == 8 ? 9 : 8).Grid, preview.View!.Board.Grid);
+    }
 }

@@ -83,7 +83,7 @@ public sealed partial class TournamentPage
             Control card = JoinableCard(td);
             J.Content_.Children.Add(card);
             listItemRectTransformList.Add(card);
-            listItemRectTransformListTournamentLayouts.Add(td.board_layout_string);
+            listItemRectTransformListTournamentLayouts.Add(JoinableLayout(td));
         }
         await SnapToFirstListItem();
     }
@@ -124,7 +124,7 @@ public sealed partial class TournamentPage
                 Text("small", lm.TournamentListItemHostText(host)),
                 Text("body", lm.TournamentListItemRatingText(td.min_rating, td.max_rating)),
                 Text("body", Wire.Text(td.nr_of_players) + " " + lm.TournamentJoinableTournamentNrOfPlayersLabel()),
-                TournamentCardView.Settings(td, lm, joinable: true),
+                TournamentCardView.Settings(td, lm, joinable: true, board: BoardCell(td)),
                 TournamentCardView.Note(td, lm),
             },
         };
@@ -138,13 +138,6 @@ public sealed partial class TournamentPage
                     Text("small", lm.GameListNewGameSummaryPanelLongwordBonusText(true))
                 )
             );
-        string layout = td.board_layout_string;
-        var preview = Button(
-            "BoardPreviewButton",
-            lm.BoardLabel(),
-            "quiet",
-            () => BoardPreviewerOverlayManager.Instance.ShowOverlay(layout)
-        );
         int tournament = td.tournament_nr;
         var open = Button(
             "Button",
@@ -152,7 +145,6 @@ public sealed partial class TournamentPage
             "main",
             () => SetupPage(TOURNAMENTVIEW, tournament, false, false)
         );
-        body.Children.Add(preview);
         body.Children.Add(open);
         return new Border
         {
@@ -168,6 +160,46 @@ public sealed partial class TournamentPage
             ),
         };
     }
+
+    /// <summary>The side of the board's picture on a card, as wide as the settings beside it.</summary>
+    private const double CardBoardSide = 84;
+
+    /// <summary>
+    /// The card's board: a picture of its layout over its name, the standard board's as well as a designed or random
+    /// one; a tap shows it full size.
+    /// </summary>
+    private Button BoardCell(TournamentData td)
+    {
+        string layout = JoinableLayout(td);
+        bool custom = td.board_type == TournamentData.CustomBoard;
+        BoardGridControl picture = Thumbnail(layout, CardBoardSide);
+        picture.Name = custom ? "CustomIcon" : "StandardIcon";
+        var cell = new StackPanel
+        {
+            Name = "BoardTypeHolder",
+            Spacing = 6,
+            HorizontalAlignment = HorizontalAlignment.Center,
+            Children = { picture, Rich(lm.GameListJoinableBoardLayout(td.board_type)) },
+        };
+        var button = new Button
+        {
+            Name = "BoardPreviewButton",
+            Classes = { "bare" },
+            FontWeight = FontWeight.Normal,
+            HorizontalAlignment = HorizontalAlignment.Center,
+            VerticalAlignment = VerticalAlignment.Top,
+            Content = cell,
+        };
+        Avalonia.Automation.AutomationProperties.SetName(button, lm.BoardPreviewerHeader(true));
+        button.Click += (_, _) => Press(() => BoardPreviewerOverlayManager.Instance.ShowOverlay(layout));
+        return button;
+    }
+
+    /// <summary>A standard tournament whose record came without a layout still shows the standard board.</summary>
+    private static string JoinableLayout(TournamentData td) =>
+        td.board_type == TournamentData.StandardBoard && string.IsNullOrEmpty(td.board_layout_string)
+            ? BoardMakerOverlayManager.GetStandardBoardString()
+            : td.board_layout_string;
 
     public Task ScrollToNextListItem() =>
         Move(TournamentJoinPlan.NextIndex(currentJoinableTournamentListIndex, listItemRectTransformList.Count));
