@@ -490,4 +490,54 @@ public sealed class TournamentScreenTests
         await screen.Run(screen.Page.ScrollToNextListItem());
         Assert.Equal(Picture(first == 8 ? 9 : 8).Grid, preview.View!.Board.Grid);
     }
+
+    [AvaloniaFact]
+    public async Task A_tournament_of_two_offers_help_and_leaving_and_its_game_still_to_start_says_so_when_tapped()
+    {
+        using var screen = new TournamentScreenApp();
+        int now = screen.App.Scene.Clock.UnixNow;
+        TournamentData td = TournamentFixture.Raw([Me, 20], new TournamentFixture.Game(Me, 20, 0, 0, 'S'));
+        (td.game_start_ts_string, td.game_finish_ts_string) = (Wire.Text(now + 3600), "0");
+        td.ProcessData(Me, now, _ => null);
+        screen.Store(td);
+        GameDataManager.Instance.SaveGameDataObject(new GameData { game_nr = 900, game_start_ts = now + 3600 });
+
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, td.tournament_nr);
+        var shown = screen.Page.V.Standings.Rows.GetVisualDescendants().OfType<Button>().ToList();
+        Assert.Contains(shown, button => button.Name == "InformationButton" && button.IsEffectivelyVisible);
+        Assert.True(screen.Page.V.Standings.WithdrawButton is { IsEffectivelyVisible: true });
+        Assert.DoesNotContain(shown, button => button.Name == "ShowAllGamesButton");
+
+        Button soon = screen.Page.V.Standings.OwnGameRows.Single().StartingSoonButton!;
+        screen.App.Click(soon);
+        await screen.App.Until(() => screen.Page.V.PopupMessageOverlay.IsVisible, "the note on a scheduled game");
+        Assert.Equal(AppServices.lm.TournamentScheduledGameInfo(), screen.Page.V.PopupMessageOverlay.Message);
+        Assert.Equal(UIScreenController.TournamentPageId, UIScreenController.Instance.currentUIScreen?.id);
+    }
+
+    [AvaloniaFact]
+    public async Task A_swipe_that_starts_on_a_cards_button_moves_the_carousel_and_opens_nothing()
+    {
+        TournamentData Open(int nr) => Waiting(nr, players: 4, signedUp: "20");
+        string list = JsonHelper.ToJson(new List<TournamentData> { Open(8), Open(9) });
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "getlistofjoinabletournaments" ? list : "[]",
+        };
+        await screen.Show(TournamentPage.JOINORCREATE);
+        await screen.App.Until(() => screen.Page.listItemRectTransformList.Count == 2, "the two cards");
+        screen.App.Frames(5);
+        Button details = screen
+            .Page.listItemRectTransformList[0]
+            .GetVisualDescendants()
+            .OfType<Button>()
+            .First(button => button.Name == "Button");
+
+        Press.Drag(screen.App, Press.CentreOf(screen.App, details), -screen.App.Window.Bounds.Width * 0.15, 0);
+        await screen.App.Until(() => screen.Page.currentJoinableTournamentListIndex == 1, "the next card");
+        screen.App.Seconds(1);
+
+        Assert.Equal(TournamentPage.JOINORCREATE, screen.Page.uiMode);
+        Assert.True(screen.Page.V.JoinOrCreateTournamentOverlay.IsEffectivelyVisible);
+    }
 }
