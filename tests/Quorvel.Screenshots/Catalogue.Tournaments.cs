@@ -217,6 +217,11 @@ internal static partial class Catalogue
                 var td = ShotTournament(41, "WINTER CUP", 6, 0, full: false);
                 td.player_nr_string = "101,102";
                 td.invited_player_nrs_string = Wire.Text(Ann);
+                // Invited to a board of the host's own design.
+                (td.board_type, td.board_layout_string) = (
+                    TournamentData.CustomBoard,
+                    BoardLayoutString.MakeRandom(new Random(41))
+                );
                 return ShowTournaments(shot, [td], Client.TournamentPage.TOURNAMENTVIEW, 41);
             }
         );

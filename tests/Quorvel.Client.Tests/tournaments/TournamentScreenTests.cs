@@ -540,4 +540,27 @@ public sealed class TournamentScreenTests
         Assert.Equal(TournamentPage.JOINORCREATE, screen.Page.uiMode);
         Assert.True(screen.Page.V.JoinOrCreateTournamentOverlay.IsEffectivelyVisible);
     }
+
+    [AvaloniaFact]
+    public async Task The_waiting_room_shows_a_designed_board_as_its_picture_under_the_designed_boards_name()
+    {
+        using var screen = new TournamentScreenApp();
+        string designed = BoardLayoutString.MakeRandom(new Random(6));
+        TournamentData td = Waiting(6);
+        (td.board_type, td.board_layout_string) = (TournamentData.CustomBoard, designed);
+        screen.Store(td);
+
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, 6);
+        await screen.App.Until(() => screen.Page.V.PrestartContent.Children.Count > 0, "the waiting room");
+        StackPanel board = screen
+            .Page.V.PrestartContent.GetVisualDescendants()
+            .OfType<StackPanel>()
+            .Single(panel => panel.Name == "Board");
+
+        Assert.Equal(BoardLayoutString.ToGrid(designed, true), board.Children.OfType<BoardGridControl>().Single().Grid);
+        Assert.Equal(
+            AppServices.lm.TournamentListItemAdjustedBoardLabel(),
+            board.Children.OfType<RichTextBlock>().Single().Markup
+        );
+    }
 }
