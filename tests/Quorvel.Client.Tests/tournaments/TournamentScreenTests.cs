@@ -563,4 +563,25 @@ public sealed class TournamentScreenTests
             board.Children.OfType<RichTextBlock>().Single().Markup
         );
     }
+
+    [AvaloniaFact]
+    public async Task A_tap_on_a_rows_dots_explains_them_and_a_tap_beside_them_opens_that_players_profile()
+    {
+        using var screen = new TournamentScreenApp();
+        PlayerDataManager.Instance.otherPlayerData = [new PublicPlayerData { player_nr = 20, player_name = "Bram" }];
+        screen.Store(TournamentFixture.Record([Me, 20], new TournamentFixture.Game(Me, 20, 30, 20, 'R')));
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, 7);
+        LeaderboardRowView row = screen.Page.V.Standings.LeaderboardRows[0];
+
+        screen.App.Click(row.DotsButton!);
+        Assert.True(screen.Page.V.GameProgressExplainerOverlay.IsVisible);
+        Assert.NotEqual(row.row.player_nr, StatisticsOverlay.Instance.shownPlayerNr);
+
+        screen.Page.V.GameProgressExplainerOverlay.IsVisible = false;
+        Press.Click(screen.App, row.GetVisualDescendants().OfType<Avatar>().First());
+        await screen.App.Until(
+            () => StatisticsOverlay.Instance.shownPlayerNr == row.row.player_nr,
+            "the profile of the row's player"
+        );
+    }
 }

@@ -147,6 +147,13 @@ public sealed partial class TournamentPage
             drawn.DashedLine.IsVisible = dashed;
             int index = view.LeaderboardRows.Count;
             drawn.Click += (_, _) => OpenPlayerStatisticsFromLeaderboard(index);
+            if (drawn.DotsButton is { } explain)
+                explain.Click += (_, e) =>
+                {
+                    // The row's own press, the profile, is not to follow.
+                    e.Handled = true;
+                    ShowGameProgressExplainerOverlay();
+                };
             view.LeaderboardRows.Add(drawn);
             panel.Children.Add(drawn);
         }
