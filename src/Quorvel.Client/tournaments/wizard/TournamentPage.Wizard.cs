@@ -146,7 +146,10 @@ public sealed partial class TournamentPage
     /// <summary>The side of the wizard's board pictures.</summary>
     private const double ChoiceBoardSide = 300;
 
-    /// <summary>A small picture of a board: the wizard's choice between the standard and the player's own, and the join cards.</summary>
+    /// <summary>
+    /// A small picture of a board: the wizard's choice between the standard and the player's own, the join cards and
+    /// the waiting room.
+    /// </summary>
     private static BoardGridControl Thumbnail(string layout, double side = ChoiceBoardSide)
     {
         var board = new BoardGridControl { Width = side, Height = side };
