@@ -16,6 +16,7 @@ internal static partial class Catalogue
     {
         Add("chat-page", shot => OpenRoom(shot, blocked: false));
         Add("chat-page-disabled", shot => OpenRoom(shot, blocked: true));
+        Add("chat-greeting", Greeting);
         Add(
             "chat-page-larger-fonts-ratings",
             async shot =>
@@ -149,6 +150,20 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "chat-contacts-found",
+            async shot =>
+            {
+                Seed(shot);
+                UIScreenController.Instance.loginRoutinesFinished = true;
+                await Run(shot, UIScreenController.Instance.Show(UIScreenController.FriendsPageId, 0));
+                var view = (UIFriendsPageView)UIScreenController.Instance.contactPage.View;
+                view.SearchInput.Text = "Chiara";
+                // A new text closes the card of the last search: the card of this one comes after it.
+                shot.App.Frames(2);
+                view.ShowFound(ChatDataManager.Instance.players.GetPlayerData(10_003)!, null, canBeAdded: true);
+            }
+        );
+        Add(
             "chat-remove-contact",
             async shot =>
             {
@@ -160,6 +175,43 @@ internal static partial class Catalogue
                 UIScreenController.Instance.contactPage.OnRemoveFriendButtonPress(10_003);
             }
         );
+    }
+
+    /// <summary>A new player's room with the first greeting account: its hello, then a line of welcome.</summary>
+    private static async Task Greeting(Shot shot)
+    {
+        Seed(shot);
+        int greeter = ChatDataManager.Instance.accounts.FirstGreetingPlayerNr;
+        ChatDataManager.Instance.players.AddToList(
+            new ChatPlayer
+            {
+                player_nr = greeter,
+                player_name = "Hanna",
+                player_join_ts = shot.App.Clock.GetUtcNow().ToUnixTimeSeconds() - 900 * 86_400,
+            }
+        );
+        int now = (int)shot.App.Clock.GetUtcNow().ToUnixTimeSeconds();
+        string id = ChatIds.PlayerNrsToChatId(ShotAnn, greeter);
+        var room = new ChatRoom(id)
+        {
+            room_nr = 8,
+            latest_read_msg_nr = 3,
+            last_sync_ts = now,
+        };
+        string[] lines = ["HELLO", "Welcome! Ask me anything about the game.", "Thanks, Hanna!"];
+        for (int i = 0; i < lines.Length; i++)
+            room.chatMessages.Add(
+                new ChatMessage
+                {
+                    room_nr = 8,
+                    msg_nr = i + 1,
+                    player_nr = i == 2 ? ShotAnn : greeter,
+                    ts = now - 300 + 60 * i,
+                    msg = lines[i],
+                }
+            );
+        ChatDataManager.Instance.chatRooms = [room];
+        await Run(shot, ChatPageManager.Instance.ShowOverlay(id, false, ChatPageManager.MessagesToShow));
     }
 
     private static void Seed(Shot shot)
@@ -185,9 +237,21 @@ internal static partial class Catalogue
                     player_nr = nr,
                     player_name = name,
                     player_join_ts = joined,
+                    profile_picture_id = nr == 10_003 ? ChiarasPicture : "",
                 }
             );
+        // Chiara has a picture of her own; the others show their initials.
+        byte[] png = Quorvel.Server.LetterPicture.Draw("C", 10_003);
+        ProfilePictureDataManager.Instance.profilePictureContainer.Add(
+            new()
+            {
+                profilePictureId = ChiarasPicture,
+                Small = new Avalonia.Media.Imaging.Bitmap(new MemoryStream(png)),
+            }
+        );
     }
+
+    private const string ChiarasPicture = "pic-chiara";
 
     private static ChatRoom Room(Shot shot)
     {

@@ -85,6 +85,8 @@ internal static partial class Catalogue
             list.challengedFriendPlayerName = "Bram";
         }
         list.ToggleNewGameOverlay(true);
+        // Opened from the games list, the wizard has its name in the status bar above it.
+        QuorvelStatusBar.Instance.SetHeaderText(shot.App.App.lm.GameListNewGame());
         if (firstTime && step > NewGameWizard.DictionaryStep)
             DictionarySelectorManager.Instance.OnDoneButtonPress();
         if (step != list.Wizard.newGameSetupStepNr)

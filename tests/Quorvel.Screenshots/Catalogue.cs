@@ -72,5 +72,6 @@ internal static partial class Catalogue
         Tournaments();
         NextBoard();
         GameCards();
+        ReadyCheck();
     }
 }

@@ -41,7 +41,7 @@ public static class ChatItemViews
                 SmallSize
             ),
             ChatColourShareItem share => Button(share.Text, () => page.OpenColorCustomizationScreen(share.Scheme)),
-            ChatGreetingItem greeting => Line(greeting.GreetingNr == 1 ? "👋" : "🤝", "#F2F3F7", 60),
+            ChatGreetingItem greeting => Greeting(greeting),
             _ => new Panel(),
         };
 
@@ -163,6 +163,42 @@ public static class ChatItemViews
             );
         };
         return frame;
+    }
+
+    /// <summary>The greetings draw their emoji this large: a hand that waves, or two that shake.</summary>
+    private const double GreetingSize = 72;
+
+    /// <summary>A greeting account's hello: a bubble of the other side, the account's name over its greeting.</summary>
+    private static Border Greeting(ChatGreetingItem greeting)
+    {
+        var body = new StackPanel { Spacing = 6 };
+        body.Children.Add(
+            new TextBlock
+            {
+                Text = (greeting.Name + "  " + greeting.Time).Trim(),
+                FontSize = LargerFonts ? LargerNameSize : SmallSize,
+                Foreground = Paint("#AAAAAA"),
+                TextTrimming = TextTrimming.CharacterEllipsis,
+            }
+        );
+        body.Children.Add(
+            new TextBlock
+            {
+                Text = greeting.GreetingNr == 1 ? "👋" : "🤝",
+                FontFamily = RichTextBlock.EmojiFont,
+                FontSize = GreetingSize,
+            }
+        );
+        return new Border
+        {
+            Background = Paint(ChatColours.Other),
+            CornerRadius = new CornerRadius(28),
+            Padding = new Thickness(28, 16),
+            MaxWidth = BubbleMaxWidth,
+            Margin = new Thickness(28, 12),
+            HorizontalAlignment = HorizontalAlignment.Left,
+            Child = body,
+        };
     }
 
     /// <summary>The sender's name and the time, with the sender's rating between them where it is shown.</summary>

@@ -121,9 +121,9 @@ public sealed class ChatListBuilder
         if (ChatColourShare.SchemeOf(text) is { } scheme)
             return [new ChatColourShareItem(sender.player_name + " shared their color scheme", scheme)];
         if (text.Equals("HELLO", StringComparison.OrdinalIgnoreCase) && m.player_nr == Accounts.FirstGreetingPlayerNr)
-            return [new ChatGreetingItem(1)];
+            return [new ChatGreetingItem(1, sender.player_name, time)];
         if (text.Equals("HELLO", StringComparison.OrdinalIgnoreCase) && m.player_nr == Accounts.SecondGreetingPlayerNr)
-            return [new ChatGreetingItem(2)];
+            return [new ChatGreetingItem(2, sender.player_name, time)];
         return [Bubble(room, m, previous, sender, text, time, deleted.Contains(m.msg_nr), failed)];
     }
 

@@ -20,7 +20,8 @@ public sealed record ChatHeadToHeadItem(string Header, string Winner, IReadOnlyL
 
 public sealed record ChatColourShareItem(string Text, string Scheme) : ChatListItem;
 
-public sealed record ChatGreetingItem(int GreetingNr) : ChatListItem;
+/// <summary>A greeting account's hello: the first or second greeting, from the account of that name, at that time.</summary>
+public sealed record ChatGreetingItem(int GreetingNr, string Name, string Time) : ChatListItem;
 
 /// <summary>A bubble: what it says, who wrote it, and how it is coloured.</summary>
 public sealed record ChatBubbleItem : ChatListItem

@@ -13,6 +13,7 @@ public sealed partial class PlayerSelectorView : UserControl
         this.selector = selector;
         InitializeComponent();
         BackButton.Click += (_, _) => Act(selector.OnBackButtonPress);
+        Avalonia.Automation.AutomationProperties.SetName(BackButton, lm.BackButtonName());
         DoneButton.Click += (_, _) => Act(selector.OnDoneButtonPress);
         DoneButton.Content = lm.PlayerSelectorDoneButtonLabel();
         SearchInput.PlaceholderText = lm.AccountDisplayNameLabel();
@@ -72,28 +73,43 @@ public sealed partial class PlayerSelectorView : UserControl
 
     private Control Row(int index, SelectorRow row)
     {
-        var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("*,Auto") };
-        grid.Children.Add(
+        var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("Auto,*,Auto") };
+        ChatPlayer? player = ChatDataManager.Instance.players.GetPlayerData(row.PlayerNr);
+        Avatar picture = Avatar.Of(row.Name, player?.profile_picture_id ?? "", row.PlayerNr, PictureSize);
+        picture.Margin = new Thickness(0, 0, 24, 0);
+        picture.VerticalAlignment = VerticalAlignment.Center;
+        grid.Children.Add(picture);
+        var lines = new StackPanel { VerticalAlignment = VerticalAlignment.Center };
+        lines.Children.Add(
             new TextBlock
             {
-                Text = row.Name + "\n" + row.SecondLine,
-                FontSize = 33,
-                Foreground = Brushes.White,
+                Text = row.Name,
+                Classes = { "name" },
                 TextWrapping = TextWrapping.Wrap,
             }
         );
+        lines.Children.Add(
+            new TextBlock
+            {
+                Text = row.SecondLine,
+                Classes = { "small", "quiet" },
+                TextWrapping = TextWrapping.Wrap,
+            }
+        );
+        Grid.SetColumn(lines, 1);
+        grid.Children.Add(lines);
         if (row.Selectable)
         {
             bool chosen = selector.selectedPlayerNrs.Contains(row.PlayerNr);
             var tick = new Button
             {
-                Content = chosen ? "☑" : "☐",
-                FontSize = 36,
-                Foreground = Brushes.White,
+                Classes = { "bare" },
+                VerticalAlignment = VerticalAlignment.Center,
+                Content = chosen ? KitMarks.Tick(MarkSize) : KitMarks.Ring(MarkSize),
             };
             Avalonia.Automation.AutomationProperties.SetName(tick, row.Name);
             tick.Click += (_, _) => Act(() => selector.OnSelectButtonClick(index, row.PlayerNr));
-            Grid.SetColumn(tick, 1);
+            Grid.SetColumn(tick, 2);
             grid.Children.Add(tick);
         }
         return new Border
@@ -104,6 +120,11 @@ public sealed partial class PlayerSelectorView : UserControl
             Child = grid,
         };
     }
+
+    /// <summary>As large as the pictures of the games list's rows.</summary>
+    private const double PictureSize = 96;
+
+    private const double MarkSize = 56;
 
     private void AddPopupButton(string label, Action act)
     {

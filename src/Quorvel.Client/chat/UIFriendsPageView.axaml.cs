@@ -1,3 +1,6 @@
+using Material.Icons;
+using Material.Icons.Avalonia;
+
 namespace Quorvel.Client;
 
 /// <summary>The contacts page: the search with its two result panels, and the list of rows.</summary>
@@ -76,6 +79,7 @@ public sealed partial class UIFriendsPageView : UserControl
     {
         EmptyNote.IsVisible = false;
         FoundName.Text = player.player_name;
+        FoundPicture.ShowPlayer(player.player_name, player.profile_picture_id, player.player_nr);
         FoundJoined.Text = lm.GetJoinedAgoString((int)player.player_join_ts);
         FoundRemark.Text = remark ?? "";
         FoundRemark.IsVisible = remark is not null;
@@ -117,7 +121,7 @@ public sealed partial class UIFriendsPageView : UserControl
                         Margin = new Thickness(0, 24, 0, 8),
                         Foreground = Brush.Parse("#9AA0B0"),
                     },
-                    ShowBlockedButton button => Button(button.Label, page.OnShowBlockedPlayers),
+                    ShowBlockedButton button => ShowBlocked(button.Label),
                     ContactRow row => Row(row),
                     _ => new Panel(),
                 }
@@ -160,8 +164,10 @@ public sealed partial class UIFriendsPageView : UserControl
             Child = count,
             IsVisible = false,
         };
-        var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("*,Auto,Auto,Auto") };
+        var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("Auto,*,Auto,Auto,Auto") };
+        grid.Children.Add(Picture(row));
         var name = new StackPanel { VerticalAlignment = VerticalAlignment.Center };
+        Grid.SetColumn(name, 1);
         name.Children.Add(
             new TextBlock
             {
@@ -223,21 +229,21 @@ public sealed partial class UIFriendsPageView : UserControl
             };
             Avalonia.Automation.AutomationProperties.SetName(follow, row.Name);
             follow.IsCheckedChanged += (_, _) => page.OnCommunityChatSwitchChange(follow.IsChecked == true);
-            Grid.SetColumn(follow, 1);
+            Grid.SetColumn(follow, 2);
             grid.Children.Add(follow);
             name.Opacity = communityOff ? 0.5 : 1;
         }
-        var chat = Button("💬", () => page.OpenChat(row.ChatId));
+        var chat = Button(Icon(MaterialIconKind.ChatOutline), () => page.OpenChat(row.ChatId));
         chat.IsVisible = !communityOff;
         Avalonia.Automation.AutomationProperties.SetName(chat, row.Name);
-        Grid.SetColumn(mark, row.Kind == ContactRowKind.Community ? 3 : 1);
-        Grid.SetColumn(chat, 2);
+        Grid.SetColumn(mark, row.Kind == ContactRowKind.Community ? 4 : 2);
+        Grid.SetColumn(chat, 3);
         grid.Children.Add(mark);
         grid.Children.Add(chat);
         if (row.CanRemove)
         {
             var remove = Button(
-                "✕",
+                Icon(MaterialIconKind.Close),
                 () =>
                 {
                     if (row.Kind == ContactRowKind.RecentOpponent)
@@ -247,7 +253,7 @@ public sealed partial class UIFriendsPageView : UserControl
                 }
             );
             Avalonia.Automation.AutomationProperties.SetName(remove, "✕ " + row.Name);
-            Grid.SetColumn(remove, 3);
+            Grid.SetColumn(remove, 4);
             grid.Children.Add(remove);
         }
         marks.Add((row, mark, count));
@@ -261,11 +267,57 @@ public sealed partial class UIFriendsPageView : UserControl
         };
     }
 
-    private static Button Button(string label, Action act)
+    /// <summary>The button under the groups, as wide as the rows and in line with them.</summary>
+    private Button ShowBlocked(string label)
+    {
+        Button button = Button(label, page.OnShowBlockedPlayers);
+        button.Margin = default;
+        button.HorizontalAlignment = HorizontalAlignment.Stretch;
+        return button;
+    }
+
+    /// <summary>The row's picture: the player's own, their initial until it is here, and the community's sign.</summary>
+    private static Control Picture(ContactRow row)
+    {
+        Control picture;
+        if (row.Kind == ContactRowKind.Community)
+        {
+            var sign = new Border
+            {
+                Width = RowPictureSize,
+                Height = RowPictureSize,
+                CornerRadius = new CornerRadius(RowPictureSize / 2),
+                Child = Icon(MaterialIconKind.AccountGroup),
+            };
+            sign[!Border.BackgroundProperty] = sign.GetResourceObservable("HeaderBrush").ToBinding();
+            picture = sign;
+        }
+        else
+        {
+            ChatPlayer? player = ChatDataManager.Instance.players.GetPlayerData(row.PlayerNr);
+            picture = Avatar.Of(row.Name, player?.profile_picture_id ?? "", row.PlayerNr, RowPictureSize);
+        }
+        picture.Margin = new Thickness(0, 0, 24, 0);
+        picture.VerticalAlignment = VerticalAlignment.Center;
+        return picture;
+    }
+
+    /// <summary>As large as the pictures of the games list's rows.</summary>
+    private const double RowPictureSize = 96;
+
+    private static MaterialIcon Icon(MaterialIconKind kind) =>
+        new()
+        {
+            Kind = kind,
+            Width = 44,
+            Height = 44,
+        };
+
+    private static Button Button(object content, Action act)
     {
         var button = new Button
         {
-            Content = label,
+            Content = content,
             FontSize = 33,
             Margin = new Thickness(12, 0, 0, 0),
             Foreground = Brushes.White,

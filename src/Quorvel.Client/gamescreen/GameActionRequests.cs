@@ -99,15 +99,18 @@ public static class GameActionRequests
                 .Add("isready", 1)
         );
 
-    /// <summary>A new clocked game like one whose ready check failed, open to random players; sent once.</summary>
-    public static Task<string?> NewClockedGame(int myPlayerNr, string gameType, int timePerMove) =>
+    /// <summary>
+    /// A new clocked game like one whose ready check failed, on the same board and open to random players; sent once.
+    /// </summary>
+    public static Task<string?> NewClockedGame(int myPlayerNr, string gameType, int timePerMove, string board) =>
         Api.SendOnce(
             RequestMethod.Get,
             new WebForm("newgame")
                 .Add("sessionid", Session)
                 .Add("playernr", myPlayerNr)
                 .Add("gametype", gameType)
+                .Add("isfriendgame", 0)
                 .Add("tpm", timePerMove)
-                .Add("boardstring", "")
+                .Add("boardstring", board)
         );
 }

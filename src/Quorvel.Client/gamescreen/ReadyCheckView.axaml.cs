@@ -32,7 +32,7 @@ public sealed partial class ReadyCheckView : UserControl
         LanguageManager lm = page.lm;
         IsVisible = page.readyCheckVisible;
         bool failed = page.readyCheckFailed;
-        ReadyHeader.Text = lm.GameReadyCheckHeader();
+        ReadyHeader.Markup = lm.GameReadyCheckHeader();
         ReadyFooter.Text = failed
             ? lm.GameReadyCheckFooterAfterFailedReadyCheck()
             : lm.GameReadyCheckFooterDuringReadyCheck();
@@ -45,20 +45,30 @@ public sealed partial class ReadyCheckView : UserControl
         ReadyRingTrack.IsVisible = !failed;
         ReadyRingFill.Width = ReadyRingTrack.Bounds.Width * page.readyCheckFill;
         ReadyRingFill.Background = page.readyCheckFill > UIGamePage.ReadyRingWarningFill ? WarningBrush : Brushes.White;
-        // Each seat with its answer: a tick once ready, a cross after a failed check, a wait before.
-        ReadyPlayers.Text = string.Join(
-            "   ",
-            Enumerable
-                .Range(0, Math.Min(game.nplayers, page.playerInfo.Length))
-                .Select(slot =>
-                    (page.playerInfo[slot]?.player_name ?? "")
-                    + " "
-                    + (
-                        slot < game.ready_check_flag.Length && game.ready_check_flag[slot] == 1 ? "✓"
-                        : failed ? "✗"
-                        : "…"
-                    )
-                )
-        );
+        // A hidden check asks for no pictures: the view stays built after its first showing.
+        if (IsVisible)
+            ShowSeats(game, failed);
+    }
+
+    // Each seat with its player's picture, bright once ready and faint while not, and its answer beneath: a tick once
+    // ready, a cross after a failed check, a wait before.
+    private void ShowSeats(GameData game, bool failed)
+    {
+        int seats = Math.Min(game.nplayers, page!.playerInfo.Length);
+        while (ReadyPlayers.Children.Count > seats)
+            ReadyPlayers.Children.RemoveAt(ReadyPlayers.Children.Count - 1);
+        while (ReadyPlayers.Children.Count < seats)
+            ReadyPlayers.Children.Add(new ReadySeat());
+        for (int slot = 0; slot < seats; slot++)
+        {
+            bool ready = slot < game.ready_check_flag.Length && game.ready_check_flag[slot] == 1;
+            ((ReadySeat)ReadyPlayers.Children[slot]).Show(
+                page.playerInfo[slot],
+                ready,
+                ready ? "✓"
+                    : failed ? "✗"
+                    : "…"
+            );
+        }
     }
 }

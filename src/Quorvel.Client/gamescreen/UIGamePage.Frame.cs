@@ -86,6 +86,7 @@ public sealed partial class UIGamePage
         ToggleEndOfGameInfoOverlay(
             game.has_finished_flag == 1 && turnNr >= game.max_turn_number && !game.is_terminated_clocked_game
         );
+        ResumeFailedReadyCheck(game, now);
         if (lastGameNr != game.game_nr)
             boardZoomManager.Reset();
         boardZoomManager.Unlock();

@@ -55,6 +55,7 @@ public sealed partial class UIGamePage
         GameData game = GamePlayManager.Instance.gd!;
         OpenNextBoardWindow(game);
         RememberMyTurn(game);
+        GamePlayManager.Instance.nextBoardGameNr = GamePlayManager.Instance.GetNextBoardGameNr(true);
         // A pass plays no song.
         PlayerDataManager.Instance.newTop2000SongsPlayedInMostRecentMove = [];
         return GameActionRequests.Pass(game.game_nr, AfterSubmitPass, OnNetworkError);

@@ -66,10 +66,34 @@ public sealed partial class UIGamePage
         ShowReadyCheckOverlay();
     }
 
+    /// <summary>
+    /// Asked by each set-up: a full clocked game whose start came before all its players were ready opens on the
+    /// failed check and its new search, however long the player was away; one the store has not ended yet is ended.
+    /// </summary>
+    private void ResumeFailedReadyCheck(GameData game, int now)
+    {
+        bool failedUnmarked =
+            game.time_per_move < GameData.ClockedBelowSeconds
+            && game.moves.Length <= 2
+            && !game.is_terminated_clocked_game
+            && GameDataManager.NumberOfOpenSpots(game) == 0
+            && game.game_start_ts < now
+            && !game.EveryoneIsReady();
+        if (failedUnmarked)
+            Scene.Tasks.Start(
+                GameDataManager.Instance.TerminateClockedGameDueToReadyCheckFail(game.game_nr),
+                "The ready check failed"
+            );
+        if (failedUnmarked || game.is_terminated_clocked_game)
+            ShowReadyCheckOverlay();
+    }
+
     public void OnReadyCheckStart(float clock)
     {
         inReadyCheckPhase = true;
         nextReadyCheckInfoSyncTime = clock - 1;
+        // The overlay speaks of the pace itself; the menu bar's mark of it would only repeat it behind the scrim.
+        timePerMoveIndicatorText = "";
         interactionsAllowed = false;
         readyCheckFailed = false;
         readyButtonVisible = false;
@@ -125,7 +149,9 @@ public sealed partial class UIGamePage
             string? reply = await GameActionRequests.NewClockedGame(
                 PlayerDataManager.Instance.MyPlayerNr,
                 game.game_type,
-                game.time_per_move
+                game.time_per_move,
+                // A game of a drawn or designed board is searched for again on that board, which the server needs.
+                game.board_layout_string
             );
             if (reply is null)
                 return;

@@ -87,14 +87,31 @@ public sealed partial class UIGamePage
         Log.Info("SWAP: tilesout=" + tilesOut + ", tilesIn=" + tilesIn);
         // A swap plays no song.
         PlayerDataManager.Instance.newTop2000SongsPlayedInMostRecentMove = [];
-        await GameActionRequests.SwapTiles(Utilities.Instance.EncryptString(proof), AfterSubmitSwap, OnNetworkError);
+        await GameActionRequests.SwapTiles(
+            Utilities.Instance.EncryptString(proof),
+            AfterSubmitSwap,
+            () => AfterSwapGotNoAnswer(game.game_nr)
+        );
+    }
+
+    // The swap may or may not have reached the server: the rack shows the letters of the game as stored until the
+    // next sync says which, rather than letters drawn here that the player may never own.
+    private void AfterSwapGotNoAnswer(int gameNr)
+    {
+        if (GamePlayManager.Instance.gd is { } game && game.game_nr == gameNr)
+            RestoreRackLetters(game);
+        OnNetworkError();
     }
 
     /// <summary>The listed tiles shrink away and come back with the letters drawn for them.</summary>
     public async Task AnimateTileSwap(List<int> idxList, string lettersIn)
     {
+        Log.Info("ANIMATION START = " + Wire.Text(Scene.Clock.time));
         if (idxList.Count != lettersIn.Length)
+        {
+            Log.Info("ANIMATION END = " + Wire.Text(Scene.Clock.time));
             return;
+        }
         await ScaleSwapped(idxList, SwapShrinkSeconds, elapsed => 1 - elapsed / SwapShrinkSeconds, lower: false);
         await Scene.Tasks.Delay(SwapPauseSeconds);
         for (int i = 0; i < idxList.Count; i++)
@@ -112,6 +129,7 @@ public sealed partial class UIGamePage
             lower: true
         );
         await Scene.Tasks.NextFrame();
+        Log.Info("ANIMATION END = " + Wire.Text(Scene.Clock.time));
     }
 
     private async Task ScaleSwapped(List<int> idxList, float seconds, Func<float, float> scaleAt, bool lower)

@@ -10,6 +10,8 @@ public sealed partial class MilestonePopupView : UserControl
     {
         InitializeComponent();
         CloseButton = Dialog.AddButton("CloseButton", "", "main", close);
+        // The button appears once the newest row has landed; its room is there from the first frame.
+        Dialog.KeepRoom(CloseButton);
         Dialog.Closed += close;
     }
 
@@ -32,7 +34,13 @@ public sealed partial class MilestonePopupView : UserControl
             TextWrapping = TextWrapping.Wrap,
             VerticalAlignment = VerticalAlignment.Center,
         };
-        var row = new DockPanel { Opacity = 0, LastChildFill = true };
+        // The row is as tall as its mark before the mark shows, so that the panel keeps its size as it lands.
+        var row = new DockPanel
+        {
+            Opacity = 0,
+            LastChildFill = true,
+            MinHeight = mark.Height,
+        };
         DockPanel.SetDock(mark, Dock.Left);
         mark.Margin = new Thickness(0, 0, 24, 0);
         row.Children.Add(mark);

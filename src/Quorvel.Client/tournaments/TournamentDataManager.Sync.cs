@@ -24,6 +24,7 @@ public sealed partial class TournamentDataManager
         if (UIScreenController.Exists())
             UIScreenController.Instance.specificTournamentSyncQueue.Clear();
         // The start-up reply already holds every tournament of mine in full.
+        // The replies are not written to the log: every record carries its invitation link, whose token lets one in.
         string? reply = serverResponseFromLoginSync.Trim();
         if (reply.Length == 0)
             reply = await FetchAllOngoingTournaments();
@@ -58,7 +59,10 @@ public sealed partial class TournamentDataManager
             (numbers, stamps) = ([.. numbers, td.tournament_nr], [.. stamps, td.last_update_ts]);
         foreach (GameData game in GameDataManager.Instance.activeGames)
             if (game.tournament_nr > 0 && !numbers.Contains(game.tournament_nr))
+            {
                 (numbers, stamps) = ([.. numbers, game.tournament_nr], [.. stamps, 0]);
+                Log.Info("ADDED TOURNAMENT NR " + Wire.Text(game.tournament_nr) + " TO SYNCALLT");
+            }
         return TournamentRequests.GetAllTournamentData(
             Me,
             string.Concat(numbers.Select(nr => Wire.Text(nr) + EntryEnd)),

@@ -15,9 +15,19 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
 
     private static string FileName() => "tournaments_" + Wire.Text(Me) + ".dat";
 
-    public void LoadActiveTournaments() => myTournaments = LocalFiles.Read<List<TournamentData>>(FileName()) ?? [];
+    public void LoadActiveTournaments()
+    {
+        myTournaments = LocalFiles.Read<List<TournamentData>>(FileName()) ?? [];
+        Log.Info("LOADING TOURNAMENTS (" + Wire.Text(myTournaments.Count) + ")");
+    }
 
-    public void SaveActiveTournaments() => LocalFiles.Write(FileName(), myTournaments);
+    public void SaveActiveTournaments()
+    {
+        long started = Scene.Clock.Provider.GetTimestamp();
+        LocalFiles.Write(FileName(), myTournaments);
+        double seconds = Scene.Clock.Provider.GetElapsedTime(started).TotalSeconds;
+        Log.Info("SAVED TOURNAMENTS - TOOK " + seconds.ToString("0.000", CultureInfo.InvariantCulture) + " SECONDS");
+    }
 
     public TournamentData? GetTournamentData(int tournamentNr) =>
         myTournaments.Find(td => td.tournament_nr == tournamentNr)

@@ -8,7 +8,7 @@ namespace Quorvel.Server;
 internal sealed class LoginSync(ServerSettings settings) : IServerAction
 {
     private readonly Proofs proofs = new(settings);
-    private readonly PlayerRecords records = new(new LoginCodes(settings));
+    private readonly PlayerRecords records = new(new LoginCodes(settings), settings);
 
     public string Handle(ActionContext ctx)
     {
@@ -55,7 +55,7 @@ internal sealed class LoginSync(ServerSettings settings) : IServerAction
 [ServerAction("getplayerdata")]
 internal sealed class GetPlayerData(ServerSettings settings) : IServerAction
 {
-    private readonly PlayerRecords records = new(new LoginCodes(settings));
+    private readonly PlayerRecords records = new(new LoginCodes(settings), settings);
 
     public string Handle(ActionContext ctx) =>
         Accounts.ByNr(ctx.Db, ctx.Player) is { } row

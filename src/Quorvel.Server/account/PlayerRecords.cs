@@ -1,7 +1,7 @@
 namespace Quorvel.Server;
 
 /// <summary>The records the client reads about players, built from their rows.</summary>
-public sealed class PlayerRecords(LoginCodes codes)
+public sealed class PlayerRecords(LoginCodes codes, ServerSettings settings)
 {
     /// <param name="now">The moment that decides whether a chat ban still holds.</param>
     public PlayerData Own(Db db, AccountRow row, long now)
@@ -34,6 +34,9 @@ public sealed class PlayerRecords(LoginCodes codes)
             recruiter_player_nr = SubmitRecruiterId.RecruiterOf(db, nr),
             name_history = NameHistory(db, row),
             gen_rating_string = RatingStrings.Of(db, nr),
+            // The tournament ban: the client refuses to sign up before it ends, and warns how long a new one lasts.
+            tournament_ban_end_ts = (int)TournamentBans.EndOf(db, nr),
+            next_tournament_ban_duration = settings.TournamentBanDays,
         };
     }
 

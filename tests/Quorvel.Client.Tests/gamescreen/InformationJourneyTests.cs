@@ -25,9 +25,11 @@ public sealed class InformationJourneyTests
             () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 1 && !page.myTurn && page.pageVisible,
             "my move to be played"
         );
-        journey.App.Seconds(1.2f);
-        Assert.Equal(page.lm.GameInfoHeaderWhatsNext(), page.firstGameInfoHeader);
-        Assert.True(page.firstGameInfoVisible);
+        // The next hint follows the reply's own refresh of the screen, which may still be on its way.
+        await journey.App.Until(
+            () => page.firstGameInfoVisible && page.firstGameInfoHeader == page.lm.GameInfoHeaderWhatsNext(),
+            "the hint on what comes next"
+        );
     }
 
     [AvaloniaFact]

@@ -24,6 +24,25 @@ public sealed class NextBoardTests
         Assert.Equal(next, play.GetNextBoardGameNr(preferMyTurn));
     }
 
+    [AvaloniaFact]
+    public async Task The_pass_that_ends_the_game_chooses_the_next_board_as_a_move_does()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        board.App.Seconds(1);
+        GamePlayManager play = GamePlayManager.Instance;
+        play.currentBoardGameNr = BoardFixture.GameNr;
+        play.SwipeOrder = (_, _) => [BoardFixture.GameNr, Other];
+        play.gd!.pass_will_end_game = true;
+
+        ScreenButtons.Click(board, "PlayButton_pass");
+        ScreenButtons.Click(board, "OkButton");
+        await board.App.Until(() => board.Requests.Contains("pass"), "the pass");
+
+        Assert.Equal(Other, play.nextBoardGameNr);
+        Assert.Equal(BoardFixture.GameNr, board.Page.showNextBoardButtonGameNr);
+    }
+
     [AvaloniaTheory]
     [InlineData(true, Other)]
     [InlineData(false, Later)]

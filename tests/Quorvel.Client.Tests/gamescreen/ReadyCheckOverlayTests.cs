@@ -5,10 +5,14 @@ public sealed class ReadyCheckOverlayTests
 {
     private const int SecondsToStart = 30;
 
-    private static async Task<BoardFixture> Waiting(string flags)
+    /// <summary>A board of the designer's: its four lists of bonus squares.</summary>
+    private const string DesignedBoard = "1,2A3,4A5,6A7,8";
+
+    private static async Task<BoardFixture> Waiting(string flags, string type = "D1-N2-GS2-BS1", string layout = "")
     {
         var board = new BoardFixture();
-        GameData game = BoardFixture.Game();
+        GameData game = BoardFixture.Game(type: type);
+        game.board_layout_string = layout;
         game.time_per_move = 90;
         game.game_start_ts = (int)board.App.Clock.GetUtcNow().ToUnixTimeSeconds() + SecondsToStart;
         board.Answer = action => action == "getreadycheckinfo" ? flags : "";
@@ -23,6 +27,7 @@ public sealed class ReadyCheckOverlayTests
         using BoardFixture board = await Waiting("0-1");
         Assert.True(board.Page.readyCheckVisible);
         Assert.False(board.Page.interactionsAllowed);
+        Assert.Equal("", board.Page.timePerMoveIndicatorText);
 
         ScreenButtons.Click(board, "ImReadyButton");
         await board.App.Until(() => board.Requests.Contains("setreadycheckinfo"), "my answer");
@@ -37,9 +42,9 @@ public sealed class ReadyCheckOverlayTests
     }
 
     [AvaloniaFact]
-    public async Task A_check_that_runs_out_offers_a_new_search()
+    public async Task A_check_that_runs_out_offers_a_new_search_for_a_game_on_the_same_board()
     {
-        using BoardFixture board = await Waiting("1-0");
+        using BoardFixture board = await Waiting("1-0", "D1-N2-GS2-BS2", DesignedBoard);
 
         for (int second = 0; second < SecondsToStart + 4; second++)
         {
@@ -51,5 +56,35 @@ public sealed class ReadyCheckOverlayTests
         Assert.True(board.Page.readyCheckVisible);
         Assert.False(board.Page.interactionsAllowed);
         Assert.True(ScreenButtons.Find(board, "NewSearchButton").IsEffectivelyVisible);
+
+        ScreenButtons.Click(board, "NewSearchButton");
+        await board.App.Until(() => board.Requests.Contains("newgame"), "the new search");
+        string search = board.Bodies[board.Requests.IndexOf("newgame")];
+        Assert.Contains("&gametype=D1-N2-GS2-BS2&isfriendgame=0&tpm=90&boardstring=" + DesignedBoard, search);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_game_whose_check_failed_while_away_opens_on_the_failed_check(bool markedAlready)
+    {
+        using var board = new BoardFixture();
+        GameData game = BoardFixture.Game(type: "D1-N2-GS2-BS1");
+        game.time_per_move = 90;
+        game.game_start_ts = (int)board.App.Clock.GetUtcNow().ToUnixTimeSeconds() - 60;
+        game.ready_check_flag = [1, 0, 0, 0];
+        game.is_terminated_clocked_game = markedAlready;
+        board.Answer = action => action == "getreadycheckinfo" ? "1-0" : "";
+        GameDataManager.Instance.activeGames.Add(game);
+        await board.Open(game);
+        board.Settle();
+
+        Assert.True(board.Page.readyCheckFailed);
+        Assert.True(board.Page.readyCheckVisible);
+        Assert.False(board.Page.interactionsAllowed);
+        Assert.True(ScreenButtons.Find(board, "NewSearchButton").IsEffectivelyVisible);
+        // A game the store has not ended yet is ended now, once the server's flags confirm the failure.
+        await board.App.Until(() => GamePlayManager.Instance.gd!.is_terminated_clocked_game, "the game to end");
+        Assert.Equal(!markedAlready, board.Requests.Contains("closeunstartedclockedgame"));
     }
 }

@@ -97,4 +97,29 @@ public sealed class SwapAndPassJourneyTests
         journey.Click("OkButton");
         await journey.App.Until(() => GamePlayManager.Instance.gd!.has_finished_flag == 1, "the game to end");
     }
+
+    [AvaloniaFact]
+    public async Task Passing_on_all_turns_passes_this_one_and_every_later_one_without_the_player()
+    {
+        await using Journey journey = await Journey.StartAsync(2);
+        UIGamePage page = journey.Page;
+        int other = 1 - journey.Seat;
+
+        journey.Click("PlayButton_pass");
+        journey.Click("AutoPassButton");
+        Assert.True(page.autopassConfirmationVisible);
+        // Under the question the first button is its yes.
+        journey.Click("SinglePassButton");
+        await journey.App.Until(() => !page.myTurn && page.pageVisible, "my pass");
+        Assert.False(page.autopassConfirmationVisible || page.passOptionsVisible);
+
+        GameData theirs = await journey.Game.FetchAsync(other);
+        await journey.Game.PlayAsync(other, theirs, ScriptedGame.FindPlay(theirs, other)!);
+        GameData after = await journey.Game.FetchAsync();
+        Assert.Equal(other, after.turn_index);
+        Assert.Equal(
+            [MoveAction.Pass, MoveAction.Play, MoveAction.Pass],
+            after.GetMovesAsMoveDataArray().Select(move => move.action)
+        );
+    }
 }

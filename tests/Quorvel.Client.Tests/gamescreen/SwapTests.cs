@@ -21,24 +21,30 @@ public sealed class SwapTests
         Assert.False(board.RackTile(0).tileMarkedForSwapping);
     }
 
-    [AvaloniaFact]
-    public async Task A_refused_swap_shows_the_refusal_and_the_rack_holds_its_own_letters_again()
+    [AvaloniaTheory]
+    [InlineData(true, "ERROR: Not your turn")]
+    [InlineData(false, "")]
+    public async Task A_refused_or_unanswered_swap_leaves_the_rack_with_its_own_letters(bool answered, string shown)
     {
         using var board = new BoardFixture();
         await board.Open(BoardFixture.Game());
         board.Answer = action => action == "swaptiles" ? "ERROR: Not your turn" : "";
+        board.Fails = action => !answered && action == "swaptiles";
         ScreenButtons.Click(board, "PlayButton_swap");
         board.Click(board.RackSlot(0));
         board.Click(board.RackSlot(1));
 
         ScreenButtons.Click(board, "PlayButton_swap_okay");
+        // An unanswered swap is tried again until the runner gives up on it.
         await board.App.Until(
-            () => board.Requests.Contains("swaptiles") && board.Page.interactionsAllowed,
-            "the refusal"
+            () =>
+                board.Requests.Count(action => action == "swaptiles") == (answered ? 1 : 20)
+                && board.Page.interactionsAllowed,
+            "the swap's end"
         );
         board.Settle();
 
-        Assert.Equal("ERROR: Not your turn", board.Page.popupMessage);
+        Assert.Equal(shown, board.Page.popupMessage);
         Assert.Equal("ACDGOST", string.Concat(board.Page.MovableTiles.Select(tile => tile.theLetter).Order()));
     }
 

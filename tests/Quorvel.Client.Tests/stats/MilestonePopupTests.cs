@@ -1,3 +1,5 @@
+using Avalonia;
+
 namespace Quorvel.Client.Tests;
 
 public sealed class MilestonePopupTests
@@ -34,6 +36,26 @@ public sealed class MilestonePopupTests
         await client.Until(() => closing.IsCompleted, "the panel to close");
         Assert.False(popups.IsOpen);
         Assert.Empty(popups.View.ItemHolder.Children);
+    }
+
+    [AvaloniaFact]
+    public async Task The_close_cross_stands_where_it_ends_from_the_first_frame_and_the_close_button_takes_its_room_unseen()
+    {
+        using TestApp client = new TestApp().Start();
+        var popups = MilestoneNotificationManager.Instance;
+        popups.AddToQueue("Play a bingo");
+        client.Seconds(1.1f);
+        MilestonePopupView view = popups.View!;
+        Assert.True(popups.IsOpen);
+        Assert.False(view.CloseButton.IsVisible);
+        Avalonia.Point Cross() => view.Dialog.CloseButtonTop.TranslatePoint(default, client.Window)!.Value;
+        Avalonia.Point first = Cross();
+        double height = view.Dialog.Panel.Bounds.Height;
+
+        await client.Until(() => view.CloseButton.IsVisible, "the close button to appear");
+        client.Frames(2);
+        Assert.Equal(first, Cross());
+        Assert.Equal(height, view.Dialog.Panel.Bounds.Height);
     }
 
     [AvaloniaFact]

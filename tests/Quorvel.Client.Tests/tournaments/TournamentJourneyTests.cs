@@ -11,7 +11,7 @@ namespace Quorvel.Client.Tests;
 
 /// <summary>
 /// A host's tournament through the window, from the wizard to the end notice, against the real server; the other
-/// players are scripted over HTTP.
+/// players are scripted over HTTP, and what they do reaches the window by the server's own pushes.
 /// </summary>
 public sealed class TournamentJourneyTests
 {
@@ -26,12 +26,6 @@ public sealed class TournamentJourneyTests
         app.Frames(3);
         app.Click(control);
     }
-
-    /// <summary>
-    /// The silent push of a changed tournament, as the client acts on it: a targeted sync of that tournament. The
-    /// server's pushes name the tournament for a tap only, so the test delivers the silent kind itself.
-    /// </summary>
-    private static void Pushed(int nr) => UIScreenController.Instance.AddTournamentToSyncList(nr);
 
     private static T Find<T>(TestApp app, string name)
         where T : Control =>
@@ -162,7 +156,6 @@ public sealed class TournamentJourneyTests
             "Bea's invitation"
         );
         Assert.Equal(ServerReplyText.Success, await bea.Get("accepttournamentinvitation", ("tournamentnr", nr)));
-        Pushed(nr);
         await app.Until(
             () =>
                 V
@@ -182,7 +175,6 @@ public sealed class TournamentJourneyTests
         );
         Assert.Contains(JsonHelper.FromJson<List<TournamentData>>(joinable), td => td.tournament_nr == nr);
         Assert.Equal(ServerReplyText.Success, await cas.Get("jointournament", ("tournamentnr", nr)));
-        Pushed(nr);
         await app.Until(
             () => V.OngoingPage.IsEffectivelyVisible && V.Standings.LeaderboardRows.Count == 3,
             "the standings"
@@ -201,7 +193,6 @@ public sealed class TournamentJourneyTests
             .Range(0, started.NumberOfGames)
             .First(i => started.game_start_ts_list[i] <= server.Clock.GetUtcNow().ToUnixTimeSeconds());
         await PlayScoredMove(server, sessions, started, running);
-        Pushed(nr);
         await app.Until(() => V.Standings.LeaderboardRows.Any(row => row.row.totalscore != 0), "the standings to move");
 
         // Cas leaves: her games leave the standings, and she is barred from new tournaments.
@@ -209,7 +200,6 @@ public sealed class TournamentJourneyTests
             ServerReplyText.Success,
             await cas.Get("withdrawfromtournament", ("tournamentnr", nr), ("source", "ongoing"))
         );
-        Pushed(nr);
         int other = JsonHelper
             .FromJson<TournamentData>(await bea.Post("createtournament", NewTournament("OPEN DOOR")))
             .tournament_nr;
@@ -224,7 +214,6 @@ public sealed class TournamentJourneyTests
 
         // Ann and Bea play their game out; the end is announced once.
         await ScriptedTournament.PlayOutAsync(server, sessions, nr);
-        Pushed(nr);
         await app.Until(() => EndOfTournamentOverlayManager.Instance.thePanel is { IsVisible: true }, "the end notice");
         Tap(app, EndOfTournamentOverlayManager.Instance.GotoTournamentButton);
         await app.Until(() => V.Standings.RematchButton is { IsEffectivelyVisible: true }, "the finished standings");
@@ -268,10 +257,85 @@ public sealed class TournamentJourneyTests
         Assert.False(V.CreateRematchTournamentPopupOverlay.IsVisible);
     }
 
-    private static (string Key, object? Value)[] NewTournament(string name) =>
+    [AvaloniaFact]
+    public async Task A_player_leaves_a_running_tournament_warned_of_the_ban_and_then_meets_it_at_the_next_one()
+    {
+        await using var server = await TestServer.StartAsync();
+        ScriptedGame.InstallTestWords(server);
+        var (annNr, annSession) = server.SeedPlayer("Ann");
+        var (_, beaSession) = server.SeedPlayer("Bea");
+        var (_, casSession) = server.SeedPlayer("Cas");
+        ScriptedPlayer bea = server.Player(beaSession);
+        int trio = JsonHelper
+            .FromJson<TournamentData>(await bea.Post("createtournament", NewTournament("TRIO", 3)))
+            .tournament_nr;
+        foreach (string session in new[] { annSession, casSession })
+            Assert.Equal(
+                ServerReplyText.Success,
+                await server.Player(session).Get("jointournament", ("tournamentnr", trio))
+            );
+        int open = JsonHelper
+            .FromJson<TournamentData>(await bea.Post("createtournament", NewTournament("OPEN DOOR")))
+            .tournament_nr;
+        using TestApp app = await Window(server, annNr, annSession);
+        await app.Run(TournamentDataManager.Instance.SyncAllOngoingTournaments(true, ""));
+
+        // From her list to the running tournament, and its leave button.
+        app.Click(BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Tournament)!.Button);
+        await app.Until(
+            () => V.MyTournamentsContent.Children.Any(card => card.Name == "Tournament" + Wire.Text(trio)),
+            "her list"
+        );
+        Tap(app, Find<TournamentCardView>(app, "Tournament" + Wire.Text(trio)));
+        await app.Until(() => V.Standings.WithdrawButton is { IsEffectivelyVisible: true }, "the standings");
+        Tap(app, V.Standings.WithdrawButton!);
+        TournamentResignPopupManager warning = TournamentResignPopupManager.Instance;
+        await app.Until(() => warning.YesButton is { IsEffectivelyVisible: true }, "the warning's answers");
+        // The days are the server's own setting, sent with her record.
+        Assert.Contains("next 7 days", warning.thePanel!.Message, StringComparison.Ordinal);
+        Tap(app, warning.YesButton);
+        await app.Until(
+            () => !warning.isVisible && Page.uiMode == TournamentPage.MYTOURNAMENTSLIST && !Page.membershipBusy,
+            "her list again"
+        );
+        TournamentData left = await ScriptedTournament.FetchAsync(server, beaSession, trio);
+        left.ProcessData(annNr, 0, _ => null);
+        Assert.Equal([annNr], TournamentStandings.GetListOfDisqualifiedPlayers(left));
+
+        // Her record, fetched again as every start does, carries the ban: joining is stopped before it is asked.
+        await app.Run(PlayerDataManager.Instance.RefreshMyPlayerData(0, true));
+        Page.SetDictionaryChoice(ScriptedGame.Dictionary, false);
+        Tap(app, V.JoinTournamentButton);
+        await app.Until(
+            () =>
+                V.JoinOrCreateTournamentOverlay.IsEffectivelyVisible
+                && !V.SearchingForTournamentsMessageOverlay.IsVisible
+                && Page.listItemRectTransformList.Count > 0,
+            "the tournaments to join"
+        );
+        Control card = Find<Control>(app, "Joinable" + Wire.Text(open));
+        Tap(app, card.GetVisualDescendants().OfType<Button>().First(button => button.Name == "Button"));
+        await app.Until(
+            () => V.PrestartContent.Children.Count > 0 && Page.viewingJoinableTournament,
+            "its waiting room"
+        );
+        // Few play in English yet, the room says first.
+        await app.Until(() => GenericPopupManager.Instance.IsOpen, "the note on few players");
+        Tap(app, GenericPopupManager.Instance.View!.CloseButtonBottom);
+        await app.Until(() => !GenericPopupManager.Instance.IsOpen, "the note to close");
+        Tap(app, Find<Button>(app, "JoinButton"));
+        await app.Until(() => GenericPopupManager.Instance.IsOpen, "the ban notice");
+        Assert.Contains("recently dropping out", GenericPopupManager.Instance.View!.Dialog.Message);
+        Assert.False(V.PopupMessageOverlay.IsVisible);
+        TournamentData still = await ScriptedTournament.FetchAsync(server, beaSession, open);
+        still.ProcessData(annNr, 0, _ => null);
+        Assert.DoesNotContain(annNr, still.player_nr_list);
+    }
+
+    private static (string Key, object? Value)[] NewTournament(string name, int players = 4) =>
         [
             ("dictionarynr", ScriptedGame.Dictionary),
-            ("nplayers", 4),
+            ("nplayers", players),
             ("isprivate", 1),
             ("boardtype", 1),
             ("minrating", 0),

@@ -1,5 +1,6 @@
 using Avalonia.Headless;
 using Avalonia.Input;
+using Avalonia.VisualTree;
 using Quorvel.Model;
 using static Quorvel.Client.Tests.TournamentScreenApp;
 
@@ -183,6 +184,60 @@ public sealed class TournamentScreenTests
     }
 
     [AvaloniaFact]
+    public async Task Players_show_with_their_own_pictures_in_the_standings_the_games_and_the_waiting_room()
+    {
+        using var screen = new TournamentScreenApp();
+        PlayerDataManager.Instance.otherPlayerData =
+        [
+            new PublicPlayerData
+            {
+                player_nr = 20,
+                player_name = "Bram",
+                profile_picture_id = "pic-bram",
+            },
+        ];
+        var bram = new Avalonia.Media.Imaging.Bitmap(new MemoryStream(Pictures.Png(96, 96)));
+        ProfilePictureDataManager.Instance.profilePictureContainer.Add(
+            new() { profilePictureId = "pic-bram", Small = bram }
+        );
+        screen.Store(TournamentFixture.Record([Me, 20], new TournamentFixture.Game(Me, 20, 30, 20, 'R')), Waiting(6));
+        int Faces(Control page) => page.GetVisualDescendants().OfType<Avatar>().Count(a => a.Picture == bram);
+
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, 7);
+        // Bram's row of the standings and his side of the game.
+        Assert.Equal(2, Faces(screen.Page.V.OngoingPage));
+
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, 6);
+        await screen.App.Until(() => Faces(screen.Page.V.PrestartContent) == 1, "Bram's row in the waiting room");
+    }
+
+    [AvaloniaTheory]
+    [InlineData("", "Player20 Player11 SpotsToFill Player31 Player30")]
+    [InlineData("40", "Player20 Player11 SpotsToFill Player40 Player31 Player30")]
+    [InlineData("40,41", "Player20 Player11 SpotsToFill Player40 Player41")]
+    public async Task The_open_places_follow_the_signed_up_players_before_decliners_and_invitees(
+        string declined,
+        string order
+    )
+    {
+        using var screen = new TournamentScreenApp();
+        TournamentData td = Waiting(6, players: 5);
+        (td.invited_player_nrs_string, td.uninvitable_player_nrs_string) = (
+            declined == "40,41" ? "" : "30,31",
+            declined
+        );
+        screen.Store(td);
+
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, 6);
+        await screen.App.Until(() => screen.Page.V.PrestartContent.Children.Count > 0, "the waiting room");
+        var list = screen
+            .Page.V.PrestartContent.GetVisualDescendants()
+            .OfType<StackPanel>()
+            .First(panel => panel.Name == "PlayerList");
+        Assert.Equal(order, string.Join(" ", list.Children.Select(row => row.Name)));
+    }
+
+    [AvaloniaFact]
     public async Task A_sync_of_a_tournament_builds_the_page_again_only_while_it_shows_that_tournament()
     {
         TournamentData fresh = Waiting(6);
@@ -215,26 +270,43 @@ public sealed class TournamentScreenTests
     }
 
     [AvaloniaFact]
-    public async Task Two_tournaments_that_end_together_are_each_announced_once_and_never_again()
+    public async Task Two_tournaments_that_end_together_are_shown_one_after_the_other_once_and_never_again()
     {
         using var screen = new TournamentScreenApp();
         TournamentData Over(int nr)
         {
             TournamentData td = TournamentFixture.Record([Me, 20], new TournamentFixture.Game(Me, 20, 300, 200));
-            (td.tournament_nr, td.has_finished) = (nr, true);
+            (td.tournament_nr, td.tournament_name, td.has_finished) = (nr, "CUP " + Wire.Text(nr), true);
             return td;
         }
         EndOfTournamentOverlayManager notice = EndOfTournamentOverlayManager.Instance;
+        List<int> seen() => PlayerDataManager.Instance.myGameSettings.tournamentEndsSeen!;
+        void Close() =>
+            screen.App.Click(
+                notice
+                    .thePanel!.GetVisualDescendants()
+                    .OfType<Button>()
+                    .First(b => b.Name == "CloseButtonTop" && b.IsEffectivelyVisible)
+            );
 
         Task both = Task.WhenAll(notice.ShowOverlay(Over(1)), notice.ShowOverlay(Over(2)));
-        await screen.Run(both);
-        Assert.Equal([1, 2], PlayerDataManager.Instance.myGameSettings.tournamentEndsSeen);
-        Assert.True(notice.thePanel!.IsVisible);
+        await screen.App.Until(() => notice.thePanel is { IsVisible: true, Opacity: 1 }, "the first notice");
+        Assert.Contains("CUP 1", notice.thePanel!.Message);
+        // The second waits its turn rather than writing over the first.
+        screen.App.Seconds(2);
+        Assert.Contains("CUP 1", notice.thePanel.Message);
+        Assert.Equal([1], seen());
 
-        notice.thePanel.IsVisible = false;
+        Close();
+        await screen.Run(both);
+        Assert.True(notice.thePanel.IsVisible);
+        Assert.Contains("CUP 2", notice.thePanel.Message);
+        Assert.Equal([1, 2], seen());
+
+        Close();
         await screen.Run(notice.ShowOverlay(Over(1)));
         Assert.False(notice.thePanel.IsVisible);
-        Assert.Equal([1, 2], PlayerDataManager.Instance.myGameSettings.tournamentEndsSeen);
+        Assert.Equal([1, 2], seen());
     }
 
     [AvaloniaTheory]

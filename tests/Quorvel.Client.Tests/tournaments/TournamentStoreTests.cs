@@ -78,6 +78,35 @@ public sealed class TournamentStoreTests
     }
 
     [AvaloniaFact]
+    public async Task An_invitation_that_a_sync_brings_while_the_player_is_elsewhere_lights_the_bars_dot()
+    {
+        TournamentData invitation = Room(8, "20,21", Wire.Text(Me));
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action =>
+                action switch
+                {
+                    "gettournamentdata" => JsonHelper.ToJson(invitation),
+                    "istournamentfull" => "NO",
+                    _ => "ERROR",
+                },
+        };
+        screen.Store(Room(6, "20,21," + Wire.Text(Me)));
+        await screen.Run(UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f));
+        Badge dot = BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Tournament)!.InvitationNotifier;
+        Assert.False(dot.IsVisible);
+
+        await screen.Run(TournamentDataManager.Instance.SyncSpecificTournament(8));
+        await screen.App.Until(() => dot.IsVisible, "the invitation dot");
+        Assert.Equal(1, screen.Sent("istournamentfull"));
+        // Another sync of the same tournament finds the card there and asks nothing more.
+        await screen.Run(TournamentDataManager.Instance.SyncSpecificTournament(8));
+        screen.App.Frames(5);
+        Assert.True(dot.IsVisible);
+        Assert.Equal(1, screen.Sent("istournamentfull"));
+    }
+
+    [AvaloniaFact]
     public async Task A_sync_takes_its_tournaments_off_the_queue_and_a_logged_out_player_syncs_nothing()
     {
         using var screen = new TournamentScreenApp { Replies = _ => "[]" };

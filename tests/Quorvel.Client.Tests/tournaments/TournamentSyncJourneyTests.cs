@@ -51,12 +51,18 @@ public sealed class TournamentSyncJourneyTests
 
         using var client = GameServers.LoggedIn(server, players[0].PlayerNr, players[0].SessionId);
         PlayerDataManager.Instance.myPlayerData.player_nr = players[0].PlayerNr;
+        UIScreenController.Instance.loginRoutinesFinished = true;
         var store = TournamentDataManager.Instance;
         await client.Run(store.SyncAllOngoingTournaments(false, ""));
 
         Assert.Equal([twelve, two], store.myTournaments.Select(td => td.tournament_nr));
         Assert.All(store.myTournaments, td => Assert.Equal(TournamentCategory.FINISHED, td.category));
-        Assert.Equal([twelve, two], EndOfTournamentOverlayManager.Instance.announcementQueue);
+        // Both ends are shown, one after the other.
+        EndOfTournamentOverlayManager notice = EndOfTournamentOverlayManager.Instance;
+        await client.Until(() => notice.thePanel is { IsVisible: true }, "the first end notice");
+        Assert.Equal(twelve, notice.tournamentNr);
+        notice.thePanel!.IsVisible = false;
+        await client.Until(() => notice.thePanel.IsVisible && notice.tournamentNr == two, "the second end notice");
 
         TournamentData atServer = await ScriptedTournament.FetchAsync(server, players[0].SessionId, twelve);
         atServer.ProcessData(players[0].PlayerNr, 0, _ => null);

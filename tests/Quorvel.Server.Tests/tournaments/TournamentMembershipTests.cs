@@ -111,6 +111,9 @@ public sealed class TournamentMembershipTests
         int nr = await Create(server, ann, 3, 1);
         await server.Player(bea).Get("jointournament", ("tournamentnr", nr));
         await server.Player(cy).Get("jointournament", ("tournamentnr", nr));
+        // Ann's own record names the ban that leaving would bring, and no ban yet.
+        PlayerData before = JsonHelper.FromJson<PlayerData>(await server.Player(ann).Post("getplayerdata"));
+        Assert.Equal((0, 7), (before.tournament_ban_end_ts, before.next_tournament_ban_duration));
 
         await server.Player(ann).Get("withdrawfromtournament", ("tournamentnr", nr), ("source", "ongoing"));
         TournamentData td = await Fetch(server, bea, nr, beaNr);
@@ -121,6 +124,8 @@ public sealed class TournamentMembershipTests
         Assert.True(td.game_start_ts_list[2] <= now);
         var rows = TournamentStandings.CreateLeaderboardList(td, (int)now, _ => null);
         Assert.Equal(annNr, rows[^1].player_nr);
+        PlayerData after = JsonHelper.FromJson<PlayerData>(await server.Player(ann).Post("getplayerdata"));
+        Assert.Equal(now + 7 * 86400, after.tournament_ban_end_ts);
 
         int other = await Create(server, bea, 2, 1);
         Assert.Equal(

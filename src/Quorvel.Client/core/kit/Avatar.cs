@@ -71,6 +71,26 @@ public class Avatar : Border
         set => SetValue(SizeProperty, value);
     }
 
+    /// <summary>A player's round picture at this size: their initial at once, their own picture once it is here.</summary>
+    public static Avatar Of(string name, string pictureId, int playerNr, double size)
+    {
+        var avatar = new Avatar { Size = size };
+        avatar.ShowPlayer(name, pictureId, playerNr);
+        return avatar;
+    }
+
+    /// <summary>
+    /// Shows a player: the initial of their name, covered by their own picture from the cache or, once fetched, from
+    /// the server. A blocked player, and one without a picture, keep the initial.
+    /// </summary>
+    public void ShowPlayer(string name, string pictureId, int playerNr)
+    {
+        PlayerName = name;
+        Picture = null;
+        if (ProfilePictureDataManager.Exists())
+            ProfilePictureDataManager.Instance.InsertProfilePictureIntoTransform(pictureId, this, playerNr, true, true);
+    }
+
     /// <summary>The first letter of a name, in capitals; a name that starts with an emoji keeps the whole emoji.</summary>
     public static string InitialOf(string name)
     {

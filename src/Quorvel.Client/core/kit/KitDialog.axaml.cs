@@ -92,6 +92,32 @@ public sealed partial class KitDialog : UserControl
         return button;
     }
 
+    /// <summary>
+    /// Keeps the place of a button that comes later, such as a close button shown once an animation has run: an
+    /// unseen twin with the same label holds its room, so the dialog neither grows nor moves its cross as it arrives.
+    /// </summary>
+    public void KeepRoom(Button button)
+    {
+        int at = Buttons.Children.IndexOf(button);
+        if (at < 0 || button.Content is not TextBlock label)
+            return;
+        var twinLabel = new TextBlock { TextWrapping = TextWrapping.Wrap, TextAlignment = TextAlignment.Center };
+        twinLabel.Bind(TextBlock.TextProperty, label.GetObservable(TextBlock.TextProperty));
+        var twin = new Button
+        {
+            Content = twinLabel,
+            HorizontalAlignment = HorizontalAlignment.Stretch,
+            Opacity = 0,
+            IsHitTestVisible = false,
+            Focusable = false,
+            IsTabStop = false,
+        };
+        twin.Classes.AddRange(button.Classes);
+        AutomationProperties.SetAccessibilityView(twin, AccessibilityView.Raw);
+        Buttons.Children.RemoveAt(at);
+        Buttons.Children.Insert(at, new Panel { Children = { twin, button } });
+    }
+
     /// <summary>Sets the label of a button added before.</summary>
     public static void SetLabel(Button button, string label)
     {

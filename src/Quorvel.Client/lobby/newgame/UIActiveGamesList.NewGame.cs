@@ -47,6 +47,9 @@ public sealed partial class UIActiveGamesList
             view.PlayerConfigHeader.IsVisible = !Wizard.IsChallenge;
             view.SwitchesCard.IsVisible = !Wizard.IsChallenge;
             view.Bars[NewGameWizard.PlayersStep - 1].Chevron.IsVisible = !Wizard.IsChallenge;
+            // The wizard lies above the screens, as another player's page does: it stops under the status bar, so
+            // that the bar's title names it and nothing of the bar is covered.
+            view.Margin = new Thickness(0, QuorvelStatusBar.Instance.Room, 0, 0);
             view.IsVisible = true;
             BottomButtonManager.Instance.Hide();
             if (View.IsVisible)

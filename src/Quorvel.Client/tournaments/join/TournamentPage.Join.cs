@@ -112,7 +112,7 @@ public sealed partial class TournamentPage
                 }
             );
         foreach (int nr in Enumerable.Reverse(td.player_nr_list))
-            pictures.Children.Add(Avatar(Players.GetPlayerData(nr)?.player_name ?? "", 103));
+            pictures.Children.Add(Avatar(nr, Players.GetPlayerData(nr)?.player_name ?? "", 103));
         string host = td.player_nr_list.Count > 0 ? Players.GetPlayerData(td.player_nr_list[0])?.player_name ?? "" : "";
         var body = new StackPanel
         {

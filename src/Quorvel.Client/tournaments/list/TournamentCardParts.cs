@@ -105,7 +105,7 @@ internal static class TournamentCardParts
         return button;
     }
 
-    /// <summary>A player's round picture with their name's initial.</summary>
+    /// <summary>A round picture with a name's initial.</summary>
     public static Avatar Avatar(string name, double size) =>
         new()
         {
@@ -114,6 +114,13 @@ internal static class TournamentCardParts
             Width = size,
             Height = size,
         };
+
+    /// <summary>A player's round picture: their initial at once, their own picture as soon as it is at hand. A player
+    /// whose record has not arrived keeps the initial.</summary>
+    public static Avatar Avatar(int playerNr, string name, double size) =>
+        PlayerDataManager.Exists() && PlayerDataManager.Instance.GetPlayerData(playerNr) is { } known
+            ? Client.Avatar.Of(name, known.profile_picture_id, playerNr, size)
+            : Avatar(name, size);
 
     /// <summary>The dots of one player, in the order given, in one drawn picture at most 390 wide.</summary>
     public static ProgressDot Dots(string name, IEnumerable<GameProgressItem> ordered, int view, int count)

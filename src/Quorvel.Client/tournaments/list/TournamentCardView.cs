@@ -289,7 +289,7 @@ public sealed class TournamentCardView : Button
             slot.Children[0].HorizontalAlignment = HorizontalAlignment.Center;
             if (known)
             {
-                var picture = Avatar(row!.player_name, 72);
+                var picture = Avatar(row!.player_nr, row.player_name, 72);
                 picture.HorizontalAlignment = HorizontalAlignment.Center;
                 slot.Children.Add(picture);
                 var points = Text("small", Wire.Text(3 * row.nwins + row.ndraws) + "p", false);

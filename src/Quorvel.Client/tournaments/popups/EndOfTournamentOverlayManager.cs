@@ -11,7 +11,13 @@ public sealed partial class EndOfTournamentOverlayManager : SingletonComponent<E
     private const float PauseSeconds = 0.5f;
     private const float FadeSeconds = 0.7f;
 
-    /// <summary>The tournaments asked to be announced in this run, in the order they were asked for.</summary>
+    /// <summary>While one notice is on display, the next one looks this often whether its turn has come.</summary>
+    private const float TurnCheckSeconds = 0.2f;
+
+    /// <summary>
+    /// The tournaments whose end waits to be shown, first to show first. Only one notice is on display at a time: a
+    /// second tournament that ended in the same sync follows once the player has closed the first.
+    /// </summary>
     public readonly List<int> announcementQueue = [];
 
     public int tournamentNr = -1;
@@ -20,16 +26,19 @@ public sealed partial class EndOfTournamentOverlayManager : SingletonComponent<E
 
     public async Task ShowOverlay(TournamentData td)
     {
-        if (!announcementQueue.Contains(td.tournament_nr))
-            announcementQueue.Add(td.tournament_nr);
         if (!UIScreenController.Instance.loginRoutinesFinished)
             await Scene.Tasks.Delay(BeforeLoginWaitSeconds);
         GameSettings settings = PlayerDataManager.Instance.myGameSettings;
         settings.tournamentEndsSeen ??= [];
-        if (settings.tournamentEndsSeen.Contains(td.tournament_nr))
+        int nr = td.tournament_nr;
+        if (settings.tournamentEndsSeen.Contains(nr) || announcementQueue.Contains(nr))
             return;
+        announcementQueue.Add(nr);
+        while (announcementQueue[0] != nr || thePanel is { IsVisible: true })
+            await Scene.Tasks.Delay(TurnCheckSeconds);
+        announcementQueue.RemoveAt(0);
         // Written before it shows: a notice cut short is not repeated.
-        settings.tournamentEndsSeen.Add(td.tournament_nr);
+        settings.tournamentEndsSeen.Add(nr);
         PlayerDataManager.Instance.SaveGameSettings(false);
         int me = PlayerDataManager.Instance.myPlayerData.player_nr;
         LeaderboardInfoItem? first = TournamentPage.CreateLeaderboardList(td).Find(row => row.rank == 1);

@@ -105,6 +105,26 @@ public sealed partial class TournamentPage
             ReloadPage();
         else if (pageVisible && uiMode == MYTOURNAMENTSLIST)
             RebuildMyTournamentList();
+        else
+            RefreshInvitationDot();
+    }
+
+    /// <summary>
+    /// The bottom bar's invitation dot follows the list's invitation cards. An invitation that came or went with a
+    /// sync while the list is not on screen has no card yet, or one too many: the list is built again behind the
+    /// screen, which then lights the dot or puts it out.
+    /// </summary>
+    private void RefreshInvitationDot()
+    {
+        IEnumerable<int> carded =
+            myTournamentListItems.Count > 0 ? myTournamentListItems[0].Select(card => card.tournamentNr) : [];
+        var stored = Store
+            .myTournaments.Where(td => td.category == TournamentCategory.INVITATION)
+            .Select(td => td.tournament_nr);
+        if (stored.ToHashSet().SetEquals(carded))
+            BottomButtonManager.Instance.RefreshInvitationNotifiers();
+        else
+            RebuildMyTournamentList();
     }
 
     /// <summary>Every mode panel and overlay but the message popup and the link's confirmation.</summary>

@@ -109,7 +109,7 @@ public sealed class LeaderboardRowView : Button
         );
         var saldo = Text("small", StandingsPlan.Saldo(row.totalscore), false);
         (saldo.Width, saldo.TextAlignment, saldo.Foreground) = (110, TextAlignment.Right, quiet);
-        var picture = Avatar(row.player_name, 72);
+        var picture = Avatar(row.player_nr, row.player_name, 72);
         var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("Auto,Auto,*,Auto,Auto,Auto") };
         Control[] cells = [rank, picture, who, games, points, saldo];
         for (int c = 0; c < cells.Length; c++)

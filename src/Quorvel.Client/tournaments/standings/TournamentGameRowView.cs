@@ -32,8 +32,26 @@ public sealed class TournamentGameRowView : Grid
         var (leftScore, rightScore) = swapped ? (game.score2, game.score1) : (game.score1, game.score2);
         bool scheduled = game.startts > now;
         bool finished = game.finishts >= 1;
-        Fill(Left, nameOf(leftNr) ?? "---", leftScore, scheduled, finished, leftScore.CompareTo(rightScore), false);
-        Fill(Right, nameOf(rightNr) ?? "---", rightScore, scheduled, finished, rightScore.CompareTo(leftScore), true);
+        Fill(
+            Left,
+            leftNr,
+            nameOf(leftNr) ?? "---",
+            leftScore,
+            scheduled,
+            finished,
+            leftScore.CompareTo(rightScore),
+            false
+        );
+        Fill(
+            Right,
+            rightNr,
+            nameOf(rightNr) ?? "---",
+            rightScore,
+            scheduled,
+            finished,
+            rightScore.CompareTo(leftScore),
+            true
+        );
         Control middle;
         if (scheduled)
         {
@@ -65,9 +83,18 @@ public sealed class TournamentGameRowView : Grid
             CornerRadius = new CornerRadius(20),
         };
 
-    private static void Fill(Button side, string name, int score, bool scheduled, bool finished, int versus, bool right)
+    private static void Fill(
+        Button side,
+        int playerNr,
+        string name,
+        int score,
+        bool scheduled,
+        bool finished,
+        int versus,
+        bool right
+    )
     {
-        var picture = Avatar(name, 64);
+        var picture = Avatar(playerNr, name, 64);
         if (scheduled)
             picture.Opacity = 0.4;
         // A long name takes a second line rather than losing its end.

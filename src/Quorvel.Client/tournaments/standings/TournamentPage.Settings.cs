@@ -40,7 +40,10 @@ public sealed partial class TournamentPage
         {
             Name = "BoardButton",
             Classes = { "bare" },
-            IsEnabled = custom,
+            FontWeight = FontWeight.Normal,
+            // Only a custom board has a preview; the standard one reads as plainly as the other settings.
+            IsHitTestVisible = custom,
+            Focusable = custom,
             HorizontalContentAlignment = HorizontalAlignment.Left,
             Content = Cell(
                 "Board",
@@ -62,6 +65,7 @@ public sealed partial class TournamentPage
         {
             Name = "LongwordButton",
             Classes = { "bare" },
+            FontWeight = FontWeight.Normal,
             HorizontalContentAlignment = HorizontalAlignment.Left,
             Content = Cell(
                 "Longword",

@@ -22,7 +22,7 @@ public sealed class PlayerRowView : Button
         IsEnabled = known is not null;
         bool invitedOrDeclined = state is PlayerRowState.Invited or PlayerRowState.Declined;
         string name = known?.player_name ?? "---";
-        var picture = Avatar(known?.player_name ?? "", 96);
+        var picture = Avatar(playerNr, known?.player_name ?? "", 96);
         if (state == PlayerRowState.Invited)
             picture.Opacity = 0.45;
         var nameLine = Text("name", name, false);

@@ -26,10 +26,15 @@ public sealed partial class TournamentPage
         (listHeader.HorizontalAlignment, listHeader.TextAlignment) = (HorizontalAlignment.Left, TextAlignment.Left);
         room.Children.Add(listHeader);
         var players = new StackPanel { Name = "PlayerList", Spacing = 2 };
+        // The open places follow the signed-up players, before those who declined or are invited.
+        bool spotsShown = false;
         foreach (var (nr, state) in WaitingRoomPlan.Rows(td, Me))
         {
-            if (state == PlayerRowState.Declined)
+            if (!spotsShown && state is PlayerRowState.Declined or PlayerRowState.Invited)
+            {
                 players.Children.Add(SpotsLine(td));
+                spotsShown = true;
+            }
             players.Children.Add(
                 AddPlayerToListOfSignedUpPlayers(
                     nr,
@@ -40,7 +45,7 @@ public sealed partial class TournamentPage
                 )
             );
         }
-        if (!players.Children.OfType<TextBlock>().Any())
+        if (!spotsShown)
             players.Children.Add(SpotsLine(td));
         room.Children.Add(
             new Border
@@ -189,9 +194,10 @@ public sealed partial class TournamentPage
                 () => OnInviteViaSocialMediaButtonPress("generic", link, dictionary)
             ),
             (
+                // The link itself, as the game's invitation panel shows it: a tap copies it whole.
                 "CopyLinkButton",
                 MaterialIconKind.ContentCopy,
-                lm.ChatPopupMenuCopyText(),
+                WaitingRoomPlan.ShownLink(link),
                 () => OnCopyLinkButtonPress(link)
             ),
         ];
@@ -226,15 +232,11 @@ public sealed partial class TournamentPage
             };
             buttons.Children.Add(button);
         }
-        var shown = Text("small", WaitingRoomPlan.ShownLink(link));
-        shown.Name = "LinkText";
-        shown.Classes.Add("quiet");
-        shown.HorizontalAlignment = HorizontalAlignment.Center;
         return Card(
             new StackPanel
             {
                 Spacing = 8,
-                Children = { Text("name", lm.TournamentPrestartInvitationPanelHeader()), buttons, shown },
+                Children = { Text("name", lm.TournamentPrestartInvitationPanelHeader()), buttons },
             },
             "InvitationBlock"
         );

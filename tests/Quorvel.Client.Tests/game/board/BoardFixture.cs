@@ -89,6 +89,9 @@ internal sealed class BoardFixture : IDisposable
     /// <summary>The stand-in server's answer to each request, by action.</summary>
     public Func<string, string> Answer = _ => "ERROR";
 
+    /// <summary>The actions the server fails with an error status, as a server in trouble does.</summary>
+    public Func<string, bool> Fails = _ => false;
+
     public BoardFixture(int width = 540, int height = 960)
     {
         App = new TestApp(transport: new Server(this));
@@ -217,6 +220,8 @@ internal sealed class BoardFixture : IDisposable
                 ?? "";
             fixture.Requests.Add(action);
             fixture.Bodies.Add(Uri.UnescapeDataString(body.TrimStart('?')));
+            if (fixture.Fails(action))
+                return new HttpResponseMessage(HttpStatusCode.InternalServerError);
             return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(fixture.Answer(action)) };
         }
     }
