@@ -34,6 +34,7 @@ public sealed partial class UIActiveGamesListView : UserControl
         AddPuzzleTemplates(page);
 
         Rows.ItemsSource = shown;
+        hover = new ListHover(Scroll, Rows);
         StartButton.Click += (_, _) =>
         {
             UIScreenController.Instance.SetFPS(60, 0.2f);
@@ -56,6 +57,8 @@ public sealed partial class UIActiveGamesListView : UserControl
             }
         };
     }
+
+    private readonly ListHover hover;
 
     internal Button WelcomeOk { get; }
     internal Button ConfirmOk { get; }
@@ -92,23 +95,13 @@ public sealed partial class UIActiveGamesListView : UserControl
     public void Show(IReadOnlyList<ListEntry> entries) => ApplyVisibility(entries);
 
     /// <summary>
-    /// Shows the items whose sections are open, keeping the player's place. The shown items change in place, one by
-    /// one, so the rows on screen are redrawn with their new games rather than made anew.
+    /// Shows the items whose sections are open, keeping the player's place. Only the items that changed change: the
+    /// rows on screen that the build kept stay in their views, and are neither redrawn nor made anew.
     /// </summary>
     public void ApplyVisibility(IReadOnlyList<ListEntry> entries)
     {
         Vector offset = Scroll.Offset;
-        List<ListEntry> next = [.. entries.Where(entry => entry.IsShown)];
-        int common = Math.Min(shown.Count, next.Count);
-        for (int at = 0; at < common; at++)
-        {
-            if (!ReferenceEquals(shown[at], next[at]))
-                shown[at] = next[at];
-        }
-        if (shown.Count > next.Count)
-            shown.RemoveRange(common, shown.Count - common);
-        else if (next.Count > common)
-            shown.AddRange(next.Skip(common));
+        ListDiff.Apply(shown, [.. entries.Where(entry => entry.IsShown)]);
         Scroll.Offset = offset;
     }
 

@@ -35,6 +35,22 @@ public sealed class LocalFileStoreTests
     }
 
     [Fact]
+    public void Writing_what_a_file_already_holds_leaves_it_alone_and_a_change_of_the_same_length_is_written()
+    {
+        using var folder = new TempFolder();
+        var store = new LocalFileStore(folder.Path);
+        var longAgo = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        store.WriteText("/gamedata/12.dat", "{\"moves\":\"ab\"}");
+        File.SetLastWriteTimeUtc(store.PathOf("/gamedata/12.dat"), longAgo);
+
+        store.WriteText("/gamedata/12.dat", "{\"moves\":\"ab\"}");
+        Assert.Equal(longAgo, File.GetLastWriteTimeUtc(store.PathOf("/gamedata/12.dat")));
+
+        store.WriteText("/gamedata/12.dat", "{\"moves\":\"ba\"}");
+        Assert.Equal("{\"moves\":\"ba\"}", store.ReadText("/gamedata/12.dat"));
+    }
+
+    [Fact]
     public void An_unreadable_file_counts_as_missing_and_is_removed()
     {
         using var folder = new TempFolder();

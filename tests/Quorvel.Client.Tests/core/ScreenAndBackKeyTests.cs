@@ -39,10 +39,30 @@ public sealed class ScreenAndBackKeyTests
         await app.Until(() => show.IsCompleted, "the switch");
         app.Frames(10);
 
-        Assert.Equal(["other.BeforeShowing", "login_screen.AfterClosing"], calls);
+        Assert.Equal(["other.Initialize", "other.BeforeShowing", "login_screen.AfterClosing"], calls);
         var screens = UIScreenController.Instance.uiScreens;
         Assert.Equal([false, false, true], screens.Select(screen => screen.View.IsVisible));
         Assert.Equal(1, screens[2].View.Opacity);
+    }
+
+    [AvaloniaFact]
+    public void A_screen_is_made_when_first_asked_for_and_lies_in_the_shell_in_its_order()
+    {
+        var (app, calls) = AppWithScreens("first", UIScreenController.NewLoginScreenId, "other", "last");
+        using var _ = app;
+        var screens = UIScreenController.Instance.uiScreens;
+        // The start shows the login screen alone: the others wait until someone needs them.
+        Assert.Equal(["login_screen.Initialize", "login_screen.BeforeShowing"], calls);
+        Assert.Equal([false, true, false, false], screens.Select(screen => screen.IsMade));
+        Assert.False(screens[3].IsOnView);
+
+        Control last = screens[3].View;
+        Control first = screens[0].View;
+
+        Assert.Equal([screens[0].View, screens[1].View, last], app.App.Shell.Screens.Children);
+        Assert.Same(first, screens[0].View);
+        Assert.False(last.IsVisible);
+        Assert.Equal(["last.Initialize", "first.Initialize"], calls.Skip(2));
     }
 
     [AvaloniaFact]

@@ -16,7 +16,8 @@ public sealed class InformationJourneyTests
 
         // The box lets the board be played through it, and the move itself puts the box away.
         GameData game = GamePlayManager.Instance.gd!;
-        await Plays.Lay(journey, game, ScriptedGame.FindPlay(game, journey.Seat)!);
+        // A blank would open its letter picker, which puts the box away for its own room.
+        await Plays.Lay(journey, game, ScriptedGame.FindPlay(game, journey.Seat, withBlanks: false)!);
         Assert.True(page.firstGameInfoVisible);
         journey.PastTheOpening();
         journey.Click("PlayButton_play");

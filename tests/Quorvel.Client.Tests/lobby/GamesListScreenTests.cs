@@ -46,6 +46,51 @@ public sealed class GamesListScreenTests
     }
 
     [AvaloniaFact]
+    public async Task A_game_leaving_a_section_takes_its_row_away_and_the_rows_the_rebuild_kept_keep_their_views()
+    {
+        using ListScreen list = await new ListScreen([
+            .. Enumerable.Range(1, 6).Select(nr => StoreApp.Game(nr)),
+        ]).Shown();
+        Dictionary<GameRowModel, GameRowView> before = ListScreen
+            .Page.entries.OfType<GameRowModel>()
+            .ToDictionary(row => row, row => list.RowOf(row.GameNr));
+
+        ListScreen.Store.GetGame(4)!.turn_index = 1;
+        await list.Rebuilt();
+
+        List<GameRowModel> kept = [.. ListScreen.Page.entries.OfType<GameRowModel>().Where(before.ContainsKey)];
+        Assert.Equal([1, 2, 3, 5, 6], kept.Select(row => row.GameNr).Order());
+        Assert.False(ListScreen.Page.entries.OfType<GameRowModel>().Single(row => row.GameNr == 4).IsShown);
+        foreach (GameRowModel row in kept)
+            Assert.Same(before[row], list.RowOf(row.GameNr));
+    }
+
+    [AvaloniaFact]
+    public async Task Reversing_a_section_whose_rows_the_rebuild_kept_shows_them_on_screen_in_the_new_order()
+    {
+        GameData[] games = [.. Enumerable.Range(1, 5).Select(nr => StoreApp.Game(nr))];
+        foreach (GameData game in games)
+            game.current_turn_deadline_ts = 1000 * game.game_nr;
+        using ListScreen list = await new ListScreen(games).Shown();
+        int[] OnScreen() =>
+            [
+                .. list
+                    .App.Window.GetVisualDescendants()
+                    .OfType<GameRowView>()
+                    .Where(view => view.IsEffectivelyVisible)
+                    .OrderBy(view => view.TranslatePoint(default, list.App.Window)!.Value.Y)
+                    .Select(view => ((GameRowModel)view.DataContext!).GameNr),
+            ];
+        int[] before = OnScreen();
+
+        await list.Shop.Run(ListScreen.Page.ToggleSortOrder(GameListCategory.MyTurn));
+        list.App.Frames(3);
+
+        Assert.Equal(5, before.Length);
+        Assert.Equal(before.Reverse(), OnScreen());
+    }
+
+    [AvaloniaFact]
     public async Task A_store_change_rebuilds_the_list_a_moment_later_and_a_press_on_a_header_unfolds_it()
     {
         GameData theirs = StoreApp.Game(3);

@@ -112,8 +112,9 @@ public sealed class ScriptedGame
     /// <summary>The seat whose turn it is.</summary>
     public async Task<int> TurnAsync() => (await FetchAsync()).turn_index;
 
-    /// <summary>A play of short words for the seat: two tiles on the centre first, one tile later; null when none fits.</summary>
-    public static ScriptedMove? FindPlay(GameData game, int seat)
+    /// <summary>A play of short words for the seat: two tiles on the centre first, one tile later; null when none fits.
+    /// Blanks come first unless <paramref name="withBlanks"/> leaves them in the rack.</summary>
+    public static ScriptedMove? FindPlay(GameData game, int seat, bool withBlanks = true)
     {
         var rules = new MoveRules(game);
         string rack = game.racks[seat];
@@ -122,11 +123,15 @@ public sealed class ScriptedGame
         // Blanks first, so that games show them played.
         foreach (int at in Enumerable.Range(0, rack.Length).OrderBy(at => rack[at] != GameData.Blank))
         {
+            if (!withBlanks && rack[at] == GameData.Blank)
+                continue;
             PlacedTile Tile(int index, int row, int col) =>
                 new(row, col, rack[index], rack[index] == GameData.Blank ? 'E' : rack[index]);
             if (first)
             {
                 int next = at == rack.Length - 1 ? 0 : at + 1;
+                if (!withBlanks && rack[next] == GameData.Blank)
+                    continue;
                 PlacedTile[] pair = [Tile(at, centre, centre), Tile(next, centre, centre + 1)];
                 if (Judge(rules, game, pair) is { } opening)
                     return new ScriptedMove(opening, $"{rack[at]}{rack[next]}", Without(rack, at, next));

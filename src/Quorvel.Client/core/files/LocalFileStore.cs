@@ -56,22 +56,47 @@ public sealed class LocalFileStore(string dataFolder)
     public void Write<T>(string name, T value, bool secret = false) =>
         WriteText(name, JsonHelper.ToJson(value), secret);
 
+    /// <summary>
+    /// Writes the text, unless the file already holds exactly it: the login stores every game it is sent, and one that
+    /// nobody played since the last start, a finished one above all, comes back as it was. A secret is always written,
+    /// so that it is owner-only whatever came before.
+    /// </summary>
     /// <exception cref="IOException">The folder cannot be written.</exception>
     public void WriteText(string name, string text, bool secret = false)
     {
         string path = PathOf(name);
+        if (!secret && Holds(path, text))
+            return;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         string temporary = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (secret && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using (var stream = new FileStream(temporary, options))
-        using (var writer = new StreamWriter(stream, new UTF8Encoding(false)))
+        using (var writer = new StreamWriter(stream, Utf8))
             writer.Write(text);
         if (secret && !OperatingSystem.IsWindows())
             File.SetUnixFileMode(temporary, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         File.Move(temporary, path, overwrite: true);
     }
+
+    private static bool Holds(string path, string text)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            // The length tells most changed files apart without reading them.
+            return file.Exists
+                && file.Length == Utf8.GetByteCount(text)
+                && File.ReadAllText(path, Encoding.UTF8).Equals(text, StringComparison.Ordinal);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static readonly UTF8Encoding Utf8 = new(false);
 
     public void Delete(string name)
     {

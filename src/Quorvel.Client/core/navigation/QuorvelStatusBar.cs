@@ -36,7 +36,7 @@ public sealed partial class QuorvelStatusBar : SingletonComponent<QuorvelStatusB
     /// <summary>Sets the header; while a game is open under no statistics, it stays empty.</summary>
     public void SetHeaderText(string theHeader)
     {
-        bool gameOnTop = UIScreenController.Instance.gamePage.View.IsVisible && !StatisticsOverlay.Instance.pageVisible;
+        bool gameOnTop = UIScreenController.Instance.gamePage.IsOnView && !StatisticsOverlay.Instance.pageVisible;
         view.HeaderText.Text = gameOnTop ? "" : theHeader;
     }
 
@@ -61,14 +61,14 @@ public sealed partial class QuorvelStatusBar : SingletonComponent<QuorvelStatusB
     {
         var screens = UIScreenController.Instance;
         return LoginPanelOpen()
-            || screens.gamePage.View.IsVisible
+            || screens.gamePage.IsOnView
             || ChatPageManager.Instance.pageVisible
             || (
                 StatisticsOverlay.Instance.pageVisible
                 && (StatisticsUiMode() != 0 || !BottomButtonManager.Instance.isVisible)
             )
-            || (screens.myGamesPage.View.IsVisible && NewGameOverlayOpen())
-            || (screens.tournamentPage.View.IsVisible && TournamentUiMode() != 0)
+            || (screens.myGamesPage.IsOnView && NewGameOverlayOpen())
+            || (screens.tournamentPage.IsOnView && TournamentUiMode() != 0)
             || DictionarySelectorManager.Instance.isVisible;
     }
 
@@ -90,7 +90,7 @@ public sealed partial class QuorvelStatusBar : SingletonComponent<QuorvelStatusB
                 screens.tournamentPage,
                 screens.loginPage,
             ];
-            order.FirstOrDefault(screen => screen.View.IsVisible)?.OnBackButtonPress();
+            order.FirstOrDefault(screen => screen.IsOnView)?.OnBackButtonPress();
         }
     }
 

@@ -1,8 +1,10 @@
 namespace Quorvel.Client;
 
 /// <summary>
-/// The base of the six full screens. A screen is never destroyed: one that is not shown is hidden, and its view keeps
-/// its state. The hooks run in the order Initialize (once), BeforeShowing, AfterClosing, and on the back key.
+/// The base of the six full screens. A screen's view is made the first time it is shown or asked for, so a start pays
+/// only for the screens it shows; from then on it is never destroyed: one that is not shown is hidden, and its view
+/// keeps its state. The hooks run in the order Initialize (once, as the view is made), BeforeShowing, AfterClosing, and
+/// on the back key.
 /// </summary>
 public abstract class UIScreen : Component
 {
@@ -11,10 +13,26 @@ public abstract class UIScreen : Component
     /// <summary>The screen's id, one of <see cref="UIScreenController"/>'s screen ids.</summary>
     public readonly string id;
 
-    /// <summary>The screen's view, made once by <see cref="CreateView"/> when the screen is first initialised.</summary>
-    public Control View => view ??= CreateView();
+    /// <summary>The screen's view, made by <see cref="CreateView"/> and initialised the first time it is asked for.</summary>
+    public Control View => view ?? MakeView();
+
+    /// <summary>Whether the view has been made; a screen that was never asked for has nothing to show or hide.</summary>
+    public bool IsMade => view is not null;
+
+    /// <summary>Whether the screen is on view; asking never makes a view.</summary>
+    public bool IsOnView => view is { IsVisible: true };
 
     private Control? view;
+
+    /// <summary>Takes a view that was just made into the shell and initialises the screen; set by the controller.</summary>
+    internal Action<UIScreen>? made;
+
+    private Control MakeView()
+    {
+        view = CreateView();
+        made?.Invoke(this);
+        return view;
+    }
 
     /// <summary>The interface language, shared by every screen and overlay.</summary>
     public LanguageManager lm { get; internal set; } = null!;

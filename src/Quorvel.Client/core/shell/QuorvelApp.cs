@@ -11,6 +11,7 @@ public sealed partial class QuorvelApp
         Platform = platform;
         Settings = settings;
         Scene = new Scene(clock);
+        Scene.Tasks.Start(StartUpWarmUp.Run(), "Readying the way to the games list");
         Http = transport is null ? new HttpClient() : new HttpClient(transport, disposeHandler: false);
         // Each attempt has its own time-out, set by the request runner.
         Http.Timeout = Timeout.InfiniteTimeSpan;

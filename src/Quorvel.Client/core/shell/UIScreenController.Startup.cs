@@ -54,12 +54,13 @@ public sealed partial class UIScreenController
         timeBetweenGlobalSyncs = 1200;
         nextGrandGlobalSyncTime = Utilities.Instance.GetCurrentTS() + FirstFullSyncDelaySeconds;
 
+        // Each screen's view is made when it is first shown or asked for; one asked for before now joins at once.
         foreach (var screen in uiScreens)
         {
             screen.lm = lm;
-            shell.Screens.Children.Add(screen.View);
-            screen.Initialize();
-            screen.View.IsVisible = false;
+            screen.made = Attach;
+            if (screen.IsMade)
+                Attach(screen);
         }
         fadingIn = fadingOut = false;
         currentUIScreen = uiScreens.FirstOrDefault();
@@ -100,6 +101,18 @@ public sealed partial class UIScreenController
             : choice == 2 ? ScreenOrientation.LandscapeLeft
             : ScreenOrientation.AutoRotation
         );
+    }
+
+    /// <summary>
+    /// Takes a screen's new view into the shell, in the order of <see cref="uiScreens"/> so that a later screen still
+    /// lies above an earlier one as they cross-fade, and initialises the screen, hidden until it is shown.
+    /// </summary>
+    private void Attach(UIScreen screen)
+    {
+        int place = uiScreens.TakeWhile(other => other != screen).Count(other => other.IsMade);
+        shell.Screens.Children.Insert(Math.Min(place, shell.Screens.Children.Count), screen.View);
+        screen.Initialize();
+        screen.View.IsVisible = false;
     }
 
     public VersionInfo LoadCachedVersionInfo() =>

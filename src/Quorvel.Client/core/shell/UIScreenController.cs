@@ -20,6 +20,8 @@ public sealed partial class UIScreenController : SingletonComponent<UIScreenCont
     public bool fadingIn;
     public bool fadingOut;
 
+    // A screen's view is made the first time it is shown or its view is asked for: reaching a screen through these
+    // fields makes nothing.
     public UILoginPage loginPage = null!;
     public UIGamePage gamePage = null!;
     public UIActiveGamesList myGamesPage = null!;
@@ -39,7 +41,7 @@ public sealed partial class UIScreenController : SingletonComponent<UIScreenCont
     public async Task Show(string id, float fadeTime)
     {
         SetFPS(60, 0.2f);
-        if (id != TournamentPageId)
+        if (id != TournamentPageId && tournamentPage.IsMade)
             tournamentPage.HideOngoingOrFinishedOverlay();
         if (id == ActiveGamesListScreenId)
             myGamesPage.ActivateListContents();
@@ -55,10 +57,13 @@ public sealed partial class UIScreenController : SingletonComponent<UIScreenCont
             Log.Error("[UIScreenController] No UIScreen exists with the id " + id);
             return;
         }
+        // A screen shown for the first time is made and initialised before it is prepared for showing.
+        _ = next.View;
         QuorvelStatusBar.Instance.ToggleLogo(loginRoutinesFinished);
         shell.FullWidth = next.id == GameScreenId;
         next.BeforeShowing();
-        UIScreen? previous = currentUIScreen;
+        // The screen that is current at the start may never have been made: then there is nothing to fade or close.
+        UIScreen? previous = currentUIScreen is { IsMade: true } ? currentUIScreen : null;
         if (previous is not null)
             Scene.Tasks.Start(FadeOut(previous, fadeTime), "Fading a screen out");
         await FadeIn(next, fadeTime);
@@ -105,7 +110,7 @@ public sealed partial class UIScreenController : SingletonComponent<UIScreenCont
     /// <summary>Hides a screen without closing it.</summary>
     public void MoveScreenOutOfView(UIScreen? screen)
     {
-        if (screen is not null)
+        if (screen is { IsMade: true })
             screen.View.IsVisible = false;
     }
 
@@ -113,7 +118,8 @@ public sealed partial class UIScreenController : SingletonComponent<UIScreenCont
     public void HideAllPages()
     {
         Log.Info("HIDING ALL PAGES!");
-        foreach (var screen in uiScreens)
+        // A screen that was never made was never shown, and has nothing to close.
+        foreach (var screen in uiScreens.Where(screen => screen.IsMade))
         {
             screen.View.IsVisible = false;
             screen.AfterClosing();

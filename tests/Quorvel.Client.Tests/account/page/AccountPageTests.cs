@@ -39,6 +39,8 @@ public sealed class AccountPageTests
         using var app = new TestApp(transport: ScriptedTransport.Unreachable()).Start();
         PlayerDataManager.Instance.myPlayerData.chat_enabled = true;
         var page = UIScreenController.Instance.accountPage;
+        var shown = UIScreenController.Instance.Show(UIScreenController.AccountPageId, 0.05f);
+        await app.Until(() => shown.IsCompleted, "the account page");
 
         var change = page.OnChatEnabledSwitchChange(false);
         await app.Until(() => change.IsCompleted, "the chat switch");
