@@ -80,8 +80,8 @@ public sealed partial class TournamentPage
         };
     }
 
-    /// <summary>The side of the board's picture on a card, as wide as the settings beside it.</summary>
-    private const double CardBoardSide = 84;
+    /// <summary>The side of the board's picture on a card: large enough to read its bonus squares from.</summary>
+    private const double CardBoardSide = 112;
 
     /// <summary>
     /// The card's board: a picture of its layout over its name, the standard board's as well as a designed or random
