@@ -217,12 +217,14 @@ public sealed class TournamentJourneyTests
         await app.Until(() => EndOfTournamentOverlayManager.Instance.thePanel is { IsVisible: true }, "the end notice");
         Tap(app, EndOfTournamentOverlayManager.Instance.GotoTournamentButton);
         await app.Until(() => V.Standings.RematchButton is { IsEffectivelyVisible: true }, "the finished standings");
-        // The results still name their host.
+        // The results say the tournament is over, in place of the host's line.
         Assert.Contains(
+            V.Standings.Rows.GetVisualDescendants().OfType<TextBlock>(),
+            text => text.Name == "OverMark" && text.IsEffectivelyVisible
+        );
+        Assert.DoesNotContain(
             V.Standings.Rows.GetVisualDescendants().OfType<RichTextBlock>(),
-            line =>
-                line.Name == "HostLine"
-                && RichText.Plain(line.Markup ?? "").StartsWith("Hosted by Ann", StringComparison.Ordinal)
+            line => line.Name == "HostLine"
         );
         await app.Run(TournamentDataManager.Instance.SyncAllOngoingTournaments(false, ""));
         await app.Run(TournamentDataManager.Instance.SyncSpecificTournament(nr));

@@ -429,7 +429,9 @@ public sealed class TournamentScreenTests
     [AvaloniaTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task The_standings_name_their_host_while_the_tournament_runs_and_after_its_end(bool over)
+    public async Task The_standings_name_their_host_while_the_tournament_runs_and_say_it_is_over_after_its_end(
+        bool over
+    )
     {
         using var screen = new TournamentScreenApp();
         PlayerDataManager.Instance.otherPlayerData = [new PublicPlayerData { player_nr = 20, player_name = "Bram" }];
@@ -440,9 +442,10 @@ public sealed class TournamentScreenTests
         await screen.Show(TournamentPage.TOURNAMENTVIEW, td.tournament_nr);
 
         var texts = screen.Page.V.Standings.Rows.GetVisualDescendants().ToList();
-        RichTextBlock host = texts.OfType<RichTextBlock>().Single(text => text.Name == "HostLine");
-        Assert.True(host.IsEffectivelyVisible);
-        Assert.StartsWith("Hosted by Bram", RichText.Plain(host.Markup ?? ""), StringComparison.Ordinal);
+        RichTextBlock? host = texts.OfType<RichTextBlock>().SingleOrDefault(text => text.Name == "HostLine");
+        Assert.Equal(!over, host is { IsEffectivelyVisible: true });
+        if (host is not null)
+            Assert.StartsWith("Hosted by Bram", RichText.Plain(host.Markup ?? ""), StringComparison.Ordinal);
         Assert.Equal(over, texts.OfType<TextBlock>().Any(text => text.Name == "OverMark" && text.IsEffectivelyVisible));
     }
 

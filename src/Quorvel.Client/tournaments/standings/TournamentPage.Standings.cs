@@ -92,20 +92,19 @@ public sealed partial class TournamentPage
         return Strip("SettingsStrip", [.. settings]);
     }
 
-    /// <summary>
-    /// Who hosted the tournament and when it started; once it is over the "over" mark stands above it, since the
-    /// results still belong to their host.
-    /// </summary>
+    /// <summary>Who hosted the tournament and when it started; once it is over, the "over" mark in its place.</summary>
     private Control HostLine(TournamentData td)
     {
+        if (td.has_finished)
+        {
+            var over = Text("name", lm.TournamentThisTournamentIsOverIndicatorText());
+            (over.Name, over.HorizontalAlignment) = ("OverMark", HorizontalAlignment.Center);
+            return over;
+        }
         string host = td.player_nr_list.Count > 0 ? NameOf(td.player_nr_list[0]) ?? "---" : "---";
         var line = Rich(lm.TournamentOngoingOrFinishedHeader(RichText.Escape(host), td.start_ts), 33);
         line.Name = "HostLine";
-        if (!td.has_finished)
-            return line;
-        var over = Text("name", lm.TournamentThisTournamentIsOverIndicatorText());
-        (over.Name, over.HorizontalAlignment) = ("OverMark", HorizontalAlignment.Center);
-        return new StackPanel { Spacing = 8, Children = { over, line } };
+        return line;
     }
 
     private Border Leaderboard(TournamentData td, List<LeaderboardInfoItem> standings, StandingsView view)
