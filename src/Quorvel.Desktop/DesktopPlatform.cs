@@ -104,12 +104,15 @@ internal sealed class DesktopPlatform(MainWindow window, string dataFolder, Acti
             var (cancelled, picture) = await SystemPictureDialog.PickAsync(window, title);
             return cancelled ? null : picture ?? [];
         }
+        // A second pick opens where the first one was, as a player looking through an album expects.
+        string start =
+            chooser?.CurrentFolder is { } last && Directory.Exists(last) ? last : PictureFolder.StartFolder();
         if (chooser is null || chooser.Parent is null)
         {
             chooser = new PictureChooser();
             QuorvelApp.Current.Shell.Overlays.Children.Add(chooser);
         }
-        return await chooser.Choose(title, AppServices.lm, PictureFolder.StartFolder());
+        return await chooser.Choose(title, AppServices.lm, start);
     }
 
     private sealed class DesktopClipboard(TopLevel window) : Quorvel.Engine.IClipboard

@@ -128,6 +128,9 @@ public sealed class PictureChooser : UserControl
 
     public bool IsOpen => choice is not null;
 
+    /// <summary>The last file taken was refused as no picture; the chooser says so until the path changes.</summary>
+    public bool Refused => error.IsVisible;
+
     /// <summary>Opens the chooser in <paramref name="start"/> and waits: the chosen picture's bytes, or null.</summary>
     public Task<byte[]?> Choose(string title, LanguageManager lm, string start)
     {
