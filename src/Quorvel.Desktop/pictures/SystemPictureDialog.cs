@@ -50,6 +50,9 @@ internal static class SystemPictureDialog
     /// <summary>Asks the session bus for the portal's file chooser; no answer in time, or no bus, is a no.</summary>
     private static async Task<bool> PortalOffersFileChooser()
     {
+        // A desktop session names its bus; without one there is no portal, and asking would start a bus of its own.
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DBUS_SESSION_BUS_ADDRESS")))
+            return false;
         var ask = new ProcessStartInfo("dbus-send")
         {
             RedirectStandardOutput = true,
