@@ -14,7 +14,7 @@ namespace Quorvel.Desktop;
 /// Our own picture chooser, for a desktop whose system has no file dialog that works: a path box that takes a typed or
 /// pasted path, the folder's subfolders and pictures as rows, Up, Cancel and OK. Enter opens or takes, Esc cancels.
 /// </summary>
-public sealed class PictureChooser : UserControl
+public sealed partial class PictureChooser : UserControl
 {
     private const double Edge = 28;
     private const double Gap = 24;
@@ -197,51 +197,6 @@ public sealed class PictureChooser : UserControl
             rows.Children.Add(Row(entry));
         emptyMark.IsVisible = Shown.Count == 0;
         scroller.Offset = default;
-    }
-
-    private Button Row(PictureEntry entry)
-    {
-        var row = new Button { Classes = { "row" }, HorizontalAlignment = HorizontalAlignment.Stretch };
-        Avalonia.Automation.AutomationProperties.SetName(row, entry.Name);
-        row.Content = new DockPanel
-        {
-            Children =
-            {
-                new MaterialIcon
-                {
-                    Kind = entry.IsFolder ? MaterialIconKind.Folder : MaterialIconKind.ImageOutline,
-                    Width = 56,
-                    Height = 56,
-                    Margin = new Thickness(0, 0, Gap, 0),
-                    Foreground = entry.IsFolder ? Brush("QuietTextBrush") : Brush("TextBrush"),
-                },
-                new TextBlock
-                {
-                    Text = entry.Name,
-                    TextTrimming = TextTrimming.CharacterEllipsis,
-                    VerticalAlignment = VerticalAlignment.Center,
-                },
-            },
-        };
-        row.Click += (_, _) => Pick(entry);
-        row.DoubleTapped += async (_, _) =>
-        {
-            if (!entry.IsFolder)
-                await Take(entry.FullPath);
-        };
-        // Enter on a picture's row takes it at once; on a folder's row it opens the folder, as a click does.
-        row.AddHandler(
-            KeyDownEvent,
-            async (_, e) =>
-            {
-                if (e.Key != Key.Enter || entry.IsFolder)
-                    return;
-                e.Handled = true;
-                await Take(entry.FullPath);
-            },
-            RoutingStrategies.Tunnel
-        );
-        return row;
     }
 
     private async void OnPathKey(object? sender, KeyEventArgs e)
