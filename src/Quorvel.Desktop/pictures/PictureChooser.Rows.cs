@@ -14,7 +14,12 @@ public sealed partial class PictureChooser
 {
     private Button Row(PictureEntry entry)
     {
-        var row = new Button { Classes = { "row" }, HorizontalAlignment = HorizontalAlignment.Stretch };
+        var row = new Button
+        {
+            Classes = { "row" },
+            HorizontalAlignment = HorizontalAlignment.Stretch,
+            Tag = entry,
+        };
         Avalonia.Automation.AutomationProperties.SetName(row, entry.Name);
         row.Content = new DockPanel
         {
@@ -55,5 +60,16 @@ public sealed partial class PictureChooser
             RoutingStrategies.Tunnel
         );
         return row;
+    }
+
+    /// <summary>The row of the picture that the path box names stands out, so the player sees what OK takes.</summary>
+    private void MarkPicked(string? picture)
+    {
+        foreach (Button row in rows.Children.OfType<Button>())
+        {
+            bool picked = row.Tag is PictureEntry { IsFolder: false } entry && entry.FullPath == picture;
+            row.Background = picked ? Brush("HeaderBrush") : Brush("RowBrush");
+            row.FontWeight = picked ? FontWeight.SemiBold : FontWeight.Normal;
+        }
     }
 }

@@ -55,7 +55,9 @@ public sealed partial class PictureChooser : UserControl
             if (e.Property != TextBox.TextProperty)
                 return;
             error.IsVisible = false;
-            OkButton.IsEnabled = folder.PictureAt(PathBox.Text ?? "") is not null;
+            string? named = folder.PictureAt(PathBox.Text ?? "");
+            OkButton.IsEnabled = named is not null;
+            MarkPicked(named);
         };
         UpButton.Content = new StackPanel
         {
