@@ -6,9 +6,11 @@ namespace Quorvel.Desktop;
 /// <summary>The machine as the game sees it: a tablet whose window is the screen.</summary>
 internal sealed class DesktopPlatform(MainWindow window, string dataFolder, Action shutdown)
     : IPlatform,
-        INotificationChannels
+        INotificationChannels,
+        IPictureFiles
 {
     private readonly DesktopNotifications notifications = new();
+    private PictureChooser? chooser;
 
     public string DataFolder { get; } = dataFolder;
 
@@ -90,6 +92,28 @@ internal sealed class DesktopPlatform(MainWindow window, string dataFolder, Acti
         };
 
     public void ClearAll() => notifications.ClearAll();
+
+    /// <summary>
+    /// The system's dialog where it works, else our own chooser over the screens. A file from the system's dialog that
+    /// is no picture comes back empty, so the cropper's caller says the picture would not do.
+    /// </summary>
+    public async Task<byte[]?> PickPictureAsync(string title)
+    {
+        if (await SystemPictureDialog.WorksAsync(window))
+        {
+            var (cancelled, picture) = await SystemPictureDialog.PickAsync(window, title);
+            return cancelled ? null : picture ?? [];
+        }
+        // A second pick opens where the first one was, as a player looking through an album expects.
+        string start =
+            chooser?.CurrentFolder is { } last && Directory.Exists(last) ? last : PictureFolder.StartFolder();
+        if (chooser is null || chooser.Parent is null)
+        {
+            chooser = new PictureChooser();
+            QuorvelApp.Current.Shell.Overlays.Children.Add(chooser);
+        }
+        return await chooser.Choose(title, AppServices.lm, start);
+    }
 
     private sealed class DesktopClipboard(TopLevel window) : Quorvel.Engine.IClipboard
     {

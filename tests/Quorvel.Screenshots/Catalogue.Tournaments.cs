@@ -133,6 +133,24 @@ internal static partial class Catalogue
         shot.App.Seconds(3);
     }
 
+    /// <summary>Two tournaments with open places: one on the standard board, one on a board of its host's design.</summary>
+    private static async Task ShowJoinable(Shot shot)
+    {
+        TournamentPlayers(shot);
+        var one = ShotTournament(51, "NEW YEAR OPEN", 12, 0, full: false);
+        (one.time_per_move, one.board_layout_string) = (43200, BoardLayoutString.Standard);
+        var two = ShotTournament(52, "QUIET EVENINGS", 4, 0, full: false);
+        (two.board_type, two.board_layout_string) = (
+            TournamentData.CustomBoard,
+            BoardLayoutString.MakeRandom(new Random(52))
+        );
+        two.longword_bonus = true;
+        TournamentDataManager.Instance.joinableTournaments = [one, two];
+        foreach (TournamentData td in new[] { one, two })
+            TournamentDataManager.Process(td);
+        await ShowTournaments(shot, [], Client.TournamentPage.JOINORCREATE);
+    }
+
     private static List<TournamentData> ShotList()
     {
         var invitation = ShotTournament(41, "WINTER CUP", 6, 0, full: false);
@@ -157,18 +175,15 @@ internal static partial class Catalogue
                 shot.App.Frames(10);
             }
         );
+        Add("tournaments-join-page", ShowJoinable);
         Add(
-            "tournaments-join-page",
+            "tournaments-join-page-custom-board",
             async shot =>
             {
-                TournamentPlayers(shot);
-                var one = ShotTournament(51, "NEW YEAR OPEN", 12, 0, full: false);
-                one.time_per_move = 43200;
-                var two = ShotTournament(52, "QUIET EVENINGS", 4, 0, full: false);
-                TournamentDataManager.Instance.joinableTournaments = [one, two];
-                foreach (TournamentData td in new[] { one, two })
-                    TournamentDataManager.Process(td);
-                await ShowTournaments(shot, [], Client.TournamentPage.JOINORCREATE);
+                await ShowJoinable(shot);
+                TournamentPage page = UIScreenController.Instance.tournamentPage;
+                Task move = page.ScrollToNextListItem();
+                await shot.App.Until(() => move.IsCompleted, "the carousel's move");
             }
         );
         Add("tournaments-join-page-empty", shot => ShowTournaments(shot, [], Client.TournamentPage.JOINORCREATE));
@@ -202,6 +217,11 @@ internal static partial class Catalogue
                 var td = ShotTournament(41, "WINTER CUP", 6, 0, full: false);
                 td.player_nr_string = "101,102";
                 td.invited_player_nrs_string = Wire.Text(Ann);
+                // Invited to a board of the host's own design.
+                (td.board_type, td.board_layout_string) = (
+                    TournamentData.CustomBoard,
+                    BoardLayoutString.MakeRandom(new Random(41))
+                );
                 return ShowTournaments(shot, [td], Client.TournamentPage.TOURNAMENTVIEW, 41);
             }
         );

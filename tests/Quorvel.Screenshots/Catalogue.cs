@@ -73,5 +73,6 @@ internal static partial class Catalogue
         NextBoard();
         GameCards();
         ReadyCheck();
+        PictureChooser();
     }
 }

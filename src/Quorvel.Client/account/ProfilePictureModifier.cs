@@ -14,21 +14,23 @@ public static class ProfilePictureModifier
 
     private static PictureCropOverlay? cropper;
 
-    public static bool CropperOpen => cropper is { IsVisible: true, Parent: not null };
+    public static bool CropperOpen => cropper is { IsVisible: true } && cropper.Parent == Overlays();
 
-    /// <summary>The cropper, made when first needed and laid over the screens.</summary>
+    /// <summary>The cropper, made when first needed and laid over the screens of the app now running.</summary>
     public static PictureCropOverlay Cropper
     {
         get
         {
-            if (cropper is null || cropper.Parent is null)
+            if (cropper is null || cropper.Parent != Overlays())
             {
                 cropper = new PictureCropOverlay { IsVisible = false };
-                QuorvelApp.Current.Shell.Overlays.Children.Add(cropper);
+                Overlays().Children.Add(cropper);
             }
             return cropper;
         }
     }
+
+    private static Panel Overlays() => QuorvelApp.Current.Shell.Overlays;
 
     /// <returns>The new picture id, or null when the player cancelled or the upload failed.</returns>
     public static async Task<string?> PickImageWrapper(Image view, LanguageManager lm)

@@ -10,7 +10,10 @@ public interface INotifications
     void ClearAll();
 }
 
-/// <summary>The file dialog for a picture of the player's; null when the player cancels.</summary>
+/// <summary>
+/// The file dialog for a picture of the player's: the file's bytes, read once it is chosen; null when the player
+/// cancels, and empty when the file chosen is too large or no picture.
+/// </summary>
 public interface IPictureFiles
 {
     Task<byte[]?> PickPictureAsync(string title);

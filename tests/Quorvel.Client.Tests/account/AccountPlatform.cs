@@ -40,7 +40,10 @@ internal sealed class AccountPlatform(FakePlatform machine) : IPlatform, IPictur
 
     public void Quit() => Machine.Quit();
 
-    public Task<byte[]?> PickPictureAsync(string title) => Task.FromResult(NextPicture);
+    /// <summary>A chooser to ask instead of handing over <see cref="NextPicture"/>, as the desktop's own one.</summary>
+    public Func<string, Task<byte[]?>>? Chooser { get; set; }
+
+    public Task<byte[]?> PickPictureAsync(string title) => Chooser?.Invoke(title) ?? Task.FromResult(NextPicture);
 
     public void Show(string title, string body, Action clicked) => Show("", title, body, clicked);
 

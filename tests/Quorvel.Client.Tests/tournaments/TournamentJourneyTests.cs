@@ -217,6 +217,15 @@ public sealed class TournamentJourneyTests
         await app.Until(() => EndOfTournamentOverlayManager.Instance.thePanel is { IsVisible: true }, "the end notice");
         Tap(app, EndOfTournamentOverlayManager.Instance.GotoTournamentButton);
         await app.Until(() => V.Standings.RematchButton is { IsEffectivelyVisible: true }, "the finished standings");
+        // The results say the tournament is over, in place of the host's line.
+        Assert.Contains(
+            V.Standings.Rows.GetVisualDescendants().OfType<TextBlock>(),
+            text => text.Name == "OverMark" && text.IsEffectivelyVisible
+        );
+        Assert.DoesNotContain(
+            V.Standings.Rows.GetVisualDescendants().OfType<RichTextBlock>(),
+            line => line.Name == "HostLine"
+        );
         await app.Run(TournamentDataManager.Instance.SyncAllOngoingTournaments(false, ""));
         await app.Run(TournamentDataManager.Instance.SyncSpecificTournament(nr));
         app.Seconds(2);
@@ -314,6 +323,11 @@ public sealed class TournamentJourneyTests
             "the tournaments to join"
         );
         Control card = Find<Control>(app, "Joinable" + Wire.Text(open));
+        // Its card pictures the board it is played on: the standard one.
+        Assert.Equal(
+            BoardLayoutString.ToGrid(BoardLayoutString.Standard, true),
+            card.GetVisualDescendants().OfType<BoardGridControl>().Single().Grid
+        );
         Tap(app, card.GetVisualDescendants().OfType<Button>().First(button => button.Name == "Button"));
         await app.Until(
             () => V.PrestartContent.Children.Count > 0 && Page.viewingJoinableTournament,

@@ -425,4 +425,166 @@ public sealed class TournamentScreenTests
         screen.App.Frames(2);
         Assert.Equal("LAST ROUND", QuorvelStatusBar.Instance.GetHeaderText());
     }
+
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task The_standings_name_their_host_while_the_tournament_runs_and_say_it_is_over_after_its_end(
+        bool over
+    )
+    {
+        using var screen = new TournamentScreenApp();
+        PlayerDataManager.Instance.otherPlayerData = [new PublicPlayerData { player_nr = 20, player_name = "Bram" }];
+        TournamentData td = TournamentFixture.Record([20, Me], new TournamentFixture.Game(20, Me, 300, 200));
+        td.has_finished = over;
+        screen.Store(td);
+
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, td.tournament_nr);
+
+        var texts = screen.Page.V.Standings.Rows.GetVisualDescendants().ToList();
+        RichTextBlock? host = texts.OfType<RichTextBlock>().SingleOrDefault(text => text.Name == "HostLine");
+        Assert.Equal(!over, host is { IsEffectivelyVisible: true });
+        if (host is not null)
+            Assert.StartsWith("Hosted by Bram", RichText.Plain(host.Markup ?? ""), StringComparison.Ordinal);
+        Assert.Equal(over, texts.OfType<TextBlock>().Any(text => text.Name == "OverMark" && text.IsEffectivelyVisible));
+    }
+
+    [AvaloniaFact]
+    public async Task A_joinable_card_pictures_its_board_and_a_tap_on_the_picture_shows_that_board_full_size()
+    {
+        string designed = BoardLayoutString.MakeRandom(new Random(8));
+        TournamentData Open(int nr, int boardType, string layout)
+        {
+            TournamentData td = Waiting(nr, players: 4, signedUp: "20");
+            (td.board_type, td.board_layout_string) = (boardType, layout);
+            return td;
+        }
+        string list = JsonHelper.ToJson(
+            new List<TournamentData> { Open(8, TournamentData.CustomBoard, designed), Open(9, 1, "") }
+        );
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "getlistofjoinabletournaments" ? list : "[]",
+        };
+        await screen.Show(TournamentPage.JOINORCREATE);
+        await screen.App.Until(
+            () => screen.Page.listItemRectTransformList.Count == 2 && !screen.Page.arrowNavigationLocked,
+            "the two cards"
+        );
+        BoardGridControl Picture(int nr) =>
+            screen
+                .Page.V.JoinOrCreateTournamentOverlay.Content_.Children.Single(card => card.Name == "Joinable" + nr)
+                .GetVisualDescendants()
+                .OfType<BoardGridControl>()
+                .Single();
+
+        Assert.Equal("CustomIcon", Picture(8).Name);
+        Assert.Equal(BoardLayoutString.ToGrid(designed, true), Picture(8).Grid);
+        // A standard tournament that came without its layout still shows the standard board, not a bare one.
+        Assert.Equal("StandardIcon", Picture(9).Name);
+        Assert.Equal(BoardLayoutString.ToGrid(BoardLayoutString.Standard, true), Picture(9).Grid);
+
+        int first = screen.Page.V.JoinOrCreateTournamentOverlay.Content_.Children[0].Name == "Joinable8" ? 8 : 9;
+        screen.App.Click(Picture(first).FindAncestorOfType<Button>()!);
+        BoardPreviewerOverlayManager preview = BoardPreviewerOverlayManager.Instance;
+        Assert.True(preview.isVisible);
+        Assert.Equal(Picture(first).Grid, preview.View!.Board.Grid);
+        // The preview follows the carousel to the next card's board.
+        await screen.Run(screen.Page.ScrollToNextListItem());
+        Assert.Equal(Picture(first == 8 ? 9 : 8).Grid, preview.View!.Board.Grid);
+    }
+
+    [AvaloniaFact]
+    public async Task A_tournament_of_two_offers_help_and_leaving_and_its_game_still_to_start_says_so_when_tapped()
+    {
+        using var screen = new TournamentScreenApp();
+        int now = screen.App.Scene.Clock.UnixNow;
+        TournamentData td = TournamentFixture.Raw([Me, 20], new TournamentFixture.Game(Me, 20, 0, 0, 'S'));
+        (td.game_start_ts_string, td.game_finish_ts_string) = (Wire.Text(now + 3600), "0");
+        td.ProcessData(Me, now, _ => null);
+        screen.Store(td);
+        GameDataManager.Instance.SaveGameDataObject(new GameData { game_nr = 900, game_start_ts = now + 3600 });
+
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, td.tournament_nr);
+        var shown = screen.Page.V.Standings.Rows.GetVisualDescendants().OfType<Button>().ToList();
+        Assert.Contains(shown, button => button.Name == "InformationButton" && button.IsEffectivelyVisible);
+        Assert.True(screen.Page.V.Standings.WithdrawButton is { IsEffectivelyVisible: true });
+        Assert.DoesNotContain(shown, button => button.Name == "ShowAllGamesButton");
+
+        Button soon = screen.Page.V.Standings.OwnGameRows.Single().StartingSoonButton!;
+        screen.App.Click(soon);
+        await screen.App.Until(() => screen.Page.V.PopupMessageOverlay.IsVisible, "the note on a scheduled game");
+        Assert.Equal(AppServices.lm.TournamentScheduledGameInfo(), screen.Page.V.PopupMessageOverlay.Message);
+        Assert.Equal(UIScreenController.TournamentPageId, UIScreenController.Instance.currentUIScreen?.id);
+    }
+
+    [AvaloniaFact]
+    public async Task A_swipe_that_starts_on_a_cards_button_moves_the_carousel_and_opens_nothing()
+    {
+        TournamentData Open(int nr) => Waiting(nr, players: 4, signedUp: "20");
+        string list = JsonHelper.ToJson(new List<TournamentData> { Open(8), Open(9) });
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "getlistofjoinabletournaments" ? list : "[]",
+        };
+        await screen.Show(TournamentPage.JOINORCREATE);
+        await screen.App.Until(() => screen.Page.listItemRectTransformList.Count == 2, "the two cards");
+        screen.App.Frames(5);
+        Button details = screen
+            .Page.listItemRectTransformList[0]
+            .GetVisualDescendants()
+            .OfType<Button>()
+            .First(button => button.Name == "Button");
+
+        Press.Drag(screen.App, Press.CentreOf(screen.App, details), -screen.App.Window.Bounds.Width * 0.15, 0);
+        await screen.App.Until(() => screen.Page.currentJoinableTournamentListIndex == 1, "the next card");
+        screen.App.Seconds(1);
+
+        Assert.Equal(TournamentPage.JOINORCREATE, screen.Page.uiMode);
+        Assert.True(screen.Page.V.JoinOrCreateTournamentOverlay.IsEffectivelyVisible);
+    }
+
+    [AvaloniaFact]
+    public async Task The_waiting_room_shows_a_designed_board_as_its_picture_under_the_designed_boards_name()
+    {
+        using var screen = new TournamentScreenApp();
+        string designed = BoardLayoutString.MakeRandom(new Random(6));
+        TournamentData td = Waiting(6);
+        (td.board_type, td.board_layout_string) = (TournamentData.CustomBoard, designed);
+        screen.Store(td);
+
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, 6);
+        await screen.App.Until(() => screen.Page.V.PrestartContent.Children.Count > 0, "the waiting room");
+        StackPanel board = screen
+            .Page.V.PrestartContent.GetVisualDescendants()
+            .OfType<StackPanel>()
+            .Single(panel => panel.Name == "Board");
+
+        Assert.Equal(BoardLayoutString.ToGrid(designed, true), board.Children.OfType<BoardGridControl>().Single().Grid);
+        Assert.Equal(
+            AppServices.lm.TournamentListItemAdjustedBoardLabel(),
+            board.Children.OfType<RichTextBlock>().Single().Markup
+        );
+    }
+
+    [AvaloniaFact]
+    public async Task A_tap_on_a_rows_dots_explains_them_and_a_tap_beside_them_opens_that_players_profile()
+    {
+        using var screen = new TournamentScreenApp();
+        PlayerDataManager.Instance.otherPlayerData = [new PublicPlayerData { player_nr = 20, player_name = "Bram" }];
+        screen.Store(TournamentFixture.Record([Me, 20], new TournamentFixture.Game(Me, 20, 30, 20, 'R')));
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, 7);
+        LeaderboardRowView row = screen.Page.V.Standings.LeaderboardRows[0];
+
+        screen.App.Click(row.DotsButton!);
+        Assert.True(screen.Page.V.GameProgressExplainerOverlay.IsVisible);
+        Assert.NotEqual(row.row.player_nr, StatisticsOverlay.Instance.shownPlayerNr);
+
+        screen.Page.V.GameProgressExplainerOverlay.IsVisible = false;
+        Press.Click(screen.App, row.GetVisualDescendants().OfType<Avatar>().First());
+        await screen.App.Until(
+            () => StatisticsOverlay.Instance.shownPlayerNr == row.row.player_nr,
+            "the profile of the row's player"
+        );
+    }
 }

@@ -46,8 +46,11 @@ public sealed partial class TournamentPage
                     return;
                 start = null;
                 int way = TournamentJoinPlan.Swipe(e.GetPosition(J).X - from.X, Math.Max(1, J.Bounds.Width));
-                if (way != 0)
-                    Scene.Tasks.Start(way > 0 ? ScrollToNextListItem() : ScrollToPreviousListItem(), "Carousel");
+                if (way == 0)
+                    return;
+                // A swipe that began on a card's button moves the carousel and presses nothing.
+                e.Handled = true;
+                Scene.Tasks.Start(way > 0 ? ScrollToNextListItem() : ScrollToPreviousListItem(), "Carousel");
             },
             Avalonia.Interactivity.RoutingStrategies.Tunnel
         );
@@ -83,90 +86,9 @@ public sealed partial class TournamentPage
             Control card = JoinableCard(td);
             J.Content_.Children.Add(card);
             listItemRectTransformList.Add(card);
-            listItemRectTransformListTournamentLayouts.Add(td.board_layout_string);
+            listItemRectTransformListTournamentLayouts.Add(JoinableLayout(td));
         }
         await SnapToFirstListItem();
-    }
-
-    private Control JoinableCard(TournamentData td)
-    {
-        var pictures = new StackPanel
-        {
-            Name = "ProfilePictureHolder",
-            Orientation = Orientation.Horizontal,
-            Spacing = TournamentJoinPlan.PictureSpacing(td.nr_of_players),
-            HorizontalAlignment = HorizontalAlignment.Center,
-        };
-        for (int free = td.nr_of_players - td.player_nr_list.Count; free > 0; free--)
-            pictures.Children.Add(
-                new Border
-                {
-                    Name = "OpenPlace",
-                    Width = 103,
-                    Height = 103,
-                    CornerRadius = new CornerRadius(52),
-                    BorderThickness = new Thickness(4),
-                    BorderBrush = Brushes.Gray,
-                    Background = new SolidColorBrush(Color.Parse("#1F2129")),
-                    Child = Icon(MaterialIconKind.Plus, 48),
-                }
-            );
-        foreach (int nr in Enumerable.Reverse(td.player_nr_list))
-            pictures.Children.Add(Avatar(nr, Players.GetPlayerData(nr)?.player_name ?? "", 103));
-        string host = td.player_nr_list.Count > 0 ? Players.GetPlayerData(td.player_nr_list[0])?.player_name ?? "" : "";
-        var body = new StackPanel
-        {
-            Spacing = 20,
-            Children =
-            {
-                pictures,
-                Text("title", td.tournament_name),
-                Text("small", lm.TournamentListItemHostText(host)),
-                Text("body", lm.TournamentListItemRatingText(td.min_rating, td.max_rating)),
-                Text("body", Wire.Text(td.nr_of_players) + " " + lm.TournamentJoinableTournamentNrOfPlayersLabel()),
-                TournamentCardView.Settings(td, lm, joinable: true),
-                TournamentCardView.Note(td, lm),
-            },
-        };
-        foreach (TextBlock line in body.Children.OfType<TextBlock>())
-            (line.HorizontalAlignment, line.TextAlignment) = (HorizontalAlignment.Center, TextAlignment.Center);
-        if (td.longword_bonus)
-            body.Children.Add(
-                Setting(
-                    "LWIndicatorOn",
-                    MaterialIconKind.FormatLetterCase,
-                    Text("small", lm.GameListNewGameSummaryPanelLongwordBonusText(true))
-                )
-            );
-        string layout = td.board_layout_string;
-        var preview = Button(
-            "BoardPreviewButton",
-            lm.BoardLabel(),
-            "quiet",
-            () => BoardPreviewerOverlayManager.Instance.ShowOverlay(layout)
-        );
-        int tournament = td.tournament_nr;
-        var open = Button(
-            "Button",
-            lm.TournamentShowJoinableTournamentButtonLabel(),
-            "main",
-            () => SetupPage(TOURNAMENTVIEW, tournament, false, false)
-        );
-        body.Children.Add(preview);
-        body.Children.Add(open);
-        return new Border
-        {
-            Name = "Joinable" + Wire.Text(td.tournament_nr),
-            Width = JoinPageView.CardWidth,
-            Padding = new Thickness(28, 0),
-            Child = Card(
-                new ScrollViewer
-                {
-                    Content = body,
-                    HorizontalScrollBarVisibility = Avalonia.Controls.Primitives.ScrollBarVisibility.Disabled,
-                }
-            ),
-        };
     }
 
     public Task ScrollToNextListItem() =>

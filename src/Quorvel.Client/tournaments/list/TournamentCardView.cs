@@ -175,8 +175,16 @@ public sealed class TournamentCardView : Button
             Body.Children.Add(Note(td, lm));
     }
 
-    /// <summary>The four settings of a tournament that is filling up; a pace or repeat that asks more shows in red.</summary>
-    public static UniformGrid Settings(TournamentData td, LanguageManager lm, bool joinable = false)
+    /// <summary>
+    /// The four settings of a tournament that is filling up; a pace or repeat that asks more shows in red. The joinable
+    /// card brings its own <paramref name="board"/> cell, a picture of the board.
+    /// </summary>
+    public static UniformGrid Settings(
+        TournamentData td,
+        LanguageManager lm,
+        bool joinable = false,
+        Control? board = null
+    )
     {
         string repeats = Wire.Text(td.n_games_per_opponent);
         if (td.n_games_per_opponent != 1)
@@ -186,13 +194,11 @@ public sealed class TournamentCardView : Button
             time = "<color=#FF8181>" + time + "</color>";
         string perTurn = joinable ? lm.TournamentJoinableTournamentTimePerTurnLabel() : lm.PerTurnLabel();
         // The joinable card's board text comes with its own colour markup.
-        string board = RichText.Escape(
+        string boardText = RichText.Escape(
             td.board_type == TournamentData.CustomBoard
                 ? lm.TournamentListItemAdjustedBoardLabel()
                 : lm.GameListStandardBoard() + "\n" + lm.BoardLabel()
         );
-        if (joinable)
-            board = lm.GameListJoinableBoardLayout(td.board_type);
         string atOnce = joinable ? lm.TournamentJoinableTournamentNrSimultaneousLabel() : lm.SimultaneousGamesLabel();
         return Strip(
             "TournamentSettings",
@@ -202,13 +208,14 @@ public sealed class TournamentCardView : Button
                 Rich(repeats + "\n" + RichText.Escape(lm.TournamentGamesPerOpponentLabel3L(td.n_games_per_opponent)))
             ),
             Setting("TimePerTurnHolder", MaterialIconKind.TimerOutline, Rich(time + "\n" + RichText.Escape(perTurn))),
-            Setting(
-                "BoardTypeHolder",
-                td.board_type == TournamentData.CustomBoard
-                    ? MaterialIconKind.ViewGridPlusOutline
-                    : MaterialIconKind.ViewGridOutline,
-                Rich(board)
-            ),
+            board
+                ?? Setting(
+                    "BoardTypeHolder",
+                    td.board_type == TournamentData.CustomBoard
+                        ? MaterialIconKind.ViewGridPlusOutline
+                        : MaterialIconKind.ViewGridOutline,
+                    Rich(boardText)
+                ),
             Setting(
                 "NrSimultaneousHolder",
                 MaterialIconKind.LayersTripleOutline,

@@ -22,6 +22,9 @@ public sealed class LeaderboardRowView : Button
     public readonly StackPanel? Counts;
     public readonly ProgressDot? DotArea;
 
+    /// <summary>A tap on the dots explains them, rather than opening the player's profile as the rest of the row does.</summary>
+    public readonly Button? DotsButton;
+
     public LeaderboardRowView(
         LeaderboardInfoItem row,
         List<GameProgressItem> dots,
@@ -65,7 +68,20 @@ public sealed class LeaderboardRowView : Button
         };
         var ordered = ProgressDots.Order(dots, view);
         if (ProgressDots.ShowsDots(view, gone))
-            games.Children.Add(DotArea = Dots("DotArea", ordered, view, ordered.Count));
+        {
+            DotArea = Dots("DotArea", ordered, view, ordered.Count);
+            games.Children.Add(
+                DotsButton = new Button
+                {
+                    Name = "DotsButton",
+                    Classes = { "bare" },
+                    Padding = new Thickness(0),
+                    VerticalAlignment = VerticalAlignment.Center,
+                    Content = DotArea,
+                }
+            );
+            Avalonia.Automation.AutomationProperties.SetName(DotsButton, lm.TournamentGameProgressExplainerHeader());
+        }
         if (ProgressDots.ShowsCounts(view, gone))
         {
             var played = ordered.Where(dot => dot.gameProgress == 1).ToList();

@@ -12,6 +12,9 @@ public sealed class TournamentGameRowView : Grid
     public readonly Button Right = Side("RightPlayer");
     public readonly TextBlock? StartingSoon;
 
+    /// <summary>The "starting soon" area of a game still to start: a tap on it asks about the game, as the sides do.</summary>
+    public readonly Button? StartingSoonButton;
+
     /// <param name="myTurn">Null when the game is not the player's or not stored; else whether it is their turn.</param>
     public TournamentGameRowView(
         GameInfoItem game,
@@ -58,7 +61,17 @@ public sealed class TournamentGameRowView : Grid
             StartingSoon = Text("small", lm.TournamentGameListScheduledLabel(), false);
             StartingSoon.Name = "StartingSoon";
             StartingSoon.Foreground = Grey;
-            middle = StartingSoon;
+            StartingSoonButton = new Button
+            {
+                Name = "StartingSoonButton",
+                Classes = { "bare" },
+                FontWeight = FontWeight.Normal,
+                VerticalAlignment = VerticalAlignment.Stretch,
+                VerticalContentAlignment = VerticalAlignment.Center,
+                Content = StartingSoon,
+            };
+            Avalonia.Automation.AutomationProperties.SetName(StartingSoonButton, StartingSoon.Text);
+            middle = StartingSoonButton;
         }
         else
             middle = Text("small", game.score1 <= -2 || game.score2 <= -2 ? "✕" : "–", false);

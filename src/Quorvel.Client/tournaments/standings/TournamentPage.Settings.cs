@@ -6,18 +6,22 @@ namespace Quorvel.Client;
 
 public sealed partial class TournamentPage
 {
+    /// <summary>The side of the picture of a tournament's own board among the settings.</summary>
+    private const double PanelBoardSide = 88;
+
     /// <summary>The settings of a tournament as the waiting room shows them, in one card.</summary>
     public Border InsertTournamentSettingsInfoPanel(TournamentData td)
     {
         var grid = new UniformGrid { Name = "TournamentSettingsInfoPanel", Columns = 2 };
-        Control Cell(string name, MaterialIconKind kind, string text) =>
+        Control Cell(string name, MaterialIconKind kind, string text) => PictureCell(name, Icon(kind), text);
+        Control PictureCell(string name, Control picture, string text) =>
             new StackPanel
             {
                 Name = name,
                 Orientation = Orientation.Horizontal,
                 Spacing = 16,
                 Margin = new Thickness(0, 10),
-                Children = { Icon(kind), Left(Rich(text, 33)) },
+                Children = { picture, Left(Rich(text, 33)) },
             };
         grid.Children.Add(
             Cell("Players", MaterialIconKind.AccountGroupOutline, lm.TournamentNrOfPlayersLabel(td.nr_of_players))
@@ -36,6 +40,11 @@ public sealed partial class TournamentPage
             Cell("Rating", MaterialIconKind.ChartLine, lm.RatingLabel() + ":\n" + StandingsPlan.RatingWindow(td))
         );
         bool custom = td.board_type == TournamentData.CustomBoard;
+        string layout = td.board_layout_string;
+        // A board of the host's own shows itself, and is named for what it is: designed, not necessarily random.
+        var boardCell = custom
+            ? PictureCell("Board", Thumbnail(layout, PanelBoardSide), lm.TournamentListItemAdjustedBoardLabel())
+            : Cell("Board", MaterialIconKind.ViewGridOutline, lm.TournamentSummaryPanelBoardTypeText(td.board_type));
         var board = new Button
         {
             Name = "BoardButton",
@@ -45,13 +54,8 @@ public sealed partial class TournamentPage
             IsHitTestVisible = custom,
             Focusable = custom,
             HorizontalContentAlignment = HorizontalAlignment.Left,
-            Content = Cell(
-                "Board",
-                custom ? MaterialIconKind.ViewGridPlusOutline : MaterialIconKind.ViewGridOutline,
-                lm.TournamentSummaryPanelBoardTypeText(td.board_type)
-            ),
+            Content = boardCell,
         };
-        string layout = td.board_layout_string;
         board.Click += (_, _) => Press(() => BoardPreviewerOverlayManager.Instance.ShowOverlay(layout));
         grid.Children.Add(board);
         grid.Children.Add(

@@ -92,6 +92,7 @@ public sealed partial class TournamentPage
         return Strip("SettingsStrip", [.. settings]);
     }
 
+    /// <summary>Who hosted the tournament and when it started; once it is over, the "over" mark in its place.</summary>
     private Control HostLine(TournamentData td)
     {
         if (td.has_finished)
@@ -145,6 +146,13 @@ public sealed partial class TournamentPage
             drawn.DashedLine.IsVisible = dashed;
             int index = view.LeaderboardRows.Count;
             drawn.Click += (_, _) => OpenPlayerStatisticsFromLeaderboard(index);
+            if (drawn.DotsButton is { } explain)
+                explain.Click += (_, e) =>
+                {
+                    // The row's own press, the profile, is not to follow.
+                    e.Handled = true;
+                    ShowGameProgressExplainerOverlay();
+                };
             view.LeaderboardRows.Add(drawn);
             panel.Children.Add(drawn);
         }

@@ -30,12 +30,41 @@ public sealed partial class TournamentPage
             var row = new TournamentGameRowView(game, Me, myTurn, NameOf, lm, Now);
             row.Left.Click += (_, _) => Press(() => OpenGame(k));
             row.Right.Click += (_, _) => Press(() => OpenGame(k));
+            if (row.StartingSoonButton is { } soon)
+                soon.Click += (_, _) => Press(() => OpenGame(k));
             view.OwnGameRows.Add(row);
             list.Children.Add(row);
         }
         view.Rows.Children.Add(Rounded(list));
-        if (td.nr_of_players <= 2)
-            return;
+        if (td.nr_of_players > 2)
+            AddOtherGames(td, view);
+        // Help and leaving belong to a tournament of two as much as to a larger one.
+        view.Rows.Children.Add(
+            Button(
+                "InformationButton",
+                lm.TournamentLearnMoreAboutTournamentsButtonLabel(),
+                "quiet",
+                ShowTournamentHelpOverlay
+            )
+        );
+        if (
+            !td.has_finished
+            && !TournamentStandings.GetListOfDisqualifiedPlayers(td).Contains(Me)
+            && td.player_nr_list.Contains(Me)
+        )
+            view.Rows.Children.Add(
+                view.WithdrawButton = Button(
+                    "WithdrawButton",
+                    lm.TournamentPrestartWithdrawButtonLabel(),
+                    "",
+                    OnWithdrawFromTournamentButtonPress
+                )
+            );
+        view.Rows.Children.Add(new Border { Height = 120 });
+    }
+
+    private void AddOtherGames(TournamentData td, StandingsView view)
+    {
         var others = TournamentGameList.GetListOfGames(td, TournamentGameList.OTHERS, Me, Now, NameOf, _ => null);
         var plan = StandingsPlan.ForOtherGames(others.Count, otherGamesShowAllFlag);
         var other = new StackPanel { Name = "OtherGames", Spacing = 2 };
@@ -74,28 +103,6 @@ public sealed partial class TournamentPage
             (note.Name, note.HorizontalAlignment) = ("NotAllGamesShown", HorizontalAlignment.Center);
             view.Rows.Children.Add(note);
         }
-        view.Rows.Children.Add(
-            Button(
-                "InformationButton",
-                lm.TournamentLearnMoreAboutTournamentsButtonLabel(),
-                "quiet",
-                ShowTournamentHelpOverlay
-            )
-        );
-        if (
-            !td.has_finished
-            && !TournamentStandings.GetListOfDisqualifiedPlayers(td).Contains(Me)
-            && td.player_nr_list.Contains(Me)
-        )
-            view.Rows.Children.Add(
-                view.WithdrawButton = Button(
-                    "WithdrawButton",
-                    lm.TournamentPrestartWithdrawButtonLabel(),
-                    "",
-                    OnWithdrawFromTournamentButtonPress
-                )
-            );
-        view.Rows.Children.Add(new Border { Height = 120 });
     }
 
     private static Border Rounded(Control child) =>

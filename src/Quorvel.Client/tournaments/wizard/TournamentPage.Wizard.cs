@@ -143,10 +143,16 @@ public sealed partial class TournamentPage
         Avalonia.Automation.AutomationProperties.SetName(button, label);
     }
 
-    /// <summary>A small picture of a board, for the choice between the standard and the player's own.</summary>
-    private static BoardGridControl Thumbnail(string layout)
+    /// <summary>The side of the wizard's board pictures.</summary>
+    private const double ChoiceBoardSide = 300;
+
+    /// <summary>
+    /// A small picture of a board: the wizard's choice between the standard and the player's own, the join cards and
+    /// the waiting room.
+    /// </summary>
+    private static BoardGridControl Thumbnail(string layout, double side = ChoiceBoardSide)
     {
-        var board = new BoardGridControl { Width = 300, Height = 300 };
+        var board = new BoardGridControl { Width = side, Height = side };
         BoardPreviewerOverlayManager.ShowBoard(layout, board, 12);
         return board;
     }
