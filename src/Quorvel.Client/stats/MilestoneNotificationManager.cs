@@ -2,7 +2,8 @@ namespace Quorvel.Client;
 
 /// <summary>
 /// Popups for milestones reached. Any part of the app queues a text; one text a second becomes a row of one panel,
-/// so several milestones stack rather than wait for each other. The player closes the panel.
+/// so several milestones stack rather than wait for each other. The player closes the panel. It takes its turn with the
+/// other popups that a move can earn.
 /// </summary>
 public sealed partial class MilestoneNotificationManager : SingletonComponent<MilestoneNotificationManager>
 {
@@ -44,6 +45,14 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
     protected override void OnFrame()
     {
         if (Scene.Clock.time <= nextCheckTime)
+            return;
+        // A closed panel waits for the notice or question that opened before it, and for the press that put it away
+        // to be let go; an open one goes on gathering rows.
+        if (
+            !IsOpen
+            && milestoneQueue.Count > 0
+            && (PopupTurns.QuestionOpen || PopupTurns.RareWordOpen || PopupTurns.PointerHeld)
+        )
             return;
         nextCheckTime = Scene.Clock.time + timeBetweenChecks;
         if (milestoneQueue.Count == 0)

@@ -43,6 +43,13 @@ public sealed class BingoJourneyTests
         await journey.Game.ResignAsync(1 - journey.Seat);
         var popups = MilestoneNotificationManager.Instance;
         string bingo = Quorvel.Server.MilestoneTexts.Of("n_bingos", 1);
+        // The bingo's word is a debut too: its notice goes first, and the milestones wait for it to be put away.
+        await journey.App.Until(() => popups.IsOpen || page.rareWordNotice is not null, "the move's first popup");
+        if (page.rareWordNotice is not null)
+        {
+            Assert.False(popups.IsOpen);
+            page.HideRareWordMessageOverlay();
+        }
         await journey.App.Until(() => popups.IsOpen && Rows(popups).Contains(bingo), "the bingo's milestone popup");
     }
 
