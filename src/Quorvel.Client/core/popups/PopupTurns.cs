@@ -24,10 +24,13 @@ public static class PopupTurns
     /// <summary>Whether one of them is open or about to open: what the first-game hint waits for.</summary>
     public static bool AnyOpenOrComing =>
         AnyOpen
-        || waiting > 0
+        || Waiting > 0
         || MilestoneNotificationManager.Exists() && MilestoneNotificationManager.Instance.milestoneQueue.Count > 0;
 
-    private static int waiting;
+    // The popups waiting for their turn, counted for the run they belong to: a run that ended leaves none behind.
+    private static (Scene? Run, int Count) waiting;
+
+    private static int Waiting => waiting.Run == WidgetFrames.Scene ? waiting.Count : 0;
 
     /// <summary>
     /// Resumes at once when none of the popups is open, else in the first frame after they closed. The caller opens
@@ -40,7 +43,8 @@ public static class PopupTurns
             return;
         // The press that put the last one away is let go first: its release still reaches the button it was meant
         // for, not the dimmed screen of the next popup.
-        waiting++;
+        Scene run = WidgetFrames.Scene;
+        waiting = (run, Waiting + 1);
         try
         {
             while (AnyOpen || PointerHeld)
@@ -48,7 +52,8 @@ public static class PopupTurns
         }
         finally
         {
-            waiting--;
+            if (waiting.Run == run)
+                waiting.Count--;
         }
     }
 
