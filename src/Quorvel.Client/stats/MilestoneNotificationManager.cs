@@ -133,6 +133,9 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
             line.Opacity = 1;
     }
 
+    /// <summary>The cross, the close button and the back key: the panel closes as soon as it may.</summary>
+    public void Close() => Scene.Tasks.Start(ClosePopup(), "Milestone popup closing");
+
     /// <summary>Closes once the newest row had its moment, and never later than a few seconds from now.</summary>
     public async Task ClosePopup()
     {
@@ -150,10 +153,7 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
     {
         if (thePanel is null)
         {
-            thePanel = new MilestonePopupView(() => Scene.Tasks.Start(ClosePopup(), "Milestone popup closing"))
-            {
-                IsVisible = false,
-            };
+            thePanel = new MilestonePopupView(Close) { IsVisible = false };
             QuorvelApp.Current.Shell.Popups.Children.Add(thePanel);
         }
         return thePanel;
