@@ -43,12 +43,15 @@ internal static class ClientRows
         string ready = Path.Join(own, "ready");
         string folder = Path.Join(own, "player");
         Directory.CreateDirectory(folder);
+        // The client runs as the player's window runs it; the floor is the bare window as it is.
+        string? runtime = DesktopRuntime.Settings(self, own);
         ProcessStartInfo Tour(bool launchOnly, string results) =>
             Child(
                 self,
                 "client-tour",
                 Plan(own, new TourPlan(server.Http.BaseAddress!.ToString(), games, folder, ready, launchOnly)),
-                results
+                results,
+                runtime
             );
         ProcessStartInfo bare = Child(self, "bare-headless", ready, Path.Join(own, "bare.json"));
 
@@ -76,12 +79,32 @@ internal static class ClientRows
             ($"bare window, {how}: start-up", bareStart.Show("0.00") + " s", $"(floor, {LaunchRounds} runs)", true),
             ($"bare window, {how}: memory", $"{bareHeld.ResidentMb:0} MB", "(floor)", true),
             (
+                $"app, {how}: runtime settings",
+                runtime is null ? "this program's own" : DesktopRuntime.Shown(runtime, self),
+                runtime is null ? "(the desktop program is not built)" : "(the desktop program's)",
+                true
+            ),
+            (
                 $"app, {how}: launch, {ListedGames.Count} games",
                 appStart.Show("0.00") + " s",
                 $"<= {2 * bareStart.Median:0.00} s (2 x floor; to a usable list)",
                 appStart.Median <= 2 * bareStart.Median
             ),
         };
+        if (runtime is not null)
+        {
+            // For comparison only: the same bare window under the client's settings.
+            string alike = Path.Join(own, "bare-alike.json");
+            if (await Finished<Held>(Child(self, "bare-headless", ready, alike, runtime), alike) is { } bareAlike)
+                rows.Add(
+                    (
+                        $"bare window, {how}, the client's settings: memory",
+                        $"{bareAlike.ResidentMb:0} MB",
+                        "(for comparison; not the floor)",
+                        true
+                    )
+                );
+        }
         if (tour is null)
         {
             rows.Add(($"app, {how}: every screen", "not measured", "(the client failed)", false));
@@ -98,6 +121,8 @@ internal static class ClientRows
                 $"<= {2 * bareHeld.ResidentMb:0} MB (2 x floor; {tour.AtList.ResidentMb:0} at the list)",
                 tour.AfterEveryScreen.ResidentMb <= 2 * bareHeld.ResidentMb
             ),
+            ($"app, {how}: every screen seen, by kind", tour.AfterEveryScreen.Parts, "(where it lies)", true),
+            ($"bare window, {how}: memory by kind", bareHeld.Parts, "(where the floor's lies)", true),
             (
                 $"app, {how}: {tour.Opened} games + chats",
                 $"{growth:0.0} % growth",
@@ -115,8 +140,22 @@ internal static class ClientRows
         return file;
     }
 
-    private static ProcessStartInfo Child(string self, string mode, string first, string results) =>
-        new("dotnet") { ArgumentList = { self, mode, first, results } };
+    private static ProcessStartInfo Child(
+        string self,
+        string mode,
+        string first,
+        string results,
+        string? runtime = null
+    )
+    {
+        var child = new ProcessStartInfo("dotnet");
+        if (runtime is not null)
+            foreach (string word in new[] { "exec", "--runtimeconfig", runtime })
+                child.ArgumentList.Add(word);
+        foreach (string word in new[] { self, mode, first, results })
+            child.ArgumentList.Add(word);
+        return child;
+    }
 
     /// <summary>Runs a child to its end and reads what it wrote, or null when it wrote nothing.</summary>
     private static async Task<T?> Finished<T>(ProcessStartInfo start, string results)

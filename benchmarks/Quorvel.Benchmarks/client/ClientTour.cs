@@ -6,15 +6,19 @@ using Quorvel.TestKit;
 
 namespace Quorvel.Benchmarks;
 
-/// <summary>What the client's own process holds, read after a full collection, in MB.</summary>
-internal sealed record Held(double ResidentMb, double ManagedMb)
+/// <summary>What the client's own process holds, read after a full collection, in MB, and where it lies.</summary>
+internal sealed record Held(double ResidentMb, double ManagedMb, string Parts = "")
 {
     public static Held Now()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        return new(ProcessProbe.ResidentMb(Environment.ProcessId), GC.GetTotalMemory(false) / 1048576.0);
+        return new(
+            ProcessProbe.ResidentMb(Environment.ProcessId),
+            GC.GetTotalMemory(false) / 1048576.0,
+            ResidentParts.Now()
+        );
     }
 }
 

@@ -64,6 +64,39 @@ public sealed partial class ProfilePictureDataManager
         }
     }
 
+    /// <summary>
+    /// The longest side a large picture is drawn at: the enlarged picture, 900 across, on a screen of double density.
+    /// A picture of a camera decoded whole would hold some fifty megabytes while it is shown.
+    /// </summary>
+    public const int LargestDrawnSide = 1800;
+
+    private static Bitmap? DecodeLarge(byte[] bytes)
+    {
+        if (bytes.Length == 0)
+            return null;
+        using (var codec = SkiaSharp.SKCodec.Create(new MemoryStream(bytes)))
+        {
+            if (codec is null)
+                return null;
+            SkiaSharp.SKSizeI size = codec.Info.Size;
+            if (Math.Max(size.Width, size.Height) > LargestDrawnSide)
+            {
+                try
+                {
+                    var stream = new MemoryStream(bytes);
+                    return size.Width >= size.Height
+                        ? Bitmap.DecodeToWidth(stream, LargestDrawnSide, BitmapInterpolationMode.MediumQuality)
+                        : Bitmap.DecodeToHeight(stream, LargestDrawnSide, BitmapInterpolationMode.MediumQuality);
+                }
+                catch (Exception unreadable) when (unreadable is not OutOfMemoryException)
+                {
+                    return null;
+                }
+            }
+        }
+        return Decode(bytes);
+    }
+
     private static Bitmap? Decode(byte[] bytes)
     {
         if (bytes.Length == 0)

@@ -83,7 +83,10 @@ public sealed partial class ProfilePictureDataManager : SingletonComponent<Profi
         }
     }
 
-    /// <summary>A cached picture, marked as just used; the full size is decoded afresh and not kept.</summary>
+    /// <summary>
+    /// A cached picture, marked as just used; the large one is decoded afresh and not kept, at the size it was
+    /// downloaded, or no larger than it is ever drawn.
+    /// </summary>
     public Bitmap? GetProfilePictureFromContainer(string profilePictureId, bool getSmallVersion)
     {
         Holder? holder = profilePictureContainer.Find(h => h.profilePictureId == profilePictureId);
@@ -92,7 +95,7 @@ public sealed partial class ProfilePictureDataManager : SingletonComponent<Profi
         holder.lastUseTS = Utilities.Instance.GetCurrentTS();
         return getSmallVersion || holder.profilePictureBytesOriginal.Length == 0
             ? holder.Small
-            : Decode(holder.profilePictureBytesOriginal);
+            : DecodeLarge(holder.profilePictureBytesOriginal);
     }
 
     /// <summary>

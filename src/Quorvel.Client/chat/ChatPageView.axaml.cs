@@ -18,6 +18,7 @@ public sealed partial class ChatPageView : UserControl
         Input.TextChanged += (_, _) => OnInputChanged();
         SendButton.Click += (_, _) => Send();
         BackButton.Click += (_, _) => page?.OnBackButtonPress();
+        Avalonia.Automation.AutomationProperties.SetName(BackButton, lm.BackButtonName());
         GotItButton.Click += (_, _) => page?.HideOverlay(true);
         ReplyClose.Click += (_, _) => page?.ToggleReplyingToOverlay(false);
         BlockButton.Click += (_, _) => page?.OnBlockPlayerButtonClick(-1);

@@ -107,6 +107,21 @@ public sealed class PictureSizeTests
         Assert.Equal(144, pictures.GetProfilePictureFromContainer("abc", true)!.PixelSize.Width);
         Assert.Equal(300, pictures.GetProfilePictureFromContainer("abc", false)!.PixelSize.Width);
         Assert.Null(pictures.GetProfilePictureFromContainer("other", true));
+        // A picture larger than it is ever drawn is decoded at that size, in its own proportions.
+        foreach (var (width, height, decoded) in new[] { (4000, 1000, (1800, 450)), (1000, 4000, (450, 1800)) })
+        {
+            byte[] camera = Pictures.Png(width, height);
+            pictures.profilePictureContainer.Add(
+                new ProfilePictureDataManager.Holder
+                {
+                    profilePictureId = "big" + width,
+                    profilePictureBytesSmall = ProfilePictureDataManager.Thumbnail(camera)!,
+                    profilePictureBytesOriginal = camera,
+                }
+            );
+            Avalonia.PixelSize size = pictures.GetProfilePictureFromContainer("big" + width, false)!.PixelSize;
+            Assert.Equal(decoded, (size.Width, size.Height));
+        }
         pictures.StartProfilePictureDataManager();
         Assert.False(File.Exists(Path.Join(app.Platform.DataFolder, "pp123.jpg")));
     }

@@ -33,7 +33,7 @@ public sealed class RandomInputTests
     private const string StatisticsPage = "";
 
     /// <summary>How often input that wandered off is brought back to the screen whose share it is.</summary>
-    private const int BackToTheShareEvery = 100;
+    private const int BackToTheShareEvery = 50;
 
     /// <summary>The fewest events that each screen must itself receive.</summary>
     private const int LeastEventsOnEachScreen = 100;

@@ -42,6 +42,24 @@ public sealed class FlagPictureTests
         Assert.Equal(new Size(30, 20), FlagPicture.Of(path).Size);
     }
 
+    [Fact]
+    public void The_reader_takes_the_shapes_directly_inside_the_picture()
+    {
+        var (picture, shapes) = FlagMarkup.Read(
+            "<?xml version=\"1.0\"?><!-- a test --><svg viewBox=\"0 0 30 20\">"
+                + "<rect width=\"30\" height = \"20\" fill=\"#FFFFFF\"/>"
+                + "<g><rect width=\"1\" height=\"1\"/></g>"
+                + "<text x=\"3\">R&amp;D <tspan>&lt;1&gt;</tspan></text></svg>"
+        );
+        Assert.Equal("0 0 30 20", picture["viewBox"]);
+        Assert.Equal(["rect", "g", "text"], shapes.Select(shape => shape.Name));
+        Assert.Equal("20", shapes[0]["height"]);
+        Assert.Equal("R&D <1>", shapes[2].Words);
+        Assert.Null(shapes[2]["y"]);
+        Assert.Throws<FormatException>(() => FlagMarkup.Read("no picture"));
+        Assert.Throws<FormatException>(() => FlagMarkup.Read("<svg></rect>"));
+    }
+
     private static byte[] Pixels(IImage picture)
     {
         var image = new Image

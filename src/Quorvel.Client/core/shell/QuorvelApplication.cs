@@ -11,6 +11,7 @@ public class QuorvelApplication : Application
     /// <summary>Gives an application the game's look, so that the desktop and the tests draw alike.</summary>
     public static void ApplyLook(Application application)
     {
+        Material.Icons.MaterialIconDataProvider.Instance = new IconShapes();
         application.RequestedThemeVariant = Avalonia.Styling.ThemeVariant.Dark;
         application.Styles.Add(new FluentTheme());
         application.Styles.Add(

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Xml;
-using System.Xml.Linq;
 
 namespace Quorvel.Client;
 
@@ -29,13 +27,10 @@ public static class FlagPicture
     /// <summary>Draws a flag's shapes in order, clipped to its frame, which sets its size.</summary>
     public static DrawingImage Read(Stream picture)
     {
-        using XmlReader reader = XmlReader.Create(
-            picture,
-            new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null }
-        );
-        XElement svg = XElement.Load(reader);
+        using var reader = new StreamReader(picture);
+        var (svg, elements) = FlagMarkup.Read(reader.ReadToEnd());
         var shapes = new DrawingGroup();
-        foreach (XElement element in svg.Elements())
+        foreach (FlagElement element in elements)
             if (Shape(element) is { } drawing)
                 shapes.Children.Add(drawing);
         Rect frame = Frame(svg);
@@ -44,61 +39,61 @@ public static class FlagPicture
         return new DrawingImage(shapes) { Viewbox = frame };
     }
 
-    private static Rect Frame(XElement svg)
+    private static Rect Frame(FlagElement svg)
     {
-        string[] box = (Get(svg, "viewBox") ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        string[] box = (svg["viewBox"] ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
         if (box.Length == 4)
             return new Rect(Number(box[0]), Number(box[1]), Number(box[2]), Number(box[3]));
-        return new Rect(0, 0, Number(Get(svg, "width")), Number(Get(svg, "height")));
+        return new Rect(0, 0, Number(svg["width"]), Number(svg["height"]));
     }
 
-    private static GeometryDrawing? Shape(XElement element)
+    private static GeometryDrawing? Shape(FlagElement element)
     {
-        Geometry? outline = element.Name.LocalName switch
+        Geometry? outline = element.Name switch
         {
             "rect" => new RectangleGeometry(
                 new Rect(
-                    Number(Get(element, "x")),
-                    Number(Get(element, "y")),
-                    Number(Get(element, "width")),
-                    Number(Get(element, "height"))
+                    Number(element["x"]),
+                    Number(element["y"]),
+                    Number(element["width"]),
+                    Number(element["height"])
                 ),
-                Number(Get(element, "rx")),
-                Number(Get(element, "ry") ?? Get(element, "rx"))
+                Number(element["rx"]),
+                Number(element["ry"] ?? element["rx"])
             ),
             "circle" => new EllipseGeometry
             {
-                Center = new Point(Number(Get(element, "cx")), Number(Get(element, "cy"))),
-                RadiusX = Number(Get(element, "r")),
-                RadiusY = Number(Get(element, "r")),
+                Center = new Point(Number(element["cx"]), Number(element["cy"])),
+                RadiusX = Number(element["r"]),
+                RadiusY = Number(element["r"]),
             },
-            "path" => Geometry.Parse(Get(element, "d") ?? ""),
+            "path" => Geometry.Parse(element["d"] ?? ""),
             "text" => Caption(element),
             _ => null,
         };
         if (outline is null)
             return null;
-        string? stroke = Get(element, "stroke");
+        string? stroke = element["stroke"];
         return new GeometryDrawing
         {
             Geometry = outline,
             // Unpainted shapes are black, as in any picture of this kind; a line alone has nothing to fill.
-            Brush = Paint(Get(element, "fill") ?? "#000000"),
+            Brush = Paint(element["fill"] ?? "#000000"),
             Pen = Paint(stroke) is { } ink
-                ? new Pen(ink, Get(element, "stroke-width") is { } width ? Number(width) : 1)
+                ? new Pen(ink, element["stroke-width"] is { } width ? Number(width) : 1)
                 : null,
         };
     }
 
     /// <summary>A caption's letters as a shape, standing on its baseline at the given point.</summary>
-    private static Geometry? Caption(XElement text)
+    private static Geometry? Caption(FlagElement text)
     {
-        double x = Number(Get(text, "x"));
-        double y = Number(Get(text, "y"));
-        double size = Number(Get(text, "font-size") ?? "16");
-        FontWeight weight = Get(text, "font-weight") == "bold" ? FontWeight.Bold : FontWeight.Normal;
-        string anchor = Get(text, "text-anchor") ?? "start";
-        string words = text.Value;
+        double x = Number(text["x"]);
+        double y = Number(text["y"]);
+        double size = Number(text["font-size"] ?? "16");
+        FontWeight weight = text["font-weight"] == "bold" ? FontWeight.Bold : FontWeight.Normal;
+        string anchor = text["text-anchor"] ?? "start";
+        string words = text.Words;
         var letters = new FormattedText(
             words,
             CultureInfo.InvariantCulture,
@@ -115,8 +110,6 @@ public static class FlagPicture
         };
         return letters.BuildGeometry(new Point(left, y - letters.Baseline));
     }
-
-    private static string? Get(XElement element, string name) => element.Attribute(name)?.Value;
 
     private static IBrush? Paint(string? colour) =>
         colour is null or "none" ? null : new Avalonia.Media.Immutable.ImmutableSolidColorBrush(Color.Parse(colour));
