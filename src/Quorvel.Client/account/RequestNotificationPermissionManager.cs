@@ -13,19 +13,38 @@ public sealed partial class RequestNotificationPermissionManager
     private Button? yesButton;
     private Button? noButton;
 
+    /// <summary>Set while the question waits for its turn, so that a second offer meanwhile makes no second wait.</summary>
+    private bool waiting;
+
     internal KitDialog? Panel => thePanel;
 
     internal Button? YesButton => yesButton;
 
-    /// <summary>Offers the question, unless the player already allowed the notifications.</summary>
-    public Task ShowOverlay()
+    /// <summary>
+    /// Offers the question, unless the player already allowed the notifications. It waits its turn behind a milestone
+    /// panel or rare-word notice that is open, so that it never lies over them and takes their clicks.
+    /// </summary>
+    public async Task ShowOverlay()
     {
         Log.Info("NOTIFICATION PERMISSION REQUEST MANAGER: SHOW OVERLAY");
         if (NotificationPermission.Granted)
         {
             Log.Info("NOTIFICATION PERMISSION REQUEST MANAGER: Notifications already enabled");
-            return Task.CompletedTask;
+            return;
         }
+        if (waiting || isVisible)
+            return;
+        waiting = true;
+        try
+        {
+            await PopupTurns.WaitForTurn();
+        }
+        finally
+        {
+            waiting = false;
+        }
+        if (NotificationPermission.Granted)
+            return;
         KitDialog panel = thePanel ??= Create();
         panel.Title = lm.NotificationPermissionRequestHeaderText();
         panel.Message = lm.NotificationPermissionRequestInfoText();
@@ -35,7 +54,6 @@ public sealed partial class RequestNotificationPermissionManager
         panel.Opacity = 1;
         panel.IsVisible = true;
         panel.FocusFirstField();
-        return Task.CompletedTask;
     }
 
     private KitDialog Create()

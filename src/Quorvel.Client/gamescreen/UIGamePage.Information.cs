@@ -37,6 +37,9 @@ public sealed partial class UIGamePage
         UIScreenController.Instance.SetFPS(60, 0.1f);
         int fade = ++firstGameFade;
         await Scene.Tasks.Delay(waitTime);
+        // The box lies under the popups that a move can earn: it waits until the player has put them away.
+        while (fade == firstGameFade && PopupTurns.AnyOpenOrComing)
+            await Scene.Tasks.NextFrame();
         if (fade != firstGameFade)
             return;
         firstGameInfoHeight = panelHeight;

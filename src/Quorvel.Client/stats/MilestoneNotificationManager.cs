@@ -2,7 +2,8 @@ namespace Quorvel.Client;
 
 /// <summary>
 /// Popups for milestones reached. Any part of the app queues a text; one text a second becomes a row of one panel,
-/// so several milestones stack rather than wait for each other. The player closes the panel.
+/// so several milestones stack rather than wait for each other. The player closes the panel. It takes its turn with the
+/// other popups that a move can earn.
 /// </summary>
 public sealed partial class MilestoneNotificationManager : SingletonComponent<MilestoneNotificationManager>
 {
@@ -44,6 +45,14 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
     protected override void OnFrame()
     {
         if (Scene.Clock.time <= nextCheckTime)
+            return;
+        // A closed panel waits for the notice or question that opened before it, and for the press that put it away
+        // to be let go; an open one goes on gathering rows.
+        if (
+            !IsOpen
+            && milestoneQueue.Count > 0
+            && (PopupTurns.QuestionOpen || PopupTurns.RareWordOpen || PopupTurns.PointerHeld)
+        )
             return;
         nextCheckTime = Scene.Clock.time + timeBetweenChecks;
         if (milestoneQueue.Count == 0)
@@ -124,6 +133,9 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
             line.Opacity = 1;
     }
 
+    /// <summary>The cross, the close button and the back key: the panel closes as soon as it may.</summary>
+    public void Close() => Scene.Tasks.Start(ClosePopup(), "Milestone popup closing");
+
     /// <summary>Closes once the newest row had its moment, and never later than a few seconds from now.</summary>
     public async Task ClosePopup()
     {
@@ -141,10 +153,7 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
     {
         if (thePanel is null)
         {
-            thePanel = new MilestonePopupView(() => Scene.Tasks.Start(ClosePopup(), "Milestone popup closing"))
-            {
-                IsVisible = false,
-            };
+            thePanel = new MilestonePopupView(Close) { IsVisible = false };
             QuorvelApp.Current.Shell.Popups.Children.Add(thePanel);
         }
         return thePanel;

@@ -42,23 +42,24 @@ public sealed class DialogOverScreenTests
     }
 
     [AvaloniaFact]
-    public async Task The_first_press_after_the_question_reaches_its_button_past_a_rare_word_notice_and_puts_the_notice_away()
+    public async Task The_question_waits_for_a_rare_word_notice_whose_first_press_beside_it_still_reaches_its_button()
     {
         using var board = new BoardFixture();
         await board.Open(BoardFixture.Game());
         Task notice = board.Page.ShowRareWordMessageOverlay("quixotic", 1);
         await board.App.Until(() => notice.IsCompleted, "the rare-word notice");
-        await RequestNotificationPermissionManager.Instance.ShowOverlay();
+        Task question = RequestNotificationPermissionManager.Instance.ShowOverlay();
         board.Settle();
+        Assert.False(RequestNotificationPermissionManager.Instance.isVisible);
 
-        Button no = RequestNotificationPermissionManager
-            .Instance.Panel!.GetVisualDescendants()
-            .OfType<Button>()
-            .First(button => button.Name == "NoButton");
-        QuickClick(board, no);
         QuickClick(board, ScreenButtons.Find(board, "PlayButton_swap"));
-
-        Assert.True(board.Page.tileSwapMode);
         Assert.Null(board.Page.rareWordNotice);
+        Assert.True(board.Page.tileSwapMode);
+
+        await board.App.Until(() => question.IsCompleted, "the question's turn");
+        Assert.True(RequestNotificationPermissionManager.Instance.isVisible);
+        Escape(board);
+        Assert.False(RequestNotificationPermissionManager.Instance.isVisible);
+        Assert.True(UIScreenController.Instance.GameScreenOpen());
     }
 }

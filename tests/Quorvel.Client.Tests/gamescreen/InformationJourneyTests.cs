@@ -1,4 +1,5 @@
 using Avalonia.Headless;
+using Avalonia.Input;
 
 namespace Quorvel.Client.Tests;
 
@@ -26,11 +27,42 @@ public sealed class InformationJourneyTests
             () => GamePlayManager.Instance.gd!.GetNumberOfMoves() == 1 && !page.myTurn && page.pageVisible,
             "my move to be played"
         );
-        // The next hint follows the reply's own refresh of the screen, which may still be on its way.
-        await journey.App.Until(
-            () => page.firstGameInfoVisible && page.firstGameInfoHeader == page.lm.GameInfoHeaderWhatsNext(),
-            "the hint on what comes next"
-        );
+        // The move earns its popups first: the notice of a word debut (every word is one on a fresh server) and the
+        // question about notifications. They come one at a time, the back key puts each away, and the next hint
+        // follows once they are gone.
+        bool HintShown() => page.firstGameInfoVisible && page.firstGameInfoHeader == page.lm.GameInfoHeaderWhatsNext();
+        var closed = new List<string>();
+        while (closed.Count < 3 && !HintShown())
+        {
+            await journey.App.Until(() => PopupTurns.AnyOpen || HintShown(), "a popup or the hint");
+            if (HintShown())
+                break;
+            Assert.Equal(
+                1,
+                new[] { PopupTurns.RareWordOpen, PopupTurns.QuestionOpen, PopupTurns.MilestonesOpen }.Count(open =>
+                    open
+                )
+            );
+            Assert.False(page.firstGameInfoVisible);
+            closed.Add(
+                PopupTurns.RareWordOpen ? "rare word"
+                : PopupTurns.QuestionOpen ? "question"
+                : "milestones"
+            );
+            PressEsc(journey);
+        }
+        // Which comes first is the network's say, and the question only comes when the screen's set-up follows the
+        // move closely enough; each of them comes once.
+        Assert.Contains("rare word", closed);
+        Assert.Equal(closed.Distinct(), closed);
+        await journey.App.Until(HintShown, "the hint on what comes next");
+    }
+
+    private static void PressEsc(Journey journey)
+    {
+        journey.App.Clock.Advance(TimeSpan.FromSeconds(1));
+        journey.App.Window.KeyReleaseQwerty(PhysicalKey.Escape, RawInputModifiers.None);
+        journey.App.Frames(2);
     }
 
     [AvaloniaFact]

@@ -99,4 +99,27 @@ public sealed class InformationOverlayTests
         await Opened(board, seasonal);
         Assert.True(page.seasonalInfoVisible);
     }
+
+    [AvaloniaFact]
+    public async Task The_hint_waits_under_a_milestone_panel_and_the_question_until_both_are_put_away()
+    {
+        using var board = new BoardFixture();
+        var milestones = MilestoneNotificationManager.Instance;
+        milestones.AddToQueue("Play a bingo");
+        board.App.Seconds(1.1f);
+        _ = RequestNotificationPermissionManager.Instance.ShowOverlay();
+        UIGamePage page = await Opened(board, BoardFixture.Game());
+        Assert.False(page.firstGameInfoVisible);
+
+        board.App.Seconds(3);
+        board.App.Click(milestones.View!.Dialog.CloseButtonTop);
+        Assert.True(RequestNotificationPermissionManager.Instance.isVisible);
+        board.App.Seconds(1);
+        Assert.False(page.firstGameInfoVisible);
+
+        RequestNotificationPermissionManager.Instance.OnNoButtonClick();
+        board.App.Seconds(1.2f);
+        Assert.True(page.firstGameInfoVisible);
+        Assert.Equal(page.lm.GameInfoHeaderWelcomeFirstGame(), page.firstGameInfoHeader);
+    }
 }

@@ -266,8 +266,12 @@ internal sealed class Journey : IAsyncDisposable
     /// <summary>A word nobody played before brings its notice: the player reads it and closes it before going on.</summary>
     public void CloseRareWordNotice()
     {
-        if (Page.rareWordNotice is not null)
-            Click("RareWordClose");
+        if (Page.rareWordNotice is null)
+            return;
+        Click("RareWordClose");
+        // The question takes its turn once the notice is away.
+        App.Frames(2);
+        AnswerNotificationQuestion();
     }
 
     public void Click(string buttonName)

@@ -43,7 +43,20 @@ public sealed class BingoJourneyTests
         await journey.Game.ResignAsync(1 - journey.Seat);
         var popups = MilestoneNotificationManager.Instance;
         string bingo = Quorvel.Server.MilestoneTexts.Of("n_bingos", 1);
-        await journey.App.Until(() => popups.IsOpen && Rows(popups).Contains(bingo), "the bingo's milestone popup");
+        // The bingo's word is a debut too, and the first move on this device asks about notifications: the milestones
+        // wait while either is open, and come once the player has put them away.
+        var question = RequestNotificationPermissionManager.Instance;
+        bool BingoShown()
+        {
+            if (page.rareWordNotice is not null || question.isVisible)
+            {
+                Assert.False(popups.IsOpen);
+                page.HideRareWordMessageOverlay();
+                question.OnNoButtonClick();
+            }
+            return popups.IsOpen && Rows(popups).Contains(bingo);
+        }
+        await journey.App.Until(BingoShown, "the bingo's milestone popup");
     }
 
     private static IEnumerable<string> Rows(MilestoneNotificationManager popups) =>

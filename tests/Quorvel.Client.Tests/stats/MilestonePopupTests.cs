@@ -92,4 +92,57 @@ public sealed class MilestonePopupTests
         Assert.Equal(3, popups.View.ItemHolder.Children.Count);
         Assert.Equal(1, dialog.MessageText.Opacity);
     }
+
+    [AvaloniaFact]
+    public void The_close_cross_closes_the_panel_by_pointer_during_the_header_fade_and_after_the_rows_landed()
+    {
+        using TestApp client = new TestApp().Start();
+        var popups = MilestoneNotificationManager.Instance;
+        popups.AddToQueue("Play a bingo");
+        client.Seconds(1.1f);
+        Assert.True(popups.IsOpen);
+
+        // Pressed while the congratulation still fades in: it closes once the row had its moment.
+        client.Click(popups.View!.Dialog.CloseButtonTop);
+        client.Seconds(1.6f);
+        Assert.False(popups.IsOpen);
+
+        popups.AddToQueue("Win a game");
+        client.Seconds(1.1f);
+        Assert.True(popups.IsOpen);
+        client.Seconds(3);
+        Assert.True(popups.View.CloseButton.IsVisible);
+        client.Click(popups.View.Dialog.CloseButtonTop);
+        client.Frames(2);
+        Assert.False(popups.IsOpen);
+    }
+
+    [AvaloniaFact]
+    public async Task The_notification_question_waits_for_the_milestone_panel_and_a_milestone_waits_for_the_question()
+    {
+        using TestApp client = new TestApp().Start();
+        var popups = MilestoneNotificationManager.Instance;
+        var question = RequestNotificationPermissionManager.Instance;
+        popups.AddToQueue("Play a bingo");
+        client.Seconds(1.1f);
+        Task asking = question.ShowOverlay();
+        client.Seconds(3);
+        Assert.False(question.isVisible);
+
+        // Nothing lies over the panel, so its cross takes the click.
+        client.Click(popups.View!.Dialog.CloseButtonTop);
+        Assert.False(popups.IsOpen);
+        await client.Until(() => asking.IsCompleted, "the question's turn");
+        Assert.True(question.isVisible);
+
+        // A milestone reached while the question is open waits for its answer.
+        popups.AddToQueue("Win a game");
+        client.Seconds(2);
+        Assert.False(popups.IsOpen);
+        Assert.Single(popups.milestoneQueue);
+        client.Click(question.Panel!.Buttons.Children.OfType<Button>().First(b => b.Name == "NoButton"));
+        client.Seconds(1.1f);
+        Assert.True(popups.IsOpen);
+        Assert.False(question.isVisible);
+    }
 }

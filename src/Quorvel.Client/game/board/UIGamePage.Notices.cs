@@ -29,6 +29,14 @@ public sealed partial class UIGamePage
     public async Task ShowRareWordMessageOverlay(string theWord, int nTimesPlayed)
     {
         await PlayerDataManager.Instance.SyncMyMilestoneData("");
+        // A milestone panel or the notification question that came first is put away before the notice shows; a
+        // notice whose game was left meanwhile is not said.
+        if (PopupTurns.AnyOpen)
+        {
+            await PopupTurns.WaitForTurn();
+            if (!pageVisible)
+                return;
+        }
         int dictionaryNr = GamePlayManager.Instance.gd?.dictionary_nr ?? 0;
         rareWordNotice = RareWordNotice.Compose(
             lm,

@@ -12,6 +12,8 @@ public sealed class AfterOwnMoveTests
         UIGamePage page = journey.Page;
         GameSettings settings = PlayerDataManager.Instance.myGameSettings;
         settings.asked_for_notification_permission = false;
+        // Every word is a debut on a fresh server; its notice would go first, and the question wait for it.
+        settings.hide_rare_word_popups = true;
         var question = RequestNotificationPermissionManager.Instance;
         int fates = 0;
         journey.Interceptor = async (request, send) =>
