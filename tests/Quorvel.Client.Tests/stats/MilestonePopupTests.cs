@@ -1,4 +1,6 @@
 using Avalonia;
+using Avalonia.Headless;
+using Avalonia.Input;
 
 namespace Quorvel.Client.Tests;
 
@@ -115,6 +117,17 @@ public sealed class MilestonePopupTests
         client.Click(popups.View.Dialog.CloseButtonTop);
         client.Frames(2);
         Assert.False(popups.IsOpen);
+
+        // The back key closes the panel too, and leaves the screen under it where it is.
+        popups.AddToQueue("Add a contact");
+        client.Seconds(4.1f);
+        Assert.True(popups.IsOpen);
+        UIScreen? under = UIScreenController.Instance.currentUIScreen;
+        client.Window.KeyPress(Key.Escape, RawInputModifiers.None, PhysicalKey.Escape, null);
+        client.Window.KeyRelease(Key.Escape, RawInputModifiers.None, PhysicalKey.Escape, null);
+        client.Seconds(1.6f);
+        Assert.False(popups.IsOpen);
+        Assert.Same(under, UIScreenController.Instance.currentUIScreen);
     }
 
     [AvaloniaFact]

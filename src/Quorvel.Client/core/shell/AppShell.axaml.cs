@@ -19,15 +19,19 @@ public sealed partial class AppShell : UserControl
         InitializeComponent();
         SizeChanged += (_, _) => Rescale();
         // The desktop's back key: Esc, or the mouse's back button. The next frame acts on it, as a phone's would.
-        AddHandler(
-            KeyUpEvent,
-            (_, e) =>
-            {
-                if (e.Key == Key.Escape)
-                    BackPressed?.Invoke();
-            },
-            Avalonia.Interactivity.RoutingStrategies.Tunnel
-        );
+        AddHandler(KeyUpEvent, OnKeyUp, Avalonia.Interactivity.RoutingStrategies.Tunnel);
+        // With nothing focused (a popup's button that took the focus has just closed) the key goes to the window
+        // itself, past the shell: the window hands such keys over here.
+        AttachedToVisualTree += (_, _) =>
+        {
+            window = TopLevel.GetTopLevel(this);
+            window?.AddHandler(KeyUpEvent, OnWindowKeyUp);
+        };
+        DetachedFromVisualTree += (_, _) =>
+        {
+            window?.RemoveHandler(KeyUpEvent, OnWindowKeyUp);
+            window = null;
+        };
         AddHandler(
             PointerPressedEvent,
             (_, e) =>
@@ -45,6 +49,20 @@ public sealed partial class AppShell : UserControl
             Avalonia.Interactivity.RoutingStrategies.Tunnel,
             handledEventsToo: true
         );
+    }
+
+    private TopLevel? window;
+
+    private void OnKeyUp(object? sender, KeyEventArgs e)
+    {
+        if (e.Key == Key.Escape)
+            BackPressed?.Invoke();
+    }
+
+    private void OnWindowKeyUp(object? sender, KeyEventArgs e)
+    {
+        if (ReferenceEquals(e.Source, sender))
+            OnKeyUp(sender, e);
     }
 
     /// <summary>Esc or the mouse's back button was released.</summary>

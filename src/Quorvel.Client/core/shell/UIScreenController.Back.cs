@@ -101,6 +101,11 @@ public sealed partial class UIScreenController
     private static IEnumerable<(string name, Func<bool> isOpen, Action close)> DialogLayers()
     {
         yield return (
+            "MilestoneNotificationManager",
+            () => MilestoneNotificationManager.Exists() && MilestoneNotificationManager.Instance.IsOpen,
+            () => MilestoneNotificationManager.Instance.Close()
+        );
+        yield return (
             "RequestNotificationPermissionManager",
             () =>
                 RequestNotificationPermissionManager.Exists()
