@@ -23,6 +23,8 @@ public sealed partial class UIGamePage
         bool theOpenAsPreviewValue
     )
     {
+        // The set-up fills the board and rack of the screen's view: the first game opened after a start makes it.
+        _ = View;
         EndRecolorMode();
         GameData game = GamePlayManager.Instance.gd!;
         needPageReload = false;
