@@ -26,6 +26,8 @@ public sealed partial class UIGamePage
     /// <summary>Puts the screen into puzzle mode for the open puzzle.</summary>
     public async Task SetupPuzzleGUI()
     {
+        // As for a game: the set-up fills the view's board, rack and solution rows, so the view is made first.
+        _ = View;
         GamePlayManager play = GamePlayManager.Instance;
         if (play.pd is not { } puzzle || play.pp is not { } progress)
             return;

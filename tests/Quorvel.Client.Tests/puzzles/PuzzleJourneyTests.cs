@@ -225,6 +225,13 @@ public sealed class PuzzleJourneyTests
             "the puzzle to open"
         );
         client.Seconds(0.5f);
+        // The rack's tiles are drawn, also when the puzzle is the first thing the game screen shows.
+        int drawn = client
+            .Window.GetVisualDescendants()
+            .OfType<TileView>()
+            .Count(view => view.IsEffectivelyVisible && !view.Tile.IsOnBoard);
+        Assert.Equal(Page.tiles.Count(tile => tile.tileLocationArrayIndex >= 0 && !tile.IsOnBoard), drawn);
+        Assert.True(drawn > 0);
     }
 
     /// <summary>
