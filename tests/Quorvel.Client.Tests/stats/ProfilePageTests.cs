@@ -13,8 +13,11 @@ public sealed class ProfilePageTests
         int opponent = game.Seats[1].PlayerNr;
         GameData end = await game.FetchAsync();
         int mySlot = Array.IndexOf(end.player_nrs, me);
-        // A tie puts both players first, so it counts among my first places like a win (as the profile walk has it).
-        (int wins, int losses) = end.winner_index == -1 || end.winner_index == mySlot ? (1, 0) : (0, 1);
+        // A tie is a win for neither player.
+        (int wins, int losses) =
+            end.winner_index == -1 ? (0, 0)
+            : end.winner_index == mySlot ? (1, 0)
+            : (0, 1);
         using TestApp client = GameServers.LoggedIn(server, me, game.Seats[0].Player.SessionId!);
         var page = StatisticsOverlay.Instance;
         // As after a login, my own record is here: the word milestones shown follow my dictionaries.
