@@ -21,6 +21,7 @@ public sealed class RestartTests
         bool stopped = false;
         int heldBefore = 0,
             heldAfter = 0;
+        var restarted = new TaskCompletionSource();
         journey.Interceptor = async (request, send) =>
         {
             HttpResponseMessage response = await send();
@@ -31,10 +32,13 @@ public sealed class RestartTests
             heldBefore = (await journey.Game.FetchAsync(journey.Seat)).GetNumberOfMoves();
             await journey.RestartServer();
             heldAfter = (await journey.Game.FetchAsync(journey.Seat)).GetNumberOfMoves();
+            restarted.SetResult();
             throw new HttpRequestException("The server went away.");
         };
         await Plays.UntilTheServerHasIt(journey);
         Assert.True(stopped, "no move was under way when the server stopped");
+        // The old server had the move before it went: the new one must be up and asked before the counts are read.
+        await journey.App.Until(() => restarted.Task.IsCompleted, "the server to start again");
         Assert.Equal((3, 3), (heldBefore, heldAfter));
         journey.Interceptor = null;
         await Plays.Answer(journey);
