@@ -140,6 +140,17 @@ internal sealed class AccountApp : IDisposable
         Frames();
     }
 
+    /// <summary>A newcomer on the landing page makes an account of this name, up to the picture step.</summary>
+    public async Task ToThePictureStep(string name)
+    {
+        UILoginPageView v = Login.V;
+        await Until(() => v.LandingPage.IsVisible, "the landing page");
+        Click(v.CreateAccountButton);
+        Type(v.DisplayNameInput, name);
+        Click(v.NameNextButton);
+        await Until(() => v.ProfilePicturePanel.IsVisible, "the picture step");
+    }
+
     public void Dispose()
     {
         App.TearDown();

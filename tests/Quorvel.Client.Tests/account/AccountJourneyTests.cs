@@ -28,11 +28,7 @@ public sealed class AccountJourneyTests
             using (var app = new AccountApp(server, firstDevice, clock))
             {
                 UILoginPageView v = app.Login.V;
-                await app.Until(() => v.LandingPage.IsVisible, "the landing page");
-                app.Click(v.CreateAccountButton);
-                app.Type(v.DisplayNameInput, "Ann Lee");
-                app.Click(v.NameNextButton);
-                await app.Until(() => v.ProfilePicturePanel.IsVisible, "the picture step");
+                await app.ToThePictureStep("Ann Lee");
 
                 app.Platform.NextPicture = Pictures.Png(300, 200);
                 app.Click(v.ChoosePhotoButton);

@@ -25,11 +25,7 @@ public sealed class PictureChooserJourneyTests
         app.App.Shell.Overlays.Children.Add(chooser);
         app.Platform.Chooser = title => chooser.Choose(title, app.App.lm, shelf);
         UILoginPageView v = app.Login.V;
-        await app.Until(() => v.LandingPage.IsVisible, "the landing page");
-        app.Click(v.CreateAccountButton);
-        app.Type(v.DisplayNameInput, "Ann Lee");
-        app.Click(v.NameNextButton);
-        await app.Until(() => v.ProfilePicturePanel.IsVisible, "the picture step");
+        await app.ToThePictureStep("Ann Lee");
 
         // Esc leaves the chooser alone: the picture step stays.
         app.Click(v.ChoosePhotoButton);

@@ -228,12 +228,7 @@ public sealed class TournamentScreenTests
         );
         screen.Store(td);
 
-        await screen.Show(TournamentPage.TOURNAMENTVIEW, 6);
-        await screen.App.Until(() => screen.Page.V.PrestartContent.Children.Count > 0, "the waiting room");
-        var list = screen
-            .Page.V.PrestartContent.GetVisualDescendants()
-            .OfType<StackPanel>()
-            .First(panel => panel.Name == "PlayerList");
+        StackPanel list = await WaitingRoomPanel(screen, 6, "PlayerList");
         Assert.Equal(order, string.Join(" ", list.Children.Select(row => row.Name)));
     }
 
@@ -553,12 +548,7 @@ public sealed class TournamentScreenTests
         (td.board_type, td.board_layout_string) = (TournamentData.CustomBoard, designed);
         screen.Store(td);
 
-        await screen.Show(TournamentPage.TOURNAMENTVIEW, 6);
-        await screen.App.Until(() => screen.Page.V.PrestartContent.Children.Count > 0, "the waiting room");
-        StackPanel board = screen
-            .Page.V.PrestartContent.GetVisualDescendants()
-            .OfType<StackPanel>()
-            .Single(panel => panel.Name == "Board");
+        StackPanel board = await WaitingRoomPanel(screen, 6, "Board");
 
         Assert.Equal(BoardLayoutString.ToGrid(designed, true), board.Children.OfType<BoardGridControl>().Single().Grid);
         Assert.Equal(
@@ -586,5 +576,16 @@ public sealed class TournamentScreenTests
             () => StatisticsOverlay.Instance.shownPlayerNr == row.row.player_nr,
             "the profile of the row's player"
         );
+    }
+
+    /// <summary>Opens the waiting room of a tournament and finds one of its named panels.</summary>
+    private static async Task<StackPanel> WaitingRoomPanel(TournamentScreenApp screen, int nr, string name)
+    {
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, nr);
+        await screen.App.Until(() => screen.Page.V.PrestartContent.Children.Count > 0, "the waiting room");
+        return screen
+            .Page.V.PrestartContent.GetVisualDescendants()
+            .OfType<StackPanel>()
+            .Single(panel => panel.Name == name);
     }
 }

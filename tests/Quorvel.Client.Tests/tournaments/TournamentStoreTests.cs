@@ -57,17 +57,7 @@ public sealed class TournamentStoreTests
     {
         TournamentData invitation = Room(8, "20,21", Wire.Text(Me));
         invitation.tournament_name = "NEWS";
-        using var screen = new TournamentScreenApp
-        {
-            Replies = action =>
-                action switch
-                {
-                    "gettournamentdata" => JsonHelper.ToJson(invitation),
-                    "istournamentfull" => "NO",
-                    _ => "ERROR",
-                },
-        };
-        screen.Store(Room(6, "20,21," + Wire.Text(Me)));
+        using TournamentScreenApp screen = SyncBringing(invitation);
         await screen.Show(TournamentPage.MYTOURNAMENTSLIST);
         TournamentPage page = screen.Page;
         await screen.App.Until(() => page.myTournamentListItems.Sum(cards => cards.Count) == 1, "the list");
@@ -81,17 +71,7 @@ public sealed class TournamentStoreTests
     public async Task An_invitation_that_a_sync_brings_while_the_player_is_elsewhere_lights_the_bars_dot()
     {
         TournamentData invitation = Room(8, "20,21", Wire.Text(Me));
-        using var screen = new TournamentScreenApp
-        {
-            Replies = action =>
-                action switch
-                {
-                    "gettournamentdata" => JsonHelper.ToJson(invitation),
-                    "istournamentfull" => "NO",
-                    _ => "ERROR",
-                },
-        };
-        screen.Store(Room(6, "20,21," + Wire.Text(Me)));
+        using TournamentScreenApp screen = SyncBringing(invitation);
         await screen.Run(UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f));
         Badge dot = BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Tournament)!.InvitationNotifier;
         Assert.False(dot.IsVisible);
@@ -205,5 +185,22 @@ public sealed class TournamentStoreTests
             orders.Add(string.Join(",", order));
         }
         Assert.Equal(reportsGiven > 10 ? 1 : 2, orders.Count);
+    }
+
+    /// <summary>A player in one tournament, whose next sync of a tournament brings <paramref name="invitation"/>.</summary>
+    private static TournamentScreenApp SyncBringing(TournamentData invitation)
+    {
+        var screen = new TournamentScreenApp
+        {
+            Replies = action =>
+                action switch
+                {
+                    "gettournamentdata" => JsonHelper.ToJson(invitation),
+                    "istournamentfull" => "NO",
+                    _ => "ERROR",
+                },
+        };
+        screen.Store(Room(6, "20,21," + Wire.Text(Me)));
+        return screen;
     }
 }
