@@ -31,9 +31,25 @@ public sealed partial class UIScreenController
         }
     }
 
+    // Layers that the game's own screens do not know of, lying over all of them while open.
+    private readonly List<(string name, Func<bool> isOpen, Action close)> claimedLayers = [];
+
+    /// <summary>
+    /// Lets a layer from outside the game's screens (the desktop's picture chooser) take the back key while it is
+    /// open: Esc and the mouse's back button then close it alone, never the screen behind it. A second claim under
+    /// the same name replaces the first, as a layer made anew replaces the old one.
+    /// </summary>
+    public void ClaimBackKey(string name, Func<bool> isOpen, Action close)
+    {
+        claimedLayers.RemoveAll(layer => layer.name == name);
+        claimedLayers.Add((name, isOpen, close));
+    }
+
     /// <summary>What the back key asks, topmost first.</summary>
     private IEnumerable<(string name, Func<bool> isOpen, Action close)> BackLayers()
     {
+        foreach (var claimed in claimedLayers.ToList())
+            yield return claimed;
         yield return (
             "BoardPreviewerOverlayManager",
             () => BoardPreviewerOverlayManager.Instance.isVisible,
