@@ -8,6 +8,9 @@ public sealed class LanguageChangeTests
     private static async Task<HashSet<string>> ScreenTexts(TestApp app, string screen)
     {
         var shell = UIScreenController.Instance;
+        // The tournament page shows what it was set up for: the player's own list, as its button opens it.
+        if (screen == UIScreenController.TournamentPageId)
+            shell.tournamentPage.SetupPage(TournamentPage.MYTOURNAMENTSLIST, -1, false, false);
         Task showing = shell.Show(screen, 0.05f);
         await app.Until(() => showing.IsCompleted, screen);
         app.Seconds(3);
@@ -32,6 +35,7 @@ public sealed class LanguageChangeTests
     [AvaloniaTheory]
     [InlineData(UIScreenController.ActiveGamesListScreenId)]
     [InlineData(UIScreenController.FriendsPageId)]
+    [InlineData(UIScreenController.TournamentPageId)]
     public async Task No_english_text_stays_on_a_kept_screen_and_its_bars_after_a_switch_to_spanish(string screen)
     {
         HashSet<string> spanish;
