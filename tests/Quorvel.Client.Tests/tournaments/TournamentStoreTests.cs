@@ -87,6 +87,26 @@ public sealed class TournamentStoreTests
     }
 
     [AvaloniaFact]
+    public async Task An_invitation_that_a_full_sync_brings_while_the_player_is_elsewhere_lights_the_bars_dot()
+    {
+        TournamentData invitation = Room(8, "20,21", Wire.Text(Me));
+        using TournamentScreenApp screen = SyncBringing(invitation);
+        screen.Replies = action =>
+            action switch
+            {
+                "getalltournamentdata" => "[" + JsonHelper.ToJson(invitation) + "]",
+                "istournamentfull" => "NO",
+                _ => "ERROR",
+            };
+        await screen.Run(UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f));
+        Badge dot = BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Tournament)!.InvitationNotifier;
+        Assert.False(dot.IsVisible);
+
+        await screen.Run(TournamentDataManager.Instance.SyncAllOngoingTournaments(true, ""));
+        await screen.App.Until(() => dot.IsVisible, "the invitation dot");
+    }
+
+    [AvaloniaFact]
     public async Task A_sync_takes_its_tournaments_off_the_queue_and_a_logged_out_player_syncs_nothing()
     {
         using var screen = new TournamentScreenApp { Replies = _ => "[]" };
