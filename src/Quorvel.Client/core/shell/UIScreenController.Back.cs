@@ -143,6 +143,18 @@ public sealed partial class UIScreenController
             () => NewFeaturePopupManager.Exists() && NewFeaturePopupManager.Instance.isVisible,
             () => NewFeaturePopupManager.Instance.Close()
         );
+        yield return (
+            "ClockedGameStartOverlayManager",
+            () => ClockedGameStartOverlayManager.Exists() && ClockedGameStartOverlayManager.Instance.isVisible,
+            () => ClockedGameStartOverlayManager.Instance.Close()
+        );
+        yield return (
+            "EndOfTournamentOverlayManager",
+            () =>
+                EndOfTournamentOverlayManager.Exists()
+                && EndOfTournamentOverlayManager.Instance.thePanel is { IsVisible: true },
+            () => EndOfTournamentOverlayManager.Instance.thePanel!.IsVisible = false
+        );
         // The server's announcement closes only by its own buttons; the back key leaves it, and the screen under it, be.
         yield return (
             "AnnouncementPopupManager",
