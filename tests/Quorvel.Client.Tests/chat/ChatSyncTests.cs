@@ -95,6 +95,32 @@ public sealed class ChatSyncTests
     }
 
     [AvaloniaFact]
+    public async Task A_stranger_who_writes_in_the_community_is_known_by_name_once_the_sync_is_done()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (bobNr, bobSession) = server.SeedPlayer("Bob");
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            foreach ((int nr, string name) in new[] { (annNr, "ANN"), (bobNr, "BOB") })
+                server.Query<int>(
+                    "INSERT INTO accounts (player_nr, name_key, email, chat_enabled, most_common_dictionary) VALUES (@nr, @name, '', 1, 1)",
+                    new { nr, name }
+                );
+            string id = ChatIds.Community(1);
+            Assert.Equal(ServerReplyText.Success, await ChatClients.Submit(server, bobSession, id, "hello all"));
+            ChatDataManager chat = ChatDataManager.Instance;
+            chat.players.selected_community_chat_dictionary = 1;
+            Assert.Null(chat.players.GetPlayerData(bobNr));
+
+            await app.Run(chat.SyncChatMessages("", false), "the sync");
+
+            Assert.Single(chat.Find(id)!.chatMessages);
+            Assert.Equal("Bob", chat.players.GetPlayerData(bobNr)?.player_name);
+        }
+    }
+
+    [AvaloniaFact]
     public async Task A_message_that_reads_like_an_error_or_a_system_line_is_only_a_message()
     {
         await using TestServer server = await ChatClients.StartServer();
