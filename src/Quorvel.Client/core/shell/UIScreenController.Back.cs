@@ -161,5 +161,11 @@ public sealed partial class UIScreenController
             () => AnnouncementPopupManager.Exists() && AnnouncementPopupManager.Instance.IsOpen,
             () => { }
         );
+        // The cropper lies over whichever screen asked for a picture, under the popups: back is its cancel.
+        yield return (
+            "ProfilePictureModifier",
+            () => ProfilePictureModifier.CropperOpen,
+            () => ProfilePictureModifier.Cropper.Cancel()
+        );
     }
 }
