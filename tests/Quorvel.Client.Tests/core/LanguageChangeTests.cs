@@ -56,4 +56,35 @@ public sealed class LanguageChangeTests
         string[] stale = [.. after.Where(text => english.Contains(text) && !spanish.Contains(text))];
         Assert.Equal([], stale);
     }
+
+    [AvaloniaFact]
+    public async Task A_chat_page_made_in_english_speaks_spanish_when_it_opens_after_the_switch()
+    {
+        using TestApp app = LoggedIn("en");
+        const int me = 10_001;
+        SessionDataManager.Instance.sessionData = new SessionData { player_nr = me };
+        UIScreenController.Instance.loginPage.postLoginRoutinesFinished = true;
+        string id = ChatIds.PlayerNrsToChatId(me, 10_002);
+        ChatDataManager.Instance.chatRooms =
+        [
+            new ChatRoom(id) { room_nr = 7, last_sync_ts = Utilities.Instance.GetCurrentTS() },
+        ];
+        ChatPageManager chat = ChatPageManager.Instance;
+        TextBox input = chat.View.FindControl<TextBox>("Input")!;
+        Task opening = chat.ShowOverlay(id, false, ChatPageManager.MessagesToShow);
+        await app.Until(() => opening.IsCompleted, "the chat");
+        string english = input.PlaceholderText!;
+        chat.HideOverlay(true);
+
+        var shell = UIScreenController.Instance;
+        Task account = shell.Show(UIScreenController.AccountPageId, 0.05f);
+        await app.Until(() => account.IsCompleted, "the account page");
+        Task switching = shell.accountPage.SetInterfaceLanguage(LanguageManager.SPA);
+        await app.Until(() => switching.IsCompleted, "the language switch");
+        opening = chat.ShowOverlay(id, false, ChatPageManager.MessagesToShow);
+        await app.Until(() => opening.IsCompleted, "the chat again");
+
+        Assert.Equal(app.App.lm.ChatTypeHere(), input.PlaceholderText);
+        Assert.NotEqual(english, input.PlaceholderText);
+    }
 }
