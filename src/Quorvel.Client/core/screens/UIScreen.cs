@@ -3,7 +3,7 @@ namespace Quorvel.Client;
 /// <summary>
 /// The base of the six full screens. A screen's view is made the first time it is shown or asked for, so a start pays
 /// only for the screens it shows; from then on it is never destroyed: one that is not shown is hidden, and its view
-/// keeps its state (a page the player has left also leaves the window's tree until it is shown again). The hooks run in the order Initialize (once, as the view is made), BeforeShowing, AfterClosing, and
+/// keeps its state. The hooks run in the order Initialize (once, as the view is made), BeforeShowing, AfterClosing, and
 /// on the back key.
 /// </summary>
 public abstract class UIScreen : Component

@@ -57,24 +57,18 @@ public sealed partial class UIScreenController : SingletonComponent<UIScreenCont
             Log.Error("[UIScreenController] No UIScreen exists with the id " + id);
             return;
         }
-        // A screen shown for the first time is made and initialised before it is prepared for showing; one that was
-        // put away comes back into the window as it was left.
-        BringBack(next);
+        // A screen shown for the first time is made and initialised before it is prepared for showing.
+        _ = next.View;
         QuorvelStatusBar.Instance.ToggleLogo(loginRoutinesFinished);
         shell.FullWidth = next.id == GameScreenId;
         next.BeforeShowing();
         // The screen that is current at the start may never have been made: then there is nothing to fade or close.
         UIScreen? previous = currentUIScreen is { IsMade: true } ? currentUIScreen : null;
-        Task leaving = previous is null ? Task.CompletedTask : FadeOut(previous, fadeTime);
-        Scene.Tasks.Start(leaving, "Fading a screen out");
+        if (previous is not null)
+            Scene.Tasks.Start(FadeOut(previous, fadeTime), "Fading a screen out");
         await FadeIn(next, fadeTime);
         previous?.AfterClosing();
         currentUIScreen = next;
-        if (previous is not null && previous != next)
-        {
-            await leaving;
-            PutAway(previous);
-        }
         if (next.id != GameScreenId)
             AdManager.Instance.ShowBanner(false);
     }
@@ -131,8 +125,6 @@ public sealed partial class UIScreenController : SingletonComponent<UIScreenCont
             screen.AfterClosing();
         }
         currentUIScreen = null;
-        foreach (var screen in uiScreens)
-            PutAway(screen);
     }
 
     public bool GameScreenOpen() => currentUIScreen?.id == GameScreenId;
