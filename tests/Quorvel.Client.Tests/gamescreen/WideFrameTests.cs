@@ -43,6 +43,30 @@ public sealed class WideFrameTests
 
     private const double Pixel = 1;
 
+    [AvaloniaFact]
+    public async Task The_way_out_of_a_waiting_game_stands_over_the_rack_not_over_the_board()
+    {
+        using var board = new BoardFixture(1600, 900);
+        GameData waiting = BoardFixture.Game();
+        waiting.player_nrs = [BoardFixture.Me, 0, 0, 0];
+        await board.Open(waiting);
+        UIGamePage page = board.Page;
+        page.HideOpponentInvitationOverlay();
+        board.Settle();
+
+        Button leave = ScreenButtons.Find(board, "LeaveGameButton");
+        Point centre = leave
+            .TranslatePoint(new Point(leave.Bounds.Width / 2, leave.Bounds.Height / 2), board.App.Window)!
+            .Value;
+        Rect rack = page.layout.RackRect;
+        Point rackCentre = page.boardSurface!.TranslatePoint(rack.Center, board.App.Window)!.Value;
+        Point boardRight = page.boardSurface!.TranslatePoint(page.layout.BoardRect.TopRight, board.App.Window)!.Value;
+
+        Assert.True(leave.IsEffectivelyVisible);
+        Assert.True(centre.X > boardRight.X, $"the button at {centre} lies over the board, which ends at {boardRight}");
+        Assert.Equal(rackCentre.X, centre.X, Pixel);
+    }
+
     [Theory]
     [InlineData(3413, 1920)]
     [InlineData(2000, 1920)]
