@@ -18,7 +18,7 @@ public sealed class GameScreenPanel : Panel
     public Control? Strip { get; set; }
 
     /// <summary>What stands over the rack, such as the button that leaves a waiting game: centred on the rack.</summary>
-    public Control? OverRack { get; set; }
+    public IReadOnlyList<Control> OverRack { get; set; } = [];
 
     /// <summary>Where the rack's tiles lie on the board surface, for the buttons to keep to its width.</summary>
     public Func<Rect>? RackSpan { get; set; }
@@ -72,7 +72,8 @@ public sealed class GameScreenPanel : Panel
                 new Rect(left, h - BoardSurface.ButtonsBand, width, BoardSurface.ButtonsBand - BoardSurface.Gap)
             );
             // The rack is in the column, not under the middle of the window.
-            OverRack?.Arrange(new Rect(left, 0, width, h));
+            foreach (Control over in OverRack)
+                over.Arrange(new Rect(left, 0, width, h));
         }
         else
         {

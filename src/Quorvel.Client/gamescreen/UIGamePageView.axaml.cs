@@ -18,7 +18,7 @@ public sealed partial class UIGamePageView : UserControl
         Root.Notification = NotificationRow;
         Root.Buttons = ButtonsHost;
         Root.Strip = TournamentInfoOverlay;
-        Root.OverRack = LeaveGameButton;
+        Root.OverRack = [LeaveGameButton, NextBoardHost];
         if (page is null)
             return;
         BoardHost.Children.Add(Board = new BoardSurface(page));
