@@ -18,6 +18,10 @@ public class KitIconButton : Button
     );
 
     private readonly MaterialIcon image = new() { Width = 60, Height = 60 };
+    private readonly Viewbox fitted;
+
+    /// <summary>The room above the label.</summary>
+    private const double LabelGap = 6;
     private readonly TextBlock text = new()
     {
         HorizontalAlignment = HorizontalAlignment.Center,
@@ -29,11 +33,11 @@ public class KitIconButton : Button
         Classes.Add("icon");
         // A label longer than its button, as some languages' words for "check" or "resign" are, goes on two lines
         // where it has two words, and is drawn smaller rather than cut where it still does not fit.
-        var fitted = new Viewbox
+        fitted = new Viewbox
         {
             Stretch = Stretch.Uniform,
             StretchDirection = StretchDirection.DownOnly,
-            Margin = new Thickness(0, 6, 0, 0),
+            Margin = new Thickness(0, LabelGap, 0, 0),
             Child = text,
         };
         Content = new StackPanel { Children = { image, fitted } };
@@ -62,12 +66,18 @@ public class KitIconButton : Button
         string label = Label;
         double room = availableSize.Width - Padding.Left - Padding.Right;
         text.Text = label;
+        double hanging = 0;
         if (label.Contains(' ', StringComparison.Ordinal) && double.IsFinite(room))
         {
             text.Measure(Size.Infinity);
             if (text.DesiredSize.Width > room)
+            {
+                // The second line hangs into the room below, so that the icon stays in line with its neighbours'.
+                hanging = text.DesiredSize.Height;
                 text.Text = OnTwoLines(label);
+            }
         }
+        fitted.Margin = new Thickness(0, LabelGap, 0, -hanging);
         return base.MeasureOverride(availableSize);
     }
 
