@@ -161,7 +161,7 @@ internal static partial class Catalogue
             var dialog = new KitDialog
             {
                 Title = lm.InvitationGameNoLongerAvailablePopupHeader(),
-                Message = RichText.Escape(lm.InvitationGameNoLongerAvailablePopupMessage("Bram")),
+                Message = lm.InvitationGameNoLongerAvailablePopupMessage("Bram"),
             };
             dialog.AddButton("Yes", lm.InvitationGameNoLongerAvailablePopupNewGameButtonLabel(), "main", () => { });
             dialog.AddButton("No", lm.InvitationGameNoLongerAvailablePopupCancelButtonLabel(), "quiet", () => { });
