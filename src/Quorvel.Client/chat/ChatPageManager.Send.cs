@@ -77,6 +77,8 @@ public sealed partial class ChatPageManager
             await PopulateChatContents(true, true, true);
             return;
         }
+        // The player answered: the desktop's notifications of what they answered have had their say.
+        UIScreenController.Instance.RemoveAllDisplayedNotifications();
         await Chat.SyncChatMessages(room.identifier, false);
     }
 

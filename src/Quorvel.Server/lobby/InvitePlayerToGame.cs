@@ -37,6 +37,15 @@ internal sealed class InvitePlayerToGame : IServerAction
         GameStore.Update(ctx.Db, game);
         Referee.PushToPlayers(ctx, game, ctx.Player);
         ctx.Push(invitee, new PushMessage("specificgame", Wire.Text(gameNr)));
+        // The invitee may be away from the window: the invitation is one to click, and it opens the game.
+        ctx.Push(
+            invitee,
+            new PushMessage(
+                TurnNotifications.GotoGame,
+                Wire.Text(gameNr),
+                PushTexts.GameInvitation(PushTexts.NameOf(ctx.Db, ctx.Player))
+            )
+        );
         return ServerReplyText.Success;
     }
 }

@@ -60,10 +60,19 @@ internal sealed class InvitePlayerToTournament : IServerAction
                 && !td.player_nr_list.Contains(player)
                 && !td.uninvitable_player_nrs_list.Contains(player)
                 && ChatLists.Exists(ctx.Db, player)
-            )
-                ctx.Db.Execute(
+                && ctx.Db.Execute(
                     "INSERT OR IGNORE INTO tournament_invites (tournament_nr, player_nr) VALUES (@nr, @player)",
                     new { nr = td.tournament_nr, player }
+                ) > 0
+            )
+                // A new invitation is one to click: it opens the list of the invitee's tournaments, where it waits.
+                ctx.Push(
+                    player,
+                    new PushMessage(
+                        TournamentPushes.GotoTournamentList,
+                        Wire.Text(td.tournament_nr),
+                        PushTexts.TournamentInvitation(PushTexts.NameOf(ctx.Db, ctx.Player), td.tournament_name)
+                    )
                 );
     }
 }
