@@ -44,6 +44,10 @@ public static class SessionStore
         );
     }
 
+    /// <returns>The player of the session that a script's fields name, or null when they name none.</returns>
+    public static int? Check(Db db, IReadOnlyDictionary<string, string> fields, long now) =>
+        Check(db, fields.GetValueOrDefault(ActionRunner.SessionField) ?? "", now);
+
     /// <returns>Whether there was such a session.</returns>
     public static bool Delete(Db db, string sessionId) =>
         db.Execute("DELETE FROM sessions WHERE session_hash = @hash", new { hash = Hash(sessionId) }) > 0;
