@@ -67,7 +67,7 @@ public static class Accounts
             return wanted;
         for (int n = 2; ; n++)
         {
-            string suffix = n.ToString(CultureInfo.InvariantCulture);
+            string suffix = Wire.Text(n);
             string stem = wanted[..Math.Min(wanted.Length, PlayerNames.MaxLength - suffix.Length)];
             if (!NameTaken(db, stem + suffix))
                 return stem + suffix;

@@ -52,7 +52,7 @@ public sealed class ActionContext : TransactionContext
     /// <param name="key">What makes the request the same one, such as the game and move number.</param>
     public string Once(string key, Func<string> act)
     {
-        string scope = $"{Action}/{player?.ToString(CultureInfo.InvariantCulture) ?? "-"}/{key}";
+        string scope = $"{Action}/{(player is int asker ? Wire.Text(asker) : "-")}/{key}";
         if (OnceReplies.Find(Db, scope) is { } earlier)
             return earlier;
         string reply = act();
