@@ -40,14 +40,6 @@ internal sealed class CreateNewAccount(ServerSettings settings, IConfiguration c
             language,
             ctx.Now
         );
-        string sessionId = SessionStore.Create(ctx.Db, playerNr, ctx.Now);
-        return JsonHelper.ToJson(
-            new SessionData
-            {
-                session_id = sessionId,
-                player_nr = playerNr,
-                last_active_ts = (int)ctx.Now,
-            }
-        );
+        return SessionStore.NewSessionReply(ctx.Db, playerNr, ctx.Now);
     }
 }

@@ -122,8 +122,8 @@ public sealed class LocalKeys
     private static string UrlSafeRandom(int bytes) =>
         Convert.ToBase64String(RandomNumberGenerator.GetBytes(bytes)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
 
-    /// <summary>A home made here holds the keys first of all, so it is the owner's alone; one that exists stays as it is.</summary>
-    private static void CreateOwnerOnlyFolder(string folder)
+    /// <summary>A home or data folder made here holds keys or the database, so it is the owner's alone; one that exists stays as it is.</summary>
+    internal static void CreateOwnerOnlyFolder(string folder)
     {
         if (OperatingSystem.IsWindows())
             Directory.CreateDirectory(folder);

@@ -29,16 +29,28 @@ public static class NewGameLimits
                 : Exemptions.None
         );
 
-    /// <returns>The refusal, or null when the player may.</returns>
+    /// <summary>Refuses the asker a game they may not start or join now; nothing has changed by then.</summary>
     /// <param name="exempt">The limits this request passes; every other action keeps them all.</param>
-    public static string? Refusal(
+    public static void Check(
+        ActionContext ctx,
+        bool clocked,
+        int dictionaryNr,
+        ServerSettings settings,
+        Exemptions exempt = Exemptions.None
+    )
+    {
+        if (Refusal(ctx.Db, ctx.Player, clocked, dictionaryNr, ctx.Now, settings, exempt) is { } refusal)
+            throw new ActionRefused(refusal);
+    }
+
+    private static string? Refusal(
         Db db,
         int playerNr,
         bool clocked,
         int dictionaryNr,
         long now,
         ServerSettings settings,
-        Exemptions exempt = Exemptions.None
+        Exemptions exempt
     )
     {
         if (dictionaryNr == DictionaryCatalogue.ThemeSongs && !InThemeSeason(now, settings, Referee.Zone))
