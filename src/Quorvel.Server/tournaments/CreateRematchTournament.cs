@@ -20,7 +20,7 @@ internal sealed class CreateRematchTournament(ServerSettings settings) : IServer
 
     private string Rematch(ActionContext ctx, int nr)
     {
-        TournamentData td = TournamentStore.Load(ctx.Db, nr) ?? throw new ActionRefused(TournamentRefusals.NotFound);
+        TournamentData td = TournamentStore.Named(ctx, nr);
         List<int> players = TournamentStore.Players(ctx.Db, nr);
         if (players.FirstOrDefault() != ctx.Player)
             throw new ActionRefused(TournamentRefusals.HostOnly);

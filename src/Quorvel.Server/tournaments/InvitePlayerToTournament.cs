@@ -20,7 +20,7 @@ internal sealed class InvitePlayerToTournament : IServerAction
         {
             throw ActionRefused.MalformedField("playernrs");
         }
-        TournamentData td = TournamentStore.Load(ctx.Db, nr) ?? throw new ActionRefused(TournamentRefusals.NotFound);
+        TournamentData td = TournamentStore.Named(ctx, nr);
         td.ProcessData(ctx.Player, (int)ctx.Now, _ => null);
         bool member = td.player_nr_list.Contains(ctx.Player);
         if (invitees.Remove(ctx.Player) && !member)

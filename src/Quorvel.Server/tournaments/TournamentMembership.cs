@@ -6,7 +6,7 @@ internal static class TournamentMembership
     /// <param name="invited">The player holds an invitation, or the link's token.</param>
     public static string Join(ActionContext ctx, int nr, bool invited, ServerSettings settings)
     {
-        TournamentData td = TournamentStore.Load(ctx.Db, nr) ?? throw new ActionRefused(TournamentRefusals.NotFound);
+        TournamentData td = TournamentStore.Named(ctx, nr);
         td.ProcessData(ctx.Player, (int)ctx.Now, _ => null);
         if (td.player_nr_list.Contains(ctx.Player))
             return ServerReplyText.Success;

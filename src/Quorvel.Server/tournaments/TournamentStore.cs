@@ -15,6 +15,10 @@ public static class TournamentStore
         public int tiles_left { get; set; }
     }
 
+    /// <summary>The tournament that a request names; a number that names none is refused.</summary>
+    public static TournamentData Named(ActionContext ctx, int tournamentNr) =>
+        Load(ctx.Db, tournamentNr) ?? throw new ActionRefused(TournamentRefusals.NotFound);
+
     public static TournamentData? Load(Db db, int tournamentNr)
     {
         TournamentData? td = db.QueryFirstOrDefault<TournamentData>(
