@@ -45,6 +45,20 @@ public sealed class ActionContext : TransactionContext
     public long Long(string name) =>
         Wire.TryLong(Text(name), out long value) ? value : throw ActionRefused.MalformedField(name);
 
+    /// <summary>A list of whole numbers such as "3,14,15"; empty text is an empty list.</summary>
+    public List<int> Ints(string name, char separator = ',')
+    {
+        string text = Text(name);
+        try
+        {
+            return Wire.Ints(text, separator);
+        }
+        catch (FormatException)
+        {
+            throw ActionRefused.MalformedField(name);
+        }
+    }
+
     /// <summary>
     /// Acts once for a request that may arrive twice, since the client tries again when an answer is lost: the first
     /// time runs <paramref name="act"/> and keeps its reply, every later time gives that reply again and does nothing.

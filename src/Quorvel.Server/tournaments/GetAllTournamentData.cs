@@ -37,15 +37,5 @@ internal sealed class GetAllTournamentData(ServerSettings settings) : IServerAct
         return JsonHelper.ToJson(records);
     }
 
-    private static List<int> Entries(ActionContext ctx, string name)
-    {
-        try
-        {
-            return Wire.Ints(ctx.Text(name), EntryEnd);
-        }
-        catch (FormatException)
-        {
-            throw ActionRefused.MalformedField(name);
-        }
-    }
+    private static List<int> Entries(ActionContext ctx, string name) => ctx.Ints(name, EntryEnd);
 }

@@ -11,15 +11,7 @@ internal sealed class InvitePlayerToTournament : IServerAction
     public string Handle(ActionContext ctx)
     {
         int nr = ctx.Int("tournamentnr");
-        List<int> invitees;
-        try
-        {
-            invitees = [.. Wire.Ints(ctx.Text("playernrs")).Distinct()];
-        }
-        catch (FormatException)
-        {
-            throw ActionRefused.MalformedField("playernrs");
-        }
+        List<int> invitees = [.. ctx.Ints("playernrs").Distinct()];
         TournamentData td = TournamentStore.Named(ctx, nr);
         td.ProcessData(ctx.Player, (int)ctx.Now, _ => null);
         bool member = td.player_nr_list.Contains(ctx.Player);
