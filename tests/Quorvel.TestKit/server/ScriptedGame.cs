@@ -91,10 +91,16 @@ public sealed partial class ScriptedGame
     {
         string json = await Seats[seat]
             .Player.Get("getgamedata", ("playernr", Seats[seat].PlayerNr), ("gamenr", GameNr));
+        return AsClientHolds(json, Seats[seat].PlayerNr);
+    }
+
+    /// <summary>A downloaded English game as the player's client holds it: settings filled and moves replayed.</summary>
+    public static GameData AsClientHolds(string json, int playerNr)
+    {
         GameData game = JsonHelper.FromJson<GameData>(json);
         TileTable tiles = TileTables.For(Dictionary);
         game.ExtractGameSettingsFromGameType(tiles.Letters, tiles.Values, tiles.Frequencies, Referee.Zone);
-        game.ProcessMoves(GameData.AllMoves, Seats[seat].PlayerNr);
+        game.ProcessMoves(GameData.AllMoves, playerNr);
         return game;
     }
 
