@@ -1,5 +1,3 @@
-using Microsoft.Extensions.DependencyInjection;
-
 namespace Quorvel.Server;
 
 /// <summary>One push as a stream delivers it.</summary>

@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.Http;
-
 namespace Quorvel.Server;
 
 /// <summary>How every script answers: plain UTF-8 text, which the client reads as the reply whatever its status.</summary>

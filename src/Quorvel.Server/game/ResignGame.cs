@@ -18,7 +18,7 @@ internal sealed class ResignGame(ServerSettings settings) : IServerAction
         if (game.HasFinished || data.has_finished_flag == 1)
             throw new ActionRefused("ERROR: " + MoveReplies.GameOver);
         // Alone at a table that never filled, there is nobody to resign to: the player gets up instead.
-        if (Withdrawal.IsAllowed(game, slot))
+        if (Withdrawal.IsAllowed(game))
         {
             Withdrawal.Leave(ctx, game, slot);
             return ServerReplyText.Success;

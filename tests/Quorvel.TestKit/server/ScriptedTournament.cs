@@ -1,5 +1,3 @@
-using Quorvel.Server;
-
 namespace Quorvel.TestKit;
 
 /// <summary>Scripted players in a tournament on the real server: its record as they read it, and its games passed out.</summary>
