@@ -55,13 +55,7 @@ public static class NewGameLimits
     {
         if (dictionaryNr == DictionaryCatalogue.ThemeSongs && !InThemeSeason(now, settings, Referee.Zone))
             return OutOfSeason;
-        var ongoing = db.Query<int>(
-            """
-            SELECT g.time_per_move FROM games g JOIN game_seats s ON s.game_nr = g.game_nr
-            WHERE s.player_nr = @playerNr AND g.has_finished = 0
-            """,
-            new { playerNr }
-        );
+        IReadOnlyList<int> ongoing = GameStore.OngoingTimesPerMove(db, playerNr);
         if (ongoing.Count >= settings.MaxOngoingGames && !exempt.HasFlag(Exemptions.OngoingGames))
             return TooManyGames;
         if (!clocked || exempt.HasFlag(Exemptions.ClockedGames))

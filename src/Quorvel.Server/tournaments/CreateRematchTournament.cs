@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Quorvel.Server;
 
 /// <summary>
@@ -10,8 +8,6 @@ namespace Quorvel.Server;
 [ServerAction("createrematchtournament")]
 internal sealed class CreateRematchTournament(ServerSettings settings) : IServerAction
 {
-    private const int TokenBytes = 16;
-
     public string Handle(ActionContext ctx)
     {
         int nr = ctx.Int("tournamentnr");
@@ -49,7 +45,7 @@ internal sealed class CreateRematchTournament(ServerSettings settings) : IServer
             {
                 nr,
                 now = ctx.Now,
-                token = Convert.ToHexString(RandomNumberGenerator.GetBytes(TokenBytes)),
+                token = TournamentLinks.NewToken(),
             }
         );
         TournamentStore.AddPlayer(ctx.Db, rematch, ctx.Player, ctx.Now);

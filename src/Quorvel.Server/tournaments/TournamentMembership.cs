@@ -38,7 +38,7 @@ internal static class TournamentMembership
         if (TournamentStore.RunningCount(ctx.Db, ctx.Player) >= TournamentRefusals.MostTournamentsAtOnce)
             throw new ActionRefused(TournamentRefusals.TooManyTournaments);
         // The tournament's games at once count against the player's limit of games, as if they ran already.
-        if (OngoingGames(ctx.Db, ctx.Player) + simultaneousGames > settings.MaxOngoingGames)
+        if (GameStore.OngoingTimesPerMove(ctx.Db, ctx.Player).Count + simultaneousGames > settings.MaxOngoingGames)
             throw new ActionRefused(NewGameLimits.TooManyGames);
     }
 
@@ -48,13 +48,4 @@ internal static class TournamentMembership
         if (TournamentBans.EndOf(ctx.Db, ctx.Player) > ctx.Now)
             throw new ActionRefused(TournamentRefusals.Banned);
     }
-
-    public static int OngoingGames(Db db, int playerNr) =>
-        db.Scalar<int>(
-            """
-            SELECT COUNT(*) FROM games g JOIN game_seats s ON s.game_nr = g.game_nr
-            WHERE s.player_nr = @playerNr AND g.has_finished = 0
-            """,
-            new { playerNr }
-        );
 }
