@@ -104,6 +104,7 @@ public static class Accounts
         );
     }
 
+    /// <summary>Sets one column of the player's account, making the row first for a player that another feature made without one.</summary>
     public static void Set(Db db, int playerNr, string column, object? value)
     {
         db.Execute(
@@ -130,6 +131,8 @@ public static class Accounts
                 or "picture_id"
                 or "board_colors"
                 or "settings_json"
+                or "location"
+                or "chat_enabled"
             ? column
             : throw new ArgumentException("Not an account column.", nameof(column));
 }

@@ -97,6 +97,5 @@ internal sealed class ChatLinesFromEvents(IConfiguration configuration)
         );
     }
 
-    private static string Name(Db db, int playerNr) =>
-        db.Scalar<string>("SELECT name FROM players WHERE player_nr = @playerNr", new { playerNr }) ?? "?";
+    private static string Name(Db db, int playerNr) => Players.NameOf(db, playerNr, "?");
 }

@@ -42,7 +42,7 @@ public static class ChatRooms
         return players.Count is >= 2 and <= MostPlayers
             && players.Contains(playerNr)
             && ChatIds.GameChatId(players, []) == identifier
-            && players.Distinct().All(nr => ChatLists.Exists(db, nr));
+            && players.Distinct().All(nr => Players.Exists(db, nr));
     }
 
     /// <summary>Finds or makes the room; null when the player may not read it.</summary>

@@ -68,6 +68,6 @@ internal static class ContactRules
     public static int Other(ActionContext ctx)
     {
         int other = ctx.Int("playernr");
-        return other != ctx.Player && ChatLists.Exists(ctx.Db, other) ? other : throw new ActionRefused(NoSuchPlayer);
+        return other != ctx.Player && Players.Exists(ctx.Db, other) ? other : throw new ActionRefused(NoSuchPlayer);
     }
 }

@@ -14,8 +14,7 @@ internal sealed class SendInvitationEmail(MailSink mail) : IServerAction
         string to = ctx.Text("friendemail").Trim();
         if (!MailAddress.TryCreate(to, out MailAddress? address) || address.Address != to || to.Contains('\n'))
             throw ActionRefused.MalformedField("friendemail");
-        string name =
-            ctx.Db.Scalar<string>("SELECT name FROM players WHERE player_nr = @me", new { me = ctx.Player }) ?? "";
+        string name = Players.NameOf(ctx.Db, ctx.Player);
         mail.SendBeside(
             to,
             "An invitation to Quorvel",

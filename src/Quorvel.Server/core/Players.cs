@@ -18,4 +18,11 @@ public static class Players
                 now,
             }
         );
+
+    public static bool Exists(Db db, int playerNr) =>
+        db.Scalar<long>("SELECT COUNT(*) FROM players WHERE player_nr = @playerNr", new { playerNr }) > 0;
+
+    /// <returns>The player's name; <paramref name="ifNone"/> for a number that names nobody.</returns>
+    public static string NameOf(Db db, int playerNr, string ifNone = "") =>
+        db.Scalar<string?>("SELECT name FROM players WHERE player_nr = @playerNr", new { playerNr }) ?? ifNone;
 }

@@ -49,7 +49,7 @@ internal sealed class CreateRematchTournament(ServerSettings settings) : IServer
             }
         );
         TournamentStore.AddPlayer(ctx.Db, rematch, ctx.Player, ctx.Now);
-        foreach (int player in players.Skip(1).Where(player => ChatLists.Exists(ctx.Db, player)))
+        foreach (int player in players.Skip(1).Where(player => Players.Exists(ctx.Db, player)))
             ctx.Db.Execute(
                 "INSERT OR IGNORE INTO tournament_invites (tournament_nr, player_nr) VALUES (@rematch, @player)",
                 new { rematch, player }

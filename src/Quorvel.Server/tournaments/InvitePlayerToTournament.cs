@@ -51,7 +51,7 @@ internal sealed class InvitePlayerToTournament : IServerAction
                 player > 0
                 && !td.player_nr_list.Contains(player)
                 && !td.uninvitable_player_nrs_list.Contains(player)
-                && ChatLists.Exists(ctx.Db, player)
+                && Players.Exists(ctx.Db, player)
             )
                 ctx.Db.Execute(
                     "INSERT OR IGNORE INTO tournament_invites (tournament_nr, player_nr) VALUES (@nr, @player)",

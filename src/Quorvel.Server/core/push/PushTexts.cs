@@ -11,7 +11,4 @@ public static class PushTexts
 
     /// <summary>What a waiting player's reminder tells the player in turn.</summary>
     public static string Reminder(string senderName) => $"{senderName} reminds you that it's your turn";
-
-    public static string NameOf(Db db, int playerNr) =>
-        db.Scalar<string?>("SELECT name FROM players WHERE player_nr = @playerNr", new { playerNr }) ?? "";
 }
