@@ -121,6 +121,15 @@ public static class TournamentStore
             new { tournamentNr, now }
         );
 
+    /// <summary>The tournaments the player took out of their list, which syncs never bring back.</summary>
+    public static HashSet<int> RemovedBy(Db db, int playerNr) =>
+        [
+            .. db.Query<int>(
+                "SELECT tournament_nr FROM tournament_removed WHERE player_nr = @playerNr",
+                new { playerNr }
+            ),
+        ];
+
     /// <summary>The tournaments a player is signed up for that have not finished.</summary>
     public static int RunningCount(Db db, int playerNr) =>
         db.Scalar<int>(
