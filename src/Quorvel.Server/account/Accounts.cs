@@ -60,6 +60,9 @@ public static class Accounts
             new { key = NameKey(name), name }
         ) > 0;
 
+    /// <summary>The refusal of a name that <see cref="PlayerNames.Problem"/> finds fault with, naming the fault.</summary>
+    public static string InvalidName(string problem) => "ERROR: INVALID NAME (" + problem + ")";
+
     /// <summary>The name itself when free, else the first free one with a number after it, within the longest name.</summary>
     public static string FreeName(Db db, string wanted)
     {
