@@ -53,7 +53,7 @@ public static class NewGameLimits
         Exemptions exempt
     )
     {
-        if (dictionaryNr == DictionaryCatalogue.ThemeSongs && !InThemeSeason(now, settings, Referee.Zone))
+        if (IsOutOfSeason(dictionaryNr, now, settings))
             return OutOfSeason;
         IReadOnlyList<int> ongoing = GameStore.OngoingTimesPerMove(db, playerNr);
         if (ongoing.Count >= settings.MaxOngoingGames && !exempt.HasFlag(Exemptions.OngoingGames))
@@ -63,6 +63,10 @@ public static class NewGameLimits
         int clockedNow = ongoing.Count(tpm => tpm < GameData.ClockedBelowSeconds);
         return clockedNow >= settings.MaxClockedGames ? TooManyClockedGames : null;
     }
+
+    /// <summary>Whether the dictionary is the theme dictionary and its season is not on: no game or tournament starts.</summary>
+    public static bool IsOutOfSeason(int dictionaryNr, long now, ServerSettings settings) =>
+        dictionaryNr == DictionaryCatalogue.ThemeSongs && !InThemeSeason(now, settings, Referee.Zone);
 
     /// <summary>The season runs from one day to another, over the turn of the year when the end comes first.</summary>
     /// <param name="zone">Whose calendar tells the day: the players', as for the holidays of their games.</param>

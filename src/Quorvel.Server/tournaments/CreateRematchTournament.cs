@@ -22,10 +22,7 @@ internal sealed class CreateRematchTournament(ServerSettings settings) : IServer
             throw new ActionRefused(TournamentRefusals.HostOnly);
         if (!td.has_finished)
             throw new ActionRefused(TournamentRefusals.NotFinished);
-        if (
-            td.dictionary_nr == DictionaryCatalogue.ThemeSongs
-            && !NewGameLimits.InThemeSeason(ctx.Now, settings, Referee.Zone)
-        )
+        if (NewGameLimits.IsOutOfSeason(td.dictionary_nr, ctx.Now, settings))
             throw new ActionRefused(TournamentRefusals.OutOfSeason);
         TournamentMembership.CheckNotBanned(ctx);
         TournamentMembership.CheckRoomFor(ctx, td.nr_of_simultaneous_games, settings);

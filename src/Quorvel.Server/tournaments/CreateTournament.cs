@@ -30,10 +30,7 @@ internal sealed class CreateTournament(ServerSettings settings, WordLists lists)
         bool longWords = ctx.Text("longwordbonus").Trim().Equals("true", StringComparison.OrdinalIgnoreCase);
         string board = ctx.Text("boardlayoutstring");
 
-        if (
-            dictionary == DictionaryCatalogue.ThemeSongs
-            && !NewGameLimits.InThemeSeason(ctx.Now, settings, Referee.Zone)
-        )
+        if (NewGameLimits.IsOutOfSeason(dictionary, ctx.Now, settings))
             throw new ActionRefused(TournamentRefusals.OutOfSeason);
         if (!words.IsPlayable(dictionary))
             throw ActionRefused.MalformedField("dictionarynr");
