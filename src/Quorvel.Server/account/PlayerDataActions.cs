@@ -19,7 +19,7 @@ internal sealed class GetPublicPlayerData : IServerAction
     public string Handle(ActionContext ctx) =>
         Accounts.ByNr(ctx.Db, ctx.Int("playernr")) is { } row
             ? JsonHelper.ToJson(PlayerRecords.PublicFor(ctx.Db, row, ctx.Player, ctx.Now))
-            : "ERROR: NO SUCH PLAYER";
+            : Players.NoSuchPlayer;
 }
 
 /// <summary>Many public records at once; the numbers travel inside the proof, before its "#".</summary>

@@ -78,7 +78,7 @@ internal static class ProfilePictureScripts
                 if (whose != player && Accounts.ByNr(db, player)?.is_staff != true)
                     return "ERROR: NOT ALLOWED";
                 if (Accounts.ByNr(db, whose) is null)
-                    return "ERROR: NO SUCH PLAYER";
+                    return Players.NoSuchPlayer;
                 return Keep(db, whose, LetterPicture.Draw(letter, whose), now);
             })
         );

@@ -3,6 +3,9 @@ namespace Quorvel.Server;
 /// <summary>The rows of <c>players</c> that every feature shares.</summary>
 public static class Players
 {
+    /// <summary>The refusal of a request that names a player number nobody holds.</summary>
+    public const string NoSuchPlayer = "ERROR: NO SUCH PLAYER";
+
     /// <returns>The new player's number: the next free one, never below <see cref="CoreSchema.FirstPlayerNr"/>.</returns>
     public static int Create(Db db, string name, long now) =>
         db.Scalar<int>(
