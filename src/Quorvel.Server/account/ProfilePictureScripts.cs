@@ -76,7 +76,7 @@ internal static class ProfilePictureScripts
                     return ServerReplyText.InvalidSession;
                 int whose = named ? target : player;
                 if (whose != player && Accounts.ByNr(db, player)?.is_staff != true)
-                    return "ERROR: NOT ALLOWED";
+                    return StaffRules.NotStaff;
                 if (Accounts.ByNr(db, whose) is null)
                     return Players.NoSuchPlayer;
                 return Keep(db, whose, LetterPicture.Draw(letter, whose), now);
