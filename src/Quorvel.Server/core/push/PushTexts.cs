@@ -30,7 +30,4 @@ public static class PushTexts
 
     /// <summary>How a message that shares a board's colours begins (zeros, not O's).</summary>
     private const string ColourSharePrefix = "C0L0RSHARE:";
-
-    public static string NameOf(Db db, int playerNr) =>
-        db.Scalar<string?>("SELECT name FROM players WHERE player_nr = @playerNr", new { playerNr }) ?? "";
 }
