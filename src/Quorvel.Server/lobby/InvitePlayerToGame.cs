@@ -43,7 +43,7 @@ internal sealed class InvitePlayerToGame : IServerAction
             new PushMessage(
                 TurnNotifications.GotoGame,
                 Wire.Text(gameNr),
-                PushTexts.GameInvitation(PushTexts.NameOf(ctx.Db, ctx.Player))
+                PushTexts.GameInvitation(PushLanguage.Of(ctx.Db, invitee), PushTexts.NameOf(ctx.Db, ctx.Player))
             )
         );
         return ServerReplyText.Success;

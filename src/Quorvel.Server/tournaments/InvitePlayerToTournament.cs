@@ -71,7 +71,11 @@ internal sealed class InvitePlayerToTournament : IServerAction
                     new PushMessage(
                         TournamentPushes.GotoTournamentList,
                         Wire.Text(td.tournament_nr),
-                        PushTexts.TournamentInvitation(PushTexts.NameOf(ctx.Db, ctx.Player), td.tournament_name)
+                        PushTexts.TournamentInvitation(
+                            PushLanguage.Of(ctx.Db, player),
+                            PushTexts.NameOf(ctx.Db, ctx.Player),
+                            td.tournament_name
+                        )
                     )
                 );
     }
