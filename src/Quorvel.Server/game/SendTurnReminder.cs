@@ -20,7 +20,7 @@ internal sealed class SendTurnReminder(ServerSettings settings) : IServerAction
             new PushMessage(
                 "turn_reminder",
                 "",
-                PushTexts.Reminder(PushLanguage.Of(ctx.Db, game.PlayerNrs[turn]), PushTexts.NameOf(ctx.Db, ctx.Player))
+                PushTexts.Reminder(PushLanguage.Of(ctx.Db, game.PlayerNrs[turn]), Players.NameOf(ctx.Db, ctx.Player))
             )
         );
         return OpponentTime.Success;

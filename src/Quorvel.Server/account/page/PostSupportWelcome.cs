@@ -32,10 +32,7 @@ internal sealed class PostSupportWelcome(IConfiguration configuration) : IServer
         ChatMessages.Append(ctx, room, support, Wording(language));
         // The player opens this chat as soon as the welcome is in: it is no unread message, and no unread count of a
         // room their app has not listed yet, which would read as a chat from a stranger.
-        ctx.Db.Execute(
-            "UPDATE chat_members SET n_unread = 0 WHERE room_nr = @room AND player_nr = @player",
-            new { room = room.room_nr, player = ctx.Player }
-        );
+        ChatRooms.MarkRead(ctx.Db, room.room_nr, ctx.Player);
         return ServerReplyText.Success;
     }
 

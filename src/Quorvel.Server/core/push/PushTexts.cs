@@ -98,9 +98,6 @@ public static partial class PushTexts
             _ => "Your turn runs out soon",
         };
 
-    public static string NameOf(Db db, int playerNr) =>
-        db.Scalar<string?>("SELECT name FROM players WHERE player_nr = @playerNr", new { playerNr }) ?? "";
-
     /// <summary>Puts the values into a text; a value is never read as a pattern, so braces in a name stay as they are.</summary>
     private static string Fill(string text, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, text, values);

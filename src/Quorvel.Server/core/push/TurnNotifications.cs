@@ -20,7 +20,7 @@ internal sealed class TurnNotifications : IEventHandler<MovePlayed>
             return;
         string text = PushTexts.YourTurn(
             PushLanguage.Of(ctx.Db, next),
-            PushTexts.NameOf(ctx.Db, move.PlayerNr),
+            Players.NameOf(ctx.Db, move.PlayerNr),
             move.Words.FirstOrDefault() ?? "",
             move.Points
         );
