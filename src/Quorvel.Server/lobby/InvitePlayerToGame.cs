@@ -43,7 +43,7 @@ internal sealed class InvitePlayerToGame : IServerAction
             new PushMessage(
                 TurnNotifications.GotoGame,
                 Wire.Text(gameNr),
-                PushTexts.GameInvitation(Players.NameOf(ctx.Db, ctx.Player))
+                PushTexts.GameInvitation(PushLanguage.Of(ctx.Db, invitee), Players.NameOf(ctx.Db, ctx.Player))
             )
         );
         return ServerReplyText.Success;

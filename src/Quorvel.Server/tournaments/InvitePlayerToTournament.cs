@@ -63,7 +63,11 @@ internal sealed class InvitePlayerToTournament : IServerAction
                     new PushMessage(
                         TournamentPushes.GotoTournamentList,
                         Wire.Text(td.tournament_nr),
-                        PushTexts.TournamentInvitation(Players.NameOf(ctx.Db, ctx.Player), td.tournament_name)
+                        PushTexts.TournamentInvitation(
+                            PushLanguage.Of(ctx.Db, player),
+                            Players.NameOf(ctx.Db, ctx.Player),
+                            td.tournament_name
+                        )
                     )
                 );
     }

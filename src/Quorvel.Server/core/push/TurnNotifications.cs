@@ -19,6 +19,7 @@ internal sealed class TurnNotifications : IEventHandler<MovePlayed>
         if (next == StoredGame.OpenSeat || next == move.PlayerNr)
             return;
         string text = PushTexts.YourTurn(
+            PushLanguage.Of(ctx.Db, next),
             Players.NameOf(ctx.Db, move.PlayerNr),
             move.Words.FirstOrDefault() ?? "",
             move.Points
