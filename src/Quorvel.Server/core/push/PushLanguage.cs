@@ -1,8 +1,8 @@
 namespace Quorvel.Server;
 
 /// <summary>
-/// The language a notification is written in: the receiver's interface language as the settings last chose it, or
-/// else the one the account was made in; English for a player who has neither.
+/// The language the server writes to a player in (notifications, the support welcome): their interface language as
+/// the settings last chose it, or else the one the account was made in; English for a player who has neither.
 /// </summary>
 public static class PushLanguage
 {
