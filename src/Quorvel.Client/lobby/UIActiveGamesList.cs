@@ -69,13 +69,13 @@ public sealed partial class UIActiveGamesList() : UIScreen(UIScreenController.Ac
         BottomButtonManager.Instance.Show();
         Scene.Tasks.Start(Store.SyncListOfJoinableGames(false, ""), "Joinable games");
         ListView.ApplyVisibility(entries);
-        ListView.ConfirmRemoval.IsVisible = false;
+        ListView.ConfirmationOpen = false;
         nextTimerRefreshTime = -1;
         ActivateListContents();
         BottomButtonManager.Instance.SetSelectedButton(BottomButtonManager.Games);
         ListView.ApplyTexts(lm);
         // A first start with hints on and no games at all greets the player, once a run.
-        ListView.Welcome.IsVisible = preferences.ShowHints && !welcomeDialogWasShown && Store.activeGames.Count == 0;
+        ListView.WelcomeOpen = preferences.ShowHints && !welcomeDialogWasShown && Store.activeGames.Count == 0;
         welcomeDialogWasShown = true;
         pageVisible = true;
         ToggleNewGameOverlay(challengedFriendPlayerNr > 0);
@@ -96,14 +96,14 @@ public sealed partial class UIActiveGamesList() : UIScreen(UIScreenController.Ac
         base.OnBackButtonPress();
         if (NewGameBackButtonPress() || ClosePuzzlePickerOnBack())
             return;
-        if (ListView.ConfirmRemoval.IsVisible)
+        if (ListView.ConfirmationOpen)
         {
-            ListView.ConfirmRemoval.IsVisible = false;
+            ListView.ConfirmationOpen = false;
             return;
         }
-        if (ListView.Welcome.IsVisible)
+        if (ListView.WelcomeOpen)
         {
-            ListView.Welcome.IsVisible = false;
+            ListView.WelcomeOpen = false;
             return;
         }
         Utilities.Instance.SendAppToBackground();
