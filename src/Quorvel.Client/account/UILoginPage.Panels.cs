@@ -4,19 +4,23 @@ public sealed partial class UILoginPage
 {
     private void ShowOnly(Control? panel)
     {
-        foreach (
-            Control each in new Control[]
-            {
-                V.AppLoadingPanel,
-                V.LandingPage,
-                V.LoginOptionsPanel,
-                V.LoginCodePanel,
-                V.ProfileSetupPanel,
-            }
-        )
-            each.IsVisible = each == panel;
-        V.SuccessAnimator.IsVisible = V.SuccessAnimator.IsVisible && panel == V.LoginCodePanel;
-        V.Logo.IsVisible = panel == V.AppLoadingPanel || panel == V.LandingPage;
+        V.AppLoadingPanel.IsVisible = panel == V.AppLoadingPanel;
+        // Panels not made yet are hidden already; any panel asked for has been made by now.
+        if (V.HasPanels)
+        {
+            foreach (
+                Control each in new Control[]
+                {
+                    V.LandingPage,
+                    V.LoginOptionsPanel,
+                    V.LoginCodePanel,
+                    V.ProfileSetupPanel,
+                }
+            )
+                each.IsVisible = each == panel;
+            V.SuccessAnimator.IsVisible = V.SuccessAnimator.IsVisible && panel == V.LoginCodePanel;
+        }
+        V.Logo.IsVisible = panel == V.AppLoadingPanel || (V.HasPanels && panel == V.LandingPage);
     }
 
     public void ShowLandingPage()

@@ -83,6 +83,8 @@ public sealed class AccountJourneyTests
                 string[] asked = [.. server.LogLines.Skip(linesBefore).Select(AnsweredAction).OfType<string>()];
                 Assert.Equal(1, asked.Count(action => action == "loginsync"));
                 Assert.Empty(asked.Intersect(CarriedByTheStartUpReply));
+                // Only the loading panel was on view: the landing page and the login panels were never made.
+                Assert.False(again.Login.V.HasPanels);
                 Assert.False(again.Login.V.LoginOptionsPanel.IsVisible);
                 await again.Until(() => UIScreenController.Instance.PushStreamOpen, "the push stream");
 

@@ -5,6 +5,23 @@ namespace Quorvel.Client.Tests;
 public sealed class WizardPlacementTests
 {
     [AvaloniaFact]
+    public async Task The_list_shows_and_closes_the_wizard_without_building_its_page_until_it_first_opens()
+    {
+        using TestApp client = new TestApp().Start();
+        UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
+        Task shown = UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f);
+        await client.Until(() => shown.IsCompleted, "the list");
+        Assert.True(list.IsOnView);
+        list.ToggleNewGameOverlay(false);
+        client.Frames(3);
+        Assert.Empty(QuorvelApp.Current.Shell.Overlays.Children.OfType<NewGameWizardView>());
+
+        list.ToggleNewGameOverlay(true);
+        client.Frames(3);
+        Assert.True(Assert.Single(QuorvelApp.Current.Shell.Overlays.Children.OfType<NewGameWizardView>()).IsVisible);
+    }
+
+    [AvaloniaFact]
     public void The_wizard_opens_under_the_status_bar_and_leaves_it_in_sight()
     {
         using TestApp client = new TestApp().Start();
