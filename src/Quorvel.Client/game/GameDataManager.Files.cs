@@ -54,20 +54,15 @@ public sealed partial class GameDataManager
 
     /// <summary>
     /// Saves the game, unless <paramref name="storedText"/>, its file as just read, is already this very text: most
-    /// games come back at login as they were, and their files need not be read a second time to tell.
+    /// games come back at login as they were, and their files need not be read a second time to tell. The text is made
+    /// here, from the record as it stands, and written by the store's worker, so that a login's hundred games keep the
+    /// list waiting for no disk; a read of the game meanwhile finds the new text.
     /// </summary>
     private void SaveGameDataObject(GameData theGameData, string? storedText)
     {
-        try
-        {
-            string text = JsonHelper.ToJson(theGameData);
-            if (!text.Equals(storedText, StringComparison.Ordinal))
-                LocalFiles.WriteText(FileName(theGameData.game_nr), text);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Info("Error saving game data: " + failure.Message);
-        }
+        string text = JsonHelper.ToJson(theGameData);
+        if (!text.Equals(storedText, StringComparison.Ordinal))
+            LocalFiles.WriteTextLater(FileName(theGameData.game_nr), text);
     }
 
     public void DeleteGameDataObject(int gameNr)

@@ -39,6 +39,13 @@ public sealed partial class GameDataManager : SingletonComponent<GameDataManager
         lastSpecificUpdateURL = "";
     }
 
+    /// <summary>The game files still waiting for the disk are written before the run ends.</summary>
+    protected override void OnTearDown()
+    {
+        base.OnTearDown();
+        LocalFiles.Flush();
+    }
+
     /// <summary>Tells the games list to rebuild its rows when it is next shown.</summary>
     private static void RefreshGamesList() => UIScreenController.Instance.myGamesPage.needToRefresh = true;
 }

@@ -49,6 +49,8 @@ public sealed class GameDownloadTests
         await app.Run(
             store.GetAllGameDataFromServer(StoreApp.Json(StoreApp.Game(2), StoreApp.Game(3), StoreApp.Game(4)))
         );
+        // The files are written behind the login; here they are looked at on the disk itself.
+        app.App.App.LocalFiles.Flush();
         var longAgo = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         foreach (int gameNr in new[] { 2, 3, 4 })
             System.IO.File.SetLastWriteTimeUtc(File(gameNr), longAgo);
@@ -60,6 +62,7 @@ public sealed class GameDownloadTests
                 StoreApp.Json(StoreApp.Game(2), StoreApp.Game(3, StoreApp.Pass(0, 0)), StoreApp.Game(4))
             )
         );
+        app.App.App.LocalFiles.Flush();
 
         Assert.Equal(longAgo, System.IO.File.GetLastWriteTimeUtc(File(2)));
         Assert.NotEqual(longAgo, System.IO.File.GetLastWriteTimeUtc(File(3)));

@@ -53,6 +53,8 @@ public sealed class SessionDataManager : SingletonComponent<SessionDataManager>
         IngameNotificationManager.Instance.ClearNotificationQueue();
         // The request is not waited for, but it is given a moment to leave before the window closes.
         await Task.WhenAny(request, Scene.Tasks.Delay(LogoutGraceSeconds));
+        // What the run still meant to store reaches the disk before the window goes.
+        LocalFiles.Flush();
         Platform.Quit();
     }
 
