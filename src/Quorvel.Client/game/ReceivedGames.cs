@@ -8,27 +8,29 @@ namespace Quorvel.Client;
 /// </summary>
 public static class ReceivedGames
 {
-    /// <summary>The records of a JSON array, each read on its own so that one bad record spoils no other.</summary>
+    /// <summary>
+    /// The records of a JSON array, each read on its own so that one bad record spoils no other. The reply is parsed
+    /// once, and each record read from its part of the parsed document.
+    /// </summary>
     public static List<GameData> ReadArray(string reply)
     {
         var games = new List<GameData>();
-        JsonElement[] elements;
         try
         {
             using JsonDocument document = JsonDocument.Parse(reply);
             if (document.RootElement.ValueKind != JsonValueKind.Array)
                 throw new JsonException("The reply is no list of games.");
-            elements = [.. document.RootElement.EnumerateArray().Select(element => element.Clone())];
+            foreach (JsonElement element in document.RootElement.EnumerateArray())
+            {
+                if (JsonHelper.TryFromJson(element, out GameData? game))
+                    games.Add(game);
+                else
+                    Report("A game from the server cannot be read", new JsonException("The record is no game."));
+            }
         }
         catch (JsonException failure)
         {
             Report("A list of games from the server cannot be read", failure);
-            return games;
-        }
-        foreach (JsonElement element in elements)
-        {
-            if (ReadOne(element.GetRawText()) is { } game)
-                games.Add(game);
         }
         return games;
     }

@@ -44,6 +44,20 @@ public static class JsonHelper
         return value is not null;
     }
 
+    /// <summary>Reads one value of a document already parsed, as <see cref="TryFromJson{T}(string, out T)"/> reads text.</summary>
+    public static bool TryFromJson<T>(JsonElement element, [NotNullWhen(true)] out T? value)
+    {
+        try
+        {
+            value = element.Deserialize<T>(Options);
+        }
+        catch (JsonException)
+        {
+            value = default;
+        }
+        return value is not null;
+    }
+
     /// <exception cref="JsonException">The text is not an array of <typeparamref name="T"/>.</exception>
     public static List<T> getJsonArray<T>(string json) => [.. FromJson<List<T?>>(json).OfType<T>()];
 
