@@ -23,8 +23,8 @@ public sealed partial class LocalFileStore
 
     private bool draining;
 
-    /// <summary>Where a worker's failure is told: the thread that queued the write, whose log is not shared.</summary>
-    private SynchronizationContext? teller;
+    /// <summary>Where a worker's warning is told: the thread that made the store, whose log is not shared.</summary>
+    private readonly SynchronizationContext? teller = SynchronizationContext.Current;
 
     /// <summary>
     /// Queues the text for the file and returns at once. It is no secret: a secret is written at once, so that it is
@@ -36,7 +36,7 @@ public sealed partial class LocalFileStore
         PathOf(name);
         lock (queue)
         {
-            teller ??= SynchronizationContext.Current;
+            Touch(name);
             waiting[name] = text;
             if (ordered.Add(name))
                 order.Enqueue(name);
@@ -112,13 +112,10 @@ public sealed partial class LocalFileStore
 
     private void Tell(string line)
     {
-        SynchronizationContext? context;
-        lock (queue)
-            context = teller;
-        if (context is null || context == SynchronizationContext.Current)
+        if (teller is null || teller == SynchronizationContext.Current)
             Log.Warning(line);
         else
-            context.Post(_ => Log.Warning(line), null);
+            teller.Post(_ => Log.Warning(line), null);
     }
 
     private string? Waiting(string name)
@@ -134,17 +131,24 @@ public sealed partial class LocalFileStore
             return [.. waiting.Keys.Select(PathOf).Where(path => Path.GetDirectoryName(path) == folderPath)];
     }
 
-    /// <summary>Drops what waits for the file; called with <see cref="disk"/> held.</summary>
+    /// <summary>Drops what waits for the file, which is about to change; called with <see cref="disk"/> held.</summary>
     private void Forget(string name)
     {
         lock (queue)
+        {
+            Touch(name);
             waiting.Remove(name);
+        }
     }
 
+    /// <summary>Drops what waits for the files that a wipe removes.</summary>
     private void ForgetAll(Func<string, bool> goes)
     {
         lock (queue)
+        {
+            TouchAll();
             foreach (string name in waiting.Keys.Where(goes).ToList())
                 waiting.Remove(name);
+        }
     }
 }

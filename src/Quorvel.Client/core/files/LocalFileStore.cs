@@ -51,7 +51,7 @@ public sealed partial class LocalFileStore(string dataFolder)
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning("A local file could not be read: " + name + " (" + failure.Message + ")");
+            Tell("A local file could not be read: " + name + " (" + failure.Message + ")");
             return null;
         }
     }

@@ -28,6 +28,9 @@ public sealed class SessionDataManager : SingletonComponent<SessionDataManager>
         if (stored is null)
             return false;
         sessionData = stored;
+        // The login that follows needs the player's stored games: they are read while its sync is on its way.
+        if (GameDataManager.Exists())
+            _ = GameDataManager.Instance.ReadStoredGamesAhead(sessionData.player_nr);
         return true;
     }
 
