@@ -50,8 +50,17 @@ public sealed partial class DictionaryDataManager
                     DropShortWords(dictionary.nr);
             }
         }
-        await FillFinishedGames();
+        // The counts serve the new-game wizard and the joinable games, not the games list: the login goes on while my
+        // statistics are fetched for them, and the joinable games wait for the counts.
+        Task counting = FillFinishedGames();
+        finishedGamesCounted = counting;
+        Scene.Tasks.Start(counting, "Games counted by dictionary");
     }
+
+    private Task finishedGamesCounted = Task.CompletedTask;
+
+    /// <summary>Ends when each dictionary holds the number of my games finished in it, as far as my statistics tell.</summary>
+    public Task FinishedGamesCounted => finishedGamesCounted;
 
     /// <summary>Forgets a dictionary's short words, and starts the song list afresh for the theme dictionary.</summary>
     private void DropShortWords(int dictionaryNr)
