@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Quorvel.Client;
@@ -9,28 +10,35 @@ namespace Quorvel.Client;
 public static class ReceivedGames
 {
     /// <summary>
-    /// The records of a JSON array, each read on its own so that one bad record spoils no other. The reply is parsed
-    /// once, and each record read from its part of the parsed document.
+    /// The records of a JSON array, each read on its own so that one bad record spoils no other. The reply is gone
+    /// through once to find its records, which are then read side by side on the machine's cores: a login brings a
+    /// hundred games, and the list waits for them.
     /// </summary>
     public static List<GameData> ReadArray(string reply)
     {
-        var games = new List<GameData>();
+        List<ReadOnlyMemory<byte>> records;
         try
         {
-            using JsonDocument document = JsonDocument.Parse(reply);
-            if (document.RootElement.ValueKind != JsonValueKind.Array)
-                throw new JsonException("The reply is no list of games.");
-            foreach (JsonElement element in document.RootElement.EnumerateArray())
-            {
-                if (JsonHelper.TryFromJson(element, out GameData? game))
-                    games.Add(game);
-                else
-                    Report("A game from the server cannot be read", new JsonException("The record is no game."));
-            }
+            records = JsonRecords.Split(Encoding.UTF8.GetBytes(reply));
         }
         catch (JsonException failure)
         {
             Report("A list of games from the server cannot be read", failure);
+            return [];
+        }
+        var read = new GameData?[records.Count];
+        Parallel.For(
+            0,
+            records.Count,
+            at => read[at] = JsonHelper.TryFromJson(records[at].Span, out GameData? game) ? game : null
+        );
+        var games = new List<GameData>(records.Count);
+        foreach (GameData? game in read)
+        {
+            if (game is not null)
+                games.Add(game);
+            else
+                Report("A game from the server cannot be read", new JsonException("The record is no game."));
         }
         return games;
     }

@@ -44,12 +44,12 @@ public static class JsonHelper
         return value is not null;
     }
 
-    /// <summary>Reads one value of a document already parsed, as <see cref="TryFromJson{T}(string, out T)"/> reads text.</summary>
-    public static bool TryFromJson<T>(JsonElement element, [NotNullWhen(true)] out T? value)
+    /// <summary>Reads one value from its UTF-8 text, as <see cref="TryFromJson{T}(string, out T)"/> reads text.</summary>
+    public static bool TryFromJson<T>(ReadOnlySpan<byte> utf8, [NotNullWhen(true)] out T? value)
     {
         try
         {
-            value = element.Deserialize<T>(Options);
+            value = utf8.IsEmpty ? default : JsonSerializer.Deserialize<T>(utf8, Options);
         }
         catch (JsonException)
         {

@@ -67,6 +67,7 @@ public sealed class ReceivedGamesTests
     [InlineData("<html><body>Bad gateway</body></html>")]
     [InlineData("{\"game_nr\": 2}")]
     [InlineData("[{\"game_nr\": 2}, {\"game_nr\": 3")]
+    [InlineData("[{\"game_nr\": 2}] ERROR")]
     public void A_reply_that_is_no_whole_list_gives_no_games(string reply) =>
         Assert.Empty(ReceivedGames.ReadArray(reply));
 
