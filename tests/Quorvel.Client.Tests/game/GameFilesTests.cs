@@ -54,6 +54,25 @@ public sealed class GameFilesTests
     }
 
     [AvaloniaFact]
+    public void The_games_saved_as_the_run_ends_are_on_the_disk_when_it_has_ended()
+    {
+        using var folder = new TempFolder();
+        using (new TestApp(folder: folder.Path).Start())
+        {
+            SessionDataManager.Instance.sessionData.player_nr = StoreApp.Me;
+            for (int gameNr = 2; gameNr < 102; gameNr++)
+                GameDataManager.Instance.SaveGameDataObject(StoreApp.Game(gameNr, StoreApp.Pass(0, 0)));
+        }
+
+        string[] files = Directory.GetFiles(Path.Join(folder.Path, "data", "gamedata"));
+        Assert.Equal(100, files.Length);
+        Assert.All(
+            files,
+            file => Assert.Contains(StoreApp.Pass(0, 0), File.ReadAllText(file), StringComparison.Ordinal)
+        );
+    }
+
+    [AvaloniaFact]
     public void A_second_record_of_a_stored_game_is_dropped_and_a_new_game_goes_last()
     {
         using var app = new StoreApp();
