@@ -13,7 +13,7 @@ public sealed partial class DictionaryDataManager
 
     public void LoadTop2000Data() => myTop2000Data = LocalFiles.Read<Top2000Data>(Top2000FileName) ?? new Top2000Data();
 
-    public void SaveTop2000Data() => LocalFiles.Write(Top2000FileName, myTop2000Data);
+    public void SaveTop2000Data() => LocalFiles.WriteLater(Top2000FileName, myTop2000Data);
 
     public void DownloadTop2000DataIfItDoesNotExist()
     {

@@ -12,7 +12,7 @@ public sealed partial class DictionaryDataManager
     public void SaveDictionaryData()
     {
         if (dictionaryDataArray is not null)
-            LocalFiles.Write(DictionaryDataFileName, dictionaryDataArray);
+            LocalFiles.WriteLater(DictionaryDataFileName, dictionaryDataArray);
     }
 
     /// <summary>

@@ -47,6 +47,9 @@ public sealed partial class LocalFileStore
         _ = Task.Run(Drain);
     }
 
+    /// <summary>Queues the record as its JSON text, made here and now.</summary>
+    public void WriteLater<T>(string name, T value) => WriteTextLater(name, JsonHelper.ToJson(value));
+
     /// <summary>Writes everything that waits, here and now: the window is closing, or the run ends.</summary>
     public void Flush()
     {
