@@ -64,6 +64,29 @@ public sealed class DictionaryDataTests
         Assert.Equal([0, 4], dictionaries.dictionaryDataArray!.Select(dictionary => dictionary.n_games_finished));
     }
 
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stored_theme_songs_come_back_at_the_next_start_and_a_damaged_list_counts_as_none(bool damaged)
+    {
+        using var folder = new TempFolder();
+        // A first start leaves its version behind, so that the next one keeps its caches.
+        new TestApp(folder: folder.Path)
+            .Start()
+            .Dispose();
+        string file = Path.Join(folder.Path, "data", DictionaryDataManager.Top2000FileName.TrimStart('/'));
+        var songs = new Top2000Data { songs = [new Top2000Song { position = 3, songName = "Zoë" }] };
+        File.WriteAllText(file, damaged ? "{\"songs\": [" : JsonHelper.ToJson(songs));
+
+        using TestApp app = new TestApp(folder: folder.Path).Start();
+
+        Assert.Equal(
+            damaged ? [] : ["Zoë"],
+            DictionaryDataManager.Instance.myTop2000Data.songs.Select(song => song.songName)
+        );
+        Assert.Equal(!damaged, File.Exists(file));
+    }
+
     [AvaloniaFact]
     public async Task An_error_reply_keeps_the_dictionaries_and_their_words()
     {
