@@ -91,9 +91,30 @@ public sealed partial class GameDataManager
             activeGames.RemoveAt(at);
     }
 
-    /// <summary>A stable sort: games with equal deadlines keep their order.</summary>
+    /// <summary>
+    /// A stable sort: games with equal deadlines keep their order. The store is mostly in order already, a game just
+    /// added at its end aside, as a login adds a hundred one by one: such a store is put in order without a full sort.
+    /// </summary>
     private void SortByDeadline(bool latestFirst)
     {
+        int Order(GameData one, GameData other) =>
+            latestFirst
+                ? other.current_turn_deadline_ts.CompareTo(one.current_turn_deadline_ts)
+                : one.current_turn_deadline_ts.CompareTo(other.current_turn_deadline_ts);
+        int count = activeGames.Count;
+        int inOrder = 1;
+        while (inOrder < count && Order(activeGames[inOrder - 1], activeGames[inOrder]) <= 0)
+            inOrder++;
+        if (inOrder >= count)
+            return;
+        if (inOrder == count - 1)
+        {
+            // Only the last is out of place: it goes before the first game that sorts after it, behind its equals.
+            GameData last = activeGames[^1];
+            activeGames.RemoveAt(count - 1);
+            activeGames.Insert(activeGames.FindIndex(game => Order(game, last) > 0), last);
+            return;
+        }
         List<GameData> sorted = latestFirst
             ? [.. activeGames.OrderByDescending(game => game.current_turn_deadline_ts)]
             : [.. activeGames.OrderBy(game => game.current_turn_deadline_ts)];
