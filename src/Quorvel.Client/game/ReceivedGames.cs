@@ -9,30 +9,20 @@ namespace Quorvel.Client;
 /// </summary>
 public static class ReceivedGames
 {
-    /// <summary>
-    /// The records of a JSON array, each read on its own so that one bad record spoils no other. The reply is gone
-    /// through once to find its records, which are then read side by side on the machine's cores: a login brings a
-    /// hundred games, and the list waits for them.
-    /// </summary>
+    /// <summary>The records of a JSON array, each read on its own so that one bad record spoils no other.</summary>
     public static List<GameData> ReadArray(string reply)
     {
-        List<ReadOnlyMemory<byte>> records;
+        List<GameData?> read;
         try
         {
-            records = JsonRecords.Split(Encoding.UTF8.GetBytes(reply));
+            read = JsonHelper.FromJsonEach<GameData>(Encoding.UTF8.GetBytes(reply));
         }
         catch (JsonException failure)
         {
             Report("A list of games from the server cannot be read", failure);
             return [];
         }
-        var read = new GameData?[records.Count];
-        Parallel.For(
-            0,
-            records.Count,
-            at => read[at] = JsonHelper.TryFromJson(records[at].Span, out GameData? game) ? game : null
-        );
-        var games = new List<GameData>(records.Count);
+        var games = new List<GameData>(read.Count);
         foreach (GameData? game in read)
         {
             if (game is not null)

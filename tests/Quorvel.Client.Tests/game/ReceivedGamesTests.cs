@@ -43,6 +43,7 @@ public sealed class ReceivedGamesTests
             + "\",\"game_type\":\"D1-N2-GS1-BS1\",\"player_nrs\":[11,\"22\",0,0],\"turn_time_left_at_sync\":\"3600\","
             + "\"is_easter_game\":\"1\",\"is_halloween_game\":1,\"longword_bonus\":true,\"extra\":{\"a\":[1,{}]}}",
         _ => "{\"game_nr\": 4, \"player_nrs\": \"nobody\"}",
+        _ => "{\"game_nr\": 4, \"longword_bonus\": [1], \"moves\": {\"a\": \"]}\"}}",
         _ => "null",
         _ => "17",
         _ => "[]",
@@ -56,8 +57,8 @@ public sealed class ReceivedGamesTests
 
         List<GameData> games = ReceivedGames.ReadArray(reply);
 
-        // Five kinds in nine are sound games.
-        Assert.Equal(56, games.Count);
+        // Five kinds in ten are sound games.
+        Assert.Equal(50, games.Count);
         Assert.Equal(EachFromItsOwnText(reply).Select(JsonHelper.ToJson), games.Select(JsonHelper.ToJson));
     }
 
