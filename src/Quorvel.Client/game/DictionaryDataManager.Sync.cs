@@ -23,9 +23,14 @@ public sealed partial class DictionaryDataManager
     {
         Log.Info("DICTSYNC: Checking for dictionary updates");
         // Matched by number: the server may add a dictionary, or send them in another order.
-        Dictionary<int, int>? heldWordListTimes = dictionaryDataArray
-            ?.GroupBy(dictionary => dictionary.nr)
-            .ToDictionary(group => group.Key, group => group.First().last_word_list_update_ts);
+        Dictionary<int, int>? heldWordListTimes = null;
+        if (dictionaryDataArray is { } held)
+        {
+            // The first of a number stands; a plain loop, since the start pays for every new generic query it meets.
+            heldWordListTimes = [];
+            foreach (DictionaryData dictionary in held)
+                heldWordListTimes.TryAdd(dictionary.nr, dictionary.last_word_list_update_ts);
+        }
         string? reply = serverResponseFromLoginSync.Trim();
         if (reply.Length == 0)
             reply = await GameRequests.GetDictionaryData();
@@ -88,6 +93,8 @@ public sealed partial class DictionaryDataManager
         if (statistics.GetPlayerStatisticsIndex(me) == -1)
         {
             Log.Info("DictionarySelectorManager: No player statistics found yet, syncing first...");
+            // The request is sent from the next frame, so that sending it costs the login nothing.
+            await Scene.Tasks.NextFrame();
             await statistics.SyncPlayerStatistics(me);
         }
         foreach (DictionaryData dictionary in dictionaryDataArray ?? [])
