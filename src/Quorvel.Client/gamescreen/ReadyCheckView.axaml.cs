@@ -25,6 +25,9 @@ public sealed partial class ReadyCheckView : UserControl
 
     private static Scene Scene => UIScreenController.Instance.Scene;
 
+    /// <summary>The button that had the keyboard last, so that a check keeps it only as long as that button shows.</summary>
+    private Button? focused;
+
     public void Show()
     {
         if (page is null || GamePlayManager.Instance.gd is not { } game)
@@ -48,6 +51,31 @@ public sealed partial class ReadyCheckView : UserControl
         // A hidden check asks for no pictures: the view stays built after its first showing.
         if (IsVisible)
             ShowSeats(game, failed);
+        FocusAnswer();
+    }
+
+    // The check is a dialog with one thing to do: Enter answers it, as the player's first key would expect. Focus moves
+    // only when that button changes, so a redraw never takes the keyboard back from elsewhere.
+    private void FocusAnswer()
+    {
+        Button? answer =
+            !IsVisible ? null
+            : ImReadyButton.IsVisible ? ImReadyButton
+            : NewSearchButton.IsVisible ? NewSearchButton
+            : null;
+        if (answer == focused)
+            return;
+        if (answer is null)
+        {
+            focused = null;
+            return;
+        }
+        // A check that has only just been built is not laid out yet and takes no focus: the next redraw tries again.
+        Avalonia.Threading.Dispatcher.UIThread.Post(() =>
+        {
+            if (answer.IsEffectivelyVisible && answer.Focus())
+                focused = answer;
+        });
     }
 
     // Each seat with its player's picture, bright once ready and faint while not, and its answer beneath: a tick once

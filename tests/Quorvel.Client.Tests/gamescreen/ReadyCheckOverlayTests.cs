@@ -1,3 +1,6 @@
+using Avalonia.Headless;
+using Avalonia.Input;
+
 namespace Quorvel.Client.Tests;
 
 /// <summary>The ready check of a clocked game that has filled up, against a stand-in server.</summary>
@@ -39,6 +42,18 @@ public sealed class ReadyCheckOverlayTests
 
         Assert.True(board.Page.interactionsAllowed);
         Assert.False(board.Page.readyCheckFailed);
+    }
+
+    [AvaloniaFact]
+    public async Task Enter_answers_the_check_as_it_appears()
+    {
+        using BoardFixture board = await Waiting("0-1");
+        board.App.Frames(2);
+        Button ready = ScreenButtons.Find(board, "ImReadyButton");
+        Assert.True(ready.IsFocused, "focused: " + board.App.Window.FocusManager?.GetFocusedElement());
+
+        board.App.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
+        await board.App.Until(() => board.Requests.Contains("setreadycheckinfo"), "my answer by key");
     }
 
     [AvaloniaFact]
