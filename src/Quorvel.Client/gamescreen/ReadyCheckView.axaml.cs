@@ -25,8 +25,7 @@ public sealed partial class ReadyCheckView : UserControl
 
     private static Scene Scene => UIScreenController.Instance.Scene;
 
-    /// <summary>The button that had the keyboard last, so that a check keeps it only as long as that button shows.</summary>
-    private Button? focused;
+    private readonly ArrivalFocus arrival = new();
 
     public void Show()
     {
@@ -54,29 +53,14 @@ public sealed partial class ReadyCheckView : UserControl
         FocusAnswer();
     }
 
-    // The check is a dialog with one thing to do: Enter answers it, as the player's first key would expect. Focus moves
-    // only when that button changes, so a redraw never takes the keyboard back from elsewhere.
-    private void FocusAnswer()
-    {
-        Button? answer =
+    // The check is a dialog with one thing to do: Enter answers it.
+    private void FocusAnswer() =>
+        arrival.Follow(
             !IsVisible ? null
             : ImReadyButton.IsVisible ? ImReadyButton
             : NewSearchButton.IsVisible ? NewSearchButton
-            : null;
-        if (answer == focused)
-            return;
-        if (answer is null)
-        {
-            focused = null;
-            return;
-        }
-        // A check that has only just been built is not laid out yet and takes no focus: the next redraw tries again.
-        Avalonia.Threading.Dispatcher.UIThread.Post(() =>
-        {
-            if (answer.IsEffectivelyVisible && answer.Focus())
-                focused = answer;
-        });
-    }
+            : null
+        );
 
     // Each seat with its player's picture, bright once ready and faint while not, and its answer beneath: a tick once
     // ready, a cross after a failed check, a wait before.
