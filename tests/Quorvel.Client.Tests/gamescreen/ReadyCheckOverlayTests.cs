@@ -31,6 +31,10 @@ public sealed class ReadyCheckOverlayTests
         Assert.True(board.Page.readyCheckVisible);
         Assert.False(board.Page.interactionsAllowed);
         Assert.Equal("", board.Page.timePerMoveIndicatorText);
+        // The record names my turn, but the check passes it on as it ends: nobody is told they go first.
+        Assert.True(board.Page.myTurn);
+        Assert.DoesNotContain(board.Page.lm.GameMenuBarFirstMoveSelf(), board.Page.menuBarText);
+        Assert.Equal("", board.Page.notificationText);
 
         ScreenButtons.Click(board, "ImReadyButton");
         await board.App.Until(() => board.Requests.Contains("setreadycheckinfo"), "my answer");
