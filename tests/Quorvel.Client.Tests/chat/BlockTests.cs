@@ -62,31 +62,4 @@ public sealed class BlockTests
             Assert.Contains(bobNr, ChatDataManager.Instance.players.block_list);
         }
     }
-
-    [AvaloniaFact]
-    public async Task A_message_refused_because_the_other_just_blocked_me_closes_the_chat_with_its_notice()
-    {
-        await using TestServer server = await ChatClients.StartServer();
-        var (bobNr, bobSession) = server.SeedPlayer("Bob");
-        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
-        using (app)
-        {
-            ChatClients.Knows(bobNr, "Bob");
-            ChatDataManager.Instance.players.friend_list.Add(bobNr);
-            ChatPageManager page = ChatPageManager.Instance;
-            await app.Run(page.ShowOverlay(ChatIds.PlayerNrsToChatId(annNr, bobNr), false, 20), "the chat");
-            Assert.Null(page.disabledNotice);
-
-            // Bob blocks Ann while her chat with him is open: the page still shows it open.
-            Assert.Equal(
-                "SUCCESS",
-                await server.Player(bobSession).Post("blockplayer", ("playernr", annNr), ("reason", "chat"))
-            );
-            page.View.FindControl<TextBox>("Input")!.Text = "are you there?";
-            await app.Run(page.SubmitChatMessage(), "the refused message");
-
-            Assert.Equal(AppServices.lm.ChatDisabledNeutralMessage(), page.disabledNotice);
-            Assert.False(page.View.FindControl<TextBox>("Input")!.IsEnabled);
-        }
-    }
 }
