@@ -46,9 +46,18 @@ public sealed class DesktopNotifications : INotificationChannels
 
     public void Show(string title, string body, Action clicked) => Show(title, body, clicked, []);
 
-    /// <summary>The command line of one notification: options, then the texts after "--", so no text is an option.</summary>
+    /// <summary>
+    /// The command line of one notification: options, then the texts after "--", so no text is an option. The body
+    /// may be read as markup by the desktop (bold, links, pictures), and it carries other players' chat, so its marks
+    /// are escaped and it shows as the plain text it is; the title is always plain.
+    /// </summary>
     public static IReadOnlyList<string> Arguments(string title, string body, IReadOnlyList<string> kind) =>
-        ["--app-name=Quorvel", "--wait", "--action=" + ClickAction + "=Open", .. kind, "--", title, body];
+        ["--app-name=Quorvel", "--wait", "--action=" + ClickAction + "=Open", .. kind, "--", title, PlainBody(body)];
+
+    private static string PlainBody(string body) =>
+        body.Replace("&", "&amp;", StringComparison.Ordinal)
+            .Replace("<", "&lt;", StringComparison.Ordinal)
+            .Replace(">", "&gt;", StringComparison.Ordinal);
 
     private void Show(string title, string body, Action clicked, IReadOnlyList<string> kind)
     {

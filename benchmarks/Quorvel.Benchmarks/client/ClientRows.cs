@@ -122,6 +122,13 @@ internal static class ClientRows
                 tour.AfterEveryScreen.ResidentMb <= 2 * bareHeld.ResidentMb
             ),
             ($"app, {how}: every screen seen, by kind", tour.AfterEveryScreen.Parts, "(where it lies)", true),
+            ($"app, {how}: at the list, by kind", tour.AtList.Parts, "(where it lay before the screens)", true),
+            (
+                $"app, {how}: every screen seen, objects alive",
+                $"{tour.AfterEveryScreen.ManagedMb:0.0} MB",
+                $"(of the heap; {tour.AtList.ManagedMb:0.0} at the list)",
+                true
+            ),
             ($"bare window, {how}: memory by kind", bareHeld.Parts, "(where the floor's lies)", true),
             (
                 $"app, {how}: {tour.Opened} games + chats",

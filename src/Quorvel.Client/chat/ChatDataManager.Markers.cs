@@ -11,10 +11,15 @@ public sealed partial class ChatDataManager
     public bool ContactChatUnread() =>
         players.friend_list.Any(nr => HasUnreadMessages(ChatIds.PlayerNrsToChatId(MyPlayerNr, nr)));
 
-    /// <summary>The chat of an active game has unread messages.</summary>
+    /// <summary>
+    /// The chat of an active game has unread messages. A tournament game yet to begin does not count: its chat is
+    /// the two players' own, which the contacts button already speaks of.
+    /// </summary>
     public bool GameChatUnread() =>
         GameDataManager.Exists()
         && GameDataManager.Instance.activeGames.Any(game =>
-            game.GetChatId() is { Length: > 0 } id && HasUnreadMessages(id)
+            (game.tournament_nr <= 0 || game.game_start_ts <= Now)
+            && game.GetChatId() is { Length: > 0 } id
+            && HasUnreadMessages(id)
         );
 }

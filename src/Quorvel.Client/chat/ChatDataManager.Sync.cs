@@ -86,6 +86,7 @@ public sealed partial class ChatDataManager
     {
         var updated = new HashSet<long>();
         var bannered = new HashSet<long>();
+        bool communityUpdated = false;
         foreach (ChatMessage message in received)
         {
             ChatRoom? room = chatRooms?.FirstOrDefault(r => r.room_nr == message.room_nr);
@@ -99,8 +100,15 @@ public sealed partial class ChatDataManager
                 continue;
             updated.Add(room.room_nr);
             room.needs_a_resave = true;
+            communityUpdated |= ChatIds.IsCommunity(room.identifier);
             if (WantsBanner(room, message, bannered) && await RaiseBanner(room, message))
                 bannered.Add(room.room_nr);
+        }
+        // Anyone may write in a community: the names and pictures of its new writers are fetched before it is drawn.
+        if (communityUpdated)
+        {
+            Log.Info("Community chat updated!");
+            await PlayerDataManager.Instance.GetAllMissingPlayerData(false, false, false, false, false, true);
         }
         RemoveOutdatedMessages();
         ChatPageManager page = ChatPageManager.Instance;

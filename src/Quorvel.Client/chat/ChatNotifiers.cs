@@ -50,7 +50,11 @@ public sealed class ChatNotifiers
         if (UIScreenController.Exists() && UIScreenController.Instance.myGamesPage is { } games)
             games.nextChatNotifierRefreshTime = now;
         if (UIScreenController.Exists() && UIScreenController.Instance.tournamentPage is { } tournaments)
+        {
             tournaments.nextChatNotifierRefreshTime = now + TournamentsRefreshDelay;
+            // The list's section headers show their dots whether or not the list is on screen, so they follow now.
+            tournaments.RefreshChatNotifiersInCategoryHeaders();
+        }
         if (UIScreenController.Exists() && UIScreenController.Instance.contactPage is { } contacts)
             contacts.nextChatNotifierRefreshTime = now + ContactsRefreshDelay;
         if (UIScreenController.Exists() && UIScreenController.Instance.gamePage is { pageVisible: true } game)

@@ -84,6 +84,8 @@ public sealed partial class ChatPageManager
                 await ReopenClosedChat();
             return;
         }
+        // The player answered: the desktop's notifications of what they answered have had their say.
+        UIScreenController.Instance.RemoveAllDisplayedNotifications();
         await Chat.SyncChatMessages(room.identifier, false);
     }
 

@@ -111,6 +111,7 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
     public void BringChatScreenIntoView()
     {
         pageVisible = true;
+        View.ApplyTexts();
         View.IsVisible = true;
     }
 

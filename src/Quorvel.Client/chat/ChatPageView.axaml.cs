@@ -18,15 +18,21 @@ public sealed partial class ChatPageView : UserControl
         Input.TextChanged += (_, _) => OnInputChanged();
         SendButton.Click += (_, _) => Send();
         BackButton.Click += (_, _) => page?.OnBackButtonPress();
-        Avalonia.Automation.AutomationProperties.SetName(BackButton, lm.BackButtonName());
         GotItButton.Click += (_, _) => page?.HideOverlay(true);
         ReplyClose.Click += (_, _) => page?.ToggleReplyingToOverlay(false);
         BlockButton.Click += (_, _) => page?.OnBlockPlayerButtonClick(-1);
         CommunityButton.Click += (_, _) => page?.ToggleDictionarySelectionPanel(true);
+        ApplyTexts();
+        WireNavigation();
+    }
+
+    /// <summary>The page's own words, set again each time it opens: the interface language may have changed since.</summary>
+    public void ApplyTexts()
+    {
+        Avalonia.Automation.AutomationProperties.SetName(BackButton, lm.BackButtonName());
         GotItButton.Content = lm.OkayGotItButtonText();
         BlockButton.Content = lm.BlockButtonLabel();
         Input.PlaceholderText = lm.ChatTypeHere();
-        WireNavigation();
     }
 
     public string InputText => Input.Text ?? "";

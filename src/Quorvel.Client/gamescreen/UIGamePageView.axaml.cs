@@ -23,6 +23,7 @@ public sealed partial class UIGamePageView : UserControl
         Root.Notification = NotificationRow;
         Root.Buttons = ButtonsHost;
         Root.Strip = TournamentInfoOverlay;
+        Root.InColumn = [LeaveGameButton, NextBoardHost, SongMatrixHost, SwapPanel];
         if (page is null)
             return;
         BoardHost.Children.Add(Board = new BoardSurface(page));

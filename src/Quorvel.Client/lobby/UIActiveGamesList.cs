@@ -75,11 +75,28 @@ public sealed partial class UIActiveGamesList() : UIScreen(UIScreenController.Ac
         BottomButtonManager.Instance.SetSelectedButton(BottomButtonManager.Games);
         ListView.ApplyTexts(lm);
         // A first start with hints on and no games at all greets the player, once a run.
-        ListView.Welcome.IsVisible = preferences.ShowHints && !welcomeDialogWasShown && Store.activeGames.Count == 0;
+        bool greet = preferences.ShowHints && !welcomeDialogWasShown && Store.activeGames.Count == 0;
+        ListView.Welcome.IsVisible = false;
         welcomeDialogWasShown = true;
         pageVisible = true;
+        if (greet)
+            Scene.Tasks.Start(GreetInTurn(), "Welcome note");
         ToggleNewGameOverlay(challengedFriendPlayerNr > 0);
     }
+
+    /// <summary>
+    /// The welcome note takes its turn with the popups: a newcomer is asked about notifications as the account is
+    /// made, so the note comes after that question is answered, never under it.
+    /// </summary>
+    private async Task GreetInTurn()
+    {
+        await PopupTurns.WaitForTurn();
+        if (pageVisible)
+            ListView.Welcome.IsVisible = true;
+    }
+
+    /// <summary>Whether the welcome note is up on the list that is shown.</summary>
+    internal bool WelcomeOpen => pageVisible && ListView.Welcome.IsVisible;
 
     public override void AfterClosing()
     {

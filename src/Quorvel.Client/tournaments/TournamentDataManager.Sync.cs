@@ -47,8 +47,10 @@ public sealed partial class TournamentDataManager
                 ),
                 "Tournament players"
             );
-        if (BottomButtonManager.Exists())
-            BottomButtonManager.Instance.RefreshInvitationNotifiers();
+        // An invitation that came with the sync has no card on a list built before: the dot asks the list as it
+        // should be, not as it was last built.
+        if (BottomButtonManager.Exists() && UIScreenController.Exists())
+            UIScreenController.Instance.tournamentPage.RefreshInvitationDot();
     }
 
     private Task<string?> FetchAllOngoingTournaments()

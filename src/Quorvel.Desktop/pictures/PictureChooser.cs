@@ -149,6 +149,9 @@ public sealed partial class PictureChooser : UserControl
         // The window's Esc is the game's back key; while the chooser is open it is the chooser's cancel alone.
         window?.AddHandler(KeyUpEvent, OnWindowKey, RoutingStrategies.Tunnel);
         window?.AddHandler(KeyDownEvent, OnWindowKey, RoutingStrategies.Tunnel);
+        // The mouse's back button reaches the game's back key, which asks the chooser first and cancels it, as Esc does.
+        if (UIScreenController.Exists())
+            UIScreenController.Instance.ClaimBackKey(nameof(PictureChooser), () => IsOpen, Cancel);
         // The box takes the focus once it is laid out, so typing or pasting a path works at once.
         Avalonia.Threading.Dispatcher.UIThread.Post(
             () => PathBox.Focus(),

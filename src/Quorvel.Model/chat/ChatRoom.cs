@@ -3,7 +3,7 @@ namespace Quorvel.Model;
 /// <summary>One chat room with its messages and how far the player has read it.</summary>
 public sealed class ChatRoom
 {
-    /// <summary>Nothing counts as unread locally until the room has been read once.</summary>
+    /// <summary>The read mark of a room that was never opened: nothing in it has been read.</summary>
     public const long NeverRead = long.MaxValue;
 
     public List<ChatMessage> chatMessages = [];
@@ -46,8 +46,6 @@ public sealed class ChatRoom
                 player_nrs[i] = players[i];
         }
     }
-
-    public bool HoldsPlayer(int playerNr) => playerNr > 0 && player_nrs.Contains(playerNr);
 
     public long HighestMsgNr => chatMessages.Count == 0 ? 0 : chatMessages.Max(m => m.msg_nr);
 }

@@ -48,8 +48,14 @@ public static class ChatRoomRules
     public static int CountNrOfUnreadMessages(ChatRoom room, int myPlayerNr) =>
         room.chatMessages.Count(m => IsUnreadFromOther(room, m, myPlayerNr));
 
+    /// <summary>
+    /// A room the player never opened has read nothing yet: every message from another player in it is new, so a
+    /// tournament's room shows its dot before it was first opened.
+    /// </summary>
     public static bool IsUnreadFromOther(ChatRoom room, ChatMessage m, int myPlayerNr) =>
-        m.msg_nr > room.latest_read_msg_nr && m.IsFromPlayer && m.player_nr != myPlayerNr;
+        (room.latest_read_msg_nr == ChatRoom.NeverRead || m.msg_nr > room.latest_read_msg_nr)
+        && m.IsFromPlayer
+        && m.player_nr != myPlayerNr;
 
     /// <summary>Group rooms count locally; player rooms follow the server's count.</summary>
     public static bool HasUnreadMessages(ChatRoom room, int myPlayerNr) =>

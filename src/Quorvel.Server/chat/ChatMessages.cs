@@ -15,6 +15,9 @@ public static class ChatMessages
 {
     public const string PushType = "specificchat";
 
+    /// <summary>The push a member may click: it opens the room.</summary>
+    public const string GotoChat = "goto_chat";
+
     /// <summary>Adds a message to a room and tells its members, except those who blocked the sender.</summary>
     /// <param name="senderNr">Above 0 a player; 0 an event; -1 a system line.</param>
     public static long Append(TransactionContext ctx, RoomRow room, int senderNr, string msg)
@@ -36,6 +39,7 @@ public static class ChatMessages
             }
         );
         Trim(db, room.room_nr);
+        string? senderName = null;
         foreach (int member in ChatRooms.Members(db, room.room_nr).Where(nr => nr != senderNr))
         {
             if (senderNr > 0 && ChatLists.HasBlocked(db, member, senderNr))
@@ -52,6 +56,17 @@ public static class ChatMessages
                     new { room = room.room_nr, member }
                 );
             ctx.Push(member, new PushMessage(PushType, room.identifier));
+            // A player's word in a room of two or of a game is news the member may click to read; the crowd of a
+            // community or tournament is only synced.
+            if (senderNr > 0 && !ChatIds.IsGroupRoom(room.identifier))
+                ctx.Push(
+                    member,
+                    new PushMessage(
+                        GotoChat,
+                        room.identifier,
+                        PushTexts.Chat(PushLanguage.Of(db, member), senderName ??= Players.NameOf(db, senderNr), msg)
+                    )
+                );
         }
         return msgNr;
     }

@@ -27,7 +27,7 @@ internal sealed class InvitePlayerToGame : IServerAction
             return ServerReplyText.Success;
         if (game.PlayerNrs[slot] != StoredGame.OpenSeat || game.Invited[slot] != StoredGame.OpenSeat)
             throw new ActionRefused(SeatTaken);
-        if (ctx.Db.Scalar<int>("SELECT COUNT(*) FROM players WHERE player_nr = @invitee", new { invitee }) == 0)
+        if (!Players.Exists(ctx.Db, invitee))
             throw new ActionRefused(UnknownPlayer);
         if (game.IsVisibleTo(invitee))
             throw new ActionRefused(AlreadyInGame);
@@ -37,6 +37,15 @@ internal sealed class InvitePlayerToGame : IServerAction
         GameStore.Update(ctx.Db, game);
         Referee.PushToPlayers(ctx, game, ctx.Player);
         ctx.Push(invitee, new PushMessage("specificgame", Wire.Text(gameNr)));
+        // The invitee may be away from the window: the invitation is one to click, and it opens the game.
+        ctx.Push(
+            invitee,
+            new PushMessage(
+                TurnNotifications.GotoGame,
+                Wire.Text(gameNr),
+                PushTexts.GameInvitation(PushLanguage.Of(ctx.Db, invitee), Players.NameOf(ctx.Db, ctx.Player))
+            )
+        );
         return ServerReplyText.Success;
     }
 }

@@ -5,6 +5,9 @@ internal static class TournamentPushes
 {
     public const string GotoTournament = "goto_tournament";
 
+    /// <summary>The push a player may click to see the list of their tournaments.</summary>
+    public const string GotoTournamentList = "goto_tournament_list";
+
     /// <summary>The silent push that makes a member's device fetch the tournament again.</summary>
     public const string TournamentData = "tournamentdata";
 

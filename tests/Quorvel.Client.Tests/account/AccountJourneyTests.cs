@@ -129,6 +129,45 @@ public sealed class AccountJourneyTests
                 await again.Until(() => again.Platform.Shown.Count == 2, "a push after the server's restart");
                 again.Platform.Shown[1].Clicked();
                 Assert.Equal(("goto_game", "8"), UIScreenController.Instance.lastTappedPush);
+
+                // Another player's chat message is one to click too: it opens the room, and an answer clears them.
+                var (bobNr, bobSession) = server
+                    .Services.GetRequiredService<Quorvel.Server.Database>()
+                    .InTransaction(db =>
+                    {
+                        long now = clock.GetUtcNow().ToUnixTimeSeconds();
+                        int nr = Quorvel.Server.Players.Create(db, "Bob", now);
+                        return (nr, Quorvel.Server.SessionStore.Create(db, nr, now));
+                    });
+                string room = ChatIds.PlayerNrsToChatId(PlayerDataManager.Instance.myPlayerData.player_nr, bobNr);
+                using (var bob = new HttpClient { BaseAddress = new Uri(server.Url) })
+                using (
+                    var words = new FormUrlEncodedContent([
+                        new("sessionid", bobSession),
+                        new("identifier", room),
+                        new("roomnr", "-1"),
+                        new("chatmsg", "<b>still</b> there?"),
+                    ])
+                )
+                    Assert.Equal(
+                        ServerReplyText.Success,
+                        (await (await bob.PostAsync("/submit_chat.php", words)).Content.ReadAsStringAsync()).Trim()
+                    );
+                await again.Until(() => again.Platform.Shown.Count == 3, "the notification of a chat");
+                Assert.Equal(
+                    ("Quorvel", "Bob: still there?"),
+                    (again.Platform.Shown[2].Title, again.Platform.Shown[2].Body)
+                );
+                Assert.Equal(NotificationChannels.Chat, again.Platform.ShownChannels[2]);
+                again.Platform.Shown[2].Clicked();
+                ChatPageManager chat = ChatPageManager.Instance;
+                await again.Until(() => chat.pageVisible && chat.chatId == room, "the chat of the notification");
+                await again.Until(() => chat.chatRoom?.chatMessages.Count == 1, "the message in the chat");
+                again.App.Scene.SetFocus(true);
+                chat.View.FindControl<TextBox>("Input")!.Text = "yes";
+                Task answer = chat.SubmitChatMessage();
+                await again.Until(() => answer.IsCompleted, "the answer");
+                Assert.Empty(again.Platform.Shown);
             }
 
             // A second device logs in by e-mail: a wrong code is refused, the right one brings picture and settings.

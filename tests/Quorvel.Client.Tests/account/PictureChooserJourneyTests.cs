@@ -1,3 +1,4 @@
+using Avalonia;
 using Avalonia.Headless;
 using Avalonia.Input;
 using Avalonia.VisualTree;
@@ -36,8 +37,18 @@ public sealed class PictureChooserJourneyTests
         Assert.False(chooser.IsOpen);
         Assert.True(v.ProfilePicturePanel.IsEffectivelyVisible);
 
+        // The mouse's back button does as Esc does: it cancels the chooser and leaves the step behind it.
         app.Click(v.ChoosePhotoButton);
         await app.Until(() => chooser.IsOpen, "the chooser again");
+        Point inside = chooser.TranslatePoint(new Point(chooser.Bounds.Width / 2, 40), app.Window)!.Value;
+        app.Window.MouseDown(inside, MouseButton.XButton1, RawInputModifiers.None);
+        app.Window.MouseUp(inside, MouseButton.XButton1, RawInputModifiers.None);
+        await app.Pass(1f);
+        Assert.False(chooser.IsOpen);
+        Assert.True(v.ProfilePicturePanel.IsEffectivelyVisible);
+
+        app.Click(v.ChoosePhotoButton);
+        await app.Until(() => chooser.IsOpen, "the chooser once more");
         app.Type(chooser.PathBox, Path.Join(shelf, "letter.png"));
         app.Enter();
         await app.Until(() => chooser.Refused, "the refusal");

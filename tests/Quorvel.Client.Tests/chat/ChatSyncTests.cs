@@ -40,6 +40,87 @@ public sealed class ChatSyncTests
     }
 
     [AvaloniaFact]
+    public async Task A_tournament_room_never_opened_lights_the_tournament_dot_after_a_sync_elsewhere()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        ScriptedGame.InstallTestWords(server);
+        var (_, bobSession) = server.SeedPlayer("Bob");
+        var (app, _, annSession) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            int nr = JsonHelper
+                .FromJson<TournamentData>(
+                    await server
+                        .Player(bobSession)
+                        .Post(
+                            "createtournament",
+                            ("dictionarynr", ScriptedGame.Dictionary),
+                            ("nplayers", 4),
+                            // The wire's flag says "open to all" when it is 1.
+                            ("isprivate", 1),
+                            ("boardtype", 1),
+                            ("minrating", 0),
+                            ("maxrating", 50000),
+                            ("ngamesperopponent", 1),
+                            ("tournamentnamemb", "CUP"),
+                            ("tournamentdescription", ""),
+                            ("tournamentcreator", "Bob"),
+                            ("nrofsimultaneousgames", 3),
+                            ("timepermove", 86400),
+                            ("longwordbonus", "false"),
+                            ("boardlayoutstring", "")
+                        )
+                )
+                .tournament_nr;
+            Assert.Equal(
+                ServerReplyText.Success,
+                await server.Player(annSession).Get("jointournament", ("tournamentnr", nr))
+            );
+            string id = TournamentPage.TournamentChatId(nr);
+            Assert.Equal(ServerReplyText.Success, await ChatClients.Submit(server, bobSession, id, "good luck all"));
+
+            // Ann is on the games list and has never opened the tournament's room.
+            PlayerDataManager.Instance.myPlayerData.chat_enabled = true;
+            UIScreenController.Instance.loginRoutinesFinished = true;
+            BottomButtonManager.Instance.Show();
+            await app.Run(TournamentDataManager.Instance.SyncAllOngoingTournaments(false, ""), "the tournaments");
+            ChatDataManager chat = ChatDataManager.Instance;
+            int refreshes = chat.notifiers.markerRefreshes;
+            await app.Run(chat.SyncChatMessages("", false), "the sync");
+            await app.Until(() => chat.notifiers.markerRefreshes > refreshes, "the unread sync");
+
+            Assert.Equal(1, chat.CountNrOfUnreadMessages(id));
+            Assert.True(BottomButtonManager.Instance.ButtonOf("tournament")!.ChatNotifier.IsVisible);
+        }
+    }
+
+    [AvaloniaFact]
+    public async Task A_stranger_who_writes_in_the_community_is_known_by_name_once_the_sync_is_done()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (bobNr, bobSession) = server.SeedPlayer("Bob");
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            foreach ((int nr, string name) in new[] { (annNr, "ANN"), (bobNr, "BOB") })
+                server.Query<int>(
+                    "INSERT INTO accounts (player_nr, name_key, email, chat_enabled, most_common_dictionary) VALUES (@nr, @name, '', 1, 1)",
+                    new { nr, name }
+                );
+            string id = ChatIds.Community(1);
+            Assert.Equal(ServerReplyText.Success, await ChatClients.Submit(server, bobSession, id, "hello all"));
+            ChatDataManager chat = ChatDataManager.Instance;
+            chat.players.selected_community_chat_dictionary = 1;
+            Assert.Null(chat.players.GetPlayerData(bobNr));
+
+            await app.Run(chat.SyncChatMessages("", false), "the sync");
+
+            Assert.Single(chat.Find(id)!.chatMessages);
+            Assert.Equal("Bob", chat.players.GetPlayerData(bobNr)?.player_name);
+        }
+    }
+
+    [AvaloniaFact]
     public async Task A_message_that_reads_like_an_error_or_a_system_line_is_only_a_message()
     {
         await using TestServer server = await ChatClients.StartServer();

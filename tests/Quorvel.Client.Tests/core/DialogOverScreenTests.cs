@@ -30,6 +30,36 @@ public sealed class DialogOverScreenTests
         Assert.False(NotificationPermission.Granted);
     }
 
+    [AvaloniaTheory]
+    [InlineData("clocked game start")]
+    [InlineData("end of a tournament")]
+    public async Task Escape_closes_a_notice_over_the_game_as_its_cross_does_and_leaves_the_game_open(string notice)
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        UIScreenController.Instance.loginRoutinesFinished = true;
+        Func<bool> open;
+        if (notice == "clocked game start")
+        {
+            Task showing = ClockedGameStartOverlayManager.Instance.ShowOverlay(BoardFixture.GameNr + 1);
+            await board.App.Until(() => showing.IsCompleted, notice);
+            open = () => ClockedGameStartOverlayManager.Instance.isVisible;
+        }
+        else
+        {
+            Task showing = EndOfTournamentOverlayManager.Instance.ShowOverlay(TournamentFixture.RoundRobin(2));
+            await board.App.Until(() => showing.IsCompleted, notice);
+            open = () => EndOfTournamentOverlayManager.Instance.thePanel is { IsVisible: true };
+        }
+        board.Settle();
+        Assert.True(open());
+
+        Escape(board);
+
+        Assert.False(open());
+        Assert.True(UIScreenController.Instance.GameScreenOpen());
+    }
+
     /// <summary>A press and release at a control's centre with one frame between, as a quick click in the window.</summary>
     private static void QuickClick(BoardFixture board, Control control)
     {

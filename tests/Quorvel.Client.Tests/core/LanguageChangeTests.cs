@@ -8,6 +8,9 @@ public sealed class LanguageChangeTests
     private static async Task<HashSet<string>> ScreenTexts(TestApp app, string screen)
     {
         var shell = UIScreenController.Instance;
+        // The tournament page shows what it was set up for: the player's own list, as its button opens it.
+        if (screen == UIScreenController.TournamentPageId)
+            shell.tournamentPage.SetupPage(TournamentPage.MYTOURNAMENTSLIST, -1, false, false);
         Task showing = shell.Show(screen, 0.05f);
         await app.Until(() => showing.IsCompleted, screen);
         app.Seconds(3);
@@ -32,6 +35,7 @@ public sealed class LanguageChangeTests
     [AvaloniaTheory]
     [InlineData(UIScreenController.ActiveGamesListScreenId)]
     [InlineData(UIScreenController.FriendsPageId)]
+    [InlineData(UIScreenController.TournamentPageId)]
     public async Task No_english_text_stays_on_a_kept_screen_and_its_bars_after_a_switch_to_spanish(string screen)
     {
         HashSet<string> spanish;
@@ -51,5 +55,36 @@ public sealed class LanguageChangeTests
 
         string[] stale = [.. after.Where(text => english.Contains(text) && !spanish.Contains(text))];
         Assert.Equal([], stale);
+    }
+
+    [AvaloniaFact]
+    public async Task A_chat_page_made_in_english_speaks_spanish_when_it_opens_after_the_switch()
+    {
+        using TestApp app = LoggedIn("en");
+        const int me = 10_001;
+        SessionDataManager.Instance.sessionData = new SessionData { player_nr = me };
+        UIScreenController.Instance.loginPage.postLoginRoutinesFinished = true;
+        string id = ChatIds.PlayerNrsToChatId(me, 10_002);
+        ChatDataManager.Instance.chatRooms =
+        [
+            new ChatRoom(id) { room_nr = 7, last_sync_ts = Utilities.Instance.GetCurrentTS() },
+        ];
+        ChatPageManager chat = ChatPageManager.Instance;
+        TextBox input = chat.View.FindControl<TextBox>("Input")!;
+        Task opening = chat.ShowOverlay(id, false, ChatPageManager.MessagesToShow);
+        await app.Until(() => opening.IsCompleted, "the chat");
+        string english = input.PlaceholderText!;
+        chat.HideOverlay(true);
+
+        var shell = UIScreenController.Instance;
+        Task account = shell.Show(UIScreenController.AccountPageId, 0.05f);
+        await app.Until(() => account.IsCompleted, "the account page");
+        Task switching = shell.accountPage.SetInterfaceLanguage(LanguageManager.SPA);
+        await app.Until(() => switching.IsCompleted, "the language switch");
+        opening = chat.ShowOverlay(id, false, ChatPageManager.MessagesToShow);
+        await app.Until(() => opening.IsCompleted, "the chat again");
+
+        Assert.Equal(app.App.lm.ChatTypeHere(), input.PlaceholderText);
+        Assert.NotEqual(english, input.PlaceholderText);
     }
 }

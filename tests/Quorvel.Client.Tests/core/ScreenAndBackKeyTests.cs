@@ -100,4 +100,23 @@ public sealed class ScreenAndBackKeyTests
         app.Frames();
         Assert.Equal(["login_screen.Back"], calls);
     }
+
+    [AvaloniaFact]
+    public void The_back_key_cancels_the_picture_cropper_before_the_screen_under_it_hears_of_it()
+    {
+        var (app, calls) = AppWithScreens("first", UIScreenController.AccountPageId);
+        using var _ = app;
+        calls.Clear();
+        using var picture = new Avalonia.Media.Imaging.Bitmap(new MemoryStream(Pictures.Png(300, 200)));
+        Task<Avalonia.Rect?> chosen = ProfilePictureModifier.Cropper.Choose(picture, app.App.lm);
+        app.Frames();
+        Assert.True(ProfilePictureModifier.CropperOpen);
+
+        UIScreenController.Instance.PressBackKey();
+        app.Frames();
+
+        Assert.False(ProfilePictureModifier.CropperOpen);
+        Assert.True(chosen.IsCompleted);
+        Assert.Empty(calls);
+    }
 }

@@ -39,6 +39,9 @@ public sealed class FirstStartJourneyTests
         UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
         // A newcomer is asked about notifications, and welcomed.
         await client.Until(() => RequestNotificationPermissionManager.Instance.isVisible, "the notification question");
+        // The welcome waits for the question to be answered, rather than lying under it.
+        client.Seconds(1);
+        Assert.False(list.ListView.Welcome.IsVisible);
         client.Click(RequestNotificationPermissionManager.Instance.YesButton!);
         Assert.True(NotificationPermission.Granted);
         await client.Until(() => list.ListView.Welcome.IsVisible, "the welcome");

@@ -87,6 +87,47 @@ public sealed class TournamentStoreTests
     }
 
     [AvaloniaFact]
+    public async Task An_invitation_that_a_full_sync_brings_while_the_player_is_elsewhere_lights_the_bars_dot()
+    {
+        TournamentData invitation = Room(8, "20,21", Wire.Text(Me));
+        using TournamentScreenApp screen = SyncBringing(invitation);
+        screen.Replies = action =>
+            action switch
+            {
+                "getalltournamentdata" => "[" + JsonHelper.ToJson(invitation) + "]",
+                "istournamentfull" => "NO",
+                _ => "ERROR",
+            };
+        await screen.Run(UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f));
+        Badge dot = BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Tournament)!.InvitationNotifier;
+        Assert.False(dot.IsVisible);
+
+        await screen.Run(TournamentDataManager.Instance.SyncAllOngoingTournaments(true, ""));
+        await screen.App.Until(() => dot.IsVisible, "the invitation dot");
+    }
+
+    [AvaloniaFact]
+    public async Task A_sections_chat_dot_follows_the_unread_count_and_the_read_without_a_rebuild_of_the_list()
+    {
+        using TournamentScreenApp screen = SyncBringing(Room(8, "20,21", Wire.Text(Me)));
+        await screen.Show(TournamentPage.MYTOURNAMENTSLIST);
+        TournamentPage page = screen.Page;
+        await screen.App.Until(() => page.myTournamentListItems.Sum(cards => cards.Count) == 1, "the list");
+        int section = TournamentDataManager.Instance.myTournaments[0].category;
+        Border dot = page.myTournamentListHeaders[section].CategoryChatNotifier;
+        Assert.False(dot.IsVisible);
+        ChatDataManager chat = ChatDataManager.Instance;
+        var room = new ChatRoom("TC6") { chatMessages = [new ChatMessage { msg_nr = 1, player_nr = 20 }] };
+        chat.chatRooms = [room];
+
+        chat.notifiers.ScheduleChatNotifierUpdates(screen.App.Scene.Clock.time);
+        Assert.True(dot.IsVisible);
+        ChatRoomRules.MarkAllMessagesAsRead(room);
+        chat.notifiers.ScheduleChatNotifierUpdates(screen.App.Scene.Clock.time);
+        Assert.False(dot.IsVisible);
+    }
+
+    [AvaloniaFact]
     public async Task A_sync_takes_its_tournaments_off_the_queue_and_a_logged_out_player_syncs_nothing()
     {
         using var screen = new TournamentScreenApp { Replies = _ => "[]" };

@@ -35,11 +35,13 @@ public sealed class ChatRoomRuleTests
     }
 
     [Fact]
-    public void Nothing_is_unread_locally_until_the_room_was_read_once()
+    public void A_room_never_opened_counts_every_message_from_others_until_it_is_read()
     {
-        var room = new ChatRoom("CC-3-CC") { chatMessages = [Msg(1), Msg(2), Msg(3, Me)] };
-        Assert.Equal(0, ChatRoomRules.CountNrOfUnreadMessages(room, Me));
+        var room = new ChatRoom("TC42") { chatMessages = [Msg(1), Msg(2), Msg(3, Me)] };
+        Assert.Equal(2, ChatRoomRules.CountNrOfUnreadMessages(room, Me));
+        Assert.True(ChatRoomRules.HasUnreadMessages(room, Me));
         Assert.True(ChatRoomRules.MarkAllMessagesAsRead(room));
+        Assert.Equal(0, ChatRoomRules.CountNrOfUnreadMessages(room, Me));
         Assert.False(ChatRoomRules.MarkAllMessagesAsRead(room));
         room.chatMessages.Add(Msg(4));
         room.chatMessages.Add(Msg(5, Me));

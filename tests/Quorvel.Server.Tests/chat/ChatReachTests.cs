@@ -1,3 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
+
 namespace Quorvel.Server.Tests.Chat;
 
 public sealed class ChatReachTests
@@ -42,6 +44,39 @@ public sealed class ChatReachTests
         Assert.Equal(ChatScript.NotPossible, await ann.Submit(id, room, "still no"));
         await bob.Script.Get("addfriend", ("playernr", ann.Nr));
         Assert.Equal(ServerReplyText.Success, await ann.Submit(id, room, "hello"));
+    }
+
+    [Fact]
+    public async Task A_word_in_a_room_of_two_is_a_notification_to_click_and_a_community_word_only_syncs()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        var ann = new Chatter(server, "Ann");
+        var bob = new Chatter(server, "Bob");
+        await bob.Script.Get("addfriend", ("playernr", ann.Nr));
+        string id = ann.IdWith(bob);
+        long room = await ann.RoomNr(id);
+        ann.Follow(1);
+        bob.Follow(1);
+        StoredLanguage.Store(server, bob.Nr, PushLanguage.Spanish);
+        string community = ChatIds.Community(1);
+        long crowd = (await bob.RoomNrs(community))[community];
+        await bob.Messages((crowd, 0));
+        var queue = server.Services.GetRequiredService<PushQueue>();
+        queue.TakeAll();
+
+        Assert.Equal(ServerReplyText.Success, await ann.Submit(id, room, "<b>see</b> you"));
+        Assert.Equal(ServerReplyText.Success, await ann.Submit(id, room, "C0L0RSHARE:1,2,3,4,5"));
+        Assert.Equal(ServerReplyText.Success, await ann.Submit(community, crowd, "hello all"));
+
+        var toBob = queue.TakeAll().Where(push => push.PlayerNr == bob.Nr).Select(push => push.Message).ToList();
+        Assert.Equal(
+            [("goto_chat", id, "Ann: see you"), ("goto_chat", id, "Ann ha compartido una combinación de colores")],
+            toBob
+                .Where(push => push.Type == ChatMessages.GotoChat)
+                .Select(push => (push.Type, push.Parameter, push.Text))
+        );
+        Assert.Equal(2, toBob.Count(push => push.Type == ChatMessages.PushType));
+        Assert.DoesNotContain(toBob, push => push.Parameter == community && push.Type == ChatMessages.GotoChat);
     }
 
     [Fact]

@@ -18,16 +18,23 @@ public sealed partial class KitDialog : UserControl
     {
         InitializeComponent();
         CloseButtonTop.Click += (_, _) => Closed?.Invoke();
-        AutomationProperties.SetName(
-            CloseButtonTop,
-            QuorvelApp.Current is { } run ? run.lm.CloseButtonName() : "Close"
-        );
         HeaderText.IsVisible = false;
         MessageText.IsVisible = false;
         Body.IsVisible = false;
         AddHandler(KeyDownEvent, OnKeyDown, RoutingStrategies.Bubble);
-        AttachedToVisualTree += (_, _) => FocusFirstField();
+        AttachedToVisualTree += (_, _) =>
+        {
+            NameCloseButton();
+            FocusFirstField();
+        };
     }
+
+    /// <summary>Named each time the dialog is shown, since a dialog kept for later outlives a change of language.</summary>
+    private void NameCloseButton() =>
+        AutomationProperties.SetName(
+            CloseButtonTop,
+            QuorvelApp.Current is { } run ? run.lm.CloseButtonName() : "Close"
+        );
 
     /// <summary>Raised by the close cross.</summary>
     public event Action? Closed;

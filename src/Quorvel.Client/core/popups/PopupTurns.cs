@@ -2,9 +2,9 @@ namespace Quorvel.Client;
 
 /// <summary>
 /// The popups that a move can earn all at once (the notice of a rare word, the panel of milestones reached, the
-/// question about turn notifications) take turns: each opens only while none of the others is open, so that the
-/// player reads them one after another and each close is the one it looks like. The first-game hint, which lies
-/// under them on the game screen, waits until all of them are put away.
+/// question about turn notifications), and on the games list the newcomer's welcome note, take turns: each opens only
+/// while none of the others is open, so that the player reads them one after another and each close is the one it
+/// looks like. The first-game hint, which lies under them on the game screen, waits until all of them are put away.
 /// </summary>
 public static class PopupTurns
 {
@@ -19,7 +19,11 @@ public static class PopupTurns
         UIScreenController.Exists()
         && UIScreenController.Instance.gamePage is { pageVisible: true, rareWordNotice: not null };
 
-    public static bool AnyOpen => MilestonesOpen || QuestionOpen || RareWordOpen;
+    /// <summary>The games list's welcome note, which a newcomer meets together with the notification question.</summary>
+    public static bool WelcomeOpen =>
+        UIScreenController.Exists() && UIScreenController.Instance.myGamesPage?.WelcomeOpen == true;
+
+    public static bool AnyOpen => MilestonesOpen || QuestionOpen || RareWordOpen || WelcomeOpen;
 
     /// <summary>Whether one of them is open or about to open: what the first-game hint waits for.</summary>
     public static bool AnyOpenOrComing =>

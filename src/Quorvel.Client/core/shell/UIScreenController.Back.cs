@@ -31,9 +31,25 @@ public sealed partial class UIScreenController
         }
     }
 
+    // Layers that the game's own screens do not know of, lying over all of them while open.
+    private readonly List<(string name, Func<bool> isOpen, Action close)> claimedLayers = [];
+
+    /// <summary>
+    /// Lets a layer from outside the game's screens (the desktop's picture chooser) take the back key while it is
+    /// open: Esc and the mouse's back button then close it alone, never the screen behind it. A second claim under
+    /// the same name replaces the first, as a layer made anew replaces the old one.
+    /// </summary>
+    public void ClaimBackKey(string name, Func<bool> isOpen, Action close)
+    {
+        claimedLayers.RemoveAll(layer => layer.name == name);
+        claimedLayers.Add((name, isOpen, close));
+    }
+
     /// <summary>What the back key asks, topmost first.</summary>
     private IEnumerable<(string name, Func<bool> isOpen, Action close)> BackLayers()
     {
+        foreach (var claimed in claimedLayers.ToList())
+            yield return claimed;
         yield return (
             "BoardPreviewerOverlayManager",
             () => BoardPreviewerOverlayManager.Instance.isVisible,
@@ -92,46 +108,5 @@ public sealed partial class UIScreenController
         foreach (var dialog in DialogLayers())
             yield return dialog;
         yield return ("currentUIScreen", () => currentUIScreen is not null, () => currentUIScreen!.OnBackButtonPress());
-    }
-
-    /// <summary>
-    /// The questions and notices that lie over any screen: the back key answers them as their close cross does,
-    /// before the screen under them could be left with the question still open.
-    /// </summary>
-    private static IEnumerable<(string name, Func<bool> isOpen, Action close)> DialogLayers()
-    {
-        yield return (
-            "MilestoneNotificationManager",
-            () => MilestoneNotificationManager.Exists() && MilestoneNotificationManager.Instance.IsOpen,
-            () => MilestoneNotificationManager.Instance.Close()
-        );
-        yield return (
-            "RequestNotificationPermissionManager",
-            () =>
-                RequestNotificationPermissionManager.Exists()
-                && RequestNotificationPermissionManager.Instance.isVisible,
-            () => RequestNotificationPermissionManager.Instance.OnNoButtonClick()
-        );
-        yield return (
-            "TournamentResignPopupManager",
-            () => TournamentResignPopupManager.Exists() && TournamentResignPopupManager.Instance.isVisible,
-            () => TournamentResignPopupManager.Instance.OnBackButtonPress()
-        );
-        yield return (
-            "InvitationResponsePopupsManager",
-            () => InvitationResponsePopupsManager.Exists() && InvitationResponsePopupsManager.Instance.isVisible,
-            () => InvitationResponsePopupsManager.Instance.Close()
-        );
-        yield return (
-            "NewFeaturePopupManager",
-            () => NewFeaturePopupManager.Exists() && NewFeaturePopupManager.Instance.isVisible,
-            () => NewFeaturePopupManager.Instance.Close()
-        );
-        // The server's announcement closes only by its own buttons; the back key leaves it, and the screen under it, be.
-        yield return (
-            "AnnouncementPopupManager",
-            () => AnnouncementPopupManager.Exists() && AnnouncementPopupManager.Instance.IsOpen,
-            () => { }
-        );
     }
 }

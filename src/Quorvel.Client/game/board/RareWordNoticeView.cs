@@ -101,6 +101,7 @@ public sealed class RareWordNoticeView : UserControl
         header.Markup = notice.Header;
         message.Text = notice.Message;
         counter.Text = notice.Counter;
+        counter.IsVisible = notice.Counter.Length > 0;
         hideSwitch.SetLabel(page.lm.GameRareWordOverlayToggleText());
         hideSwitch.SetSwitch(PlayerDataManager.Instance.myGameSettings.hide_rare_word_popups);
         close.Content = page.lm.CloseButtonLabel();

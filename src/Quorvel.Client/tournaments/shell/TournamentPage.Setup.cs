@@ -125,7 +125,7 @@ public sealed partial class TournamentPage
     /// sync while the list is not on screen has no card yet, or one too many: the list is built again behind the
     /// screen, which then lights the dot or puts it out.
     /// </summary>
-    private void RefreshInvitationDot()
+    internal void RefreshInvitationDot()
     {
         IEnumerable<int> carded =
             myTournamentListItems.Count > 0 ? myTournamentListItems[0].Select(card => card.tournamentNr) : [];

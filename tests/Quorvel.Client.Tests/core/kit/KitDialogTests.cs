@@ -33,4 +33,25 @@ public sealed class KitDialogTests
         Press.Click(app, dialog.CloseButtonTop);
         Assert.Equal((1, 1), (confirmed, cancelled));
     }
+
+    [AvaloniaFact]
+    public void A_kept_dialog_names_its_close_cross_in_the_language_of_each_showing()
+    {
+        using var app = new TestApp().Start();
+        var dialog = new KitDialog { Title = "Rename" };
+        app.App.Shell.Popups.Children.Add(dialog);
+        app.Frames();
+        Assert.Equal("Close", Avalonia.Automation.AutomationProperties.GetName(dialog.CloseButtonTop));
+        app.App.Shell.Popups.Children.Remove(dialog);
+
+        app.App.lm.GUILan = LanguageManager.GEM;
+        app.App.Shell.Popups.Children.Add(dialog);
+        app.Frames();
+
+        Assert.Equal(
+            app.App.lm.CloseButtonName(),
+            Avalonia.Automation.AutomationProperties.GetName(dialog.CloseButtonTop)
+        );
+        Assert.NotEqual("Close", app.App.lm.CloseButtonName());
+    }
 }

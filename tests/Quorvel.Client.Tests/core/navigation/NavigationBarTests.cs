@@ -83,6 +83,35 @@ public sealed class NavigationBarTests
         Assert.Equal(lit, BottomButtonManager.Instance.ButtonOf("friends")!.ChatNotifier.IsVisible);
     }
 
+    [AvaloniaTheory]
+    [InlineData(0, 0, true)]
+    [InlineData(7, -60, true)]
+    [InlineData(7, 3600, false)]
+    public void A_game_chat_with_unread_messages_lights_the_games_button_unless_its_tournament_game_is_yet_to_begin(
+        int tournamentNr,
+        int startsIn,
+        bool lit
+    )
+    {
+        using var app = AppWithBar();
+        const int me = 10_001;
+        SessionDataManager.Instance.sessionData.player_nr = me;
+        PlayerDataManager.Instance.myPlayerData.chat_enabled = true;
+        int now = Utilities.Instance.GetCurrentTS();
+        var game = new GameData
+        {
+            game_nr = 40,
+            player_nrs = [me, 10_002],
+            tournament_nr = tournamentNr,
+            game_start_ts = now + startsIn,
+        };
+        GameDataManager.Instance.activeGames = [game];
+        ChatDataManager.Instance.chatRooms = [new ChatRoom { identifier = game.GetChatId(), n_unread = 1 }];
+
+        BottomButtonManager.Instance.RefreshBottomBarChatNotifiers();
+        Assert.Equal(lit, BottomButtonManager.Instance.ButtonOf("games")!.ChatNotifier.IsVisible);
+    }
+
     [Theory]
     [InlineData(true, true, true, "blue", "red")]
     [InlineData(true, false, true, "red", null)]

@@ -78,4 +78,21 @@ public sealed class RareWordNoticeTests
         board.App.Frames(2);
         Assert.Null(page.rareWordNotice);
     }
+
+    [AvaloniaFact]
+    public async Task Without_my_counters_the_notice_names_no_count_rather_than_a_0th_word()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        SessionDataManager.Instance.ToggleLoggedInFlag(true);
+        // The counters cannot be fetched, and no statistics of mine came before.
+        board.Answer = _ => "ERROR";
+        UIGamePage page = board.Page;
+
+        Task showing = page.ShowRareWordMessageOverlay("quixotic", 1);
+        await board.App.Until(() => showing.IsCompleted, "the notice");
+
+        Assert.Equal("", page.rareWordNotice!.Counter);
+        Assert.DoesNotContain("0th", page.rareWordNotice.Header + page.rareWordNotice.Message);
+    }
 }
