@@ -44,7 +44,9 @@ public sealed partial class UILoginPage
         V.LoginWithEmailHeaderText.Text = lm.LoginWithEmailHeader();
         PlayerDataManager.Instance.myPlayerData.player_email = "";
         PlayerDataManager.Instance.myPlayerData.player_name = "";
+        // The field holds the name last logged in with: Enter takes it, and typing replaces it rather than adding to it.
         V.EmailOrPlayernameInput.Focus();
+        V.EmailOrPlayernameInput.SelectAll();
     }
 
     public void ShowAppLoadingPanel()

@@ -46,7 +46,9 @@ public sealed class AccountJourneyTests
                 Assert.Equal(width, height);
                 Assert.InRange(width, 150, 190);
 
-                app.Click(v.PictureNextButton);
+                // Back from the cropper, Enter is the picture step's Next.
+                app.Enter();
+                Assert.True(v.SetLoginCodePanel.IsVisible);
                 app.Type(v.SetLoginCodeInput, code);
                 app.Enter();
                 await app.Until(() => PlayerDataManager.Instance.myPlayerData.login_code == code, "the new code");

@@ -44,6 +44,27 @@ public sealed class WideFrameTests
     private const double Pixel = 1;
 
     [AvaloniaFact]
+    public async Task The_chat_over_a_game_in_a_wide_window_stays_a_centred_column()
+    {
+        using var board = new BoardFixture(1600, 900);
+        await board.Open(BoardFixture.Game());
+        board.Page.OpenChat("");
+        await board.App.Until(() => ChatPageManager.Instance.pageVisible, "the chat");
+        board.Settle();
+
+        Control input = board
+            .App.Window.GetVisualDescendants()
+            .OfType<TextBox>()
+            .First(box => box.Name == "Input" && box.IsEffectivelyVisible);
+        Point left = input.TranslatePoint(default, board.App.Window)!.Value;
+        Point right = input.TranslatePoint(new Point(input.Bounds.Width, 0), board.App.Window)!.Value;
+        double column = AppShell.ColumnWidth * UIScreenController.Instance.shell.Scale;
+        double columnLeft = (board.App.Window.Bounds.Width - column) / 2;
+        Assert.InRange(left.X, columnLeft, columnLeft + column);
+        Assert.InRange(right.X, columnLeft, columnLeft + column);
+    }
+
+    [AvaloniaFact]
     public async Task The_way_out_of_a_waiting_game_and_the_next_board_stand_over_the_rack_not_over_the_board()
     {
         using var board = new BoardFixture(1600, 900);

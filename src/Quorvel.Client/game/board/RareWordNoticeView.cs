@@ -25,6 +25,7 @@ public sealed class RareWordNoticeView : UserControl
         Foreground = new SolidColorBrush(Color.Parse("#9AA0B0")),
     };
     private readonly SwitchManager hideSwitch = new();
+    private readonly ArrivalFocus arrival = new();
     private readonly Button close = new()
     {
         Name = "RareWordClose",
@@ -93,6 +94,7 @@ public sealed class RareWordNoticeView : UserControl
     {
         RareWordNotice? notice = page.rareWordNotice;
         IsVisible = notice is not null;
+        arrival.Follow(notice is null ? null : close);
         if (notice is null)
             return;
         Opacity = page.rareWordNoticeOpacity;

@@ -1,3 +1,6 @@
+using Avalonia.Headless;
+using Avalonia.Input;
+
 namespace Quorvel.Client.Tests;
 
 public sealed class MoveNoticesTests
@@ -57,6 +60,22 @@ public sealed class RareWordNoticeTests
         page.OnHideRareWordMessagesToggleChange(true);
         Assert.True(PlayerDataManager.Instance.myGameSettings.hide_rare_word_popups);
         page.OnBackButtonPress();
+        Assert.Null(page.rareWordNotice);
+    }
+
+    [AvaloniaFact]
+    public async Task Enter_closes_the_notice_as_it_would_a_dialog()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        board.Answer = _ => "ERROR";
+        UIGamePage page = board.Page;
+        Task showing = page.ShowRareWordMessageOverlay("quixotic", 1);
+        await board.App.Until(() => showing.IsCompleted, "the notice");
+        board.App.Frames(3);
+
+        board.App.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
+        board.App.Frames(2);
         Assert.Null(page.rareWordNotice);
     }
 

@@ -1,4 +1,6 @@
 using Avalonia;
+using Avalonia.Headless;
+using Avalonia.Input;
 
 namespace Quorvel.Client.Tests;
 
@@ -39,5 +41,27 @@ public sealed class WizardPlacementTests
             wizardTop.Y >= barBottom.Y - 0.5,
             $"the wizard starts at {wizardTop.Y}, the bar ends at {barBottom.Y}"
         );
+    }
+
+    [AvaloniaFact]
+    public void The_arrow_keys_move_between_the_choices_of_a_step()
+    {
+        using TestApp client = new TestApp().Start();
+        UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
+        list.ToggleNewGameOverlay(true);
+        list.SetupNewGameOverlay(NewGameWizard.PlayersStep);
+        client.Seconds(1);
+        NewGameWizardView wizard = list.NewGameOverlay;
+        Button two = wizard.FindControl<Button>("TwoButton")!;
+        Button three = wizard.FindControl<Button>("ThreeButton")!;
+        two.Focus(NavigationMethod.Tab);
+        Assert.True(two.IsFocused, "two focused");
+
+        client.Window.KeyPress(Key.Right, RawInputModifiers.None, PhysicalKey.ArrowRight, null);
+        client.Frames(1);
+        Assert.True(three.IsFocused);
+        client.Window.KeyPress(Key.Left, RawInputModifiers.None, PhysicalKey.ArrowLeft, null);
+        client.Frames(1);
+        Assert.True(two.IsFocused);
     }
 }
