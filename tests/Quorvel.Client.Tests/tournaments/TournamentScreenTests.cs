@@ -265,6 +265,31 @@ public sealed class TournamentScreenTests
     }
 
     [AvaloniaFact]
+    public async Task A_waiting_room_left_open_follows_the_full_sync_that_brings_a_new_member()
+    {
+        TournamentData joined = Waiting(6, signedUp: "20,11,12");
+        joined.last_update_ts = 5;
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "getalltournamentdata" ? JsonHelper.ToJson(new[] { joined }) : "ERROR",
+        };
+        screen.Store(Waiting(6));
+        string Spots() =>
+            screen
+                .Page.V.PrestartContent.GetVisualDescendants()
+                .OfType<TextBlock>()
+                .Single(t => t.Name == "SpotsToFill")
+                .Text
+            ?? "";
+        await WaitingRoomPanel(screen, 6, "PlayerList");
+        string before = Spots();
+
+        await screen.Run(TournamentDataManager.Instance.SyncAllOngoingTournaments(false, ""));
+        await screen.App.Until(() => Spots() != before, "the room with its new member");
+        Assert.Equal(screen.Page.lm.TournamentPrestartSpotsToFillText(1), Spots());
+    }
+
+    [AvaloniaFact]
     public async Task Two_tournaments_that_end_together_are_shown_one_after_the_other_once_and_never_again()
     {
         using var screen = new TournamentScreenApp();
