@@ -538,6 +538,26 @@ public sealed class TournamentScreenTests
         Assert.Equal(UIScreenController.TournamentPageId, UIScreenController.Instance.currentUIScreen?.id);
     }
 
+    [AvaloniaTheory]
+    [InlineData("LeftPlayer")]
+    [InlineData("BetweenButton")]
+    [InlineData("RightPlayer")]
+    public async Task A_tap_anywhere_on_a_running_game_of_mine_opens_it(string part)
+    {
+        using var screen = new TournamentScreenApp();
+        int now = screen.App.Scene.Clock.UnixNow;
+        TournamentData td = TournamentFixture.Raw([Me, 20], new TournamentFixture.Game(Me, 20, 30, 20, 'R'));
+        td.ProcessData(Me, now, _ => null);
+        screen.Store(td);
+        GameDataManager.Instance.SaveGameDataObject(new GameData { game_nr = 900, game_start_ts = now - 60 });
+        UIScreenController.Instance.gamePage.tournamentNrForBackButton = -1;
+
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, td.tournament_nr);
+        TournamentGameRowView row = screen.Page.V.Standings.OwnGameRows.Single();
+        screen.App.Click(row.GetVisualDescendants().OfType<Button>().Single(button => button.Name == part));
+        Assert.Equal(td.tournament_nr, UIScreenController.Instance.gamePage.tournamentNrForBackButton);
+    }
+
     [AvaloniaFact]
     public async Task A_swipe_that_starts_on_a_cards_button_moves_the_carousel_and_opens_nothing()
     {
