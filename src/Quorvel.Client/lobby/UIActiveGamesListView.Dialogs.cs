@@ -76,8 +76,11 @@ public sealed partial class UIActiveGamesListView
         welcomeOk = dialog.AddButton("WelcomeOk", "", "main", CloseWelcome);
         dialog.Closed += CloseWelcome;
         // The welcome note lies under the removal question, as each was laid out when both came with the list.
-        Root.Children.Insert(
-            confirmRemoval is null ? Root.Children.Count : Root.Children.IndexOf(confirmRemoval),
+        Panel layer = DialogLayer();
+        layer.Children.Insert(
+            confirmRemoval is null || !layer.Children.Contains(confirmRemoval)
+                ? layer.Children.Count
+                : layer.Children.IndexOf(confirmRemoval),
             dialog
         );
         welcome = dialog;
@@ -91,11 +94,33 @@ public sealed partial class UIActiveGamesListView
         confirmOk = dialog.AddButton("ConfirmOk", "", "main", page.CleanupOldFinishedGames);
         confirmCancel = dialog.AddButton("ConfirmCancel", "", "secondary", CloseConfirmation);
         dialog.Closed += CloseConfirmation;
-        Root.Children.Add(dialog);
+        DialogLayer().Children.Add(dialog);
         confirmRemoval = dialog;
         ApplyConfirmationTexts(page.lm);
         return dialog;
     }
+
+    /// <summary>
+    /// The list's dialogs dim the whole window, bars included, as every other dialog does: they lie in the shell's
+    /// popup layer, and go with the list when another screen takes its place.
+    /// </summary>
+    private Panel DialogLayer()
+    {
+        if (!UIScreenController.Exists() || UIScreenController.Instance.shell is not { } shell)
+            return Root;
+        if (!dialogsFollowTheList)
+        {
+            dialogsFollowTheList = true;
+            PropertyChanged += (_, change) =>
+            {
+                if (change.Property == IsVisibleProperty && !IsVisible)
+                    WelcomeOpen = ConfirmationOpen = false;
+            };
+        }
+        return shell.Popups;
+    }
+
+    private bool dialogsFollowTheList;
 
     private void CloseWelcome()
     {
