@@ -75,14 +75,10 @@ public sealed partial class UIActiveGamesListView
         var dialog = new KitDialog { Name = "Welcome", IsVisible = false };
         welcomeOk = dialog.AddButton("WelcomeOk", "", "main", CloseWelcome);
         dialog.Closed += CloseWelcome;
-        // The welcome note lies under the removal question, as each was laid out when both came with the list.
-        Panel layer = DialogLayer();
-        layer.Children.Insert(
-            confirmRemoval is null || !layer.Children.Contains(confirmRemoval)
-                ? layer.Children.Count
-                : layer.Children.IndexOf(confirmRemoval),
-            dialog
-        );
+        // The welcome note lies in the list itself, under the bars, which stay at hand while it greets a newcomer; and
+        // under the removal question, wherever that lies.
+        int under = confirmRemoval is null ? -1 : Root.Children.IndexOf(confirmRemoval);
+        Root.Children.Insert(under < 0 ? Root.Children.Count : under, dialog);
         welcome = dialog;
         ApplyWelcomeTexts(page.lm);
         return dialog;
@@ -101,8 +97,8 @@ public sealed partial class UIActiveGamesListView
     }
 
     /// <summary>
-    /// The list's dialogs dim the whole window, bars included, as every other dialog does: they lie in the shell's
-    /// popup layer, and go with the list when another screen takes its place.
+    /// The removal question dims the whole window, bars included, as every other dialog does: it lies in the shell's
+    /// popup layer, and goes with the list when another screen takes its place.
     /// </summary>
     private Panel DialogLayer()
     {
@@ -114,7 +110,7 @@ public sealed partial class UIActiveGamesListView
             PropertyChanged += (_, change) =>
             {
                 if (change.Property == IsVisibleProperty && !IsVisible)
-                    WelcomeOpen = ConfirmationOpen = false;
+                    ConfirmationOpen = false;
             };
         }
         return shell.Popups;
