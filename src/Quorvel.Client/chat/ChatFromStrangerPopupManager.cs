@@ -61,13 +61,6 @@ public sealed partial class ChatFromStrangerPopupManager : SingletonComponent<Ch
         preview = Chat.chatFromStrangerPreviewString;
         Chat.lastChatFromStrangerPopupTS = Utilities.Instance.GetCurrentTS();
         isVisible = true;
-        // The question lies over every screen: the back key answers it as "Ignore" does, never the screen beneath.
-        if (UIScreenController.Exists())
-            UIScreenController.Instance.ClaimBackKey(
-                nameof(ChatFromStrangerPopupManager),
-                () => isVisible,
-                IgnoreMessage
-            );
         Log.Info("SHOWING PANEL");
         ChatDialogView
             .Place(ref view)

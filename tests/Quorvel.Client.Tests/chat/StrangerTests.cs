@@ -1,6 +1,3 @@
-using Avalonia.Headless;
-using Avalonia.Input;
-
 namespace Quorvel.Client.Tests.Chat;
 
 public sealed class StrangerTests
@@ -31,37 +28,6 @@ public sealed class StrangerTests
             Assert.Contains(eveNr, chat.players.friend_list);
             Assert.Equal(id, ChatPageManager.Instance.chatId);
             Assert.Single(chat.Find(id)!.chatMessages);
-        }
-    }
-
-    [AvaloniaFact]
-    public async Task The_back_key_ignores_a_strangers_chat_and_leaves_the_screen_beneath_alone()
-    {
-        await using TestServer server = await ChatClients.StartServer();
-        var (eveNr, eveSession) = server.SeedPlayer("Eve");
-        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
-        using (app)
-        {
-            ChatClients.Knows(eveNr, "Eve");
-            await ChatClients.Submit(server, eveSession, ChatIds.PlayerNrsToChatId(annNr, eveNr), "hello?");
-            ChatDataManager chat = ChatDataManager.Instance;
-            ChatFromStrangerPopupManager popup = ChatFromStrangerPopupManager.Instance;
-            app.Seconds(31);
-            await app.Run(chat.SyncNrOfUnreadMessageInfo(), "the unread sync");
-            await app.Until(() => popup.isVisible, "the popup");
-            UIScreen? beneath = UIScreenController.Instance.currentUIScreen;
-
-            app.Window.KeyPress(Key.Escape, RawInputModifiers.None, PhysicalKey.Escape, null);
-            app.Window.KeyRelease(Key.Escape, RawInputModifiers.None, PhysicalKey.Escape, null);
-            app.Frames(2);
-            Assert.False(popup.isVisible);
-            Assert.Same(beneath, UIScreenController.Instance.currentUIScreen);
-            Assert.DoesNotContain(eveNr, chat.players.block_list);
-
-            // Ignored as by its answer: the room's unread count went, so the next sync asks nothing.
-            app.Seconds(31);
-            await app.Run(chat.SyncNrOfUnreadMessageInfo(), "the next unread sync");
-            Assert.False(popup.isVisible);
         }
     }
 
