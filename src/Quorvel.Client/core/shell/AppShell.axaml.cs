@@ -17,7 +17,6 @@ public sealed partial class AppShell : UserControl
     public AppShell()
     {
         InitializeComponent();
-        WheelStep.Install();
         SizeChanged += (_, _) => Rescale();
         // The desktop's back key: Esc, or the mouse's back button. The next frame acts on it, as a phone's would.
         AddHandler(KeyUpEvent, OnKeyUp, Avalonia.Interactivity.RoutingStrategies.Tunnel);
