@@ -289,7 +289,7 @@ public sealed partial class UIFriendsPageView : UserControl
                 CornerRadius = new CornerRadius(RowPictureSize / 2),
                 Child = Icon(MaterialIconKind.AccountGroup),
             };
-            sign.Background = sign.FindResource("HeaderBrush") as IBrush;
+            sign.Background = Application.Current?.FindResource("HeaderBrush") as IBrush;
             picture = sign;
         }
         else

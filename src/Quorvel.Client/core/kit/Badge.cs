@@ -25,7 +25,7 @@ public class Badge : Border
         HorizontalAlignment = HorizontalAlignment.Center;
         VerticalAlignment = VerticalAlignment.Center;
         Child = count;
-        Background = this.FindResource("AlertBrush") as IBrush;
+        Background = Application.Current?.FindResource("AlertBrush") as IBrush;
     }
 
     static Badge()

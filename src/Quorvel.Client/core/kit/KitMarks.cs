@@ -29,7 +29,7 @@ public static class KitMarks
             Width = size,
             Height = size,
         };
-        ring.Foreground = ring.FindResource("QuietTextBrush") as IBrush;
+        ring.Foreground = Application.Current?.FindResource("QuietTextBrush") as IBrush;
         return ring;
     }
 }
