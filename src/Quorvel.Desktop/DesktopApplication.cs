@@ -31,6 +31,8 @@ internal sealed class DesktopApplication(DesktopSettings settings, LaunchOptions
             handOver.Dispose();
             app.TearDown();
         };
+        // However the window goes, what the store still has queued reaches the disk first.
+        desktop.Exit += (_, _) => app.LocalFiles.Flush();
         if (Environment.GetEnvironmentVariable("QUORVEL_ReadyFile") is { Length: > 0 } readyFile)
             window.Opened += (_, _) =>
                 Avalonia.Threading.Dispatcher.UIThread.Post(

@@ -12,6 +12,16 @@ internal static partial class Catalogue
             async shot =>
             {
                 UIGamePage page = await OpenGameScreen(shot, "S0TAEON", theirTurn: true);
+                // Ann's counters as the server sends them after the move: this debut is her fourth.
+                PlayerDataManager.Instance.myMilestoneDataText = JsonHelper.ToJson(
+                    new MilestoneData
+                    {
+                        player_nr = Ann,
+                        n_first_timers_played = 4,
+                        n_ultra_rare_words_played = 9,
+                        n_rare_words_played = 23,
+                    }
+                );
                 Task showing = page.ShowRareWordMessageOverlay("quartz", 1);
                 await shot.App.Until(() => showing.IsCompleted, "the notice");
             }

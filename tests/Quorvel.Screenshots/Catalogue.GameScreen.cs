@@ -47,6 +47,8 @@ internal static partial class Catalogue
                 Lay(shot, page, 0, 10, 9);
                 Lay(shot, page, 2, 10, 10);
                 GamePlayManager.Instance.EvaluateCurrentMove(false);
+                // The question shows only to a player who asked to confirm moves; others play at once.
+                PlayerDataManager.Instance.myGameSettings.confirm_moves = true;
                 page.AskForConfirmation("submitword");
                 shot.App.Frames(10);
             }

@@ -73,6 +73,9 @@ internal static partial class Catalogue
             async shot =>
             {
                 UIGamePage page = await OpenSeasonalBoard(shot);
+                // The box about the seasonal squares opens with the game; the player reads it and lays a tile.
+                Task closing = page.FadeOutSeasonalBonusInfoOverlay();
+                await shot.App.Until(() => closing.IsCompleted, "the box to close");
                 Lay(shot, page, 2, 7, 3);
             }
         );

@@ -58,13 +58,13 @@ internal static partial class Catalogue
         );
     }
 
-    private static Task Gallery(Shot shot, Func<Control> build)
+    private static Task Gallery(Shot shot, Func<LanguageManager, Control> build)
     {
         shot.App.Start();
         var page = new Border
         {
             Background = (Avalonia.Media.IBrush?)shot.App.App.Shell.FindResource("PageBrush"),
-            Child = new ScrollViewer { Content = build() },
+            Child = new ScrollViewer { Content = build(shot.App.App.lm) },
         };
         shot.App.App.Shell.Overlays.Children.Add(page);
         return Task.CompletedTask;
@@ -73,10 +73,10 @@ internal static partial class Catalogue
     /// <summary>Every control of the kit on one page, as a player would meet them.</summary>
     private static class KitGallery
     {
-        public static Control Lists()
+        public static Control Lists(LanguageManager lm)
         {
             var standings = new StackPanel();
-            var header = new SectionHeader { Title = "Standings" };
+            var header = new SectionHeader { Title = lm.TournamentLeaderboardTitleHeaderOngoing() };
             var rows = new StackPanel { Classes = { "rows" } };
             header.Toggled += expanded => rows.IsVisible = expanded;
             rows.Children.Add(StandingRow("1", "Sanne", "6", "+112", false));
@@ -86,21 +86,21 @@ internal static partial class Catalogue
             standings.Children.Add(rows);
 
             var settings = new StackPanel { Classes = { "rows" } };
-            settings.Children.Add(new SectionHeader { Title = "Gameplay" });
-            settings.Children.Add(SwitchRow("Confirm moves", true));
-            settings.Children.Add(SwitchRow("Show ratings", false));
+            settings.Children.Add(new SectionHeader { Title = lm.AccountCategoryTitleGameplay() });
+            settings.Children.Add(SwitchRow(lm.AccountSettingsPlayConfirmationLabel(), true));
+            settings.Children.Add(SwitchRow(lm.AccountSettingsShowRatingsLabel(), false));
 
             var choices = new StackPanel { Classes = { "rows" } };
-            choices.Children.Add(new SectionHeader { Title = "Board zoom" });
+            choices.Children.Add(new SectionHeader { Title = lm.AccountZoomLabel() });
             choices.Children.Add(
                 new ChoiceRow
                 {
-                    Content = "Automatic",
+                    Content = lm.AccountZoomAutomatic(),
                     GroupName = "zoom",
                     IsChecked = true,
                 }
             );
-            choices.Children.Add(new ChoiceRow { Content = "By hand", GroupName = "zoom" });
+            choices.Children.Add(new ChoiceRow { Content = lm.AccountZoomManual(), GroupName = "zoom" });
 
             var slider = new MyRangeSliderManager { Margin = new Thickness(28, 0) };
             slider.SetUpRatingWindow(1140);
@@ -115,28 +115,32 @@ internal static partial class Catalogue
                     Card(settings),
                     Card(choices),
                     Card(
-                        new StackPanel { Margin = new Thickness(28, 20), Children = { Label("Rating window"), slider } }
+                        new StackPanel
+                        {
+                            Margin = new Thickness(28, 20),
+                            Children = { Label(lm.TournamentRatingRangeLabelLabel()), slider },
+                        }
                     ),
                 },
             };
         }
 
-        public static Control Buttons()
+        public static Control Buttons(LanguageManager lm)
         {
-            var field = new TextBox { PlaceholderText = "Type a message" };
+            var field = new TextBox { PlaceholderText = lm.ChatTypeHere() };
             var actions = new UniformGrid { Rows = 1 };
             foreach (
                 var (icon, label) in new[]
                 {
-                    (MaterialIconKind.ShuffleVariant, "Shuffle"),
-                    (MaterialIconKind.TrayArrowDown, "Clear"),
-                    (MaterialIconKind.SwapHorizontal, "Swap"),
-                    (MaterialIconKind.SkipNext, "Pass"),
-                    (MaterialIconKind.Check, "Check"),
+                    (MaterialIconKind.ShuffleVariant, lm.PlayButtonShuffle()),
+                    (MaterialIconKind.TrayArrowDown, lm.PlayButtonReset()),
+                    (MaterialIconKind.SwapHorizontal, lm.PlayButtonSwap()),
+                    (MaterialIconKind.SkipNext, lm.PlayButtonPass()),
+                    (MaterialIconKind.Check, lm.PlayButtonCheckMove()),
                 }
             )
                 actions.Children.Add(new KitIconButton { Icon = icon, Label = label });
-            var play = new KitIconButton { Icon = MaterialIconKind.Play, Label = "Play" };
+            var play = new KitIconButton { Icon = MaterialIconKind.Play, Label = lm.PlayButtonPlay() };
             play.Classes.Add("main");
             actions.Children.Add(play);
 
@@ -156,11 +160,11 @@ internal static partial class Catalogue
 
             var dialog = new KitDialog
             {
-                Title = "Game no longer available",
-                Message = "One short message, centred, with room for its <b>longest</b> translation.",
+                Title = lm.InvitationGameNoLongerAvailablePopupHeader(),
+                Message = lm.InvitationGameNoLongerAvailablePopupMessage("Bram"),
             };
-            dialog.AddButton("Yes", "Yes, start a new game", "main", () => { });
-            dialog.AddButton("No", "No, thanks", "quiet", () => { });
+            dialog.AddButton("Yes", lm.InvitationGameNoLongerAvailablePopupNewGameButtonLabel(), "main", () => { });
+            dialog.AddButton("No", lm.InvitationGameNoLongerAvailablePopupCancelButtonLabel(), "quiet", () => { });
 
             return new StackPanel
             {
@@ -168,9 +172,13 @@ internal static partial class Catalogue
                 Spacing = 24,
                 Children =
                 {
-                    MainButton("Start a new game"),
-                    new Button { Content = "Log in", HorizontalAlignment = HorizontalAlignment.Stretch },
-                    new Button { Content = "show game", Classes = { "quiet" } },
+                    MainButton(lm.GameListStartANewGame()),
+                    new Button
+                    {
+                        Content = lm.LandingPageLoginButtonLabel(),
+                        HorizontalAlignment = HorizontalAlignment.Stretch,
+                    },
+                    new Button { Content = lm.GameListJoinableGamePreviewGameButtonLabel(), Classes = { "quiet" } },
                     field,
                     new Border
                     {
@@ -181,7 +189,11 @@ internal static partial class Catalogue
                     people,
                     new RichTextBlock
                     {
-                        Markup = "<b>Bram</b> played <#F5C542>EXILE</color> (26p) 👍\n<i>12m ago</i>",
+                        Markup =
+                            lm.GameMenuBarLastPlayMove("Bram", "EXILE", 26)
+                            + " 👍\n<i>"
+                            + RichText.Escape(lm.GetMoveTimeAgoString(12 * 60))
+                            + "</i>",
                         TextWrapping = TextWrapping.Wrap,
                     },
                     new Panel { Height = 900, Children = { dialog } },

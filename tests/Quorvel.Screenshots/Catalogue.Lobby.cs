@@ -32,6 +32,12 @@ internal static partial class Catalogue
                 return GamesList(shot, FullList());
             }
         );
+        // The list's two dialogs, made as they first open.
+        Add("lobby-welcome", shot => GamesList(shot, ([], []), page => page.ListView.WelcomeOpen = true));
+        Add(
+            "lobby-confirm-removal",
+            shot => GamesList(shot, FullList(), page => page.OnRemoveIconPress((int)GameListCategory.Finished))
+        );
         AddOpening(
             "lobby-clocked-game-notice",
             shot => ClockedGameStartOverlayManager.Instance.ShowOverlay(7001),

@@ -194,8 +194,13 @@ internal static partial class Catalogue
                 {
                     await ShowTournaments(shot, [], Client.TournamentPage.NEWTOURNAMENTCREATION);
                     var page = UIScreenController.Instance.tournamentPage;
-                    page.newTournamentConfigurationStep = step;
-                    page.SetNewTournamentOverlayVisuals();
+                    // The steps before this one are shown on the way, as a host passes them: the summary reads
+                    // the window of ratings that the step before it set up.
+                    for (int shown = 0; shown <= step; shown++)
+                    {
+                        page.newTournamentConfigurationStep = shown;
+                        page.SetNewTournamentOverlayVisuals();
+                    }
                     shot.App.Frames(10);
                 }
             );

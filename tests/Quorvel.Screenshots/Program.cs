@@ -11,6 +11,11 @@ string language = args.Length > 1 ? args[1] : "en";
         : (540, 960);
 Directory.CreateDirectory(folder);
 
+// The pictures show a machine set to the language, so that dates in the system's own format read as a player there
+// sees them; a Frisian player's machine speaks Dutch.
+CultureInfo system = CultureInfo.GetCultureInfo(language == "fy" ? "nl-NL" : language);
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = system;
+
 var session = HeadlessUnitTestSession.StartNew(typeof(HeadlessSetup));
 int failures = await session.Dispatch(() => Catalogue.TakeAll(folder, language, width, height), CancellationToken.None);
 

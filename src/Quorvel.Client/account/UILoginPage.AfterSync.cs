@@ -81,8 +81,11 @@ public sealed partial class UILoginPage
 
         IngameNotificationManager.Instance.blockNotifications = false;
         controller.loginRoutinesFinished = true;
-        V.LoginCodePanel.IsVisible = false;
-        V.SuccessAnimator.IsVisible = false;
+        if (V.HasPanels)
+        {
+            V.LoginCodePanel.IsVisible = false;
+            V.SuccessAnimator.IsVisible = false;
+        }
         // The list is drawn before the rest of the login goes on, and each syncing step that follows has a frame
         // of its own, so the list answers the player's first touch while they finish.
         await Scene.Tasks.NextFrame();

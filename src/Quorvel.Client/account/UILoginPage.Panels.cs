@@ -4,19 +4,23 @@ public sealed partial class UILoginPage
 {
     private void ShowOnly(Control? panel)
     {
-        foreach (
-            Control each in new Control[]
-            {
-                V.AppLoadingPanel,
-                V.LandingPage,
-                V.LoginOptionsPanel,
-                V.LoginCodePanel,
-                V.ProfileSetupPanel,
-            }
-        )
-            each.IsVisible = each == panel;
-        V.SuccessAnimator.IsVisible = V.SuccessAnimator.IsVisible && panel == V.LoginCodePanel;
-        V.Logo.IsVisible = panel == V.AppLoadingPanel || panel == V.LandingPage;
+        V.AppLoadingPanel.IsVisible = panel == V.AppLoadingPanel;
+        // Panels not made yet are hidden already; any panel asked for has been made by now.
+        if (V.HasPanels)
+        {
+            foreach (
+                Control each in new Control[]
+                {
+                    V.LandingPage,
+                    V.LoginOptionsPanel,
+                    V.LoginCodePanel,
+                    V.ProfileSetupPanel,
+                }
+            )
+                each.IsVisible = each == panel;
+            V.SuccessAnimator.IsVisible = V.SuccessAnimator.IsVisible && panel == V.LoginCodePanel;
+        }
+        V.Logo.IsVisible = panel == V.AppLoadingPanel || (V.HasPanels && panel == V.LandingPage);
     }
 
     public void ShowLandingPage()
@@ -40,7 +44,9 @@ public sealed partial class UILoginPage
         V.LoginWithEmailHeaderText.Text = lm.LoginWithEmailHeader();
         PlayerDataManager.Instance.myPlayerData.player_email = "";
         PlayerDataManager.Instance.myPlayerData.player_name = "";
+        // The field holds the name last logged in with: Enter takes it, and typing replaces it rather than adding to it.
         V.EmailOrPlayernameInput.Focus();
+        V.EmailOrPlayernameInput.SelectAll();
     }
 
     public void ShowAppLoadingPanel()

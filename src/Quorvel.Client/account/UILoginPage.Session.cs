@@ -77,7 +77,8 @@ public sealed partial class UILoginPage
             return;
         }
         atLeastOneServerResponseReceived = true;
-        V.LongLoadingMessagePopup.IsVisible = false;
+        if (V.HasPanels)
+            V.LongLoadingMessagePopup.IsVisible = false;
         if (ServerReplyText.IsError(reply))
         {
             if (reply.ToUpperInvariant().Contains("INVALID SESSION", StringComparison.Ordinal))

@@ -49,6 +49,8 @@ public sealed partial class UILoginPage
                 V.PictureNextButton.Content = lm.NextButtonLabel();
                 V.ChoosePhotoButton.Content = lm.AccountChoosePhoto();
                 V.PictureNameText.Text = record.player_name;
+                // The step's one question is answered by Next: Enter goes on, as it did from the name.
+                V.PictureNextButton.Focus();
                 break;
             case LOGIN_CODE:
                 V.CodeHeader.Text = lm.ProfileSetupLoginInfoHeader();
@@ -64,6 +66,7 @@ public sealed partial class UILoginPage
                     V.NameTakenInfoText,
                     lm.LoginProfileSetupNameTakeInfoMessage(Markup.Plain(chosenName), Markup.Plain(record.player_name))
                 );
+                V.NameTakenNextButton.Focus();
                 break;
         }
         V.SetCodeNextButton.Content = lm.ProfileSetupMailMeTheCodeButtonLabel();
@@ -257,5 +260,7 @@ public sealed partial class UILoginPage
         PlayerDataManager.Instance.myPlayerData.profile_picture_id = id;
         lastInsertProfilePictureAttemptTS = -10;
         RefreshSetupPicture();
+        // The chooser and the cropper took the keyboard with them as they closed.
+        V.PictureNextButton.Focus();
     }
 }

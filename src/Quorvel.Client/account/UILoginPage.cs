@@ -22,11 +22,26 @@ public sealed partial class UILoginPage() : UIScreen(UIScreenController.NewLogin
 
     internal UILoginPageView V => (UILoginPageView)View;
 
+    private string previousPlayerName = "";
+
     protected override Control CreateView() => new UILoginPageView();
 
     public override void Initialize()
     {
         base.Initialize();
+        V.PanelsMade += OnPanelsMade;
+        // The name the login input offers is the last login's as the screen was first set up.
+        previousPlayerName = GetPreviouslyLoggedInPlayerName();
+        loginSyncData = null;
+        postLoginRoutinesFinished = false;
+        atLeastOneServerResponseReceived = false;
+        startScreenText = "";
+        V.LoadingDots.Text = ".";
+    }
+
+    /// <summary>Wires and fills the panels beyond the loading panel, as they are made, hidden.</summary>
+    private void OnPanelsMade()
+    {
         Bind();
         V.TileLogo.ItemsSource = TileLogo.Build().ToList();
         // The recovery address switch: green on a light track when on, as the set-up has always shown it.
@@ -37,7 +52,7 @@ public sealed partial class UILoginPage() : UIScreen(UIScreenController.NewLogin
         V.SaveEmailAddressSwitch.SetSwitch(true);
         Avalonia.Automation.AutomationProperties.SetName(V.ProfilePictureButton, lm.ProfilePictureButtonName());
         Avalonia.Automation.AutomationProperties.SetName(V.TileLogo, "Quorvel");
-        V.EmailOrPlayernameInput.Text = GetPreviouslyLoggedInPlayerName();
+        V.EmailOrPlayernameInput.Text = previousPlayerName;
         foreach (
             Control panel in new Control[]
             {
@@ -50,11 +65,7 @@ public sealed partial class UILoginPage() : UIScreen(UIScreenController.NewLogin
             }
         )
             panel.IsVisible = false;
-        loginSyncData = null;
-        postLoginRoutinesFinished = false;
-        atLeastOneServerResponseReceived = false;
-        startScreenText = "";
-        V.LoadingDots.Text = ".";
+        ResetPanels();
     }
 
     public override void BeforeShowing()
@@ -62,28 +73,37 @@ public sealed partial class UILoginPage() : UIScreen(UIScreenController.NewLogin
         base.BeforeShowing();
         pageVisible = true;
         PlayerDataManager.Instance.myPlayerData = new PlayerData();
-        V.ProfileSetupPanel.IsVisible = false;
         QuorvelStatusBar.Instance.SetHeaderText("");
-        SetLoginScreenError("");
-        SetLoginCodeError("");
         V.LoadingMessage.Text = lm.LoadingMessage();
         V.LoadingSupportMessage.Text = lm.AppLoadingSupportMessage();
+        // Panels not made yet are reset as they are made.
+        if (V.HasPanels)
+            ResetPanels();
+        ComputeSeasons(LocalToday());
+        V.TopLogo.IsVisible = !AnySeason;
+        inCreateNewAccountAPICallTS = false;
+    }
+
+    /// <summary>The panels as each showing of the screen starts: errors cleared, popups closed, texts in the language of now.</summary>
+    private void ResetPanels()
+    {
+        V.ProfileSetupPanel.IsVisible = false;
+        SetLoginScreenError("");
+        SetLoginCodeError("");
         V.NameOrEmailNotFoundOverlay.IsVisible = false;
         V.PopupMessagePanel.IsVisible = false;
         V.LongLoadingMessage.Text = lm.AppLoadingLongLoadingMessage();
         V.CheckStatusButton.Content = lm.AppLoadingCheckServerStatusButtonText();
         V.LoginSupportMessage.Text = lm.LoginScreenSupportMessage();
         V.EmailOrPlayernameInput.PlaceholderText = lm.LoginEmailOrPlayernameInputFieldPlaceholder();
-        ComputeSeasons(LocalToday());
-        V.TopLogo.IsVisible = !AnySeason;
-        inCreateNewAccountAPICallTS = false;
     }
 
     public override void AfterClosing()
     {
         pageVisible = false;
         base.AfterClosing();
-        V.ProfileSetupPanel.IsVisible = false;
+        if (V.HasPanels)
+            V.ProfileSetupPanel.IsVisible = false;
     }
 
     private DateOnly LocalToday() =>
@@ -129,6 +149,8 @@ public sealed partial class UILoginPage() : UIScreen(UIScreenController.NewLogin
         base.OnBackButtonPress();
         if (ProfilePictureModifier.CropperOpen)
             ProfilePictureModifier.Cropper.Cancel();
+        // Only the loading panel has been on view: there is nothing to go back from.
+        else if (!V.HasPanels) { }
         else if (V.NameOrEmailNotFoundOverlay.IsVisible)
             V.NameOrEmailNotFoundOverlay.IsVisible = false;
         else if (V.PopupMessagePanel.IsVisible) { }
@@ -147,7 +169,8 @@ public sealed partial class UILoginPage() : UIScreen(UIScreenController.NewLogin
     protected override void OnFrame()
     {
         if (
-            V.ProfileSetupPanel.IsVisible
+            V.HasPanels
+            && V.ProfileSetupPanel.IsVisible
             && V.ProfilePicturePanel.IsVisible
             && !UIScreenController.Instance.loginRoutinesFinished
         )

@@ -233,6 +233,9 @@ public static class ChatItemViews
         return paint;
     }
 
+    /// <summary>Of the font size, how far a slanted letter leans out beyond its upright width.</summary>
+    private const double ItalicOverhang = 0.2;
+
     /// <summary>Styled runs of plain text; a link shows its own address, underlined.</summary>
     private static SelectableTextBlock Rich(
         IReadOnlyList<ChatSpan> spans,
@@ -249,6 +252,9 @@ public static class ChatItemViews
             TextWrapping = TextWrapping.Wrap,
             Inlines = [],
         };
+        // A slanted last letter leans out of the line's box; the room keeps it from being cut off at the list's edge.
+        if (italic || spans.Any(span => span.Style.HasFlag(ChatStyle.Italic)))
+            block.Padding = new Thickness(0, 0, size * ItalicOverhang, 0);
         if (header is not null)
             block.Inlines.Add(new Run(header + "\n") { FontStyle = FontStyle.Normal });
         foreach (ChatSpan span in spans)

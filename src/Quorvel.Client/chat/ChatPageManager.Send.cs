@@ -8,6 +8,9 @@ public sealed partial class ChatPageManager
 
     private const string ResetCommand = "/resettimeoutsandresigns";
 
+    /// <summary>The server's answer when the other player no longer takes chat from me: a block, a ban or chat off.</summary>
+    public const string ChatNotPossibleReply = "ERROR: CHAT NOT POSSIBLE";
+
     public float lastSubmitTS = -SubmitGuardSeconds;
     public string theRepliedToMessage = "";
     public string theRepliedToPlayerName = "";
@@ -75,11 +78,25 @@ public sealed partial class ChatPageManager
                 SetInputText(typed);
             View.ShowSendFailed(lm.ChatSendFailed());
             await PopulateChatContents(true, true, true);
+            // Trying again would fail again: the other player's record, fetched afresh, closes the page for typing
+            // with the notice that says so, where the old record still showed it open.
+            if (reply is not null && reply.Trim().StartsWith(ChatNotPossibleReply, StringComparison.Ordinal))
+                await ReopenClosedChat();
             return;
         }
         // The player answered: the desktop's notifications of what they answered have had their say.
         UIScreenController.Instance.RemoveAllDisplayedNotifications();
         await Chat.SyncChatMessages(room.identifier, false);
+    }
+
+    private async Task ReopenClosedChat()
+    {
+        if (otherPlayerData is not { } other)
+            return;
+        string id = chatId;
+        await Chat.players.SyncPlayerData(other.player_nr, true);
+        if (pageVisible && chatId == id)
+            await ShowOverlay(id, true, MessagesToShow);
     }
 
     /// <summary>Empties the input and the room's unsent text.</summary>

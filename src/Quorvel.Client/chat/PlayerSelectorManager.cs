@@ -9,9 +9,6 @@ public sealed record SelectorRow(int PlayerNr, string Name, string SecondLine, b
 /// </summary>
 public sealed partial class PlayerSelectorManager : SingletonComponent<PlayerSelectorManager>
 {
-    /// <summary>A player without a rating in the dictionary counts as this.</summary>
-    private const int DefaultRating = 1000;
-
     private const string Deactivated = "deactivated";
 
     public bool isVisible;

@@ -33,7 +33,7 @@ public sealed partial class DictionaryDataManager
     }
 
     public void SaveShortWords(int theDictionaryNr, string theWordList) =>
-        LocalFiles.Write(
+        LocalFiles.WriteLater(
             ShortWordsFileName(theDictionaryNr),
             theWordList.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
         );

@@ -11,9 +11,47 @@ public sealed partial class DictionaryDataManager
     private const string FieldSeparator = "[[Q!";
     private const int FieldsPerSong = 5;
 
-    public void LoadTop2000Data() => myTop2000Data = LocalFiles.Read<Top2000Data>(Top2000FileName) ?? new Top2000Data();
+    private Top2000Data? top2000Data;
 
-    public void SaveTop2000Data() => LocalFiles.Write(Top2000FileName, myTop2000Data);
+    /// <summary>The song list read at start, on a worker; null while it is not taken, or when there was none to read.</summary>
+    private Task<Top2000Data?>? top2000Reading;
+
+    /// <summary>
+    /// The theme song list. Nothing of the games list needs it, so the start reads it on a worker; the first look at
+    /// it takes what the worker read, or reads the file itself when the worker is not done.
+    /// </summary>
+    public Top2000Data myTop2000Data
+    {
+        get => top2000Data ??= TakeTop2000Reading() ?? ReadTop2000Data();
+        set
+        {
+            top2000Data = value;
+            top2000Reading = null;
+        }
+    }
+
+    public void LoadTop2000Data() => myTop2000Data = ReadTop2000Data();
+
+    private Top2000Data ReadTop2000Data() => LocalFiles.Read<Top2000Data>(Top2000FileName) ?? new Top2000Data();
+
+    private void StartReadingTop2000Data()
+    {
+        LocalFileStore files = LocalFiles;
+        top2000Data = null;
+        // A file that cannot be read is left to the ordinary read, which reports and removes it.
+        top2000Reading = Task.Run(() =>
+            JsonHelper.TryFromJson(files.ReadText(Top2000FileName), out Top2000Data? songs) ? songs : null
+        );
+    }
+
+    private Top2000Data? TakeTop2000Reading()
+    {
+        Task<Top2000Data?>? reading = top2000Reading;
+        top2000Reading = null;
+        return reading is { IsCompletedSuccessfully: true } ? reading.GetAwaiter().GetResult() : null;
+    }
+
+    public void SaveTop2000Data() => LocalFiles.WriteLater(Top2000FileName, myTop2000Data);
 
     public void DownloadTop2000DataIfItDoesNotExist()
     {

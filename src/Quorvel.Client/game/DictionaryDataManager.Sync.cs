@@ -12,7 +12,7 @@ public sealed partial class DictionaryDataManager
     public void SaveDictionaryData()
     {
         if (dictionaryDataArray is not null)
-            LocalFiles.Write(DictionaryDataFileName, dictionaryDataArray);
+            LocalFiles.WriteLater(DictionaryDataFileName, dictionaryDataArray);
     }
 
     /// <summary>
@@ -23,9 +23,14 @@ public sealed partial class DictionaryDataManager
     {
         Log.Info("DICTSYNC: Checking for dictionary updates");
         // Matched by number: the server may add a dictionary, or send them in another order.
-        Dictionary<int, int>? heldWordListTimes = dictionaryDataArray
-            ?.GroupBy(dictionary => dictionary.nr)
-            .ToDictionary(group => group.Key, group => group.First().last_word_list_update_ts);
+        Dictionary<int, int>? heldWordListTimes = null;
+        if (dictionaryDataArray is { } held)
+        {
+            // The first of a number stands; a plain loop, since the start pays for every new generic query it meets.
+            heldWordListTimes = [];
+            foreach (DictionaryData dictionary in held)
+                heldWordListTimes.TryAdd(dictionary.nr, dictionary.last_word_list_update_ts);
+        }
         string? reply = serverResponseFromLoginSync.Trim();
         if (reply.Length == 0)
             reply = await GameRequests.GetDictionaryData();
@@ -50,8 +55,17 @@ public sealed partial class DictionaryDataManager
                     DropShortWords(dictionary.nr);
             }
         }
-        await FillFinishedGames();
+        // The counts serve the new-game wizard and the joinable games, not the games list: the login goes on while my
+        // statistics are fetched for them, and the joinable games wait for the counts.
+        Task counting = FillFinishedGames();
+        finishedGamesCounted = counting;
+        Scene.Tasks.Start(counting, "Games counted by dictionary");
     }
+
+    private Task finishedGamesCounted = Task.CompletedTask;
+
+    /// <summary>Ends when each dictionary holds the number of my games finished in it, as far as my statistics tell.</summary>
+    public Task FinishedGamesCounted => finishedGamesCounted;
 
     /// <summary>Forgets a dictionary's short words, and starts the song list afresh for the theme dictionary.</summary>
     private void DropShortWords(int dictionaryNr)
@@ -79,6 +93,8 @@ public sealed partial class DictionaryDataManager
         if (statistics.GetPlayerStatisticsIndex(me) == -1)
         {
             Log.Info("DictionarySelectorManager: No player statistics found yet, syncing first...");
+            // The request is sent from the next frame, so that sending it costs the login nothing.
+            await Scene.Tasks.NextFrame();
             await statistics.SyncPlayerStatistics(me);
         }
         foreach (DictionaryData dictionary in dictionaryDataArray ?? [])

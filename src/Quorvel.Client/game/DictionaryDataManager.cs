@@ -26,8 +26,6 @@ public sealed partial class DictionaryDataManager : SingletonComponent<Dictionar
     /// <summary>The dictionary whose short-word list is in memory; -1 for none.</summary>
     public int currentShortWordListDictionaryId = -1;
 
-    public Top2000Data myTop2000Data = new();
-
     /// <summary>By dictionary number, how few plays make a word rare; -1 where no notice is given.</summary>
     public List<int> rarePlayThreshold = [];
     public List<int> ultraRarePlayThreshold = [];
@@ -39,7 +37,7 @@ public sealed partial class DictionaryDataManager : SingletonComponent<Dictionar
         ultraRarePlayThreshold = Thresholds(UltraRarePlays);
     }
 
-    protected override void OnStart() => LoadTop2000Data();
+    protected override void OnStart() => StartReadingTop2000Data();
 
     private static List<int> Thresholds(int counted) =>
         [

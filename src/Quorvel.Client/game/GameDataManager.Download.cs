@@ -64,9 +64,11 @@ public sealed partial class GameDataManager
             reply = await GameRequests.GetAllMyGameData();
         if (reply is null || ServerReplyText.IsError(reply))
             return;
-        foreach (GameData game in ReceivedGames.ReadArray(reply).Where(game => game.game_nr >= FirstGameNr))
+        List<GameData> received = ReceivedGames.ReadArray(reply);
+        ReadAheadGames? ahead = await TakeReadAhead();
+        foreach (GameData game in received.Where(game => game.game_nr >= FirstGameNr))
         {
-            GameData? local = LoadGameDataObject(game.game_nr, out string? storedText);
+            GameData? local = LoadGameDataObject(game.game_nr, ahead, out string? storedText);
             if (!ReceivedGames.Prepare(game, Now, Me))
             {
                 // The server's copy is unsound: the player keeps the one on this device.

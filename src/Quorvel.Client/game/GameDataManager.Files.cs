@@ -54,20 +54,15 @@ public sealed partial class GameDataManager
 
     /// <summary>
     /// Saves the game, unless <paramref name="storedText"/>, its file as just read, is already this very text: most
-    /// games come back at login as they were, and their files need not be read a second time to tell.
+    /// games come back at login as they were, and their files need not be read a second time to tell. The text is made
+    /// here, from the record as it stands, and written by the store's worker, so that a login's hundred games keep the
+    /// list waiting for no disk; a read of the game meanwhile finds the new text.
     /// </summary>
     private void SaveGameDataObject(GameData theGameData, string? storedText)
     {
-        try
-        {
-            string text = JsonHelper.ToJson(theGameData);
-            if (!text.Equals(storedText, StringComparison.Ordinal))
-                LocalFiles.WriteText(FileName(theGameData.game_nr), text);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Info("Error saving game data: " + failure.Message);
-        }
+        string text = JsonHelper.ToJson(theGameData);
+        if (!text.Equals(storedText, StringComparison.Ordinal))
+            LocalFiles.WriteTextLater(FileName(theGameData.game_nr), text);
     }
 
     public void DeleteGameDataObject(int gameNr)
@@ -96,9 +91,30 @@ public sealed partial class GameDataManager
             activeGames.RemoveAt(at);
     }
 
-    /// <summary>A stable sort: games with equal deadlines keep their order.</summary>
+    /// <summary>
+    /// A stable sort: games with equal deadlines keep their order. The store is mostly in order already, a game just
+    /// added at its end aside, as a login adds a hundred one by one: such a store is put in order without a full sort.
+    /// </summary>
     private void SortByDeadline(bool latestFirst)
     {
+        int Order(GameData one, GameData other) =>
+            latestFirst
+                ? other.current_turn_deadline_ts.CompareTo(one.current_turn_deadline_ts)
+                : one.current_turn_deadline_ts.CompareTo(other.current_turn_deadline_ts);
+        int count = activeGames.Count;
+        int inOrder = 1;
+        while (inOrder < count && Order(activeGames[inOrder - 1], activeGames[inOrder]) <= 0)
+            inOrder++;
+        if (inOrder >= count)
+            return;
+        if (inOrder == count - 1)
+        {
+            // Only the last is out of place: it goes before the first game that sorts after it, behind its equals.
+            GameData last = activeGames[^1];
+            activeGames.RemoveAt(count - 1);
+            activeGames.Insert(activeGames.FindIndex(game => Order(game, last) > 0), last);
+            return;
+        }
         List<GameData> sorted = latestFirst
             ? [.. activeGames.OrderByDescending(game => game.current_turn_deadline_ts)]
             : [.. activeGames.OrderBy(game => game.current_turn_deadline_ts)];

@@ -37,6 +37,17 @@ public sealed partial class GameDataManager : SingletonComponent<GameDataManager
         nGlobalGameSyncs = lastJoinableGamesSyncTS = 0;
         lastSpecificUpdateTS = 0;
         lastSpecificUpdateURL = "";
+        ownFiles = LocalFiles;
+    }
+
+    /// <summary>The store of this run's app, which another app made meanwhile does not replace.</summary>
+    private LocalFileStore? ownFiles;
+
+    /// <summary>The game files still waiting for the disk are written before the run ends.</summary>
+    protected override void OnTearDown()
+    {
+        base.OnTearDown();
+        ownFiles?.Flush();
     }
 
     /// <summary>Tells the games list to rebuild its rows when it is next shown.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Quorvel.Client;
@@ -11,24 +12,23 @@ public static class ReceivedGames
     /// <summary>The records of a JSON array, each read on its own so that one bad record spoils no other.</summary>
     public static List<GameData> ReadArray(string reply)
     {
-        var games = new List<GameData>();
-        JsonElement[] elements;
+        List<GameData?> read;
         try
         {
-            using JsonDocument document = JsonDocument.Parse(reply);
-            if (document.RootElement.ValueKind != JsonValueKind.Array)
-                throw new JsonException("The reply is no list of games.");
-            elements = [.. document.RootElement.EnumerateArray().Select(element => element.Clone())];
+            read = JsonHelper.FromJsonEach<GameData>(Encoding.UTF8.GetBytes(reply));
         }
         catch (JsonException failure)
         {
             Report("A list of games from the server cannot be read", failure);
-            return games;
+            return [];
         }
-        foreach (JsonElement element in elements)
+        var games = new List<GameData>(read.Count);
+        foreach (GameData? game in read)
         {
-            if (ReadOne(element.GetRawText()) is { } game)
+            if (game is not null)
                 games.Add(game);
+            else
+                Report("A game from the server cannot be read", new JsonException("The record is no game."));
         }
         return games;
     }

@@ -17,6 +17,12 @@ public sealed class GameScreenPanel : Panel
     public Control? Buttons { get; set; }
     public Control? Strip { get; set; }
 
+    /// <summary>
+    /// What stands over the rack or the cards, such as the button that leaves a waiting game: in a wide window it keeps
+    /// to the column beside the board, centred on the rack.
+    /// </summary>
+    public IReadOnlyList<Control> InColumn { get; set; } = [];
+
     /// <summary>Where the rack's tiles lie on the board surface, for the buttons to keep to its width.</summary>
     public Func<Rect>? RackSpan { get; set; }
 
@@ -68,6 +74,9 @@ public sealed class GameScreenPanel : Panel
             Buttons?.Arrange(
                 new Rect(left, h - BoardSurface.ButtonsBand, width, BoardSurface.ButtonsBand - BoardSurface.Gap)
             );
+            // The rack and the cards are in the column, not under the middle of the window.
+            foreach (Control inColumn in InColumn)
+                inColumn.Arrange(new Rect(left, 0, width, h));
         }
         else
         {

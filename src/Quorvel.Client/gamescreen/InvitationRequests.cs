@@ -11,13 +11,14 @@ public static class InvitationRequests
     public static Task<string?> JoinGame(int gameNr) =>
         Api.Request(RequestMethod.Get, new WebForm("joingame").Add("sessionid", Session).Add("gamenr", gameNr));
 
-    /// <summary>Stores the host's two ways of filling the seats; the reply is not read.</summary>
+    /// <summary>Stores the host's two ways of filling the seats; the reply says whether the server took them.</summary>
     public static Task UpdateGameInvitationInfo(
         int gameNr,
         string gameType,
         int playerNr,
         bool automaticInvite,
-        bool manualInvite
+        bool manualInvite,
+        Action<string> onReply
     ) =>
         Api.RunnerCall(
             RequestMethod.Post,
@@ -29,7 +30,7 @@ public static class InvitationRequests
                 .Add("invitationlink", "")
                 .Add("automaticinvitationswitch", automaticInvite ? "1" : "0")
                 .Add("manualinvitationswitch", manualInvite ? "1" : "0"),
-            null,
+            onReply,
             null,
             false
         );

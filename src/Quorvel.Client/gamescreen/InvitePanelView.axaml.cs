@@ -5,6 +5,9 @@ public sealed partial class InvitePanelView : UserControl
 {
     private readonly UIGamePage? page;
 
+    // The switch follows the host's presses by itself; it is set from the page only when the server set the choice.
+    private int serverChoiceShown;
+
     public InvitePanelView()
         : this(null) { }
 
@@ -18,6 +21,7 @@ public sealed partial class InvitePanelView : UserControl
         AutomaticInviteSwitch.SetSwitchBackgroundColorEnabled(0, 0.75f, 0.1f, 1);
         AutomaticInviteSwitch.SetSwitchHandleColorEnabled(1, 1, 1, 1);
         AutomaticInviteSwitch.SetSwitch(page.automaticInviteOn);
+        serverChoiceShown = page.automaticInviteSetByServer;
         AutomaticInviteSwitch.SetCallbackMethod(page.OnAutomaticInviteSwitchChange);
         CloseButton.Click += (_, _) => page.HideOpponentInvitationOverlay();
         OKButton.Click += (_, _) => page.HideOpponentInvitationOverlay();
@@ -43,11 +47,11 @@ public sealed partial class InvitePanelView : UserControl
         HeaderText.Text = lm.GameOpponentInvitationOverlayNrOfOpenSpots(page.freeSpotsShown);
         Subtext.Text = lm.GameOpponentInvitationOverlayNrOfOpenSpotsSubtext();
         AutomaticInviteSwitch.SetLabel(lm.GameOpponentInvitationOverlayAllowRandomPlayers());
-        if (AutomaticInviteSwitch.theSwitchStatus != page.automaticInviteOn)
-            // Random players on shows green, the colour of a game that finds its players by itself.
-            AutomaticInviteSwitch.SetSwitchBackgroundColorEnabled(0, 0.75f, 0.1f, 1);
-        AutomaticInviteSwitch.SetSwitchHandleColorEnabled(1, 1, 1, 1);
-        AutomaticInviteSwitch.SetSwitch(page.automaticInviteOn);
+        if (serverChoiceShown != page.automaticInviteSetByServer)
+        {
+            serverChoiceShown = page.automaticInviteSetByServer;
+            AutomaticInviteSwitch.SetSwitch(page.automaticInviteOn);
+        }
         SwitchSubtext.Text = lm.GameOpponentInvitationOverlayAllowRandomPlayersSubtext();
         ManualText.Text = lm.GameOpponentInvitationOverlayInvitePlayersButtonLabel();
         ManualSubtext.Text = lm.GameOpponentInvitationOverlayInvitePlayersButtonSublabel();

@@ -131,7 +131,11 @@ public sealed class PlayerPanelView : Border
         whole.Children.Add(clock);
         clock.VerticalAlignment = VerticalAlignment.Bottom;
         if (panel.ResignedLabel.Length > 0)
+        {
+            // The word takes the name's place: the picture and the score still show, dimmed, on either side of it.
+            text.Opacity = 0;
             whole.Children.Add(ResignCover(panel.ResignedLabel, Padding));
+        }
         Child = whole;
         AutomationProperties.SetName(this, RichText.Plain(panel.NameMarkup));
     }
@@ -151,7 +155,8 @@ public sealed class PlayerPanelView : Border
     private static readonly IBrush CoverBrush = new SolidColorBrush(Color.FromArgb(0xD9, 0x1A, 0x1A, 0x1A));
     private static readonly IBrush CoverTextBrush = new SolidColorBrush(Color.FromRgb(0x80, 0x80, 0x80));
 
-    // Over the whole card, its padding too: the player is still shown, dimmed, under the word that they dropped out.
+    // Over the whole card, its padding too: the player's picture and score are still shown, dimmed, beside the word
+    // that they dropped out.
     private static Border ResignCover(string label, Thickness padding) =>
         new()
         {

@@ -25,6 +25,8 @@ public sealed partial class ReadyCheckView : UserControl
 
     private static Scene Scene => UIScreenController.Instance.Scene;
 
+    private readonly ArrivalFocus arrival = new();
+
     public void Show()
     {
         if (page is null || GamePlayManager.Instance.gd is not { } game)
@@ -48,7 +50,17 @@ public sealed partial class ReadyCheckView : UserControl
         // A hidden check asks for no pictures: the view stays built after its first showing.
         if (IsVisible)
             ShowSeats(game, failed);
+        FocusAnswer();
     }
+
+    // The check is a dialog with one thing to do: Enter answers it.
+    private void FocusAnswer() =>
+        arrival.Follow(
+            !IsVisible ? null
+            : ImReadyButton.IsVisible ? ImReadyButton
+            : NewSearchButton.IsVisible ? NewSearchButton
+            : null
+        );
 
     // Each seat with its player's picture, bright once ready and faint while not, and its answer beneath: a tick once
     // ready, a cross after a failed check, a wait before.

@@ -32,9 +32,11 @@ public sealed partial class UIGamePage
         int now = Utilities.Instance.GetCurrentTS();
         pageLoadTS = now;
         UIScreenController.Instance.SetFPS(60, 0.7f);
-        // A game of no holiday keeps the pictures that were there.
+        // A game of no holiday keeps the pictures and the title that were there.
         if (SeasonalPictures.For(game) is var (low, high))
             (seasonalBonusLowImage, seasonalBonusHighImage) = (low, high);
+        if (SeasonalPictures.Header(game, lm) is { } header)
+            seasonalBonusInfoHeader = header;
         EnsureTileLocationValidity();
         await Scene.Tasks.NextFrame();
 

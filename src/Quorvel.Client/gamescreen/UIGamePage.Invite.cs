@@ -7,8 +7,17 @@ public sealed partial class UIGamePage
     public bool opponentInvitationVisible;
     public bool invitationButtonsVisible;
 
-    /// <summary>Random players may take the free seats; on until the server says otherwise.</summary>
+    /// <summary>Random players may take the free seats: the host's choice, shown at once; on until the server says otherwise.</summary>
     public bool automaticInviteOn = true;
+
+    /// <summary>Counts the times the server set the switch, by its stored choices or by refusing a change.</summary>
+    public int automaticInviteSetByServer;
+
+    // What the server last stored, for the switch to go back to when it refuses a change.
+    private bool automaticInviteStored = true;
+
+    // Counts the host's changes, so that an answer to a question asked before one cannot undo it.
+    private int invitationChoicesMade;
 
     /// <summary>Reopen the manual panel after a reload, as it was before.</summary>
     public bool openInvitationButtonsOverlayOnReload;
@@ -62,6 +71,9 @@ public sealed partial class UIGamePage
         SendChoices();
     }
 
+    /// <summary>Whether the host changed a choice since <paramref name="choicesMade"/> were counted.</summary>
+    private bool ChoiceMadeSince(int choicesMade) => invitationChoicesMade != choicesMade;
+
     public void OnManualInvitePopupChange()
     {
         ToggleInvitationButtonsOverlay(!invitationButtonsVisible);
@@ -70,6 +82,7 @@ public sealed partial class UIGamePage
 
     private void SendChoices()
     {
+        invitationChoicesMade++;
         if (GamePlayManager.Instance.gd is not { } game)
             return;
         Scene.Tasks.Start(
@@ -79,21 +92,52 @@ public sealed partial class UIGamePage
     }
 
     // The link field stays empty: the server makes the game's link itself.
-    public Task SendGameInvitationInfoToServer(int gameNr, string gameType, int playerNr, string invitationLink) =>
-        InvitationRequests.UpdateGameInvitationInfo(
+    public Task SendGameInvitationInfoToServer(int gameNr, string gameType, int playerNr, string invitationLink)
+    {
+        bool automatic = automaticInviteOn;
+        int choicesMade = invitationChoicesMade;
+        return InvitationRequests.UpdateGameInvitationInfo(
             gameNr,
             gameType,
             playerNr,
-            automaticInviteOn,
-            invitationButtonsVisible
+            automatic,
+            invitationButtonsVisible,
+            reply => AfterUpdateGameInvitationInfo(reply, automatic, choicesMade)
         );
+    }
 
-    public Task GetGameInvitationInfoFromServer() =>
-        InvitationRequests.GetGameInvitationInfo(
+    /// <summary>
+    /// A stored choice is the one to go back to; a refused one puts the switch back there, unless the host chose again
+    /// meanwhile and that newer choice waits for its own answer. A lost request leaves the switch as the host set it.
+    /// </summary>
+    private void AfterUpdateGameInvitationInfo(string reply, bool automatic, int choicesMade)
+    {
+        if (!ServerReplyText.IsError(reply))
+        {
+            automaticInviteStored = automatic;
+            return;
+        }
+        if (ChoiceMadeSince(choicesMade))
+            return;
+        automaticInviteOn = automaticInviteStored;
+        automaticInviteSetByServer++;
+        Refresh();
+    }
+
+    public Task GetGameInvitationInfoFromServer()
+    {
+        int choicesMade = invitationChoicesMade;
+        return InvitationRequests.GetGameInvitationInfo(
             GameNr,
             PlayerDataManager.Instance.MyPlayerNr,
-            AfterGetGameInvitationInfo
+            reply =>
+            {
+                // The host chose while the question was out: that choice is newer than the answer, and on its way.
+                if (!ChoiceMadeSince(choicesMade))
+                    AfterGetGameInvitationInfo(reply);
+            }
         );
+    }
 
     /// <summary>The server's choices override the panel's; a reply of fewer than three fields changes nothing.</summary>
     public void AfterGetGameInvitationInfo(string response)
@@ -101,7 +145,8 @@ public sealed partial class UIGamePage
         string[] fields = response.Split(';');
         if (response.Length == 0 || fields.Length < 3 || !opponentInvitationVisible)
             return;
-        automaticInviteOn = fields[1].Trim() == "1";
+        automaticInviteOn = automaticInviteStored = fields[1].Trim() == "1";
+        automaticInviteSetByServer++;
         ToggleInvitationButtonsOverlay(fields[2].Trim() == "1");
     }
 }

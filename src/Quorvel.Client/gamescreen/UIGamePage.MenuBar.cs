@@ -50,8 +50,10 @@ public sealed partial class UIGamePage
 
     private string LastMoveLine(GameData game, List<MoveData> moves)
     {
+        // The ready check is itself the first entry of the game, and it passes the turn on: while it runs, the seat
+        // whose turn the record names is not the one that will start.
         if (turnNrOnDisplay <= 0 || moves.Count == 0)
-            return myTurn ? lm.GameMenuBarFirstMoveSelf() : lm.GameMenuBarFirstMoveOther();
+            return myTurn && !inReadyCheckPhase ? lm.GameMenuBarFirstMoveSelf() : lm.GameMenuBarFirstMoveOther();
         int at = Math.Max(0, Math.Min(turnNrOnDisplay - 1, moves.Count - 1));
         // A resigned player's turns pass by themselves: the move before says more.
         while (at > 0 && moves[at].action == MoveAction.Timeout && Resigned(game, moves[at].player_index))

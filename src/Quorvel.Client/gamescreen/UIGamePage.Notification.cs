@@ -59,7 +59,10 @@ public sealed partial class UIGamePage
                 string label = myTurn
                     ? lm.GameYourTurnLabel()
                     : lm.GameOpponentTurnLabel(MoverName(game, game.turn_index));
+                // Nobody's turn has come while a tournament game waits for its start or the ready check runs.
                 if (game.tournament_nr >= 1 && game.game_start_ts > Utilities.Instance.GetCurrentTS())
+                    return "";
+                if (inReadyCheckPhase)
                     return "";
                 return time.Length > 0 ? label + " | " + time : label;
             }

@@ -98,6 +98,8 @@ public sealed partial class UIGamePage
         readyCheckFailed = false;
         readyButtonVisible = false;
         readyCheckVisible = true;
+        SetMenuBarTextLines();
+        ShowDefaultNotification();
         Refresh();
     }
 

@@ -5,6 +5,11 @@ public sealed partial class UIGamePageView : UserControl
     private readonly UIGamePage? page;
     private readonly ActionBarView? actionBar;
 
+    // A question over the board and a message with its close button each take the keyboard as they appear, so that
+    // Enter answers them as it would a dialog.
+    private readonly ArrivalFocus questionFocus = new();
+    private readonly ArrivalFocus messageFocus = new();
+
     public UIGamePageView()
         : this(null) { }
 
@@ -18,6 +23,7 @@ public sealed partial class UIGamePageView : UserControl
         Root.Notification = NotificationRow;
         Root.Buttons = ButtonsHost;
         Root.Strip = TournamentInfoOverlay;
+        Root.InColumn = [LeaveGameButton, NextBoardHost, SongMatrixHost, SwapPanel];
         if (page is null)
             return;
         BoardHost.Children.Add(Board = new BoardSurface(page));
@@ -85,6 +91,8 @@ public sealed partial class UIGamePageView : UserControl
         PopupMessage.IsVisible = page.popupMessage.Length > 0;
         PopupMessageText.Markup = page.popupMessage;
         PopupClose.Content = page.lm.CloseButtonLabel();
+        questionFocus.Follow(Confirmation.IsVisible ? OkButton : null);
+        messageFocus.Follow(PopupMessage.IsVisible ? PopupClose : null);
         ShowSwapPanel(page);
         ShowPassOptions(page);
         ShowOpponentTime(page);

@@ -69,14 +69,14 @@ public sealed partial class UIActiveGamesList() : UIScreen(UIScreenController.Ac
         BottomButtonManager.Instance.Show();
         Scene.Tasks.Start(Store.SyncListOfJoinableGames(false, ""), "Joinable games");
         ListView.ApplyVisibility(entries);
-        ListView.ConfirmRemoval.IsVisible = false;
+        ListView.ConfirmationOpen = false;
         nextTimerRefreshTime = -1;
         ActivateListContents();
         BottomButtonManager.Instance.SetSelectedButton(BottomButtonManager.Games);
         ListView.ApplyTexts(lm);
         // A first start with hints on and no games at all greets the player, once a run.
         bool greet = preferences.ShowHints && !welcomeDialogWasShown && Store.activeGames.Count == 0;
-        ListView.Welcome.IsVisible = false;
+        ListView.WelcomeOpen = false;
         welcomeDialogWasShown = true;
         pageVisible = true;
         if (greet)
@@ -92,11 +92,11 @@ public sealed partial class UIActiveGamesList() : UIScreen(UIScreenController.Ac
     {
         await PopupTurns.WaitForTurn();
         if (pageVisible)
-            ListView.Welcome.IsVisible = true;
+            ListView.WelcomeOpen = true;
     }
 
     /// <summary>Whether the welcome note is up on the list that is shown.</summary>
-    internal bool WelcomeOpen => pageVisible && ListView.Welcome.IsVisible;
+    internal bool WelcomeOpen => pageVisible && ListView.WelcomeOpen;
 
     public override void AfterClosing()
     {
@@ -113,14 +113,14 @@ public sealed partial class UIActiveGamesList() : UIScreen(UIScreenController.Ac
         base.OnBackButtonPress();
         if (NewGameBackButtonPress() || ClosePuzzlePickerOnBack())
             return;
-        if (ListView.ConfirmRemoval.IsVisible)
+        if (ListView.ConfirmationOpen)
         {
-            ListView.ConfirmRemoval.IsVisible = false;
+            ListView.ConfirmationOpen = false;
             return;
         }
-        if (ListView.Welcome.IsVisible)
+        if (ListView.WelcomeOpen)
         {
-            ListView.Welcome.IsVisible = false;
+            ListView.WelcomeOpen = false;
             return;
         }
         Utilities.Instance.SendAppToBackground();

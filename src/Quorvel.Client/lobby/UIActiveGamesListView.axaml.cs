@@ -41,11 +41,6 @@ public sealed partial class UIActiveGamesListView : UserControl
             UIScreenController.Instance.SetFPS(60, 0.2f);
             page.ToggleNewGameOverlay(true);
         };
-        WelcomeOk = Welcome.AddButton("WelcomeOk", "", "main", CloseWelcome);
-        Welcome.Closed += CloseWelcome;
-        ConfirmOk = ConfirmRemoval.AddButton("ConfirmOk", "", "main", page.CleanupOldFinishedGames);
-        ConfirmCancel = ConfirmRemoval.AddButton("ConfirmCancel", "", "secondary", CloseConfirmation);
-        ConfirmRemoval.Closed += CloseConfirmation;
         Scroll.ScrollChanged += (_, _) => lastScrollTime = page.Scene.Clock.time;
         // The desktop's pull to refresh: F5, or the wheel turned on up at the list's top.
         Scroll.AddHandler(PointerWheelChangedEvent, OnWheel, Avalonia.Interactivity.RoutingStrategies.Tunnel);
@@ -60,22 +55,6 @@ public sealed partial class UIActiveGamesListView : UserControl
     }
 
     private readonly ListHover hover;
-
-    internal Button WelcomeOk { get; }
-    internal Button ConfirmOk { get; }
-    internal Button ConfirmCancel { get; }
-
-    private void CloseWelcome()
-    {
-        UIScreenController.Instance.SetFPS(60, 0.2f);
-        Welcome.IsVisible = false;
-    }
-
-    private void CloseConfirmation()
-    {
-        UIScreenController.Instance.SetFPS(60, 0.3f);
-        ConfirmRemoval.IsVisible = false;
-    }
 
     /// <summary>The list moved within the last moment.</summary>
     public bool IsScrolling => lastScrollTime >= 0 && page.Scene.Clock.time - lastScrollTime < ScrollSettleSeconds;
@@ -92,12 +71,11 @@ public sealed partial class UIActiveGamesListView : UserControl
                 layoutable.InvalidateMeasure();
         }
         Avalonia.Automation.AutomationProperties.SetName(StartButton, StartButtonText.Text);
-        ConfirmRemoval.Message = lm.GameListConfirmRemoveFinishedGames();
-        KitDialog.SetLabel(ConfirmOk, lm.OkayGotItButtonText());
-        KitDialog.SetLabel(ConfirmCancel, lm.CancelButtonLabel());
-        Welcome.Title = lm.GameListWelcomeTextHeader();
-        Welcome.Message = lm.GameListWelcomeText();
-        KitDialog.SetLabel(WelcomeOk, lm.OkayGotItButtonText());
+        // Dialogs not made yet take their texts as they are made.
+        if (confirmRemoval is not null)
+            ApplyConfirmationTexts(lm);
+        if (welcome is not null)
+            ApplyWelcomeTexts(lm);
     }
 
     /// <summary>Shows a new build in one go, at the place the player had scrolled to.</summary>

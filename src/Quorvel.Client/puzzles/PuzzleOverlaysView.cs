@@ -46,6 +46,21 @@ public sealed class PuzzleOverlaysView : Panel
 
     private bool hadCard;
 
+    /// <summary>The notice of a puzzle not yet published stands over the board, also where a wide window puts the board
+    /// beside the column rather than under the window's middle.</summary>
+    protected override Size ArrangeOverride(Size finalSize)
+    {
+        Size size = base.ArrangeOverride(finalSize);
+        if (
+            finalSize.Width > finalSize.Height
+            && page.boardSurface is { } surface
+            && surface.TranslatePoint(page.layout.BoardRect.TopLeft, this) is { } topLeft
+            && surface.TranslatePoint(page.layout.BoardRect.BottomRight, this) is { } bottomRight
+        )
+            notYetReady.Arrange(new Rect(topLeft, bottomRight));
+        return size;
+    }
+
     /// <summary>Nothing of it takes the pointer unless a card shows.</summary>
     public bool Covers => solved.IsVisible || message.IsVisible;
 

@@ -116,7 +116,11 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
         finally
         {
             if (--animating == 0)
+            {
                 view.CloseButton.IsVisible = true;
+                // The button took no focus while it was away: Enter closes the popup once it is there.
+                view.Dialog.FocusFirstField();
+            }
         }
     }
 

@@ -21,19 +21,28 @@ public sealed class StatsGroupHeader : Button
         bool customBoard = gameType.Contains("BS2", StringComparison.Ordinal);
         bool longWords = gameType.Contains("LW", StringComparison.Ordinal);
         string speed = fast ? lm.StatsGameSpeedFastLabel() : lm.StatsGameSpeedSlowLabel();
-        string board = customBoard ? lm.StatsAdjustedBoardLabelTwoLines() : lm.StatsStandardBoardLabelTwoLines();
+        string board = OneLine(
+            customBoard ? lm.StatsAdjustedBoardLabelTwoLines() : lm.StatsStandardBoardLabelTwoLines()
+        );
         var facts = new WrapPanel { VerticalAlignment = VerticalAlignment.Center };
         facts.Children.Add(Fact(PlayersIcon(players), Wire.Text(players)));
         facts.Children.Add(Fact(fast ? MaterialIconKind.LightningBolt : MaterialIconKind.TimerSandEmpty, speed));
-        facts.Children.Add(Fact(MaterialIconKind.Grid, board.Replace('\n', ' ')));
+        facts.Children.Add(Fact(MaterialIconKind.Grid, board));
         if (longWords)
             facts.Children.Add(Fact(MaterialIconKind.FormatLetterCaseUpper, "+"));
         Content = new DockPanel { Children = { arrow, facts } };
         DockPanel.SetDock(arrow, Dock.Right);
-        AutomationProperties.SetName(this, Wire.Text(players) + ", " + speed + ", " + board.Replace('\n', ' '));
+        AutomationProperties.SetName(this, Wire.Text(players) + ", " + speed + ", " + board);
     }
 
     protected override Type StyleKeyOverride => typeof(Button);
+
+    /// <summary>
+    /// A label written on two lines, on one: a compound split with a hyphen ("Standard-" over "brett") becomes one
+    /// word again, any other break a space.
+    /// </summary>
+    public static string OneLine(string twoLines) =>
+        twoLines.Replace("-\n", "", StringComparison.Ordinal).Replace('\n', ' ');
 
     /// <summary>Turns the arrow to tell whether the group's rows are shown.</summary>
     public bool IsExpanded

@@ -30,9 +30,7 @@ public sealed partial class Top2000InfoPopupManager : SingletonComponent<Top2000
     private static List<Top2000Song> Songs => DictionaryDataManager.Instance.myTop2000Data.songs;
 
     /// <summary>Only web links are opened: the chart comes from outside, and its links with it.</summary>
-    public static bool IsPlayableLink(string link) =>
-        Uri.TryCreate(link, UriKind.Absolute, out Uri? uri)
-        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+    public static bool IsPlayableLink(string link) => Links.IsWebLink(link);
 
     public async Task ShowMatrixOverlay(int playerNr, bool animateNew)
     {

@@ -29,14 +29,9 @@ public sealed class Scene
     /// <summary>One frame in this many is drawn; the frame-rate governor sets it.</summary>
     public int RenderInterval { get; set; } = 1;
 
-    /// <summary>Whether this frame is one that the governor lets animations draw.</summary>
-    public bool IsRenderFrame => FrameCount % Math.Max(1, RenderInterval) == 0;
-
     public bool HasFocus { get; private set; } = true;
 
     public bool Ended { get; private set; }
-
-    public IReadOnlyList<Component> Components => components;
 
     /// <summary>Adds a component; it joins at once, and is started with the others or at once if they already are.</summary>
     public T Add<T>(T component)

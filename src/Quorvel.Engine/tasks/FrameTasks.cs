@@ -53,8 +53,6 @@ public sealed class FrameTasks(Scene scene)
         Start(task, context);
     }
 
-    public int WaitingCount => waiting.Count;
-
     private Task Wait(float due)
     {
         if (scene.Ended)

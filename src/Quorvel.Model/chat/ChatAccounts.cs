@@ -28,14 +28,6 @@ public sealed class ChatAccounts
 
     public bool IsSupport(int playerNr) => playerNr == GeneralSupportPlayerNr || playerNr == WordSupportPlayerNr;
 
-    /// <summary>Those who may use the support console and reset other players' pictures and counts.</summary>
-    public bool IsStaff(int playerNr) =>
-        playerNr == AdminPlayerNr
-        || playerNr == GeneralSupportPlayerNr
-        || playerNr == WordSupportPlayerNr
-        || playerNr == ModeratorPlayerNr
-        || playerNr == PrivilegedPlayerNr;
-
     /// <summary>The support chat: two players, one of them the general-support account.</summary>
     public bool IsSupportChat(string chatId) => ChatIds.IsTwoPlayerChatWith(chatId, GeneralSupportPlayerNr);
 

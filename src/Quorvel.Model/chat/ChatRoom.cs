@@ -47,7 +47,5 @@ public sealed class ChatRoom
         }
     }
 
-    public bool HoldsPlayer(int playerNr) => playerNr > 0 && player_nrs.Contains(playerNr);
-
     public long HighestMsgNr => chatMessages.Count == 0 ? 0 : chatMessages.Max(m => m.msg_nr);
 }

@@ -44,6 +44,38 @@ public static class JsonHelper
         return value is not null;
     }
 
+    /// <summary>
+    /// Each record of a JSON array, read on its own so that one that is no <typeparamref name="T"/> spoils no other: it
+    /// stands as null. The text is gone through once; only a record that cannot be read is gone over again, to pass it.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not one whole JSON array.</exception>
+    public static List<T?> FromJsonEach<T>(ReadOnlySpan<byte> utf8)
+        where T : class
+    {
+        var reader = new Utf8JsonReader(utf8);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
+            throw new JsonException("The text is no list.");
+        var records = new List<T?>();
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+        {
+            // A copy of the reader keeps its place: a record that fails is passed from there.
+            Utf8JsonReader record = reader;
+            try
+            {
+                records.Add(JsonSerializer.Deserialize<T>(ref record, Options));
+                reader = record;
+            }
+            catch (JsonException)
+            {
+                reader.Skip();
+                records.Add(null);
+            }
+        }
+        if (reader.TokenType != JsonTokenType.EndArray || reader.Read())
+            throw new JsonException("The list is cut short, or more follows it.");
+        return records;
+    }
+
     /// <exception cref="JsonException">The text is not an array of <typeparamref name="T"/>.</exception>
     public static List<T> getJsonArray<T>(string json) => [.. FromJson<List<T?>>(json).OfType<T>()];
 

@@ -32,6 +32,10 @@ public static class Wire
     public static List<int> Ints(string? text, char separator = ',') =>
         [.. (text ?? "").Split(separator, StringSplitOptions.RemoveEmptyEntries).Select(entry => Int(entry))];
 
+    /// <summary>The day of a moment, as the server writes dates into its texts: "2026-12-29", in UTC.</summary>
+    public static string Day(long unixSeconds) =>
+        DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+
     public static string Join<T>(IEnumerable<T> values, string separator = ",") =>
         string.Join(separator, values.Select(value => Text(value)));
 }

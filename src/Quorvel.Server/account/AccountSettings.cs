@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Configuration;
-
 namespace Quorvel.Server;
 
 /// <summary>The operator's figures for accounts, from the section "Account" of the settings.</summary>

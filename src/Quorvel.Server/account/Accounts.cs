@@ -60,6 +60,9 @@ public static class Accounts
             new { key = NameKey(name), name }
         ) > 0;
 
+    /// <summary>The refusal of a name that <see cref="PlayerNames.Problem"/> finds fault with, naming the fault.</summary>
+    public static string InvalidName(string problem) => "ERROR: INVALID NAME (" + problem + ")";
+
     /// <summary>The name itself when free, else the first free one with a number after it, within the longest name.</summary>
     public static string FreeName(Db db, string wanted)
     {
@@ -67,7 +70,7 @@ public static class Accounts
             return wanted;
         for (int n = 2; ; n++)
         {
-            string suffix = n.ToString(CultureInfo.InvariantCulture);
+            string suffix = Wire.Text(n);
             string stem = wanted[..Math.Min(wanted.Length, PlayerNames.MaxLength - suffix.Length)];
             if (!NameTaken(db, stem + suffix))
                 return stem + suffix;
@@ -104,6 +107,7 @@ public static class Accounts
         );
     }
 
+    /// <summary>Sets one column of the player's account, making the row first for a player that another feature made without one.</summary>
     public static void Set(Db db, int playerNr, string column, object? value)
     {
         db.Execute(
@@ -130,6 +134,8 @@ public static class Accounts
                 or "picture_id"
                 or "board_colors"
                 or "settings_json"
+                or "location"
+                or "chat_enabled"
             ? column
             : throw new ArgumentException("Not an account column.", nameof(column));
 }

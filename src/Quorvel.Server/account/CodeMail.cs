@@ -1,7 +1,7 @@
 namespace Quorvel.Server;
 
 /// <summary>Mails a login code. The mail leaves beside the request, so a slow mail server never holds a reply up.</summary>
-public sealed class CodeMail(MailSink mail, ILogger<CodeMail> log)
+public sealed class CodeMail(MailSink mail)
 {
     /// <param name="link">A login link for the device that asked, or null.</param>
     public void Send(string to, string playerName, string code, string? link = null)
@@ -10,18 +10,7 @@ public sealed class CodeMail(MailSink mail, ILogger<CodeMail> log)
             $"Hello {playerName},\n\nYour Quorvel login code is: {code}\n\n"
             + "Enter it in the app to log in. Your earlier code keeps working until you use this one.\n"
             + (link is null ? "" : $"\nOr open this link to log in on the device that asked for the code:\n{link}\n");
-        _ = Task.Run(async () =>
-        {
-            try
-            {
-                await mail.SendAsync(to, "Your Quorvel login code", body);
-            }
-            catch (Exception failure)
-            {
-                // The exception may hold the address; the log gets its kind alone.
-                log.LogWarning("A login code mail could not be sent ({Kind})", failure.GetType().Name);
-            }
-        });
+        mail.SendBeside(to, "Your Quorvel login code", body, "login code");
     }
 }
 
@@ -33,13 +22,12 @@ public sealed class CodeMail(MailSink mail, ILogger<CodeMail> log)
 internal sealed class GetLoginCode(
     ServerSettings settings,
     MailSink sink,
-    ILogger<CodeMail> log,
     IConfiguration configuration,
     Microsoft.AspNetCore.Hosting.Server.IServer server
 ) : IServerAction
 {
     private readonly LoginCodes codes = new(settings);
-    private readonly CodeMail mail = new(sink, log);
+    private readonly CodeMail mail = new(sink);
 
     public const string NoEmail = "ERROR: NO EMAIL";
     public const string NotFound = "ERROR: NOT FOUND";

@@ -16,7 +16,7 @@ internal sealed class CreateNewAccount(ServerSettings settings, IConfiguration c
         string wanted = ctx.Text("playername");
         int language = Wire.TryInt(ctx.OptionalText("GUIlan"), out int lan) ? lan : 1;
         if (PlayerNames.Problem(wanted) is { } problem)
-            return "ERROR: INVALID NAME (" + problem + ")";
+            return Accounts.InvalidName(problem);
         if (
             ctx.PlayerOrNull is int existing
             && Accounts.ByNr(ctx.Db, existing) is { } nameless
@@ -40,14 +40,6 @@ internal sealed class CreateNewAccount(ServerSettings settings, IConfiguration c
             language,
             ctx.Now
         );
-        string sessionId = SessionStore.Create(ctx.Db, playerNr, ctx.Now);
-        return JsonHelper.ToJson(
-            new SessionData
-            {
-                session_id = sessionId,
-                player_nr = playerNr,
-                last_active_ts = (int)ctx.Now,
-            }
-        );
+        return SessionStore.NewSessionReply(ctx.Db, playerNr, ctx.Now);
     }
 }

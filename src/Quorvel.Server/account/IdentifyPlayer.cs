@@ -20,14 +20,7 @@ internal sealed class IdentifyPlayer : IServerAction
         if (account is null)
             return Unknown;
         if (DeviceCodes.Trusted(ctx.Db, account.player_nr, deviceCode))
-            return JsonHelper.ToJson(
-                new SessionData
-                {
-                    session_id = SessionStore.Create(ctx.Db, account.player_nr, ctx.Now),
-                    player_nr = account.player_nr,
-                    last_active_ts = (int)ctx.Now,
-                }
-            );
+            return SessionStore.NewSessionReply(ctx.Db, account.player_nr, ctx.Now);
         return byName is not null ? KnownName : KnownEmail;
     }
 }

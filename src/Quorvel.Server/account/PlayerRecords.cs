@@ -101,13 +101,10 @@ public sealed class PlayerRecords(LoginCodes codes, ServerSettings settings)
             return "";
         var names = new List<(long since, string name)> { (row.created_ts, changes[0].old_name) };
         names.AddRange(changes.Select(change => (change.changed_ts, change.new_name)));
-        return string.Join(" ", names.Select(entry => Day(entry.since) + " " + entry.name + ";"));
+        return string.Join(" ", names.Select(entry => Wire.Day(entry.since) + " " + entry.name + ";"));
     }
 
     private sealed record NameChange(string old_name, string new_name, long changed_ts);
-
-    private static string Day(long unixSeconds) =>
-        DateTimeOffset.FromUnixTimeSeconds(unixSeconds).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     private static int LastActive(Db db, int playerNr) =>
         (int)(

@@ -18,7 +18,7 @@ internal static class ProfilePictureScripts
     {
         var limits = AccountSettings.From(configuration);
         if (!request.HasFormContentType)
-            return Text(Unreadable);
+            return PlainReply.Text(Unreadable);
         IFormCollection form;
         try
         {
@@ -26,20 +26,20 @@ internal static class ProfilePictureScripts
         }
         catch (Exception unreadable) when (unreadable is InvalidDataException or IOException)
         {
-            return Text(Unreadable);
+            return PlainReply.Text(Unreadable);
         }
         IFormFile? image = form.Files.GetFile("image");
         if (image is null || image.Length > limits.MaxPictureBytes)
-            return Text(Unreadable);
+            return PlainReply.Text(Unreadable);
         using var bytes = new MemoryStream();
         await image.CopyToAsync(bytes, request.HttpContext.RequestAborted);
         byte[] png = bytes.ToArray();
         if (PngImage.Check(png, limits.MaxPictureSide) is not { } size)
-            return Text(Unreadable);
+            return PlainReply.Text(Unreadable);
         if (size.Width < limits.MinPictureSide || size.Height < limits.MinPictureSide)
-            return Text(TooSmall);
-        string sessionId = form["sessionid"].FirstOrDefault() ?? "";
-        return Text(
+            return PlainReply.Text(TooSmall);
+        string sessionId = form[ActionRunner.SessionField].FirstOrDefault() ?? "";
+        return PlainReply.Text(
             database.InTransaction(db =>
             {
                 long now = clock.GetUtcNow().ToUnixTimeSeconds();
@@ -52,7 +52,7 @@ internal static class ProfilePictureScripts
 
     public static IResult Download(HttpRequest request, Database database, TimeProvider clock)
     {
-        string sessionId = request.Query["sessionid"].FirstOrDefault() ?? "";
+        string sessionId = request.Query[ActionRunner.SessionField].FirstOrDefault() ?? "";
         string id = request.Query["profilepictureid"].FirstOrDefault() ?? "";
         byte[]? png = database.InTransaction(db =>
             SessionStore.Check(db, sessionId, clock.GetUtcNow().ToUnixTimeSeconds()) is null
@@ -65,10 +65,10 @@ internal static class ProfilePictureScripts
     /// <summary>Draws a letter picture and makes it the player's; only staff draw one for another player.</summary>
     public static IResult MakeLetterPicture(HttpRequest request, Database database, TimeProvider clock)
     {
-        string sessionId = request.Query["sessionid"].FirstOrDefault() ?? "";
+        string sessionId = request.Query[ActionRunner.SessionField].FirstOrDefault() ?? "";
         string letter = request.Query["letter"].FirstOrDefault() ?? "";
         bool named = Wire.TryInt(request.Query["playernr"].FirstOrDefault(), out int target);
-        return Text(
+        return PlainReply.Text(
             database.InTransaction(db =>
             {
                 long now = clock.GetUtcNow().ToUnixTimeSeconds();
@@ -76,9 +76,9 @@ internal static class ProfilePictureScripts
                     return ServerReplyText.InvalidSession;
                 int whose = named ? target : player;
                 if (whose != player && Accounts.ByNr(db, player)?.is_staff != true)
-                    return "ERROR: NOT ALLOWED";
+                    return StaffRules.NotStaff;
                 if (Accounts.ByNr(db, whose) is null)
-                    return "ERROR: NO SUCH PLAYER";
+                    return Players.NoSuchPlayer;
                 return Keep(db, whose, LetterPicture.Draw(letter, whose), now);
             })
         );
@@ -100,27 +100,5 @@ internal static class ProfilePictureScripts
         db.Execute("DELETE FROM pictures WHERE player_nr = @playerNr AND picture_id <> @id", new { playerNr, id });
         Accounts.Set(db, playerNr, "picture_id", id);
         return id;
-    }
-
-    private static IResult Text(string text) => Results.Text(text, "text/plain; charset=utf-8");
-}
-
-/// <summary>
-/// The account's own paths beside the scripts: the push stream, its tokens, the letter pictures and the login links.
-/// </summary>
-internal static class AccountScripts
-{
-    public static void Map(WebApplication app)
-    {
-        var relay = PushRelay.Create(app.Services);
-        var stream = new PushStream(
-            relay,
-            app.Services.GetRequiredService<TimeProvider>(),
-            app.Services.GetRequiredService<IHostApplicationLifetime>()
-        );
-        app.MapGet("/push", stream.Serve);
-        app.MapPost("/push/token", () => Results.Text(relay.IssueToken(), "text/plain; charset=utf-8"));
-        app.MapGet("/api/profile_picture_maker", ProfilePictureScripts.MakeLetterPicture);
-        LoginLinkPage.Map(app, relay);
     }
 }

@@ -62,35 +62,27 @@ public sealed class PushStream(PushRelay relay, TimeProvider clock, IHostApplica
     public static string Event(PushRow row)
     {
         string id = Wire.Text(row.push_id);
-        string data = JsonSerializer.Serialize(
-            new Dictionary<string, string>
-            {
-                ["silent_msg_id"] = id,
-                ["silent_msg_type"] = row.type,
-                ["silent_msg_contents"] = row.parameter,
-                ["text"] = row.text,
-            }
-        );
-        return $"id: {id}\ndata: {data}\n\n";
+        return $"id: {id}\ndata: {Data(id, row.type, row.parameter, row.text)}\n\n";
     }
 
     /// <summary>
     /// A message for this device alone. It has no place among the numbered pushes, so it carries no event id, and an
     /// id of its own that is never repeated.
     /// </summary>
-    public static string DeviceEvent(PushMessage message)
-    {
-        string data = JsonSerializer.Serialize(
+    public static string DeviceEvent(PushMessage message) =>
+        $"data: {Data("device-" + Hashes.NewToken()[..12], message.Type, message.Parameter, message.Text)}\n\n";
+
+    /// <summary>A push as the client's push reader takes it, one JSON object on one line.</summary>
+    private static string Data(string id, string type, string parameter, string text) =>
+        JsonSerializer.Serialize(
             new Dictionary<string, string>
             {
-                ["silent_msg_id"] = "device-" + Hashes.NewToken()[..12],
-                ["silent_msg_type"] = message.Type,
-                ["silent_msg_contents"] = message.Parameter,
-                ["text"] = message.Text,
+                ["silent_msg_id"] = id,
+                ["silent_msg_type"] = type,
+                ["silent_msg_contents"] = parameter,
+                ["text"] = text,
             }
         );
-        return $"data: {data}\n\n";
-    }
 
     private static async Task Write(HttpContext http, string text, CancellationToken cancel)
     {

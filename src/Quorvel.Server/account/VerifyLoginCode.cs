@@ -39,14 +39,7 @@ internal sealed class VerifyLoginCode(ServerSettings settings, IConfiguration co
             Accounts.Set(ctx.Db, row.player_nr, "pending_code_sealed", null);
         }
         Accounts.Set(ctx.Db, row.player_nr, "failed_code_attempts", 0);
-        return JsonHelper.ToJson(
-            new SessionData
-            {
-                session_id = SessionStore.Create(ctx.Db, row.player_nr, ctx.Now),
-                player_nr = row.player_nr,
-                last_active_ts = (int)ctx.Now,
-            }
-        );
+        return SessionStore.NewSessionReply(ctx.Db, row.player_nr, ctx.Now);
     }
 
     private string Refuse(ActionContext ctx, AccountRow row)

@@ -44,12 +44,9 @@ internal sealed class ChatLinesFromEvents(IConfiguration configuration)
         List<int> players = [.. game.PlayerNrs.Where(nr => nr > 0).Distinct()];
         if (players.Count < 2)
             return;
-        foreach (string word in played.Words.Select(word => word.ToUpperInvariant()).Distinct(StringComparer.Ordinal))
+        foreach (string word in played.DistinctWords)
         {
-            int plays = ctx.Db.Scalar<int>(
-                "SELECT plays FROM word_plays WHERE dictionary_nr = @DictionaryNr AND word = @word",
-                new { played.DictionaryNr, word }
-            );
+            int plays = WordPlays.Of(ctx.Db, played.DictionaryNr, word);
             if (WordRecords.RarityOf(plays) is null)
                 continue;
             string id = ChatIds.GameChatId(players, []);
@@ -100,6 +97,5 @@ internal sealed class ChatLinesFromEvents(IConfiguration configuration)
         );
     }
 
-    private static string Name(Db db, int playerNr) =>
-        db.Scalar<string>("SELECT name FROM players WHERE player_nr = @playerNr", new { playerNr }) ?? "?";
+    private static string Name(Db db, int playerNr) => Players.NameOf(db, playerNr, "?");
 }

@@ -3,9 +3,6 @@ namespace Quorvel.Server;
 /// <summary>Each player's contacts, blocks and recent opponents. The player record shows them as its lists.</summary>
 public static class ChatLists
 {
-    public static bool Exists(Db db, int playerNr) =>
-        db.Scalar<long>("SELECT COUNT(*) FROM players WHERE player_nr = @playerNr", new { playerNr }) > 0;
-
     public static IReadOnlyList<int> Contacts(Db db, int playerNr) =>
         db.Query<int>(
             "SELECT contact_nr FROM contacts WHERE player_nr = @playerNr ORDER BY added_ts, contact_nr",

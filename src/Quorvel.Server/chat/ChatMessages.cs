@@ -64,7 +64,7 @@ public static class ChatMessages
                     new PushMessage(
                         GotoChat,
                         room.identifier,
-                        PushTexts.Chat(senderName ??= PushTexts.NameOf(db, senderNr), msg)
+                        PushTexts.Chat(PushLanguage.Of(db, member), senderName ??= Players.NameOf(db, senderNr), msg)
                     )
                 );
         }

@@ -42,7 +42,7 @@ public static class ChatRooms
         return players.Count is >= 2 and <= MostPlayers
             && players.Contains(playerNr)
             && ChatIds.GameChatId(players, []) == identifier
-            && players.Distinct().All(nr => ChatLists.Exists(db, nr));
+            && players.Distinct().All(nr => Players.Exists(db, nr));
     }
 
     /// <summary>Finds or makes the room; null when the player may not read it.</summary>
@@ -96,6 +96,13 @@ public static class ChatRooms
             );
     }
 
+    /// <summary>The player has read the room to its end.</summary>
+    public static void MarkRead(Db db, long roomNr, int playerNr) =>
+        db.Execute(
+            "UPDATE chat_members SET n_unread = 0 WHERE room_nr = @roomNr AND player_nr = @playerNr",
+            new { roomNr, playerNr }
+        );
+
     /// <summary>A known room, when the player may read it.</summary>
     public static RoomRow? Readable(Db db, long roomNr, int playerNr) =>
         ByNr(db, roomNr) is { } room && MayRead(db, room.identifier, playerNr) ? room : null;
@@ -103,8 +110,6 @@ public static class ChatRooms
     private static bool IsCommunityId(string identifier)
     {
         int? dictionaryNr = ChatIds.CommunityDictionary(identifier);
-        return dictionaryNr is >= 0 and < DictionaryCount && ChatIds.Community(dictionaryNr.Value) == identifier;
+        return dictionaryNr is { } nr && DictionaryCatalogue.IsKnown(nr) && ChatIds.Community(nr) == identifier;
     }
-
-    private const int DictionaryCount = 16;
 }

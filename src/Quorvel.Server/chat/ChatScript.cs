@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.Http;
-
 namespace Quorvel.Server;
 
 /// <summary>
@@ -19,7 +17,7 @@ internal static class ChatScript
     {
         IServiceProvider services = request.HttpContext.RequestServices;
         if (await RequestFields.Read(request) is not { } fields)
-            return Reply(ActionRunner.MalformedRequest);
+            return PlainReply.Text(ActionRunner.MalformedRequest);
         ChatSettings settings = ChatSettings.From(services.GetRequiredService<IConfiguration>());
         var ctx = (TransactionContext?)null;
         string reply;
@@ -38,10 +36,10 @@ internal static class ChatScript
         }
         catch (ActionRefused refused)
         {
-            return Reply(refused.Reply);
+            return PlainReply.Text(refused.Reply);
         }
         services.GetRequiredService<PushQueue>().Send(ctx!.Pushes);
-        return Reply(reply);
+        return PlainReply.Text(reply);
     }
 
     private static string Store(
@@ -50,9 +48,7 @@ internal static class ChatScript
         ChatSettings settings
     )
     {
-        int sender =
-            SessionStore.Check(ctx.Db, fields.GetValueOrDefault(ActionRunner.SessionField) ?? "", ctx.Now)
-            ?? throw ActionRefused.InvalidSession();
+        int sender = SessionStore.Check(ctx.Db, fields, ctx.Now) ?? throw ActionRefused.InvalidSession();
         string text = (fields.GetValueOrDefault("chatmsg") ?? "").Trim();
         if (text.Length == 0)
             throw new ActionRefused(EmptyMessage);
@@ -91,6 +87,4 @@ internal static class ChatScript
         )
             throw new ActionRefused(NotPossible);
     }
-
-    private static IResult Reply(string text) => Results.Text(text, "text/plain; charset=utf-8");
 }

@@ -62,12 +62,12 @@ internal sealed class RemoveRecentOpponent : IServerAction
 
 internal static class ContactRules
 {
-    public const string NoSuchPlayer = "ERROR: NO SUCH PLAYER";
-
     /// <summary>The other player of the request: a real one, and not the asker.</summary>
     public static int Other(ActionContext ctx)
     {
         int other = ctx.Int("playernr");
-        return other != ctx.Player && ChatLists.Exists(ctx.Db, other) ? other : throw new ActionRefused(NoSuchPlayer);
+        return other != ctx.Player && Players.Exists(ctx.Db, other)
+            ? other
+            : throw new ActionRefused(Players.NoSuchPlayer);
     }
 }

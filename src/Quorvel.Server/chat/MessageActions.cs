@@ -77,7 +77,7 @@ internal sealed class ReportChatMsg : IServerAction
 internal static class MessageRules
 {
     public static RoomRow Room(ActionContext ctx, long roomNr) =>
-        ChatRooms.Readable(ctx.Db, roomNr, ctx.Player) ?? throw new ActionRefused("ERROR: NO SUCH ROOM");
+        ChatRooms.Readable(ctx.Db, roomNr, ctx.Player) ?? throw new ActionRefused(ChatScript.NoSuchRoom);
 
     public static StoredMessage Message(ActionContext ctx, RoomRow room, long msgNr) =>
         ChatMessages.Find(ctx.Db, room.room_nr, msgNr) ?? throw new ActionRefused("ERROR: NO SUCH MESSAGE");

@@ -45,9 +45,7 @@ internal sealed class GetChatRoomData : IServerAction
 {
     public string Handle(ActionContext ctx)
     {
-        RoomRow room =
-            ChatRooms.Readable(ctx.Db, ctx.Long("roomnr"), ctx.Player)
-            ?? throw new ActionRefused("ERROR: NO SUCH ROOM");
+        RoomRow room = MessageRules.Room(ctx, ctx.Long("roomnr"));
         return JsonHelper.ToJson(new ChatRoom(room.identifier) { room_nr = room.room_nr });
     }
 }

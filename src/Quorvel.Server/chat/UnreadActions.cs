@@ -36,10 +36,7 @@ internal sealed class ResetNrOfUnreadMsgs : IServerAction
 {
     public string Handle(ActionContext ctx)
     {
-        ctx.Db.Execute(
-            "UPDATE chat_members SET n_unread = 0 WHERE room_nr = @room AND player_nr = @player",
-            new { room = ctx.Long("roomnr"), player = ctx.Player }
-        );
+        ChatRooms.MarkRead(ctx.Db, ctx.Long("roomnr"), ctx.Player);
         return ServerReplyText.Success;
     }
 }

@@ -45,6 +45,20 @@ public sealed class ActionContext : TransactionContext
     public long Long(string name) =>
         Wire.TryLong(Text(name), out long value) ? value : throw ActionRefused.MalformedField(name);
 
+    /// <summary>A list of whole numbers such as "3,14,15"; empty text is an empty list.</summary>
+    public List<int> Ints(string name, char separator = ',')
+    {
+        string text = Text(name);
+        try
+        {
+            return Wire.Ints(text, separator);
+        }
+        catch (FormatException)
+        {
+            throw ActionRefused.MalformedField(name);
+        }
+    }
+
     /// <summary>
     /// Acts once for a request that may arrive twice, since the client tries again when an answer is lost: the first
     /// time runs <paramref name="act"/> and keeps its reply, every later time gives that reply again and does nothing.
@@ -52,7 +66,7 @@ public sealed class ActionContext : TransactionContext
     /// <param name="key">What makes the request the same one, such as the game and move number.</param>
     public string Once(string key, Func<string> act)
     {
-        string scope = $"{Action}/{player?.ToString(CultureInfo.InvariantCulture) ?? "-"}/{key}";
+        string scope = $"{Action}/{(player is int asker ? Wire.Text(asker) : "-")}/{key}";
         if (OnceReplies.Find(Db, scope) is { } earlier)
             return earlier;
         string reply = act();

@@ -1,6 +1,3 @@
-using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.Logging;
-
 namespace Quorvel.Server;
 
 /// <summary>
@@ -25,12 +22,12 @@ public sealed class ActionRunner(
     public async Task<IResult> Serve(HttpContext http)
     {
         if (await RequestFields.Read(http.Request) is not { } fields)
-            return Reply(MalformedRequest);
+            return PlainReply.Text(MalformedRequest);
         string name = fields.GetValueOrDefault("action") ?? "";
         if (!catalogue.TryGetAction(name, out ServerActionAttribute attribute, out IServerAction handler))
         {
             log.LogInformation("Unknown action {Action} refused", LogText.ActionName(name));
-            return Reply(UnknownAction);
+            return PlainReply.Text(UnknownAction);
         }
 
         string reply;
@@ -50,16 +47,12 @@ public sealed class ActionRunner(
         catch (ActionRefused refused)
         {
             log.LogInformation("{Action} refused", name);
-            return Reply(refused.Reply);
+            return PlainReply.Text(refused.Reply);
         }
         catch (Exception failure)
         {
             log.LogError(failure, "{Action} failed and was rolled back", name);
-            return Results.Text(
-                ServerFault,
-                "text/plain; charset=utf-8",
-                statusCode: StatusCodes.Status500InternalServerError
-            );
+            return PlainReply.Text(ServerFault, StatusCodes.Status500InternalServerError);
         }
 
         // Only now is the change there for the players to fetch.
@@ -67,16 +60,14 @@ public sealed class ActionRunner(
         if (reading is { } taken)
             deadlines.Arm(taken);
         log.LogInformation("{Action} answered with a {Outcome}", name, LogText.Outcome(reply));
-        return Reply(reply);
+        return PlainReply.Text(reply);
     }
 
     private static int? Session(SessionUse use, IReadOnlyDictionary<string, string> fields, Db db, long now)
     {
         if (use == SessionUse.None)
             return null;
-        int? player = SessionStore.Check(db, fields.GetValueOrDefault(SessionField) ?? "", now);
+        int? player = SessionStore.Check(db, fields, now);
         return player is null && use == SessionUse.Required ? throw ActionRefused.InvalidSession() : player;
     }
-
-    private static IResult Reply(string text) => Results.Text(text, "text/plain; charset=utf-8");
 }

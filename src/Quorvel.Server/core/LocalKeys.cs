@@ -122,8 +122,11 @@ public sealed class LocalKeys
     private static string UrlSafeRandom(int bytes) =>
         Convert.ToBase64String(RandomNumberGenerator.GetBytes(bytes)).TrimEnd('=').Replace('+', '-').Replace('/', '_');
 
-    /// <summary>A home made here holds the keys first of all, so it is the owner's alone; one that exists stays as it is.</summary>
-    private static void CreateOwnerOnlyFolder(string folder)
+    // The owner-only folders and files of the server (its data folder, the mail outbox) are made here too: this file
+    // stands alone in the desktop client, so it cannot borrow them from the server.
+
+    /// <summary>A folder made here holds keys, the database or mail, so it is the owner's alone; one that exists stays as it is.</summary>
+    internal static void CreateOwnerOnlyFolder(string folder)
     {
         if (OperatingSystem.IsWindows())
             Directory.CreateDirectory(folder);
@@ -131,12 +134,18 @@ public sealed class LocalKeys
             Directory.CreateDirectory(folder, OwnerOnly | UnixFileMode.UserExecute);
     }
 
-    private static void WriteOwnerOnly(string path, string text)
+    /// <summary>How to open a file that must not exist yet, for writing by its owner alone.</summary>
+    internal static FileStreamOptions NewOwnerOnlyFile()
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = OwnerOnly;
-        using var writer = new StreamWriter(path, new System.Text.UTF8Encoding(false), options);
+        return options;
+    }
+
+    private static void WriteOwnerOnly(string path, string text)
+    {
+        using var writer = new StreamWriter(path, new System.Text.UTF8Encoding(false), NewOwnerOnlyFile());
         writer.Write(text);
     }
 }

@@ -10,9 +10,6 @@ namespace Quorvel.Server;
 /// </summary>
 public sealed class MailSink(ServerSettings settings, TimeProvider clock, ILogger<MailSink> log)
 {
-    private const UnixFileMode OwnerOnlyFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-    private const UnixFileMode OwnerOnlyFolder = OwnerOnlyFile | UnixFileMode.UserExecute;
-
     public Task SendAsync(string to, string subject, string body, CancellationToken cancel = default)
     {
         var message = new MimeMessage
@@ -23,6 +20,24 @@ public sealed class MailSink(ServerSettings settings, TimeProvider clock, ILogge
         message.To.Add(MailboxAddress.Parse(to));
         return SendAsync(message, cancel);
     }
+
+    /// <summary>
+    /// Sends beside the request, so that a slow mail server never holds a reply up. A failure is logged by its kind
+    /// alone: the exception may hold the address.
+    /// </summary>
+    /// <param name="what">What the mail is, for the log.</param>
+    public void SendBeside(string to, string subject, string body, string what) =>
+        _ = Task.Run(async () =>
+        {
+            try
+            {
+                await SendAsync(to, subject, body);
+            }
+            catch (Exception failure)
+            {
+                log.LogWarning("A mail ({What}) could not be sent: {Kind}", what, failure.GetType().Name);
+            }
+        });
 
     public async Task SendAsync(MimeMessage message, CancellationToken cancel = default)
     {
@@ -49,18 +64,12 @@ public sealed class MailSink(ServerSettings settings, TimeProvider clock, ILogge
     private async Task WriteToOutbox(MimeMessage message, CancellationToken cancel)
     {
         string folder = settings.OutboxFolder;
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(folder);
-        else
-            Directory.CreateDirectory(folder, OwnerOnlyFolder);
+        LocalKeys.CreateOwnerOnlyFolder(folder);
         // Named by time, so a reader finds the newest last; the rest only keeps two mails of one second apart.
         string stamp = clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string name = $"{stamp}-{Guid.NewGuid():N}";
         string draft = Path.Combine(folder, $".{name}.tmp");
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerOnlyFile;
-        await using (var file = new FileStream(draft, options))
+        await using (var file = new FileStream(draft, LocalKeys.NewOwnerOnlyFile()))
             await message.WriteToAsync(file, cancel);
         // Whoever watches the folder never sees half a mail.
         File.Move(draft, Path.Combine(folder, name + ".eml"));

@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.Http;
-
 namespace Quorvel.Server;
 
 /// <summary>The fields of a request to a script: the query of a GET, the form of a POST (with its query beside).</summary>

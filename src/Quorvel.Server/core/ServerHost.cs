@@ -59,7 +59,7 @@ public static class ServerHost
         WebApplication app = builder.Build();
         IServiceProvider services = app.Services;
         ServerSettings settings = services.GetRequiredService<ServerSettings>();
-        CreateOwnerOnlyFolder(settings.DataFolder);
+        LocalKeys.CreateOwnerOnlyFolder(settings.DataFolder);
         long now = services.GetRequiredService<TimeProvider>().GetUtcNow().ToUnixTimeSeconds();
         Migrator.Apply(
             services.GetRequiredService<Database>(),
@@ -96,16 +96,5 @@ public static class ServerHost
                 $"The setting {nameof(ServerSettings.PayloadKey)} must be {LocalKeys.PayloadKeyLength} plain characters."
             );
         return settings;
-    }
-
-    private static void CreateOwnerOnlyFolder(string folder)
-    {
-        if (OperatingSystem.IsWindows())
-            Directory.CreateDirectory(folder);
-        else
-            Directory.CreateDirectory(
-                folder,
-                UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
-            );
     }
 }

@@ -30,6 +30,17 @@ public static class SessionStore
         return sessionId;
     }
 
+    /// <summary>A new session for the player, as a login answers it: the id, whose it is, and since when.</summary>
+    public static string NewSessionReply(Db db, int playerNr, long now) =>
+        JsonHelper.ToJson(
+            new SessionData
+            {
+                session_id = Create(db, playerNr, now),
+                player_nr = playerNr,
+                last_active_ts = (int)now,
+            }
+        );
+
     /// <returns>The player whose session this is, or null for an unknown or empty id.</returns>
     public static int? Check(Db db, string sessionId, long now)
     {
@@ -43,6 +54,10 @@ public static class SessionStore
             new { hash = Hash(sessionId), now }
         );
     }
+
+    /// <returns>The player of the session that a script's fields name, or null when they name none.</returns>
+    public static int? Check(Db db, IReadOnlyDictionary<string, string> fields, long now) =>
+        Check(db, fields.GetValueOrDefault(ActionRunner.SessionField) ?? "", now);
 
     /// <returns>Whether there was such a session.</returns>
     public static bool Delete(Db db, string sessionId) =>

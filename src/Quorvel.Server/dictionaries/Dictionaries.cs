@@ -18,7 +18,7 @@ public sealed class Dictionaries(WordLists lists)
             {
                 TileTable tiles = TileTables.For(name.Nr);
                 int changed = lists.ChangedAt(name.Nr);
-                bool offered = name.Nr != DictionaryCatalogue.Portuguese && lists.Has(name.Nr);
+                bool offered = lists.IsOffered(name.Nr);
                 return new DictionaryData
                 {
                     nr = name.Nr,

@@ -40,6 +40,12 @@ public sealed class WordLists
         nr == DictionaryCatalogue.ThemeSongs
         || DictionaryCatalogue.IsKnown(nr) && new FileInfo(folder.ListOf(nr)) is { Exists: true, Length: > 0 };
 
+    /// <summary>
+    /// Whether players are offered the dictionary, to see and to start games in: it has a list, and Portuguese waits
+    /// for one of its own, since the English tiles stand in for its table.
+    /// </summary>
+    public bool IsOffered(int nr) => nr != DictionaryCatalogue.Portuguese && Has(nr);
+
     public bool IsLoaded(int nr) => DictionaryCatalogue.IsKnown(nr) && lists[nr].IsValueCreated;
 
     /// <summary>The list, or null when the dictionary has none.</summary>

@@ -12,13 +12,13 @@ public sealed class WordsFolder(string home)
     public string Packages => Path.Combine(Home, "cache", "packages");
 
     /// <summary>One upper-case word a line, sorted and unique: what the server plays with.</summary>
-    public string ListOf(int nr) => Path.Combine(Words, nr.ToString(CultureInfo.InvariantCulture) + ".txt");
+    public string ListOf(int nr) => Path.Combine(Words, Wire.Text(nr) + ".txt");
 
     /// <summary>Records what a prepared list was made from, so that an unchanged source is not prepared again.</summary>
-    public string StampOf(int nr) => Path.Combine(Words, nr.ToString(CultureInfo.InvariantCulture) + ".made");
+    public string StampOf(int nr) => Path.Combine(Words, Wire.Text(nr) + ".made");
 
     /// <summary>A plain list that the operator put here replaces the packaged one.</summary>
-    public string OwnListOf(int nr) => Path.Combine(Own, nr.ToString(CultureInfo.InvariantCulture) + ".txt");
+    public string OwnListOf(int nr) => Path.Combine(Own, Wire.Text(nr) + ".txt");
 
     /// <summary>The operator's song chart for the theme dictionary, in place of the invented one.</summary>
     public string OwnSongChart => Path.Combine(Own, "songs.tsv");

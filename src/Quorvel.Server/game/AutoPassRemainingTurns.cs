@@ -12,7 +12,7 @@ internal sealed class AutoPassRemainingTurns(ServerSettings settings) : IServerA
         if (game.AutoPass[slot])
             return ServerReplyText.Success;
         if (game.HasFinished)
-            throw new ActionRefused("ERROR: " + MoveReplies.GameOver);
+            throw MoveReplies.Refusal(MoveReplies.GameOver);
         GameStore.SetAutoPass(ctx.Db, game.GameNr, slot);
         game.AutoPass[slot] = true;
         bool running = !(ctx.Now < game.StartTs || (game.IsClocked && !game.IsFull));

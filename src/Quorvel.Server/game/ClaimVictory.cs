@@ -15,7 +15,7 @@ internal sealed class ClaimVictory(ServerSettings settings) : IServerAction
         if (GameStore.Load(ctx.Db, gameNr) is { HasFinished: true } over && over.SlotOf(ctx.Player) >= 0)
             return ClaimedAlready(over, over.SlotOf(ctx.Player))
                 ? OpponentTime.Success
-                : throw new ActionRefused("ERROR: " + MoveReplies.GameOver);
+                : throw MoveReplies.Refusal(MoveReplies.GameOver);
         (StoredGame game, int idle) = OpponentTime.Waiting(ctx, referee, gameNr, null);
         if (ctx.Now - OpponentTime.TurnStart(game) <= OpponentTime.ClaimVictoryAfterSeconds)
             throw new ActionRefused("ERROR: TOO EARLY");

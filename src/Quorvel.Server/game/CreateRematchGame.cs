@@ -22,11 +22,7 @@ internal sealed class CreateRematchGame(ServerSettings settings, IConfiguration 
             ctx.Player == accounts.AdminPlayerNr
                 ? NewGameLimits.Exemptions.OngoingGames
                 : NewGameLimits.Exemptions.None;
-        if (
-            NewGameLimits.Refusal(ctx.Db, ctx.Player, old.IsClocked, old.DictionaryNr, ctx.Now, settings, exempt) is
-            { } no
-        )
-            throw new ActionRefused(no);
+        NewGameLimits.Check(ctx, old.IsClocked, old.DictionaryNr, settings, exempt);
         StoredGame game = Deal.NewGame(old.GameType, old.Type, old.TimePerMove, old.BoardLayoutString, ctx.Now);
         game.IsFriendGame = old.IsFriendGame;
         game.PlayerNrs[0] = ctx.Player;

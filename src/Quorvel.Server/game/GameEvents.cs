@@ -10,7 +10,12 @@ public sealed record MovePlayed(
     IReadOnlyList<string> Words,
     int Points,
     long Ts
-) : IFeatureEvent;
+) : IFeatureEvent
+{
+    /// <summary>Each word formed, once, in capitals as the word lists and the records hold it.</summary>
+    public IEnumerable<string> DistinctWords =>
+        Words.Select(word => word.ToUpperInvariant()).Distinct(StringComparer.Ordinal);
+}
 
 /// <summary>How a game came to its end.</summary>
 public enum GameEndReason

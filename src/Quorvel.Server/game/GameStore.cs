@@ -53,6 +53,16 @@ public static class GameStore
             new { playerNr }
         );
 
+    /// <summary>The time per move of each game the player sits in that has not finished.</summary>
+    public static IReadOnlyList<int> OngoingTimesPerMove(Db db, int playerNr) =>
+        db.Query<int>(
+            """
+            SELECT g.time_per_move FROM games g JOIN game_seats s ON s.game_nr = g.game_nr
+            WHERE s.player_nr = @playerNr AND g.has_finished = 0
+            """,
+            new { playerNr }
+        );
+
     public static void Invite(Db db, int gameNr, int slot, int playerNr) =>
         db.Execute(
             "INSERT INTO game_invites (game_nr, slot, player_nr) VALUES (@gameNr, @slot, @playerNr)",

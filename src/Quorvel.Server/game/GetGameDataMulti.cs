@@ -12,8 +12,8 @@ internal sealed class GetGameDataMulti(ServerSettings settings) : IServerAction
 
     public string Handle(ActionContext ctx)
     {
-        IReadOnlyList<int> wanted = ctx.OptionalText("gamenrs") is { } list
-            ? GameNumbers.Read(list, "gamenrs", MostGames)
+        IReadOnlyList<int> wanted = ctx.OptionalText("gamenrs") is not null
+            ? GameNumbers.Read(ctx, "gamenrs", MostGames)
             : GameStore.GamesOf(ctx.Db, ctx.Player);
         return JsonHelper.ToJson(GameRecordsOf.Visible(ctx, settings, wanted.Distinct(), ctx.Player));
     }

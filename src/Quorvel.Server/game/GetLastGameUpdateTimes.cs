@@ -6,6 +6,5 @@ internal sealed class GetLastGameUpdateTimes : IServerAction
 {
     private const int MostGames = 1000;
 
-    public string Handle(ActionContext ctx) =>
-        GameUpdateTimes.Of(ctx, GameNumbers.Read(ctx.Text("gamenrlist"), "gamenrlist", MostGames));
+    public string Handle(ActionContext ctx) => GameUpdateTimes.Of(ctx, GameNumbers.Read(ctx, "gamenrlist", MostGames));
 }

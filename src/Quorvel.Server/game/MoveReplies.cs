@@ -15,6 +15,9 @@ public static class MoveReplies
     public const string WrongScore = "The score does not match the move";
     public const string Unreadable = "The move cannot be read";
 
+    /// <summary>A refusal of a pass, swap, resign or claim: the same reasons, as an error text.</summary>
+    public static ActionRefused Refusal(string reason) => new("ERROR: " + reason);
+
     public static string Refused(string reason) =>
         JsonHelper.ToJson(new MoveResultData { result_code = MoveResultData.Refused, error_msg = reason });
 

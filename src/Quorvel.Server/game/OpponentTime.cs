@@ -31,9 +31,9 @@ public static class OpponentTime
         (StoredGame game, int slot) = GameAccess.Seated(ctx, gameNr);
         GameData data = referee.Replay(game, slot);
         if (game.HasFinished || data.has_finished_flag == 1)
-            throw new ActionRefused("ERROR: " + MoveReplies.GameOver);
+            throw MoveReplies.Refusal(MoveReplies.GameOver);
         if (ctx.Now < game.StartTs || !game.IsFull)
-            throw new ActionRefused("ERROR: " + MoveReplies.NotStarted);
+            throw MoveReplies.Refusal(MoveReplies.NotStarted);
         int turn = data.turn_index;
         if (turn == slot || (turnPlayerNr is { } named && game.PlayerNrs[turn] != named))
             throw new ActionRefused("ERROR: NOT THEIR TURN");

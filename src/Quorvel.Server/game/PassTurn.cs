@@ -15,7 +15,7 @@ internal sealed class PassTurn(ServerSettings settings) : IServerAction
             MoveData? last = data.GetMovesAsMoveDataArray().LastOrDefault();
             return last is { action: MoveAction.Pass } && last.player_index == slot
                 ? ServerReplyText.Success
-                : throw new ActionRefused("ERROR: " + refusal);
+                : throw MoveReplies.Refusal(refusal);
         }
         var pass = new MoveData
         {

@@ -97,7 +97,7 @@ public sealed class Referee(ServerSettings settings)
         Touch(ctx, game);
         if (data.has_finished_flag == 1)
             GameEnd.Finish(ctx, game, data, settings);
-        if (data.has_finished_flag == 1 || TurnStarted(game, data, before) || TurnClock.Scheduled(ctx.Db, game) is null)
+        if (data.has_finished_flag == 1 || TurnStarted(data, before) || TurnClock.Scheduled(ctx.Db, game) is null)
             TurnClock.StartTurn(ctx, game, data.turn_index);
         GameStore.Update(ctx.Db, game);
         PushToPlayers(ctx, game, actorNr);
@@ -107,7 +107,7 @@ public sealed class Referee(ServerSettings settings)
     /// A new turn began: it passed to another seat, or its own player moved. Another player's resign out of turn
     /// leaves the running turn and its clock as they were.
     /// </summary>
-    private static bool TurnStarted(StoredGame game, GameData data, Before before) =>
+    private static bool TurnStarted(GameData data, Before before) =>
         data.turn_index != before.Turn
         || data.GetMovesAsMoveDataArray().Skip(before.Moves).Any(move => move.player_index == data.turn_index);
 

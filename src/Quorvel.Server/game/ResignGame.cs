@@ -16,15 +16,15 @@ internal sealed class ResignGame(ServerSettings settings) : IServerAction
         if (data.resign_flags[slot])
             return ServerReplyText.Success;
         if (game.HasFinished || data.has_finished_flag == 1)
-            throw new ActionRefused("ERROR: " + MoveReplies.GameOver);
+            throw MoveReplies.Refusal(MoveReplies.GameOver);
         // Alone at a table that never filled, there is nobody to resign to: the player gets up instead.
-        if (Withdrawal.IsAllowed(game, slot))
+        if (Withdrawal.IsAllowed(game))
         {
             Withdrawal.Leave(ctx, game, slot);
             return ServerReplyText.Success;
         }
         if (ctx.Now < game.StartTs || (game.IsClocked && !game.IsFull))
-            throw new ActionRefused("ERROR: " + MoveReplies.NotStarted);
+            throw MoveReplies.Refusal(MoveReplies.NotStarted);
         referee.Append(ctx, game, new MoveData { action = MoveAction.Resign, player_index = slot }, ctx.Player);
         return ServerReplyText.Success;
     }

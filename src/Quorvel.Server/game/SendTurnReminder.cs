@@ -17,7 +17,11 @@ internal sealed class SendTurnReminder(ServerSettings settings) : IServerAction
         // And one to click, which opens the game the reminder most likely means.
         ctx.Push(
             game.PlayerNrs[turn],
-            new PushMessage("turn_reminder", "", PushTexts.Reminder(PushTexts.NameOf(ctx.Db, ctx.Player)))
+            new PushMessage(
+                "turn_reminder",
+                "",
+                PushTexts.Reminder(PushLanguage.Of(ctx.Db, game.PlayerNrs[turn]), Players.NameOf(ctx.Db, ctx.Player))
+            )
         );
         return OpponentTime.Success;
     }

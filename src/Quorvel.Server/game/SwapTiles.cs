@@ -24,11 +24,11 @@ internal sealed class SwapTiles(ServerSettings settings) : IServerAction
     {
         (StoredGame game, int slot) = GameAccess.Seated(ctx, gameNr);
         if (TurnRules.Refusal(ctx, game, slot, referee, out GameData data) is { } refusal)
-            throw new ActionRefused("ERROR: " + refusal);
+            throw MoveReplies.Refusal(refusal);
         if (tilesOut.Length == 0 || !MoveProof.Holds(data.racks[slot], tilesOut))
-            throw new ActionRefused("ERROR: " + MoveReplies.NotOnRack);
+            throw MoveReplies.Refusal(MoveReplies.NotOnRack);
         if (tilesIn.Length != tilesOut.Length || !MoveProof.Holds(TileBag.Unheld(data), tilesIn))
-            throw new ActionRefused("ERROR: " + MoveReplies.NotInBag);
+            throw MoveReplies.Refusal(MoveReplies.NotInBag);
         var swap = new MoveData
         {
             action = MoveAction.Swap,

@@ -47,25 +47,6 @@ internal sealed class TurnDeadlineReminder(ServerSettings settings) : IDeadlineH
         int playerNr = game.PlayerNrs[turn];
         if (playerNr == StoredGame.OpenSeat)
             return;
-        ctx.Push(playerNr, new PushMessage(PushType, "", Text(Language(ctx.Db, playerNr))));
+        ctx.Push(playerNr, new PushMessage(PushType, "", PushTexts.TurnRunningOut(PushLanguage.Of(ctx.Db, playerNr))));
     }
-
-    private static int Language(Db db, int playerNr) =>
-        db.Scalar<int?>("SELECT language FROM accounts WHERE player_nr = @playerNr", new { playerNr }) ?? English;
-
-    private const int English = 1;
-
-    /// <summary>The notification's text in the player's interface language.</summary>
-    public static string Text(int language) =>
-        language switch
-        {
-            0 => "Je beurt loopt bijna af",
-            2 => "Din tur går snart ut",
-            3 => "Dyn beurt rint hast ôf",
-            4 => "Deine Runde läuft bald ab",
-            5 => "Ton tour se termine bientôt",
-            6 => "Il tuo turno sta per scadere",
-            11 => "Tu turno está a punto de acabar",
-            _ => "Your turn runs out soon",
-        };
 }

@@ -6,7 +6,7 @@ namespace Quorvel.Server;
 /// </summary>
 public static class Withdrawal
 {
-    public static bool IsAllowed(StoredGame game, int slot) =>
+    public static bool IsAllowed(StoredGame game) =>
         !game.IsFull
         && !game.HasFinished
         && (game.Moves.Length == 0 || game.PlayerNrs.Take(game.NPlayers).Count(nr => nr != StoredGame.OpenSeat) == 1);

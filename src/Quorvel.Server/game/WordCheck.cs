@@ -13,8 +13,5 @@ public sealed class WordCheck(WordLists lists)
         ];
 
     /// <summary>A game can be played in a dictionary only while it has a list.</summary>
-    public bool IsPlayable(int dictionaryNr) =>
-        DictionaryCatalogue.IsKnown(dictionaryNr)
-        && dictionaryNr != DictionaryCatalogue.Portuguese
-        && lists.Has(dictionaryNr);
+    public bool IsPlayable(int dictionaryNr) => lists.IsOffered(dictionaryNr);
 }

@@ -14,11 +14,7 @@ internal sealed class AcceptInvitation(ServerSettings settings) : IServerAction
         int slot = game.InvitedSlotOf(ctx.Player);
         if (slot < 0)
             throw new ActionRefused(NotInvited);
-        if (
-            NewGameLimits.Refusal(ctx.Db, ctx.Player, game.IsClocked, game.DictionaryNr, ctx.Now, settings) is
-            { } refusal
-        )
-            throw new ActionRefused(refusal);
+        NewGameLimits.Check(ctx, game.IsClocked, game.DictionaryNr, settings);
         GameStore.Uninvite(ctx.Db, game.GameNr, ctx.Player);
         game.Invited[slot] = StoredGame.OpenSeat;
         return Seating.TakeSeat(ctx, game, slot, ctx.Player, settings)

@@ -38,8 +38,7 @@ internal sealed class CreateCounterInviteGame(ServerSettings settings) : IServer
     private string Create(ActionContext ctx, InviteToken token, GameType type, int invitedNr)
     {
         bool clocked = token.TimePerMove < GameData.ClockedBelowSeconds;
-        if (NewGameLimits.Refusal(ctx.Db, ctx.Player, clocked, type.Dictionary, ctx.Now, settings) is { } refusal)
-            throw new ActionRefused(refusal);
+        NewGameLimits.Check(ctx, clocked, type.Dictionary, settings);
         // A game for two: the one who asks, and the one who sent the link.
         string typeText = token.GameType.Replace("-N" + Wire.Text(type.Players), "-N2", StringComparison.Ordinal);
         GameType.TryParse(typeText, out GameType two);

@@ -11,9 +11,7 @@ internal sealed class GetDeepLinkData : IServerAction
     {
         InviteToken token =
             InviteTokens.Resolve(ctx.Db, ctx.Text("token")) ?? throw new ActionRefused(InviteTokens.UnknownToken);
-        string name =
-            ctx.Db.Scalar<string?>("SELECT name FROM players WHERE player_nr = @nr", new { nr = token.InviterNr })
-            ?? "";
+        string name = Players.NameOf(ctx.Db, token.InviterNr);
         // The reply is split at ",": a name keeps its place only without one.
         return Wire.Join<object>([token.InviterNr, name.Replace(',', ' '), token.GameNr, token.TournamentNr]);
     }

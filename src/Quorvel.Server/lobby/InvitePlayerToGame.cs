@@ -27,7 +27,7 @@ internal sealed class InvitePlayerToGame : IServerAction
             return ServerReplyText.Success;
         if (game.PlayerNrs[slot] != StoredGame.OpenSeat || game.Invited[slot] != StoredGame.OpenSeat)
             throw new ActionRefused(SeatTaken);
-        if (ctx.Db.Scalar<int>("SELECT COUNT(*) FROM players WHERE player_nr = @invitee", new { invitee }) == 0)
+        if (!Players.Exists(ctx.Db, invitee))
             throw new ActionRefused(UnknownPlayer);
         if (game.IsVisibleTo(invitee))
             throw new ActionRefused(AlreadyInGame);
@@ -43,7 +43,7 @@ internal sealed class InvitePlayerToGame : IServerAction
             new PushMessage(
                 TurnNotifications.GotoGame,
                 Wire.Text(gameNr),
-                PushTexts.GameInvitation(PushTexts.NameOf(ctx.Db, ctx.Player))
+                PushTexts.GameInvitation(PushLanguage.Of(ctx.Db, invitee), Players.NameOf(ctx.Db, ctx.Player))
             )
         );
         return ServerReplyText.Success;

@@ -23,11 +23,7 @@ internal sealed class JoinGame(ServerSettings settings) : IServerAction
         // A block is not told: to the one kept out, the game simply has no seat.
         if (SeatBlocks.KeepApart(ctx.Db, game, ctx.Player))
             throw new ActionRefused(GameIsFull);
-        if (
-            NewGameLimits.Refusal(ctx.Db, ctx.Player, game.IsClocked, game.DictionaryNr, ctx.Now, settings) is
-            { } refusal
-        )
-            throw new ActionRefused(refusal);
+        NewGameLimits.Check(ctx, game.IsClocked, game.DictionaryNr, settings);
         return Seating.TakeSeat(ctx, game, ctx.Player, settings)
             ? ServerReplyText.Success
             : throw new ActionRefused(GameIsFull);

@@ -38,15 +38,7 @@ internal sealed class GetJoinableGames(ServerSettings settings) : IServerAction
 
     public string Handle(ActionContext ctx)
     {
-        HashSet<int> dictionaries;
-        try
-        {
-            dictionaries = [.. Wire.Ints(ctx.Text("dictionarynr"))];
-        }
-        catch (FormatException)
-        {
-            throw ActionRefused.MalformedField("dictionarynr");
-        }
+        HashSet<int> dictionaries = [.. ctx.Ints("dictionarynr")];
         return Reply(Find(ctx, settings, ctx.Player, dictionaries));
     }
 

@@ -12,7 +12,7 @@ internal sealed class LeaveGame : IServerAction
     public string Handle(ActionContext ctx)
     {
         (StoredGame game, int slot) = GameAccess.Seated(ctx, ctx.Int("gamenr"));
-        if (!Withdrawal.IsAllowed(game, slot))
+        if (!Withdrawal.IsAllowed(game))
             return Denied;
         Withdrawal.Leave(ctx, game, slot);
         return ServerReplyText.Success;

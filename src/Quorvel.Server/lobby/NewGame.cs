@@ -43,8 +43,7 @@ internal sealed class NewGame(ServerSettings settings, WordLists lists, IConfigu
 
         if (RecentLike(ctx, typeText, timePerMove, board, friendGame, randomPlayers) is { } repeated)
             return Wire.Text(repeated);
-        if (NewGameLimits.Refusal(ctx.Db, ctx.Player, clocked, type.Dictionary, ctx.Now, settings, exempt) is { } no)
-            throw new ActionRefused(no);
+        NewGameLimits.Check(ctx, clocked, type.Dictionary, settings, exempt);
         if (randomPlayers && Seating.FindLike(ctx.Db, typeText, timePerMove, ctx.Player) is { } waiting)
         {
             Seating.TakeSeat(ctx, waiting, ctx.Player, settings);

@@ -29,27 +29,33 @@ public static class NewGameLimits
                 : Exemptions.None
         );
 
-    /// <returns>The refusal, or null when the player may.</returns>
+    /// <summary>Refuses the asker a game they may not start or join now; nothing has changed by then.</summary>
     /// <param name="exempt">The limits this request passes; every other action keeps them all.</param>
-    public static string? Refusal(
+    public static void Check(
+        ActionContext ctx,
+        bool clocked,
+        int dictionaryNr,
+        ServerSettings settings,
+        Exemptions exempt = Exemptions.None
+    )
+    {
+        if (Refusal(ctx.Db, ctx.Player, clocked, dictionaryNr, ctx.Now, settings, exempt) is { } refusal)
+            throw new ActionRefused(refusal);
+    }
+
+    private static string? Refusal(
         Db db,
         int playerNr,
         bool clocked,
         int dictionaryNr,
         long now,
         ServerSettings settings,
-        Exemptions exempt = Exemptions.None
+        Exemptions exempt
     )
     {
-        if (dictionaryNr == DictionaryCatalogue.ThemeSongs && !InThemeSeason(now, settings, Referee.Zone))
+        if (IsOutOfSeason(dictionaryNr, now, settings))
             return OutOfSeason;
-        var ongoing = db.Query<int>(
-            """
-            SELECT g.time_per_move FROM games g JOIN game_seats s ON s.game_nr = g.game_nr
-            WHERE s.player_nr = @playerNr AND g.has_finished = 0
-            """,
-            new { playerNr }
-        );
+        IReadOnlyList<int> ongoing = GameStore.OngoingTimesPerMove(db, playerNr);
         if (ongoing.Count >= settings.MaxOngoingGames && !exempt.HasFlag(Exemptions.OngoingGames))
             return TooManyGames;
         if (!clocked || exempt.HasFlag(Exemptions.ClockedGames))
@@ -57,6 +63,10 @@ public static class NewGameLimits
         int clockedNow = ongoing.Count(tpm => tpm < GameData.ClockedBelowSeconds);
         return clockedNow >= settings.MaxClockedGames ? TooManyClockedGames : null;
     }
+
+    /// <summary>Whether the dictionary is the theme dictionary and its season is not on: no game or tournament starts.</summary>
+    public static bool IsOutOfSeason(int dictionaryNr, long now, ServerSettings settings) =>
+        dictionaryNr == DictionaryCatalogue.ThemeSongs && !InThemeSeason(now, settings, Referee.Zone);
 
     /// <summary>The season runs from one day to another, over the turn of the year when the end comes first.</summary>
     /// <param name="zone">Whose calendar tells the day: the players', as for the holidays of their games.</param>

@@ -37,7 +37,7 @@ public static class FifteenPuzzleMaker
                 continue;
             if (Grow(lexicon, random, word, gaps, alongRow, line) is not { } board)
                 continue;
-            if (WithRack(board, lexicon, random, word, gaps, alongRow, line) is { } made)
+            if (WithRack(board, lexicon, random, word, gaps) is { } made)
                 return made;
         }
         return null;
@@ -176,9 +176,7 @@ public static class FifteenPuzzleMaker
         PuzzleLexicon lexicon,
         Random random,
         string word,
-        bool[] gaps,
-        bool alongRow,
-        int line
+        bool[] gaps
     )
     {
         string missing = string.Concat(Enumerable.Range(0, Size).Where(at => gaps[at]).Select(at => word[at]));

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Quorvel.Server;
 
 /// <summary>A random draw of the puzzles from before the daily list that the player has not solved.</summary>

@@ -23,8 +23,4 @@ public static class PuzzleMaker
                 unchecked(lexicon.DictionaryNr * SeedStride + PuzzleCalendar.PuzzleNr(day, puzzleType)) & int.MaxValue
             )
         );
-
-    /// <summary>A day's pair, fifteen-letter puzzle first: what the server makes for each new day.</summary>
-    public static (MadePuzzle? FifteenLetterWord, MadePuzzle? Bingo) DayPair(PuzzleLexicon lexicon, DateOnly day) =>
-        (ForDay(lexicon, day, PuzzleType.FifteenLetterWord), ForDay(lexicon, day, PuzzleType.Bingo));
 }

@@ -26,7 +26,5 @@ internal sealed class GetRareWordData : IServerAction
                 """,
                 new { playerNr, rarity = (int)rarity }
             )
-            .Select(entry =>
-                $"{entry.Word}[{Wire.Text(entry.DictionaryNr)}@{DateTimeOffset.FromUnixTimeSeconds(entry.PlayedTs).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture)}]"
-            );
+            .Select(entry => $"{entry.Word}[{Wire.Text(entry.DictionaryNr)}@{Wire.Day(entry.PlayedTs)}]");
 }

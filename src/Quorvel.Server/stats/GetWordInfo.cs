@@ -23,10 +23,7 @@ internal sealed class GetWordInfo(WordsFolder folder, WordLists lists) : IServer
         foreach (string asked in words.Distinct(StringComparer.Ordinal))
         {
             string word = asked.Trim().ToUpperInvariant();
-            int plays = ctx.Db.Scalar<int>(
-                "SELECT plays FROM word_plays WHERE dictionary_nr = @dictionaryNr AND word = @word",
-                new { dictionaryNr, word }
-            );
+            int plays = WordPlays.Of(ctx.Db, dictionaryNr, word);
             bool listed = word.Length > 0 && lists.IsWord(dictionaryNr, word);
             IReadOnlyList<PoSForm> forms = definitions.Look(dictionaryNr, word);
             if (forms.Count == 0 && plays == 0 && !listed)

@@ -77,7 +77,7 @@ public static class MilestoneNews
                     .Select(achievement => new MilestoneReached(after.player_nr, achievement.Name, 0))
             );
 
-    /// <summary>Saves the record, and tells chat and the player's devices of every milestone it newly reached.</summary>
+    /// <summary>Saves the record, and raises and pushes to the player's devices every milestone it newly reached.</summary>
     public static void Save(TransactionContext ctx, MilestoneData before, MilestoneData after)
     {
         StatisticsStore.Save(ctx.Db, after);

@@ -10,7 +10,7 @@ internal sealed class SongRecords(WordLists lists) : IEventHandler<MovePlayed>
     {
         if (played.DictionaryNr != DictionaryCatalogue.ThemeSongs)
             return;
-        HashSet<string> words = [.. played.Words.Select(word => word.ToUpperInvariant())];
+        HashSet<string> words = [.. played.DistinctWords];
         foreach (ChartSong song in lists.Chart.Songs.Where(song => song.Words.Any(words.Contains)))
             ctx.Db.Execute(
                 "INSERT INTO played_songs (player_nr, position) VALUES (@PlayerNr, @Position) ON CONFLICT DO NOTHING",

@@ -27,12 +27,9 @@ public sealed class WordRecords : IEventHandler<MovePlayed>
     {
         MilestoneData before = StatisticsStore.Milestones(ctx.Db, played.PlayerNr);
         MilestoneData after = StatisticsStore.Milestones(ctx.Db, played.PlayerNr);
-        foreach (string word in played.Words.Select(word => word.ToUpperInvariant()).Distinct(StringComparer.Ordinal))
+        foreach (string word in played.DistinctWords)
         {
-            int plays = ctx.Db.Scalar<int>(
-                "SELECT plays FROM word_plays WHERE dictionary_nr = @DictionaryNr AND word = @word",
-                new { played.DictionaryNr, word }
-            );
+            int plays = WordPlays.Of(ctx.Db, played.DictionaryNr, word);
             if (RarityOf(plays) is { } rarity)
             {
                 Keep(ctx, played, word, rarity);

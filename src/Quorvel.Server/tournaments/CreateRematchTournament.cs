@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Quorvel.Server;
 
 /// <summary>
@@ -10,8 +8,6 @@ namespace Quorvel.Server;
 [ServerAction("createrematchtournament")]
 internal sealed class CreateRematchTournament(ServerSettings settings) : IServerAction
 {
-    private const int TokenBytes = 16;
-
     public string Handle(ActionContext ctx)
     {
         int nr = ctx.Int("tournamentnr");
@@ -20,16 +16,13 @@ internal sealed class CreateRematchTournament(ServerSettings settings) : IServer
 
     private string Rematch(ActionContext ctx, int nr)
     {
-        TournamentData td = TournamentStore.Load(ctx.Db, nr) ?? throw new ActionRefused(TournamentRefusals.NotFound);
+        TournamentData td = TournamentStore.Named(ctx, nr);
         List<int> players = TournamentStore.Players(ctx.Db, nr);
         if (players.FirstOrDefault() != ctx.Player)
             throw new ActionRefused(TournamentRefusals.HostOnly);
         if (!td.has_finished)
             throw new ActionRefused(TournamentRefusals.NotFinished);
-        if (
-            td.dictionary_nr == DictionaryCatalogue.ThemeSongs
-            && !NewGameLimits.InThemeSeason(ctx.Now, settings, Referee.Zone)
-        )
+        if (NewGameLimits.IsOutOfSeason(td.dictionary_nr, ctx.Now, settings))
             throw new ActionRefused(TournamentRefusals.OutOfSeason);
         TournamentMembership.CheckNotBanned(ctx);
         TournamentMembership.CheckRoomFor(ctx, td.nr_of_simultaneous_games, settings);
@@ -49,11 +42,11 @@ internal sealed class CreateRematchTournament(ServerSettings settings) : IServer
             {
                 nr,
                 now = ctx.Now,
-                token = Convert.ToHexString(RandomNumberGenerator.GetBytes(TokenBytes)),
+                token = TournamentLinks.NewToken(),
             }
         );
         TournamentStore.AddPlayer(ctx.Db, rematch, ctx.Player, ctx.Now);
-        foreach (int player in players.Skip(1).Where(player => ChatLists.Exists(ctx.Db, player)))
+        foreach (int player in players.Skip(1).Where(player => Players.Exists(ctx.Db, player)))
             ctx.Db.Execute(
                 "INSERT OR IGNORE INTO tournament_invites (tournament_nr, player_nr) VALUES (@rematch, @player)",
                 new { rematch, player }

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Quorvel.Server;
 
 /// <summary>A new tournament with its creator as host and first player; the reply is its record.</summary>
@@ -11,9 +9,6 @@ internal sealed class CreateTournament(ServerSettings settings, WordLists lists)
     private const int FewestHoursPerMove = 12;
     private const int MostHoursPerMove = 72;
     private const int SecondsPerHour = 3600;
-
-    // The invitation link's token: too long to guess.
-    private const int TokenBytes = 16;
 
     private readonly WordCheck words = new(lists);
 
@@ -35,10 +30,7 @@ internal sealed class CreateTournament(ServerSettings settings, WordLists lists)
         bool longWords = ctx.Text("longwordbonus").Trim().Equals("true", StringComparison.OrdinalIgnoreCase);
         string board = ctx.Text("boardlayoutstring");
 
-        if (
-            dictionary == DictionaryCatalogue.ThemeSongs
-            && !NewGameLimits.InThemeSeason(ctx.Now, settings, Referee.Zone)
-        )
+        if (NewGameLimits.IsOutOfSeason(dictionary, ctx.Now, settings))
             throw new ActionRefused(TournamentRefusals.OutOfSeason);
         if (!words.IsPlayable(dictionary))
             throw ActionRefused.MalformedField("dictionarynr");
@@ -105,7 +97,7 @@ internal sealed class CreateTournament(ServerSettings settings, WordLists lists)
                         longWords,
                         perOpponent,
                         board,
-                        token = Convert.ToHexString(RandomNumberGenerator.GetBytes(TokenBytes)),
+                        token = TournamentLinks.NewToken(),
                     }
                 );
                 TournamentStore.AddPlayer(ctx.Db, nr, ctx.Player, ctx.Now);

@@ -18,12 +18,7 @@ internal sealed class GetAllTournamentData(ServerSettings settings) : IServerAct
         var known = new Dictionary<int, int>();
         for (int i = 0; i < listed.Count; i++)
             known.TryAdd(listed[i], stamps[i]);
-        var removed = ctx
-            .Db.Query<int>(
-                "SELECT tournament_nr FROM tournament_removed WHERE player_nr = @player",
-                new { player = ctx.Player }
-            )
-            .ToHashSet();
+        HashSet<int> removed = TournamentStore.RemovedBy(ctx.Db, ctx.Player);
         var records = new List<TournamentData>();
         foreach (int nr in known.Keys.Union(MyTournaments.Of(ctx.Db, ctx.Player)))
         {
@@ -37,15 +32,5 @@ internal sealed class GetAllTournamentData(ServerSettings settings) : IServerAct
         return JsonHelper.ToJson(records);
     }
 
-    private static List<int> Entries(ActionContext ctx, string name)
-    {
-        try
-        {
-            return Wire.Ints(ctx.Text(name), EntryEnd);
-        }
-        catch (FormatException)
-        {
-            throw ActionRefused.MalformedField(name);
-        }
-    }
+    private static List<int> Entries(ActionContext ctx, string name) => ctx.Ints(name, EntryEnd);
 }

@@ -11,16 +11,8 @@ internal sealed class InvitePlayerToTournament : IServerAction
     public string Handle(ActionContext ctx)
     {
         int nr = ctx.Int("tournamentnr");
-        List<int> invitees;
-        try
-        {
-            invitees = [.. Wire.Ints(ctx.Text("playernrs")).Distinct()];
-        }
-        catch (FormatException)
-        {
-            throw ActionRefused.MalformedField("playernrs");
-        }
-        TournamentData td = TournamentStore.Load(ctx.Db, nr) ?? throw new ActionRefused(TournamentRefusals.NotFound);
+        List<int> invitees = [.. ctx.Ints("playernrs").Distinct()];
+        TournamentData td = TournamentStore.Named(ctx, nr);
         td.ProcessData(ctx.Player, (int)ctx.Now, _ => null);
         bool member = td.player_nr_list.Contains(ctx.Player);
         if (invitees.Remove(ctx.Player) && !member)
@@ -59,7 +51,7 @@ internal sealed class InvitePlayerToTournament : IServerAction
                 player > 0
                 && !td.player_nr_list.Contains(player)
                 && !td.uninvitable_player_nrs_list.Contains(player)
-                && ChatLists.Exists(ctx.Db, player)
+                && Players.Exists(ctx.Db, player)
                 && ctx.Db.Execute(
                     "INSERT OR IGNORE INTO tournament_invites (tournament_nr, player_nr) VALUES (@nr, @player)",
                     new { nr = td.tournament_nr, player }
@@ -71,7 +63,11 @@ internal sealed class InvitePlayerToTournament : IServerAction
                     new PushMessage(
                         TournamentPushes.GotoTournamentList,
                         Wire.Text(td.tournament_nr),
-                        PushTexts.TournamentInvitation(PushTexts.NameOf(ctx.Db, ctx.Player), td.tournament_name)
+                        PushTexts.TournamentInvitation(
+                            PushLanguage.Of(ctx.Db, player),
+                            Players.NameOf(ctx.Db, ctx.Player),
+                            td.tournament_name
+                        )
                     )
                 );
     }

@@ -37,6 +37,5 @@ internal static class TournamentChat
             line
         );
 
-    public static string Name(Db db, int playerNr) =>
-        db.Scalar<string>("SELECT name FROM players WHERE player_nr = @playerNr", new { playerNr }) ?? "?";
+    public static string Name(Db db, int playerNr) => Players.NameOf(db, playerNr, "?");
 }

@@ -9,6 +9,12 @@ namespace Quorvel.Server;
 /// </summary>
 internal static class TournamentLinks
 {
+    // The tournament's own token of its earliest links: too long to guess.
+    private const int TokenBytes = 16;
+
+    /// <summary>A new tournament's own token, kept with it for the links that name it.</summary>
+    public static string NewToken() => Convert.ToHexString(RandomNumberGenerator.GetBytes(TokenBytes));
+
     /// <summary>The link the viewer shares: their own in a public tournament they play in, else the host's.</summary>
     public static string For(Db db, ServerSettings settings, TournamentData td, int viewer, long now)
     {

@@ -6,7 +6,7 @@ internal static class TournamentMembership
     /// <param name="invited">The player holds an invitation, or the link's token.</param>
     public static string Join(ActionContext ctx, int nr, bool invited, ServerSettings settings)
     {
-        TournamentData td = TournamentStore.Load(ctx.Db, nr) ?? throw new ActionRefused(TournamentRefusals.NotFound);
+        TournamentData td = TournamentStore.Named(ctx, nr);
         td.ProcessData(ctx.Player, (int)ctx.Now, _ => null);
         if (td.player_nr_list.Contains(ctx.Player))
             return ServerReplyText.Success;
@@ -38,7 +38,7 @@ internal static class TournamentMembership
         if (TournamentStore.RunningCount(ctx.Db, ctx.Player) >= TournamentRefusals.MostTournamentsAtOnce)
             throw new ActionRefused(TournamentRefusals.TooManyTournaments);
         // The tournament's games at once count against the player's limit of games, as if they ran already.
-        if (OngoingGames(ctx.Db, ctx.Player) + simultaneousGames > settings.MaxOngoingGames)
+        if (GameStore.OngoingTimesPerMove(ctx.Db, ctx.Player).Count + simultaneousGames > settings.MaxOngoingGames)
             throw new ActionRefused(NewGameLimits.TooManyGames);
     }
 
@@ -48,13 +48,4 @@ internal static class TournamentMembership
         if (TournamentBans.EndOf(ctx.Db, ctx.Player) > ctx.Now)
             throw new ActionRefused(TournamentRefusals.Banned);
     }
-
-    public static int OngoingGames(Db db, int playerNr) =>
-        db.Scalar<int>(
-            """
-            SELECT COUNT(*) FROM games g JOIN game_seats s ON s.game_nr = g.game_nr
-            WHERE s.player_nr = @playerNr AND g.has_finished = 0
-            """,
-            new { playerNr }
-        );
 }

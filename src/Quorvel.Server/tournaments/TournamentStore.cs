@@ -15,6 +15,10 @@ public static class TournamentStore
         public int tiles_left { get; set; }
     }
 
+    /// <summary>The tournament that a request names; a number that names none is refused.</summary>
+    public static TournamentData Named(ActionContext ctx, int tournamentNr) =>
+        Load(ctx.Db, tournamentNr) ?? throw new ActionRefused(TournamentRefusals.NotFound);
+
     public static TournamentData? Load(Db db, int tournamentNr)
     {
         TournamentData? td = db.QueryFirstOrDefault<TournamentData>(
@@ -116,6 +120,15 @@ public static class TournamentStore
             "UPDATE tournaments SET last_update_ts = @now WHERE tournament_nr = @tournamentNr",
             new { tournamentNr, now }
         );
+
+    /// <summary>The tournaments the player took out of their list, which syncs never bring back.</summary>
+    public static HashSet<int> RemovedBy(Db db, int playerNr) =>
+        [
+            .. db.Query<int>(
+                "SELECT tournament_nr FROM tournament_removed WHERE player_nr = @playerNr",
+                new { playerNr }
+            ),
+        ];
 
     /// <summary>The tournaments a player is signed up for that have not finished.</summary>
     public static int RunningCount(Db db, int playerNr) =>

@@ -9,9 +9,7 @@ internal sealed class TournamentsAtLogin(ServerSettings settings) : IEventHandle
     public void On(LoginSyncAssembling featureEvent, TransactionContext ctx)
     {
         int player = featureEvent.PlayerNr;
-        var removed = ctx
-            .Db.Query<int>("SELECT tournament_nr FROM tournament_removed WHERE player_nr = @player", new { player })
-            .ToHashSet();
+        HashSet<int> removed = TournamentStore.RemovedBy(ctx.Db, player);
         var records = new List<TournamentData>();
         foreach (int nr in MyTournaments.Of(ctx.Db, player))
             if (!removed.Contains(nr) && TournamentStore.LoadFor(ctx.Db, nr, player, settings, ctx.Now) is { } td)

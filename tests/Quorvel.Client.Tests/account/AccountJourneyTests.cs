@@ -46,7 +46,9 @@ public sealed class AccountJourneyTests
                 Assert.Equal(width, height);
                 Assert.InRange(width, 150, 190);
 
-                app.Click(v.PictureNextButton);
+                // Back from the cropper, Enter is the picture step's Next.
+                app.Enter();
+                Assert.True(v.SetLoginCodePanel.IsVisible);
                 app.Type(v.SetLoginCodeInput, code);
                 app.Enter();
                 await app.Until(() => PlayerDataManager.Instance.myPlayerData.login_code == code, "the new code");
@@ -83,6 +85,8 @@ public sealed class AccountJourneyTests
                 string[] asked = [.. server.LogLines.Skip(linesBefore).Select(AnsweredAction).OfType<string>()];
                 Assert.Equal(1, asked.Count(action => action == "loginsync"));
                 Assert.Empty(asked.Intersect(CarriedByTheStartUpReply));
+                // Only the loading panel was on view: the landing page and the login panels were never made.
+                Assert.False(again.Login.V.HasPanels);
                 Assert.False(again.Login.V.LoginOptionsPanel.IsVisible);
                 await again.Until(() => UIScreenController.Instance.PushStreamOpen, "the push stream");
 

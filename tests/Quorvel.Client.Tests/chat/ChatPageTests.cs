@@ -6,7 +6,7 @@ namespace Quorvel.Client.Tests.Chat;
 public sealed class ChatPageTests
 {
     [AvaloniaFact]
-    public async Task Enter_sends_bold_and_a_link_and_a_refused_message_says_so_and_keeps_the_text()
+    public async Task Enter_sends_bold_and_a_link_and_a_message_refused_by_a_block_closes_the_chat_and_keeps_the_text()
     {
         await using TestServer server = await ChatClients.StartServer();
         var (bobNr, bobSession) = server.SeedPlayer("Bob");
@@ -33,15 +33,16 @@ public sealed class ChatPageTests
             Assert.Contains(bubble.Text, span => span.Style == ChatStyle.Bold && span.Text == "hello");
             Assert.Contains(bubble.Text, span => span.Link?.Host == "example.org");
 
-            // Bob blocks Ann: her next message visibly fails and stays in the input.
+            // Bob blocks Ann while her page still shows the chat open: her next message is refused, and trying again
+            // would not help, so the page closes for typing and says so. What she typed is kept.
             await server.Player(bobSession).Get("blockplayer", ("playernr", annNr), ("reason", "chat"));
             app.Seconds(1.1f);
             input.Text = "still there?";
             Task send = page.SubmitChatMessage();
             await app.Run(send, "the refused send");
-            Assert.Equal("still there?", input.Text);
-            Assert.True(page.View.FindControl<TextBlock>("SendFailed")!.IsVisible);
-            Assert.True(Assert.Single(page.items.OfType<ChatBubbleItem>(), b => b.MsgNr == 2).Failed);
+            Assert.Equal(AppServices.lm.ChatDisabledNeutralMessage(), page.disabledNotice);
+            Assert.False(input.IsEnabled);
+            Assert.Equal("still there?", chat.Find(id)!.current_input);
             Assert.Single(chat.Find(id)!.chatMessages);
         }
     }

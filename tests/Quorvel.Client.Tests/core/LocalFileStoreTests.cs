@@ -76,4 +76,51 @@ public sealed class LocalFileStoreTests
         Assert.True(File.Exists(Path.Join(outside, "precious.txt")));
         Assert.False(store.Exists("/gamedata/12.dat"));
     }
+
+    [Fact]
+    public void Queued_writes_read_back_at_once_and_the_last_write_of_a_file_is_the_one_that_stays()
+    {
+        using var folder = new TempFolder();
+        var store = new LocalFileStore(folder.Path);
+        for (int round = 0; round < 200; round++)
+        {
+            store.WriteTextLater("/gamedata/12.dat", "{\"round\":" + round + "}");
+            store.WriteTextLater("/gamedata/other_" + round + ".dat", "{}");
+            Assert.Equal("{\"round\":" + round + "}", store.ReadText("/gamedata/12.dat"));
+        }
+        Assert.Contains("/gamedata/other_199.dat", store.List("/gamedata"));
+        // A direct write is newer than every queued one, and a queued write after it newer still.
+        store.WriteText("/settings.dat", "{\"text\":\"direct\"}");
+        store.WriteTextLater("/settings.dat", "{\"text\":\"queued\"}");
+        store.WriteText("/gamedata/12.dat", "{\"round\":\"direct\"}");
+
+        store.Flush();
+
+        Assert.Equal("{\"round\":\"direct\"}", File.ReadAllText(store.PathOf("/gamedata/12.dat")));
+        Assert.Equal("{\"text\":\"queued\"}", File.ReadAllText(store.PathOf("/settings.dat")));
+        Assert.Equal(201, Directory.GetFiles(Path.Join(folder.Path, "gamedata")).Length);
+    }
+
+    [Fact]
+    public void A_wipe_or_a_delete_while_writes_wait_leaves_nothing_of_them_on_the_disk()
+    {
+        using var folder = new TempFolder();
+        var store = new LocalFileStore(folder.Path);
+        for (int gameNr = 0; gameNr < 300; gameNr++)
+            store.WriteTextLater("/gamedata/game_11_" + gameNr + ".dat", "{\"game_nr\":" + gameNr + "}");
+        store.WriteTextLater("/last_login.txt", "Ann");
+        store.WriteTextLater("/chatdata/room.dat", "{}");
+        store.Delete("/chatdata/room.dat");
+
+        store.Wipe(SessionDataManager.IsEssential);
+        store.Flush();
+
+        Assert.Equal(
+            ["last_login.txt"],
+            Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories).Select(Path.GetFileName)
+        );
+        Assert.Empty(store.List("/gamedata"));
+        Assert.Null(store.ReadText("/gamedata/game_11_299.dat"));
+        Assert.Equal("Ann", File.ReadAllText(store.PathOf("/last_login.txt")));
+    }
 }

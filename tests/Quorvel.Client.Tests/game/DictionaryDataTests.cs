@@ -39,6 +39,55 @@ public sealed class DictionaryDataTests
     }
 
     [AvaloniaFact]
+    public async Task The_login_goes_on_while_my_statistics_come_and_the_joinable_games_wait_for_the_counts()
+    {
+        using var app = new StoreApp();
+        var dictionaries = DictionaryDataManager.Instance;
+        var statistics = new TaskCompletionSource<string?>();
+        app.Script.AnswerLater("getallplayerstatistics", statistics.Task);
+
+        await app.Run(
+            dictionaries.SyncDictionaryData(JsonHelper.ToJson(new[] { Dictionary(1, 100), Dictionary(3, 100) }))
+        );
+        Task joinable = GameDataManager.Instance.SyncListOfJoinableGames(true, "EMPTY");
+        app.App.Frames(3);
+        Assert.False(joinable.IsCompleted, "the joinable games did not wait for my statistics");
+
+        statistics.SetResult(
+            "[{\"player_nr\": "
+                + StoreApp.Me
+                + ", \"game_type\": \"D3-N2-GS1-BS1\", \"nr_games\": 4}]###{\"player_nr\": "
+                + StoreApp.Me
+                + "}"
+        );
+        await app.Run(joinable);
+        Assert.Equal([0, 4], dictionaries.dictionaryDataArray!.Select(dictionary => dictionary.n_games_finished));
+    }
+
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stored_theme_songs_come_back_at_the_next_start_and_a_damaged_list_counts_as_none(bool damaged)
+    {
+        using var folder = new TempFolder();
+        // A first start leaves its version behind, so that the next one keeps its caches.
+        new TestApp(folder: folder.Path)
+            .Start()
+            .Dispose();
+        string file = Path.Join(folder.Path, "data", DictionaryDataManager.Top2000FileName.TrimStart('/'));
+        var songs = new Top2000Data { songs = [new Top2000Song { position = 3, songName = "Zoë" }] };
+        File.WriteAllText(file, damaged ? "{\"songs\": [" : JsonHelper.ToJson(songs));
+
+        using TestApp app = new TestApp(folder: folder.Path).Start();
+
+        Assert.Equal(
+            damaged ? [] : ["Zoë"],
+            DictionaryDataManager.Instance.myTop2000Data.songs.Select(song => song.songName)
+        );
+        Assert.Equal(!damaged, File.Exists(file));
+    }
+
+    [AvaloniaFact]
     public async Task An_error_reply_keeps_the_dictionaries_and_their_words()
     {
         using var app = new StoreApp();

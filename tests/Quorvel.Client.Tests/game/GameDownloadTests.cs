@@ -49,6 +49,8 @@ public sealed class GameDownloadTests
         await app.Run(
             store.GetAllGameDataFromServer(StoreApp.Json(StoreApp.Game(2), StoreApp.Game(3), StoreApp.Game(4)))
         );
+        // The files are written behind the login; here they are looked at on the disk itself.
+        app.App.App.LocalFiles.Flush();
         var longAgo = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         foreach (int gameNr in new[] { 2, 3, 4 })
             System.IO.File.SetLastWriteTimeUtc(File(gameNr), longAgo);
@@ -60,12 +62,53 @@ public sealed class GameDownloadTests
                 StoreApp.Json(StoreApp.Game(2), StoreApp.Game(3, StoreApp.Pass(0, 0)), StoreApp.Game(4))
             )
         );
+        app.App.App.LocalFiles.Flush();
 
         Assert.Equal(longAgo, System.IO.File.GetLastWriteTimeUtc(File(2)));
         Assert.NotEqual(longAgo, System.IO.File.GetLastWriteTimeUtc(File(3)));
         Assert.Equal(StoreApp.Pass(0, 0), store.LoadGameDataObject(3)!.moves);
         // A file cut short is written afresh from the server's copy.
         Assert.Equal(4, store.LoadGameDataObject(4)!.game_nr);
+    }
+
+    [AvaloniaFact]
+    public async Task Games_read_ahead_of_the_login_give_what_their_files_hold_when_the_login_takes_them()
+    {
+        using var app = new StoreApp();
+        var store = StoreApp.Store;
+        GameData two = StoreApp.Game(2);
+        two.tile_locations = new TileLocations("GFEDCBA") { rackIndex = [6, 5, 4, 3, 2, 1, 0] };
+        two.rematch_gamenr = 9;
+        store.SaveGameDataObject(two);
+        GameData three = StoreApp.Game(3);
+        three.rematch_gamenr = 5;
+        store.SaveGameDataObject(three);
+        store.SaveGameDataObject(StoreApp.Game(6));
+        app.App.App.LocalFiles.WriteText("/gamedata/game_" + StoreApp.Me + "_4.dat", "{\"game_nr\": 4, \"mov");
+
+        await store.ReadStoredGamesAhead(StoreApp.Me);
+        // After the reading, one game changes here and another goes.
+        three.rematch_gamenr = 6;
+        store.SaveGameDataObject(three);
+        store.DeleteGameDataObject(6);
+        await app.Run(
+            store.GetAllGameDataFromServer(
+                StoreApp.Json(
+                    StoreApp.Game(2, StoreApp.Pass(0, 0)),
+                    StoreApp.Game(3),
+                    StoreApp.Game(4),
+                    StoreApp.Game(6)
+                )
+            )
+        );
+
+        Assert.Equal(9, store.GetGame(2)!.rematch_gamenr);
+        Assert.Equal([6, 5, 4, 3, 2, 1, 0], store.GetGame(2)!.tile_locations!.rackIndex);
+        Assert.Equal(6, store.GetGame(3)!.rematch_gamenr);
+        // A game new to the device, and one whose file was damaged, which is reported as ever.
+        Assert.Equal((-1, -1), (store.GetGame(4)!.rematch_gamenr, store.GetGame(6)!.rematch_gamenr));
+        Assert.Contains(app.LogLines, line => line.StartsWith("Error loading game data", StringComparison.Ordinal));
+        Assert.Equal(StoreApp.Pass(0, 0), store.LoadGameDataObject(2)!.moves);
     }
 
     [AvaloniaFact]

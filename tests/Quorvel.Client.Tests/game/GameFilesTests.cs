@@ -54,6 +54,25 @@ public sealed class GameFilesTests
     }
 
     [AvaloniaFact]
+    public void The_games_saved_as_the_run_ends_are_on_the_disk_when_it_has_ended()
+    {
+        using var folder = new TempFolder();
+        using (new TestApp(folder: folder.Path).Start())
+        {
+            SessionDataManager.Instance.sessionData.player_nr = StoreApp.Me;
+            for (int gameNr = 2; gameNr < 102; gameNr++)
+                GameDataManager.Instance.SaveGameDataObject(StoreApp.Game(gameNr, StoreApp.Pass(0, 0)));
+        }
+
+        string[] files = Directory.GetFiles(Path.Join(folder.Path, "data", "gamedata"));
+        Assert.Equal(100, files.Length);
+        Assert.All(
+            files,
+            file => Assert.Contains(StoreApp.Pass(0, 0), File.ReadAllText(file), StringComparison.Ordinal)
+        );
+    }
+
+    [AvaloniaFact]
     public void A_second_record_of_a_stored_game_is_dropped_and_a_new_game_goes_last()
     {
         using var app = new StoreApp();
@@ -72,5 +91,30 @@ public sealed class GameFilesTests
 
         store.RemoveGameDataFromList(2);
         Assert.Equal([3], store.activeGames.Select(game => game.game_nr));
+    }
+
+    [AvaloniaFact]
+    public void Games_added_one_by_one_stand_as_a_full_sort_before_each_addition_would_leave_them()
+    {
+        using var app = new StoreApp();
+        var store = StoreApp.Store;
+        var random = new Random(3);
+        List<GameData> expected = [];
+        for (int gameNr = 2; gameNr < 150; gameNr++)
+        {
+            GameData game = StoreApp.Game(gameNr);
+            // Few deadlines, so that many are equal.
+            game.current_turn_deadline_ts = random.Next(20) * 100;
+            expected = [.. expected.OrderByDescending(stored => stored.current_turn_deadline_ts), game];
+            store.AddGameDataToList(game);
+            Assert.Equal(expected.Select(stored => stored.game_nr), store.activeGames.Select(stored => stored.game_nr));
+        }
+
+        // Deadlines that moved anywhere in the store take the full sort.
+        foreach (GameData moved in store.activeGames.Take(3))
+            moved.current_turn_deadline_ts = random.Next(20) * 100 + 50;
+        expected = [.. store.activeGames.OrderByDescending(stored => stored.current_turn_deadline_ts)];
+        store.RemoveGameDataFromList(1);
+        Assert.Equal(expected.Select(stored => stored.game_nr), store.activeGames.Select(stored => stored.game_nr));
     }
 }

@@ -1,3 +1,6 @@
+using Avalonia;
+using Avalonia.VisualTree;
+
 namespace Quorvel.Client.Tests;
 
 /// <summary>The host's panel for filling the free seats: who gets it, what the server says, and the link's ways out.</summary>
@@ -47,6 +50,58 @@ public sealed class InvitePanelTests
         Assert.Equal(sent + 1, board.Requests.Count(a => a == "updategameinvitationinfo"));
         ScreenButtons.Click(board, "OKButton");
         Assert.False(page.opponentInvitationVisible);
+    }
+
+    [AvaloniaFact]
+    public async Task The_random_players_switch_shows_the_hosts_choice_at_once_and_goes_back_only_when_the_server_refuses()
+    {
+        string updateReply = "SUCCESS";
+        using var board = new BoardFixture
+        {
+            Answer = action => action == "getgameinvitationinfo" ? BoardFixture.GameNr + ";1;0" : updateReply,
+        };
+        await board.Open(Hosted());
+        PutAwayOpeningNote(board.App);
+        SwitchManager random = board
+            .App.Window.GetVisualDescendants()
+            .OfType<SwitchManager>()
+            .First(s => s.Name == "AutomaticInviteSwitch");
+        Point knob = random
+            .theButton.TranslatePoint(
+                new Point(random.theButton.Bounds.Width / 2, random.theButton.Bounds.Height / 2),
+                board.App.Window
+            )!
+            .Value;
+        string LastSent() =>
+            board
+                .Bodies[board.Requests.LastIndexOf("updategameinvitationinfo")]
+                .Split('&')
+                .First(field => field.StartsWith("automaticinvitationswitch=", StringComparison.Ordinal));
+        void Press()
+        {
+            board.Press(knob);
+            board.App.Frames();
+            board.Release(knob);
+            board.App.Frames(2);
+        }
+
+        Press();
+        Assert.False(random.theSwitchStatus);
+        Assert.Equal("automaticinvitationswitch=0", LastSent());
+        // A second press straight after waits for its turn to be sent; the screen redrawing meanwhile keeps it.
+        Press();
+        board.Page.ToggleInvitationButtonsOverlay(false);
+        Assert.True(random.theSwitchStatus);
+        board.App.Seconds(1);
+        Assert.True(random.theSwitchStatus);
+        Assert.Equal("automaticinvitationswitch=1", LastSent());
+
+        // The server refuses the next change: the switch goes back to what it stored.
+        updateReply = "ERROR: not your game";
+        Press();
+        board.Settle();
+        Assert.True(random.theSwitchStatus);
+        Assert.True(board.Page.automaticInviteOn);
     }
 
     [AvaloniaFact]

@@ -1,3 +1,6 @@
+using Avalonia.Headless;
+using Avalonia.Input;
+
 namespace Quorvel.Client.Tests;
 
 /// <summary>The ready check of a clocked game that has filled up, against a stand-in server.</summary>
@@ -28,6 +31,10 @@ public sealed class ReadyCheckOverlayTests
         Assert.True(board.Page.readyCheckVisible);
         Assert.False(board.Page.interactionsAllowed);
         Assert.Equal("", board.Page.timePerMoveIndicatorText);
+        // The record names my turn, but the check passes it on as it ends: nobody is told they go first.
+        Assert.True(board.Page.myTurn);
+        Assert.DoesNotContain(board.Page.lm.GameMenuBarFirstMoveSelf(), board.Page.menuBarText);
+        Assert.Equal("", board.Page.notificationText);
 
         ScreenButtons.Click(board, "ImReadyButton");
         await board.App.Until(() => board.Requests.Contains("setreadycheckinfo"), "my answer");
@@ -39,6 +46,18 @@ public sealed class ReadyCheckOverlayTests
 
         Assert.True(board.Page.interactionsAllowed);
         Assert.False(board.Page.readyCheckFailed);
+    }
+
+    [AvaloniaFact]
+    public async Task Enter_answers_the_check_as_it_appears()
+    {
+        using BoardFixture board = await Waiting("0-1");
+        board.App.Frames(2);
+        Button ready = ScreenButtons.Find(board, "ImReadyButton");
+        Assert.True(ready.IsFocused, "focused: " + board.App.Window.FocusManager?.GetFocusedElement());
+
+        board.App.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
+        await board.App.Until(() => board.Requests.Contains("setreadycheckinfo"), "my answer by key");
     }
 
     [AvaloniaFact]

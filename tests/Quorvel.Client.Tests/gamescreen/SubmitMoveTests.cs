@@ -1,3 +1,5 @@
+using Avalonia.Headless;
+using Avalonia.Input;
 using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests;
@@ -133,5 +135,28 @@ public sealed class SubmitMoveTests
         Assert.Equal(worded, ok.IsVisible);
         Assert.Equal(worded ? board.Page.lm.YesLabel() : "", ok.Text);
         Assert.Equal(worded ? board.Page.lm.NoLabel() : "", Label("CancelLabel").Text);
+    }
+
+    [AvaloniaFact]
+    public async Task Enter_says_yes_to_a_question_over_the_board_and_closes_a_message()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        void Enter()
+        {
+            board.App.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
+            board.Settle(2);
+        }
+
+        board.Page.AskForConfirmation("resign");
+        board.Settle(2);
+        Enter();
+        Assert.Equal("", board.Page.confirmationQuestion);
+        await board.App.Until(() => board.Requests.Any(action => action.Contains("resign")), "the resignation");
+
+        board.Page.ShowPopupMessage("Your opponent timed out");
+        board.Settle(2);
+        Enter();
+        Assert.Equal("", board.Page.popupMessage);
     }
 }

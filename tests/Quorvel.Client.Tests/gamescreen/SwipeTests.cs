@@ -39,12 +39,18 @@ public sealed class SwipeTests
         Assert.Equal(UIGamePage.REPLAY, page.uiMode);
     }
 
-    [AvaloniaFact]
-    public async Task F5_asks_for_the_game_afresh_with_a_moment_of_spinner()
+    [AvaloniaTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task F5_asks_for_the_game_afresh_with_a_moment_of_spinner(bool boardFocused)
     {
         using var board = new BoardFixture();
         await board.Open(BoardFixture.Game());
-        board.Click(board.Square(2, 2));
+        // Without a click first nothing has the keyboard: the key reaches the window alone.
+        if (boardFocused)
+            board.Click(board.Square(2, 2));
+        else
+            Assert.Null(board.App.Window.FocusManager?.GetFocusedElement());
         float syncPlanned = board.Page.nextSpecificSyncTime;
 
         board.App.Window.KeyPress(Key.F5, RawInputModifiers.None, PhysicalKey.F5, null);

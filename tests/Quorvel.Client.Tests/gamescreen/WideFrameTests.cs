@@ -43,6 +43,67 @@ public sealed class WideFrameTests
 
     private const double Pixel = 1;
 
+    [AvaloniaFact]
+    public async Task The_chat_over_a_game_in_a_wide_window_stays_a_centred_column()
+    {
+        using var board = new BoardFixture(1600, 900);
+        await board.Open(BoardFixture.Game());
+        board.Page.OpenChat("");
+        await board.App.Until(() => ChatPageManager.Instance.pageVisible, "the chat");
+        board.Settle();
+
+        Control input = board
+            .App.Window.GetVisualDescendants()
+            .OfType<TextBox>()
+            .First(box => box.Name == "Input" && box.IsEffectivelyVisible);
+        Point left = input.TranslatePoint(default, board.App.Window)!.Value;
+        Point right = input.TranslatePoint(new Point(input.Bounds.Width, 0), board.App.Window)!.Value;
+        double column = AppShell.ColumnWidth * UIScreenController.Instance.shell.Scale;
+        double columnLeft = (board.App.Window.Bounds.Width - column) / 2;
+        Assert.InRange(left.X, columnLeft, columnLeft + column);
+        Assert.InRange(right.X, columnLeft, columnLeft + column);
+    }
+
+    [AvaloniaFact]
+    public async Task The_way_out_of_a_waiting_game_and_the_next_board_stand_over_the_rack_not_over_the_board()
+    {
+        using var board = new BoardFixture(1600, 900);
+        GameData waiting = BoardFixture.Game();
+        waiting.player_nrs = [BoardFixture.Me, 0, 0, 0];
+        await board.Open(waiting);
+        UIGamePage page = board.Page;
+        page.HideOpponentInvitationOverlay();
+        board.Settle();
+        AssertOverTheRack(board, "LeaveGameButton");
+
+        await board.Open(BoardFixture.Game());
+        // Another board of mine waits for my move.
+        var other = new GameData { game_nr = BoardFixture.GameNr + 1, player_nrs = [BoardFixture.Me, 2] };
+        GameDataManager.Instance.activeGames.Add(other);
+        GamePlayManager.Instance.nextBoardGameNr = other.game_nr;
+        Task fading = page.ShowNextBoardButtonOverlay();
+        board.App.Seconds(1);
+        await fading;
+        AssertOverTheRack(board, "NextBoardButton");
+    }
+
+    private static void AssertOverTheRack(BoardFixture board, string name)
+    {
+        UIGamePage page = board.Page;
+        Button button = ScreenButtons.Find(board, name);
+        Control pill = button.Parent is StackPanel { Parent: Border outer } ? outer : button;
+        Point centre = pill.TranslatePoint(
+            new Point(pill.Bounds.Width / 2, pill.Bounds.Height / 2),
+            board.App.Window
+        )!.Value;
+        Point rackCentre = page.boardSurface!.TranslatePoint(page.layout.RackRect.Center, board.App.Window)!.Value;
+        Point boardRight = page.boardSurface!.TranslatePoint(page.layout.BoardRect.TopRight, board.App.Window)!.Value;
+
+        Assert.True(button.IsEffectivelyVisible, name);
+        Assert.True(centre.X > boardRight.X, $"{name} at {centre} lies over the board, which ends at {boardRight}");
+        Assert.Equal(rackCentre.X, centre.X, Pixel);
+    }
+
     [Theory]
     [InlineData(3413, 1920)]
     [InlineData(2000, 1920)]

@@ -102,6 +102,14 @@ public sealed class PuzzleSectionTests
         Assert.DoesNotContain("<b>", items.Single(row => row.puzzle_nr == 7).MidLine2);
     }
 
+    [Fact]
+    public void With_only_theme_puzzles_to_show_no_header_of_puzzles_from_the_past_stands_empty()
+    {
+        PuzzleData themed = Puzzle(7, PuzzleType.FifteenLetterWord, random: true, theme: true);
+        List<ListEntry> rows = PuzzleSection.Rows([], [themed], _ => false, new LanguageManager(), Now, "day");
+        Assert.Equal(["puzzles-today", "puzzles-theme", "puzzle-r1-7"], rows.Select(row => row.Key));
+    }
+
     [Theory]
     [InlineData(3600, true)]
     [InlineData(PuzzleData.VisibilitySeconds, false)] // not begun yet

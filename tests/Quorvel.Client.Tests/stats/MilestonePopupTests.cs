@@ -58,6 +58,10 @@ public sealed class MilestonePopupTests
         client.Frames(2);
         Assert.Equal(first, Cross());
         Assert.Equal(height, view.Dialog.Panel.Bounds.Height);
+
+        // The button that came late has the keyboard: Enter closes the panel.
+        client.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
+        await client.Until(() => !popups.IsOpen, "the panel to close by key");
     }
 
     [AvaloniaFact]

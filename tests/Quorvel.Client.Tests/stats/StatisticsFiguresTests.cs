@@ -154,4 +154,11 @@ public sealed class StatisticsFiguresTests
         Assert.Equal(dictionary, StatisticsFigures.GetDictionaryNumberFromGameType(gameType));
         Assert.Equal(players, StatisticsFigures.GetNumberOfPlayersFromGameType(gameType));
     }
+
+    [Theory]
+    [InlineData("Standard-\nbrett", "Standardbrett")]
+    [InlineData("Standard\nboard", "Standard board")]
+    [InlineData("Tablero\nestándar", "Tablero estándar")]
+    public void A_two_line_board_label_reads_as_one_line_in_a_group_header(string twoLines, string oneLine) =>
+        Assert.Equal(oneLine, StatsGroupHeader.OneLine(twoLines));
 }

@@ -195,6 +195,13 @@ public sealed class TournamentPlanTests
         Assert.Equal(outcome, MembershipReply.Classify(reply));
 
     [Theory]
+    [InlineData(" ERROR: This tournament is full ", "This tournament is full")]
+    [InlineData("error:Your rating is outside the range", "Your rating is outside the range")]
+    [InlineData("ERROR", "ERROR")]
+    public void A_refusal_shows_the_servers_reason_without_its_mark(string reply, string shown) =>
+        Assert.Equal(shown, MembershipReply.Message(MembershipOutcome.Refused, reply, new LanguageManager()));
+
+    [Theory]
     [InlineData(2, 2, 40)]
     [InlineData(3, 1, 20)]
     [InlineData(5, 1, 10)]

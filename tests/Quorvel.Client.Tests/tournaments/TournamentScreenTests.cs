@@ -106,7 +106,7 @@ public sealed class TournamentScreenTests
         else
         {
             Assert.Equal(1, screen.Sent("jointournament"));
-            Assert.Equal(reply, screen.Page.V.PopupMessageOverlay.Message);
+            Assert.Equal("This tournament is full", screen.Page.V.PopupMessageOverlay.Message);
         }
         Assert.False(screen.Page.membershipBusy);
     }

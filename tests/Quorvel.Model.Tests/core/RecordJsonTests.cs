@@ -34,11 +34,7 @@ public sealed class RecordJsonTests
     [Fact]
     public void A_stored_game_file_is_the_same_text()
     {
-        GameData game = Game(
-            "m0-1-0-H-7-5-DO0G-5-AEI-12",
-            racks: ["DO0ABCE", "HIJKLMN"],
-            tiles: "DO0ABCEHIJKLMNAEIXYZ"
-        );
+        GameData game = AfterMyFirstPlay();
         game.tile_locations = new TileLocations(game.racks[0]) { displayLetter = ['-', 'Q', '-', '-', '-', '-', '-'] };
         game.player_has_seen_finish = true;
         game.ProcessMoves(GameData.AllMoves, Me);

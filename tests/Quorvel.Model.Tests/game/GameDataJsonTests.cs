@@ -7,11 +7,7 @@ public sealed class GameDataJsonTests
     [Fact]
     public void A_stored_game_reads_back_and_replays_to_the_same_board()
     {
-        GameData game = Game(
-            "m0-1-0-H-7-5-DO0G-5-AEI-12",
-            racks: ["DO0ABCE", "HIJKLMN"],
-            tiles: "DO0ABCEHIJKLMNAEIXYZ"
-        );
+        GameData game = AfterMyFirstPlay();
         game.tile_locations = new TileLocations(game.racks[0]) { displayLetter = ['-', 'Q', '-', '-', '-', '-', '-'] };
 
         GameData stored = JsonHelper.FromJson<GameData>(JsonHelper.ToJson(game));

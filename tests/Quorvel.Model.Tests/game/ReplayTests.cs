@@ -21,11 +21,7 @@ public sealed class ReplayTests
     [Fact]
     public void A_play_lays_its_word_refills_the_rack_and_counts_its_blanks()
     {
-        GameData game = Game(
-            "m0-1-0-H-7-5-DO0G-5-AEI-12",
-            racks: ["DO0ABCE", "HIJKLMN"],
-            tiles: "DO0ABCEHIJKLMNAEIXYZ"
-        );
+        GameData game = AfterMyFirstPlay();
 
         Assert.Equal("DO0", Row(game.boardLetterMatrix, 7, 5, 3));
         Assert.Equal("DOG", Row(game.boardDisplayLetterMatrix, 7, 5, 3));

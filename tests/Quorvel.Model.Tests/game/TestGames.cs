@@ -91,6 +91,10 @@ internal static class TestGames
         return game;
     }
 
+    /// <summary>A game of two after my opening play: DOG across the centre, its G a blank, for five points.</summary>
+    public static GameData AfterMyFirstPlay() =>
+        Game("m0-1-0-H-7-5-DO0G-5-AEI-12", racks: ["DO0ABCE", "HIJKLMN"], tiles: "DO0ABCEHIJKLMNAEIXYZ");
+
     public static int Value(char letter) => Values[Letters.IndexOf(letter, StringComparison.Ordinal)];
 
     /// <summary>Tiles laid in a line; "0G" is a blank shown as G and "0_" a blank with no letter chosen.</summary>

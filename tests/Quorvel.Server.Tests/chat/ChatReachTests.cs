@@ -57,6 +57,7 @@ public sealed class ChatReachTests
         long room = await ann.RoomNr(id);
         ann.Follow(1);
         bob.Follow(1);
+        StoredLanguage.Store(server, bob.Nr, PushLanguage.Spanish);
         string community = ChatIds.Community(1);
         long crowd = (await bob.RoomNrs(community))[community];
         await bob.Messages((crowd, 0));
@@ -69,7 +70,7 @@ public sealed class ChatReachTests
 
         var toBob = queue.TakeAll().Where(push => push.PlayerNr == bob.Nr).Select(push => push.Message).ToList();
         Assert.Equal(
-            [("goto_chat", id, "Ann: see you"), ("goto_chat", id, "Ann shared their color scheme")],
+            [("goto_chat", id, "Ann: see you"), ("goto_chat", id, "Ann ha compartido una combinación de colores")],
             toBob
                 .Where(push => push.Type == ChatMessages.GotoChat)
                 .Select(push => (push.Type, push.Parameter, push.Text))

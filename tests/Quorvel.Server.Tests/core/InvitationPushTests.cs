@@ -4,7 +4,7 @@ using Quorvel.TestKit;
 
 namespace Quorvel.Server.Tests;
 
-/// <summary>An invitation reaches a player who is away from the window as a notification to click.</summary>
+/// <summary>An invitation reaches a player who is away from the window as a notification to click, in their language.</summary>
 public sealed class InvitationPushTests
 {
     private static List<(string Type, string Parameter, string Text)> Clickable(TestServer server, int playerNr) =>
@@ -22,6 +22,7 @@ public sealed class InvitationPushTests
         await using TestServer server = await Servers.StartWithTestWordsAsync();
         string ann = server.SeedPlayer("Ann").SessionId;
         (int beaNr, _) = server.SeedPlayer("Bea");
+        StoredLanguage.Store(server, beaNr, PushLanguage.German);
         string gameNr = await server
             .Player(ann)
             .Get("newgame", ("gametype", "D1-N2-GS1-BS1"), ("isfriendgame", 1), ("tpm", 86400));
@@ -38,8 +39,8 @@ public sealed class InvitationPushTests
 
         Assert.Equal(
             [
-                ("goto_game", gameNr, "Ann invited you to a game"),
-                ("goto_tournament_list", Wire.Text(nr), "Ann invited you to the tournament " + name),
+                ("goto_game", gameNr, "Ann hat dich zu einer Partie eingeladen"),
+                ("goto_tournament_list", Wire.Text(nr), "Ann hat dich zum Turnier " + name + " eingeladen"),
             ],
             Clickable(server, beaNr)
         );

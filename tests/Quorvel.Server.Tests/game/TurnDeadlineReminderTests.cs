@@ -19,6 +19,7 @@ public sealed class TurnDeadlineReminderTests
         await using TestServer server = await Servers.StartAsync();
         ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
         int turn = await game.TurnAsync();
+        StoredLanguage.Store(server, game.Seats[turn].PlayerNr, PushLanguage.Spanish);
         Reminders(server);
 
         server.Advance(TimeSpan.FromSeconds(86400 - TurnDeadlineReminder.LeadSeconds - 1));
@@ -26,7 +27,7 @@ public sealed class TurnDeadlineReminderTests
         server.Advance(TimeSpan.FromSeconds(2));
         (int playerNr, PushMessage message) = Assert.Single(Reminders(server));
         Assert.Equal(game.Seats[turn].PlayerNr, playerNr);
-        Assert.Equal(TurnDeadlineReminder.Text(1), message.Text);
+        Assert.Equal(PushTexts.TurnRunningOut(PushLanguage.Spanish), message.Text);
         server.Advance(TimeSpan.FromSeconds(60));
         Assert.Empty(Reminders(server));
 

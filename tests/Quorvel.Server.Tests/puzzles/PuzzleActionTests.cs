@@ -7,9 +7,7 @@ public sealed class PuzzleActionTests
     [Fact]
     public async Task Each_day_from_yesterday_to_tomorrow_has_a_pair_and_older_ones_are_drawn_unsolved()
     {
-        (TestServer server, TempFolder home) = await PuzzleServers.WithWordsAsync();
-        await using TestServer _ = server;
-        using TempFolder __ = home;
+        await using TestServer server = await PuzzleServers.WithWordsAsync();
         await server.PuzzlesMade();
         ScriptedPlayer ann = server.Player(server.SeedPlayer("Ann").SessionId);
 
@@ -32,9 +30,7 @@ public sealed class PuzzleActionTests
     [Fact]
     public async Task A_new_day_is_made_once_a_request_finds_it_missing_and_the_older_days_keep_their_puzzles()
     {
-        (TestServer server, TempFolder home) = await PuzzleServers.WithWordsAsync();
-        await using TestServer _ = server;
-        using TempFolder __ = home;
+        await using TestServer server = await PuzzleServers.WithWordsAsync();
         await server.PuzzlesMade();
         ScriptedPlayer ann = server.Player(server.SeedPlayer("Ann").SessionId);
         List<PuzzleData> before = server.Unsealed(await ann.Get("getcurrentpuzzles", ("dictionarynr", English)));
@@ -55,9 +51,7 @@ public sealed class PuzzleActionTests
     [Fact]
     public async Task A_solve_counts_once_for_each_player_and_names_the_first_solver()
     {
-        (TestServer server, TempFolder home) = await PuzzleServers.WithWordsAsync();
-        await using TestServer _ = server;
-        using TempFolder __ = home;
+        await using TestServer server = await PuzzleServers.WithWordsAsync();
         await server.PuzzlesMade();
         (int annNr, string annSession) = server.SeedPlayer("Ann");
         (int beaNr, string beaSession) = server.SeedPlayer("Bea");
@@ -114,9 +108,7 @@ public sealed class PuzzleActionTests
     [InlineData("QUORVEL", "VALID")]
     public async Task Checked_words_come_enciphered_and_the_rejected_ones_are_named(string words, string expected)
     {
-        (TestServer server, TempFolder home) = await PuzzleServers.WithWordsAsync();
-        await using TestServer _ = server;
-        using TempFolder __ = home;
+        await using TestServer server = await PuzzleServers.WithWordsAsync();
 
         string reply = await server.Player().Post("checkwords", ("dictnr", English), ("words", server.Proof(words)));
 
@@ -127,9 +119,7 @@ public sealed class PuzzleActionTests
     [Fact]
     public async Task A_move_in_the_open_puzzle_is_judged_by_its_words_alone()
     {
-        (TestServer server, TempFolder home) = await PuzzleServers.WithWordsAsync();
-        await using TestServer _ = server;
-        using TempFolder __ = home;
+        await using TestServer server = await PuzzleServers.WithWordsAsync();
         var lists = (WordLists)server.Services.GetService(typeof(WordLists))!;
 
         MoveResultData valid = PuzzleWordCheck.JudgeMove(lists, English, "H-7-5-ANTlers--V-6-6-AN")!;

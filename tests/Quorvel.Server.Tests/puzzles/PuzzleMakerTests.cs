@@ -6,6 +6,13 @@ namespace Quorvel.Server.Tests;
 /// </summary>
 public sealed class PuzzleMakerTests
 {
+    /// <summary>A day's pair, fifteen-letter puzzle first, as the server makes them for each new day.</summary>
+    private static (MadePuzzle? FifteenLetterWord, MadePuzzle? Bingo) DayPair(PuzzleLexicon lexicon, DateOnly day) =>
+        (
+            PuzzleMaker.ForDay(lexicon, day, PuzzleType.FifteenLetterWord),
+            PuzzleMaker.ForDay(lexicon, day, PuzzleType.Bingo)
+        );
+
     private static readonly PuzzleLexicon Lexicon = PuzzleWordsFixture.Lexicon();
 
     [Theory]
@@ -68,7 +75,7 @@ public sealed class PuzzleMakerTests
         Assert.SkipUnless(File.Exists(path), "The word list " + path + " is not installed.");
         var lexicon = new PuzzleLexicon(dictionaryNr, WordList.Read(path));
 
-        var (fifteen, bingo) = PuzzleMaker.DayPair(lexicon, new DateOnly(2026, 3, 2));
+        var (fifteen, bingo) = DayPair(lexicon, new DateOnly(2026, 3, 2));
 
         foreach (MadePuzzle made in new[] { fifteen, bingo }.Select(made => Assert.IsType<MadePuzzle>(made)))
         {
@@ -94,15 +101,12 @@ public sealed class PuzzleMakerTests
     {
         var day = new DateOnly(2026, 3, 2);
 
-        var first = PuzzleMaker.DayPair(Lexicon, day);
-        var again = PuzzleMaker.DayPair(PuzzleWordsFixture.Lexicon(), day);
+        var first = DayPair(Lexicon, day);
+        var again = DayPair(PuzzleWordsFixture.Lexicon(), day);
 
         Assert.Equal(first.FifteenLetterWord!.Setup.ToString(), again.FifteenLetterWord!.Setup.ToString());
         Assert.Equal(first.Bingo!.SolutionsText, again.Bingo!.SolutionsText);
-        Assert.NotEqual(
-            first.Bingo.Setup.ToString(),
-            PuzzleMaker.DayPair(Lexicon, day.AddDays(1)).Bingo!.Setup.ToString()
-        );
+        Assert.NotEqual(first.Bingo.Setup.ToString(), DayPair(Lexicon, day.AddDays(1)).Bingo!.Setup.ToString());
     }
 
     [Fact]

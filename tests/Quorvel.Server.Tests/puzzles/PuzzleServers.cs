@@ -8,13 +8,10 @@ internal static class PuzzleServers
 {
     public const int English = DictionaryCatalogue.English;
 
-    public static async Task<(TestServer Server, TempFolder Home)> WithWordsAsync()
-    {
-        var home = new TempFolder();
-        PuzzleWordsFixture.WriteTo(new WordsFolder(home.Path), English);
-        TestServer server = await Servers.StartAsync(new TestServerOptions { Home = home.Path });
-        return (server, home);
-    }
+    public static Task<TestServer> WithWordsAsync() =>
+        Servers.StartAsync(
+            new TestServerOptions { PrepareHome = home => PuzzleWordsFixture.WriteTo(new WordsFolder(home), English) }
+        );
 
     /// <summary>Waits until the days asked for so far are made: the making runs beside the requests.</summary>
     public static Task PuzzlesMade(this TestServer server, int dictionaryNr = English)

@@ -39,9 +39,7 @@ public sealed class CounterTests
     [Fact]
     public async Task Solved_puzzles_count_into_the_solvers_milestones_once_each_and_my_own_record_is_mine_alone()
     {
-        (TestServer server, TempFolder home) = await PuzzleServers.WithWordsAsync();
-        await using TestServer _ = server;
-        using TempFolder __ = home;
+        await using TestServer server = await PuzzleServers.WithWordsAsync();
         await server.PuzzlesMade();
         (int annNr, string annSession) = server.SeedPlayer("Ann");
         (int beaNr, string beaSession) = server.SeedPlayer("Bea");

@@ -1,18 +1,12 @@
 using Quorvel.Model;
 using Quorvel.TestKit;
+using static Quorvel.Server.Tests.TournamentPlay;
 using static Quorvel.Server.Tests.TournamentRunTests;
 
 namespace Quorvel.Server.Tests;
 
 public sealed class TournamentMembershipTests
 {
-    private static async Task<int> Create(TestServer server, string session, int players, int isPublic) =>
-        JsonHelper
-            .FromJson<TournamentData>(
-                await server.Player(session).Post("createtournament", Creation(players, isPublic, 1))
-            )
-            .tournament_nr;
-
     [Fact]
     public async Task A_private_tournament_lets_in_the_invited_and_the_links_token_but_not_its_number_alone()
     {

@@ -13,14 +13,8 @@ internal static class TournamentPlay
             .tournament_nr;
 
     /// <summary>The game as the player's client holds it after a download.</summary>
-    public static async Task<GameData> Game(TestServer server, string session, int playerNr, int gameNr)
-    {
-        var game = JsonHelper.FromJson<GameData>(await server.Player(session).Get("getgamedata", ("gamenr", gameNr)));
-        TileTable tiles = TileTables.For(ScriptedGame.Dictionary);
-        game.ExtractGameSettingsFromGameType(tiles.Letters, tiles.Values, tiles.Frequencies, Referee.Zone);
-        game.ProcessMoves(GameData.AllMoves, playerNr);
-        return game;
-    }
+    public static async Task<GameData> Game(TestServer server, string session, int playerNr, int gameNr) =>
+        ScriptedGame.AsClientHolds(await server.Player(session).Get("getgamedata", ("gamenr", gameNr)), playerNr);
 
     /// <summary>The first seat plays a word, then both pass until the game is over: the first seat wins.</summary>
     public static async Task PlayOut(TestServer server, Dictionary<int, string> sessions, int gameNr)

@@ -21,17 +21,10 @@ public sealed class TournamentProgressTests
         int gameNr = td.game_nr_list[0];
         int before = td.tile_count_list[0];
 
-        var game = JsonHelper.FromJson<GameData>(await server.Player(ann).Get("getgamedata", ("gamenr", gameNr)));
-        TileTable tiles = TileTables.For(ScriptedGame.Dictionary);
-        game.ExtractGameSettingsFromGameType(tiles.Letters, tiles.Values, tiles.Frequencies, Referee.Zone);
-        game.ProcessMoves(GameData.AllMoves, annNr);
+        GameData game = await TournamentPlay.Game(server, ann, annNr, gameNr);
         int seat = game.turn_index;
         int mover = game.player_nrs[seat];
-        game = JsonHelper.FromJson<GameData>(
-            await server.Player(sessions[mover]).Get("getgamedata", ("gamenr", gameNr))
-        );
-        game.ExtractGameSettingsFromGameType(tiles.Letters, tiles.Values, tiles.Frequencies, Referee.Zone);
-        game.ProcessMoves(GameData.AllMoves, mover);
+        game = await TournamentPlay.Game(server, sessions[mover], mover, gameNr);
         ScriptedMove move = ScriptedGame.FindPlay(game, seat) ?? throw new InvalidOperationException("No play.");
         game.player_index = seat;
         string drawn = game.DrawTilesFromTilebag(move.Laid.Length, move.Kept, "", new Random(7));

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Avalonia.Headless;
 using Avalonia.Threading;
 using Microsoft.Extensions.Time.Testing;
 

@@ -1,5 +1,3 @@
-using Quorvel.Server;
-
 namespace Quorvel.TestKit;
 
 /// <summary>Scripted players in a tournament on the real server: its record as they read it, and its games passed out.</summary>
@@ -25,12 +23,10 @@ public static class ScriptedTournament
             .Range(0, td.NumberOfGames)
             .First(i => td.game_finish_ts_list[i] == 0 && td.game_start_ts_list[i] <= now);
         int gameNr = td.game_nr_list[i];
-        var game = JsonHelper.FromJson<GameData>(
-            await server.Player(sessions[td.game_player1_list[i]]).Get("getgamedata", ("gamenr", gameNr))
+        GameData game = ScriptedGame.AsClientHolds(
+            await server.Player(sessions[td.game_player1_list[i]]).Get("getgamedata", ("gamenr", gameNr)),
+            td.game_player1_list[i]
         );
-        TileTable tiles = TileTables.For(ScriptedGame.Dictionary);
-        game.ExtractGameSettingsFromGameType(tiles.Letters, tiles.Values, tiles.Frequencies, Referee.Zone);
-        game.ProcessMoves(GameData.AllMoves, td.game_player1_list[i]);
         return await server.Player(sessions[game.player_nrs[game.turn_index]]).Get("pass", ("gamenr", gameNr));
     }
 

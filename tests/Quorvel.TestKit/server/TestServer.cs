@@ -25,6 +25,9 @@ public sealed record TestServerOptions
     /// <summary>Settings as <c>quorvel.json</c> would give them, by key.</summary>
     public IReadOnlyDictionary<string, string?> Settings { get; init; } = new Dictionary<string, string?>();
 
+    /// <summary>Writes into the home before the server first reads it, such as the word lists it is to play with.</summary>
+    public Action<string>? PrepareHome { get; init; }
+
     public bool ExitWhenIdle { get; init; }
 
     /// <summary>A fixed address, to start a server again where the clients know it. Else a free port.</summary>
@@ -79,6 +82,7 @@ public sealed class TestServer : IAsyncDisposable
         TempFolder? ownHome = options.Home is null ? new TempFolder() : null;
         string home = options.Home ?? ownHome!.Path;
         FakeTimeProvider clock = options.Clock ?? new FakeTimeProvider(StartTime);
+        options.PrepareHome?.Invoke(home);
 
         string urls = options.Url ?? FreePort;
         string[] args = options.ExitWhenIdle ? ["--urls", urls, ServerHost.ExitWhenIdleFlag] : ["--urls", urls];

@@ -6,9 +6,10 @@ namespace Quorvel.Client;
 /// <summary>
 /// The app's local files: JSON under the names the app gives them ("/settings.dat", "/gamedata/12.dat"), all inside
 /// one profile's data folder. A write goes to a temporary file that is then renamed, so a crash leaves the old file or
-/// the new one, never half of either. A file that cannot be read counts as missing and is removed.
+/// the new one, never half of either. A file that cannot be read counts as missing and is removed. Files written in
+/// bulk, the games at login above all, may wait in a queue for a worker (see the other half of this class).
 /// </summary>
-public sealed class LocalFileStore(string dataFolder)
+public sealed partial class LocalFileStore(string dataFolder)
 {
     public string DataFolder { get; } = Path.GetFullPath(dataFolder);
 
@@ -22,7 +23,7 @@ public sealed class LocalFileStore(string dataFolder)
         return path;
     }
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name) => Waiting(name) is not null || File.Exists(PathOf(name));
 
     /// <summary>The record in the file, or null when there is none or it cannot be read (then the file is removed).</summary>
     public T? Read<T>(string name)
@@ -38,16 +39,19 @@ public sealed class LocalFileStore(string dataFolder)
         return null;
     }
 
+    /// <summary>The text of the file, or of the write of it that still waits in the queue.</summary>
     public string? ReadText(string name)
     {
         string path = PathOf(name);
+        if (Waiting(name) is { } queued)
+            return queued;
         try
         {
             return File.Exists(path) ? File.ReadAllText(path, Encoding.UTF8) : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning("A local file could not be read: " + name + " (" + failure.Message + ")");
+            Tell("A local file could not be read: " + name + " (" + failure.Message + ")");
             return null;
         }
     }
@@ -65,6 +69,16 @@ public sealed class LocalFileStore(string dataFolder)
     public void WriteText(string name, string text, bool secret = false)
     {
         string path = PathOf(name);
+        // A write of the same file that still waits is older than this one, and must not land after it.
+        lock (disk)
+        {
+            Forget(name);
+            Store(path, text, secret);
+        }
+    }
+
+    private static void Store(string path, string text, bool secret)
+    {
         if (!secret && Holds(path, text))
             return;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -100,9 +114,14 @@ public sealed class LocalFileStore(string dataFolder)
 
     public void Delete(string name)
     {
+        string path = PathOf(name);
         try
         {
-            File.Delete(PathOf(name));
+            lock (disk)
+            {
+                Forget(name);
+                File.Delete(path);
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -115,19 +134,30 @@ public sealed class LocalFileStore(string dataFolder)
     {
         // "/" is the data folder itself, which holds the files of the whole profile.
         string path = folder.Trim('/', '\\').Length == 0 ? DataFolder : PathOf(folder);
-        if (!Directory.Exists(path))
-            return [];
-        return Directory
-            .EnumerateFiles(path)
-            .Where(file => !file.EndsWith(".tmp", StringComparison.Ordinal))
-            .Select(file => folder.TrimEnd('/') + "/" + Path.GetFileName(file));
+        IEnumerable<string> onDisk = Directory.Exists(path)
+            ? Directory.EnumerateFiles(path).Where(file => !file.EndsWith(".tmp", StringComparison.Ordinal))
+            : [];
+        return onDisk
+            .Concat(WaitingIn(path))
+            .Select(file => folder.TrimEnd('/') + "/" + Path.GetFileName(file))
+            .Distinct(StringComparer.Ordinal);
     }
 
     /// <summary>
     /// Removes every file under the data folder that <paramref name="keep"/> does not claim, in every folder, keeping
-    /// the folders. It never follows a link out of the profile.
+    /// the folders. It never follows a link out of the profile. A queued write of a file that goes is dropped first, so
+    /// that nothing of it comes back after the wipe.
     /// </summary>
     public void Wipe(Func<string, bool> keep)
+    {
+        lock (disk)
+        {
+            ForgetAll(name => !keep(Path.GetFileName(PathOf(name))));
+            WipeFiles(keep);
+        }
+    }
+
+    private void WipeFiles(Func<string, bool> keep)
     {
         if (!Directory.Exists(DataFolder))
             return;

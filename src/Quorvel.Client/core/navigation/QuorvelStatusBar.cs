@@ -96,7 +96,8 @@ public sealed partial class QuorvelStatusBar : SingletonComponent<QuorvelStatusB
 
     /// <summary>The login screen's login-options panel or its login-code panel is open.</summary>
     private static bool LoginPanelOpen() =>
-        UIScreenController.Instance.loginPage is { pageVisible: true } login
+        UIScreenController.Instance.loginPage is { pageVisible: true, IsMade: true } login
+        && login.V.HasPanels
         && (login.V.LoginOptionsPanel.IsVisible || login.V.LoginCodePanel.IsVisible);
 
     /// <summary><c>StatisticsOverlay.uiMode</c>.</summary>

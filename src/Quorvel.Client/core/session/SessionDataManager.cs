@@ -28,6 +28,9 @@ public sealed class SessionDataManager : SingletonComponent<SessionDataManager>
         if (stored is null)
             return false;
         sessionData = stored;
+        // The login that follows needs the player's stored games: they are read while its sync is on its way.
+        if (GameDataManager.Exists())
+            _ = GameDataManager.Instance.ReadStoredGamesAhead(sessionData.player_nr);
         return true;
     }
 
@@ -53,6 +56,8 @@ public sealed class SessionDataManager : SingletonComponent<SessionDataManager>
         IngameNotificationManager.Instance.ClearNotificationQueue();
         // The request is not waited for, but it is given a moment to leave before the window closes.
         await Task.WhenAny(request, Scene.Tasks.Delay(LogoutGraceSeconds));
+        // What the run still meant to store reaches the disk before the window goes.
+        LocalFiles.Flush();
         Platform.Quit();
     }
 

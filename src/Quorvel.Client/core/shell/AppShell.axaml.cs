@@ -26,10 +26,12 @@ public sealed partial class AppShell : UserControl
         {
             window = TopLevel.GetTopLevel(this);
             window?.AddHandler(KeyUpEvent, OnWindowKeyUp);
+            window?.AddHandler(KeyDownEvent, OnWindowKeyDown);
         };
         DetachedFromVisualTree += (_, _) =>
         {
             window?.RemoveHandler(KeyUpEvent, OnWindowKeyUp);
+            window?.RemoveHandler(KeyDownEvent, OnWindowKeyDown);
             window = null;
         };
         AddHandler(
@@ -63,6 +65,28 @@ public sealed partial class AppShell : UserControl
     {
         if (ReferenceEquals(e.Source, sender))
             OnKeyUp(sender, e);
+    }
+
+    // F5 is the desktop's pull to refresh, which each screen hears on its own view. With nothing focused, as on a list
+    // just opened or after a popup's button went away, it reaches the window alone: the screen in front hears it then,
+    // unless an overlay lies over that screen.
+    private void OnWindowKeyDown(object? sender, KeyEventArgs e)
+    {
+        if (e.Key != Key.F5 || !ReferenceEquals(e.Source, sender))
+            return;
+        if (OverlayLayer.Children.Any(layer => layer.IsVisible) || PopupLayer.Children.Any(layer => layer.IsVisible))
+            return;
+        if (ScreensHost.Children.LastOrDefault(screen => screen.IsVisible) is not { } front)
+            return;
+        var heard = new KeyEventArgs
+        {
+            RoutedEvent = KeyDownEvent,
+            Key = e.Key,
+            KeyModifiers = e.KeyModifiers,
+            Source = front,
+        };
+        front.RaiseEvent(heard);
+        e.Handled = heard.Handled;
     }
 
     /// <summary>Esc or the mouse's back button was released.</summary>

@@ -21,10 +21,13 @@ public sealed record RareWordNotice(string Header, string Message, string Counte
         MilestoneData mine
     )
     {
-        (string colour, string counter) =
-            nTimesPlayed == 1 ? (DebutColour, lm.GameWordDebutCountText(mine.n_first_timers_played))
-            : nTimesPlayed > ultraRareThreshold ? (RareColour, lm.GameRareWordCountText(mine.n_rare_words_played))
-            : (UltraRareColour, lm.GameUltraRareWordCountText(mine.n_ultra_rare_words_played));
+        (string colour, int count, Func<int, string> countText) =
+            nTimesPlayed == 1 ? (DebutColour, mine.n_first_timers_played, (Func<int, string>)lm.GameWordDebutCountText)
+            : nTimesPlayed > ultraRareThreshold ? (RareColour, mine.n_rare_words_played, lm.GameRareWordCountText)
+            : (UltraRareColour, mine.n_ultra_rare_words_played, lm.GameUltraRareWordCountText);
+        // The word just played is among my count once the server's counters came; without them (no connection, and
+        // no statistics yet) the count is unknown, and no "0th" word is named.
+        string counter = count >= 1 ? countText(count) : "";
         return new(
             "<color=" + colour + ">" + lm.GameRareWordMessageHeader(nTimesPlayed, dictionaryNr) + "</color>",
             lm.GameRareWordMessageText(word, nTimesPlayed),

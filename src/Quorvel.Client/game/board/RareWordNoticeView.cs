@@ -25,6 +25,7 @@ public sealed class RareWordNoticeView : UserControl
         Foreground = new SolidColorBrush(Color.Parse("#9AA0B0")),
     };
     private readonly SwitchManager hideSwitch = new();
+    private readonly ArrivalFocus arrival = new();
     private readonly Button close = new()
     {
         Name = "RareWordClose",
@@ -93,12 +94,14 @@ public sealed class RareWordNoticeView : UserControl
     {
         RareWordNotice? notice = page.rareWordNotice;
         IsVisible = notice is not null;
+        arrival.Follow(notice is null ? null : close);
         if (notice is null)
             return;
         Opacity = page.rareWordNoticeOpacity;
         header.Markup = notice.Header;
         message.Text = notice.Message;
         counter.Text = notice.Counter;
+        counter.IsVisible = notice.Counter.Length > 0;
         hideSwitch.SetLabel(page.lm.GameRareWordOverlayToggleText());
         hideSwitch.SetSwitch(PlayerDataManager.Instance.myGameSettings.hide_rare_word_popups);
         close.Content = page.lm.CloseButtonLabel();

@@ -79,7 +79,7 @@ public sealed partial class UIActiveGamesList
     {
         UIScreenController.Instance.SetFPS(60, 0.3f);
         HideCategory(GameListCategory.Finished);
-        ListView.ConfirmRemoval.IsVisible = false;
+        ListView.ConfirmationOpen = false;
         Scene.Tasks.Start(Store.CleanUpOldGamesFoundLocally(0), "Removing finished games");
     }
 
@@ -90,7 +90,7 @@ public sealed partial class UIActiveGamesList
         if (section == (int)GameListCategory.FinishedUnseen)
             CleanupJustFinishedGames();
         else if (section == (int)GameListCategory.Finished)
-            ListView.ConfirmRemoval.IsVisible = true;
+            ListView.ConfirmationOpen = true;
     }
 
     /// <summary>Hides a section's header and rows until the next rebuild.</summary>

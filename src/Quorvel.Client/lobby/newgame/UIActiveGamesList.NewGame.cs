@@ -40,9 +40,9 @@ public sealed partial class UIActiveGamesList
 
     public void ToggleNewGameOverlay(bool isVisible)
     {
-        NewGameWizardView view = NewGameOverlay;
         if (isVisible)
         {
+            NewGameWizardView view = NewGameOverlay;
             Wizard.Open();
             view.PlayerConfigHeader.IsVisible = !Wizard.IsChallenge;
             view.SwitchesCard.IsVisible = !Wizard.IsChallenge;
@@ -61,7 +61,8 @@ public sealed partial class UIActiveGamesList
         else
         {
             Wizard.Close();
-            view.IsVisible = false;
+            // A page not built yet has nothing to hide: the list's first showing does not wait for it to be built.
+            HideNewGameOverlayView();
             DictionarySelectorManager.Instance.HideOverlay();
             BottomButtonManager.Instance.Show();
             if (View.IsVisible && SessionDataManager.Instance.loggedIn)

@@ -24,12 +24,25 @@ public static class MembershipReply
             : MembershipOutcome.Success;
     }
 
-    /// <summary>The text a refusal shows: the limits in the player's language, anything else as the server put it.</summary>
+    private const string RefusalMark = "ERROR";
+
+    /// <summary>
+    /// The text a refusal shows: the limits in the player's language, anything else as the server put it, without the
+    /// mark that tells the client it is a refusal: the player reads the reason, not a fault.
+    /// </summary>
     public static string Message(MembershipOutcome outcome, string reply, LanguageManager lm) =>
         outcome switch
         {
             MembershipOutcome.TooManyTournaments => lm.TournamentTooManyTournamentsErrorMessage(),
             MembershipOutcome.TooManyGames => lm.TournamentTooManyGamesErrorMessage(),
-            _ => reply.Trim(),
+            _ => Reason(reply.Trim()),
         };
+
+    private static string Reason(string refusal)
+    {
+        if (!refusal.StartsWith(RefusalMark, StringComparison.OrdinalIgnoreCase))
+            return refusal;
+        string reason = refusal[RefusalMark.Length..].TrimStart(':', ' ');
+        return reason.Length > 0 ? reason : refusal;
+    }
 }

@@ -37,8 +37,7 @@ internal static class AccountRemoval
             string table in new[] { "sessions", "device_codes", "push_tokens", "pictures", "name_history", "accounts" }
         )
             ctx.Db.Execute(TableDelete(table), new { playerNr });
-        string old =
-            ctx.Db.Scalar<string>("SELECT name FROM players WHERE player_nr = @playerNr", new { playerNr }) ?? "";
+        string old = Players.NameOf(ctx.Db, playerNr);
         ctx.Db.Execute(
             "UPDATE players SET name = @name WHERE player_nr = @playerNr",
             new { name = PublicPlayerData.DeactivatedName, playerNr }

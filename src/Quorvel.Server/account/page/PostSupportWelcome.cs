@@ -28,20 +28,17 @@ internal sealed class PostSupportWelcome(IConfiguration configuration) : IServer
             return AlreadyWelcomed;
         int language = Wire.TryInt(ctx.OptionalText("GUIlan") ?? "", out int asked)
             ? asked
-            : SetGUIlan.Of(ctx.Db, ctx.Player);
+            : PushLanguage.Of(ctx.Db, ctx.Player);
         ChatMessages.Append(ctx, room, support, Wording(language));
         // The player opens this chat as soon as the welcome is in: it is no unread message, and no unread count of a
         // room their app has not listed yet, which would read as a chat from a stranger.
-        ctx.Db.Execute(
-            "UPDATE chat_members SET n_unread = 0 WHERE room_nr = @room AND player_nr = @player",
-            new { room = room.room_nr, player = ctx.Player }
-        );
+        ChatRooms.MarkRead(ctx.Db, room.room_nr, ctx.Player);
         return ServerReplyText.Success;
     }
 
     /// <summary>The welcome in an interface language; English for any number that is not one of them.</summary>
     public static string Wording(int language) =>
-        Wordings.TryGetValue(language, out string? wording) ? wording : Wordings[SetGUIlan.English];
+        Wordings.TryGetValue(language, out string? wording) ? wording : Wordings[PushLanguage.English];
 
     private static readonly Dictionary<int, string> Wordings = new()
     {

@@ -7,8 +7,6 @@ internal sealed class SetGUIlan : IServerAction
     /// <summary>The numbers of the eight interface languages: those of their dictionaries.</summary>
     public static readonly IReadOnlySet<int> Languages = new HashSet<int> { 0, 1, 2, 3, 4, 5, 6, 11 };
 
-    public const int English = 1;
-
     public string Handle(ActionContext ctx)
     {
         int language = ctx.Int("GUIlan");
@@ -23,9 +21,4 @@ internal sealed class SetGUIlan : IServerAction
         );
         return ServerReplyText.Success;
     }
-
-    /// <summary>A player's interface language; English for one who never chose.</summary>
-    public static int Of(Db db, int playerNr) =>
-        db.Scalar<int?>("SELECT gui_lan FROM interface_languages WHERE player_nr = @playerNr", new { playerNr })
-        ?? English;
 }

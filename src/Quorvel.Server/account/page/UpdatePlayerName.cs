@@ -13,7 +13,7 @@ internal sealed class UpdatePlayerName : IServerAction
     {
         string name = ctx.Text("playername").Trim();
         if (PlayerNames.Problem(name) is { } problem)
-            return "ERROR: INVALID NAME (" + problem + ")";
+            return Accounts.InvalidName(problem);
         AccountRow me = Accounts.ByNr(ctx.Db, ctx.Player) ?? throw ActionRefused.InvalidSession();
         if (name == me.name)
             return ServerReplyText.Success;

@@ -19,7 +19,8 @@ internal sealed class TurnNotifications : IEventHandler<MovePlayed>
         if (next == StoredGame.OpenSeat || next == move.PlayerNr)
             return;
         string text = PushTexts.YourTurn(
-            PushTexts.NameOf(ctx.Db, move.PlayerNr),
+            PushLanguage.Of(ctx.Db, next),
+            Players.NameOf(ctx.Db, move.PlayerNr),
             move.Words.FirstOrDefault() ?? "",
             move.Points
         );

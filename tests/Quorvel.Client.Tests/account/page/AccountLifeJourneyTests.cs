@@ -99,8 +99,8 @@ public sealed class AccountLifeJourneyTests
             await client.Until(() => login.LandingPage.IsVisible, "the landing page");
             client.Press(login.LoginButton);
             await client.Until(() => login.LoginOptionsPanel.IsVisible, "the login options");
-            client.Press(login.EmailOrPlayernameInput);
-            login.EmailOrPlayernameInput.SelectAll();
+            // The field offers the name last used, chosen whole: what is typed takes its place.
+            Assert.Equal("Ann", login.EmailOrPlayernameInput.Text);
             client.Window.KeyTextInput("Ann");
             client.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
             client.Window.KeyRelease(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);

@@ -1,3 +1,6 @@
+using Avalonia.Headless;
+using Avalonia.Input;
+
 namespace Quorvel.Client.Tests;
 
 public sealed class MoveNoticesTests
@@ -58,5 +61,38 @@ public sealed class RareWordNoticeTests
         Assert.True(PlayerDataManager.Instance.myGameSettings.hide_rare_word_popups);
         page.OnBackButtonPress();
         Assert.Null(page.rareWordNotice);
+    }
+
+    [AvaloniaFact]
+    public async Task Enter_closes_the_notice_as_it_would_a_dialog()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        board.Answer = _ => "ERROR";
+        UIGamePage page = board.Page;
+        Task showing = page.ShowRareWordMessageOverlay("quixotic", 1);
+        await board.App.Until(() => showing.IsCompleted, "the notice");
+        board.App.Frames(3);
+
+        board.App.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
+        board.App.Frames(2);
+        Assert.Null(page.rareWordNotice);
+    }
+
+    [AvaloniaFact]
+    public async Task Without_my_counters_the_notice_names_no_count_rather_than_a_0th_word()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        SessionDataManager.Instance.ToggleLoggedInFlag(true);
+        // The counters cannot be fetched, and no statistics of mine came before.
+        board.Answer = _ => "ERROR";
+        UIGamePage page = board.Page;
+
+        Task showing = page.ShowRareWordMessageOverlay("quixotic", 1);
+        await board.App.Until(() => showing.IsCompleted, "the notice");
+
+        Assert.Equal("", page.rareWordNotice!.Counter);
+        Assert.DoesNotContain("0th", page.rareWordNotice.Header + page.rareWordNotice.Message);
     }
 }

@@ -19,10 +19,13 @@ public sealed class SeasonalPicturesTests
         game => game.is_christmas_game = true,
     ];
 
-    [Fact]
-    public void Every_holiday_has_a_pair_of_its_own_and_both_are_drawn()
+    // The pictures are drawn geometry, which needs the toolkit's platform.
+    [AvaloniaFact]
+    public void Every_holiday_has_a_pair_and_a_title_of_its_own_and_both_pictures_are_drawn()
     {
+        var lm = new LanguageManager();
         var seen = new HashSet<string>();
+        var titles = new HashSet<string>();
         foreach (Action<GameData> mark in Holidays)
         {
             var game = new GameData();
@@ -30,8 +33,11 @@ public sealed class SeasonalPicturesTests
             (string low, string high) = SeasonalPictures.For(game) ?? throw new InvalidOperationException("no pair");
             Assert.True(SeasonalArt.Knows(low) && SeasonalArt.Knows(high), low + " / " + high);
             Assert.True(seen.Add(low) && seen.Add(high), "shared: " + low + " / " + high);
+            string title = SeasonalPictures.Header(game, lm) ?? "";
+            Assert.True(title.Length > 0 && titles.Add(title), "title: " + title);
         }
         Assert.Null(SeasonalPictures.For(new GameData()));
+        Assert.Null(SeasonalPictures.Header(new GameData(), lm));
     }
 
     [Fact]
@@ -39,5 +45,7 @@ public sealed class SeasonalPicturesTests
     {
         var game = new GameData { is_christmas_game = true, is_easter_game = true };
         Assert.Equal((SeasonalPictures.EasterEgg, SeasonalPictures.EasterBunny), SeasonalPictures.For(game));
+        var lm = new LanguageManager();
+        Assert.Equal(lm.GameEasterBonusInfoHeader(), SeasonalPictures.Header(game, lm));
     }
 }

@@ -15,6 +15,7 @@ public sealed class ClickablePushTests
         ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
         int turn = await game.TurnAsync();
         int other = 1 - turn;
+        StoredLanguage.Store(server, game.Seats[other].PlayerNr, PushLanguage.German);
         GameData data = await game.FetchAsync(turn);
         ScriptedMove move = ScriptedGame.FindPlay(data, turn)!;
 
@@ -29,8 +30,8 @@ public sealed class ClickablePushTests
         );
         Assert.Equal(
             [
-                $"goto_game {game.GameNr} {PushTexts.YourTurn(mover, played.valid_words[0], played.points)}",
-                $"turn_reminder  {PushTexts.Reminder(mover)}",
+                $"goto_game {game.GameNr} {PushTexts.YourTurn(PushLanguage.German, mover, played.valid_words[0], played.points)}",
+                $"turn_reminder  {PushTexts.Reminder(PushLanguage.German, mover)}",
             ],
             Clickable(server, game.Seats[other].PlayerNr)
         );

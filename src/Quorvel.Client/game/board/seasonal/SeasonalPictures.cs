@@ -52,4 +52,25 @@ public static class SeasonalPictures
             { is_christmas_game: true } => (ChristmasLow, ChristmasHigh),
             _ => null,
         };
+
+    /// <summary>The title of the box that explains the game's seasonal squares, by the same holiday as its pictures.</summary>
+    public static string? Header(GameData game, LanguageManager lm) =>
+        game switch
+        {
+            { is_valentines_game: true } => lm.GameValentinesBonusInfoHeader(),
+            { is_start_of_spring_game: true } => lm.GameSpringBonusInfoHeader(),
+            { is_start_of_summer_game: true } => lm.GameSummerBonusInfoHeader(),
+            { is_start_of_autumn_game: true } => lm.GameAutumnBonusInfoHeader(),
+            { is_newyear_game: true } => lm.GameNewYearBonusInfoHeader(),
+            { is_easter_game: true } => lm.GameEasterBonusInfoHeader(),
+            { is_kingsday_game: true } => lm.GameKingsDayBonusInfoHeader(),
+            { is_mothers_day_game: true } => lm.GameMothersDayBonusInfoHeader(),
+            // The game's father's day is the Belgian one.
+            { is_fathers_day_game: true } => lm.GameFathersDayBonusInfoHeader("BE"),
+            { is_animalday_game: true } => lm.GameAnimalDayBonusInfoHeader(),
+            { is_halloween_game: true } => lm.GameHalloweenBonusInfoHeader(),
+            { is_sinterklaas_game: true } => lm.GameSinterklaasBonusInfoHeader(),
+            { is_christmas_game: true } => lm.GameChristmasBonusInfoHeader(),
+            _ => null,
+        };
 }
