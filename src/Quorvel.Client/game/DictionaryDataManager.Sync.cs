@@ -55,17 +55,8 @@ public sealed partial class DictionaryDataManager
                     DropShortWords(dictionary.nr);
             }
         }
-        // The counts serve the new-game wizard and the joinable games, not the games list: the login goes on while my
-        // statistics are fetched for them, and the joinable games wait for the counts.
-        Task counting = FillFinishedGames();
-        finishedGamesCounted = counting;
-        Scene.Tasks.Start(counting, "Games counted by dictionary");
+        await FillFinishedGames();
     }
-
-    private Task finishedGamesCounted = Task.CompletedTask;
-
-    /// <summary>Ends when each dictionary holds the number of my games finished in it, as far as my statistics tell.</summary>
-    public Task FinishedGamesCounted => finishedGamesCounted;
 
     /// <summary>Forgets a dictionary's short words, and starts the song list afresh for the theme dictionary.</summary>
     private void DropShortWords(int dictionaryNr)
@@ -93,8 +84,6 @@ public sealed partial class DictionaryDataManager
         if (statistics.GetPlayerStatisticsIndex(me) == -1)
         {
             Log.Info("DictionarySelectorManager: No player statistics found yet, syncing first...");
-            // The request is sent from the next frame, so that sending it costs the login nothing.
-            await Scene.Tasks.NextFrame();
             await statistics.SyncPlayerStatistics(me);
         }
         foreach (DictionaryData dictionary in dictionaryDataArray ?? [])

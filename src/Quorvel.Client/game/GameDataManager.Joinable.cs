@@ -37,8 +37,6 @@ public sealed partial class GameDataManager
             if (reply is null)
                 return;
         }
-        // Which games suit me depends on my games in each dictionary, counted from my statistics.
-        await DictionaryDataManager.Instance.FinishedGamesCounted;
         var games = new List<JoinableGameInfo>();
         if (!ServerReplyText.IsError(reply) && !reply.StartsWith(ServerReplyText.Empty, StringComparison.Ordinal))
             games = ReadJoinable(reply);

@@ -38,32 +38,6 @@ public sealed class DictionaryDataTests
         Assert.Equal([0, 1, 3], dictionaries.dictionaryDataArray!.Select(dictionary => dictionary.nr));
     }
 
-    [AvaloniaFact]
-    public async Task The_login_goes_on_while_my_statistics_come_and_the_joinable_games_wait_for_the_counts()
-    {
-        using var app = new StoreApp();
-        var dictionaries = DictionaryDataManager.Instance;
-        var statistics = new TaskCompletionSource<string?>();
-        app.Script.AnswerLater("getallplayerstatistics", statistics.Task);
-
-        await app.Run(
-            dictionaries.SyncDictionaryData(JsonHelper.ToJson(new[] { Dictionary(1, 100), Dictionary(3, 100) }))
-        );
-        Task joinable = GameDataManager.Instance.SyncListOfJoinableGames(true, "EMPTY");
-        app.App.Frames(3);
-        Assert.False(joinable.IsCompleted, "the joinable games did not wait for my statistics");
-
-        statistics.SetResult(
-            "[{\"player_nr\": "
-                + StoreApp.Me
-                + ", \"game_type\": \"D3-N2-GS1-BS1\", \"nr_games\": 4}]###{\"player_nr\": "
-                + StoreApp.Me
-                + "}"
-        );
-        await app.Run(joinable);
-        Assert.Equal([0, 4], dictionaries.dictionaryDataArray!.Select(dictionary => dictionary.n_games_finished));
-    }
-
     [AvaloniaTheory]
     [InlineData(false)]
     [InlineData(true)]

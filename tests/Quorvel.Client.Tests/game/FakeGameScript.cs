@@ -20,15 +20,6 @@ internal sealed class FakeGameScript : HttpMessageHandler
         return this;
     }
 
-    /// <summary>Answers the action when the test completes <paramref name="reply"/>, as a slow server would.</summary>
-    public FakeGameScript AnswerLater(string action, Task<string?> reply)
-    {
-        later[action] = reply;
-        return this;
-    }
-
-    private readonly Dictionary<string, Task<string?>> later = [];
-
     public int Count(string action) => Requests.Count(request => request.Action == action);
 
     public Dictionary<string, string> Last(string action) => Requests.Last(request => request.Action == action).Fields;
@@ -46,10 +37,7 @@ internal sealed class FakeGameScript : HttpMessageHandler
             .ToDictionary(pair => pair[0], pair => Uri.UnescapeDataString(pair[1].Replace('+', ' ')));
         string action = fields.GetValueOrDefault("action", "");
         Requests.Add((action, fields));
-        string? reply =
-            later.TryGetValue(action, out var slow) ? await slow
-            : Answers.TryGetValue(action, out var answer) ? answer(fields)
-            : "ERROR: UNKNOWN ACTION";
+        string? reply = Answers.TryGetValue(action, out var answer) ? answer(fields) : "ERROR: UNKNOWN ACTION";
         if (reply is null)
             throw new HttpRequestException("Connection refused");
         return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(reply) };
