@@ -47,7 +47,16 @@ public abstract class UIScreen : Component
         ForgetView();
         view = null;
         (old.Parent as Panel)?.Children.Remove(old);
+        Avalonia.Threading.Dispatcher.UIThread.Post(ReturnMemory, Avalonia.Threading.DispatcherPriority.Background);
     }
+
+    /// <summary>
+    /// The collector keeps the memory of a view that went for the objects to come, so the process stays as large as
+    /// with the view; one thorough collection, once the window is idle, gives it back to the system. It takes some
+    /// milliseconds of the window's time, after the page has faded.
+    /// </summary>
+    private static void ReturnMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>The view is about to go: drop every reference into it, keeping what the next view must show.</summary>
     protected virtual void ForgetView() { }
