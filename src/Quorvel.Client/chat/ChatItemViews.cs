@@ -27,7 +27,7 @@ public static class ChatItemViews
                 more.Label,
                 () => page.Scene.Tasks.Start(page.OnLoadMoreMessagesButtonPress())
             ),
-            ChatDateItem date => Line(RichText.Escape(date.Text), "#9AA0B0", SmallSize),
+            ChatDateItem date => DayLine(date),
             ChatSeparatorItem separator => Separator(separator, page),
             ChatInfoItem info => Line(info.Text, "#9AA0B0", SmallSize),
             ChatNoticeItem notice => Line(notice.Text, notice.Colour, SmallSize),
@@ -57,6 +57,17 @@ public static class ChatItemViews
             HorizontalAlignment = HorizontalAlignment.Center,
             Margin = new Thickness(28, 8),
         };
+
+    /// <summary>Room kept above a day's line, so that it reads as the start of a day and not as one more tip.</summary>
+    private const double DayLineRoomAbove = 40;
+
+    private static RichTextBlock DayLine(ChatDateItem date)
+    {
+        RichTextBlock line = Line(RichText.Escape(date.Text), "#9AA0B0", SmallSize);
+        line.Margin = new Thickness(28, DayLineRoomAbove, 28, 12);
+        line.FontWeight = FontWeight.SemiBold;
+        return line;
+    }
 
     /// <summary>Marked in green when the room opens, so the eye finds where the new messages begin.</summary>
     private static Border Separator(ChatSeparatorItem separator, ChatPageManager page)

@@ -289,7 +289,7 @@ public sealed partial class UIFriendsPageView : UserControl
                 CornerRadius = new CornerRadius(RowPictureSize / 2),
                 Child = Icon(MaterialIconKind.AccountGroup),
             };
-            sign[!Border.BackgroundProperty] = sign.GetResourceObservable("HeaderBrush").ToBinding();
+            sign.Background = Application.Current?.FindResource("HeaderBrush") as IBrush;
             picture = sign;
         }
         else

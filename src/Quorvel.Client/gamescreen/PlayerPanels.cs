@@ -75,7 +75,8 @@ public static class PlayerPanels
         LanguageManager lm,
         int me,
         PanelExtras? extras = null,
-        int now = int.MinValue
+        int now = int.MinValue,
+        bool readyCheck = false
     )
     {
         extras ??= PanelExtras.None;
@@ -84,9 +85,9 @@ public static class PlayerPanels
         int[] positions = Positions(game.nplayers, game.player_index, imAPlayer);
         bool finished = game.has_finished_flag == 1;
         bool noOpenSeat = GameDataManager.NumberOfOpenSpots(game) == 0;
-        // A tournament game waits for its start time: nobody is to move before it.
-        int toMove =
-            game.tournament_nr >= 1 && game.game_start_ts > now ? -1 : ToMove(game, mode, turnNrOnDisplay, moves);
+        // A tournament game waits for its start time, and a clocked game for its ready check: nobody is to move before.
+        bool waitsToStart = readyCheck || game.tournament_nr >= 1 && game.game_start_ts > now;
+        int toMove = waitsToStart ? -1 : ToMove(game, mode, turnNrOnDisplay, moves);
         int best = Enumerable.Range(0, positions.Length).Select(slot => At(game.scores, slot)).DefaultIfEmpty(0).Max();
         var panels = new List<PlayerPanel>();
         for (int slot = 0; slot < positions.Length; slot++)
@@ -141,6 +142,7 @@ public static class PlayerPanels
                     At(game.resign_flags, slot) ? lm.GameResignedLabel() : "",
                     // The clock of a game of three or four stands on the card of the player to move.
                     slot == game.turn_index
+                        && !waitsToStart
                         && !finished
                         && game.time_per_move < MultiPlayerClockSeconds
                         && game.nplayers > 2

@@ -65,7 +65,8 @@ public sealed partial class UIGamePage
     private void WatchTheTurn(GameData game, int now)
     {
         turnTimeLeft = game.current_turn_deadline_ts - now;
-        if (isClocked)
+        // The first turn's clock starts with the game, once the ready check is over.
+        if (isClocked && !inReadyCheckPhase)
             UpdateCurrentPlayerClock();
         if (game.turn_index == game.player_index && !myTurn)
         {

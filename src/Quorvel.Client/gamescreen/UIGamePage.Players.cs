@@ -20,7 +20,8 @@ public sealed partial class UIGamePage
             lm,
             PlayerDataManager.Instance.MyPlayerNr,
             Extras(game),
-            Utilities.Instance.GetCurrentTS()
+            Utilities.Instance.GetCurrentTS(),
+            inReadyCheckPhase
         );
         bool nextBoardShows =
             !PlayerDataManager.Instance.myGameSettings.hide_next_board_button

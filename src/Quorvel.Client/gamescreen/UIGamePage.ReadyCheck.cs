@@ -43,6 +43,7 @@ public sealed partial class UIGamePage
         {
             inReadyCheckPhase = readyCheckVisible = false;
             interactionsAllowed = true;
+            SetupPlayerInfoArea();
             // The server wrote the start into the game: the sync brings it, and the first turn's clock with it.
             SyncGameData(true);
             Refresh();
@@ -98,6 +99,8 @@ public sealed partial class UIGamePage
         readyCheckFailed = false;
         readyButtonVisible = false;
         readyCheckVisible = true;
+        // The record names a seat in turn, but nobody is until the check ends: the cards lose the mark and the clock.
+        SetupPlayerInfoArea();
         SetMenuBarTextLines();
         ShowDefaultNotification();
         Refresh();

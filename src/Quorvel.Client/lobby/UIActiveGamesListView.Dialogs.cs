@@ -75,11 +75,10 @@ public sealed partial class UIActiveGamesListView
         var dialog = new KitDialog { Name = "Welcome", IsVisible = false };
         welcomeOk = dialog.AddButton("WelcomeOk", "", "main", CloseWelcome);
         dialog.Closed += CloseWelcome;
-        // The welcome note lies under the removal question, as each was laid out when both came with the list.
-        Root.Children.Insert(
-            confirmRemoval is null ? Root.Children.Count : Root.Children.IndexOf(confirmRemoval),
-            dialog
-        );
+        // The welcome note lies in the list itself, under the bars, which stay at hand while it greets a newcomer; and
+        // under the removal question, wherever that lies.
+        int under = confirmRemoval is null ? -1 : Root.Children.IndexOf(confirmRemoval);
+        Root.Children.Insert(under < 0 ? Root.Children.Count : under, dialog);
         welcome = dialog;
         ApplyWelcomeTexts(page.lm);
         return dialog;
@@ -91,11 +90,33 @@ public sealed partial class UIActiveGamesListView
         confirmOk = dialog.AddButton("ConfirmOk", "", "main", page.CleanupOldFinishedGames);
         confirmCancel = dialog.AddButton("ConfirmCancel", "", "secondary", CloseConfirmation);
         dialog.Closed += CloseConfirmation;
-        Root.Children.Add(dialog);
+        DialogLayer().Children.Add(dialog);
         confirmRemoval = dialog;
         ApplyConfirmationTexts(page.lm);
         return dialog;
     }
+
+    /// <summary>
+    /// The removal question dims the whole window, bars included, as every other dialog does: it lies in the shell's
+    /// popup layer, and goes with the list when another screen takes its place.
+    /// </summary>
+    private Panel DialogLayer()
+    {
+        if (!UIScreenController.Exists() || UIScreenController.Instance.shell is not { } shell)
+            return Root;
+        if (!dialogsFollowTheList)
+        {
+            dialogsFollowTheList = true;
+            PropertyChanged += (_, change) =>
+            {
+                if (change.Property == IsVisibleProperty && !IsVisible)
+                    ConfirmationOpen = false;
+            };
+        }
+        return shell.Popups;
+    }
+
+    private bool dialogsFollowTheList;
 
     private void CloseWelcome()
     {

@@ -30,10 +30,15 @@ public sealed partial class TournamentDataManager
             reply = await FetchAllOngoingTournaments();
         if (reply is null)
             return;
+        var arrived = new List<int>();
         if (!ServerReplyText.IsError(reply) && JsonHelper.TryFromJson(reply, out List<TournamentData>? records))
             foreach (TournamentData td in records)
-                Arrived(td);
+                if (Arrived(td))
+                    arrived.Add(td.tournament_nr);
         SaveActiveTournaments();
+        // A waiting room left open follows the players who joined meanwhile, and a running one its results.
+        if (UIScreenController.Exists() && UIScreenController.Instance.tournamentPage is { } page)
+            page.ReloadIfShowingAnyOf(arrived);
         // Names and pictures of whoever came in with the sync; just after start every cached player is fetched anew.
         if (syncPlayerData)
             Scene.Tasks.Start(
@@ -171,14 +176,16 @@ public sealed partial class TournamentDataManager
         }
     }
 
-    private void Arrived(TournamentData td)
+    /// <summary>Stores a record of the full sync; false when it could not be used.</summary>
+    private bool Arrived(TournamentData td)
     {
         if (!Process(td))
-            return;
+            return false;
         UpdateGameStartTimestamps(td);
         Store(td);
         // Each tournament that ended lately is announced, however many arrive in one sync.
         if (td.has_finished && Now - td.finish_ts <= AnnounceFinishedWithinSeconds)
             Scene.Tasks.Start(EndOfTournamentOverlayManager.Instance.ShowOverlay(td), "End of a tournament");
+        return true;
     }
 }

@@ -35,6 +35,11 @@ public sealed class ReadyCheckOverlayTests
         Assert.True(board.Page.myTurn);
         Assert.DoesNotContain(board.Page.lm.GameMenuBarFirstMoveSelf(), board.Page.menuBarText);
         Assert.Equal("", board.Page.notificationText);
+        // Nor do the cards mark a seat in turn, or run its clock, before the start.
+        board.App.Clock.Advance(TimeSpan.FromSeconds(2));
+        board.App.Frames(3);
+        Assert.DoesNotContain(board.Page.playerPanels, panel => panel.ToMove || panel.ClockPanel);
+        Assert.All(board.Page.clockTexts, text => Assert.Equal("", text));
 
         ScreenButtons.Click(board, "ImReadyButton");
         await board.App.Until(() => board.Requests.Contains("setreadycheckinfo"), "my answer");
@@ -46,6 +51,7 @@ public sealed class ReadyCheckOverlayTests
 
         Assert.True(board.Page.interactionsAllowed);
         Assert.False(board.Page.readyCheckFailed);
+        Assert.Contains(board.Page.playerPanels, panel => panel.ToMove);
     }
 
     [AvaloniaFact]

@@ -384,4 +384,28 @@ public sealed class GamesListScreenTests
         list.App.Clock.Advance(TimeSpan.FromSeconds(31));
         list.App.Seconds(31);
     }
+
+    [AvaloniaFact]
+    public async Task The_removal_question_dims_the_whole_window_and_goes_when_another_screen_comes()
+    {
+        using ListScreen list = await new ListScreen(ListScreen.Finished(3), StoreApp.Game(5)).Shown();
+        UIActiveGamesList page = ListScreen.Page;
+        page.OnRemoveIconPress((int)GameListCategory.Finished);
+        list.App.Frames(2);
+        KitDialog question = page.ListView.ConfirmRemoval;
+        Point topLeft = question.TranslatePoint(default, list.App.Window)!.Value;
+        Point bottomRight = question
+            .TranslatePoint(new Point(question.Bounds.Width, question.Bounds.Height), list.App.Window)!
+            .Value;
+        // The bars above and below the list are dimmed with it.
+        Assert.True(topLeft is { X: <= 1, Y: <= 1 }, "from " + topLeft);
+        Assert.True(
+            bottomRight.X >= list.App.Window.ClientSize.Width - 1
+                && bottomRight.Y >= list.App.Window.ClientSize.Height - 1,
+            "to " + bottomRight
+        );
+
+        await list.Shop.Run(UIScreenController.Instance.Show(UIScreenController.AccountPageId, 0.05f));
+        Assert.False(question.IsVisible);
+    }
 }

@@ -265,6 +265,31 @@ public sealed class TournamentScreenTests
     }
 
     [AvaloniaFact]
+    public async Task A_waiting_room_left_open_follows_the_full_sync_that_brings_a_new_member()
+    {
+        TournamentData joined = Waiting(6, signedUp: "20,11,12");
+        joined.last_update_ts = 5;
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "getalltournamentdata" ? JsonHelper.ToJson(new[] { joined }) : "ERROR",
+        };
+        screen.Store(Waiting(6));
+        string Spots() =>
+            screen
+                .Page.V.PrestartContent.GetVisualDescendants()
+                .OfType<TextBlock>()
+                .Single(t => t.Name == "SpotsToFill")
+                .Text
+            ?? "";
+        await WaitingRoomPanel(screen, 6, "PlayerList");
+        string before = Spots();
+
+        await screen.Run(TournamentDataManager.Instance.SyncAllOngoingTournaments(false, ""));
+        await screen.App.Until(() => Spots() != before, "the room with its new member");
+        Assert.Equal(screen.Page.lm.TournamentPrestartSpotsToFillText(1), Spots());
+    }
+
+    [AvaloniaFact]
     public async Task Two_tournaments_that_end_together_are_shown_one_after_the_other_once_and_never_again()
     {
         using var screen = new TournamentScreenApp();
@@ -511,6 +536,26 @@ public sealed class TournamentScreenTests
         await screen.App.Until(() => screen.Page.V.PopupMessageOverlay.IsVisible, "the note on a scheduled game");
         Assert.Equal(AppServices.lm.TournamentScheduledGameInfo(), screen.Page.V.PopupMessageOverlay.Message);
         Assert.Equal(UIScreenController.TournamentPageId, UIScreenController.Instance.currentUIScreen?.id);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("LeftPlayer")]
+    [InlineData("BetweenButton")]
+    [InlineData("RightPlayer")]
+    public async Task A_tap_anywhere_on_a_running_game_of_mine_opens_it(string part)
+    {
+        using var screen = new TournamentScreenApp();
+        int now = screen.App.Scene.Clock.UnixNow;
+        TournamentData td = TournamentFixture.Raw([Me, 20], new TournamentFixture.Game(Me, 20, 30, 20, 'R'));
+        td.ProcessData(Me, now, _ => null);
+        screen.Store(td);
+        GameDataManager.Instance.SaveGameDataObject(new GameData { game_nr = 900, game_start_ts = now - 60 });
+        UIScreenController.Instance.gamePage.tournamentNrForBackButton = -1;
+
+        await screen.Show(TournamentPage.TOURNAMENTVIEW, td.tournament_nr);
+        TournamentGameRowView row = screen.Page.V.Standings.OwnGameRows.Single();
+        screen.App.Click(row.GetVisualDescendants().OfType<Button>().Single(button => button.Name == part));
+        Assert.Equal(td.tournament_nr, UIScreenController.Instance.gamePage.tournamentNrForBackButton);
     }
 
     [AvaloniaFact]

@@ -25,7 +25,7 @@ public class Badge : Border
         HorizontalAlignment = HorizontalAlignment.Center;
         VerticalAlignment = VerticalAlignment.Center;
         Child = count;
-        this[!BackgroundProperty] = this.GetResourceObservable("AlertBrush").ToBinding();
+        Background = Application.Current?.FindResource("AlertBrush") as IBrush;
     }
 
     static Badge()

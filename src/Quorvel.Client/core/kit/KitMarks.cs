@@ -29,7 +29,7 @@ public static class KitMarks
             Width = size,
             Height = size,
         };
-        ring[!MaterialIcon.ForegroundProperty] = ring.GetResourceObservable("QuietTextBrush").ToBinding();
+        ring.Foreground = Application.Current?.FindResource("QuietTextBrush") as IBrush;
         return ring;
     }
 }

@@ -131,7 +131,7 @@ public sealed class APIManager : SingletonComponent<APIManager>
     {
         float wait = StandardRetrySchedule.FirstWait;
         long timeout = webRequestDefaultTimeoutTime;
-        WebAttempt result = default;
+        WebAttempt result = new(WebFailure.Connection, "", "");
         while (true)
         {
             if (ownTask && wait >= StandardRetrySchedule.GiveUpWait)

@@ -15,7 +15,11 @@ public enum WebFailure
 }
 
 /// <summary>What one attempt of a request came to: a trimmed reply, or a failure.</summary>
-public readonly record struct WebAttempt(WebFailure Failure, string Reply, string Error)
+/// <remarks>
+/// A class rather than a struct: the tasks that carry it then share the runtime's one precompiled form for all
+/// classes, where a struct made the start of the game compile their machinery of its own on the spot.
+/// </remarks>
+public sealed record WebAttempt(WebFailure Failure, string Reply, string Error)
 {
     public bool Replied => Failure == WebFailure.None;
 

@@ -132,8 +132,14 @@ public static class GameRowBuilder
 
     internal static string White(string text) => "<color=#FFFFFF>" + text + "</color>";
 
-    private static int[] Pad(int[] values, int n) =>
-        [.. Enumerable.Range(0, Math.Max(n, 0)).Select(i => Slot(values, i))];
+    // A plain loop: a query over numbers here had the start of the game compile its machinery for the first row.
+    private static int[] Pad(int[] values, int n)
+    {
+        var padded = new int[Math.Max(n, 0)];
+        for (int i = 0; i < padded.Length; i++)
+            padded[i] = Slot(values, i);
+        return padded;
+    }
 
     internal static int Slot(int[] values, int i) => i >= 0 && i < values.Length ? values[i] : 0;
 

@@ -9,10 +9,18 @@ public sealed partial class TournamentPage
     public List<CategoryHeaderView> myTournamentListHeaders = [];
 
     /// <summary>Which sections are open; "not started yet" and "finished" start folded, and stay as the player leaves them.</summary>
-    public readonly List<bool> myTournamentListCategoryVisible =
-    [
-        .. Enumerable.Range(0, 100).Select(c => c is not (3 or 4)),
-    ];
+    public readonly List<bool> myTournamentListCategoryVisible = FoldedAtFirst();
+
+    // A loop rather than a query over numbers: the page, and this list, are made as the game starts.
+    private static List<bool> FoldedAtFirst()
+    {
+        var visible = new List<bool>(TournamentCategorySlots);
+        for (int category = 0; category < TournamentCategorySlots; category++)
+            visible.Add(category is not (3 or 4));
+        return visible;
+    }
+
+    private const int TournamentCategorySlots = 100;
     public bool rebuildingList;
 
     /// <summary>Starts a rebuild of the player's tournament list.</summary>

@@ -121,6 +121,18 @@ public sealed partial class TournamentPage
     }
 
     /// <summary>
+    /// After a full sync: only the view of a tournament that the sync brought anew is built again, so the player's
+    /// place on any other screen of the page stays.
+    /// </summary>
+    public void ReloadIfShowingAnyOf(IReadOnlyCollection<int> tournamentNrs)
+    {
+        if (PlayerSelectorManager.Exists() && PlayerSelectorManager.Instance.isVisible)
+            return;
+        if (pageVisible && uiMode == TOURNAMENTVIEW && tournamentNrs.Contains(currentTournamentInView))
+            ReloadPage();
+    }
+
+    /// <summary>
     /// The bottom bar's invitation dot follows the list's invitation cards. An invitation that came or went with a
     /// sync while the list is not on screen has no card yet, or one too many: the list is built again behind the
     /// screen, which then lights the dot or puts it out.

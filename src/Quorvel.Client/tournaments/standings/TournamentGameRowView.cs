@@ -12,7 +12,10 @@ public sealed class TournamentGameRowView : Grid
     public readonly Button Right = Side("RightPlayer");
     public readonly TextBlock? StartingSoon;
 
-    /// <summary>The "starting soon" area of a game still to start: a tap on it asks about the game, as the sides do.</summary>
+    /// <summary>The dash between the players, or the "starting soon" label: a tap on it opens the game, as the sides do.</summary>
+    public readonly Button Middle;
+
+    /// <summary>The middle of a game still to start: a tap on it asks about the game.</summary>
     public readonly Button? StartingSoonButton;
 
     /// <param name="myTurn">Null when the game is not the player's or not stored; else whether it is their turn.</param>
@@ -55,26 +58,31 @@ public sealed class TournamentGameRowView : Grid
             rightScore.CompareTo(leftScore),
             true
         );
-        Control middle;
+        // The middle of the row, the dash or the "starting soon" label, is part of the game as much as its sides.
+        TextBlock between;
         if (scheduled)
         {
-            StartingSoon = Text("small", lm.TournamentGameListScheduledLabel(), false);
+            StartingSoon = between = Text("small", lm.TournamentGameListScheduledLabel(), false);
             StartingSoon.Name = "StartingSoon";
             StartingSoon.Foreground = Grey;
-            StartingSoonButton = new Button
-            {
-                Name = "StartingSoonButton",
-                Classes = { "bare" },
-                FontWeight = FontWeight.Normal,
-                VerticalAlignment = VerticalAlignment.Stretch,
-                VerticalContentAlignment = VerticalAlignment.Center,
-                Content = StartingSoon,
-            };
-            Avalonia.Automation.AutomationProperties.SetName(StartingSoonButton, StartingSoon.Text);
-            middle = StartingSoonButton;
         }
         else
-            middle = Text("small", game.score1 <= -2 || game.score2 <= -2 ? "✕" : "–", false);
+            between = Text("small", game.score1 <= -2 || game.score2 <= -2 ? "✕" : "–", false);
+        Middle = new Button
+        {
+            Name = scheduled ? "StartingSoonButton" : "BetweenButton",
+            Classes = { "bare" },
+            FontWeight = FontWeight.Normal,
+            VerticalAlignment = VerticalAlignment.Stretch,
+            VerticalContentAlignment = VerticalAlignment.Center,
+            Content = between,
+        };
+        Avalonia.Automation.AutomationProperties.SetName(
+            Middle,
+            scheduled ? between.Text : (nameOf(leftNr) ?? "---") + " – " + (nameOf(rightNr) ?? "---")
+        );
+        StartingSoonButton = scheduled ? Middle : null;
+        Control middle = Middle;
         middle.Margin = new Thickness(16, 0);
         if (!scheduled && !finished && myTurn is { } turn)
             (turn ? Left : Right).BorderBrush = new SolidColorBrush(TournamentPage.winColor);

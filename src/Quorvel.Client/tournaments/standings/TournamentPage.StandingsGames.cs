@@ -30,8 +30,7 @@ public sealed partial class TournamentPage
             var row = new TournamentGameRowView(game, Me, myTurn, NameOf, lm, Now);
             row.Left.Click += (_, _) => Press(() => OpenGame(k));
             row.Right.Click += (_, _) => Press(() => OpenGame(k));
-            if (row.StartingSoonButton is { } soon)
-                soon.Click += (_, _) => Press(() => OpenGame(k));
+            row.Middle.Click += (_, _) => Press(() => OpenGame(k));
             view.OwnGameRows.Add(row);
             list.Children.Add(row);
         }
@@ -76,6 +75,8 @@ public sealed partial class TournamentPage
             var row = new TournamentGameRowView(game, Me, null, NameOf, lm, Now);
             row.Left.Click += (_, _) => Press(() => OpenPlayerStatistics(k, 1));
             row.Right.Click += (_, _) => Press(() => OpenPlayerStatistics(k, 2));
+            // Each side of another pair's game opens that player; between them there is nothing to open.
+            (row.Middle.IsHitTestVisible, row.Middle.Focusable) = (false, false);
             view.OtherGameRows.Add(row);
             other.Children.Add(row);
         }

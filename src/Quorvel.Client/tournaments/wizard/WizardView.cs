@@ -102,7 +102,7 @@ public sealed class WizardView : UserControl
     public WizardView()
     {
         StyleSliders();
-        Background = this.FindResource("PageBrush") as IBrush;
+        Background = Application.Current?.FindResource("PageBrush") as IBrush;
         BoardTypePanel.Children.AddRange([DefaultBoardButton, CustomBoardButton]);
         LongwordBonusPanel.Children.AddRange([OnButton, OffButton]);
         TournamentTypePanel.Children.AddRange([PublicChoiceHolder, PrivateChoiceHolder]);
