@@ -15,6 +15,7 @@ public sealed partial class UIAccountPage
 
     private void BindSections()
     {
+        ReopenSections();
         foreach (var (header, rows) in Sections)
             header.Toggled += open =>
             {

@@ -60,6 +60,7 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
     {
         base.AfterClosing();
         pageVisible = false;
+        Scene.Tasks.Start(ReleaseViewOnceHidden(), "Letting the account page go");
     }
 
     /// <summary>The back key closes what lies over the page first, and only then goes back to the games list.</summary>

@@ -2,9 +2,10 @@ namespace Quorvel.Client;
 
 /// <summary>
 /// The base of the six full screens. A screen's view is made the first time it is shown or asked for, so a start pays
-/// only for the screens it shows; from then on it is never destroyed: one that is not shown is hidden, and its view
-/// keeps its state. The hooks run in the order Initialize (once, as the view is made), BeforeShowing, AfterClosing, and
-/// on the back key.
+/// only for the screens it shows; from then on a screen that is not shown is hidden, and its view keeps its state,
+/// unless the screen lets the view go (<see cref="ReleaseView"/>): then the next showing makes and initialises a new
+/// one. The hooks run in the order Initialize (each time a view is made), BeforeShowing, AfterClosing, and on the back
+/// key.
 /// </summary>
 public abstract class UIScreen : Component
 {
@@ -33,6 +34,32 @@ public abstract class UIScreen : Component
         made?.Invoke(this);
         return view;
     }
+
+    /// <summary>
+    /// Lets a hidden view go, for a screen that is heavy and seldom shown: it leaves the shell, and the next time the
+    /// view is asked for a new one is made. What the screen keeps across views it takes first, in
+    /// <see cref="ForgetView"/>.
+    /// </summary>
+    protected void ReleaseView()
+    {
+        if (view is not { IsVisible: false } old)
+            return;
+        ForgetView();
+        view = null;
+        (old.Parent as Panel)?.Children.Remove(old);
+        Avalonia.Threading.Dispatcher.UIThread.Post(ReturnMemory, Avalonia.Threading.DispatcherPriority.Background);
+    }
+
+    /// <summary>
+    /// The collector keeps the memory of a view that went for the objects to come, so the process stays as large as
+    /// with the view; one thorough collection, once the window is idle, gives it back to the system. It takes some
+    /// milliseconds of the window's time, after the page has faded.
+    /// </summary>
+    private static void ReturnMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+    /// <summary>The view is about to go: drop every reference into it, keeping what the next view must show.</summary>
+    protected virtual void ForgetView() { }
 
     /// <summary>The interface language, shared by every screen and overlay.</summary>
     public LanguageManager lm { get; internal set; } = null!;

@@ -27,6 +27,9 @@ public sealed class NewGameWizard
     public string challengedFriendPlayerName = "";
     public string challengedFriendProfilePictureID = "";
 
+    /// <summary>The random board's picture, drawn after login and when the designer closes; null until then.</summary>
+    public string? randomThumbnailBoard;
+
     /// <summary>The warning under the current step, shown only after a choice was tapped in it.</summary>
     public string note = "";
 

@@ -15,7 +15,10 @@ public sealed partial class UIActiveGamesList
     private NewGameCreation Creation =>
         creation ??= new NewGameCreation(Wizard, Scene) { Created = () => ToggleNewGameOverlay(false) };
 
-    /// <summary>The wizard's page, built when it first opens.</summary>
+    /// <summary>
+    /// The wizard's page, built each time it opens and let go when it closes: the choices live in <see cref="Wizard"/>,
+    /// so a page built again shows what the last one showed.
+    /// </summary>
     internal NewGameWizardView NewGameOverlay => newGameOverlay ??= BuildNewGameOverlay();
 
     public bool NewGameOverlayIsOpen => Wizard.IsOpen;
@@ -61,8 +64,8 @@ public sealed partial class UIActiveGamesList
         else
         {
             Wizard.Close();
-            // A page not built yet has nothing to hide: the list's first showing does not wait for it to be built.
-            HideNewGameOverlayView();
+            // A closed wizard keeps no page: the list's showings do not wait for one to be built.
+            ReleaseNewGameOverlay();
             DictionarySelectorManager.Instance.HideOverlay();
             BottomButtonManager.Instance.Show();
             if (View.IsVisible && SessionDataManager.Instance.loggedIn)
@@ -70,10 +73,20 @@ public sealed partial class UIActiveGamesList
         }
     }
 
+    /// <summary>Hides the page of a wizard that stays open, under a game that a challenge opened.</summary>
     private void HideNewGameOverlayView()
     {
         if (newGameOverlay is not null)
             newGameOverlay.IsVisible = false;
+    }
+
+    private void ReleaseNewGameOverlay()
+    {
+        if (newGameOverlay is not { } view)
+            return;
+        newGameOverlay = null;
+        view.IsVisible = false;
+        QuorvelApp.Current.Shell.Overlays.Children.Remove(view);
     }
 
     /// <summary>The back key while the wizard is open; false when it was not open.</summary>
@@ -250,23 +263,29 @@ public sealed partial class UIActiveGamesList
         await Scene.Tasks.NextFrame();
     }
 
-    /// <summary>Redraws the three board thumbnails: after login, and when the designer closes.</summary>
+    /// <summary>
+    /// Redraws the three board thumbnails: after login, and when the designer closes. The random picture is drawn
+    /// here and kept, so that every opening until the next redraw shows the same one.
+    /// </summary>
     public void DrawBoardsInNewGameOverlay()
     {
-        NewGameWizardView view = NewGameOverlay;
+        Wizard.randomThumbnailBoard = BoardMakerOverlayManager.GenerateRandomBoardString();
+        if (newGameOverlay is { } view)
+            DrawBoards(view);
+    }
+
+    private void DrawBoards(NewGameWizardView view)
+    {
         BoardPreviewerOverlayManager.ShowBoard(BoardLayoutString.Standard, view.StandardThumbnail, ThumbnailFontSize);
-        BoardPreviewerOverlayManager.ShowBoard(
-            BoardMakerOverlayManager.GenerateRandomBoardString(),
-            view.RandomThumbnail,
-            ThumbnailFontSize
-        );
+        Wizard.randomThumbnailBoard ??= BoardMakerOverlayManager.GenerateRandomBoardString();
+        BoardPreviewerOverlayManager.ShowBoard(Wizard.randomThumbnailBoard, view.RandomThumbnail, ThumbnailFontSize);
         BoardPreviewerOverlayManager.ShowBoard(NewGameMemory.CustomBoard, view.CustomThumbnail, ThumbnailFontSize);
     }
 
     private const int ThumbnailFontSize = 12;
 
     /// <summary>The random board's squares jump to new places: a picture, not the board that will be sent.</summary>
-    public void RandomizeRandomBoardImage() => NewGameOverlay.RandomThumbnail.Shuffle(Utilities.Instance.rng);
+    public void RandomizeRandomBoardImage() => newGameOverlay?.RandomThumbnail.Shuffle(Utilities.Instance.rng);
 
     private bool shufflingThumbnail;
 

@@ -41,8 +41,7 @@ public sealed partial class UIActiveGamesList
         view.AutomaticInviteSwitch.SetCallbackMethod(OnAutomaticInviteSwitchChange);
         view.ManualInviteSwitch.SetCallbackMethod(OnManualInviteSwitchChange);
         QuorvelApp.Current.Shell.Overlays.Children.Add(view);
-        newGameOverlay = view;
-        DrawBoardsInNewGameOverlay();
+        DrawBoards(view);
         return view;
     }
 
