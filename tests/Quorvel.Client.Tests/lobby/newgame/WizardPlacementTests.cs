@@ -10,9 +10,7 @@ public sealed class WizardPlacementTests
     public async Task The_list_shows_and_closes_the_wizard_without_building_its_page_until_it_first_opens()
     {
         using TestApp client = new TestApp().Start();
-        UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
-        Task shown = UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f);
-        await client.Until(() => shown.IsCompleted, "the list");
+        UIActiveGamesList list = await WizardLists.ShownIn(client);
         Assert.True(list.IsOnView);
         list.ToggleNewGameOverlay(false);
         client.Frames(3);

@@ -11,9 +11,7 @@ public sealed class WizardReleaseTests
     public async Task A_closed_wizard_lets_its_page_go_and_the_next_opening_shows_the_same_choices()
     {
         using TestApp client = new TestApp().Start();
-        UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
-        Task shown = UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f);
-        await client.Until(() => shown.IsCompleted, "the list");
+        UIActiveGamesList list = await WizardLists.ShownIn(client);
         // A player without games is greeted first.
         client.Frames(3);
         if (list.ListView.Welcome.IsVisible)
