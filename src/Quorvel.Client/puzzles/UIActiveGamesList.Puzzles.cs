@@ -143,12 +143,15 @@ public sealed partial class UIActiveGamesList
     }
 
     /// <summary>
-    /// The 30-second look: random puzzles solved since go, and the list is rebuilt for them.
+    /// The 30-second look: random puzzles solved since go, and the list is rebuilt for them; an empty random list
+    /// asks for a new draw once its wait is over.
     /// </summary>
     /// <returns>Whether a rebuild was asked for instead of a refresh.</returns>
     public bool DropSolvedRandomPuzzles()
     {
-        if (!Puzzles.RemoveExpiredAndSolvedRandomPuzzles())
+        bool dropped = Puzzles.RemoveExpiredAndSolvedRandomPuzzles();
+        Puzzles.AskAgainForRandomPuzzlesWhenDue();
+        if (!dropped)
             return false;
         needToRefresh = true;
         return true;
