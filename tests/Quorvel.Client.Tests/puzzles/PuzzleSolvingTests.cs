@@ -122,6 +122,40 @@ public sealed class PuzzleSolvingTests
     }
 
     [AvaloniaFact]
+    public async Task A_registration_that_answers_after_another_puzzle_opened_counts_for_the_puzzle_it_registered()
+    {
+        using var screen = new PuzzleScreen(action => action == "checkwords" ? "OK" : "1#Ann");
+        var reply = new TaskCompletionSource();
+        screen.Hold("registerpuzzleassolved", reply.Task);
+        await screen.Open(neighbours: [901]);
+        PuzzleData solvedOne = GamePlayManager.Instance.pd!;
+        foreach (string rack in new[] { "ANTLERX", "RENTALX" })
+        {
+            screen.Lay(rack);
+            screen.Press("play");
+            await screen.App.Until(() => Page.interactionsAllowed && !Page.successAnimatorActive, "the word");
+            screen.App.Seconds(2);
+        }
+        await screen.App.Until(() => screen.Asked("registerpuzzleassolved"), "the registration");
+
+        // While the reply is on its way the player goes on with the next puzzle and lays a tile.
+        PuzzleData next = PuzzleDataManager.Instance.GetPuzzleObject(DictionaryCatalogue.English, 901)!;
+        Task opening = GamePlayManager.Instance.OpenPuzzle(next);
+        await screen.App.Until(() => opening.IsCompleted, "the next puzzle");
+        screen.App.Frames(20);
+        screen.Lay("A");
+        reply.SetResult();
+        await screen.App.Until(() => PuzzleCounters.Mine.n_puzzles_solved == 1, "the registration's reply");
+        screen.App.Seconds(2);
+
+        Assert.Equal((1, "Ann"), (solvedOne.times_solved, solvedOne.fs_player_name));
+        Assert.Equal((0, ""), (next.times_solved, next.fs_player_name));
+        Assert.Equal(1, PuzzleCounters.Mine.n_puzzles_solved_without_hints);
+        Assert.False(Page.puzzleMessageVisible);
+        Assert.Equal(1, Page.MovableTiles.Count(tile => tile.IsOnBoard));
+    }
+
+    [AvaloniaFact]
     public async Task A_player_who_confirms_hints_is_asked_first_and_no_keeps_the_letters_hidden()
     {
         using var screen = new PuzzleScreen(action => action == "checkwords" ? "OK" : null);
@@ -294,6 +328,9 @@ public sealed class PuzzleSolvingTests
 
         public bool Asked(string action) => server.Actions.Contains(action);
 
+        /// <summary>The server answers that action only once the task ends.</summary>
+        public void Hold(string action, Task until) => server.Held[action] = until;
+
         public async Task Open(
             string[]? puzzleWords = null,
             int dayAhead = 0,
@@ -413,6 +450,7 @@ public sealed class PuzzleSolvingTests
         private sealed class Server(Func<string, string?> answer) : HttpMessageHandler
         {
             public List<string> Actions { get; } = [];
+            public Dictionary<string, Task> Held { get; } = [];
 
             protected override async Task<HttpResponseMessage> SendAsync(
                 HttpRequestMessage request,
@@ -425,6 +463,8 @@ public sealed class PuzzleSolvingTests
                     fields.Split('&').FirstOrDefault(f => f.StartsWith("action=", StringComparison.Ordinal))?[7..]
                     ?? "";
                 Actions.Add(action);
+                if (Held.TryGetValue(action, out Task? until))
+                    await until.WaitAsync(cancellationToken);
                 return new HttpResponseMessage(HttpStatusCode.OK)
                 {
                     Content = new StringContent(answer(action) ?? "ERROR"),
