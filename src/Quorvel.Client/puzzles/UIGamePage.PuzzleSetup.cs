@@ -98,6 +98,8 @@ public sealed partial class UIGamePage
         LoadingCircleManager.Instance.Hide();
         ToggleLetterSelectionOverlay(false, -1);
         ToggleWordCheckerOverlay(false, "", false);
+        // The meanings lie above every screen: those of the last puzzle's words go with it.
+        HideWordDefinitionPopup();
         confirmationQuestion = "";
         popupMessage = "";
         invalidMoveText = "";

@@ -255,6 +255,26 @@ public sealed class PuzzleSolvingTests
     }
 
     [AvaloniaFact]
+    public async Task The_next_puzzle_opens_without_the_meaning_of_a_word_of_the_last()
+    {
+        using var screen = new PuzzleScreen(action => action == "checkwords" ? "OK" : null);
+        await screen.Open(neighbours: [901]);
+        screen.Lay("ANTLERX");
+        screen.Press("play");
+        await screen.App.Until(() => Progress.solved[0] && !Page.refreshLocked, "the word");
+        screen.App.Seconds(2);
+        Page.OnPuzzleSolutionLetterClick(0);
+        screen.App.Frames(5);
+        Assert.True(Page.wordInfoOverlay?.IsVisible);
+
+        Task opening = GamePlayManager.Instance.OpenPuzzle(Page.GetNextPuzzle()!);
+        await screen.App.Until(() => opening.IsCompleted, "the next puzzle");
+
+        Assert.Equal(901, GamePlayManager.Instance.pd!.puzzle_nr);
+        Assert.False(Page.wordInfoOverlay!.IsVisible);
+    }
+
+    [AvaloniaFact]
     public async Task A_puzzle_of_a_later_day_hides_its_letters_and_takes_no_input()
     {
         using var screen = new PuzzleScreen(_ => null);
