@@ -275,6 +275,46 @@ public sealed class PuzzleSolvingTests
     }
 
     [AvaloniaFact]
+    public async Task Nothing_of_the_last_game_shows_over_a_puzzle()
+    {
+        using var screen = new PuzzleScreen(_ => null);
+        // What a game left standing on the screen: its notices, its buttons, its indicators.
+        Page.gameNoLongerExistsVisible = Page.joinableGamePreviewVisible = true;
+        Page.opponentInvitationVisible = Page.invitationButtonsVisible = true;
+        Page.nextBoardButtonVisible = Page.songMatrixButtonVisible = Page.leaveGameButtonVisible = true;
+        Page.firstGameInfoVisible = Page.seasonalInfoVisible = true;
+        Page.noTimeLimitVisible = Page.longWordIconVisible = true;
+
+        await screen.Open();
+
+        string[] left =
+        [
+            .. screen
+                .App.Window.GetVisualDescendants()
+                .OfType<Control>()
+                .Where(view =>
+                    view.IsEffectivelyVisible
+                    && (
+                        view
+                            is NextBoardView
+                                or InvitePanelView
+                                or GameGoneView
+                                or InformationBoxView
+                                or SongMatrixButtonView
+                        || view.Name
+                            is "LWIcon"
+                                or "NoTimeLimitIndicator"
+                                or "LeaveGameButton"
+                                or "TimePerMoveIndicator"
+                                or "ChatButton"
+                    )
+                )
+                .Select(view => view.Name ?? view.GetType().Name),
+        ];
+        Assert.Empty(left);
+    }
+
+    [AvaloniaFact]
     public async Task A_puzzle_of_a_later_day_hides_its_letters_and_takes_no_input()
     {
         using var screen = new PuzzleScreen(_ => null);
