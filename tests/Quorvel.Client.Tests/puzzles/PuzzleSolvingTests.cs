@@ -252,6 +252,14 @@ public sealed class PuzzleSolvingTests
         Assert.Equal(900, GamePlayManager.Instance.pd!.puzzle_nr);
         screen.Key(Avalonia.Input.Key.Left);
         Assert.Equal(902, GamePlayManager.Instance.pd!.puzzle_nr);
+
+        // A download while the puzzle is open leaves the list in the server's order, lowest first: the steps and
+        // the wraps go by number all the same.
+        PuzzleDataManager.Instance.currentPuzzleList.Reverse();
+        screen.Key(Avalonia.Input.Key.Right);
+        Assert.Equal(900, GamePlayManager.Instance.pd!.puzzle_nr);
+        screen.Key(Avalonia.Input.Key.Left);
+        Assert.Equal(902, GamePlayManager.Instance.pd!.puzzle_nr);
     }
 
     [AvaloniaFact]
