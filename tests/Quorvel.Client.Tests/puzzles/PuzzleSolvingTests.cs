@@ -21,6 +21,7 @@ public sealed class PuzzleSolvingTests
 
     [AvaloniaTheory]
     [InlineData("ERROR: the words could not be checked", true, false, false)]
+    [InlineData("", true, false, false)]
     [InlineData("INVALIDWORDS:ANTLERXS", false, false, true)]
     [InlineData("INVALIDWORDS:ANTLERXS", true, true, false)] // the puzzle's own word, whatever the list says
     [InlineData("INVALIDWORDS:", false, true, false)]
