@@ -157,7 +157,8 @@ public sealed partial class UIActiveGamesList
     public bool DropSolvedRandomPuzzles()
     {
         bool dropped = Puzzles.RemoveExpiredAndSolvedRandomPuzzles();
-        Puzzles.AskAgainForRandomPuzzlesWhenDue();
+        if (!PlayerDataManager.Instance.myGameSettings.hide_puzzles)
+            Puzzles.AskAgainForRandomPuzzlesWhenDue();
         if (!dropped)
             return false;
         needToRefresh = true;
