@@ -46,6 +46,27 @@ public sealed class PuzzleListScreenTests
     }
 
     [AvaloniaFact]
+    public async Task A_row_opens_its_own_puzzle_after_a_download_has_put_the_list_in_another_order()
+    {
+        using var list = new ListScreen();
+        int now = list.App.Scene.Clock.UnixNow;
+        Store.PuzzleDictionary = DictionaryCatalogue.English;
+        Store.currentPuzzleList = [Today(41, now), Today(43, now)];
+        Store.randomPuzzleList = [];
+        Store.puzzleProgressList = [.. Store.currentPuzzleList.Select(p => PuzzleProgress.For(p, now)!)];
+        await list.Shown();
+        list.App.Click(Header(list));
+        Assert.Equal([43, 41], Shown(list).Select(row => row.puzzle_nr));
+
+        // The daily sync brings the same puzzles in the server's order, lowest first, before the list is built again.
+        Store.currentPuzzleList = [Today(41, now), Today(43, now)];
+        list.App.Click(RowOf(list, 43));
+
+        await list.App.Until(() => GamePlayManager.Instance.pd is not null, "a puzzle to open");
+        Assert.Equal(43, GamePlayManager.Instance.pd!.puzzle_nr);
+    }
+
+    [AvaloniaFact]
     public async Task At_local_midnight_tomorrows_puzzle_becomes_the_puzzle_of_the_day_under_the_new_date()
     {
         using var list = new ListScreen();
