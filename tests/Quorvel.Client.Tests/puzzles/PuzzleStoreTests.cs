@@ -132,7 +132,9 @@ public sealed class PuzzleStoreTests
                 return PuzzleReplies.Sealed(
                     PuzzleReplies.Puzzle(11),
                     PuzzleReplies.Puzzle(12, setup: "112A112"),
-                    PuzzleReplies.Puzzle(13, publishDate: 20261399)
+                    PuzzleReplies.Puzzle(13, publishDate: 20261399),
+                    // Nothing to find: it would stand solved before it was played.
+                    PuzzleReplies.Puzzle(14, solutions: "")
                 );
             // The player picks another dictionary while the reply is on its way.
             Store.PuzzleDictionary = DictionaryCatalogue.DutchExtended;
