@@ -1,4 +1,5 @@
 using Avalonia.Headless;
+using Avalonia.Input;
 using Avalonia.VisualTree;
 using Quorvel.Model;
 using Quorvel.TestKit;
@@ -71,6 +72,20 @@ public sealed class TournamentCarouselJourneyTests
         await app.Until(() => GenericPopupManager.Instance.IsOpen, "the note on few players");
         Tap(app, GenericPopupManager.Instance.View!.CloseButtonBottom);
         await app.Until(() => !GenericPopupManager.Instance.IsOpen, "the note to close");
+
+        // The back key returns to the carousel as she left it, at the same card, without fetching it again.
+        app.Clock.Advance(TimeSpan.FromSeconds(1));
+        app.Window.KeyPress(Key.Escape, RawInputModifiers.None, PhysicalKey.Escape, null);
+        app.Window.KeyRelease(Key.Escape, RawInputModifiers.None, PhysicalKey.Escape, null);
+        await app.Until(() => V.JoinOrCreateTournamentOverlay.IsEffectivelyVisible, "the carousel again");
+        Assert.False(V.SearchingForTournamentsMessageOverlay.IsVisible);
+        Assert.Equal(at, Page.currentJoinableTournamentListIndex);
+        Assert.Same(card, Page.listItemRectTransformList[at]);
+        Tap(app, card.GetVisualDescendants().OfType<Button>().First(button => button.Name == "Button"));
+        await app.Until(
+            () => V.PrestartPage.IsEffectivelyVisible && Page.viewingJoinableTournament,
+            "its waiting room again"
+        );
 
         // Hers is the last place: the notice says so before the server has answered, and stays as the games begin.
         Tap(app, Find<Button>(app, "JoinButton"));
