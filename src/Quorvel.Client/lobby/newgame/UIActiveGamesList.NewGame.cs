@@ -87,7 +87,20 @@ public sealed partial class UIActiveGamesList
         newGameOverlay = null;
         view.IsVisible = false;
         QuorvelApp.Current.Shell.Overlays.Children.Remove(view);
+        Avalonia.Threading.Dispatcher.UIThread.Post(
+            ReturnWizardMemory,
+            Avalonia.Threading.DispatcherPriority.Background
+        );
     }
+
+    /// <summary>
+    /// Setting up a game builds the wizard, its selector and their thumbnails, and the collector keeps the room they
+    /// took for what comes next, so the list would stay as large as with the wizard open. One thorough collection,
+    /// once the window is idle after the wizard closed, gives that room back to the system, as the account page does
+    /// when it goes. It takes some milliseconds, and the wizard is seldom opened.
+    /// </summary>
+    private static void ReturnWizardMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>The back key while the wizard is open; false when it was not open.</summary>
     public bool NewGameBackButtonPress()
