@@ -101,10 +101,7 @@ public sealed partial class UIActiveGamesList
         UIScreenController screens = UIScreenController.Instance;
         do await Scene.Tasks.NextFrame();
         while (screens.fadingIn || screens.fadingOut || LoadingCircleManager.Instance.isVisible);
-        Avalonia.Threading.Dispatcher.UIThread.Post(
-            () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true),
-            Avalonia.Threading.DispatcherPriority.Background
-        );
+        UIScreen.ReturnMemoryWhenIdle();
     }
 
     /// <summary>The back key while the wizard is open; false when it was not open.</summary>
