@@ -39,7 +39,10 @@ public sealed class ProfileJourneyTests
         await client.Until(() => page.shownPlayerNr == other && view.HeadToHeadArea.IsVisible, "the head-to-head");
         // The tiles fall as they fall, so the game may end level: a tie beats neither player and counts on neither
         // side, though the two have still met.
-        (int wins, int losses) = drawn ? (0, 0) : iWon ? (1, 0) : (0, 1);
+        (int wins, int losses) =
+            drawn ? (0, 0)
+            : iWon ? (1, 0)
+            : (0, 1);
         Assert.Equal($"{wins} - {losses}", view.HeadToHeadScore);
         Assert.True(view.FirstGameText.IsVisible);
         Assert.Equal(

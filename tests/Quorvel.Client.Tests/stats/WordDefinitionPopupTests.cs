@@ -135,7 +135,13 @@ public sealed class WordDefinitionPopupTests
     )
     {
         var line = new HeldReplies(
-            JsonHelper.ToJson(new List<WordInfo> { new() { word = "CAT" }, new() { word = "AD" } })
+            JsonHelper.ToJson(
+                new List<WordInfo>
+                {
+                    new() { word = "CAT" },
+                    new() { word = "AD" },
+                }
+            )
         );
         using TestApp client = new TestApp(transport: line).Start();
         GamePlayManager.Instance.gd = new GameData { dictionary_nr = 1 };
@@ -159,8 +165,7 @@ public sealed class WordDefinitionPopupTests
 
         string[] headers =
         [
-            .. page
-                .wordInfoOverlay!.ListContent.Children.OfType<Quorvel.Engine.RichTextBlock>()
+            .. page.wordInfoOverlay!.ListContent.Children.OfType<Quorvel.Engine.RichTextBlock>()
                 .Select(text => text.Markup ?? "")
                 .Where(text => text.StartsWith("<b>", StringComparison.Ordinal)),
         ];
