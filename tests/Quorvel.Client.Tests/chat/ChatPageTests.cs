@@ -96,7 +96,8 @@ public sealed class ChatPageTests
     {
         await using TestServer server = await ChatClients.StartServer();
         var (bobNr, bobSession) = server.SeedPlayer("Bob");
-        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using var replies = new RepliesOnTheirWay(new SocketsHttpHandler());
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann", replies);
         using (app)
         {
             ChatClients.Knows(bobNr, "Bob");
@@ -150,8 +151,11 @@ public sealed class ChatPageTests
             Press(1, lm.ChatPopupMenuDeleteText());
             app.Click(Answer(lm.OkayButtonLabel()));
             await app.Until(() => !page.populatingChat && Deleted(1), "the deletion");
-            // The reopened room syncs once more in the background; the list settles before the next press.
-            app.Seconds(1);
+            // The deletion goes on after the message shows deleted: it syncs the room and draws it anew, which closes
+            // any open bar. The next press waits until every reply is in and the room is drawn, however long that is.
+            await replies.Settle();
+            await app.Until(() => !page.populatingChat, "the room drawn again");
+            await replies.Settle();
 
             // A report asks too, and a taken report shows its tick.
             Press(2, lm.ChatPopupReportButtonText());
