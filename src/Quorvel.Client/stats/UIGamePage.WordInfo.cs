@@ -8,6 +8,10 @@ public sealed partial class UIGamePage
 
     public WordInfoPopupView? wordInfoOverlay;
 
+    // Each showing of the popup takes over from the one before: a tab tapped while the first tab's meanings are still
+    // on their way must not get them added under its own.
+    private int wordInfoShowing;
+
     /// <summary>The words of two or more letters through a square, read from the tiles laid before this move.</summary>
     /// <param name="fixedLetter">The letter of a tile laid before this move, or null for a square without one.</param>
     public static List<string> WordsThrough(Func<int, int, char?> fixedLetter, int size, int row, int col)
@@ -62,6 +66,7 @@ public sealed partial class UIGamePage
         )
             return;
         List<string> words = wordsCurrentlyInDefinitionPopup;
+        int showing = ++wordInfoShowing;
         selectedWordIndex = Math.Clamp(selectedWordIndex, 0, words.Count - 1);
         // The bubble with the score of the move being laid would float over the meanings.
         ToggleScoreTooltipVisibility(false);
@@ -79,8 +84,8 @@ public sealed partial class UIGamePage
             return;
         }
         await WordInfoManager.Instance.GetWordInformation([.. words], dictionary);
-        // The player may have clicked another tile meanwhile: fill only for the words this answer is about.
-        if (!ReferenceEquals(words, wordsCurrentlyInDefinitionPopup))
+        // The player may have clicked another tile or tab meanwhile: only the latest showing fills the list.
+        if (showing != wordInfoShowing || !ReferenceEquals(words, wordsCurrentlyInDefinitionPopup))
             return;
         WordInfoItems.Fill(view.ListContent, words[selectedWordIndex], dictionary, lm, Suggest);
     }

@@ -26,11 +26,12 @@ internal sealed class AccountApp : IDisposable
             Platform,
             new ClientSettings
             {
-                ServerUrl = server.Url,
+                ServerUrl = PinnedServer.KnownUrl,
                 ProofPassPhrase = keys.ProofPassPhrase,
                 PayloadKey = keys.PayloadKey,
             },
-            clock
+            clock,
+            server.Line
         );
         Window = new Window
         {

@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
@@ -10,27 +8,26 @@ using Quorvel.Server;
 namespace Quorvel.Client.Tests;
 
 /// <summary>
-/// The real server on a port and home folder that outlive it, so that a client that keeps running sees the same
-/// server come back after a restart. Every log line of every run is kept.
+/// The real server on a home folder and an address that outlive it, so that a client that keeps running sees the
+/// same server come back after a restart. Each run takes a free port of its own; the clients' line carries them to
+/// it. Every log line of every run is kept.
 /// </summary>
-internal sealed class PinnedServer : IAsyncDisposable
+internal sealed class PinnedServer(FakeTimeProvider clock) : IAsyncDisposable
 {
-    private WebApplication? app;
+    /// <summary>The address the clients are given; nothing listens there, the line takes their requests on.</summary>
+    public const string KnownUrl = "http://127.0.0.1:9";
 
-    public PinnedServer(FakeTimeProvider clock)
-    {
-        Clock = clock;
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        Url = "http://127.0.0.1:" + ((IPEndPoint)probe.LocalEndpoint).Port.ToString(CultureInfo.InvariantCulture);
-        probe.Stop();
-    }
+    private WebApplication? app;
 
     public string Home { get; } = Directory.CreateTempSubdirectory("quorvel-pinned-").FullName;
 
-    public string Url { get; }
+    /// <summary>Where the server answers in this run.</summary>
+    public string Url => app?.Urls.First() ?? throw new InvalidOperationException("The server is down.");
 
-    public FakeTimeProvider Clock { get; }
+    /// <summary>The clients' way to the server, whichever port it has in this run.</summary>
+    public ServerLine Line { get; } = new(new Uri(KnownUrl)) { Current = null };
+
+    public FakeTimeProvider Clock { get; } = clock;
 
     private readonly CapturedLog log = new();
 
@@ -42,7 +39,10 @@ internal sealed class PinnedServer : IAsyncDisposable
 
     public async Task Start()
     {
-        WebApplicationBuilder builder = ServerHost.CreateBuilder(["--urls", Url], typeof(PinnedServer).Assembly);
+        WebApplicationBuilder builder = ServerHost.CreateBuilder(
+            ["--urls", "http://127.0.0.1:0"],
+            typeof(PinnedServer).Assembly
+        );
         builder.Configuration.AddInMemoryCollection(
             new Dictionary<string, string?>
             {
@@ -56,12 +56,14 @@ internal sealed class PinnedServer : IAsyncDisposable
         builder.Logging.ClearProviders().SetMinimumLevel(LogLevel.Debug).AddProvider(log);
         app = ServerHost.Build(builder);
         await app.StartAsync();
+        Line.Current = new Uri(Url);
     }
 
     public async Task Stop()
     {
         if (app is null)
             return;
+        Line.Current = null;
         await app.StopAsync();
         await app.DisposeAsync();
         app = null;
@@ -70,6 +72,7 @@ internal sealed class PinnedServer : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await Stop();
+        Line.Dispose();
         try
         {
             Directory.Delete(Home, recursive: true);

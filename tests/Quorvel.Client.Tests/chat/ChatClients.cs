@@ -11,10 +11,15 @@ internal static class ChatClients
         );
 
     /// <summary>An app logged in as a new player of the server, who knows the given players.</summary>
-    public static (TestApp App, int PlayerNr, string Session) LoggedIn(TestServer server, string name)
+    /// <param name="transport">The app's line to the server, when the test watches what passes on it.</param>
+    public static (TestApp App, int PlayerNr, string Session) LoggedIn(
+        TestServer server,
+        string name,
+        HttpMessageHandler? transport = null
+    )
     {
         var (playerNr, session) = server.SeedPlayer(name);
-        var app = new TestApp(server.Url.ToString().TrimEnd('/'), server.Clock).Start();
+        var app = new TestApp(server.Url.ToString().TrimEnd('/'), server.Clock, transport: transport).Start();
         SessionDataManager.Instance.sessionData = new SessionData { session_id = session, player_nr = playerNr };
         SessionDataManager.Instance.loggedIn = true;
         ChatDataManager.Instance.players.myName = name;

@@ -96,7 +96,8 @@ public sealed class ChatPageTests
     {
         await using TestServer server = await ChatClients.StartServer();
         var (bobNr, bobSession) = server.SeedPlayer("Bob");
-        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using var replies = new RepliesOnTheirWay(new SocketsHttpHandler());
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann", replies);
         using (app)
         {
             ChatClients.Knows(bobNr, "Bob");
@@ -109,6 +110,15 @@ public sealed class ChatPageTests
             await ChatClients.Submit(server, bobSession, id, "his");
             await ChatClients.Submit(server, bobSession, id, "his too");
             await app.Run(page.ShowOverlay(id, true, 20), "the chat with all three messages");
+            // Late replies draw the room anew, which closes any open bar and replaces its rows: each step below
+            // starts once every reply is in and the room is drawn, however long that takes.
+            async Task Settled()
+            {
+                await replies.Settle();
+                await app.Until(() => !page.populatingChat, "the room drawn again");
+                await replies.Settle();
+            }
+            await Settled();
             Control window = app.Window;
             ListBoxItem Row(long msgNr)
             {
@@ -150,8 +160,8 @@ public sealed class ChatPageTests
             Press(1, lm.ChatPopupMenuDeleteText());
             app.Click(Answer(lm.OkayButtonLabel()));
             await app.Until(() => !page.populatingChat && Deleted(1), "the deletion");
-            // The reopened room syncs once more in the background; the list settles before the next press.
-            app.Seconds(1);
+            // The deletion goes on after the message shows deleted: it syncs the room and draws it anew.
+            await Settled();
 
             // A report asks too, and a taken report shows its tick.
             Press(2, lm.ChatPopupReportButtonText());

@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-
 namespace Quorvel.Client.Tests;
 
 public sealed class ServerOutageTests
@@ -9,13 +6,13 @@ public sealed class ServerOutageTests
     public async Task A_request_made_while_the_server_is_down_arrives_once_it_is_back()
     {
         using var home = new TempFolder();
-        string url = "http://127.0.0.1:" + FreePort();
-        var server = await TestServer.StartAsync(new TestServerOptions { Home = home.Path, Url = url });
+        var server = await TestServer.StartAsync(new TestServerOptions { Home = home.Path });
         var clock = server.Clock;
         var (_, sessionId) = server.SeedPlayer("Ann");
         await server.DisposeAsync();
 
-        using var app = new TestApp(url, clock).Start();
+        using var toServer = new ServerLine(server.Url) { Current = null };
+        using var app = new TestApp(server.Url.ToString().TrimEnd('/'), clock, transport: toServer).Start();
         SessionDataManager.Instance.sessionData.session_id = sessionId;
         List<string> lines = [];
         Log.Written += Collect;
@@ -30,14 +27,8 @@ public sealed class ServerOutageTests
             app.Seconds(11);
             await app.Until(() => PoorConnectionIndicatorManager.Instance.IsShown, "the poor-connection icon");
 
-            server = await TestServer.StartAsync(
-                new TestServerOptions
-                {
-                    Home = home.Path,
-                    Url = url,
-                    Clock = clock,
-                }
-            );
+            server = await TestServer.StartAsync(new TestServerOptions { Home = home.Path, Clock = clock });
+            toServer.Current = server.Url;
             await app.Until(() => report.IsCompleted, "the report to arrive");
             Assert.Equal(1, server.Scalar<long>("SELECT COUNT(*) FROM error_reports"));
             Assert.DoesNotContain(lines, line => line.Contains(sessionId, StringComparison.Ordinal));
@@ -49,12 +40,5 @@ public sealed class ServerOutageTests
         }
 
         void Collect(Log.Level level, string line) => lines.Add(line);
-    }
-
-    private static int FreePort()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 }

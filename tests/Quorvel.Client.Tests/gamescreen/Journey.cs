@@ -36,6 +36,9 @@ internal sealed class Journey : IAsyncDisposable
     public int Seat { get; }
     public TestApp App { get; private set; } = null!;
 
+    /// <summary>The window's requests whose replies it has not read yet.</summary>
+    public RepliesOnTheirWay Replies { get; private set; } = null!;
+
     /// <summary>While set, the network between this window and the server is cut.</summary>
     public bool Offline { get; set; }
 
@@ -145,7 +148,7 @@ internal sealed class Journey : IAsyncDisposable
             Server.Url.ToString(),
             Server.Clock,
             settings: Server.ClientSettings(),
-            transport: new Line(this),
+            transport: new Line(this, Replies = new RepliesOnTheirWay(new SocketsHttpHandler())),
             folder: folder.Path
         ).Start();
         SessionDataManager.Instance.sessionData.player_nr = Game.Seats[Seat].PlayerNr;
@@ -291,7 +294,7 @@ internal sealed class Journey : IAsyncDisposable
     }
 
     /// <summary>The real HTTP to the server, but for the moments the test cuts it.</summary>
-    private sealed class Line(Journey journey) : DelegatingHandler(new SocketsHttpHandler())
+    private sealed class Line(Journey journey, HttpMessageHandler inner) : DelegatingHandler(inner)
     {
         protected override async Task<HttpResponseMessage> SendAsync(
             HttpRequestMessage request,

@@ -36,7 +36,11 @@ internal static class Plays
             .Any(button => button.Name == buttonName && button.IsEffectivelyVisible);
 
     /// <summary>Lays a play and presses Play until the server has it: a lost reply may need a second press.</summary>
-    public static async Task UntilTheServerHasIt(Journey journey)
+    /// <param name="settled">
+    /// What must be over before the server is asked whether it has the move, such as a restart of the server that the
+    /// move set off: a question put to a server while it stops is cut off with it.
+    /// </param>
+    public static async Task UntilTheServerHasIt(Journey journey, Func<Task>? settled = null)
     {
         int before = (await journey.Game.FetchAsync(journey.Seat)).GetNumberOfMoves();
         for (int attempt = 0; attempt < 3; attempt++)
@@ -56,6 +60,8 @@ internal static class Plays
             if (Shown(journey, "OkButton"))
                 journey.Click("OkButton");
             journey.App.Seconds(30);
+            if (settled is not null)
+                await settled();
             if ((await journey.Game.FetchAsync(journey.Seat)).GetNumberOfMoves() == before + 1)
                 return;
         }

@@ -127,6 +127,9 @@ public sealed class RandomInputTests
                     window.MouseUp(at, MouseButton.XButton1);
                 }
                 journey.App.Frames(random.Next(1, 4));
+                // Replies land between two events, not wherever the machine's load puts them: the seed then walks
+                // the same way on every run.
+                await journey.Replies.Settle();
                 // Now and then the app's own time runs on, so that its waits and polls have their turn.
                 if (i % 100 == 99)
                 {

@@ -35,10 +35,13 @@ public sealed class RestartTests
             restarted.SetResult();
             throw new HttpRequestException("The server went away.");
         };
-        await Plays.UntilTheServerHasIt(journey);
+        // The press's frames run on while the line restarts the server: the game is read from the new one only.
+        await Plays.UntilTheServerHasIt(
+            journey,
+            () => journey.App.Until(() => restarted.Task.IsCompleted, "the server to start again")
+        );
         Assert.True(stopped, "no move was under way when the server stopped");
-        // The old server had the move before it went: the new one must be up and asked before the counts are read.
-        await journey.App.Until(() => restarted.Task.IsCompleted, "the server to start again");
+        // The old server had the move before it went, and the new one found it in the database.
         Assert.Equal((3, 3), (heldBefore, heldAfter));
         journey.Interceptor = null;
         await Plays.Answer(journey);

@@ -1,3 +1,6 @@
+using Avalonia;
+using Avalonia.Headless;
+using Avalonia.Input;
 using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests.Chat;
@@ -19,23 +22,35 @@ public sealed class ContactProfileTests
             app.PressEnter();
             await app.Until(() => contacts.FindControl<Border>("FoundPanel")!.IsVisible, "Bob to be found");
             app.Click(contacts.FindControl<Button>("AddFriendButton")!);
-            StackPanel? name = null;
-            await app.Until(
-                () =>
-                    (
-                        name = contacts
-                            .GetVisualDescendants()
-                            .OfType<StackPanel>()
-                            .FirstOrDefault(panel =>
-                                panel.Name == "ContactProfile"
-                                && panel.Children.OfType<TextBlock>().Any(text => text.Text == "Bob")
-                            )
-                    )
-                        is not null,
-                "Bob's row"
-            );
+            StackPanel? BobsRow() =>
+                contacts
+                    .GetVisualDescendants()
+                    .OfType<StackPanel>()
+                    .FirstOrDefault(panel =>
+                        panel.Name == "ContactProfile"
+                        && panel.Children.OfType<TextBlock>().Any(text => text.Text == "Bob")
+                    );
+            await app.Until(() => BobsRow() is not null, "Bob's row");
 
-            app.Click(name!);
+            // A first contact is a milestone: its popup comes up over the list at the milestones' next look, which
+            // may be the very next frame. The player closes it before going on, so that the press reaches the row.
+            MilestoneNotificationManager milestones = MilestoneNotificationManager.Instance;
+            await app.Until(
+                () => milestones.View is { IsVisible: true, CloseButton.IsVisible: true },
+                "the first contact's milestone"
+            );
+            app.Click(milestones.View!.CloseButton);
+            await app.Until(() => !milestones.IsOpen, "the milestone to close");
+
+            // The list is built anew now and then: the row is pressed as it stands, with no frame in between.
+            StackPanel name = BobsRow()!;
+            Point centre = name.TranslatePoint(
+                new Point(name.Bounds.Width / 2, name.Bounds.Height / 2),
+                app.Window
+            )!.Value;
+            app.Window.MouseDown(centre, MouseButton.Left);
+            app.Window.MouseUp(centre, MouseButton.Left);
+            app.Frames();
             var page = StatisticsOverlay.Instance;
             await app.Until(() => page.pageVisible && page.View!.HeadToHeadArea.IsVisible, "Bob's profile");
             Assert.Equal(

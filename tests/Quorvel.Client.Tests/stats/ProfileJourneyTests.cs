@@ -37,9 +37,14 @@ public sealed class ProfileJourneyTests
         // The opponent's page, as the game screen's players area opens it.
         page.ShowOverlayWrapper(other, null, StatisticsOverlay.HEADTOHEAD, "", false);
         await client.Until(() => page.shownPlayerNr == other && view.HeadToHeadArea.IsVisible, "the head-to-head");
-        // A tie puts both players first, so it counts among my first places like a win.
-        (int wins, int losses) = iWon || drawn ? (1, 0) : (0, 1);
+        // The tiles fall as they fall, so the game may end level: a tie beats neither player and counts on neither
+        // side, though the two have still met.
+        (int wins, int losses) =
+            drawn ? (0, 0)
+            : iWon ? (1, 0)
+            : (0, 1);
         Assert.Equal($"{wins} - {losses}", view.HeadToHeadScore);
+        Assert.True(view.FirstGameText.IsVisible);
         Assert.Equal(
             server.Scalar<string>("SELECT name FROM players WHERE player_nr = @other", new { other }),
             view.PlayerNameText.Text

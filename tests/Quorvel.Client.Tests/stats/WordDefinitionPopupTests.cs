@@ -1,3 +1,4 @@
+using System.Net;
 using Avalonia.LogicalTree;
 
 namespace Quorvel.Client.Tests;
@@ -123,6 +124,70 @@ public sealed class WordDefinitionPopupTests
             Assert.True(page.wordInfoOverlay!.IsVisible);
             page.AfterClosing();
             Assert.False(page.wordInfoOverlay.IsVisible);
+        }
+    }
+
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_tab_tapped_while_the_first_meanings_are_on_their_way_shows_its_own_word_alone(
+        bool firstAnswerLast
+    )
+    {
+        var line = new HeldReplies(
+            JsonHelper.ToJson(
+                new List<WordInfo>
+                {
+                    new() { word = "CAT" },
+                    new() { word = "AD" },
+                }
+            )
+        );
+        using TestApp client = new TestApp(transport: line).Start();
+        GamePlayManager.Instance.gd = new GameData { dictionary_nr = 1 };
+        UIGamePage page = UIScreenController.Instance.gamePage;
+        page.wordsCurrentlyInDefinitionPopup = ["CAT", "AD"];
+
+        Task first = page.ShowWordDefinitionPopup(0);
+        client.Frames(2);
+        Task second = page.ShowWordDefinitionPopup(1);
+        client.Frames(2);
+        Assert.Equal(2, line.Waiting.Count);
+        (TaskCompletionSource Reply, Task Showing)[] answers = [(line.Waiting[0], first), (line.Waiting[1], second)];
+        if (firstAnswerLast)
+            Array.Reverse(answers);
+        foreach ((TaskCompletionSource reply, Task showing) in answers)
+        {
+            reply.SetResult();
+            await client.Until(() => showing.IsCompleted, "the showing that the reply answers");
+            await showing;
+        }
+
+        string[] headers =
+        [
+            .. page.wordInfoOverlay!.ListContent.Children.OfType<Quorvel.Engine.RichTextBlock>()
+                .Select(text => text.Markup ?? "")
+                .Where(text => text.StartsWith("<b>", StringComparison.Ordinal)),
+        ];
+        Assert.Equal("<b>AD</b>", Assert.Single(headers).Split('\n')[0]);
+        Assert.Contains("main", page.wordInfoOverlay.TabRight.Classes);
+    }
+
+    /// <summary>Answers every request with the same reply, each only once the test lets it go.</summary>
+    private sealed class HeldReplies(string reply) : HttpMessageHandler
+    {
+        public List<TaskCompletionSource> Waiting { get; } = [];
+
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellationToken
+        )
+        {
+            var gate = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            lock (Waiting)
+                Waiting.Add(gate);
+            await gate.Task.WaitAsync(cancellationToken);
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(reply) };
         }
     }
 }

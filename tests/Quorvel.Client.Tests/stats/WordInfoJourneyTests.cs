@@ -56,10 +56,13 @@ public sealed class WordInfoJourneyTests
             journey.App.Window.MouseUp(at, MouseButton.Left);
             journey.App.Frames(5);
         }
-        await journey.App.Until(() => page.wordInfoOverlay is { IsVisible: true }, "the words' meanings");
+        await journey.App.Until(() => page.wordInfoOverlay is { IsVisible: true }, "the popup");
+        WordInfoPopupView popup = page.wordInfoOverlay!;
+        // The meanings come over the network and the popup grows to hold them: a tab pressed before they are in may
+        // have moved from under the pointer by the time it is let go.
+        await journey.App.Until(() => popup.ListContent.Children.Count > 0, "the first word's meanings");
         journey.App.Seconds(1);
 
-        WordInfoPopupView popup = page.wordInfoOverlay!;
         Assert.Equal(expected, page.wordsCurrentlyInDefinitionPopup);
         Assert.True(popup.Tabs.IsVisible);
         Assert.Equal((expected[0], expected[1]), ((string?)popup.TabLeft.Content, (string?)popup.TabRight.Content));

@@ -47,7 +47,14 @@ public sealed class WholeGameTests
         }
 
         GameData end = await game.FetchAsync();
-        Assert.Equal(1, end.has_finished_flag);
+        // A game that is still on after all these turns tells how it got there, and whether the server holds it ended.
+        Assert.True(
+            end.has_finished_flag == 1,
+            $"Still on after {MostTurns} turns; stored as ended: "
+                + server.Scalar<bool>("SELECT has_finished FROM games WHERE game_nr = @GameNr", new { game.GameNr })
+                + "; the moves: "
+                + end.moves
+        );
         Assert.Equal(players, swaps);
         Assert.True(plays > 20, $"only {plays} plays");
         Assert.True(end.n_blank_tiles_played.Sum() > 0);

@@ -13,7 +13,13 @@ public sealed class TestApp : IDisposable
     /// <summary>How long, in real time, a wait for the network may take before the test fails.</summary>
     public static readonly TimeSpan NetworkPatience = TimeSpan.FromSeconds(20);
 
+    /// <summary>How many of the app's last log lines a failed wait tells, to show where the app stood.</summary>
+    private const int LinesTold = 40;
+
     private readonly string folder;
+
+    // The app's last lines; a log line may come from any thread.
+    private readonly Queue<string> lastLines = new();
 
     // A folder handed in belongs to the test, which may start another app on it: only an own folder is removed.
     private readonly bool ownFolder;
@@ -27,6 +33,7 @@ public sealed class TestApp : IDisposable
         string? folder = null
     )
     {
+        Log.Written += Keep;
         ownFolder = folder is null;
         this.folder = folder ?? Directory.CreateTempSubdirectory("quorvel-client-").FullName;
         Clock = clock ?? new FakeTimeProvider(new DateTimeOffset(2026, 12, 28, 12, 0, 0, TimeSpan.Zero));
@@ -95,14 +102,33 @@ public sealed class TestApp : IDisposable
         while (!condition())
         {
             if (watch.Elapsed > NetworkPatience)
-                throw new TimeoutException("Still waiting for " + what);
+                throw new TimeoutException(
+                    "Still waiting for " + what + ". The app's last lines:" + Environment.NewLine + LastLines()
+                );
             Frames();
             await Task.Yield();
         }
     }
 
+    private void Keep(Log.Level level, string line)
+    {
+        lock (lastLines)
+        {
+            lastLines.Enqueue(level + " " + line);
+            if (lastLines.Count > LinesTold)
+                lastLines.Dequeue();
+        }
+    }
+
+    private string LastLines()
+    {
+        lock (lastLines)
+            return string.Join(Environment.NewLine, lastLines);
+    }
+
     public void Dispose()
     {
+        Log.Written -= Keep;
         App.TearDown();
         Window.Close();
         if (!ownFolder)

@@ -1,4 +1,5 @@
 using Avalonia;
+using Avalonia.Headless;
 using Avalonia.VisualTree;
 using Microsoft.Extensions.DependencyInjection;
 using Quorvel.TestKit;
@@ -101,13 +102,24 @@ public sealed class NewGameJourneyTests
         {
             await client.Run(GameDataManager.Instance.SyncListOfJoinableGames(true, ""));
             await ShowList(client);
+            // She is new too: the welcome note goes first.
+            UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
+            client.Click(list.ListView.WelcomeOk);
+            // The list is built anew now and then, and its rows may then stand for other games: the row is found
+            // once no rebuild is under way, and its "show game" pressed as it stands, with no frame in between.
+            await client.Until(() => !list.populatingList, "the list to be built");
             JoinableRowView open = Drawn<JoinableRowView>(
                 client,
                 v => v.DataContext is JoinableRowModel row && row.Game.game_nr == gameNr
             );
-            // She is new too: the welcome note goes first.
-            client.Click(UIScreenController.Instance.myGamesPage.ListView.WelcomeOk);
-            client.Click(open.GetVisualDescendants().OfType<Button>().Single()); // "show game"
+            Button show = open.GetVisualDescendants().OfType<Button>().Single();
+            Point at = show.TranslatePoint(
+                new Point(show.Bounds.Width / 2, show.Bounds.Height / 2),
+                client.Window
+            )!.Value;
+            client.Window.MouseDown(at, Avalonia.Input.MouseButton.Left);
+            client.Window.MouseUp(at, Avalonia.Input.MouseButton.Left);
+            client.Frames(2);
             UIGamePage page = UIScreenController.Instance.gamePage;
             await client.Until(() => page.joinableGamePreviewVisible && page.ShowsGame(gameNr), "the preview");
             client.Frames(3);
