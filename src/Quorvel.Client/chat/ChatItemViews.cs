@@ -126,7 +126,13 @@ public static class ChatItemViews
                 }
             );
         body.Children.Add(
-            Rich(bubble.Text, "#F2F3F7", bubble.LargeEmoji ? textSize * 1.4 : textSize, italic: false, header: null)
+            Rich(
+                bubble.Text,
+                TextColour(bubble),
+                bubble.LargeEmoji ? textSize * 1.4 : textSize,
+                italic: false,
+                header: null
+            )
         );
         if (bubble.Reactions.Count > 0)
             body.Children.Add(ChatReactionViews.EmojisHolder(bubble.Reactions));
@@ -211,6 +217,12 @@ public static class ChatItemViews
             Child = body,
         };
     }
+
+    /// <summary>A deleted message and a blocked sender's words stand back in grey.</summary>
+    private static string TextColour(ChatBubbleItem bubble) =>
+        bubble.IsDeleted ? ChatColours.DeletedText
+        : bubble.IsBlockedSender ? ChatColours.BlockedName
+        : "#F2F3F7";
 
     /// <summary>
     /// The sender's name in the colour of who they are, their rating where it is shown, the mark of a new player,

@@ -63,6 +63,7 @@ public static class ChatColours
     public const string Other = "#1F2129";
     public const string NoticeGrey = "#AAAAAA";
     public const string BlockedName = "#BBBBBB";
+    public const string DeletedText = "#A1A1A1";
     public const string SupportName = "#19F4FF";
     public const string NewPlayerMark = "#008E4A";
     public const string NoticeBlue = "#5B75F0";

@@ -83,9 +83,12 @@ public sealed class ChatSettingsTests
         Assert.Equal(rating, bubble.Rating);
     }
 
-    /// <summary>The name line tells apart who wrote: the support account in its own colour, a new player marked green.</summary>
+    /// <summary>
+    /// A bubble tells apart who wrote: the support account in its own colour, a new player marked green; a deleted
+    /// message stands back in grey.
+    /// </summary>
     [AvaloniaFact]
-    public void A_name_line_colours_the_support_account_and_marks_a_new_player()
+    public void A_bubble_colours_the_support_account_marks_a_new_player_and_greys_a_deleted_message()
     {
         using var app = new TestApp().Start();
         const int now = 10_000_000;
@@ -149,5 +152,18 @@ public sealed class ChatSettingsTests
 
         Assert.Equal(["Bob #ffaaaaaa", AppServices.lm.ChatPageNewPlayerLabel() + " #ff008e4a"], lines[0]);
         Assert.Equal("Quorvel Support #ff19f4ff", lines[1][0]);
+
+        var deleted = new ChatBubbleItem
+        {
+            MsgNr = 3,
+            PlayerNr = 10_002,
+            IsOwn = false,
+            Name = "Bob",
+            Time = "",
+            Text = [new ChatSpan(AppServices.lm.ChatPageThisMessageWasDeleted(), ChatStyle.Italic)],
+            IsDeleted = true,
+        };
+        var words = ((StackPanel)((Border)ChatItemViews.Build(deleted, ChatPageManager.Instance)).Child!).Children[^1];
+        Assert.Equal(Color.Parse("#A1A1A1"), ((ISolidColorBrush)((TextBlock)words).Foreground!).Color);
     }
 }
