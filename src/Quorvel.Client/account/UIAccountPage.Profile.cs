@@ -8,6 +8,9 @@ public sealed partial class UIAccountPage
 
     private PlayerData Me => PlayerDataManager.Instance.myPlayerData;
 
+    private string? emailOnItsWay;
+    private bool codeOnItsWay;
+
     private void BindProfileFields()
     {
         V.DisplayNameHolder.KeyDown += (_, e) =>
@@ -21,6 +24,17 @@ public sealed partial class UIAccountPage
                 SubmitLocationToServer();
         };
         V.EmailInputField.LostFocus += (_, _) => SubmitEmailAddressToServer();
+        // Enter ends the editing of the address or the code as leaving the field does.
+        V.EmailInputField.KeyDown += (_, e) =>
+        {
+            if (e.Key == Key.Enter)
+                SubmitEmailAddressToServer();
+        };
+        V.LoginCodeInputField.KeyDown += (_, e) =>
+        {
+            if (e.Key == Key.Enter)
+                Scene.Tasks.Start(SubmitNewLoginCodeToServer(), "Login code");
+        };
         V.DisplayNameHolder.TextChanged += (_, _) => V.InformationMessage.Text = "";
         V.EmailInputField.TextChanged += (_, _) => V.InformationMessage.Text = "";
         V.ShowIcon.Click += (_, _) => OnLoginCodeEyePress();
@@ -116,18 +130,21 @@ public sealed partial class UIAccountPage
     {
         string address = ProfileFieldRules.CleanEmail(V.EmailInputField.Text ?? "");
         // An empty field differs from the stored no-address marker, so it is refused like any other unusable address.
-        if (address == Me.player_email)
+        // Enter and then leaving the field end the editing twice: the address on its way goes once.
+        if (address == Me.player_email || address == emailOnItsWay)
             return;
         if (!Utilities.IsValidEmailAddress(address))
         {
             Fail(lm.LoginInvalidEmailAddress());
             return;
         }
+        emailOnItsWay = address;
         Scene.Tasks.Start(
             AccountPageRequests.UpdatePlayerEmail(
                 address,
                 reply =>
                 {
+                    emailOnItsWay = null;
                     if (!Accepted(reply))
                     {
                         Fail(
@@ -173,6 +190,8 @@ public sealed partial class UIAccountPage
     /// <summary>A new login code of six digits; any other entry is refused and the field masked again.</summary>
     public async Task SubmitNewLoginCodeToServer()
     {
+        if (codeOnItsWay)
+            return;
         string code = ProfileFieldRules.CleanEmail(V.LoginCodeInputField.Text ?? "");
         if (code.Length == 0 || code == ProfileFieldRules.MaskedCode)
         {
@@ -186,7 +205,9 @@ public sealed partial class UIAccountPage
             return;
         }
         LoadingCircleManager.Instance.Show(1, 1, -1);
+        codeOnItsWay = true;
         string? reply = await AccountRequests.ChangeLoginCode(code);
+        codeOnItsWay = false;
         LoadingCircleManager.Instance.Hide();
         if (Accepted(reply))
         {

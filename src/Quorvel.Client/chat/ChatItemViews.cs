@@ -126,7 +126,13 @@ public static class ChatItemViews
                 }
             );
         body.Children.Add(
-            Rich(bubble.Text, "#F2F3F7", bubble.LargeEmoji ? textSize * 1.4 : textSize, italic: false, header: null)
+            Rich(
+                bubble.Text,
+                TextColour(bubble),
+                bubble.LargeEmoji ? textSize * 1.4 : textSize,
+                italic: false,
+                header: null
+            )
         );
         if (bubble.Reactions.Count > 0)
             body.Children.Add(ChatReactionViews.EmojisHolder(bubble.Reactions));
@@ -212,23 +218,34 @@ public static class ChatItemViews
         };
     }
 
-    /// <summary>The sender's name and the time, with the sender's rating between them where it is shown.</summary>
+    /// <summary>A deleted message and a blocked sender's words stand back in grey.</summary>
+    private static string TextColour(ChatBubbleItem bubble) =>
+        bubble.IsDeleted ? ChatColours.DeletedText
+        : bubble.IsBlockedSender ? ChatColours.BlockedName
+        : "#F2F3F7";
+
+    /// <summary>
+    /// The sender's name in the colour of who they are, their rating where it is shown, the mark of a new player,
+    /// and the time.
+    /// </summary>
     private static TextBlock NameLine(ChatBubbleItem bubble, double size)
     {
-        var line = new TextBlock { FontSize = size, Foreground = Paint("#AAAAAA") };
-        if (bubble.Rating < 0)
-        {
-            line.Text = (bubble.Name.Trim() + "  " + bubble.Time).Trim();
-            return line;
-        }
-        line.Inlines =
-        [
-            new Run(bubble.Name.Trim()),
-            new Run("  " + Wire.Text(bubble.Rating)) { Foreground = Paint("#666666") },
-        ];
+        var runs = new InlineCollection();
+        string name = bubble.Name.Trim();
+        if (name.Length > 0)
+            runs.Add(new Run(name) { Foreground = Paint(bubble.NameColour) });
+        if (bubble.Rating >= 0)
+            runs.Add(new Run("  " + Wire.Text(bubble.Rating)) { Foreground = Paint("#666666") });
+        if (bubble.NewPlayerMark.Length > 0)
+            runs.Add(new Run("  " + bubble.NewPlayerMark) { Foreground = Paint(ChatColours.NewPlayerMark) });
         if (bubble.Time.Length > 0)
-            line.Inlines.Add(new Run("  " + bubble.Time));
-        return line;
+            runs.Add(new Run(name.Length > 0 ? "  " + bubble.Time : bubble.Time));
+        return new TextBlock
+        {
+            FontSize = size,
+            Foreground = Paint(ChatColours.NoticeGrey),
+            Inlines = runs,
+        };
     }
 
     /// <summary>

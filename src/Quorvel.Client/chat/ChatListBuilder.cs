@@ -177,7 +177,12 @@ public sealed class ChatListBuilder
             MsgNr = m.msg_nr,
             PlayerNr = m.player_nr,
             IsOwn = own,
-            Name = newcomer ? name + "  " + Texts.ChatPageNewPlayerLabel() : name,
+            Name = name,
+            NameColour =
+                blocked ? ChatColours.BlockedName
+                : support ? ChatColours.SupportName
+                : ChatColours.NoticeGrey,
+            NewPlayerMark = newcomer ? Texts.ChatPageNewPlayerLabel() : "",
             Time = newcomer || !showTime ? "" : time,
             Rating = rating,
             Text = blocked || wasDeleted ? [new ChatSpan(shown, ChatStyle.Italic)] : ChatText.Parse(shown),

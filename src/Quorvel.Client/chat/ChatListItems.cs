@@ -30,6 +30,10 @@ public sealed record ChatBubbleItem : ChatListItem
     public required int PlayerNr { get; init; }
     public required bool IsOwn { get; init; }
     public required string Name { get; init; }
+    public string NameColour { get; init; } = ChatColours.NoticeGrey;
+
+    /// <summary>The mark after the name of someone who joined the game lately; empty for anyone else.</summary>
+    public string NewPlayerMark { get; init; } = "";
     public required string Time { get; init; }
 
     /// <summary>The sender's rating after the name; -1 for none.</summary>
@@ -58,6 +62,10 @@ public static class ChatColours
     public const string Tagged = "#66334D";
     public const string Other = "#1F2129";
     public const string NoticeGrey = "#AAAAAA";
+    public const string BlockedName = "#BBBBBB";
+    public const string DeletedText = "#A1A1A1";
+    public const string SupportName = "#19F4FF";
+    public const string NewPlayerMark = "#008E4A";
     public const string NoticeBlue = "#5B75F0";
     public const string NoticeRed = "#DB604E";
     public const string NoticeViolet = "#9999FF";

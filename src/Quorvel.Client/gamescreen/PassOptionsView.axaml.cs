@@ -27,7 +27,7 @@ public sealed partial class PassOptionsView : UserControl
     private Task Choose()
     {
         if (page!.autopassConfirmationVisible)
-            return page.AutoPassAllRemainingTurns();
+            return page.AutopassQuestionSettled ? page.AutoPassAllRemainingTurns() : Task.CompletedTask;
         return page.PassThisTurn();
     }
 

@@ -9,6 +9,17 @@ public sealed partial class UIGamePage
     /// <summary>The question before passing on all remaining turns.</summary>
     public bool autopassConfirmationVisible;
 
+    /// <summary>
+    /// The question's yes stands where the choice that asked it stood: a double click on that choice would answer the
+    /// question unseen, so for this long after it shows the yes does nothing.
+    /// </summary>
+    public const float AutopassQuestionSettleSeconds = 0.5f;
+
+    private float autopassQuestionShownAt;
+
+    /// <summary>The question has been in sight long enough to be answered.</summary>
+    public bool AutopassQuestionSettled => Scene.Clock.time - autopassQuestionShownAt >= AutopassQuestionSettleSeconds;
+
     public void ShowPassOptionsOverlay()
     {
         if (GamePlayManager.Instance.gd?.pass_will_end_game == true)
@@ -36,6 +47,7 @@ public sealed partial class UIGamePage
     {
         passOptionsVisible = false;
         autopassConfirmationVisible = true;
+        autopassQuestionShownAt = Scene.Clock.time;
         Refresh();
     }
 

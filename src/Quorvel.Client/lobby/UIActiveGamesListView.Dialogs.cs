@@ -133,7 +133,8 @@ public sealed partial class UIActiveGamesListView
     private void ApplyConfirmationTexts(LanguageManager lm)
     {
         ConfirmRemoval.Message = lm.GameListConfirmRemoveFinishedGames();
-        KitDialog.SetLabel(ConfirmOk, lm.OkayGotItButtonText());
+        // A question about deleting is answered with a plain okay, as the chat asks it, not with the note's "got it".
+        KitDialog.SetLabel(ConfirmOk, lm.OkayButtonLabel());
         KitDialog.SetLabel(ConfirmCancel, lm.CancelButtonLabel());
     }
 

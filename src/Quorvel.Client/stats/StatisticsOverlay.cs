@@ -97,6 +97,7 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         ApplyMode(view);
         view.ZIndex = AboveChat;
         view.IsVisible = pageVisible = true;
+        SetTitle();
         view.TakeKeyboard();
         SetupProfileArea();
         view.Spinner.IsVisible = true;
@@ -154,6 +155,10 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         // The page lies above the screens: it stops short of both bars, so that its title and back arrow are seen
         // and the bottom bar can still be pressed.
         view.Margin = new Thickness(0, QuorvelStatusBar.Instance.Room, 0, BottomButtonManager.Instance.Room);
+    }
+
+    /// <summary>The bar's title; set once the page counts as shown, since over a game the bar keeps no other.</summary>
+    private void SetTitle() =>
         QuorvelStatusBar.Instance.SetHeaderText(
             uiMode switch
             {
@@ -162,7 +167,6 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
                 _ => lm.ProfileLabel(),
             }
         );
-    }
 
     private async Task ShowHeadToHead(StatisticsPageView view, int playerNr)
     {

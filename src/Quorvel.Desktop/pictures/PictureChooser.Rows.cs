@@ -42,11 +42,19 @@ public sealed partial class PictureChooser
             },
         };
         row.Click += (_, _) => Pick(entry);
-        row.DoubleTapped += async (_, _) =>
-        {
-            if (!entry.IsFolder)
+        // A double click on a picture's row takes it, as a desktop's own chooser does. The row's button keeps the
+        // press to itself, so the second press is caught on its way down to it.
+        row.AddHandler(
+            PointerPressedEvent,
+            async (_, e) =>
+            {
+                if (e.ClickCount < 2 || entry.IsFolder)
+                    return;
+                e.Handled = true;
                 await Take(entry.FullPath);
-        };
+            },
+            RoutingStrategies.Tunnel
+        );
         // Enter on a picture's row takes it at once; on a folder's row it opens the folder, as a click does.
         row.AddHandler(
             KeyDownEvent,

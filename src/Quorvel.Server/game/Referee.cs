@@ -91,7 +91,13 @@ public sealed class Referee(ServerSettings settings)
         {
             if (skipped == MostSkippedTurns)
                 throw new InvalidOperationException($"Game {game.GameNr} passes turns without end.");
-            Write(ctx, game, new MoveData { action = MoveAction.Pass, player_index = data.turn_index });
+            var pass = new MoveData
+            {
+                action = MoveAction.Pass,
+                player_index = data.turn_index,
+                turn_time = TurnTime(ctx, game),
+            };
+            Write(ctx, game, pass);
             data = Replay(game, 0);
         }
         Touch(ctx, game);

@@ -1,3 +1,4 @@
+using Avalonia;
 using Avalonia.Headless;
 using Avalonia.Input;
 using Avalonia.VisualTree;
@@ -135,6 +136,28 @@ public sealed class PictureChooserTests : IDisposable
         Assert.Equal(root, chooser.CurrentFolder);
         chooser.CancelButton.RaiseEvent(new Avalonia.Interactivity.RoutedEventArgs(Button.ClickEvent));
         Assert.Null(await chosen);
+    }
+
+    [AvaloniaFact]
+    public async Task A_double_click_on_a_pictures_row_takes_the_picture()
+    {
+        var (window, chooser) = Open();
+        Task<byte[]?> chosen = chooser.Choose("Select a PNG image", new LanguageManager(), root);
+        Settle(window);
+        Button row = chooser
+            .GetVisualDescendants()
+            .OfType<Button>()
+            .Single(b => Avalonia.Automation.AutomationProperties.GetName(b) == "me.png");
+        Point at = row.TranslatePoint(new Point(row.Bounds.Width / 2, row.Bounds.Height / 2), window)!.Value;
+
+        for (int click = 0; click < 2; click++)
+        {
+            window.MouseDown(at, MouseButton.Left);
+            window.MouseUp(at, MouseButton.Left);
+        }
+        Settle(window);
+
+        Assert.Equal(png, await chosen.WaitAsync(TimeSpan.FromSeconds(5)));
     }
 
     private static void Settle(Window window)

@@ -1,3 +1,6 @@
+using Avalonia.Controls.Documents;
+using Avalonia.Media;
+
 namespace Quorvel.Client.Tests.Chat;
 
 /// <summary>What the player's chat settings change in the bubbles: the larger font, and ratings after names.</summary>
@@ -78,5 +81,89 @@ public sealed class ChatSettingsTests
             .Single();
 
         Assert.Equal(rating, bubble.Rating);
+    }
+
+    /// <summary>
+    /// A bubble tells apart who wrote: the support account in its own colour, a new player marked green; a deleted
+    /// message stands back in grey.
+    /// </summary>
+    [AvaloniaFact]
+    public void A_bubble_colours_the_support_account_marks_a_new_player_and_greys_a_deleted_message()
+    {
+        using var app = new TestApp().Start();
+        const int now = 10_000_000;
+        ChatPlayer[] players =
+        [
+            new()
+            {
+                player_nr = 10_002,
+                player_name = "Bob",
+                player_join_ts = now - 3600,
+            },
+            new() { player_nr = 5, player_name = "SUPPORT" },
+        ];
+        var builder = new ChatListBuilder
+        {
+            MyPlayerNr = 10_001,
+            MyName = "Ann",
+            Accounts = new ChatAccounts(),
+            Player = nr => players.FirstOrDefault(p => p.player_nr == nr),
+            IsBlocked = _ => false,
+            LocalTime = ts => DateTime.UnixEpoch.AddSeconds(ts),
+            Now = now,
+            Texts = AppServices.lm,
+            RatingDictionary = -1,
+        };
+        var room = new ChatRoom("10001-10002")
+        {
+            chatMessages =
+            [
+                new()
+                {
+                    msg_nr = 1,
+                    player_nr = 10_002,
+                    ts = now - 60,
+                    msg = "hello",
+                },
+                new()
+                {
+                    msg_nr = 2,
+                    player_nr = 5,
+                    ts = now - 30,
+                    msg = "welcome",
+                },
+            ],
+        };
+
+        string[][] lines =
+        [
+            .. builder
+                .Build(room, ChatPageManager.MessagesToShow, true, null, false)
+                .OfType<ChatBubbleItem>()
+                .Select(bubble =>
+                {
+                    var body = (StackPanel)((Border)ChatItemViews.Build(bubble, ChatPageManager.Instance)).Child!;
+                    return ((TextBlock)body.Children[0])
+                        .Inlines!.OfType<Run>()
+                        .Select(run => run.Text!.Trim() + " " + ((ISolidColorBrush)run.Foreground!).Color)
+                        .ToArray();
+                }),
+        ];
+
+        Assert.Equal(["Bob #ffaaaaaa", AppServices.lm.ChatPageNewPlayerLabel() + " #ff008e4a"], lines[0]);
+        Assert.Equal("Quorvel Support #ff19f4ff", lines[1][0]);
+
+        var deleted = new ChatBubbleItem
+        {
+            MsgNr = 3,
+            PlayerNr = 10_002,
+            IsOwn = false,
+            Name = "Bob",
+            Time = "",
+            Text = [new ChatSpan(AppServices.lm.ChatPageThisMessageWasDeleted(), ChatStyle.Italic)],
+            IsDeleted = true,
+        };
+        var words = ((StackPanel)((Border)ChatItemViews.Build(deleted, ChatPageManager.Instance)).Child!).Children[^1];
+        Assert.Equal(Color.Parse("#A1A1A1"), ((ISolidColorBrush)((TextBlock)words).Foreground!).Color);
     }
 }

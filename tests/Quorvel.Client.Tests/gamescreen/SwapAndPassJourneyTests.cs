@@ -108,6 +108,10 @@ public sealed class SwapAndPassJourneyTests
         journey.Click("PlayButton_pass");
         journey.Click("AutoPassButton");
         Assert.True(page.autopassConfirmationVisible);
+        // A double click on the choice does not answer the question that takes its place.
+        journey.Click("SinglePassButton");
+        Assert.True(page.autopassConfirmationVisible);
+        journey.App.Seconds(UIGamePage.AutopassQuestionSettleSeconds);
         // Under the question the first button is its yes.
         journey.Click("SinglePassButton");
         await journey.App.Until(() => !page.myTurn && page.pageVisible, "my pass");

@@ -29,6 +29,8 @@ public sealed class ProfileOpeningTests
             (page.shownPlayerNr, page.uiMode, page.enteredFromChat)
         );
         Assert.True(page.View!.ActionButtons.IsVisible);
+        // Over the game, whose bar has no title, the profile still names itself.
+        Assert.Equal(journey.App.App.lm.ProfileLabel(), QuorvelStatusBar.Instance.GetHeaderText());
 
         // The name shows its history, and the button under it puts that away again.
         journey.App.Click(page.View.PlayerNameButton);

@@ -50,4 +50,22 @@ public sealed class LeaveGameTests
         Assert.Equal((seat + 2) % 3, after.turn_index);
         Assert.Equal([MoveAction.Play, MoveAction.Pass], after.GetMovesAsMoveDataArray().Select(move => move.action));
     }
+
+    /// <summary>A move's time is what the client counts "how long ago" from, since updates carry no time stamps.</summary>
+    [Fact]
+    public async Task A_turn_passed_for_a_player_carries_the_time_it_took()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
+        int seat = await game.TurnAsync();
+        GameData mine = await game.FetchAsync(seat);
+        await game.PlayAsync(seat, mine, ScriptedGame.FindPlay(mine, seat)!);
+
+        server.Advance(TimeSpan.FromMinutes(10));
+        await game.Seats[1 - seat].Player.Get("autopassremainingturns", ("gamenr", game.GameNr));
+
+        MoveData pass = (await game.FetchAsync()).GetMovesAsMoveDataArray()[^1];
+        Assert.Equal(MoveAction.Pass, pass.action);
+        Assert.Equal(600, pass.turn_time);
+    }
 }

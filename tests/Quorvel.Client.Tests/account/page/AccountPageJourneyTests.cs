@@ -38,10 +38,22 @@ public sealed class AccountPageJourneyTests
         Assert.Equal("Leeuwarden", JsonHelper.FromJson<PlayerData>(await mine.Get("getplayerdata")).player_location);
         await Saved(app, v);
 
-        // The code field empties as it takes the keyboard, and a new code goes when it lets go of it.
+        // Enter ends the editing of the address, as it does for the name.
+        Type(app, v.EmailInputField, "ann@example.net");
+        Enter(app);
+        await app.Until(
+            () => PlayerDataManager.Instance.myPlayerData.player_email == "ann@example.net",
+            "the new address"
+        );
+        Assert.Equal("ann@example.net", JsonHelper.FromJson<PlayerData>(await mine.Get("getplayerdata")).player_email);
+        await Saved(app, v);
+
+        // The code field empties as it takes the keyboard, and a new code goes at Enter, once, though the field
+        // lets go of the keyboard after it.
         app.Press(v.LoginCodeInputField);
         Assert.Equal("", v.LoginCodeInputField.Text);
         app.Window.KeyTextInput("246802");
+        Enter(app);
         app.Window.KeyPress(Key.Tab, RawInputModifiers.None, PhysicalKey.Tab, null);
         await app.Until(() => PlayerDataManager.Instance.myPlayerData.login_code == "246802", "the new code");
         Assert.Equal("246802", JsonHelper.FromJson<PlayerData>(await mine.Get("getplayerdata")).login_code);

@@ -22,9 +22,14 @@ public sealed partial class IconShapesTests
     [Fact]
     public void EveryIconTheClientNamesHasItsOwnShape()
     {
-        string client = Path.Join(Root(), "src", "Quorvel.Client");
+        // The desktop project draws its picture chooser with the same icons.
+        string[] folders = [Path.Join(Root(), "src", "Quorvel.Client"), Path.Join(Root(), "src", "Quorvel.Desktop")];
         var named = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (string file in Directory.EnumerateFiles(client, "*.*", SearchOption.AllDirectories))
+        foreach (
+            string file in folders.SelectMany(folder =>
+                Directory.EnumerateFiles(folder, "*.*", SearchOption.AllDirectories)
+            )
+        )
         {
             Regex? naming = Path.GetExtension(file) switch
             {
