@@ -7,7 +7,7 @@ var options = LaunchOptions.Parse(args);
 IConfiguration config = DesktopSettings.Configuration();
 
 // As soon as the machine's folder is known, so that as much of the start as can be is compiled ahead.
-StartUpProfile.Begin(DesktopSettings.DeviceFolderOf(config));
+StartUpProfile.Begin(DesktopSettings.DeviceFolderOf(config), TimeProvider.System);
 DesktopSettings settings;
 try
 {

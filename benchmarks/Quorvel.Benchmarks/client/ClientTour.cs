@@ -46,7 +46,7 @@ internal static partial class ClientTour
     {
         TourPlan plan = JsonSerializer.Deserialize<TourPlan>(File.ReadAllText(planFile))!;
         // As the desktop program begins.
-        StartUpProfile.Begin(plan.DeviceFolder);
+        StartUpProfile.Begin(plan.DeviceFolder, TimeProvider.System);
         var session = HeadlessUnitTestSession.StartNew(typeof(HeadlessSetup));
         TourResults? results = session.Dispatch(() => Measure(plan), CancellationToken.None).GetAwaiter().GetResult();
         if (results is not null)
@@ -85,7 +85,7 @@ internal static partial class ClientTour
                 () => UIScreenController.Instance.loginPage.postLoginRoutinesFinished,
                 "the rest of the login"
             );
-            await StartUpProfile.Save(app.Clock);
+            await StartUpProfile.Save();
             return null;
         }
 

@@ -127,6 +127,6 @@ public sealed partial class UILoginPage
         AdManager.Instance.ShowBanner(false);
         postLoginRoutinesFinished = true;
         // Every step of the start has run: what it compiled is kept for the next start of this device.
-        Scene.Tasks.Start(StartUpProfile.Save(Scene.Clock.Provider), "Keeping the start's compiled code");
+        Scene.Tasks.Start(StartUpProfile.Save(), "Keeping the start's compiled code");
     }
 }

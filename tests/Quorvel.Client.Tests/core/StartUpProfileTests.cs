@@ -1,44 +1,51 @@
 namespace Quorvel.Client.Tests;
 
-public sealed class StartUpProfileTests
+/// <summary>The runtime takes one folder for its records in a process: every case here shares the device's.</summary>
+public sealed class StartUpProfileTests(TempFolder device) : IClassFixture<TempFolder>
 {
-    private const string Rubbish = "not a record of anything";
-
     [Fact]
-    public async Task A_rubbish_record_is_replaced_by_this_start_and_read_by_the_next()
+    public async Task A_start_without_a_record_keeps_one_for_its_build_which_the_next_start_follows()
     {
-        Assert.SkipWhen(Environment.ProcessorCount < 2, "The runtime compiles ahead only with a core to spare.");
-        using var folder = new TempFolder();
-        string record = Path.Join(folder.Path, "start-up.profile");
-        File.WriteAllText(record, Rubbish);
+        Assert.SkipWhen(Environment.ProcessorCount < 2, "The runtime records only with a core to spare.");
+        string earlierBuild = Path.Join(device.Path, "start-up-earlier.profile");
+        File.WriteAllText(earlierBuild, "the record of a build gone by");
+        string longOver = Path.Join(device.Path, "start-up-this.1.following");
+        File.WriteAllText(longOver, "what a start of yesterday wrote at its end");
+        File.SetLastWriteTimeUtc(longOver, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
 
-        for (int start = 0; start < 2; start++)
-        {
-            StartUpProfile profile = Assert.IsType<StartUpProfile>(StartUpProfile.Start(folder.Path));
-            Assert.Equal(start + 1, Compiled(start));
-            await profile.Keep(TimeProvider.System);
-        }
+        StartUpProfile first = Assert.IsType<StartUpProfile>(
+            StartUpProfile.Start(device.Path, "this", TimeProvider.System)
+        );
+        Assert.True(first.Records);
+        Assert.Equal(1, new Func<int>(() => 1)());
+        await first.Keep();
 
-        Assert.NotEqual(Rubbish, File.ReadAllText(record));
-        Assert.NotEqual(0, new FileInfo(record).Length);
-        Assert.Empty(Directory.GetFiles(folder.Path, "*.recording"));
+        string record = Path.Join(device.Path, "start-up-this.profile");
+        byte[] kept = File.ReadAllBytes(record);
+        Assert.NotEmpty(kept);
+        Assert.False(File.Exists(earlierBuild) || File.Exists(longOver));
+        Assert.Empty(Directory.GetFiles(device.Path, "*.recording"));
+
+        StartUpProfile next = Assert.IsType<StartUpProfile>(
+            StartUpProfile.Start(device.Path, "this", TimeProvider.System)
+        );
+        Assert.False(next.Records);
+        Assert.Same(Task.CompletedTask, next.Keep());
+        Assert.Equal(kept, File.ReadAllBytes(record));
     }
 
     [Fact]
-    public async Task A_folder_that_cannot_be_made_or_is_gone_by_the_save_costs_the_start_nothing()
+    public async Task A_rubbish_record_or_a_folder_that_cannot_be_made_costs_the_start_nothing()
     {
-        using var folder = new TempFolder();
-        string taken = Path.Join(folder.Path, "a file");
+        File.WriteAllText(Path.Join(device.Path, "start-up-rubbish.profile"), "not a record of anything");
+        StartUpProfile rubbish = Assert.IsType<StartUpProfile>(
+            StartUpProfile.Start(device.Path, "rubbish", TimeProvider.System)
+        );
+        Assert.Equal(2, new Func<int>(() => 2)());
+        await rubbish.Keep();
+
+        string taken = Path.Join(device.Path, "a file");
         File.WriteAllText(taken, "");
-        Assert.Null(StartUpProfile.Start(Path.Join(taken, "device")));
-
-        string device = Path.Join(folder.Path, "device");
-        StartUpProfile profile = Assert.IsType<StartUpProfile>(StartUpProfile.Start(device));
-        Directory.Delete(device, recursive: true);
-        await profile.Keep(TimeProvider.System);
-        Assert.False(Directory.Exists(device));
+        Assert.Null(StartUpProfile.Start(Path.Join(taken, "device"), "this", TimeProvider.System));
     }
-
-    /// <summary>Code met for the first time in this process, so that the recording holds something.</summary>
-    private static int Compiled(int start) => start == 0 ? new Func<int>(() => 1)() : new Func<int>(() => 2)();
 }

@@ -3,75 +3,96 @@ using System.Runtime;
 namespace Quorvel.Client;
 
 /// <summary>
-/// The device's record of the code the runtime compiled on the way to the games list. A start that finds one has the
-/// runtime compile that code ahead on a spare core, while the UI thread builds the window and waits for the login,
-/// instead of the UI thread stopping to compile each piece as it first comes to it. Each start records afresh under a
-/// name of its own, and that recording replaces the device's record only once it is whole: a window closed while it
-/// writes, or a second window on the same device, leaves the record as it was. A folder that cannot be written, or a
-/// record the runtime cannot read, only means a start without one.
+/// The device's record of the code the runtime compiled on the way to the games list, one for each build of the game.
+/// A start that finds its build's record has the runtime compile that code ahead on a spare core, while the UI thread
+/// builds the window and waits for the login, instead of the UI thread stopping to compile each piece as it first comes
+/// to it. A start without one records its own and keeps it once the login's steps are done; it records under a name of
+/// its own, which replaces the record only once it is whole, so a window closed while it writes, or a second window on
+/// the same device, leaves no half record behind. A folder that cannot be written, or a record the runtime cannot read,
+/// only means a start without one.
 /// </summary>
 public sealed class StartUpProfile
 {
-    private const string RecordName = "start-up.profile";
+    private const string RecordPrefix = "start-up-";
+    private const string RecordSuffix = ".profile";
     private const string RecordingSuffix = ".recording";
+    private const string FollowingSuffix = ".following";
 
-    /// <summary>A recording this old was left by a start that ended before it could keep it.</summary>
-    private static readonly TimeSpan AbandonedAfter = TimeSpan.FromHours(1);
+    /// <summary>A start's own file this old belongs to a start long over.</summary>
+    private static readonly TimeSpan LeftOverAfter = TimeSpan.FromHours(1);
 
     private readonly string folder;
-    private readonly string recording;
+    private readonly string record;
+    private readonly string? recording;
     private readonly Lock gate = new();
     private Task? saving;
 
-    private StartUpProfile(string folder, string recording)
+    private StartUpProfile(string folder, string record, string? recording)
     {
         this.folder = folder;
+        this.record = record;
         this.recording = recording;
     }
 
-    /// <summary>The recording of this process's start, or null when none could be started.</summary>
+    /// <summary>The profile of this process's start, or null when none could be started.</summary>
     public static StartUpProfile? Current { get; private set; }
 
-    /// <summary>
-    /// Starts the recording, with the device's record, if there is one, compiled ahead. It is the first thing a start
-    /// does, since only code compiled after it is recorded and only code reached after it can be compiled ahead.
-    /// </summary>
-    public static void Begin(string deviceFolder) => Current ??= Start(deviceFolder);
+    /// <summary>Whether this start records a new record rather than following one.</summary>
+    public bool Records => recording is not null;
 
-    /// <summary>A recording in the folder, or null when the folder cannot hold one.</summary>
-    internal static StartUpProfile? Start(string deviceFolder)
+    /// <summary>
+    /// Starts the profile: the record of this build, if the device has one, compiled ahead, else a new recording. It
+    /// is the first thing a start does, since only code reached after it is compiled ahead, or recorded.
+    /// </summary>
+    public static void Begin(string deviceFolder, TimeProvider clock) =>
+        Current ??= Start(deviceFolder, BuildOf(typeof(StartUpProfile)), clock);
+
+    /// <summary>A profile in the folder for the build, or null when the folder cannot hold one.</summary>
+    internal static StartUpProfile? Start(string deviceFolder, string build, TimeProvider clock)
     {
-        string name = "start-up." + Wire.Text(Environment.ProcessId) + RecordingSuffix;
+        string record = RecordPrefix + build + RecordSuffix;
+        string own = RecordPrefix + build + "." + Wire.Text(Environment.ProcessId);
+        string? recording = null;
+        string followed = own + FollowingSuffix;
         try
         {
             Directory.CreateDirectory(deviceFolder);
-            // The runtime reads the file it is given and later writes its recording over it.
-            string record = Path.Join(deviceFolder, RecordName);
-            if (File.Exists(record))
-                File.Copy(record, Path.Join(deviceFolder, name), overwrite: true);
+            RemoveLeftOvers(deviceFolder, record, clock.GetUtcNow());
+            // The runtime writes what it records into the file it was given, when the recording stops or the program
+            // ends: the record itself is only ever read, from a copy of this start's own.
+            if (File.Exists(Path.Join(deviceFolder, record)))
+                File.Copy(Path.Join(deviceFolder, record), Path.Join(deviceFolder, followed), overwrite: true);
+            else
+                recording = own + RecordingSuffix;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return null;
         }
         ProfileOptimization.SetProfileRoot(deviceFolder);
-        ProfileOptimization.StartProfile(name);
-        return new StartUpProfile(deviceFolder, name);
+        ProfileOptimization.StartProfile(recording ?? followed);
+        return new StartUpProfile(deviceFolder, record, recording);
     }
 
     /// <summary>
-    /// Ends the recording once the start is over, on a worker, and keeps it as the device's record; the same task for
-    /// every call, and a finished one where no recording runs.
+    /// Keeps a new recording as the device's record once the start is over, on a worker; the same task for every
+    /// call, and a finished one where there is nothing to keep. While it is written the runtime compiles nothing, on
+    /// any thread: that happens once for each build of the game on a device.
     /// </summary>
-    public static Task Save(TimeProvider clock) => Current?.Keep(clock) ?? Task.CompletedTask;
+    public static Task Save() => Current?.Keep() ?? Task.CompletedTask;
 
-    internal Task Keep(TimeProvider clock)
+    internal Task Keep()
     {
+        if (recording is null)
+            return Task.CompletedTask;
         lock (gate)
-            return saving ??= Task.Run(() => Write(clock));
+            return saving ??= Task.Run(() => Write(recording));
     }
 
-    private void Write(TimeProvider clock)
+    /// <summary>The build a record belongs to: another build's would compile ahead code that is no longer there.</summary>
+    private static string BuildOf(Type type) => type.Assembly.ManifestModule.ModuleVersionId.ToString("N");
+
+    private void Write(string recording)
     {
         // Stopping writes what was recorded into the file the recording began with.
         ProfileOptimization.StartProfile(null);
@@ -79,19 +100,28 @@ public sealed class StartUpProfile
         {
             string written = Path.Join(folder, recording);
             if (File.Exists(written) && new FileInfo(written).Length > 0)
-                File.Move(written, Path.Join(folder, RecordName), overwrite: true);
-            RemoveAbandoned(clock.GetUtcNow());
+                File.Move(written, Path.Join(folder, record), overwrite: true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // The record stays as it was; the next start simply records again.
+            // The device goes on without a record; the next start simply records again.
         }
     }
 
-    private void RemoveAbandoned(DateTimeOffset now)
+    /// <summary>
+    /// Other builds' records, and the files of starts that ended long ago: a recording never kept, or what a start
+    /// that followed the record wrote at its end.
+    /// </summary>
+    private static void RemoveLeftOvers(string folder, string record, DateTimeOffset now)
     {
-        foreach (string file in Directory.EnumerateFiles(folder, "*" + RecordingSuffix))
-            if (now - File.GetLastWriteTimeUtc(file) > AbandonedAfter)
+        foreach (string file in Directory.EnumerateFiles(folder, RecordPrefix + "*"))
+        {
+            bool otherBuild = file.EndsWith(RecordSuffix, StringComparison.Ordinal) && Path.GetFileName(file) != record;
+            bool ended =
+                !file.EndsWith(RecordSuffix, StringComparison.Ordinal)
+                && now - File.GetLastWriteTimeUtc(file) > LeftOverAfter;
+            if (otherBuild || ended)
                 File.Delete(file);
+        }
     }
 }
