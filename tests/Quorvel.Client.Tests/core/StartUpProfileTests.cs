@@ -10,8 +10,11 @@ public sealed class StartUpProfileTests(TempFolder device) : IClassFixture<TempF
         string earlierBuild = Path.Join(device.Path, "start-up-earlier.profile");
         File.WriteAllText(earlierBuild, "the record of a build gone by");
         string longOver = Path.Join(device.Path, "start-up-this.1.following");
-        File.WriteAllText(longOver, "what a start of yesterday wrote at its end");
-        File.SetLastWriteTimeUtc(longOver, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        File.WriteAllText(longOver, "what a start of long ago wrote at its end");
+        string besides = Path.Join(device.Path, "start-up-besides.profile");
+        File.WriteAllText(besides, "the record of a build whose window may still be open");
+        foreach (string old in new[] { earlierBuild, longOver })
+            File.SetLastWriteTimeUtc(old, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
 
         StartUpProfile first = Assert.IsType<StartUpProfile>(
             StartUpProfile.Start(device.Path, "this", TimeProvider.System)
@@ -24,6 +27,7 @@ public sealed class StartUpProfileTests(TempFolder device) : IClassFixture<TempF
         byte[] kept = File.ReadAllBytes(record);
         Assert.NotEmpty(kept);
         Assert.False(File.Exists(earlierBuild) || File.Exists(longOver));
+        Assert.True(File.Exists(besides));
         Assert.Empty(Directory.GetFiles(device.Path, "*.recording"));
 
         StartUpProfile next = Assert.IsType<StartUpProfile>(

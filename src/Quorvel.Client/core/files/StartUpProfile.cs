@@ -18,8 +18,11 @@ public sealed class StartUpProfile
     private const string RecordingSuffix = ".recording";
     private const string FollowingSuffix = ".following";
 
-    /// <summary>A start's own file this old belongs to a start long over.</summary>
-    private static readonly TimeSpan LeftOverAfter = TimeSpan.FromHours(1);
+    /// <summary>
+    /// A start's own file this old belongs to a start long over; another build's record this old, to a build no longer
+    /// played on this device.
+    /// </summary>
+    private static readonly TimeSpan LeftOverAfter = TimeSpan.FromDays(1);
 
     private readonly string folder;
     private readonly string record;
@@ -109,19 +112,13 @@ public sealed class StartUpProfile
     }
 
     /// <summary>
-    /// Other builds' records, and the files of starts that ended long ago: a recording never kept, or what a start
-    /// that followed the record wrote at its end.
+    /// What starts long over left: other builds' records, recordings never kept, and what a start that followed the
+    /// record wrote at its end. Another build's record stays a while, for a window of that build beside this one.
     /// </summary>
     private static void RemoveLeftOvers(string folder, string record, DateTimeOffset now)
     {
         foreach (string file in Directory.EnumerateFiles(folder, RecordPrefix + "*"))
-        {
-            bool otherBuild = file.EndsWith(RecordSuffix, StringComparison.Ordinal) && Path.GetFileName(file) != record;
-            bool ended =
-                !file.EndsWith(RecordSuffix, StringComparison.Ordinal)
-                && now - File.GetLastWriteTimeUtc(file) > LeftOverAfter;
-            if (otherBuild || ended)
+            if (Path.GetFileName(file) != record && now - File.GetLastWriteTimeUtc(file) > LeftOverAfter)
                 File.Delete(file);
-        }
     }
 }
