@@ -62,7 +62,7 @@ public sealed class StartUpProfile
             Directory.CreateDirectory(deviceFolder);
             RemoveLeftOvers(deviceFolder, record, clock.GetUtcNow());
             // The runtime writes what it records into the file it was given, when the recording stops or the program
-            // ends: the record itself is only ever read, from a copy of this start's own.
+            // ends: it is given a copy of its own, so that the record is only ever replaced whole.
             if (File.Exists(Path.Join(deviceFolder, record)))
                 File.Copy(Path.Join(deviceFolder, record), Path.Join(deviceFolder, followed), overwrite: true);
             else
@@ -79,8 +79,8 @@ public sealed class StartUpProfile
 
     /// <summary>
     /// Keeps a new recording as the device's record once the start is over, on a worker; the same task for every
-    /// call, and a finished one where there is nothing to keep. While it is written the runtime compiles nothing, on
-    /// any thread: that happens once for each build of the game on a device.
+    /// call, and a finished one where there is nothing to keep. While it is written, code run for the first time, on
+    /// any thread, waits until it is done: that happens once for each build of the game on a device.
     /// </summary>
     public static Task Save() => Current?.Keep() ?? Task.CompletedTask;
 
