@@ -43,6 +43,8 @@ internal static class ServerLoad
         for (int t = 0; t < Tables; t++)
             tables.Add(await ScriptedTable.Seat(server, DictionaryCatalogue.English, $"L{t}P"));
         int stored = StoreHistory(server.Home, tables[0].GameNr);
+        // A fresh server makes its puzzles in the background meanwhile; the load starts once it is done with them.
+        await server.StartUpDone();
 
         // The server's first play in a language reads that word list, a cost of its start and not of the load: one
         // play goes before the clock runs.

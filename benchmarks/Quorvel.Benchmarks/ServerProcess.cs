@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Microsoft.Data.Sqlite;
 using Quorvel.Server;
 
 namespace Quorvel.Benchmarks;
@@ -15,6 +16,10 @@ internal sealed class ServerProcess : IAsyncDisposable
     public const string PassPhrase = "bench-proof-pass-phrase";
     public const string PayloadKey = "bench-payload-16";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    // A puzzle that cannot be made from a list is never there: its absence is waited out only this long.
+    private static readonly TimeSpan StartUpPatience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan StartUpLook = TimeSpan.FromMilliseconds(100);
 
     private readonly Process process;
 
@@ -87,6 +92,34 @@ internal sealed class ServerProcess : IAsyncDisposable
             await Task.Delay(2);
         }
         return new ServerProcess(process, home, url, clock.Elapsed.TotalSeconds);
+    }
+
+    /// <summary>
+    /// Waits for the work that the server does in the background at every start: a fresh home gets the puzzles of
+    /// the daily list and of the week before, in the dictionaries made first. That is seconds of searching and of
+    /// collections, a cost of the start and not of the play that a figure times.
+    /// </summary>
+    public async Task StartUpDone()
+    {
+        long now = TimeProvider.System.GetUtcNow().ToUnixTimeSeconds();
+        int days = PuzzleCalendar.DailyDays(now).Count() + PuzzleCalendar.PastDays(now).Count();
+        var folder = new WordsFolder(Home);
+        int dictionaries = new[] { PuzzleDictionaries.MadeFirst, PuzzleDictionaries.NewAccounts }
+            .Distinct()
+            .Count(nr => File.Exists(folder.ListOf(nr)));
+        long expected = (long)days * PuzzleCalendar.KindsPerDay * dictionaries;
+        using var database = new Database(new ServerSettings { Home = Home });
+        var clock = Stopwatch.StartNew();
+        while (PuzzlesMade(database) < expected && clock.Elapsed < StartUpPatience)
+            await Task.Delay(StartUpLook);
+    }
+
+    private static long PuzzlesMade(Database database)
+    {
+        using SqliteConnection connection = database.Open();
+        using SqliteCommand count = connection.CreateCommand();
+        count.CommandText = "SELECT COUNT(*) FROM puzzles";
+        return (long)(count.ExecuteScalar() ?? 0L);
     }
 
     private static int FreePort()

@@ -145,9 +145,8 @@ internal static partial class Catalogue
             BoardLayoutString.MakeRandom(new Random(52))
         );
         two.longword_bonus = true;
-        TournamentDataManager.Instance.joinableTournaments = [one, two];
-        foreach (TournamentData td in new[] { one, two })
-            TournamentDataManager.Process(td);
+        string joinable = JsonHelper.ToJson(new List<TournamentData> { one, two });
+        shot.Replies = action => action == "getlistofjoinabletournaments" ? joinable : null;
         await ShowTournaments(shot, [], Client.TournamentPage.JOINORCREATE);
     }
 

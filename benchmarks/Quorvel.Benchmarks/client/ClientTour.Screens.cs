@@ -1,3 +1,4 @@
+using Avalonia.Headless;
 using Quorvel.Client;
 using Quorvel.TestKit;
 
@@ -26,7 +27,7 @@ internal static partial class ClientTour
         // The statistics button opens the player's own profile; its milestones are a view of the same page.
         bar.GotoStatisticsPage();
         await app.Until(() => StatisticsOverlay.Instance.pageVisible, "the profile");
-        app.Frames(Settle);
+        Settled(app);
         await Run(
             app,
             StatisticsOverlay.Instance.ShowOverlay(games.PlayerNr, null, StatisticsOverlay.MILESTONES, "", false)
@@ -37,7 +38,7 @@ internal static partial class ClientTour
         {
             list.OpenPuzzle(puzzle.dictionary_nr, puzzle.puzzle_nr);
             await app.Until(() => ui.currentUIScreen?.id == UIScreenController.GameScreenId, "the puzzle");
-            app.Frames(Settle);
+            Settled(app);
             await ToList(app);
         }
 
@@ -46,23 +47,23 @@ internal static partial class ClientTour
         foreach (SectionHeader header in new[] { account.AppearanceHeader, account.GameplayHeader })
         {
             ui.accountPage.OpenSection(header);
-            app.Frames(Settle);
+            Settled(app);
         }
         await ToList(app);
 
         list.ToggleSection(ListSections.HelpSection);
         list.ToggleFAQCategoryVisibility(1);
-        app.Frames(Settle);
+        Settled(app);
         list.ToggleSection(ListSections.HelpSection);
 
         list.ToggleNewGameOverlay(true);
         for (int step = 1; step <= NewGameWizard.SummaryStep; step++)
         {
             list.SetupNewGameOverlay(step);
-            app.Frames(Settle);
+            Settled(app);
         }
         list.ToggleNewGameOverlay(false);
-        app.Frames(Settle);
+        Settled(app);
     }
 
     /// <summary>A game from the list with its chat on top, as a tap on its chat button opens them; then back.</summary>
@@ -72,7 +73,7 @@ internal static partial class ClientTour
         app.Seconds(0.8f);
         await Run(app, GamePlayManager.Instance.OpenGame(gameNr, -1, true, false, false));
         await app.Until(() => ChatPageManager.Instance.pageVisible, "the game's chat");
-        app.Frames(Settle);
+        Settled(app);
         // The back key closes the chat, and then the game.
         Back(app);
         Back(app);
@@ -81,16 +82,26 @@ internal static partial class ClientTour
             () => ui.currentUIScreen?.id == UIScreenController.ActiveGamesListScreenId && !ui.fadingIn && !ui.fadingOut,
             "the list after the game"
         );
-        app.Frames(Settle);
+        Settled(app);
     }
 
     private const int Settle = 5;
+
+    /// <summary>
+    /// A few frames, and one of them drawn, as a window draws what is on view: a view that went is let go by the
+    /// drawing layer only at its next frame.
+    /// </summary>
+    private static void Settled(TestApp app)
+    {
+        app.Frames(Settle);
+        app.Window.CaptureRenderedFrame()?.Dispose();
+    }
 
     private static async Task Run(TestApp app, Task task)
     {
         await app.Until(() => task.IsCompleted, "a screen");
         await task;
-        app.Frames(Settle);
+        Settled(app);
     }
 
     /// <summary>The back key, as Esc gives it; presses close together count once, so the clock moves past that.</summary>
@@ -98,7 +109,7 @@ internal static partial class ClientTour
     {
         app.Clock.Advance(TimeSpan.FromSeconds(1));
         UIScreenController.Instance.OnAndroidBackButtonPress();
-        app.Frames(Settle);
+        Settled(app);
     }
 
     /// <summary>A button of the bottom bar, and the frames until its screen is on view.</summary>
@@ -110,7 +121,7 @@ internal static partial class ClientTour
             () => ui.currentUIScreen?.id == screenId && !ui.fadingIn && !ui.fadingOut,
             "the screen " + screenId
         );
-        app.Frames(Settle);
+        Settled(app);
     }
 
     private static Task ToList(TestApp app) =>

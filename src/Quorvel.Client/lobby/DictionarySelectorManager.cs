@@ -70,11 +70,19 @@ public sealed partial class DictionarySelectorManager : SingletonComponent<Dicti
         answer?.Invoke(selectedDictionaryNr, true);
     }
 
+    /// <summary>
+    /// Closes the selector and lets its page go: it is shown only while a game is set up, and every showing fills
+    /// its rows anew, so the next one builds a page of its own from what the manager keeps.
+    /// </summary>
     public void HideOverlay()
     {
         isVisible = false;
-        if (thePanel is not null)
-            thePanel.IsVisible = false;
+        if (thePanel is not { } view)
+            return;
+        thePanel = null;
+        built = false;
+        view.IsVisible = false;
+        QuorvelApp.Current.Shell.Overlays.Children.Remove(view);
     }
 
     /// <summary>Forgets the rows, so that the next showing builds them anew, as after a change of language.</summary>

@@ -83,6 +83,19 @@ public sealed partial class PuzzleDataManager
         AfterDownload();
     }
 
+    /// <summary>
+    /// The games list's regular look: a random list that ran empty while the wait held the next draw back asks again
+    /// once the wait is over, so that puzzles from the past come back without a restart.
+    /// </summary>
+    public void AskAgainForRandomPuzzlesWhenDue()
+    {
+        if (!Loaded || randomPuzzleList.Count > 0 || randomDrawDue || lastRandomPuzzleDownloadTS <= 0)
+            return;
+        if (Now - lastRandomPuzzleDownloadTS <= RandomPuzzleDownloadInterval)
+            return;
+        Scene.Tasks.Start(SyncRandomPuzzles(), "Random puzzles sync");
+    }
+
     /// <summary>Marks solved every listed puzzle that the server knows the player has solved, on another device too.</summary>
     public async Task SyncListOfSolvedPuzzles()
     {

@@ -41,9 +41,10 @@ public static class PuzzleReplyReader
         return Outcome.Puzzles;
     }
 
+    /// <summary>A puzzle can be shown and solved: its board, its day and at least one solution read.</summary>
     public static bool Readable(PuzzleData puzzle) =>
         PuzzleSetup.Parse(puzzle.puzzle_setup) is not null
-        && PuzzleSolution.ParseAll(puzzle.puzzle_solutions_string) is not null
+        && PuzzleSolution.ParseAll(puzzle.puzzle_solutions_string) is { Count: > 0 }
         && PuzzleDeadline.PublicationDay(puzzle.publish_date) is not null;
 
     /// <summary>The numbers of a solved list; parts that are no number are passed by.</summary>

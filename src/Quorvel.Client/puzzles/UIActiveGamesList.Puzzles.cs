@@ -18,6 +18,10 @@ public sealed partial class UIActiveGamesList
 
     private PuzzleHeaderEntry? puzzleHeader;
 
+    // The local day the section was built on. At midnight tomorrow's puzzles become today's: their rows were built
+    // announcing a later publication, under yesterday's date, so the section is built again.
+    private string puzzlesBuiltForDay = "";
+
     private static PuzzleDataManager Puzzles => PuzzleDataManager.Instance;
 
     /// <summary>The header and rows of the section, or null when the player hides puzzles or has none yet.</summary>
@@ -30,6 +34,7 @@ public sealed partial class UIActiveGamesList
         Puzzles.RemoveExpiredAndSolvedRandomPuzzles();
         int now = UnixNow;
         Puzzles.currentPuzzleList = PuzzleSection.SortedDaily(Puzzles.currentPuzzleList);
+        puzzlesBuiltForDay = TodayText();
         puzzleHeader = new PuzzleHeaderEntry(lm.GameListBannerPuzzles(), Puzzles.PuzzleDictionary)
         {
             ShowsCollapsed = hide_puzzles,
@@ -40,7 +45,7 @@ public sealed partial class UIActiveGamesList
             puzzle => puzzle.FullySolved(),
             lm,
             now,
-            TodayText()
+            puzzlesBuiltForDay
         );
         SetPuzzleItemsVisibility();
         return [puzzleHeader, .. puzzleItems];
@@ -57,6 +62,8 @@ public sealed partial class UIActiveGamesList
     {
         bool folded = hide_puzzles || PlayerDataManager.Instance.myGameSettings.hide_puzzles;
         int now = UnixNow;
+        if (puzzleHeader is not null && TodayText() != puzzlesBuiltForDay)
+            nextRefreshTime = 0;
         foreach (ListEntry item in puzzleItems)
         {
             if (folded)
@@ -143,12 +150,16 @@ public sealed partial class UIActiveGamesList
     }
 
     /// <summary>
-    /// The 30-second look: random puzzles solved since go, and the list is rebuilt for them.
+    /// The 30-second look: random puzzles solved since go, and the list is rebuilt for them; an empty random list
+    /// asks for a new draw once its wait is over.
     /// </summary>
     /// <returns>Whether a rebuild was asked for instead of a refresh.</returns>
     public bool DropSolvedRandomPuzzles()
     {
-        if (!Puzzles.RemoveExpiredAndSolvedRandomPuzzles())
+        bool dropped = Puzzles.RemoveExpiredAndSolvedRandomPuzzles();
+        if (!PlayerDataManager.Instance.myGameSettings.hide_puzzles)
+            Puzzles.AskAgainForRandomPuzzlesWhenDue();
+        if (!dropped)
             return false;
         needToRefresh = true;
         return true;

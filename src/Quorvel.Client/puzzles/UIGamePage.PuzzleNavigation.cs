@@ -10,13 +10,18 @@ public sealed partial class UIGamePage
             return null;
         if (current.is_random_puzzle)
             store.RemoveExpiredAndSolvedRandomPuzzles();
-        return PuzzleOrder.Next(current, store.currentPuzzleList, store.randomPuzzleList, Openable);
+        return PuzzleOrder.Next(current, Daily(store), store.randomPuzzleList, Openable);
     }
 
     public PuzzleData? GetPreviousPuzzle() =>
         GamePlayManager.Instance.pd is { } current
-            ? PuzzleOrder.Previous(current, PuzzleDataManager.Instance.currentPuzzleList, Openable)
+            ? PuzzleOrder.Previous(current, Daily(PuzzleDataManager.Instance), Openable)
             : null;
+
+    // Only the games list's build puts the daily list in order; a download while a puzzle is open leaves it in the
+    // server's, and the wraps must still reach the lowest and the highest number.
+    private static List<PuzzleData> Daily(PuzzleDataManager store) =>
+        PuzzleSection.SortedDaily(store.currentPuzzleList);
 
     private static bool Openable(PuzzleData puzzle) => puzzle.Accessible() && !puzzle.HideThisPuzzle();
 

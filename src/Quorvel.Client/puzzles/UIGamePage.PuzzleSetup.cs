@@ -92,12 +92,15 @@ public sealed partial class UIGamePage
         AdManager.Instance.HideBanner(true);
     }
 
-    // Nothing of a game against others shows: no players, bag, clock, chat, history or leftovers of the last game.
+    // Nothing of a game against others shows: no players, bag, clock, chat, history, notices, invitations or
+    // indicators left by the last game.
     private void HidePartsOfGames()
     {
         LoadingCircleManager.Instance.Hide();
         ToggleLetterSelectionOverlay(false, -1);
         ToggleWordCheckerOverlay(false, "", false);
+        // The meanings lie above every screen: those of the last puzzle's words go with it.
+        HideWordDefinitionPopup();
         confirmationQuestion = "";
         popupMessage = "";
         invalidMoveText = "";
@@ -110,6 +113,13 @@ public sealed partial class UIGamePage
         opponentTimeOptionsVisible = claimVictoryVisible = false;
         inReadyCheckPhase = readyCheckVisible = readyCheckFailed = false;
         historyButtonVisible = false;
+        gameNoLongerExistsVisible = gameNoLongerJoinableVisible = joinableGamePreviewVisible = false;
+        opponentInvitationVisible = invitationButtonsVisible = false;
+        leaveGameButtonVisible = noTimeLimitVisible = longWordIconVisible = false;
+        HideNextBoardButtonOverlay();
+        HideSongMatrixButton();
+        HideFirstGameInfoOverlay();
+        HideSeasonalBonusInfoOverlay();
         tilesLeftShown = -1;
         playerPanels = [];
         tournamentInfoOverlay = false;

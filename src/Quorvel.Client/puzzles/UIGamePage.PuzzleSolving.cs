@@ -110,16 +110,27 @@ public sealed partial class UIGamePage
             interactionsAllowed = true;
             backButtonLocked = false;
         }
+        // The back key is free while the solve is registered: the reply belongs to this puzzle, whatever is open by
+        // the time it comes, and only this puzzle's page is cleared after it.
         try
         {
             if (PuzzleAnswer.EarnsRegistration(progress))
-                await PuzzleRequests.RegisterPuzzleAsSolved(progress, AfterRegisterPuzzleAsSolved, null);
+                await PuzzleRequests.RegisterPuzzleAsSolved(
+                    progress,
+                    reply => AfterRegisterPuzzleAsSolved(reply, puzzle, progress),
+                    null
+                );
         }
         finally
         {
-            FinishAnswer();
+            if (StillOpen(progress))
+                FinishAnswer();
+            else
+                UIScreenController.Instance.myGamesPage.needToRefresh = true;
         }
     }
+
+    private bool StillOpen(PuzzleProgress progress) => uiMode == PUZZLE && GamePlayManager.Instance.pp == progress;
 
     // After a found word, whether or not the puzzle was registered: the board is cleared for the next one.
     private void FinishAnswer()
@@ -138,8 +149,13 @@ public sealed partial class UIGamePage
     public void AfterRegisterPuzzleAsSolved(string serverResponse)
     {
         GamePlayManager play = GamePlayManager.Instance;
-        if (play.pd is not { } puzzle || play.pp is not { } progress)
-            return;
+        if (play.pd is { } puzzle && play.pp is { } progress)
+            AfterRegisterPuzzleAsSolved(serverResponse, puzzle, progress);
+    }
+
+    // The solve counts for the puzzle registered; its messages show only while that puzzle is still open.
+    private void AfterRegisterPuzzleAsSolved(string serverResponse, PuzzleData puzzle, PuzzleProgress progress)
+    {
         if (
             !PuzzleAnswer.TryReadSolveFigures(serverResponse.Trim(), out int timesSolved, out string firstSolver)
             || timesSolved == -1
@@ -149,6 +165,8 @@ public sealed partial class UIGamePage
             MilestoneNotificationManager.Instance.AddToQueue(milestone);
         puzzle.times_solved = timesSolved;
         puzzle.fs_player_name = firstSolver;
+        if (!StillOpen(progress))
+            return;
         if (timesSolved == 1)
             ShowFirstPuzzleSolverMessage();
         else if (timesSolved <= FirstSolversCounted)

@@ -221,14 +221,19 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         Scene.Tasks.Start(Top2000InfoPopupManager.Instance.ShowMatrixOverlay(shownPlayerNr, false), "Song matrix");
     }
 
+    /// <summary>
+    /// Closes the page and lets its view go: every opening fills the page anew from the records kept here, so the
+    /// next one builds a view of its own and a closed page holds no rows, dialogs or pictures.
+    /// </summary>
     public void HideOverlay()
     {
         pageVisible = false;
         shownPlayerNr = 0;
-        if (thePanel is null)
+        if (thePanel is not { } view)
             return;
-        thePanel.IsVisible = false;
-        ClearContents();
+        thePanel = null;
+        view.IsVisible = false;
+        QuorvelApp.Current.Shell.Overlays.Children.Remove(view);
         var screens = UIScreenController.Instance;
         if (screens.gamePage.pageVisible && !ChatPageManager.Instance.pageVisible)
             AdManager.Instance.HideBanner(false);

@@ -113,8 +113,11 @@ public sealed partial class TournamentDataManager
             UIScreenController.Instance.gamePage.RefreshTournamentRanks(tournamentNr);
     }
 
-    /// <summary>The public tournaments of a dictionary that the player could join; an error reply leaves none.</summary>
-    public async Task GetListOfJoinableTournaments(int dictionaryNr)
+    /// <summary>
+    /// The public tournaments of a dictionary that the player could join; an error reply leaves none. Without an answer
+    /// the last list stays, and the result says so: false.
+    /// </summary>
+    public async Task<bool> GetListOfJoinableTournaments(int dictionaryNr)
     {
         int rating = PlayerDataManager.GetRatingFromRatingString(
             dictionaryNr,
@@ -122,7 +125,7 @@ public sealed partial class TournamentDataManager
         );
         string? reply = await TournamentRequests.GetListOfJoinableTournaments(dictionaryNr, rating);
         if (reply is null)
-            return;
+            return false;
         joinableTournaments = [];
         if (!ServerReplyText.IsError(reply) && JsonHelper.TryFromJson(reply, out List<TournamentData>? records))
             joinableTournaments = JoinableOrder(
@@ -131,6 +134,7 @@ public sealed partial class TournamentDataManager
                 PlayerDataManager.Instance.myPlayerData.creps_given,
                 rng ??= new Random(Now)
             );
+        return true;
     }
 
     // Shuffles the joinable list anew on every fetch.

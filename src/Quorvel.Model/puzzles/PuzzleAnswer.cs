@@ -67,11 +67,11 @@ public static class PuzzleAnswer
     public const string InvalidWordsMarker = "INVALIDWORDS:";
 
     /// <summary>Reads the reply to a word check.</summary>
-    /// <returns>The rejected words in upper case, none when all are valid, or null when the check failed: no reply, or
-    /// an error text, which says nothing of the words.</returns>
+    /// <returns>The rejected words in upper case, none when all are valid, or null when the check failed: no reply, an
+    /// empty one or an error text, which say nothing of the words.</returns>
     public static List<string>? RejectedWords(string? reply)
     {
-        if (reply is null || ServerReplyText.IsError(reply.Trim()))
+        if (string.IsNullOrWhiteSpace(reply) || ServerReplyText.IsError(reply.Trim()))
             return null;
         if (!reply.Contains(InvalidWordsMarker, StringComparison.Ordinal))
             return [];

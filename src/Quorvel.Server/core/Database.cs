@@ -58,7 +58,14 @@ public sealed partial class Database : IDisposable
     {
         var item = new SharedWork<T>(work);
         sharing.Enqueue(item);
-        _ = CommitQueuedAsync();
+        // The writer's turn is taken away from the caller. A request that found the writer free would otherwise commit
+        // every group that queued behind it before its own answer could go out; under a steady stream of moves that
+        // queue empties only now and then, and one player waited for a crowd of others.
+        ThreadPool.UnsafeQueueUserWorkItem(
+            static database => _ = database.CommitQueuedAsync(),
+            this,
+            preferLocal: false
+        );
         return item.Task;
     }
 

@@ -46,6 +46,55 @@ public sealed class PuzzleListScreenTests
     }
 
     [AvaloniaFact]
+    public async Task A_row_opens_its_own_puzzle_after_a_download_has_put_the_list_in_another_order()
+    {
+        using var list = new ListScreen();
+        int now = list.App.Scene.Clock.UnixNow;
+        Store.PuzzleDictionary = DictionaryCatalogue.English;
+        Store.currentPuzzleList = [Today(41, now), Today(43, now)];
+        Store.randomPuzzleList = [];
+        Store.puzzleProgressList = [.. Store.currentPuzzleList.Select(p => PuzzleProgress.For(p, now)!)];
+        await list.Shown();
+        list.App.Click(Header(list));
+        Assert.Equal([43, 41], Shown(list).Select(row => row.puzzle_nr));
+
+        // The daily sync brings the same puzzles in the server's order, lowest first, before the list is built again.
+        Store.currentPuzzleList = [Today(41, now), Today(43, now)];
+        list.App.Click(RowOf(list, 43));
+
+        await list.App.Until(() => GamePlayManager.Instance.pd is not null, "a puzzle to open");
+        Assert.Equal(43, GamePlayManager.Instance.pd!.puzzle_nr);
+    }
+
+    [AvaloniaFact]
+    public async Task At_local_midnight_tomorrows_puzzle_becomes_the_puzzle_of_the_day_under_the_new_date()
+    {
+        using var list = new ListScreen();
+        int now = list.App.Scene.Clock.UnixNow;
+        // The app's clock stands in UTC, so the local day ends at the next UTC midnight.
+        int midnight = (now / PuzzleData.VisibilitySeconds + 1) * PuzzleData.VisibilitySeconds;
+        PuzzleData today = Today(41, now);
+        PuzzleData tomorrow = Today(43, now);
+        (today.deadline_ts_local, tomorrow.deadline_ts_local) = (midnight, midnight + PuzzleData.VisibilitySeconds);
+        Store.PuzzleDictionary = DictionaryCatalogue.English;
+        Store.currentPuzzleList = [today, tomorrow];
+        Store.randomPuzzleList = [];
+        Store.puzzleProgressList = [.. Store.currentPuzzleList.Select(p => PuzzleProgress.For(p, now)!)];
+        await list.Shown();
+        list.App.Click(Header(list));
+        Assert.Equal([41], Shown(list).Select(row => row.puzzle_nr));
+        string dayBefore = TodayLine(list);
+
+        list.App.Clock.Advance(TimeSpan.FromSeconds(midnight + 60 - now));
+        list.App.Seconds(UIScreenController.Instance.myGamesPage.timeBetweenTimerRefresh + 2);
+
+        PuzzleListItemManager row = Assert.Single(Shown(list));
+        Assert.Equal(43, row.puzzle_nr);
+        Assert.Equal(UIScreenController.Instance.myGamesPage.lm.GameListPuzzleOfTheDay(), row.MidLine2);
+        Assert.NotEqual(dayBefore, TodayLine(list));
+    }
+
+    [AvaloniaFact]
     public async Task A_player_who_switched_puzzles_off_gets_no_section()
     {
         using var list = new ListScreen();
@@ -99,6 +148,8 @@ public sealed class PuzzleListScreenTests
 
     private static PuzzleHeaderView Header(ListScreen list) =>
         list.App.Window.GetVisualDescendants().OfType<PuzzleHeaderView>().Single();
+
+    private static string TodayLine(ListScreen list) => ((PuzzleSubheaderEntry)Line(list, "today").DataContext!).Text;
 
     private static PuzzleSubheaderView Line(ListScreen list, string key) =>
         list

@@ -12,7 +12,12 @@ internal static class PuzzleReplies
     /// <summary>Today on the app's clock.</summary>
     public const int Today = 20261228;
 
-    public static PuzzleData Puzzle(int puzzleNr, int publishDate = Today, string setup = "112A112#RSTLNEA") =>
+    public static PuzzleData Puzzle(
+        int puzzleNr,
+        int publishDate = Today,
+        string setup = "112A112#RSTLNEA",
+        string solutions = "7+1+H+ANTLERS,7+7+V+ASTERNL"
+    ) =>
         new()
         {
             dictionary_nr = English,
@@ -20,7 +25,7 @@ internal static class PuzzleReplies
             publish_date = publishDate,
             puzzle_type = PuzzleType.Bingo,
             puzzle_setup = setup,
-            puzzle_solutions_string = "7+1+H+ANTLERS,7+7+V+ASTERNL",
+            puzzle_solutions_string = solutions,
         };
 
     public static string Sealed(params PuzzleData[] puzzles) =>

@@ -21,6 +21,7 @@ public sealed class PuzzleSolvingTests
 
     [AvaloniaTheory]
     [InlineData("ERROR: the words could not be checked", true, false, false)]
+    [InlineData("", true, false, false)]
     [InlineData("INVALIDWORDS:ANTLERXS", false, false, true)]
     [InlineData("INVALIDWORDS:ANTLERXS", true, true, false)] // the puzzle's own word, whatever the list says
     [InlineData("INVALIDWORDS:", false, true, false)]
@@ -122,6 +123,40 @@ public sealed class PuzzleSolvingTests
     }
 
     [AvaloniaFact]
+    public async Task A_registration_that_answers_after_another_puzzle_opened_counts_for_the_puzzle_it_registered()
+    {
+        using var screen = new PuzzleScreen(action => action == "checkwords" ? "OK" : "1#Ann");
+        var reply = new TaskCompletionSource();
+        screen.Hold("registerpuzzleassolved", reply.Task);
+        await screen.Open(neighbours: [901]);
+        PuzzleData solvedOne = GamePlayManager.Instance.pd!;
+        foreach (string rack in new[] { "ANTLERX", "RENTALX" })
+        {
+            screen.Lay(rack);
+            screen.Press("play");
+            await screen.App.Until(() => Page.interactionsAllowed && !Page.successAnimatorActive, "the word");
+            screen.App.Seconds(2);
+        }
+        await screen.App.Until(() => screen.Asked("registerpuzzleassolved"), "the registration");
+
+        // While the reply is on its way the player goes on with the next puzzle and lays a tile.
+        PuzzleData next = PuzzleDataManager.Instance.GetPuzzleObject(DictionaryCatalogue.English, 901)!;
+        Task opening = GamePlayManager.Instance.OpenPuzzle(next);
+        await screen.App.Until(() => opening.IsCompleted, "the next puzzle");
+        screen.App.Frames(20);
+        screen.Lay("A");
+        reply.SetResult();
+        await screen.App.Until(() => PuzzleCounters.Mine.n_puzzles_solved == 1, "the registration's reply");
+        screen.App.Seconds(2);
+
+        Assert.Equal((1, "Ann"), (solvedOne.times_solved, solvedOne.fs_player_name));
+        Assert.Equal((0, ""), (next.times_solved, next.fs_player_name));
+        Assert.Equal(1, PuzzleCounters.Mine.n_puzzles_solved_without_hints);
+        Assert.False(Page.puzzleMessageVisible);
+        Assert.Equal(1, Page.MovableTiles.Count(tile => tile.IsOnBoard));
+    }
+
+    [AvaloniaFact]
     public async Task A_player_who_confirms_hints_is_asked_first_and_no_keeps_the_letters_hidden()
     {
         using var screen = new PuzzleScreen(action => action == "checkwords" ? "OK" : null);
@@ -218,6 +253,74 @@ public sealed class PuzzleSolvingTests
         Assert.Equal(900, GamePlayManager.Instance.pd!.puzzle_nr);
         screen.Key(Avalonia.Input.Key.Left);
         Assert.Equal(902, GamePlayManager.Instance.pd!.puzzle_nr);
+
+        // A download while the puzzle is open leaves the list in the server's order, lowest first: the steps and
+        // the wraps go by number all the same.
+        PuzzleDataManager.Instance.currentPuzzleList.Reverse();
+        screen.Key(Avalonia.Input.Key.Right);
+        Assert.Equal(900, GamePlayManager.Instance.pd!.puzzle_nr);
+        screen.Key(Avalonia.Input.Key.Left);
+        Assert.Equal(902, GamePlayManager.Instance.pd!.puzzle_nr);
+    }
+
+    [AvaloniaFact]
+    public async Task The_next_puzzle_opens_without_the_meaning_of_a_word_of_the_last()
+    {
+        using var screen = new PuzzleScreen(action => action == "checkwords" ? "OK" : null);
+        await screen.Open(neighbours: [901]);
+        screen.Lay("ANTLERX");
+        screen.Press("play");
+        await screen.App.Until(() => Progress.solved[0] && !Page.refreshLocked, "the word");
+        screen.App.Seconds(2);
+        Page.OnPuzzleSolutionLetterClick(0);
+        screen.App.Frames(5);
+        Assert.True(Page.wordInfoOverlay?.IsVisible);
+
+        Task opening = GamePlayManager.Instance.OpenPuzzle(Page.GetNextPuzzle()!);
+        await screen.App.Until(() => opening.IsCompleted, "the next puzzle");
+
+        Assert.Equal(901, GamePlayManager.Instance.pd!.puzzle_nr);
+        Assert.False(Page.wordInfoOverlay!.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public async Task Nothing_of_the_last_game_shows_over_a_puzzle()
+    {
+        using var screen = new PuzzleScreen(_ => null);
+        // What a game left standing on the screen: its notices, its buttons, its indicators.
+        Page.gameNoLongerExistsVisible = Page.joinableGamePreviewVisible = true;
+        Page.opponentInvitationVisible = Page.invitationButtonsVisible = true;
+        Page.nextBoardButtonVisible = Page.songMatrixButtonVisible = Page.leaveGameButtonVisible = true;
+        Page.firstGameInfoVisible = Page.seasonalInfoVisible = true;
+        Page.noTimeLimitVisible = Page.longWordIconVisible = true;
+
+        await screen.Open();
+
+        string[] left =
+        [
+            .. screen
+                .App.Window.GetVisualDescendants()
+                .OfType<Control>()
+                .Where(view =>
+                    view.IsEffectivelyVisible
+                    && (
+                        view
+                            is NextBoardView
+                                or InvitePanelView
+                                or GameGoneView
+                                or InformationBoxView
+                                or SongMatrixButtonView
+                        || view.Name
+                            is "LWIcon"
+                                or "NoTimeLimitIndicator"
+                                or "LeaveGameButton"
+                                or "TimePerMoveIndicator"
+                                or "ChatButton"
+                    )
+                )
+                .Select(view => view.Name ?? view.GetType().Name),
+        ];
+        Assert.Empty(left);
     }
 
     [AvaloniaFact]
@@ -293,6 +396,9 @@ public sealed class PuzzleSolvingTests
         public TestApp App { get; }
 
         public bool Asked(string action) => server.Actions.Contains(action);
+
+        /// <summary>The server answers that action only once the task ends.</summary>
+        public void Hold(string action, Task until) => server.Held[action] = until;
 
         public async Task Open(
             string[]? puzzleWords = null,
@@ -413,6 +519,7 @@ public sealed class PuzzleSolvingTests
         private sealed class Server(Func<string, string?> answer) : HttpMessageHandler
         {
             public List<string> Actions { get; } = [];
+            public Dictionary<string, Task> Held { get; } = [];
 
             protected override async Task<HttpResponseMessage> SendAsync(
                 HttpRequestMessage request,
@@ -425,6 +532,8 @@ public sealed class PuzzleSolvingTests
                     fields.Split('&').FirstOrDefault(f => f.StartsWith("action=", StringComparison.Ordinal))?[7..]
                     ?? "";
                 Actions.Add(action);
+                if (Held.TryGetValue(action, out Task? until))
+                    await until.WaitAsync(cancellationToken);
                 return new HttpResponseMessage(HttpStatusCode.OK)
                 {
                     Content = new StringContent(answer(action) ?? "ERROR"),

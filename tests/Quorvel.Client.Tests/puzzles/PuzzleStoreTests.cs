@@ -102,15 +102,21 @@ public sealed class PuzzleStoreTests
         await app.Run(Store.LoadPuzzles(), "the puzzles to load");
         int Draws() => transport.Actions.Count(a => a.Contains("action=getrandompuzzles", StringComparison.Ordinal));
 
-        Assert.True(Store.RemoveExpiredAndSolvedRandomPuzzles());
+        UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
+        Assert.True(list.DropSolvedRandomPuzzles());
         app.Frames(10);
-        Assert.False(Store.RemoveExpiredAndSolvedRandomPuzzles());
+        Assert.False(list.DropSolvedRandomPuzzles());
         await app.Run(Store.SyncRandomPuzzles(), "a second random sync");
+        app.Frames(10);
         Assert.Equal(1, Draws());
 
+        // Once the wait is over, the list's regular look draws again by itself, and only once.
         app.Clock.Advance(TimeSpan.FromSeconds(PuzzleDataManager.RandomPuzzleDownloadInterval + 1));
         app.Seconds(2);
-        await app.Run(Store.SyncRandomPuzzles(), "a random sync after the wait");
+        list.DropSolvedRandomPuzzles();
+        await app.Until(() => Draws() == 2, "a draw after the wait");
+        list.DropSolvedRandomPuzzles();
+        app.Frames(10);
         Assert.Equal(2, Draws());
     }
 
@@ -126,7 +132,9 @@ public sealed class PuzzleStoreTests
                 return PuzzleReplies.Sealed(
                     PuzzleReplies.Puzzle(11),
                     PuzzleReplies.Puzzle(12, setup: "112A112"),
-                    PuzzleReplies.Puzzle(13, publishDate: 20261399)
+                    PuzzleReplies.Puzzle(13, publishDate: 20261399),
+                    // Nothing to find: it would stand solved before it was played.
+                    PuzzleReplies.Puzzle(14, solutions: "")
                 );
             // The player picks another dictionary while the reply is on its way.
             Store.PuzzleDictionary = DictionaryCatalogue.DutchExtended;

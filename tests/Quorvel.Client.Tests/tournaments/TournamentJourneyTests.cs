@@ -20,21 +20,21 @@ public sealed class TournamentJourneyTests
     private static TournamentPageView V => Page.V;
 
     /// <summary>Brings a control into view, then clicks it with the pointer.</summary>
-    private static void Tap(TestApp app, Control control)
+    internal static void Tap(TestApp app, Control control)
     {
         control.BringIntoView();
         app.Frames(3);
         app.Click(control);
     }
 
-    private static T Find<T>(TestApp app, string name)
+    internal static T Find<T>(TestApp app, string name)
         where T : Control =>
         app
             .Window.GetVisualDescendants()
             .OfType<T>()
             .First(control => control.Name == name && control.IsEffectivelyVisible);
 
-    private static async Task<TestApp> Window(TestServer server, int playerNr, string session)
+    internal static async Task<TestApp> Window(TestServer server, int playerNr, string session)
     {
         TestApp app = GameServers.LoggedIn(server, playerNr, session);
         await app.Run(PlayerDataManager.Instance.RefreshMyPlayerData(0, true));
@@ -346,7 +346,7 @@ public sealed class TournamentJourneyTests
         Assert.DoesNotContain(annNr, still.player_nr_list);
     }
 
-    private static (string Key, object? Value)[] NewTournament(string name, int players = 4) =>
+    internal static (string Key, object? Value)[] NewTournament(string name, int players = 4) =>
         [
             ("dictionarynr", ScriptedGame.Dictionary),
             ("nplayers", players),

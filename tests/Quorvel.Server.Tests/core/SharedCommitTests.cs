@@ -5,6 +5,32 @@ namespace Quorvel.Server.Tests;
 /// <summary>Requests that wait for the writer together share its commit, and still each keep or lose their own changes.</summary>
 public sealed class SharedCommitTests
 {
+    // Long enough for any machine; only a fault waits it out.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    [Fact]
+    public async Task A_request_that_finds_the_writer_free_is_answered_before_the_work_queued_behind_it()
+    {
+        using var folder = new TempFolder();
+        var settings = new ServerSettings { Home = folder.Path };
+        Directory.CreateDirectory(settings.DataFolder);
+        using var database = new Database(settings);
+        using var release = new ManualResetEventSlim();
+
+        // The second request arrives while the first holds the writer, and its work goes on until it is let go.
+        Task<bool>? behind = null;
+        Task<int> first = database.InTransactionAsync(_ =>
+        {
+            behind = database.InTransactionAsync(_ => release.Wait(Patience));
+            return 1;
+        });
+
+        Assert.Equal(1, await first.WaitAsync(Patience, TestContext.Current.CancellationToken));
+        Assert.False(behind!.IsCompleted);
+        release.Set();
+        Assert.True(await behind);
+    }
+
     [Fact]
     public async Task Work_queued_behind_the_writer_keeps_its_own_changes_or_loses_them_alone()
     {

@@ -47,16 +47,19 @@ public abstract class UIScreen : Component
         ForgetView();
         view = null;
         (old.Parent as Panel)?.Children.Remove(old);
-        Avalonia.Threading.Dispatcher.UIThread.Post(ReturnMemory, Avalonia.Threading.DispatcherPriority.Background);
+        ReturnMemoryWhenIdle();
     }
 
     /// <summary>
     /// The collector keeps the memory of a view that went for the objects to come, so the process stays as large as
     /// with the view; one thorough collection, once the window is idle, gives it back to the system. It takes some
-    /// milliseconds of the window's time, after the page has faded.
+    /// milliseconds of the window's time, so it comes after the page has faded.
     /// </summary>
-    private static void ReturnMemory() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    internal static void ReturnMemoryWhenIdle() =>
+        Avalonia.Threading.Dispatcher.UIThread.Post(
+            static () => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true),
+            Avalonia.Threading.DispatcherPriority.Background
+        );
 
     /// <summary>The view is about to go: drop every reference into it, keeping what the next view must show.</summary>
     protected virtual void ForgetView() { }

@@ -87,6 +87,21 @@ public sealed partial class UIActiveGamesList
         newGameOverlay = null;
         view.IsVisible = false;
         QuorvelApp.Current.Shell.Overlays.Children.Remove(view);
+        Scene.Tasks.Start(ReturnWizardMemoryOnceSettled(), "Returning the wizard's memory");
+    }
+
+    /// <summary>
+    /// Setting up a game builds the wizard, its selector and their thumbnails, and the collector keeps the room they
+    /// took for what comes next, so the list would stay as large as with the wizard open. One thorough collection,
+    /// once the window is idle after the wizard closed, gives that room back to the system, as the account page does
+    /// when it goes. It takes some milliseconds, so it waits until a game that the wizard made has faded in.
+    /// </summary>
+    private async Task ReturnWizardMemoryOnceSettled()
+    {
+        UIScreenController screens = UIScreenController.Instance;
+        do await Scene.Tasks.NextFrame();
+        while (screens.fadingIn || screens.fadingOut || LoadingCircleManager.Instance.isVisible);
+        UIScreen.ReturnMemoryWhenIdle();
     }
 
     /// <summary>The back key while the wizard is open; false when it was not open.</summary>

@@ -63,7 +63,7 @@ public sealed partial class TournamentPage
         J.TournamentListHeaderText.Markup = "";
         V.SearchingText.Text = lm.TournamentSearchingForAvailableTounaments();
         V.SearchingForTournamentsMessageOverlay.IsVisible = true;
-        await Store.GetListOfJoinableTournaments(dictionaryChoice);
+        bool answered = await Store.GetListOfJoinableTournaments(dictionaryChoice);
         await Players.GetAllMissingPlayerData(false, false, false, true, false, false);
         V.SearchingForTournamentsMessageOverlay.IsVisible = false;
         J.Clear();
@@ -72,7 +72,8 @@ public sealed partial class TournamentPage
         SetLabel(J.NewTournamentButton, lm.TournamentCreateYourOwnTournamentButtonLabel());
         SetLabel(J.InformationButton, lm.TournamentLearnMoreAboutTournamentsButtonLabel());
         J.DictionaryText.Text = lm.TournamentLanguageLabel();
-        List<TournamentData> joinable = Store.joinableTournaments;
+        // Unanswered, the store keeps its last list, which may be of another game language: none is shown then.
+        List<TournamentData> joinable = answered ? Store.joinableTournaments : [];
         if (joinable.Count == 0)
         {
             J.TournamentListHeaderText.Markup = lm.TournamentEmptyJoinableTournamentListHeader();

@@ -30,16 +30,32 @@ public sealed partial class TournamentPage
             page.Scene.Tasks.Start(page.RebuildList(), "Tournament list");
     }
 
+    /// <summary>The list was asked for again while it was being built, so what changed meanwhile is still to show.</summary>
+    private bool rebuildAgain;
+
     /// <summary>
     /// Builds the list anew beside the one on screen and swaps it in at the end, so a half-built list is never seen.
-    /// An invitation first asks whether its tournament still has room.
+    /// An invitation first asks whether its tournament still has room. Builds never overlap: one asked for meanwhile
+    /// follows once the running one is done, from the tournaments as they are by then.
     /// </summary>
     public async Task RebuildList()
     {
-        long started = Scene.Clock.Provider.GetTimestamp();
         Log.Info("BEGIN REBUILD TOURNAMENT LIST");
         if (rebuildingList)
+        {
+            rebuildAgain = true;
             return;
+        }
+        do
+        {
+            rebuildAgain = false;
+            await BuildList();
+        } while (rebuildAgain && !rebuildingList);
+    }
+
+    private async Task BuildList()
+    {
+        long started = Scene.Clock.Provider.GetTimestamp();
         rebuildingList = true;
         try
         {
