@@ -9,25 +9,28 @@ public sealed class StartUpProfileTests(TempFolder device) : IClassFixture<TempF
         Assert.SkipWhen(Environment.ProcessorCount < 2, "The runtime records only with a core to spare.");
         string earlierBuild = Path.Join(device.Path, "start-up-earlier.profile");
         File.WriteAllText(earlierBuild, "the record of a build gone by");
-        string longOver = Path.Join(device.Path, "start-up-this.1.following");
-        File.WriteAllText(longOver, "what a start of long ago wrote at its end");
+        // What a start that has ended wrote at its end goes at once; a window still open keeps its own.
+        string ended = Path.Join(device.Path, "start-up-this.999999999.following");
+        File.WriteAllText(ended, "what a start that has ended wrote at its end");
+        string open = Path.Join(device.Path, $"start-up-this.{Environment.ProcessId}.following");
+        File.WriteAllText(open, "what this start will write at its end");
         string besides = Path.Join(device.Path, "start-up-besides.profile");
         File.WriteAllText(besides, "the record of a build whose window may still be open");
-        foreach (string old in new[] { earlierBuild, longOver })
+        foreach (string old in new[] { earlierBuild })
             File.SetLastWriteTimeUtc(old, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
 
         StartUpProfile first = Assert.IsType<StartUpProfile>(
             StartUpProfile.Start(device.Path, "this", TimeProvider.System)
         );
         Assert.True(first.Records);
-        Assert.Equal(1, new Func<int>(() => 1)());
+        CompileSomething();
         await first.Keep();
 
         string record = Path.Join(device.Path, "start-up-this.profile");
         byte[] kept = File.ReadAllBytes(record);
         Assert.NotEmpty(kept);
-        Assert.False(File.Exists(earlierBuild) || File.Exists(longOver));
-        Assert.True(File.Exists(besides));
+        Assert.False(File.Exists(earlierBuild) || File.Exists(ended));
+        Assert.True(File.Exists(besides) && File.Exists(open));
         Assert.Empty(Directory.GetFiles(device.Path, "*.recording"));
 
         StartUpProfile next = Assert.IsType<StartUpProfile>(
@@ -45,11 +48,14 @@ public sealed class StartUpProfileTests(TempFolder device) : IClassFixture<TempF
         StartUpProfile rubbish = Assert.IsType<StartUpProfile>(
             StartUpProfile.Start(device.Path, "rubbish", TimeProvider.System)
         );
-        Assert.Equal(2, new Func<int>(() => 2)());
+        CompileSomething();
         await rubbish.Keep();
 
         string taken = Path.Join(device.Path, "a file");
         File.WriteAllText(taken, "");
         Assert.Null(StartUpProfile.Start(Path.Join(taken, "device"), "this", TimeProvider.System));
     }
+
+    /// <summary>Code run for the first time after the start, so that the runtime has something to record.</summary>
+    private static void CompileSomething() => _ = new Func<int>(() => Environment.ProcessorCount)();
 }

@@ -113,12 +113,49 @@ public sealed class StartUpProfile
 
     /// <summary>
     /// What starts long over left: other builds' records, recordings never kept, and what a start that followed the
-    /// record wrote at its end. Another build's record stays a while, for a window of that build beside this one.
+    /// record wrote at its end. A start's own file goes as soon as its process has ended; another build's record
+    /// stays a while, for a window of that build beside this one.
     /// </summary>
     private static void RemoveLeftOvers(string folder, string record, DateTimeOffset now)
     {
         foreach (string file in Directory.EnumerateFiles(folder, RecordPrefix + "*"))
-            if (Path.GetFileName(file) != record && now - File.GetLastWriteTimeUtc(file) > LeftOverAfter)
+        {
+            string name = Path.GetFileName(file);
+            if (name == record)
+                continue;
+            bool over = OwnerOf(name) is int owner
+                ? !Running(owner)
+                : now - File.GetLastWriteTimeUtc(file) > LeftOverAfter;
+            if (over)
                 File.Delete(file);
+        }
+    }
+
+    /// <summary>The process a start's own file belongs to: "start-up-BUILD.PID.following" or ".recording".</summary>
+    private static int? OwnerOf(string name) =>
+        name.EndsWith(FollowingSuffix, StringComparison.Ordinal)
+        || name.EndsWith(RecordingSuffix, StringComparison.Ordinal)
+            ? name.Split('.') is [_, var pid, _] && Wire.TryInt(pid, out int owner)
+                ? owner
+                : null
+            : null;
+
+    private static bool Running(int processId)
+    {
+        if (processId == Environment.ProcessId)
+            return true;
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 }
