@@ -30,13 +30,16 @@ internal sealed class DesktopSettings
     /// <summary>The local server's program, which ./run names.</summary>
     public string? LocalServerProgram { get; init; }
 
-    public static DesktopSettings Load(string profile)
-    {
-        IConfiguration config = new ConfigurationBuilder()
+    /// <summary>quorvel.json in the folder the game was started in, then the QUORVEL_ environment variables.</summary>
+    public static IConfiguration Configuration() =>
+        new ConfigurationBuilder()
             .AddJsonFile(Path.Join(Environment.CurrentDirectory, "quorvel.json"), optional: true)
             .AddEnvironmentVariables("QUORVEL_")
             .Build();
-        string home = config["Home"] is { Length: > 0 } configured
+
+    /// <summary>The folder of every profile on this machine, with the keys file and the local server's data.</summary>
+    public static string HomeOf(IConfiguration config) =>
+        config["Home"] is { Length: > 0 } configured
             ? Path.GetFullPath(configured)
             : Path.Join(
                 Environment.GetFolderPath(
@@ -45,6 +48,13 @@ internal sealed class DesktopSettings
                 ),
                 "Quorvel"
             );
+
+    /// <summary>What belongs to this machine rather than to one of its players: the record of how the game starts.</summary>
+    public static string DeviceFolderOf(IConfiguration config) => Path.Join(HomeOf(config), "device");
+
+    public static DesktopSettings Load(string profile, IConfiguration config)
+    {
+        string home = HomeOf(config);
         string serverUrl = config["ServerUrl"] is { Length: > 0 } url ? url : LocalServerUrl;
         if (!IsSafeServer(serverUrl))
             throw new InvalidOperationException(

@@ -43,20 +43,22 @@ internal static class ClientRows
         string ready = Path.Join(own, "ready");
         string folder = Path.Join(own, "player");
         Directory.CreateDirectory(folder);
+        string device = Path.Join(own, "device");
         // The client runs as the player's window runs it; the floor is the bare window as it is.
         string? runtime = DesktopRuntime.Settings(self, own);
         ProcessStartInfo Tour(bool launchOnly, string results) =>
             Child(
                 self,
                 "client-tour",
-                Plan(own, new TourPlan(server.Http.BaseAddress!.ToString(), games, folder, ready, launchOnly)),
+                Plan(own, new TourPlan(server.Http.BaseAddress!.ToString(), games, folder, device, ready, launchOnly)),
                 results,
                 runtime
             );
         ProcessStartInfo bare = Child(self, "bare-headless", ready, Path.Join(own, "bare.json"));
 
-        // The first start on this device fills its files, as the first day did; the launches after it are timed.
-        await ProcessProbe.StartSeconds(Tour(true, Path.Join(own, "unused.json")), ready);
+        // The first start on this device runs to its end and fills its files, as the first day did; the launches after
+        // it are timed, each up to its usable list.
+        await Finished<TourResults>(Tour(true, Path.Join(own, "unused.json")), Path.Join(own, "unused.json"));
         List<double> floor = [],
             launch = [];
         for (int round = 0; round < LaunchRounds; round++)

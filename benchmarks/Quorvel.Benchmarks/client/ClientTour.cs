@@ -26,7 +26,14 @@ internal sealed record Held(double ResidentMb, double ManagedMb, string Parts = 
 internal sealed record TourResults(Held AtList, Held AfterEveryScreen, Held AfterWarmRound, Held AfterMany, int Opened);
 
 /// <summary>Where the client of the tour finds its server, its player and the games of the list.</summary>
-internal sealed record TourPlan(string ServerUrl, ListedGames Games, string Folder, string ReadyFile, bool LaunchOnly);
+internal sealed record TourPlan(
+    string ServerUrl,
+    ListedGames Games,
+    string Folder,
+    string DeviceFolder,
+    string ReadyFile,
+    bool LaunchOnly
+);
 
 /// <summary>
 /// The real client in a headless window of its own process, started on a stored session against the real server,
@@ -38,6 +45,8 @@ internal static partial class ClientTour
     public static int Run(string planFile, string resultsFile)
     {
         TourPlan plan = JsonSerializer.Deserialize<TourPlan>(File.ReadAllText(planFile))!;
+        // As the desktop program begins.
+        StartUpProfile.Begin(plan.DeviceFolder, TimeProvider.System);
         var session = HeadlessUnitTestSession.StartNew(typeof(HeadlessSetup));
         TourResults? results = session.Dispatch(() => Measure(plan), CancellationToken.None).GetAwaiter().GetResult();
         if (results is not null)
@@ -69,7 +78,16 @@ internal static partial class ClientTour
         app.Window.CaptureRenderedFrame();
         File.WriteAllText(plan.ReadyFile, "ready");
         if (plan.LaunchOnly)
+        {
+            // A timed launch is ended here from outside; the device's first start goes on, as a first day would,
+            // until the login's steps are done and what they leave for the next start is kept.
+            await app.Until(
+                () => UIScreenController.Instance.loginPage.postLoginRoutinesFinished,
+                "the rest of the login"
+            );
+            await StartUpProfile.Save();
             return null;
+        }
 
         Held atList = Held.Now();
         await VisitEveryScreen(app, plan.Games);

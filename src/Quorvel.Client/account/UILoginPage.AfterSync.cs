@@ -126,5 +126,7 @@ public sealed partial class UILoginPage
         BottomButtonManager.Instance.RefreshBottomBarChatNotifiers();
         AdManager.Instance.ShowBanner(false);
         postLoginRoutinesFinished = true;
+        // Every step of the start has run: what it compiled is kept for the next start of this device.
+        Scene.Tasks.Start(StartUpProfile.Save(), "Keeping the start's compiled code");
     }
 }
