@@ -279,6 +279,8 @@ public static class ChatItemViews
             Foreground = Paint(colour),
             TextWrapping = TextWrapping.Wrap,
             Inlines = [],
+            // A press on the bubble, right click too, opens the message's own actions, copying among them.
+            ContextFlyout = null,
         };
         // A slanted last letter leans out of the line's box; the room keeps it from being cut off at the list's edge.
         if (italic || spans.Any(span => span.Style.HasFlag(ChatStyle.Italic)))

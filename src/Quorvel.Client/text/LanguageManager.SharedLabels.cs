@@ -7,6 +7,15 @@ public sealed partial class LanguageManager
     // A dictionary that the app does not know yet is named as an unknown player is.
     private const string UnknownDictionaryName = "?";
 
+    // The menu that a right click opens over text.
+    public string TextMenuCut() => Wording();
+
+    public string TextMenuCopy() => Wording();
+
+    public string TextMenuPaste() => Wording();
+
+    public string TextMenuSelectAll() => Wording();
+
     public string MilestoneCongratulations() => Wording();
 
     public string MilestoneCongratulationsSubtext() => Wording();
