@@ -19,6 +19,9 @@ public sealed class KitTextMenu : PopupFlyoutBase
 
     protected override Control CreatePresenter() => scaler;
 
+    /// <summary>The card the menu shows while it is open, scaled to the window.</summary>
+    public LayoutTransformControl Shown => scaler;
+
     protected override void OnOpening(System.ComponentModel.CancelEventArgs args)
     {
         IReadOnlyList<Entry> entries = Target is { } target ? EntriesFor(target) : [];
