@@ -74,5 +74,6 @@ internal static partial class Catalogue
         GameCards();
         ReadyCheck();
         PictureChooser();
+        TextMenus();
     }
 }

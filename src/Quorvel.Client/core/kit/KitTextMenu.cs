@@ -17,6 +17,9 @@ public sealed class KitTextMenu : PopupFlyoutBase
 
     private readonly LayoutTransformControl scaler = new();
 
+    // The menu is drawn inside the game's window, as every other overlay of the game is, not as a window of its own.
+    public KitTextMenu() => Popup.ShouldUseOverlayLayer = true;
+
     protected override Control CreatePresenter() => scaler;
 
     /// <summary>The card the menu shows while it is open, scaled to the window.</summary>
