@@ -130,8 +130,13 @@ public sealed class PlayerActionTests
         );
     }
 
-    [AvaloniaFact]
-    public async Task Holding_the_picture_shows_it_large_and_letting_go_shrinks_it_back()
+    // On a desktop the right button holds as well as the left.
+    [AvaloniaTheory]
+    [InlineData(Avalonia.Input.MouseButton.Left)]
+    [InlineData(Avalonia.Input.MouseButton.Right)]
+    public async Task Holding_the_picture_shows_it_large_and_letting_go_shrinks_it_back(
+        Avalonia.Input.MouseButton button
+    )
     {
         using var app = new StoreApp();
         app.Script.Answer("getallplayerstatistics", "EMPTY###{}");
@@ -142,10 +147,10 @@ public sealed class PlayerActionTests
         app.App.Frames(5);
         Avalonia.Point at = picture.TranslatePoint(new Avalonia.Point(150, 150), app.App.Window)!.Value;
 
-        app.App.Window.MouseDown(at, Avalonia.Input.MouseButton.Left);
+        app.App.Window.MouseDown(at, button);
         app.App.Seconds(0.3f);
         Assert.Equal((StatisticsOverlay.EnlargedPictureSize, true), (picture.Width, page.profilePictureIsEnlarged));
-        app.App.Window.MouseUp(at, Avalonia.Input.MouseButton.Left);
+        app.App.Window.MouseUp(at, button);
         app.App.Seconds(0.3f);
         Assert.Equal((StatisticsOverlay.PictureSize, false), (picture.Width, page.profilePictureIsEnlarged));
     }
