@@ -18,15 +18,23 @@ public sealed class KitTextMenu : PopupFlyoutBase
     private readonly LayoutTransformControl scaler = new();
 
     // The menu is drawn inside the game's window, as every other overlay of the game is, not as a window of its own.
-    public KitTextMenu() => Popup.ShouldUseOverlayLayer = true;
+    public KitTextMenu()
+    {
+        Popup.ShouldUseOverlayLayer = true;
+        scaler.AddHandler(InputElement.KeyDownEvent, OnKeyDown, Avalonia.Interactivity.RoutingStrategies.Tunnel);
+    }
 
     protected override Control CreatePresenter() => scaler;
 
     /// <summary>The card the menu shows while it is open, scaled to the window.</summary>
     public LayoutTransformControl Shown => scaler;
 
+    private TopLevel? listening;
+    private bool closedByEscape;
+
     protected override void OnOpening(System.ComponentModel.CancelEventArgs args)
     {
+        ListenForEscapeRelease(Target is { } field ? TopLevel.GetTopLevel(field) : null);
         IReadOnlyList<Entry> entries = Target is { } target ? EntriesFor(target) : [];
         if (entries.Count == 0)
         {
@@ -87,6 +95,37 @@ public sealed class KitTextMenu : PopupFlyoutBase
             field?.Focus();
         };
         return button;
+    }
+
+    /// <summary>
+    /// Esc closes the menu as it goes down, in the menu; its release comes to the field again, where it would also be
+    /// the back key and leave the screen that the player only meant to keep: the window hears that one release no
+    /// further.
+    /// </summary>
+    private void ListenForEscapeRelease(TopLevel? top)
+    {
+        if (top is null || ReferenceEquals(top, listening))
+            return;
+        listening?.RemoveHandler(InputElement.KeyUpEvent, OnKeyUp);
+        listening = top;
+        top.AddHandler(InputElement.KeyUpEvent, OnKeyUp, Avalonia.Interactivity.RoutingStrategies.Tunnel);
+    }
+
+    private void OnKeyDown(object? sender, KeyEventArgs e)
+    {
+        if (e.Key != Key.Escape || !IsOpen)
+            return;
+        closedByEscape = true;
+        e.Handled = true;
+        Hide();
+    }
+
+    private void OnKeyUp(object? sender, KeyEventArgs e)
+    {
+        if (e.Key != Key.Escape || !closedByEscape)
+            return;
+        closedByEscape = false;
+        e.Handled = true;
     }
 
     /// <summary>

@@ -58,6 +58,40 @@ public sealed class TextMenuTests
     }
 
     [AvaloniaFact]
+    public void Esc_closes_the_menu_without_being_the_back_key_and_the_field_still_hears_Enter()
+    {
+        using var app = new TestApp().Start();
+        var name = new TextBox { Width = 600 };
+        int enters = 0;
+        name.KeyDown += (_, e) => enters += e.Key == Key.Enter ? 1 : 0;
+        app.App.Shell.Popups.Children.Add(new StackPanel { Children = { name } });
+        app.Frames(2);
+        int backs = 0;
+        app.App.Shell.BackPressed += () => backs++;
+        Press.Click(app, name);
+
+        RightClick(app, name);
+        var menu = Assert.IsType<KitTextMenu>(name.ContextFlyout);
+        Assert.True(menu.IsOpen);
+        app.Window.KeyPressQwerty(PhysicalKey.Escape, RawInputModifiers.None);
+        app.Window.KeyReleaseQwerty(PhysicalKey.Escape, RawInputModifiers.None);
+        app.Frames();
+        Assert.False(menu.IsOpen);
+        Assert.Equal(0, backs);
+
+        app.Window.KeyPressQwerty(PhysicalKey.Enter, RawInputModifiers.None);
+        app.Window.KeyReleaseQwerty(PhysicalKey.Enter, RawInputModifiers.None);
+        app.Frames();
+        Assert.Equal(1, enters);
+
+        // With the menu closed, Esc is the back key again.
+        app.Window.KeyPressQwerty(PhysicalKey.Escape, RawInputModifiers.None);
+        app.Window.KeyReleaseQwerty(PhysicalKey.Escape, RawInputModifiers.None);
+        app.Frames();
+        Assert.Equal(1, backs);
+    }
+
+    [AvaloniaFact]
     public void A_hidden_field_offers_no_copy_and_an_empty_one_nothing_to_select()
     {
         using var app = new TestApp().Start();
