@@ -31,12 +31,18 @@ public sealed partial class UIFriendsPageView : UserControl
         InviteButton.Click += (_, _) =>
             page.Scene.Tasks.Start(page.SendInvitationEmail(SearchInput.Text ?? ""), "Inviting");
         FoundClose.Click += (_, _) => ResetSearch();
-        PictureResetButton.Click += (_, _) =>
-            page.Scene.Tasks.Start(page.DeleteFoundPlayerProfilePicture(), "Resetting a picture");
+        // Taking a player's picture down asks for a hold of a second, so that no slip of a staff member's hand does it.
+        ButtonPressDurationTracker.ActOnHold(
+            PictureResetButton,
+            PictureResetHoldSeconds,
+            () => page.Scene.Tasks.Start(page.DeleteFoundPlayerProfilePicture(), "Resetting a picture")
+        );
         NotFoundClose.Click += (_, _) => ResetSearch();
         AddFriendButton.Content = "+";
         ShowTexts();
     }
+
+    private const float PictureResetHoldSeconds = 1;
 
     /// <summary>The page's own fixed texts, in the interface language of now: again after the player changed it.</summary>
     public void ShowTexts()

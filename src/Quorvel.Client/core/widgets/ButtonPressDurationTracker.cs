@@ -35,6 +35,27 @@ public sealed class ButtonPressDurationTracker
 
     public float GetDurationOfLastPress() => DurationOfLastPress;
 
+    /// <summary>
+    /// Makes <paramref name="target"/> act only once it has been held this long, never at a plain click; on a desktop a
+    /// right click stands for the hold.
+    /// </summary>
+    public static ButtonPressDurationTracker ActOnHold(Control target, float seconds, Action action)
+    {
+        var hold = new ButtonPressDurationTracker(target);
+        hold.SetCallbackFunction(action, seconds);
+        target.AddHandler(
+            InputElement.PointerReleasedEvent,
+            (_, e) =>
+            {
+                if (e.InitialPressMouseButton == Avalonia.Input.MouseButton.Right)
+                    action();
+            },
+            RoutingStrategies.Bubble,
+            true
+        );
+        return hold;
+    }
+
     internal void Down()
     {
         isButtonPressed = true;

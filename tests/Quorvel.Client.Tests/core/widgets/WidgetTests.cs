@@ -1,3 +1,7 @@
+using Avalonia;
+using Avalonia.Headless;
+using Avalonia.Input;
+
 namespace Quorvel.Client.Tests;
 
 public sealed class WidgetTests
@@ -111,5 +115,27 @@ public sealed class WidgetTests
         app.Frames(5);
         Assert.Equal(1, acted);
         Assert.InRange(hold.DurationOfLastPress, 0.49f, 0.55f);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(MouseButton.Left, 0.2f, 0)]
+    [InlineData(MouseButton.Left, 1.2f, 1)]
+    [InlineData(MouseButton.Right, 0f, 1)]
+    public void A_button_that_acts_on_a_hold_ignores_a_plain_click(MouseButton button, float heldSeconds, int acts)
+    {
+        using var app = new TestApp().Start();
+        var target = new Button { Width = 80, Height = 40 };
+        app.App.Shell.Overlays.Children.Add(target);
+        app.Frames(2);
+        int acted = 0;
+        ButtonPressDurationTracker.ActOnHold(target, 1, () => acted++);
+        var centre = target.TranslatePoint(new(40, 20), app.Window)!.Value;
+
+        app.Window.MouseDown(centre, button);
+        app.Seconds(heldSeconds);
+        app.Window.MouseUp(centre, button);
+        app.Frames(3);
+
+        Assert.Equal(acts, acted);
     }
 }
