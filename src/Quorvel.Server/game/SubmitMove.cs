@@ -15,8 +15,10 @@ internal sealed class SubmitMove(ServerSettings settings, WordLists lists) : ISe
         int gameNr = ctx.Int("gamenr");
         string submitted = ctx.Text("words");
         string pcode = ctx.Text("pcode");
-        // A move sent again, because its answer was lost, is the same proof: it gets the first answer.
-        return ctx.Once($"{gameNr}/{pcode}", () => Play(ctx, gameNr, submitted, pcode));
+        // A move sent again, because its answer was lost, is the same proof on the same squares: it gets the first
+        // answer. The proof alone names no square, so a later play of the same letter for the same word and score,
+        // as comes once the bag is empty, proves alike and is told apart by its words.
+        return ctx.Once($"{gameNr}/{submitted}/{pcode}", () => Play(ctx, gameNr, submitted, pcode));
     }
 
     private string Play(ActionContext ctx, int gameNr, string submitted, string pcode)

@@ -148,7 +148,9 @@ internal sealed class Journey : IAsyncDisposable
             Server.Url.ToString(),
             Server.Clock,
             settings: Server.ClientSettings(),
-            transport: new Line(this, Replies = new RepliesOnTheirWay(new SocketsHttpHandler())),
+            // The count stands outside the line, so that it follows a reply that a test hands back in place of the
+            // server's as well.
+            transport: Replies = new RepliesOnTheirWay(new Line(this, new SocketsHttpHandler())),
             folder: folder.Path
         ).Start();
         SessionDataManager.Instance.sessionData.player_nr = Game.Seats[Seat].PlayerNr;

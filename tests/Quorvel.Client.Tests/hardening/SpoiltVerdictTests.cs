@@ -29,7 +29,8 @@ public sealed class SpoiltVerdictTests
             response.Content = new StringContent(spoilt, Encoding.UTF8, "text/plain");
             return response;
         };
-        await Plays.UntilTheServerHasIt(journey);
+        // Frames take no real time: the spoilt verdict lands, and the window reads it, before the server is asked.
+        await Plays.UntilTheServerHasIt(journey, journey.Replies.Settle);
         Assert.True(replaced);
         journey.Interceptor = null;
         if (Plays.Shown(journey, "OkButton"))

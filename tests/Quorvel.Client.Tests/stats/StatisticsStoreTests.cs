@@ -16,10 +16,11 @@ public sealed class StatisticsStoreTests
             int seat = seen.turn_index;
             GameData mine = await game.FetchAsync(seat);
             if (ScriptedGame.FindPlay(mine, seat) is { } move)
-                await game.PlayAsync(seat, mine, move);
+                Assert.True((await game.PlayAsync(seat, mine, move)).IsAccepted);
             else
-                await game.PassAsync(seat);
+                Assert.Equal(ServerReplyText.Success, await game.PassAsync(seat));
         }
+        Assert.Equal(1, (await game.FetchAsync()).has_finished_flag);
         return (server, game);
     }
 
