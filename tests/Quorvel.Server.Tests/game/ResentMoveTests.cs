@@ -46,6 +46,37 @@ public sealed class ResentMoveTests
         Assert.Equal(1 - seat, await game.TurnAsync());
     }
 
+    [Fact]
+    public async Task A_play_refused_out_of_turn_is_played_when_sent_again_in_turn()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
+        // Every tile an A and none left to draw: the same play proves the same whenever it is sent.
+        string rack = new('A', GameData.StandardRackSize);
+        server
+            .Services.GetRequiredService<Database>()
+            .InTransaction(db =>
+                db.Execute(
+                    "UPDATE games SET tiles_in_game = @tiles, racks_at_start = @racks",
+                    new { tiles = rack + rack, racks = rack + "," + rack }
+                )
+            );
+        GameData opening = await game.FetchAsync();
+        int seat = opening.turn_index;
+        ScriptedMove first = ScriptedGame.FindPlay(opening, seat)!;
+        Assert.Equal(MoveReplies.Played, (await game.PlayAsync(seat, opening, first)).result_code);
+
+        GameData early = await game.FetchAsync(seat);
+        (string words, string pcode) = game.ProvePlay(seat, early, ScriptedGame.FindPlay(early, seat)!, drawn: "");
+        MoveResultData refused = JsonHelper.FromJson<MoveResultData>(await game.SendPlayAsync(seat, words, pcode));
+        Assert.Equal(MoveReplies.NotYourTurn, refused.error_msg);
+        Assert.Equal(ServerReplyText.Success, await game.PassAsync(1 - seat));
+
+        MoveResultData inTurn = JsonHelper.FromJson<MoveResultData>(await game.SendPlayAsync(seat, words, pcode));
+        Assert.Equal(MoveReplies.Played, inTurn.result_code);
+        Assert.Equal(3, (await game.FetchAsync()).GetNumberOfMoves());
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(4)]
