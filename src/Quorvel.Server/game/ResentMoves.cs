@@ -14,11 +14,29 @@ internal static class ResentMoves
     public static int TurnMark(StoredGame game, GameData data, int slot)
     {
         List<MoveData> moves = data.GetMovesAsMoveDataArray();
+        int freeSwap = moves.FindIndex(move => IsOwn(move, slot) && move.action == MoveAction.Swap);
+        bool myTurn = data.has_finished_flag == 0 && data.turn_index == slot;
         int mark = moves.Count;
-        while (mark > 0 && (moves[mark - 1].player_index == slot || WrittenForAbsent(game, data, moves[mark - 1])))
+        while (mark > 0)
+        {
+            MoveData move = moves[mark - 1];
+            if (IsOwn(move, slot))
+            {
+                // With everyone else gone, the turn comes straight back: a move now is one of a new turn.
+                bool endedTurn = mark - 1 != freeSwap && move.action != MoveAction.Resign;
+                if (myTurn && endedTurn)
+                    return moves.Count;
+            }
+            else if (!WrittenForAbsent(game, data, move))
+                break;
             mark--;
+        }
         return mark;
     }
+
+    // The ready check is written for the table, under seat 0, and belongs to nobody's turn.
+    private static bool IsOwn(MoveData move, int slot) =>
+        move.player_index == slot && move.action != MoveAction.ReadyCheck;
 
     private static bool WrittenForAbsent(StoredGame game, GameData data, MoveData move) =>
         move.action == MoveAction.Pass && (data.resign_flags[move.player_index] || game.AutoPass[move.player_index]);

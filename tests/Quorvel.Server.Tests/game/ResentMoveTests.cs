@@ -47,6 +47,23 @@ public sealed class ResentMoveTests
     }
 
     [Fact]
+    public async Task Passes_made_turn_after_turn_against_a_player_who_passes_all_are_each_made()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
+        int seat = await game.TurnAsync();
+        await game.Seats[1 - seat].Player.Get("autopassremainingturns", ("gamenr", game.GameNr));
+
+        // Each pass brings the turn straight back: the second is a pass of its own, and with it the game ends.
+        Assert.Equal(ServerReplyText.Success, await game.PassAsync(seat));
+        Assert.Equal(ServerReplyText.Success, await game.PassAsync(seat));
+
+        GameData end = await game.FetchAsync();
+        Assert.Equal(3, end.GetNumberOfMoves());
+        Assert.Equal(1, end.has_finished_flag);
+    }
+
+    [Fact]
     public async Task A_play_refused_out_of_turn_is_played_when_sent_again_in_turn()
     {
         await using TestServer server = await Servers.StartAsync();
