@@ -5,12 +5,17 @@ public sealed class LogoutTests
     [AvaloniaTheory]
     [InlineData(true)]
     [InlineData(false)]
-    public async Task A_logout_forgets_the_session_and_quits_whether_or_not_the_server_hears_of_it(bool serverUp)
+    public async Task The_session_file_is_the_player_s_alone_and_a_logout_forgets_it_and_quits_whether_or_not_the_server_hears(
+        bool serverUp
+    )
     {
         using var app = new StoreApp();
         app.Script.Answer("logout", serverUp ? ServerReplyText.Success : null);
         var session = SessionDataManager.Instance;
         session.SaveSessionData();
+        string file = app.App.App.LocalFiles.PathOf(SessionDataManager.SessionFileName);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
         IngameNotificationManager.Instance.AddNotificationToQueue(
             "Bo played HOUSE (24p)",
             5,
