@@ -111,4 +111,34 @@ public sealed class SyncScheduleTests
         Assert.Equal(gamesSync, app.Script.Count("getlistofactivegames") > 0);
         Assert.Equal(fullSync, app.LogLines.Contains("GRAND GLOBAL SYNC START"));
     }
+
+    [AvaloniaTheory]
+    [InlineData(false, new[] { 0, 1, 1, 2, 2 })]
+    [InlineData(true, new[] { 0, 0, 0, 0, 0 })]
+    public async Task A_clocked_game_search_polls_the_games_every_half_minute_while_no_push_gets_through(
+        bool pushJustArrived,
+        int[] pollsAfterEachStep
+    )
+    {
+        using var app = WithGames(2);
+        app.Script.Answer("getlistoflastgamedataupdatets", "1-1");
+        UIScreenController screens = UIScreenController.Instance;
+        screens.nextGrandGlobalSyncTime = app.Now + 100_000;
+        // The player asked for a clocked game: the search lasts ten minutes and first looks after ten seconds.
+        screens.clockedGameSearchExpirationTS = app.Now + 600;
+        screens.nextClockedGameSyncTS = app.Now + 10;
+        if (pushJustArrived)
+            screens.lastSilentNotificationReceiveTime = app.App.Scene.Clock.time;
+
+        List<int> polls = [];
+        foreach (int seconds in new[] { 5, 6, 20, 11, 600 })
+        {
+            app.App.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            app.App.Seconds(1.1f);
+            await app.App.Until(() => !GameDataManager.Instance.inGlobalSync, "the games sync");
+            polls.Add(app.Script.Count("getlistoflastgamedataupdatets"));
+        }
+
+        Assert.Equal(pollsAfterEachStep, polls);
+    }
 }
