@@ -141,4 +141,24 @@ public sealed class SyncScheduleTests
 
         Assert.Equal(pollsAfterEachStep, polls);
     }
+
+    [AvaloniaFact]
+    public async Task A_full_sync_due_during_a_game_waits_until_the_player_leaves_the_game_screen()
+    {
+        using var app = WithGames(2);
+        UIScreenController screens = UIScreenController.Instance;
+        UIScreen Screen(string id) => screens.uiScreens.Single(screen => screen.id == id);
+        screens.currentUIScreen = Screen(UIScreenController.GameScreenId);
+        screens.nextGrandGlobalSyncTime = app.Now - 1;
+
+        app.App.Seconds(3);
+        Assert.DoesNotContain("GRAND GLOBAL SYNC START", app.LogLines);
+
+        screens.currentUIScreen = Screen(UIScreenController.ActiveGamesListScreenId);
+        app.App.Frames();
+        Assert.Equal(app.Now + screens.timeBetweenGlobalSyncs, screens.nextGrandGlobalSyncTime);
+        app.App.Seconds(1.5f);
+        await app.App.Until(() => !screens.inGlobalSyncOfEverything, "the full sync");
+        Assert.Single(app.LogLines, line => line == "GRAND GLOBAL SYNC START");
+    }
 }
