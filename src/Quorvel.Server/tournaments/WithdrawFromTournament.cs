@@ -61,7 +61,7 @@ internal sealed class WithdrawFromTournament(ServerSettings settings) : IServerA
             if (GameStore.Load(ctx.Db, (int)gameNr) is { HasFinished: false } game)
             {
                 game.HasFinished = true;
-                game.LastUpdateTs = ctx.Now;
+                Referee.Touch(ctx, game);
                 GameStore.Update(ctx.Db, game);
             }
         if (ban)
