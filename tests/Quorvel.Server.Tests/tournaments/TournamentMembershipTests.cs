@@ -128,6 +128,13 @@ public sealed class TournamentMembershipTests
         // Ann's two games are over; the game of Bea and Cy, which waited, now runs.
         Assert.Equal([true, true, false], td.game_finish_ts_list.Select(finish => finish > 0));
         Assert.True(td.game_start_ts_list[2] <= now);
+        // The game Ann was playing ends in its own moves, as her resign, so Bea's copy ends it too.
+        StoredGame running = server
+            .Services.GetRequiredService<Database>()
+            .InTransaction(db => GameStore.Load(db, td.game_nr_list[0]))!;
+        GameData played = GameRecord.Replay(running, 0, Referee.Zone);
+        Assert.Equal(1, played.has_finished_flag);
+        Assert.True(played.resign_flags[Array.IndexOf(running.PlayerNrs, annNr)]);
         var rows = TournamentStandings.CreateLeaderboardList(td, (int)now, _ => null);
         Assert.Equal(annNr, rows[^1].player_nr);
         PlayerData after = JsonHelper.FromJson<PlayerData>(await server.Player(ann).Post("getplayerdata"));
