@@ -96,7 +96,19 @@ public sealed partial class UIAccountPage
 
     /// <summary>Whether a reply to a profile change is a success: not an error, and not a server at rest.</summary>
     private static bool Accepted(string? reply) =>
-        reply is not null && !ServerReplyText.IsError(reply) && reply != ServerReplyText.Maintenance;
+        reply is not null
+        && !ServerReplyText.IsError(reply)
+        && !reply.StartsWith(ServerReplyText.Maintenance, StringComparison.Ordinal);
+
+    /// <summary>
+    /// What the page says when the server did not take a change: a server at rest says so in the player's words, a
+    /// refusal that names the value as taken gets its own text where there is one, and any other refusal is shown as
+    /// the server words it.
+    /// </summary>
+    private string Refusal(string reply, string? takenText) =>
+        reply.StartsWith(ServerReplyText.Maintenance, StringComparison.Ordinal) ? lm.LoginMaintenance()
+        : takenText is not null && reply.Contains("taken", StringComparison.OrdinalIgnoreCase) ? takenText
+        : reply;
 
     public void SubmitDisplayNameToServer()
     {
@@ -114,11 +126,7 @@ public sealed partial class UIAccountPage
     {
         if (!Accepted(serverResponse))
         {
-            Fail(
-                serverResponse.Contains("taken", StringComparison.OrdinalIgnoreCase)
-                    ? lm.AccountNameAlreadyTaken()
-                    : serverResponse
-            );
+            Fail(Refusal(serverResponse, lm.AccountNameAlreadyTaken()));
             return;
         }
         Me.player_name = name;
@@ -147,11 +155,7 @@ public sealed partial class UIAccountPage
                     emailOnItsWay = null;
                     if (!Accepted(reply))
                     {
-                        Fail(
-                            reply.Contains("taken", StringComparison.OrdinalIgnoreCase)
-                                ? lm.AccountEmailAlreadyTaken()
-                                : reply
-                        );
+                        Fail(Refusal(reply, lm.AccountEmailAlreadyTaken()));
                         return;
                     }
                     SyncOwnRecord();
@@ -175,7 +179,7 @@ public sealed partial class UIAccountPage
                 {
                     if (!Accepted(reply))
                     {
-                        Fail(reply);
+                        Fail(Refusal(reply, null));
                         return;
                     }
                     SyncOwnRecord();
