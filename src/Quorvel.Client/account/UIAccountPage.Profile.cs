@@ -146,13 +146,22 @@ public sealed partial class UIAccountPage
             Fail(lm.LoginInvalidEmailAddress());
             return;
         }
+        Scene.Tasks.Start(SendEmailAddress(address), "Recovery address");
+    }
+
+    /// <summary>
+    /// The address is on its way until its request has ended, answered or not: after a failed network the same
+    /// address may be sent again.
+    /// </summary>
+    private async Task SendEmailAddress(string address)
+    {
         emailOnItsWay = address;
-        Scene.Tasks.Start(
-            AccountPageRequests.UpdatePlayerEmail(
+        try
+        {
+            await AccountPageRequests.UpdatePlayerEmail(
                 address,
                 reply =>
                 {
-                    emailOnItsWay = null;
                     if (!Accepted(reply))
                     {
                         Fail(Refusal(reply, lm.AccountEmailAlreadyTaken()));
@@ -162,9 +171,12 @@ public sealed partial class UIAccountPage
                     Me.player_email = address;
                     Succeed();
                 }
-            ),
-            "Recovery address"
-        );
+            );
+        }
+        finally
+        {
+            emailOnItsWay = null;
+        }
     }
 
     public void SubmitLocationToServer()

@@ -59,6 +59,32 @@ public sealed class ProfileFieldsTests
     }
 
     [AvaloniaFact]
+    public async Task An_address_whose_request_met_no_server_may_be_sent_again()
+    {
+        bool up = false;
+        var transport = new ScriptedTransport(_ =>
+            up
+                ? new System.Net.Http.HttpResponseMessage(System.Net.HttpStatusCode.OK)
+                {
+                    Content = new System.Net.Http.StringContent("SUCCESS"),
+                }
+                : null
+        );
+        var (app, view) = await Page("", transport);
+        using var _ = app;
+        UIAccountPage page = UIScreenController.Instance.accountPage;
+        view.EmailInputField.Text = "ann@example.org";
+        page.SubmitEmailAddressToServer();
+        await app.Until(() => transport.Attempts > 1, "the runner to try again");
+        await app.Until(() => !LoadingCircleManager.Instance.isVisible, "the runner to give up");
+
+        up = true;
+        page.SubmitEmailAddressToServer();
+
+        await app.Until(() => PlayerDataManager.Instance.myPlayerData.player_email == "ann@example.org", "the address");
+    }
+
+    [AvaloniaFact]
     public async Task An_entry_of_the_wrong_length_keeps_the_code_masked()
     {
         var (app, view) = await Page("SUCCESS");
