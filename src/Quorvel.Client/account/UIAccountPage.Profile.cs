@@ -94,19 +94,13 @@ public sealed partial class UIAccountPage
         V.HiddenImage.IsVisible = !masked;
     }
 
-    /// <summary>Whether a reply to a profile change is a success: not an error, and not a server at rest.</summary>
-    private static bool Accepted(string? reply) =>
-        reply is not null
-        && !ServerReplyText.IsError(reply)
-        && !reply.StartsWith(ServerReplyText.Maintenance, StringComparison.Ordinal);
-
     /// <summary>
     /// What the page says when the server did not take a change: a server at rest says so in the player's words, a
     /// refusal that names the value as taken gets its own text where there is one, and any other refusal is shown as
     /// the server words it.
     /// </summary>
     private string Refusal(string reply, string? takenText) =>
-        reply.StartsWith(ServerReplyText.Maintenance, StringComparison.Ordinal) ? lm.LoginMaintenance()
+        ServerTook.AtRest(reply) ? lm.LoginMaintenance()
         : takenText is not null && reply.Contains("taken", StringComparison.OrdinalIgnoreCase) ? takenText
         : reply;
 
@@ -124,7 +118,7 @@ public sealed partial class UIAccountPage
 
     private void AfterUpdatePlayerDisplayName(string serverResponse, string name)
     {
-        if (!Accepted(serverResponse))
+        if (!ServerTook.Change(serverResponse))
         {
             Fail(Refusal(serverResponse, lm.AccountNameAlreadyTaken()));
             return;
@@ -162,7 +156,7 @@ public sealed partial class UIAccountPage
                 address,
                 reply =>
                 {
-                    if (!Accepted(reply))
+                    if (!ServerTook.Change(reply))
                     {
                         Fail(Refusal(reply, lm.AccountEmailAlreadyTaken()));
                         return;
@@ -189,7 +183,7 @@ public sealed partial class UIAccountPage
                 location,
                 reply =>
                 {
-                    if (!Accepted(reply))
+                    if (!ServerTook.Change(reply))
                     {
                         Fail(Refusal(reply, null));
                         return;
@@ -225,7 +219,7 @@ public sealed partial class UIAccountPage
         string? reply = await AccountRequests.ChangeLoginCode(code);
         codeOnItsWay = false;
         LoadingCircleManager.Instance.Hide();
-        if (Accepted(reply))
+        if (ServerTook.Change(reply))
         {
             Me.login_code = code;
             Succeed();
