@@ -194,7 +194,7 @@ public sealed class TournamentCardView : Button
             time = "<color=#FF8181>" + time + "</color>";
         string perTurn = joinable ? lm.TournamentJoinableTournamentTimePerTurnLabel() : lm.PerTurnLabel();
         // The joinable card's board text comes with its own colour markup.
-        string boardText = RichText.Escape(
+        string boardText = OnItsLines(
             td.board_type == TournamentData.CustomBoard
                 ? lm.TournamentListItemAdjustedBoardLabel()
                 : lm.GameListStandardBoard() + "\n" + lm.BoardLabel()
@@ -205,9 +205,9 @@ public sealed class TournamentCardView : Button
             Setting(
                 "NrOfGamesPerOpponentHolder",
                 MaterialIconKind.Repeat,
-                Rich(repeats + "\n" + RichText.Escape(lm.TournamentGamesPerOpponentLabel3L(td.n_games_per_opponent)))
+                Rich(repeats + "\n" + OnItsLines(lm.TournamentGamesPerOpponentLabel3L(td.n_games_per_opponent)))
             ),
-            Setting("TimePerTurnHolder", MaterialIconKind.TimerOutline, Rich(time + "\n" + RichText.Escape(perTurn))),
+            Setting("TimePerTurnHolder", MaterialIconKind.TimerOutline, Rich(time + "\n" + OnItsLines(perTurn))),
             board
                 ?? Setting(
                     "BoardTypeHolder",
@@ -219,10 +219,16 @@ public sealed class TournamentCardView : Button
             Setting(
                 "NrSimultaneousHolder",
                 MaterialIconKind.LayersTripleOutline,
-                Rich(Wire.Text(td.nr_of_simultaneous_games) + "\n" + RichText.Escape(atOnce))
+                Rich(Wire.Text(td.nr_of_simultaneous_games) + "\n" + OnItsLines(atOnce))
             )
         );
     }
+
+    /// <summary>
+    /// A setting's label as the language breaks it: some word it over three short lines, with a hyphen where a long
+    /// word is split, so its breaks stay while any markup in it shows as text.
+    /// </summary>
+    public static string OnItsLines(string label) => string.Join("\n", label.Split('\n').Select(RichText.Escape));
 
     private static RichTextBlock NoteText(string markup)
     {
