@@ -22,8 +22,4 @@ public sealed class CardSettingsTests
 
         Assert.Equal(expected, RichText.Plain(label.Markup));
     }
-
-    [AvaloniaFact]
-    public void Markup_in_a_label_still_shows_as_text() =>
-        Assert.Equal("&lt;b&gt;per\nturn", TournamentCardView.OnItsLines("<b>per\nturn"));
 }

@@ -194,7 +194,7 @@ public sealed class TournamentCardView : Button
             time = "<color=#FF8181>" + time + "</color>";
         string perTurn = joinable ? lm.TournamentJoinableTournamentTimePerTurnLabel() : lm.PerTurnLabel();
         // The joinable card's board text comes with its own colour markup.
-        string boardText = OnItsLines(
+        string boardText = RichText.EscapeLines(
             td.board_type == TournamentData.CustomBoard
                 ? lm.TournamentListItemAdjustedBoardLabel()
                 : lm.GameListStandardBoard() + "\n" + lm.BoardLabel()
@@ -205,9 +205,15 @@ public sealed class TournamentCardView : Button
             Setting(
                 "NrOfGamesPerOpponentHolder",
                 MaterialIconKind.Repeat,
-                Rich(repeats + "\n" + OnItsLines(lm.TournamentGamesPerOpponentLabel3L(td.n_games_per_opponent)))
+                Rich(
+                    repeats + "\n" + RichText.EscapeLines(lm.TournamentGamesPerOpponentLabel3L(td.n_games_per_opponent))
+                )
             ),
-            Setting("TimePerTurnHolder", MaterialIconKind.TimerOutline, Rich(time + "\n" + OnItsLines(perTurn))),
+            Setting(
+                "TimePerTurnHolder",
+                MaterialIconKind.TimerOutline,
+                Rich(time + "\n" + RichText.EscapeLines(perTurn))
+            ),
             board
                 ?? Setting(
                     "BoardTypeHolder",
@@ -219,16 +225,10 @@ public sealed class TournamentCardView : Button
             Setting(
                 "NrSimultaneousHolder",
                 MaterialIconKind.LayersTripleOutline,
-                Rich(Wire.Text(td.nr_of_simultaneous_games) + "\n" + OnItsLines(atOnce))
+                Rich(Wire.Text(td.nr_of_simultaneous_games) + "\n" + RichText.EscapeLines(atOnce))
             )
         );
     }
-
-    /// <summary>
-    /// A setting's label as the language breaks it: some word it over three short lines, with a hyphen where a long
-    /// word is split, so its breaks stay while any markup in it shows as text.
-    /// </summary>
-    public static string OnItsLines(string label) => string.Join("\n", label.Split('\n').Select(RichText.Escape));
 
     private static RichTextBlock NoteText(string markup)
     {
