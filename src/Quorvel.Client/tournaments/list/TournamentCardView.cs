@@ -197,7 +197,9 @@ public sealed class TournamentCardView : Button
         string boardText = RichText.EscapeLines(
             td.board_type == TournamentData.CustomBoard
                 ? lm.TournamentListItemAdjustedBoardLabel()
-                : lm.GameListStandardBoard() + "\n" + lm.BoardLabel()
+                // "Standard" and "board" in the language's own order, which in French, Italian and Spanish is the
+                // other way round.
+                : lm.StatsStandardBoardLabelTwoLines()
         );
         string atOnce = joinable ? lm.TournamentJoinableTournamentNrSimultaneousLabel() : lm.SimultaneousGamesLabel();
         return Strip(
