@@ -115,6 +115,7 @@ internal static partial class Catalogue
                         "getchatroomdata" => "{\"room_nr\":77,\"player_nrs\":[10001,10004,-1,-1]}",
                         "getchatmessages" =>
                             "[{\"room_nr\":77,\"msg_nr\":1,\"player_nr\":10004,\"msg\":\"Hi! Fancy a rematch of our tournament game?\"}]",
+                        "getpublicplayerdata" => "{\"player_nr\":10004,\"player_name\":\"Dirk\"}",
                         _ => null,
                     };
                 await Run(shot, ChatFromStrangerPopupManager.Instance.ShowOverlay(room));
