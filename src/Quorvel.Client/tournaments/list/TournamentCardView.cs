@@ -194,10 +194,12 @@ public sealed class TournamentCardView : Button
             time = "<color=#FF8181>" + time + "</color>";
         string perTurn = joinable ? lm.TournamentJoinableTournamentTimePerTurnLabel() : lm.PerTurnLabel();
         // The joinable card's board text comes with its own colour markup.
-        string boardText = RichText.Escape(
+        string boardText = RichText.EscapeLines(
             td.board_type == TournamentData.CustomBoard
                 ? lm.TournamentListItemAdjustedBoardLabel()
-                : lm.GameListStandardBoard() + "\n" + lm.BoardLabel()
+                // "Standard" and "board" in the language's own order, which in French, Italian and Spanish is the
+                // other way round.
+                : lm.StatsStandardBoardLabelTwoLines()
         );
         string atOnce = joinable ? lm.TournamentJoinableTournamentNrSimultaneousLabel() : lm.SimultaneousGamesLabel();
         return Strip(
@@ -205,9 +207,15 @@ public sealed class TournamentCardView : Button
             Setting(
                 "NrOfGamesPerOpponentHolder",
                 MaterialIconKind.Repeat,
-                Rich(repeats + "\n" + RichText.Escape(lm.TournamentGamesPerOpponentLabel3L(td.n_games_per_opponent)))
+                Rich(
+                    repeats + "\n" + RichText.EscapeLines(lm.TournamentGamesPerOpponentLabel3L(td.n_games_per_opponent))
+                )
             ),
-            Setting("TimePerTurnHolder", MaterialIconKind.TimerOutline, Rich(time + "\n" + RichText.Escape(perTurn))),
+            Setting(
+                "TimePerTurnHolder",
+                MaterialIconKind.TimerOutline,
+                Rich(time + "\n" + RichText.EscapeLines(perTurn))
+            ),
             board
                 ?? Setting(
                     "BoardTypeHolder",
@@ -219,7 +227,7 @@ public sealed class TournamentCardView : Button
             Setting(
                 "NrSimultaneousHolder",
                 MaterialIconKind.LayersTripleOutline,
-                Rich(Wire.Text(td.nr_of_simultaneous_games) + "\n" + RichText.Escape(atOnce))
+                Rich(Wire.Text(td.nr_of_simultaneous_games) + "\n" + RichText.EscapeLines(atOnce))
             )
         );
     }
