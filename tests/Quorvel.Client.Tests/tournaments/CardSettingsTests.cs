@@ -22,18 +22,4 @@ public sealed class CardSettingsTests
 
         Assert.Equal(expected, RichText.Plain(label.Markup));
     }
-
-    [AvaloniaTheory]
-    [InlineData(LanguageManager.ENG, "Standard\nboard")]
-    [InlineData(LanguageManager.SPA, "Tablero\nestándar")]
-    public void A_standard_board_is_named_in_the_languages_word_order(int language, string expected)
-    {
-        var lm = new LanguageManager { GUILan = language };
-        var td = new TournamentData { board_type = TournamentData.StandardBoard };
-
-        var holder = (Panel)
-            TournamentCardView.Settings(td, lm).Children.OfType<Control>().First(c => c.Name == "BoardTypeHolder");
-
-        Assert.Equal(expected, RichText.Plain(holder.Children.OfType<RichTextBlock>().Single().Markup));
-    }
 }

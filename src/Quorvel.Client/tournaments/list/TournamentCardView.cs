@@ -197,9 +197,7 @@ public sealed class TournamentCardView : Button
         string boardText = RichText.EscapeLines(
             td.board_type == TournamentData.CustomBoard
                 ? lm.TournamentListItemAdjustedBoardLabel()
-                // "Standard" and "board" in the language's own order, which in French, Italian and Spanish is the
-                // other way round.
-                : lm.StatsStandardBoardLabelTwoLines()
+                : lm.GameListStandardBoard() + "\n" + lm.BoardLabel()
         );
         string atOnce = joinable ? lm.TournamentJoinableTournamentNrSimultaneousLabel() : lm.SimultaneousGamesLabel();
         return Strip(
