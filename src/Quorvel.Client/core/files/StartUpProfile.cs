@@ -60,7 +60,6 @@ public sealed class StartUpProfile
         try
         {
             Directory.CreateDirectory(deviceFolder);
-            RemoveLeftOvers(deviceFolder, record, clock.GetUtcNow());
             // The runtime writes what it records into the file it was given, when the recording stops or the program
             // ends: it is given a copy of its own, so that the record is only ever replaced whole.
             if (File.Exists(Path.Join(deviceFolder, record)))
@@ -74,6 +73,15 @@ public sealed class StartUpProfile
         }
         ProfileOptimization.SetProfileRoot(deviceFolder);
         ProfileOptimization.StartProfile(recording ?? followed);
+        // Only once the runtime has its file: what starts long over left behind can wait, the start cannot.
+        try
+        {
+            RemoveLeftOvers(deviceFolder, record, clock.GetUtcNow());
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Left for the next start to clear.
+        }
         return new StartUpProfile(deviceFolder, record, recording);
     }
 
