@@ -11,7 +11,7 @@ namespace Quorvel.Client;
 /// the same device, leaves no half record behind. A folder that cannot be written, or a record the runtime cannot read,
 /// only means a start without one.
 /// </summary>
-public sealed class StartUpProfile
+public sealed partial class StartUpProfile
 {
     private const string RecordPrefix = "start-up-";
     private const string RecordSuffix = ".profile";
@@ -44,11 +44,17 @@ public sealed class StartUpProfile
     public bool Records => recording is not null;
 
     /// <summary>
-    /// Starts the profile: the record of this build, if the device has one, compiled ahead, else a new recording. It
-    /// is the first thing a start does, since only code reached after it is compiled ahead, or recorded.
+    /// Starts the profile: the record of this build, if the device has one, compiled ahead, else a new recording; and
+    /// holds collections back until the start is over. It is the first thing a start does, since only code reached
+    /// after it is compiled ahead, or recorded.
     /// </summary>
-    public static void Begin(string deviceFolder, TimeProvider clock) =>
-        Current ??= Start(deviceFolder, BuildOf(typeof(StartUpProfile)), clock);
+    public static void Begin(string deviceFolder, TimeProvider clock)
+    {
+        if (Current is not null)
+            return;
+        Current = Start(deviceFolder, BuildOf(typeof(StartUpProfile)), clock);
+        HoldCollections(UncollectedStart);
+    }
 
     /// <summary>A profile in the folder for the build, or null when the folder cannot hold one.</summary>
     internal static StartUpProfile? Start(string deviceFolder, string build, TimeProvider clock)
@@ -86,11 +92,15 @@ public sealed class StartUpProfile
     }
 
     /// <summary>
-    /// Keeps a new recording as the device's record once the start is over, on a worker; the same task for every
-    /// call, and a finished one where there is nothing to keep. While it is written, code run for the first time, on
-    /// any thread, waits until it is done: that happens once for each build of the game on a device.
+    /// Ends the start: lets collections in again, and keeps a new recording as the device's record, on a worker; the
+    /// same task for every call, and a finished one where there is nothing to keep. While it is written, code run for
+    /// the first time, on any thread, waits until it is done: that happens once for each build of the game on a device.
     /// </summary>
-    public static Task Save() => Current?.Keep() ?? Task.CompletedTask;
+    public static Task Save()
+    {
+        LetCollectionsIn();
+        return Current?.Keep() ?? Task.CompletedTask;
+    }
 
     internal Task Keep()
     {
