@@ -1,4 +1,5 @@
 using System.Runtime;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Quorvel.Client.Tests;
 
@@ -70,6 +71,15 @@ public sealed class StartUpProfileTests(TempFolder device) : IClassFixture<TempF
         GC.KeepAlive(new byte[4 * 1024 * 1024]);
         StartUpProfile.LetCollectionsIn();
         StartUpProfile.LetCollectionsIn();
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+    }
+
+    [Fact]
+    public void A_start_that_never_ends_lets_collections_in_after_a_while_all_the_same()
+    {
+        var clock = new FakeTimeProvider();
+        StartUpProfile.HoldCollectionsForTheStart(clock);
+        clock.Advance(StartUpProfile.HeldAtMost);
         Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 

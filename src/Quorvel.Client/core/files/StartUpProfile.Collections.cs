@@ -16,6 +16,22 @@ public sealed partial class StartUpProfile
     /// </summary>
     internal const long UncollectedStart = 64L * 1024 * 1024;
 
+    /// <summary>
+    /// How long a start holds collections back at most: one that never comes to the login's last step, as for a
+    /// player who has not logged in yet, lets them in after this all the same.
+    /// </summary>
+    internal static readonly TimeSpan HeldAtMost = TimeSpan.FromSeconds(10);
+
+    /// <summary>Kept, so that the timer is not collected before it goes off.</summary>
+    private static ITimer? letIn;
+
+    /// <summary>Holds collections back until the start is over, or for <see cref="HeldAtMost"/>.</summary>
+    internal static void HoldCollectionsForTheStart(TimeProvider clock)
+    {
+        if (HoldCollections(UncollectedStart))
+            letIn = clock.CreateTimer(_ => LetCollectionsIn(), null, HeldAtMost, Timeout.InfiniteTimeSpan);
+    }
+
     /// <summary>Holds collections back until they are let in again, or until the start has made the allowance.</summary>
     internal static bool HoldCollections(long allowance)
     {

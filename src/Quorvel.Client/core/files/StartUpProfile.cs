@@ -53,7 +53,7 @@ public sealed partial class StartUpProfile
         if (Current is not null)
             return;
         Current = Start(deviceFolder, BuildOf(typeof(StartUpProfile)), clock);
-        HoldCollections(UncollectedStart);
+        HoldCollectionsForTheStart(clock);
     }
 
     /// <summary>A profile in the folder for the build, or null when the folder cannot hold one.</summary>
