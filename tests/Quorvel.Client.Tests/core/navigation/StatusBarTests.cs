@@ -30,4 +30,20 @@ public sealed class StatusBarTests
         app.Frames();
         Assert.True(bar.view.backButtonHolder.IsVisible);
     }
+
+    [AvaloniaFact]
+    public void The_back_button_is_named_in_the_language_of_the_moment_it_appears()
+    {
+        using var app = new TestApp().Start(frames: 30);
+        var bar = QuorvelStatusBar.Instance;
+        string english = app.App.lm.BackButtonName();
+        app.App.lm.GUILan = LanguageManager.SPA;
+
+        UIScreenController.Instance.gamePage.View.IsVisible = true;
+        app.Frames();
+
+        string spanish = app.App.lm.BackButtonName();
+        Assert.NotEqual(english, spanish);
+        Assert.Equal(spanish, Avalonia.Automation.AutomationProperties.GetName(bar.view.backButtonHolder));
+    }
 }
