@@ -127,41 +127,6 @@ public sealed partial class AppShell : UserControl
 
     public ContentControl NavigationBar => NavigationBarHost;
 
-    /// <summary>
-    /// The stacking order of the popup layer for the one popup that the back key always closes before the others: it
-    /// lies above them all, so that Esc never closes a popup hidden under another.
-    /// </summary>
-    public const int TopPopupZIndex = int.MaxValue / 2;
-
-    // Each popup is made once and kept, so the order in which they were first made says nothing of which is in front:
-    // the one shown last comes to the front instead, as the player expects.
-    private int popupsRaised;
-
-    private void OnPopupsChanged(object? sender, System.Collections.Specialized.NotifyCollectionChangedEventArgs e)
-    {
-        foreach (var gone in e.OldItems?.OfType<Control>() ?? [])
-            gone.PropertyChanged -= OnPopupPropertyChanged;
-        foreach (var added in e.NewItems?.OfType<Control>() ?? [])
-        {
-            added.PropertyChanged -= OnPopupPropertyChanged;
-            added.PropertyChanged += OnPopupPropertyChanged;
-            if (added.IsVisible)
-                RaisePopup(added);
-        }
-    }
-
-    private void OnPopupPropertyChanged(object? sender, AvaloniaPropertyChangedEventArgs e)
-    {
-        if (e.Property == IsVisibleProperty && e.GetNewValue<bool>() && sender is Control popup)
-            RaisePopup(popup);
-    }
-
-    private void RaisePopup(Control popup)
-    {
-        if (popup.ZIndex < TopPopupZIndex)
-            popup.ZIndex = ++popupsRaised;
-    }
-
     /// <summary>Layout units to one pixel of the window.</summary>
     public double Scale { get; private set; } = 1;
 

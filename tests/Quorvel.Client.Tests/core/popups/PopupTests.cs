@@ -107,6 +107,9 @@ public sealed class PopupTests
         Press.Click(app, generic.View!.CloseButtonBottom);
         Assert.False(generic.IsOpen);
         Assert.True(invitation.isVisible);
+        // The keyboard goes to the popup now in front, so that Enter would answer it.
+        app.Frames(2);
+        Assert.True(invitation.View!.CreateNewGameButton.IsFocused);
         app.Seconds(0.6f);
         UIScreenController.Instance.PressBackKey();
         app.Frames();
