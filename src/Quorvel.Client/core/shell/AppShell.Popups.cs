@@ -46,19 +46,22 @@ public sealed partial class AppShell
     {
         if (TopLevel.GetTopLevel(this)?.FocusManager?.GetFocusedElement() is Visual { IsEffectivelyVisible: true })
             return;
-        Control? front = PopupLayer
-            .Children.Select((popup, index) => (popup, index))
-            .Where(entry => entry.popup.IsVisible)
-            .OrderBy(entry => entry.popup.ZIndex)
-            .ThenBy(entry => entry.index)
-            .Select(entry => entry.popup)
-            .LastOrDefault();
+        Control? front = PopupLayer.Children.Where(popup => popup.IsVisible).OrderBy(StackingOf).LastOrDefault();
         front
             ?.GetVisualDescendants()
             .OfType<KitDialog>()
             .FirstOrDefault(dialog => dialog.IsEffectivelyVisible)
             ?.FocusFirstField();
     }
+
+    /// <summary>
+    /// Where a popup lies in the stack, to sort by: a greater value lies further in front. One that is not in the popup
+    /// layer, or not made yet, lies behind them all.
+    /// </summary>
+    public (int zIndex, int index) StackingOf(Control? popup) =>
+        popup is not null && PopupLayer.Children.IndexOf(popup) is var index and >= 0
+            ? (popup.ZIndex, index)
+            : (int.MinValue, -1);
 
     private void RaisePopup(Control popup)
     {

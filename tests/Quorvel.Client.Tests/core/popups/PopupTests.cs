@@ -118,6 +118,23 @@ public sealed class PopupTests
         Assert.Same(feature.View, InFront(app));
     }
 
+    [AvaloniaFact]
+    public void The_back_key_closes_the_popup_shown_last_before_the_one_it_covers()
+    {
+        using var app = new TestApp().Start(frames: 60);
+        var invitation = InvitationResponsePopupsManager.Instance;
+        var feature = NewFeaturePopupManager.Instance;
+        invitation.ShowGameNoLongerAvailableOverlay(41, 7, "Bram");
+        app.Scene.Tasks.Start(feature.ShowOverlay());
+        app.Seconds(1.5f);
+        Assert.Same(feature.View, InFront(app));
+
+        UIScreenController.Instance.PressBackKey();
+        app.Frames();
+        Assert.False(feature.isVisible);
+        Assert.True(invitation.isVisible);
+    }
+
     /// <summary>The shown popup that is drawn above the others.</summary>
     private static Control? InFront(TestApp app) =>
         app
