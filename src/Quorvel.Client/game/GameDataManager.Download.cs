@@ -87,7 +87,9 @@ public sealed partial class GameDataManager
             else
                 ReceivedGames.SetLocalState(game, null);
             SaveGameDataObject(game, storedText);
-            AddGameDataToList(game);
+            // A login after a refresh of the app's data finds the games of before still in the store: the server's
+            // copy takes their place, or the refresh would change nothing that the player sees.
+            ReplaceInStore(game);
         }
     }
 

@@ -20,6 +20,10 @@ public static partial class SystemLines
 
     public static string NameChange(string oldName, string newName) => oldName + NameChangeWords + newName;
 
+    /// <summary>A player's new milestone, as the room shows it under the player's name.</summary>
+    public static string Milestone(string playerName, string milestone) =>
+        MilestonePrefix + "#" + playerName + "#" + milestone;
+
     public static string RareWord(string word, int frequency, int playerNr) =>
         RareWordPrefix + "#" + word + "#" + Wire.Text(frequency) + "#" + Wire.Text(playerNr);
 
