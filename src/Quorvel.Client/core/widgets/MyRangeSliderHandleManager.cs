@@ -42,7 +42,11 @@ public sealed class MyRangeSliderHandleManager : Panel
         // Hover greys the knob a touch and holding it more; keyboard focus rings it.
         PointerEntered += (_, _) => Redraw();
         PointerExited += (_, _) => Redraw();
-        GotFocus += (_, _) => knob.Stroke = this.FindResource("FocusBrush") as IBrush;
+        // As on every control of the kit, the ring shows the keyboard's focus, not the press of a mouse.
+        GotFocus += (_, e) =>
+            knob.Stroke = e.NavigationMethod is NavigationMethod.Tab or NavigationMethod.Directional
+                ? this.FindResource("FocusBrush") as IBrush
+                : null;
         LostFocus += (_, _) => knob.Stroke = null;
         label.VerticalAlignment = VerticalAlignment.Bottom;
         Focusable = true;
@@ -68,7 +72,7 @@ public sealed class MyRangeSliderHandleManager : Panel
             e.Pointer.Capture(this);
             held = true;
             Redraw();
-            Focus();
+            Focus(NavigationMethod.Pointer);
         };
         PointerMoved += (_, e) =>
         {
