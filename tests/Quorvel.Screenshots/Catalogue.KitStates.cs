@@ -20,6 +20,15 @@ internal static partial class Catalogue
         control.AttachedToVisualTree += (_, _) =>
             Avalonia.Threading.Dispatcher.UIThread.Post(() => ((IPseudoClasses)control.Classes).Set(":pressed", true));
 
+    /// <summary>A label that takes a second line in a language whose words do not fit a quarter of the width.</summary>
+    private static TextBlock Wrapped(string text) =>
+        new()
+        {
+            Text = text,
+            TextWrapping = Avalonia.Media.TextWrapping.Wrap,
+            TextAlignment = Avalonia.Media.TextAlignment.Center,
+        };
+
     private static SwitchManager Switch(bool on)
     {
         var toggle = new SwitchManager();
@@ -44,9 +53,9 @@ internal static partial class Catalogue
                 };
                 Func<Control>[] rows =
                 [
-                    () => new Button { Content = lm.LandingPageLoginButtonLabel() },
-                    () => new Button { Content = lm.PlayButtonPass(), Classes = { "main" } },
-                    () => new Button { Content = lm.PlayButtonPass(), Classes = { "quiet" } },
+                    () => new Button { Content = Wrapped(lm.LandingPageLoginButtonLabel()) },
+                    () => new Button { Content = Wrapped(lm.PlayButtonPass()), Classes = { "main" } },
+                    () => new Button { Content = Wrapped(lm.PlayButtonPass()), Classes = { "quiet" } },
                     () => new KitIconButton { Icon = MaterialIconKind.SkipNext, Label = lm.PlayButtonPass() },
                     () =>
                         new KitIconButton
@@ -55,7 +64,7 @@ internal static partial class Catalogue
                             Label = lm.BottomIconStatistics(),
                             Classes = { "nav" },
                         },
-                    () => new SectionHeader { Title = lm.AccountZoomLabel() },
+                    () => new SectionHeader { Title = lm.BottomIconGames() },
                     // A choice as narrow as a board's size, so that four fit side by side.
                     () => new ChoiceRow { Content = "15×15", IsChecked = true },
                     () => Switch(false),
@@ -93,7 +102,7 @@ internal static partial class Catalogue
                 }
                 // The keyboard's focus, as Tab gives it: the ring round the control.
                 grid.RowDefinitions.Add(new RowDefinition(GridLength.Auto));
-                var focused = new Button { Content = lm.PlayButtonPass(), Classes = { "main" } };
+                var focused = new Button { Content = Wrapped(lm.PlayButtonPass()), Classes = { "main" } };
                 Grid.SetRow(focused, rows.Length);
                 grid.Children.Add(focused);
                 var page = new Border
