@@ -64,7 +64,7 @@ public sealed partial class GameDataManager
             reply = await GameRequests.GetAllMyGameData();
         if (reply is null || ServerReplyText.IsError(reply))
             return;
-        List<GameData> received = ReceivedGames.ReadArray(reply);
+        List<GameData> received = ReceivedGames.Take(await TakeParsedAhead(reply) ?? ReceivedGames.Parse(reply));
         ReadAheadGames? ahead = await TakeReadAhead();
         foreach (GameData game in received.Where(game => game.game_nr >= FirstGameNr))
         {

@@ -57,7 +57,9 @@ public sealed class MoveEvaluation
         MoveError error,
         int oldTiles,
         int newTiles,
-        IReadOnlyList<string>? invalidWords = null
+        IReadOnlyList<string>? invalidWords = null,
+        MoveWord? main = null,
+        IReadOnlyList<MoveWord>? cross = null
     ) =>
         new()
         {
@@ -65,5 +67,7 @@ public sealed class MoveEvaluation
             OldTiles = oldTiles,
             NewTiles = newTiles,
             InvalidWords = invalidWords ?? [],
+            MainWord = main ?? MoveWord.Empty,
+            CrossWords = cross ?? [],
         };
 }
