@@ -22,7 +22,7 @@ public sealed class TooltipManager : ContentControl
     {
         tooltipText = text;
         Content = text;
-        WidgetFrames.WhileAttached(this, Frame);
+        WidgetFrames.WhileShown(this, Frame);
     }
 
     /// <summary>The rectangle, in layout units of the shell; its top is raised by the bubble's own height.</summary>
