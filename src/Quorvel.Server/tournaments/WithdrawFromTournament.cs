@@ -60,8 +60,12 @@ internal sealed class WithdrawFromTournament(ServerSettings settings) : IServerA
         foreach (long gameNr in open)
             if (GameStore.Load(ctx.Db, (int)gameNr) is { HasFinished: false } game)
             {
+                // The opponent's copy of the game learns of its end from the moves alone: the dropout resigns it.
+                int slot = Array.IndexOf(game.PlayerNrs, player);
+                if (slot >= 0)
+                    Referee.Record(ctx, game, new MoveData { action = MoveAction.Resign, player_index = slot });
                 game.HasFinished = true;
-                game.LastUpdateTs = ctx.Now;
+                Referee.Touch(ctx, game);
                 GameStore.Update(ctx.Db, game);
             }
         if (ban)

@@ -116,6 +116,14 @@ public sealed class TournamentMembershipTests
         // Ann's two games are over; the game of Bea and Cy, which waited, now runs.
         Assert.Equal([true, true, false], td.game_finish_ts_list.Select(finish => finish > 0));
         Assert.True(td.game_start_ts_list[2] <= now);
+        // Bea's copy of her game with Ann reads the end from its moves, as every update of a game brings them.
+        GameData against = JsonHelper.FromJson<GameData>(
+            await server.Player(bea).Get("getgamedata", ("gamenr", td.game_nr_list[0]))
+        );
+        TileTable tiles = TileTables.For(1);
+        against.ExtractGameSettingsFromGameType(tiles.Letters, tiles.Values, tiles.Frequencies, TimeZoneInfo.Utc);
+        against.ProcessMoves(GameData.AllMoves, beaNr);
+        Assert.Equal(1, against.has_finished_flag);
         var rows = TournamentStandings.CreateLeaderboardList(td, (int)now, _ => null);
         Assert.Equal(annNr, rows[^1].player_nr);
         PlayerData after = JsonHelper.FromJson<PlayerData>(await server.Player(ann).Post("getplayerdata"));
