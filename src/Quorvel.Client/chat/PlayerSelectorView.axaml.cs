@@ -98,15 +98,16 @@ public sealed partial class PlayerSelectorView : UserControl
         );
         Grid.SetColumn(lines, 1);
         grid.Children.Add(lines);
-        var card = new Border
-        {
-            Background = Brush.Parse("#1F2129"),
-            CornerRadius = new CornerRadius(28),
-            Padding = new Thickness(28, 16),
-            Child = grid,
-        };
+        var radius = new CornerRadius(28);
+        var padding = new Thickness(28, 16);
         if (!row.Selectable)
-            return card;
+            return new Border
+            {
+                Background = Brush.Parse("#1F2129"),
+                CornerRadius = radius,
+                Padding = padding,
+                Child = grid,
+            };
         bool chosen = selector.selectedPlayerNrs.Contains(row.PlayerNr);
         Control mark = chosen ? KitMarks.Tick(MarkSize) : KitMarks.Ring(MarkSize);
         mark.VerticalAlignment = VerticalAlignment.Center;
@@ -115,10 +116,11 @@ public sealed partial class PlayerSelectorView : UserControl
         // The whole row ticks the player, as a click on the name would be expected to; the mark only shows it.
         var pick = new Button
         {
-            Classes = { "bare" },
-            Content = card,
+            Classes = { "row" },
+            CornerRadius = radius,
+            Padding = padding,
+            Content = grid,
             HorizontalAlignment = HorizontalAlignment.Stretch,
-            HorizontalContentAlignment = HorizontalAlignment.Stretch,
         };
         Avalonia.Automation.AutomationProperties.SetName(pick, row.Name);
         pick.Click += (_, _) => Act(() => selector.OnSelectButtonClick(index, row.PlayerNr));
