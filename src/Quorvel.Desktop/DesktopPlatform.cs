@@ -26,9 +26,13 @@ internal sealed class DesktopPlatform(MainWindow window, string dataFolder, Acti
         get
         {
             var screen = window.Screens.ScreenFromWindow(window) ?? window.Screens.Primary;
+            // A monitor of any shape is a desktop's: the window keeps the shape the player chose.
             return screen is null
-                ? new ScreenMetrics(1920, 1080, 96)
-                : new ScreenMetrics(screen.Bounds.Width, screen.Bounds.Height, (float)(96 * screen.Scaling));
+                ? new ScreenMetrics(1920, 1080, 96) { Desktop = true }
+                : new ScreenMetrics(screen.Bounds.Width, screen.Bounds.Height, (float)(96 * screen.Scaling))
+                {
+                    Desktop = true,
+                };
         }
     }
 

@@ -59,6 +59,14 @@ internal static partial class Catalogue
         Page("information-language", (page, _) => page.ShowInterfaceLanguageInfo());
         Page("language-selector", (page, _) => page.ToggleInterfaceLanguageSelectorOverlay(true));
         Page(
+            "notification-settings",
+            (page, _) =>
+            {
+                NotificationPermission.Revoke();
+                page.OnNotificationsButtonPress();
+            }
+        );
+        Page(
             "testimonial",
             (_, _) =>
             {

@@ -95,6 +95,33 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "chat-report-question",
+            async shot =>
+            {
+                await OpenRoom(shot, blocked: false);
+                ChatPageManager.Instance.OnReportButtonPress(ShotBob, "Bob", 2, "Good game! Rematch later?");
+            }
+        );
+        Add(
+            "chat-from-stranger",
+            async shot =>
+            {
+                Seed(shot);
+                // Dirk is no contact and shares no game: his first message asks before its room opens.
+                const long room = 77;
+                shot.Replies = action =>
+                    action switch
+                    {
+                        "getchatroomdata" => "{\"room_nr\":77,\"player_nrs\":[10001,10004,-1,-1]}",
+                        "getchatmessages" =>
+                            "[{\"room_nr\":77,\"msg_nr\":1,\"player_nr\":10004,\"msg\":\"Hi! Fancy a rematch of our tournament game?\"}]",
+                        "getpublicplayerdata" => "{\"player_nr\":10004,\"player_name\":\"Dirk\"}",
+                        _ => null,
+                    };
+                await Run(shot, ChatFromStrangerPopupManager.Instance.ShowOverlay(room));
+            }
+        );
+        Add(
             "chat-copied",
             async shot =>
             {

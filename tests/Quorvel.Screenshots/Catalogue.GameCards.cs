@@ -84,6 +84,8 @@ internal static partial class Catalogue
                 game.moves = "";
                 game.player_nrs = [Ann, 0, 0, 0];
                 game.ProcessMoves(GameData.AllMoves, Ann);
+                // Opening a game reads its moves afresh; this one was emptied in place, so the bubbles follow by hand.
+                GamePlayManager.Instance.previousMoves = game.GetMovesAsMoveDataArray();
                 page.playerInfo[1] = null;
                 Task again = page.SetupGameGUI(0, UIGamePage.PRESTART, false, false, false);
                 await shot.App.Until(() => again.IsCompleted, "the waiting game");

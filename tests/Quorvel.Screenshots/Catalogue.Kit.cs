@@ -19,8 +19,10 @@ internal static partial class Catalogue
             shot =>
             {
                 shot.App.Start();
+                // Three games wait for the player's move: the bar counts them as it is shown, and each second after.
+                for (int game = 1; game <= 3; game++)
+                    GameDataManager.Instance.activeGames.Add(new Quorvel.Model.GameData { game_nr = game });
                 BottomButtonManager.Instance.Show();
-                BottomButtonManager.Instance.ShowMyTurnCount(3);
                 QuorvelStatusBar.Instance.SetHeaderText(shot.App.App.lm.GameListGames());
                 QuorvelStatusBar.Instance.ToggleLogo(true);
                 return Task.CompletedTask;

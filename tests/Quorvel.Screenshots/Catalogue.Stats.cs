@@ -173,6 +173,17 @@ internal static partial class Catalogue
             shot => WordSuggestionOverlayManager.Instance.ShowOverlay(1, "QWERTY", WordSuggestionOverlayManager.ADD),
             1
         );
+        // The official Dutch list takes no suggestions: the dialog says why, in paragraphs.
+        AddOpening(
+            "stats-word-suggestion-fixed-list",
+            shot =>
+                WordSuggestionOverlayManager.Instance.ShowOverlay(
+                    DictionaryCatalogue.DutchOfficial,
+                    "QWERTY",
+                    WordSuggestionOverlayManager.ADD
+                ),
+            1
+        );
         Add(
             "stats-word-definitions",
             shot =>

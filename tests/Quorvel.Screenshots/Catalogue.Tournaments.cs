@@ -186,7 +186,7 @@ internal static partial class Catalogue
             }
         );
         Add("tournaments-join-page-empty", shot => ShowTournaments(shot, [], Client.TournamentPage.JOINORCREATE));
-        foreach (int step in new[] { 0, 1, 5, 7, 8, 9 })
+        foreach (int step in Enumerable.Range(0, WizardRules.SummaryStep + 1))
             Add(
                 "tournaments-wizard-step" + Wire.Text(step),
                 async shot =>

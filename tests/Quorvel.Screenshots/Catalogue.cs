@@ -75,5 +75,6 @@ internal static partial class Catalogue
         ReadyCheck();
         PictureChooser();
         TextMenus();
+        KitStates();
     }
 }

@@ -44,9 +44,12 @@ internal static partial class ClientTour
 {
     public static int Run(string planFile, string resultsFile)
     {
-        TourPlan plan = JsonSerializer.Deserialize<TourPlan>(File.ReadAllText(planFile))!;
-        // As the desktop program begins.
-        StartUpProfile.Begin(plan.DeviceFolder, TimeProvider.System);
+        string planText = File.ReadAllText(planFile);
+        // As the desktop program begins: as soon as the device's folder is known. Reading the plan into its records
+        // compiles their readers, work that the window's own start does not have; begun before it, the profile
+        // compiles the window's code on a spare core meanwhile, instead of starting behind it.
+        StartUpProfile.Begin(DeviceFolderOf(planText), TimeProvider.System);
+        TourPlan plan = JsonSerializer.Deserialize<TourPlan>(planText)!;
         var session = HeadlessUnitTestSession.StartNew(typeof(HeadlessSetup));
         TourResults? results = session.Dispatch(() => Measure(plan), CancellationToken.None).GetAwaiter().GetResult();
         if (results is not null)
@@ -54,6 +57,13 @@ internal static partial class ClientTour
         // The headless session keeps its thread.
         Environment.Exit(0);
         return 0;
+    }
+
+    /// <summary>The one field of the plan that the profile needs, read without the plan's records.</summary>
+    private static string DeviceFolderOf(string planText)
+    {
+        using var plan = JsonDocument.Parse(planText);
+        return plan.RootElement.GetProperty(nameof(TourPlan.DeviceFolder)).GetString()!;
     }
 
     private static async Task<TourResults?> Measure(TourPlan plan)

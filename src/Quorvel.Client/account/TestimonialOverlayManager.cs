@@ -135,10 +135,10 @@ public sealed partial class TestimonialOverlayManager : SingletonComponent<Testi
         {
             view.SubmitButton.IsEnabled = true;
         }
-        if (reply is null || ServerReplyText.IsError(reply) || reply == ServerReplyText.Maintenance)
+        if (!ServerTook.Change(reply))
         {
             buttonsLocked = false;
-            view.ErrorMessage.Text = lm.LoginNetworkError();
+            view.ErrorMessage.Text = ServerTook.FailureText(reply, lm);
             return;
         }
         await ShowSuccessAndFailAnimator(lm.TestimonialPostSubmissionText(), ThanksSeconds);

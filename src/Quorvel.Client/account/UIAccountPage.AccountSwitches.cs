@@ -51,11 +51,14 @@ public sealed partial class UIAccountPage
         bool before = player.chat_enabled;
         player.chat_enabled = isEnabled;
         string? reply = await UpdateChatEnabledStatusAtServer(isEnabled);
-        if (reply is not null && !ServerReplyText.IsError(reply) && reply != ServerReplyText.Maintenance)
+        if (ServerTook.Change(reply))
             return;
         player.chat_enabled = before;
         chatEnabledSwitch.Switch.SetSwitch(before);
-        Scene.Tasks.Start(GenericPopupManager.Instance.ShowOverlay(lm.LoginNetworkError(), 0), "Chats failed");
+        Scene.Tasks.Start(
+            GenericPopupManager.Instance.ShowOverlay(ServerTook.FailureText(reply, lm), 0),
+            "Chats failed"
+        );
     }
 
     /// <summary>Tells the server whether strangers may chat; its reply says whether the switch may keep its state.</summary>

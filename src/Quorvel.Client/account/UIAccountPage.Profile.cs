@@ -94,9 +94,15 @@ public sealed partial class UIAccountPage
         V.HiddenImage.IsVisible = !masked;
     }
 
-    /// <summary>Whether a reply to a profile change is a success: not an error, and not a server at rest.</summary>
-    private static bool Accepted(string? reply) =>
-        reply is not null && !ServerReplyText.IsError(reply) && reply != ServerReplyText.Maintenance;
+    /// <summary>
+    /// What the page says when the server did not take a change: a server at rest says so in the player's words, a
+    /// refusal that names the value as taken gets its own text where there is one, and any other refusal is shown as
+    /// the server words it.
+    /// </summary>
+    private string Refusal(string reply, string? takenText) =>
+        ServerTook.AtRest(reply) ? lm.LoginMaintenance()
+        : takenText is not null && reply.Contains("taken", StringComparison.OrdinalIgnoreCase) ? takenText
+        : reply;
 
     public void SubmitDisplayNameToServer()
     {
@@ -112,13 +118,9 @@ public sealed partial class UIAccountPage
 
     private void AfterUpdatePlayerDisplayName(string serverResponse, string name)
     {
-        if (!Accepted(serverResponse))
+        if (!ServerTook.Change(serverResponse))
         {
-            Fail(
-                serverResponse.Contains("taken", StringComparison.OrdinalIgnoreCase)
-                    ? lm.AccountNameAlreadyTaken()
-                    : serverResponse
-            );
+            Fail(Refusal(serverResponse, lm.AccountNameAlreadyTaken()));
             return;
         }
         Me.player_name = name;
@@ -138,29 +140,37 @@ public sealed partial class UIAccountPage
             Fail(lm.LoginInvalidEmailAddress());
             return;
         }
+        Scene.Tasks.Start(SendEmailAddress(address), "Recovery address");
+    }
+
+    /// <summary>
+    /// The address is on its way until its request has ended, answered or not: after a failed network the same
+    /// address may be sent again.
+    /// </summary>
+    private async Task SendEmailAddress(string address)
+    {
         emailOnItsWay = address;
-        Scene.Tasks.Start(
-            AccountPageRequests.UpdatePlayerEmail(
+        try
+        {
+            await AccountPageRequests.UpdatePlayerEmail(
                 address,
                 reply =>
                 {
-                    emailOnItsWay = null;
-                    if (!Accepted(reply))
+                    if (!ServerTook.Change(reply))
                     {
-                        Fail(
-                            reply.Contains("taken", StringComparison.OrdinalIgnoreCase)
-                                ? lm.AccountEmailAlreadyTaken()
-                                : reply
-                        );
+                        Fail(Refusal(reply, lm.AccountEmailAlreadyTaken()));
                         return;
                     }
                     SyncOwnRecord();
                     Me.player_email = address;
                     Succeed();
                 }
-            ),
-            "Recovery address"
-        );
+            );
+        }
+        finally
+        {
+            emailOnItsWay = null;
+        }
     }
 
     public void SubmitLocationToServer()
@@ -173,9 +183,9 @@ public sealed partial class UIAccountPage
                 location,
                 reply =>
                 {
-                    if (!Accepted(reply))
+                    if (!ServerTook.Change(reply))
                     {
-                        Fail(reply);
+                        Fail(Refusal(reply, null));
                         return;
                     }
                     SyncOwnRecord();
@@ -209,7 +219,7 @@ public sealed partial class UIAccountPage
         string? reply = await AccountRequests.ChangeLoginCode(code);
         codeOnItsWay = false;
         LoadingCircleManager.Instance.Hide();
-        if (Accepted(reply))
+        if (ServerTook.Change(reply))
         {
             Me.login_code = code;
             Succeed();

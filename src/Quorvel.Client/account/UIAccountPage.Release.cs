@@ -41,6 +41,9 @@ public sealed partial class UIAccountPage
         refreshDoneButton = null;
         removeAccountConfirmationOverlay = null;
         removeAccountLastStepOverlay = null;
+        notificationSettingsOverlay = null;
+        notificationsSwitch = null;
+        notificationSettingsDoneButton = null;
     }
 
     /// <summary>A new view opens the sections that the last one had open.</summary>

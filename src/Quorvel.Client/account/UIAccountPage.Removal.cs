@@ -55,9 +55,12 @@ public sealed partial class UIAccountPage
     {
         HideRemovalSteps();
         string? reply = await AccountPageRequests.DeactivateAccount();
-        if (reply is null || ServerReplyText.IsError(reply) || reply == ServerReplyText.Maintenance)
+        if (!ServerTook.Change(reply))
         {
-            Scene.Tasks.Start(GenericPopupManager.Instance.ShowOverlay(lm.LoginNetworkError(), 0), "Removal failed");
+            Scene.Tasks.Start(
+                GenericPopupManager.Instance.ShowOverlay(ServerTook.FailureText(reply, lm), 0),
+                "Removal failed"
+            );
             return;
         }
         SessionDataManager.Instance.Logout();

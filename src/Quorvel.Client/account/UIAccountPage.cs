@@ -21,7 +21,7 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
         BindSections();
         CreateChoiceRows();
         InitializeInterfaceLanguageSelectorOverlay();
-        Bind(V.NotificationsButton, () => Utilities.Instance.RedirectToAndroidAppSettings(true));
+        V.NotificationsButton.Click += (_, _) => OnNotificationsButtonPress();
         Bind(V.CustomizeBoardColorsButton, () => GamePlayManager.Instance.OpenColorCustomizationPage("", 0));
         Bind(V.TestimonialButton, () => TestimonialOverlayManager.Instance.ShowOverlay());
         Bind(V.CookieSettingsButton, () => AdManager.Instance.ResetConsent(true));
@@ -73,6 +73,8 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
             refreshingAppDataOverlay!.IsVisible = false;
         else if (InformationOpen)
             HideInformation();
+        else if (NotificationSettingsOpen)
+            HideNotificationSettings();
         else if (RecruitAFriendOverlayManager.Instance.isVisible)
             RecruitAFriendOverlayManager.Instance.OnBackButtonPress();
         else
@@ -88,6 +90,7 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
         ToggleInterfaceLanguageSelectorOverlay(false);
         HideInformation();
         HideRemovalSteps();
+        HideNotificationSettings();
         SetupProfileFields();
         SetupPicture();
         SetupSections();

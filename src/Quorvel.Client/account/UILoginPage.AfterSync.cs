@@ -29,6 +29,8 @@ public sealed partial class UILoginPage
     {
         var players = PlayerDataManager.Instance;
         var controller = UIScreenController.Instance;
+        // The games are stored in their turn below; their records are read meanwhile, while settings and dictionaries are.
+        GameDataManager.Instance.ParseReceivedGamesAhead(parts.gameDataMultiString);
         players.myPlayerData = player;
         players.myFCMTokens.AddRange(player.FCM_tokens);
         ProfilePictureDataManager.Instance.StartProfilePictureDataManager();

@@ -32,10 +32,9 @@ public sealed partial class ChatDialogView : UserControl
                 FontSize = 33,
                 HorizontalAlignment = HorizontalAlignment.Stretch,
                 HorizontalContentAlignment = HorizontalAlignment.Center,
-                Foreground = Brushes.White,
             };
             if (main)
-                button.Background = Brush.Parse("#00783D");
+                button.Classes.Add("main");
             Avalonia.Automation.AutomationProperties.SetName(button, label);
             button.Click += (_, _) => act();
             Buttons.Children.Add(button);

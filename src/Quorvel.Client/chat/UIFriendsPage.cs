@@ -40,7 +40,10 @@ public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.Friend
         nextChatNotifierRefreshTime = Scene.Clock.time + 0.01f;
         QuorvelStatusBar.Instance.SetHeaderText(lm.BottomIconContacts());
         needToRefresh = false;
+        // The contacts are one of the bar's five pages, whichever way they were reached.
+        BottomButtonManager.Instance.Show();
         OpenPage();
+        BottomButtonManager.Instance.SetSelectedButton(BottomButtonManager.Friends);
         PopulateList();
     }
 

@@ -16,13 +16,13 @@ public sealed partial class DictionaryDataManager
         bool forceDefault
     )
     {
-        // Dictionary 0's own mark carries its "XL" in the abbreviation and takes no outline.
-        bool outline = colorfulOutline && (dictionaryNr > 0 || forceDefault);
         double scale = Math.Max(theWidth, 0) / DictionaryIcon.DesignWidth;
         string abbreviation = GetDictionaryAbbreviation(dictionaryNr);
         // The flag, unless the player hides flags; a dictionary without one keeps its abbreviation.
         bool flag =
             !PlayerDataManager.Instance.myGameSettings.hide_flags && DictionaryFlags.PathOf(dictionaryNr) is not null;
+        // Dictionary 0's abbreviation alone carries its "XL" and takes no outline; its flag is outlined as any other.
+        bool outline = colorfulOutline && (flag || dictionaryNr > 0 || forceDefault);
         DictionaryIcon[] old = [.. theParent.Children.OfType<DictionaryIcon>()];
         // A list row shows the same mark again and again as it is recycled: the mark it has is kept.
         if (old is [{ } same] && same.Shows(abbreviation, flag, outline, alpha, scale))

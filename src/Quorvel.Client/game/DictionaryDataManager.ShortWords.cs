@@ -76,6 +76,20 @@ public sealed partial class DictionaryDataManager
             Scene.Tasks.Start(DownloadShortWords(theDictionaryNr), "Short-word download");
     }
 
+    /// <summary>
+    /// Fetches what the device lacks to judge a game's words itself as the game opens: the dictionary's short words,
+    /// and for a theme game the song chart and the songs I have played, which the game screen marks.
+    /// </summary>
+    public void FetchWordListsForGame(int dictionaryNr)
+    {
+        if (dictionaryNr == DictionaryCatalogue.ThemeSongs)
+        {
+            DownloadTop2000DataIfItDoesNotExist();
+            Scene.Tasks.Start(PlayerDataManager.Instance.SyncMyListWithPlayedTop2000Songs(), "Played songs");
+        }
+        DownloadShortWordsDictionaryIfItDoesNotExist(dictionaryNr);
+    }
+
     /// <summary>The words that the local lists reject, in upper case; null while the list to ask is not there.</summary>
     public List<string>? CheckWordsAgainstLocalWordlist(int theDictionaryNr, IEnumerable<string> theWordsToCheck) =>
         LocalWordsFor(theDictionaryNr).InvalidWords(theDictionaryNr, theWordsToCheck);

@@ -30,11 +30,10 @@ public sealed partial class DictionaryDataManager
         }
     }
 
-    public void LoadTop2000Data() => myTop2000Data = ReadTop2000Data();
-
     private Top2000Data ReadTop2000Data() => LocalFiles.Read<Top2000Data>(Top2000FileName) ?? new Top2000Data();
 
-    private void StartReadingTop2000Data()
+    /// <summary>Starts reading the stored song list, as the scene starts; the first look at it takes what was read.</summary>
+    public void LoadTop2000Data()
     {
         LocalFileStore files = LocalFiles;
         top2000Data = null;

@@ -37,7 +37,7 @@ public sealed partial class DictionaryDataManager : SingletonComponent<Dictionar
         ultraRarePlayThreshold = Thresholds(UltraRarePlays);
     }
 
-    protected override void OnStart() => StartReadingTop2000Data();
+    protected override void OnStart() => LoadTop2000Data();
 
     private static List<int> Thresholds(int counted) =>
         [

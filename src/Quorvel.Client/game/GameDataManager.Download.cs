@@ -64,7 +64,7 @@ public sealed partial class GameDataManager
             reply = await GameRequests.GetAllMyGameData();
         if (reply is null || ServerReplyText.IsError(reply))
             return;
-        List<GameData> received = ReceivedGames.ReadArray(reply);
+        List<GameData> received = ReceivedGames.Take(await TakeParsedAhead(reply) ?? ReceivedGames.Parse(reply));
         ReadAheadGames? ahead = await TakeReadAhead();
         foreach (GameData game in received.Where(game => game.game_nr >= FirstGameNr))
         {
@@ -87,7 +87,9 @@ public sealed partial class GameDataManager
             else
                 ReceivedGames.SetLocalState(game, null);
             SaveGameDataObject(game, storedText);
-            AddGameDataToList(game);
+            // A login after a refresh of the app's data finds the games of before still in the store: the server's
+            // copy takes their place, or the refresh would change nothing that the player sees.
+            ReplaceInStore(game);
         }
     }
 

@@ -87,6 +87,32 @@ public sealed partial class GameDataManager
         return read.PlayerNr == Me ? read : null;
     }
 
+    /// <summary>The games part of a login reply, being parsed on a worker, and the text it is parsed from.</summary>
+    private (string Reply, Task<ReceivedGames.ParsedGames> Parsing)? parsedAhead;
+
+    /// <summary>
+    /// Starts parsing the games part of the login reply on a worker, while the steps before the games go on; the
+    /// games step takes the records when it is given the same text. Nothing is reported or stored here.
+    /// </summary>
+    public void ParseReceivedGamesAhead(string serverResponseFromLoginSync)
+    {
+        string reply = serverResponseFromLoginSync.Trim();
+        parsedAhead =
+            reply.Length == 0 || ServerReplyText.IsError(reply)
+                ? null
+                : (reply, Task.Run(() => ReceivedGames.Parse(reply)));
+    }
+
+    /// <summary>The records parsed ahead from this very text, once; null when none were.</summary>
+    private async Task<ReceivedGames.ParsedGames?> TakeParsedAhead(string reply)
+    {
+        var ahead = parsedAhead;
+        parsedAhead = null;
+        return ahead is { } parsing && string.Equals(parsing.Reply, reply, StringComparison.Ordinal)
+            ? await parsing.Parsing
+            : null;
+    }
+
     /// <summary>The stored game as <see cref="LoadGameDataObject(int)"/> gives it, from what was read ahead when it holds.</summary>
     private GameData? LoadGameDataObject(int gameNr, ReadAheadGames? ahead, out string? storedText)
     {

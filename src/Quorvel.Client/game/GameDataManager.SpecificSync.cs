@@ -60,6 +60,7 @@ public sealed partial class GameDataManager
         lastSpecificUpdateURL = request;
         lastSpecificUpdateTS = Scene.Clock.time;
 
+        long asked = ++updateRequestsSent;
         string? reply = await GameRequests.GetGameDataUpdate(form);
         // An empty reply says that nothing changed since the local copy.
         if (string.IsNullOrEmpty(reply) || ServerReplyText.IsError(reply))
@@ -69,7 +70,7 @@ public sealed partial class GameDataManager
             Log.Warning("GameDataManager: the update of game " + Wire.Text(theGameNr) + " cannot be read");
             return;
         }
-        await ApplyUpdate(theGameNr, update);
+        await ApplyUpdate(theGameNr, update, asked);
     }
 
     /// <summary>Asks for every move when seats may have changed; otherwise only for the moves after the last one held.</summary>

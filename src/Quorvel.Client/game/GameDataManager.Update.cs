@@ -10,10 +10,24 @@ public sealed partial class GameDataManager
     private const int RedrawFps = 60;
     private const float RedrawSeconds = 0.5f;
 
-    private async Task ApplyUpdate(int gameNr, GameUpdate update)
+    /// <summary>Counts the update requests sent, in order; the numbers tell an early request from a later one.</summary>
+    private long updateRequestsSent;
+
+    /// <summary>For each game, the number of the latest update request whose answer is in the store.</summary>
+    private readonly Dictionary<int, long> newestAppliedUpdate = [];
+
+    /// <param name="asked">The number of the request that this update answers.</param>
+    private async Task ApplyUpdate(int gameNr, GameUpdate update, long asked)
     {
         if (GetGame(gameNr) is not { } stored)
             return;
+        // Several syncs of one game may be under way, and a slow answer can arrive after a later one: applied, it would
+        // put back an old clock and old seats over the newer ones.
+        if (newestAppliedUpdate.TryGetValue(gameNr, out long newest) && newest > asked)
+        {
+            Log.Info("GameDataManager: an earlier update of game " + Wire.Text(gameNr) + " came late -> skip");
+            return;
+        }
         // The update is made on a copy: one that does not replay leaves the stored game as it was.
         GameData updated = JsonHelper.FromJson<GameData>(JsonHelper.ToJson(stored));
         bool wasFull = stored.IsFull();
@@ -54,6 +68,7 @@ public sealed partial class GameDataManager
             updated.tile_locations = play.gd!.tile_locations;
         SaveGameDataObject(updated);
         ReplaceInStore(updated);
+        newestAppliedUpdate[gameNr] = asked;
 
         if (ratingsUpdated && updated.has_finished_flag == 1)
         {

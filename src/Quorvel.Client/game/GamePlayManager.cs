@@ -30,6 +30,12 @@ public sealed partial class GamePlayManager : SingletonComponent<GamePlayManager
 
     public int GetLetterValue(char letter) => rules?.GetLetterValue(letter) ?? 0;
 
+    /// <summary>The game is under way: its start has come and every seat has its player.</summary>
+    public static bool HasStarted(GameData game, int now) =>
+        game.game_start_ts <= now && GameDataManager.NumberOfOpenSpots(game) == 0;
+
+    public bool HasFinished() => thisGameHasFinished;
+
     public IEnumerable<MoveWord> Words() => evaluation.Words();
 
     public string BuildSubmittedWordsString(bool returnMainWordOnly) =>

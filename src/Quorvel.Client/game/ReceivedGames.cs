@@ -10,20 +10,34 @@ namespace Quorvel.Client;
 public static class ReceivedGames
 {
     /// <summary>The records of a JSON array, each read on its own so that one bad record spoils no other.</summary>
-    public static List<GameData> ReadArray(string reply)
+    public static List<GameData> ReadArray(string reply) => Take(Parse(reply));
+
+    /// <summary>
+    /// The records of a JSON array as read, with nothing reported yet: safe on a worker, since it touches no part of
+    /// the app. <see cref="Take"/> reports what could not be read.
+    /// </summary>
+    public static ParsedGames Parse(string reply)
     {
-        List<GameData?> read;
         try
         {
-            read = JsonHelper.FromJsonEach<GameData>(Encoding.UTF8.GetBytes(reply));
+            return new(JsonHelper.FromJsonEach<GameData>(Encoding.UTF8.GetBytes(reply)), null);
         }
         catch (JsonException failure)
         {
-            Report("A list of games from the server cannot be read", failure);
+            return new([], failure);
+        }
+    }
+
+    /// <summary>The games of a parsed array; the list or each record that could not be read is reported.</summary>
+    public static List<GameData> Take(ParsedGames parsed)
+    {
+        if (parsed.Failure is not null)
+        {
+            Report("A list of games from the server cannot be read", parsed.Failure);
             return [];
         }
-        var games = new List<GameData>(read.Count);
-        foreach (GameData? game in read)
+        var games = new List<GameData>(parsed.Records.Count);
+        foreach (GameData? game in parsed.Records)
         {
             if (game is not null)
                 games.Add(game);
@@ -32,6 +46,9 @@ public static class ReceivedGames
         }
         return games;
     }
+
+    /// <summary>An array's records as read, null where a record is no game, or the failure of the whole array.</summary>
+    public sealed record ParsedGames(List<GameData?> Records, JsonException? Failure);
 
     public static GameData? ReadOne(string json)
     {

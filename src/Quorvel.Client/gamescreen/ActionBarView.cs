@@ -25,7 +25,9 @@ public sealed class ActionBarView : UniformGrid
                 Icon = button.id == "check" ? CheckIcon(page.checkButtonShowsBook) : IconOf(button.id),
                 Label = page.ButtonLabel(button.id).Replace('\n', ' '),
                 IsEnabled = !button.disabled,
-                Margin = new Thickness(6, 0),
+                // Narrow sides leave the label the most room, so that a long word for "resign" is not drawn smaller.
+                Margin = new Thickness(3, 0),
+                Padding = new Thickness(4, 10),
                 Name = "PlayButton_" + button.id,
             };
             if (button.id is "play" or "swap_okay")

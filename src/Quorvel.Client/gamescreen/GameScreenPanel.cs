@@ -10,12 +10,18 @@ public sealed class GameScreenPanel : Panel
     public const double MenuBarHeight = 100;
     public const double NotificationHeight = 80;
 
+    /// <summary>The room under the action bar, so that the green button stands clear of the window's edge.</summary>
+    public const double ButtonsFoot = 28;
+
     public Control? MenuBar { get; set; }
     public Control? Board { get; set; }
     public Control? Players { get; set; }
     public Control? Notification { get; set; }
     public Control? Buttons { get; set; }
     public Control? Strip { get; set; }
+
+    /// <summary>What stands in place of the players' cards for a while, such as the swap's instruction: it covers them whole.</summary>
+    public Control? OverCards { get; set; }
 
     /// <summary>
     /// What stands over the rack or the cards, such as the button that leaves a waiting game: in a wide window it keeps
@@ -65,15 +71,11 @@ public sealed class GameScreenPanel : Panel
         {
             MenuBar?.Arrange(new Rect(0, 0, w, BoardSurface.WideHeaderBand - BoardSurface.WideMargin));
             Board?.Arrange(new Rect(finalSize));
-            Players?.Arrange(new Rect(frame.Column.X, frame.Column.Y, frame.Column.Width, cards));
+            ArrangeCards(new Rect(frame.Column.X, frame.Column.Y, frame.Column.Width, cards));
             Notification?.Arrange(new Rect(frame.Column.X, underCards, frame.Column.Width, NotificationHeight));
-            // The buttons keep to the rack's width, under it.
-            Rect rack = RackSpan?.Invoke() ?? default;
-            double left = rack.Width > 0 ? rack.X : frame.Column.X;
-            double width = rack.Width > 0 ? rack.Width : frame.Column.Width;
-            Buttons?.Arrange(
-                new Rect(left, h - BoardSurface.ButtonsBand, width, BoardSurface.ButtonsBand - BoardSurface.Gap)
-            );
+            // The buttons keep to the rack's width, under it, in both shapes of the window.
+            (double left, double width) = UnderRack(frame.Column.X, frame.Column.Width);
+            ArrangeButtons(left, width, h);
             // The rack and the cards are in the column, not under the middle of the window.
             foreach (Control inColumn in InColumn)
                 inColumn.Arrange(new Rect(left, 0, width, h));
@@ -84,10 +86,25 @@ public sealed class GameScreenPanel : Panel
             var below = new Rect(0, MenuBarHeight, w, Math.Max(h - MenuBarHeight, 0));
             Board?.Arrange(below);
             double band = BoardSurface.PlayersBand - NotificationHeight;
-            Players?.Arrange(new Rect(BoardSurface.Gap * 2, MenuBarHeight + 10, w - BoardSurface.Gap * 4, band - 20));
+            ArrangeCards(new Rect(BoardSurface.Gap * 2, MenuBarHeight + 10, w - BoardSurface.Gap * 4, band - 20));
             Notification?.Arrange(new Rect(0, MenuBarHeight + band, w, NotificationHeight));
-            Buttons?.Arrange(new Rect(0, h - BoardSurface.ButtonsBand, w, BoardSurface.ButtonsBand - BoardSurface.Gap));
+            (double left, double width) = UnderRack(0, w);
+            ArrangeButtons(left, width, h);
         }
         return finalSize;
     }
+
+    private void ArrangeCards(Rect cards)
+    {
+        Players?.Arrange(cards);
+        if (OverCards is { } over)
+            over.Arrange(cards.WithHeight(Math.Max(cards.Height, over.DesiredSize.Height)));
+    }
+
+    /// <summary>The rack's tiles' left edge and width, for what keeps to the rack; the given span before it is laid.</summary>
+    private (double Left, double Width) UnderRack(double left, double width) =>
+        RackSpan?.Invoke() is { Width: > 0 } rack ? (rack.X, rack.Width) : (left, width);
+
+    private void ArrangeButtons(double left, double width, double h) =>
+        Buttons?.Arrange(new Rect(left, h - BoardSurface.ButtonsBand, width, BoardSurface.ButtonsBand - ButtonsFoot));
 }

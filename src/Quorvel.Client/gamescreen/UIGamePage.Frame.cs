@@ -59,6 +59,7 @@ public sealed partial class UIGamePage
             : theUIMode is PRESTART or REPLAY ? theUIMode
             : PLAY;
         ComputeSituation(game, now);
+        DictionaryDataManager.Instance.FetchWordListsForGame(game.dictionary_nr);
         indexOfTileBeingDragged = -1;
         tileIsBeingDragged = false;
         swipeLock = false;

@@ -29,8 +29,8 @@ public sealed partial class UIGamePage
         imHost = game.player_nrs.Length > 0 && game.player_nrs[0] == me;
         isClocked = game.IsClocked();
         isFull = game.IsFull();
-        hasStarted = game.game_start_ts <= now && GameDataManager.NumberOfOpenSpots(game) == 0;
-        hasFinished = GamePlayManager.Instance.thisGameHasFinished;
+        hasStarted = GamePlayManager.HasStarted(game, now);
+        hasFinished = GamePlayManager.Instance.HasFinished();
         imAlone = !Enumerable
             .Range(0, n)
             .Any(slot =>

@@ -23,7 +23,8 @@ public sealed partial class UIGamePageView : UserControl
         Root.Notification = NotificationRow;
         Root.Buttons = ButtonsHost;
         Root.Strip = TournamentInfoOverlay;
-        Root.InColumn = [LeaveGameButton, NextBoardHost, SongMatrixHost, SwapPanel];
+        Root.OverCards = SwapPanel;
+        Root.InColumn = [LeaveGameButton, NextBoardHost, SongMatrixHost];
         if (page is null)
             return;
         BoardHost.Children.Add(Board = new BoardSurface(page));

@@ -87,12 +87,10 @@ public static class PuzzleSection
             Log.Info("PUZZLELIST: No random puzzles found");
             return Closed(rows);
         }
-        List<PuzzleData> chosen = [.. ChooseRandom(random, fullySolved)];
-        // Only theme puzzles, as in a holiday season: the header of the puzzles from the past would stand over none.
-        if (chosen.Any(puzzle => !puzzle.is_theme_puzzle))
-            rows.Add(new PuzzleSubheaderEntry("random", lm.GameListRandomPuzzleHeader(), false));
+        // The puzzles from the past lead the rest of the section, theme puzzles among them.
+        rows.Add(new PuzzleSubheaderEntry("random", lm.GameListRandomPuzzleHeader(), false));
         bool themeHeader = false;
-        foreach (PuzzleData puzzle in chosen)
+        foreach (PuzzleData puzzle in ChooseRandom(random, fullySolved))
         {
             if (puzzle.is_theme_puzzle && !themeHeader)
             {

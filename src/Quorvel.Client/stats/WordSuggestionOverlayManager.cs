@@ -72,7 +72,7 @@ public sealed partial class WordSuggestionOverlayManager : SingletonComponent<Wo
         view.NoteText.IsVisible = view.NoteText.Text.Length > 0;
 
         bool fixedList = theDictionaryNr == DictionaryCatalogue.DutchOfficial && theSuggestedAction is ADD or REMOVE;
-        view.Dialog.Message = fixedList ? RichText.Escape(lm.WordSuggestionFixedListText()) : "";
+        view.Dialog.Message = fixedList ? RichText.EscapeLines(lm.WordSuggestionFixedListText()) : "";
         view.ReasonField.IsVisible = !fixedList;
         view.SubmitButton.IsVisible = !fixedList;
         view.OkayButton.IsVisible = fixedList;

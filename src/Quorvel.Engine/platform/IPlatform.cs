@@ -49,7 +49,14 @@ public enum ScreenOrientation
 /// <param name="Width">Pixels.</param>
 /// <param name="Height">Pixels.</param>
 /// <param name="Dpi">Dots per inch.</param>
-public readonly record struct ScreenMetrics(int Width, int Height, float Dpi);
+public readonly record struct ScreenMetrics(int Width, int Height, float Dpi)
+{
+    /// <summary>
+    /// A desktop's monitor, on which the game runs in a window of its own: its shape says nothing of how the machine
+    /// is held, as a wide monitor is no phone.
+    /// </summary>
+    public bool Desktop { get; init; }
+}
 
 public interface IClipboard
 {

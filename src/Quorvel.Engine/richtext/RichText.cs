@@ -76,6 +76,13 @@ public static partial class RichText
         return escaped.ToString();
     }
 
+    /// <summary>
+    /// A text of the game's own that holds no markup, such as a label that its language words over three short lines:
+    /// it shows as written, its line breaks kept.
+    /// </summary>
+    public static string EscapeLines(string? text) =>
+        string.Join("\n", (text ?? "").Replace("\r\n", "\n", StringComparison.Ordinal).Split('\n').Select(Escape));
+
     /// <summary>The text without its markup, as it reads.</summary>
     public static string Plain(string? markup) => string.Concat(Parse(markup).Select(run => run.Text));
 

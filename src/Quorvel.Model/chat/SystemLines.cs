@@ -20,6 +20,10 @@ public static partial class SystemLines
 
     public static string NameChange(string oldName, string newName) => oldName + NameChangeWords + newName;
 
+    /// <summary>A player's new milestone, as the room shows it under the player's name.</summary>
+    public static string Milestone(string playerName, string milestone) =>
+        MilestonePrefix + "#" + playerName + "#" + milestone;
+
     public static string RareWord(string word, int frequency, int playerNr) =>
         RareWordPrefix + "#" + word + "#" + Wire.Text(frequency) + "#" + Wire.Text(playerNr);
 
@@ -38,14 +42,14 @@ public static partial class SystemLines
         // A line that holds the words of one kind but not its shape may still be another kind, between players whose
         // names hold those words; it is tried against each in turn.
         bool shaped = false;
-        foreach ((string words, Regex pattern, Func<string[], SystemLine?> make) in TournamentKinds)
+        foreach ((string words, Func<Regex> pattern, Func<string[], SystemLine?> make) in TournamentKinds)
         {
             if (!text.Contains(words, StringComparison.Ordinal))
                 continue;
             shaped = true;
             // The server may pad an excellent move's line with a second blank between its parts.
-            string shapedText = pattern == ExcellentLine() ? text.Replace("  ", " ", StringComparison.Ordinal) : text;
-            if (TryMatch(pattern, shapedText, make) is { } line)
+            string shapedText = words == ExcellentWords ? text.Replace("  ", " ", StringComparison.Ordinal) : text;
+            if (TryMatch(pattern(), shapedText, make) is { } line)
                 return line;
         }
         if (text.Contains("Tournament started", StringComparison.Ordinal))
@@ -91,18 +95,23 @@ public static partial class SystemLines
         return make(groups);
     }
 
-    /// <summary>The tournament's lines, each by the words that mark it, its shape, and what it says.</summary>
-    private static readonly (string Words, Regex Pattern, Func<string[], SystemLine?> Make)[] TournamentKinds =
+    /// <summary>
+    /// The tournament's lines, each by the words that mark it, its shape, and what it says. A shape is made only when
+    /// a line holds its words: making them all at the first line read costs a room's first opening dearly.
+    /// </summary>
+    private static readonly (string Words, Func<Regex> Pattern, Func<string[], SystemLine?> Make)[] TournamentKinds =
     [
-        (" vs ", BeatLine(), m => new SystemLine.TournamentWin(m[1], m[2], m[3], m[4])),
-        ("resigned against", ResignedLine(), m => new SystemLine.Resigned(m[1], m[2])),
-        ("timed out twice", TimedOutLine(), m => new SystemLine.TimedOutTwice(m[1])),
-        ("Tournament ended", EndedLine(), m => new SystemLine.TournamentEnded(m[1])),
-        ("A new game has started:", NewGameLine(), m => new SystemLine.NewTournamentGame(m[1], m[2])),
-        ("changed the tournament type to PUBLIC", PublicLine(), m => new SystemLine.TournamentMadePublic(m[1])),
-        ("changed the tournament type to PRIVATE", PrivateLine(), m => new SystemLine.TournamentMadePrivate(m[1])),
-        ("Excellent move", ExcellentLine(), ExcellentMove),
+        (" vs ", BeatLine, m => new SystemLine.TournamentWin(m[1], m[2], m[3], m[4])),
+        ("resigned against", ResignedLine, m => new SystemLine.Resigned(m[1], m[2])),
+        ("timed out twice", TimedOutLine, m => new SystemLine.TimedOutTwice(m[1])),
+        ("Tournament ended", EndedLine, m => new SystemLine.TournamentEnded(m[1])),
+        ("A new game has started:", NewGameLine, m => new SystemLine.NewTournamentGame(m[1], m[2])),
+        ("changed the tournament type to PUBLIC", PublicLine, m => new SystemLine.TournamentMadePublic(m[1])),
+        ("changed the tournament type to PRIVATE", PrivateLine, m => new SystemLine.TournamentMadePrivate(m[1])),
+        (ExcellentWords, ExcellentLine, ExcellentMove),
     ];
+
+    private const string ExcellentWords = "Excellent move";
 
     private static SystemLine? ExcellentMove(string[] m) =>
         Wire.TryInt(m[3], out int points) ? new SystemLine.ExcellentMove(m[1], m[2], points) : null;

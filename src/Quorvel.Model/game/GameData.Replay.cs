@@ -8,7 +8,7 @@ public sealed partial class GameData
     /// <summary>The mark in <see cref="rating_changes"/> of a clocked game that the server ended before it began.</summary>
     public const int TerminatedMark = -1234;
 
-    private const string UnpairedSwap = "the tiles returned and drawn are not as many";
+    private const string UnpairedSwap = "!!! WARNING: Number of tiles in/out do not match up!";
 
     /// <summary>
     /// Rebuilds board, racks, scores, turn and the end of the game from the move string, as they stood after the first

@@ -53,30 +53,21 @@ public sealed class MoveEvaluation
 
     public IEnumerable<MoveWord> Words() => CrossWords.Prepend(MainWord);
 
-    internal static MoveEvaluation Failed(MoveError error, int oldTiles, int newTiles) =>
+    internal static MoveEvaluation Failed(
+        MoveError error,
+        int oldTiles,
+        int newTiles,
+        IReadOnlyList<string>? invalidWords = null,
+        MoveWord? main = null,
+        IReadOnlyList<MoveWord>? cross = null
+    ) =>
         new()
         {
             Error = error,
             OldTiles = oldTiles,
             NewTiles = newTiles,
-        };
-
-    /// <summary>A move whose words the local lists rejected: it keeps its words, so that the rejected ones can be
-    /// shown tile by tile.</summary>
-    internal static MoveEvaluation Rejected(
-        int oldTiles,
-        int newTiles,
-        IReadOnlyList<string> invalidWords,
-        MoveWord main,
-        IReadOnlyList<MoveWord> cross
-    ) =>
-        new()
-        {
-            Error = MoveError.InvalidWords,
-            OldTiles = oldTiles,
-            NewTiles = newTiles,
-            InvalidWords = invalidWords,
-            MainWord = main,
-            CrossWords = cross,
+            InvalidWords = invalidWords ?? [],
+            MainWord = main ?? MoveWord.Empty,
+            CrossWords = cross ?? [],
         };
 }

@@ -46,7 +46,8 @@ public static class MoveEvaluator
         List<string> invalid = words is null ? [] : InvalidWords(rules, words, main, cross);
         if (invalid.Count > 0)
         {
-            return MoveEvaluation.Rejected(oldTiles, laid.Length, invalid, main, cross);
+            // The words stay with the verdict, so that the screen can mark the ones refused.
+            return MoveEvaluation.Failed(MoveError.InvalidWords, oldTiles, laid.Length, invalid, main, cross);
         }
         return Scoring.Score(rules, board, main, cross, oldTiles, laid.Length);
     }

@@ -7,7 +7,8 @@ namespace Quorvel.Server;
 internal sealed class ChatLinesFromEvents(IConfiguration configuration)
     : IEventHandler<GameEnded>,
         IEventHandler<PlayerRenamed>,
-        IEventHandler<MovePlayed>
+        IEventHandler<MovePlayed>,
+        IEventHandler<MilestoneReached>
 {
     private readonly ChatSettings settings = ChatSettings.From(configuration);
 
@@ -39,25 +40,34 @@ internal sealed class ChatLinesFromEvents(IConfiguration configuration)
     /// <summary>A rare word played leaves its notice in the game's room, with how often it was played so far.</summary>
     public void On(MovePlayed played, TransactionContext ctx)
     {
-        if (GameStore.Load(ctx.Db, played.GameNr) is not { } game)
+        foreach (string word in played.DistinctWords)
+        {
+            int plays = WordPlays.Of(ctx.Db, played.DictionaryNr, word);
+            if (WordRecords.RarityOf(plays) is not null)
+                WriteInGameRoom(ctx, played.GameNr, SystemLines.RareWord(word, plays, played.PlayerNr));
+        }
+    }
+
+    /// <summary>A milestone is told in the room of the game or the tournament that brought it, under the name.</summary>
+    public void On(MilestoneReached reached, TransactionContext ctx)
+    {
+        string line = SystemLines.Milestone(Name(ctx.Db, reached.PlayerNr), reached.Text);
+        if (reached.GameNr > 0)
+            WriteInGameRoom(ctx, reached.GameNr, line);
+        else if (reached.TournamentNr > 0)
+            TournamentChat.Write(ctx, reached.TournamentNr, line);
+    }
+
+    /// <summary>Writes a system line into the room of the game's players; a game of one player has none.</summary>
+    private static void WriteInGameRoom(TransactionContext ctx, int gameNr, string line)
+    {
+        if (GameStore.Load(ctx.Db, gameNr) is not { } game)
             return;
         List<int> players = [.. game.PlayerNrs.Where(nr => nr > 0).Distinct()];
         if (players.Count < 2)
             return;
-        foreach (string word in played.DistinctWords)
-        {
-            int plays = WordPlays.Of(ctx.Db, played.DictionaryNr, word);
-            if (WordRecords.RarityOf(plays) is null)
-                continue;
-            string id = ChatIds.GameChatId(players, []);
-            if (ChatRooms.Open(ctx.Db, id, players[0], ctx.Now) is { } room)
-                ChatMessages.Append(
-                    ctx,
-                    room,
-                    SystemLines.SystemSender,
-                    SystemLines.RareWord(word, plays, played.PlayerNr)
-                );
-        }
+        if (ChatRooms.Open(ctx.Db, ChatIds.GameChatId(players, []), players[0], ctx.Now) is { } room)
+            ChatMessages.Append(ctx, room, SystemLines.SystemSender, line);
     }
 
     public void On(PlayerRenamed renamed, TransactionContext ctx)

@@ -64,12 +64,13 @@ internal static class GameEnd
         int dictionary = game.DictionaryNr;
         int[] players = [game.PlayerNrs[0], game.PlayerNrs[1]];
         int[] ratings = [.. players.Select(nr => Ratings.Of(db, nr, dictionary, settings.StartRating))];
-        double outcome = data.winner_index switch
-        {
-            0 => 1,
-            1 => 0,
-            _ => 0.5,
-        };
+        // The result as the players see it: a resign loses, even before either side has scored.
+        int first = Count(data, 0);
+        int second = Count(data, 1);
+        double outcome =
+            first > second ? 1
+            : first < second ? 0
+            : 0.5;
         double expected = 1 / (1 + Math.Pow(10, (ratings[1] - ratings[0]) / EloScale));
         int change = (int)Math.Round(settings.RatingFactor * (outcome - expected), MidpointRounding.AwayFromZero);
         Ratings.Set(db, players[0], dictionary, ratings[0] + change);

@@ -18,6 +18,9 @@ public static class MoveReplies
     /// <summary>A refusal of a pass, swap, resign or claim: the same reasons, as an error text.</summary>
     public static ActionRefused Refusal(string reason) => new("ERROR: " + reason);
 
+    /// <summary>A refusal of a play: its answer, with nothing of the request kept.</summary>
+    public static ActionRefused MoveRefusal(string reason) => new(Refused(reason));
+
     public static string Refused(string reason) =>
         JsonHelper.ToJson(new MoveResultData { result_code = MoveResultData.Refused, error_msg = reason });
 

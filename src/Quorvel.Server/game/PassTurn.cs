@@ -8,15 +8,19 @@ internal sealed class PassTurn(ServerSettings settings) : IServerAction
 
     public string Handle(ActionContext ctx)
     {
-        (StoredGame game, int slot) = GameAccess.Seated(ctx, ctx.Int("gamenr"));
-        if (TurnRules.Refusal(ctx, game, slot, referee, out GameData data) is { } refusal)
-        {
-            // A pass sent again, because its answer was lost, finds its own pass as the last move: it was made.
-            MoveData? last = data.GetMovesAsMoveDataArray().LastOrDefault();
-            return last is { action: MoveAction.Pass } && last.player_index == slot
-                ? ServerReplyText.Success
-                : throw MoveReplies.Refusal(refusal);
-        }
+        int gameNr = ctx.Int("gamenr");
+        (StoredGame game, int slot) = GameAccess.Seated(ctx, gameNr);
+        string? refusal = TurnRules.Refusal(ctx, game, slot, referee, out GameData data);
+        // A pass sent again, because its answer was lost, finds the turn it passed and gets its first answer, even
+        // once the turns of resigned players after it were written.
+        string turn = Wire.Text(ResentMoves.TurnMark(game, data, slot));
+        return ctx.Once($"{gameNr}/{turn}", () => Pass(ctx, game, slot, refusal));
+    }
+
+    private string Pass(ActionContext ctx, StoredGame game, int slot, string? refusal)
+    {
+        if (refusal is not null)
+            throw MoveReplies.Refusal(refusal);
         var pass = new MoveData
         {
             action = MoveAction.Pass,

@@ -58,9 +58,6 @@ public sealed class Referee(ServerSettings settings)
         Settle(ctx, game, 0, before);
     }
 
-    /// <summary>Writes a move whose consequences the caller settles itself, as a tournament does for a dropout.</summary>
-    public static void Record(TransactionContext ctx, StoredGame game, MoveData move) => Write(ctx, game, move);
-
     /// <summary>Marks a change of the game that is no move, such as a player taking a seat.</summary>
     public static void Touch(TransactionContext ctx, StoredGame game) =>
         game.LastUpdateTs = Math.Max(ctx.Now, game.LastUpdateTs + 1);

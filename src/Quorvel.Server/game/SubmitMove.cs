@@ -17,7 +17,8 @@ internal sealed class SubmitMove(ServerSettings settings, WordLists lists) : ISe
         string pcode = ctx.Text("pcode");
         // A move sent again, because its answer was lost, is the same proof on the same squares: it gets the first
         // answer. The proof alone names no square, so a later play of the same letter for the same word and score,
-        // as comes once the bag is empty, proves alike and is told apart by its words.
+        // as comes once the bag is empty, proves alike and is told apart by its words. Only a played move is kept:
+        // one refused out of turn proves the same when it is sent again in turn, and is judged afresh.
         return ctx.Once($"{gameNr}/{submitted}/{pcode}", () => Play(ctx, gameNr, submitted, pcode));
     }
 
@@ -25,31 +26,31 @@ internal sealed class SubmitMove(ServerSettings settings, WordLists lists) : ISe
     {
         (StoredGame game, int slot) = GameAccess.Seated(ctx, gameNr);
         if (TurnRules.Refusal(ctx, game, slot, referee, out GameData data) is { } refusal)
-            return MoveReplies.Refused(refusal);
+            throw MoveReplies.MoveRefusal(refusal);
         string[]? proof = MoveProof.Read(pcode, settings.ProofPassPhrase, MoveProof.PlayFields);
         if (proof is null || proof[0] != Wire.Text(gameNr) || proof[4] != Wire.Text(ctx.Player))
-            return MoveReplies.Refused(MoveReplies.BadProof);
+            throw MoveReplies.MoveRefusal(MoveReplies.BadProof);
         if (!SubmittedWords.TryReadLaidTiles(submitted, out PlacedTile[] laid) || laid.Length == 0)
-            return MoveReplies.Refused(MoveReplies.Unreadable);
+            throw MoveReplies.MoveRefusal(MoveReplies.Unreadable);
         string laidTiles = new([.. laid.Select(tile => tile.Letter)]);
         if (!MoveProof.SameTiles(laidTiles, proof[2]))
-            return MoveReplies.Refused(MoveReplies.BadProof);
+            throw MoveReplies.MoveRefusal(MoveReplies.BadProof);
         if (!MoveProof.Holds(data.racks[slot], laidTiles))
-            return MoveReplies.Refused(MoveReplies.NotOnRack);
+            throw MoveReplies.MoveRefusal(MoveReplies.NotOnRack);
 
         MoveEvaluation move = MoveEvaluator.Evaluate(new MoveRules(data), data, laid, null);
         if (!move.Submittable || move.BuildSubmittedWordsString(false) != submitted)
-            return MoveReplies.Refused(MoveReplies.Unreadable);
+            throw MoveReplies.MoveRefusal(MoveReplies.Unreadable);
         List<string> formed = [.. move.Words().Select(word => word.display_word.ToUpperInvariant())];
         IReadOnlyList<string> invalid = words.Invalid(game.DictionaryNr, formed);
         if (invalid.Count > 0)
-            return MoveReplies.InvalidWords(invalid);
+            throw new ActionRefused(MoveReplies.InvalidWords(invalid));
         if (proof[1] != Wire.Text(move.Score))
-            return MoveReplies.Refused(MoveReplies.WrongScore);
+            throw MoveReplies.MoveRefusal(MoveReplies.WrongScore);
         string drawn = proof[3];
         string bag = TileBag.Unheld(data);
         if (drawn.Length != Math.Min(laid.Length, bag.Length) || !MoveProof.Holds(bag, drawn))
-            return MoveReplies.Refused(MoveReplies.NotInBag);
+            throw MoveReplies.MoveRefusal(MoveReplies.NotInBag);
 
         MoveWord main = move.MainWord;
         var played = new MoveData

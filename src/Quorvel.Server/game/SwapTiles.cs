@@ -17,13 +17,27 @@ internal sealed class SwapTiles(ServerSettings settings) : IServerAction
             ?? throw ActionRefused.MalformedField("pcode");
         if (!Wire.TryInt(proof[0], out int gameNr) || proof[1] != Wire.Text(ctx.Player))
             throw ActionRefused.MalformedField("pcode");
-        return ctx.Once($"{gameNr}/{pcode}", () => Swap(ctx, gameNr, tilesOut: proof[2], tilesIn: proof[3]));
+        (StoredGame game, int slot) = GameAccess.Seated(ctx, gameNr);
+        string? refusal = TurnRules.Refusal(ctx, game, slot, referee, out GameData data);
+        // The proof alone does not name the turn: the same tiles may go out for the same ones again at a later turn.
+        string turn = Wire.Text(ResentMoves.TurnMark(game, data, slot));
+        return ctx.Once(
+            $"{gameNr}/{pcode}/{turn}",
+            () => Swap(ctx, game, slot, data, refusal, tilesOut: proof[2], tilesIn: proof[3])
+        );
     }
 
-    private string Swap(ActionContext ctx, int gameNr, string tilesOut, string tilesIn)
+    private string Swap(
+        ActionContext ctx,
+        StoredGame game,
+        int slot,
+        GameData data,
+        string? refusal,
+        string tilesOut,
+        string tilesIn
+    )
     {
-        (StoredGame game, int slot) = GameAccess.Seated(ctx, gameNr);
-        if (TurnRules.Refusal(ctx, game, slot, referee, out GameData data) is { } refusal)
+        if (refusal is not null)
             throw MoveReplies.Refusal(refusal);
         if (tilesOut.Length == 0 || !MoveProof.Holds(data.racks[slot], tilesOut))
             throw MoveReplies.Refusal(MoveReplies.NotOnRack);

@@ -68,7 +68,7 @@ internal sealed class GameCounting(ServerSettings settings) : IEventHandler<Game
             MilestoneData before = StatisticsStore.Milestones(ctx.Db, seat.PlayerNr);
             MilestoneData after = StatisticsStore.Milestones(ctx.Db, seat.PlayerNr);
             MilestoneCounting.Add(after, seat, game, rating, rated, endedTs);
-            MilestoneNews.Save(ctx, before, after);
+            MilestoneNews.Save(ctx, before, after, gameNr: game.GameNr);
         }
         HeadToHead.Add(ctx.Db, seats, endedTs);
     }

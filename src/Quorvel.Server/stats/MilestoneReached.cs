@@ -1,11 +1,20 @@
 namespace Quorvel.Server;
 
 /// <summary>
-/// A player reached a milestone. Chat writes its line from this; the player's devices hear of it by a push.
+/// A player reached a milestone. Chat writes its line from this into the room of the game or tournament that brought
+/// it; the player's devices hear of it by a push.
 /// </summary>
 /// <param name="Milestone">The counter or achievement, named as its field of <see cref="MilestoneData"/>.</param>
 /// <param name="Threshold">The threshold reached; 0 for a one-time achievement.</param>
-public sealed record MilestoneReached(int PlayerNr, string Milestone, int Threshold) : IFeatureEvent
+/// <param name="GameNr">The game whose move or end brought it; 0 for none.</param>
+/// <param name="TournamentNr">The tournament whose end brought it; 0 for none.</param>
+public sealed record MilestoneReached(
+    int PlayerNr,
+    string Milestone,
+    int Threshold,
+    int GameNr = 0,
+    int TournamentNr = 0
+) : IFeatureEvent
 {
     /// <summary>The milestone in words, as its popup and chat line show it.</summary>
     public string Text => MilestoneTexts.Of(Milestone, Threshold);
@@ -77,13 +86,22 @@ public static class MilestoneNews
                     .Select(achievement => new MilestoneReached(after.player_nr, achievement.Name, 0))
             );
 
-    /// <summary>Saves the record, and raises and pushes to the player's devices every milestone it newly reached.</summary>
-    public static void Save(TransactionContext ctx, MilestoneData before, MilestoneData after)
+    /// <summary>
+    /// Saves the record, and raises and pushes to the player's devices every milestone it newly reached, told as
+    /// brought by the game or the tournament given.
+    /// </summary>
+    public static void Save(
+        TransactionContext ctx,
+        MilestoneData before,
+        MilestoneData after,
+        int gameNr = 0,
+        int tournamentNr = 0
+    )
     {
         StatisticsStore.Save(ctx.Db, after);
         foreach (MilestoneReached reached in Reached(before, after))
         {
-            ctx.Raise(reached);
+            ctx.Raise(reached with { GameNr = gameNr, TournamentNr = tournamentNr });
             ctx.Push(reached.PlayerNr, new PushMessage(PushType, reached.Text));
         }
     }

@@ -45,7 +45,7 @@ public sealed class WordRecords : IEventHandler<MovePlayed>
             after.play_14letter_word |= word.Length == ShortestLongWord + 4;
             after.play_15letter_word |= word.Length == LongestWord;
         }
-        MilestoneNews.Save(ctx, before, after);
+        MilestoneNews.Save(ctx, before, after, gameNr: played.GameNr);
     }
 
     /// <param name="plays">How often the word has been laid in its dictionary, this play included.</param>

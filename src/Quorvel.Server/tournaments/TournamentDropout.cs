@@ -30,6 +30,9 @@ internal sealed class TournamentDropout(ServerSettings settings) : IDeadlineHand
             if (data.resign_flags[slot] && game.PlayerNrs[slot] != StoredGame.OpenSeat)
             {
                 anyOut = true;
+                // The games that a disqualification gave up end as resigns too: the player is out once.
+                if (WithdrawFromTournament.IsOut(ctx.Db, game.TournamentNr, game.PlayerNrs[slot]))
+                    continue;
                 string quitter = TournamentChat.Name(ctx.Db, game.PlayerNrs[slot]);
                 string opponent = TournamentChat.Name(ctx.Db, game.PlayerNrs[game.NPlayers - 1 - slot]);
                 TournamentChat.Write(

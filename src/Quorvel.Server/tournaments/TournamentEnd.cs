@@ -51,7 +51,7 @@ internal static class TournamentEnd
             MilestoneData before = StatisticsStore.Milestones(ctx.Db, row.player_nr);
             MilestoneData after = StatisticsStore.Milestones(ctx.Db, row.player_nr);
             MilestoneCounting.AddTournament(after, !row.is_disqualified, won, td.nr_of_players);
-            MilestoneNews.Save(ctx, before, after);
+            MilestoneNews.Save(ctx, before, after, tournamentNr: tournamentNr);
         }
     }
 }

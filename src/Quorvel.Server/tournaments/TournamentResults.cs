@@ -111,7 +111,7 @@ internal sealed class TournamentResults : IEventHandler<MovePlayed>, IEventHandl
             if (GameStore.Load(ctx.Db, gameNr) is { } game)
             {
                 game.StartTs = ctx.Now;
-                game.LastUpdateTs = ctx.Now;
+                Referee.Touch(ctx, game);
                 GameStore.Update(ctx.Db, game);
                 TurnClock.StartTurn(ctx, game, game.FirstTurnIndex);
                 TournamentPushes.GameStarted(ctx, game);

@@ -31,6 +31,39 @@ internal sealed class WithdrawFromTournament(ServerSettings settings) : IServerA
         return ServerReplyText.Success;
     }
 
+    /// <summary>
+    /// A running game of a player who is out ends as a resign of theirs, written into its moves, so that the opponent's
+    /// copy, which follows the moves, ends it too. A game that never began only closes: nobody played it.
+    /// </summary>
+    private static void GiveUp(TransactionContext ctx, StoredGame game, int player, ServerSettings settings)
+    {
+        var referee = new Referee(settings);
+        int slot = Array.IndexOf(game.PlayerNrs, player);
+        if (game.StartTs <= ctx.Now && slot >= 0 && !referee.Replay(game, slot).resign_flags[slot])
+        {
+            referee.Append(ctx, game, new MoveData { action = MoveAction.Resign, player_index = slot }, player);
+            return;
+        }
+        game.HasFinished = true;
+        Referee.Touch(ctx, game);
+        GameStore.Update(ctx.Db, game);
+    }
+
+    /// <summary>Whether the player is already out of the tournament, their games marked with the dropout score.</summary>
+    public static bool IsOut(Db db, int nr, int player) =>
+        db.Scalar<int>(
+            """
+            SELECT COUNT(*) FROM tournament_games WHERE tournament_nr = @nr
+            AND ((player1 = @player AND score1 = @dropped) OR (player2 = @player AND score2 = @dropped))
+            """,
+            new
+            {
+                nr,
+                player,
+                dropped = TournamentData.DroppedOutScore,
+            }
+        ) > 0;
+
     /// <summary>Ends the player's games with the dropout mark on their side; leaving and resigning also ban.</summary>
     public static void Disqualify(TransactionContext ctx, int nr, int player, ServerSettings settings, bool ban)
     {
@@ -59,15 +92,7 @@ internal sealed class WithdrawFromTournament(ServerSettings settings) : IServerA
         );
         foreach (long gameNr in open)
             if (GameStore.Load(ctx.Db, (int)gameNr) is { HasFinished: false } game)
-            {
-                // The opponent's copy of the game learns of its end from the moves alone: the dropout resigns it.
-                int slot = Array.IndexOf(game.PlayerNrs, player);
-                if (slot >= 0)
-                    Referee.Record(ctx, game, new MoveData { action = MoveAction.Resign, player_index = slot });
-                game.HasFinished = true;
-                Referee.Touch(ctx, game);
-                GameStore.Update(ctx.Db, game);
-            }
+                GiveUp(ctx, game, player, settings);
         if (ban)
             TournamentBans.Ban(ctx, player, settings);
         TournamentResults.StartWaitingGames(ctx, nr);

@@ -43,15 +43,27 @@ public sealed class RequestRunnerTests
     }
 
     [AvaloniaTheory]
-    [InlineData(false, "Connection Error: Connection refused")]
-    [InlineData(true, "Protocol Error: HTTP 500")]
+    [InlineData("no connection", "Connection Error: Connection refused")]
+    [InlineData("an error status", "Protocol Error: HTTP 500")]
+    [InlineData("a body in no known character set", "Data processing Error: ")]
     public async Task A_request_task_that_gives_up_closes_on_the_failure_of_its_last_attempt(
-        bool answers,
+        string failure,
         string closing
     )
     {
         var transport = new ScriptedTransport(_ =>
-            answers ? new HttpResponseMessage(HttpStatusCode.InternalServerError) : null
+            failure switch
+            {
+                "an error status" => new HttpResponseMessage(HttpStatusCode.InternalServerError),
+                "no connection" => null,
+                _ => new HttpResponseMessage(HttpStatusCode.OK)
+                {
+                    Content = new ByteArrayContent("SUCCESS"u8.ToArray())
+                    {
+                        Headers = { { "Content-Type", "text/plain; charset=no-such-set" } },
+                    },
+                },
+            }
         );
         using var app = new TestApp(transport: transport).Start();
         List<string> lines = [];
@@ -67,7 +79,7 @@ public sealed class RequestRunnerTests
         {
             Log.Written -= Keep;
         }
-        Assert.Equal(closing, lines.Last(line => line.Contains(" Error: ", StringComparison.Ordinal)));
+        Assert.StartsWith(closing, lines.Last(line => line.Contains(" Error: ", StringComparison.Ordinal)));
     }
 
     [AvaloniaTheory]

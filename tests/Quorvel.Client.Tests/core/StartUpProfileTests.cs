@@ -1,3 +1,6 @@
+using System.Runtime;
+using Microsoft.Extensions.Time.Testing;
+
 namespace Quorvel.Client.Tests;
 
 /// <summary>The runtime takes one folder for its records in a process: every case here shares the device's.</summary>
@@ -54,6 +57,30 @@ public sealed class StartUpProfileTests(TempFolder device) : IClassFixture<TempF
         string taken = Path.Join(device.Path, "a file");
         File.WriteAllText(taken, "");
         Assert.Null(StartUpProfile.Start(Path.Join(taken, "device"), "this", TimeProvider.System));
+    }
+
+    [Fact]
+    public void Collections_held_back_for_the_start_are_let_in_again_however_the_hold_ended()
+    {
+        Assert.True(StartUpProfile.HoldCollections(StartUpProfile.UncollectedStart));
+        StartUpProfile.LetCollectionsIn();
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+
+        // A start that made more than its allowance was collected then, and its hold is over before the start is.
+        Assert.True(StartUpProfile.HoldCollections(1024 * 1024));
+        GC.KeepAlive(new byte[4 * 1024 * 1024]);
+        StartUpProfile.LetCollectionsIn();
+        StartUpProfile.LetCollectionsIn();
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+    }
+
+    [Fact]
+    public void A_start_that_never_ends_lets_collections_in_after_a_while_all_the_same()
+    {
+        var clock = new FakeTimeProvider();
+        StartUpProfile.HoldCollectionsForTheStart(clock);
+        clock.Advance(StartUpProfile.HeldAtMost);
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 
     /// <summary>Code run for the first time after the start, so that the runtime has something to record.</summary>

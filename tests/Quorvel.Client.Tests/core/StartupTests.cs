@@ -54,7 +54,27 @@ public sealed class StartupTests
     [InlineData(2400, 1080, 400, ENUM_Device_Type.Phone)] // long side twice the short one
     [InlineData(2560, 1600, 302, ENUM_Device_Type.Tablet)] // 10 inches
     [InlineData(2000, 1200, 400, ENUM_Device_Type.Phone)] // under 6.5 inches
-    [InlineData(1920, 1080, 96, ENUM_Device_Type.Tablet)] // a desktop monitor
+    [InlineData(1920, 1080, 96, ENUM_Device_Type.Tablet)] // a monitor's shape
     public void A_screen_is_a_phone_or_a_tablet(int width, int height, double dpi, ENUM_Device_Type kind) =>
         Assert.Equal(kind, DeviceTypeChecker.GetDeviceType(new ScreenMetrics(width, height, (float)dpi)));
+
+    [AvaloniaTheory]
+    [InlineData(2560, 1080, 1, ScreenOrientation.Portrait)] // wide monitors are twice as wide as tall
+    [InlineData(2560, 1080, 2, ScreenOrientation.LandscapeLeft)]
+    [InlineData(5120, 1440, 3, ScreenOrientation.AutoRotation)]
+    public void A_desktop_window_takes_the_players_shape_on_any_monitor(
+        int width,
+        int height,
+        int choice,
+        ScreenOrientation shape
+    )
+    {
+        using var app = new TestApp().Start();
+        app.Platform.Screen = new ScreenMetrics(width, height, 96) { Desktop = true };
+        PlayerDataManager.Instance.myGameSettings.viewing_orientation = choice;
+
+        UIScreenController.Instance.SetScreenOrientation();
+
+        Assert.Equal(shape, app.Platform.Orientation);
+    }
 }

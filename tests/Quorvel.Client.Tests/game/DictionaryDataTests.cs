@@ -148,4 +148,25 @@ public sealed class DictionaryDataTests
         Assert.False(text.IsFlag);
         Assert.Equal([text], parent.Children);
     }
+
+    [AvaloniaTheory]
+    [InlineData(false, 0, true)]
+    [InlineData(true, 0, false)]
+    [InlineData(true, 1, true)]
+    public void A_long_word_game_s_mark_is_outlined_but_for_the_abbreviation_of_dictionary_0(
+        bool hideFlags,
+        int dictionaryNr,
+        bool outlined
+    )
+    {
+        using var app = new StoreApp();
+        var dictionaries = DictionaryDataManager.Instance;
+        dictionaries.dictionaryDataArray = [Dictionary(0, 0), Dictionary(1, 0)];
+        PlayerDataManager.Instance.myGameSettings.hide_flags = hideFlags;
+
+        DictionaryIcon icon = dictionaries.LoadDictionaryIcon(dictionaryNr, 70, new Grid(), true, 1, false);
+
+        Assert.Equal(!hideFlags, icon.IsFlag);
+        Assert.Equal(outlined, icon.BorderThickness.Left > 0);
+    }
 }

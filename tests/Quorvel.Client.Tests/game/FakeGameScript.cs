@@ -8,13 +8,17 @@ namespace Quorvel.Client.Tests;
 /// </summary>
 internal sealed class FakeGameScript : HttpMessageHandler
 {
-    public Dictionary<string, Func<IReadOnlyDictionary<string, string>, string?>> Answers { get; } = [];
+    public Dictionary<string, Func<IReadOnlyDictionary<string, string>, Task<string?>>> Answers { get; } = [];
 
     public List<(string Action, Dictionary<string, string> Fields)> Requests { get; } = [];
 
     public FakeGameScript Answer(string action, string? reply) => Answer(action, _ => reply);
 
-    public FakeGameScript Answer(string action, Func<IReadOnlyDictionary<string, string>, string?> reply)
+    public FakeGameScript Answer(string action, Func<IReadOnlyDictionary<string, string>, string?> reply) =>
+        AnswerLater(action, fields => Task.FromResult(reply(fields)));
+
+    /// <summary>An answer that arrives when its task ends, so that a later request may overtake it.</summary>
+    public FakeGameScript AnswerLater(string action, Func<IReadOnlyDictionary<string, string>, Task<string?>> reply)
     {
         Answers[action] = reply;
         return this;
@@ -37,7 +41,7 @@ internal sealed class FakeGameScript : HttpMessageHandler
             .ToDictionary(pair => pair[0], pair => Uri.UnescapeDataString(pair[1].Replace('+', ' ')));
         string action = fields.GetValueOrDefault("action", "");
         Requests.Add((action, fields));
-        string? reply = Answers.TryGetValue(action, out var answer) ? answer(fields) : "ERROR: UNKNOWN ACTION";
+        string? reply = Answers.TryGetValue(action, out var answer) ? await answer(fields) : "ERROR: UNKNOWN ACTION";
         if (reply is null)
             throw new HttpRequestException("Connection refused");
         return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(reply) };

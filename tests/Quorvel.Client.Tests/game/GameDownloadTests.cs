@@ -40,6 +40,31 @@ public sealed class GameDownloadTests
     }
 
     [AvaloniaFact]
+    public async Task Games_read_ahead_of_their_step_are_stored_only_from_the_reply_they_were_read_from()
+    {
+        using var app = new StoreApp();
+        var store = StoreApp.Store;
+        string earlier = StoreApp.Json(StoreApp.Game(2), StoreApp.Game(3));
+
+        // The login's own reply, read ahead while the steps before the games ran, with one record that is no game.
+        string reply = "[" + JsonHelper.ToJson(StoreApp.Game(4)) + ",{\"game_nr\": 5, \"player_nrs\": \"nobody\"}]";
+        store.ParseReceivedGamesAhead(reply);
+        await app.Run(store.GetAllGameDataFromServer(reply));
+        Assert.Equal([4], store.activeGames.Select(game => game.game_nr));
+
+        // What was read for an earlier reply never passes for the one the step is given.
+        store.activeGames.Clear();
+        store.ParseReceivedGamesAhead(earlier);
+        await app.Run(store.GetAllGameDataFromServer(StoreApp.Json(StoreApp.Game(6))));
+        Assert.Equal([6], store.activeGames.Select(game => game.game_nr));
+
+        // And it is taken once: the next step with that text reads it again, as it stands.
+        store.activeGames.Clear();
+        await app.Run(store.GetAllGameDataFromServer(earlier));
+        Assert.Equal([2, 3], store.activeGames.Select(game => game.game_nr).Order());
+    }
+
+    [AvaloniaFact]
     public async Task At_the_next_login_only_the_games_that_changed_are_written_again()
     {
         using var app = new StoreApp();

@@ -105,4 +105,30 @@ public sealed class GameSyncTests
         await app.Run(StoreApp.Store.SyncSpecificGame(3, true, 0));
         Assert.Equal(2, app.Script.Count("getgamedataupdate"));
     }
+
+    [AvaloniaFact]
+    public async Task An_update_that_arrives_after_a_newer_one_leaves_the_newer_game_in_place()
+    {
+        using var app = WithStoredGame(StoreApp.Game(2, StoreApp.Pass(0, 0)));
+        var store = StoreApp.Store;
+        string both = StoreApp.Pass(0, 0) + "," + StoreApp.Pass(1, 1);
+        var older = new TaskCompletionSource<string?>();
+        int asked = 0;
+        app.Script.AnswerLater(
+            "getgamedataupdate",
+            _ => ++asked == 1 ? older.Task : Task.FromResult<string?>("1200#3600#" + both + "#")
+        );
+
+        // The first request's answer is held up on the line until the second's has been applied.
+        Task first = store.SyncSpecificGame(2, true, 0);
+        await app.App.Until(() => asked == 1, "the first request");
+        await app.Run(store.SyncSpecificGame(2, true, 0));
+        older.SetResult("1100#50#" + StoreApp.Pass(0, 0) + "#");
+        await app.Run(first);
+
+        GameData game = store.GetGame(2)!;
+        Assert.Equal((1200, both), (game.last_update_ts, game.moves));
+        Assert.InRange(game.current_turn_deadline_ts - app.Now, 3590, 3600);
+        Assert.Equal(1200, store.LoadGameDataObject(2)!.last_update_ts);
+    }
 }

@@ -55,7 +55,13 @@ internal sealed class Journey : IAsyncDisposable
     public UIGamePage Page => UIScreenController.Instance.gamePage;
 
     /// <summary>A game of <paramref name="players"/>, seen by the seat that moves first.</summary>
-    public static async Task<Journey> StartAsync(int players, int timePerMove = 86400, bool blankInMyRack = false)
+    /// <param name="beforeOpening">What the test does with the game before the window opens it.</param>
+    public static async Task<Journey> StartAsync(
+        int players,
+        int timePerMove = 86400,
+        bool blankInMyRack = false,
+        Func<TestServer, ScriptedGame, int, Task>? beforeOpening = null
+    )
     {
         var home = new TempFolder();
         TestServer server = await TestServer.StartAsync(new TestServerOptions { Home = home.Path });
@@ -63,6 +69,8 @@ internal sealed class Journey : IAsyncDisposable
         int seat = await game.TurnAsync();
         if (blankInMyRack)
             DealABlank(server, game.GameNr, seat);
+        if (beforeOpening is not null)
+            await beforeOpening(server, game, seat);
         var journey = new Journey(server, game, seat, home);
         await journey.OpenWindow();
         return journey;

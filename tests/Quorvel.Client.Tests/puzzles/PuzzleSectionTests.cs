@@ -103,11 +103,11 @@ public sealed class PuzzleSectionTests
     }
 
     [Fact]
-    public void With_only_theme_puzzles_to_show_no_header_of_puzzles_from_the_past_stands_empty()
+    public void With_only_theme_puzzles_to_show_the_header_of_puzzles_from_the_past_still_leads_theirs()
     {
         PuzzleData themed = Puzzle(7, PuzzleType.FifteenLetterWord, random: true, theme: true);
         List<ListEntry> rows = PuzzleSection.Rows([], [themed], _ => false, new LanguageManager(), Now, "day");
-        Assert.Equal(["puzzles-today", "puzzles-theme", "puzzle-r1-7"], rows.Select(row => row.Key));
+        Assert.Equal(["puzzles-today", "puzzles-random", "puzzles-theme", "puzzle-r1-7"], rows.Select(row => row.Key));
     }
 
     [Theory]

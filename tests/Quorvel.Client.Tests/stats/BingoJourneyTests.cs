@@ -12,18 +12,24 @@ public sealed class BingoJourneyTests
     [AvaloniaFact]
     public async Task A_bingo_in_a_game_that_ends_brings_its_milestone_popup()
     {
-        await using Journey journey = await Journey.StartAsync(2);
+        // Whatever the rack, its tiles in their order make a word: the server's list learns it before it is read,
+        // which the game's opening does, for its short words.
+        await using Journey journey = await Journey.StartAsync(
+            2,
+            beforeOpening: async (server, game, seat) =>
+            {
+                string dealt = (await game.FetchAsync(seat)).racks[seat];
+                Assert.False(server.Services.GetRequiredService<Quorvel.Server.WordLists>().IsLoaded(1));
+                File.AppendAllLines(
+                    new Quorvel.Server.WordsFolder(server.Home).ListOf(ScriptedGame.Dictionary),
+                    [WordOf(dealt)]
+                );
+            }
+        );
         await ListenForPushes(journey);
         UIGamePage page = journey.Page;
         string rack = GamePlayManager.Instance.gd!.racks[journey.Seat];
         Assert.Equal(GameData.BingoTiles, rack.Length);
-        // Whatever the rack, its tiles in their order make a word: the server's list learns it before it is read.
-        string word = string.Concat(rack.Select(tile => char.IsLetter(tile) ? char.ToUpperInvariant(tile) : 'E'));
-        Assert.False(journey.Server.Services.GetRequiredService<Quorvel.Server.WordLists>().IsLoaded(1));
-        File.AppendAllLines(
-            new Quorvel.Server.WordsFolder(journey.Server.Home).ListOf(ScriptedGame.Dictionary),
-            [word]
-        );
 
         for (int i = 0; i < rack.Length; i++)
         {
@@ -58,6 +64,10 @@ public sealed class BingoJourneyTests
         }
         await journey.App.Until(BingoShown, "the bingo's milestone popup");
     }
+
+    /// <summary>The rack's tiles in their order, a blank standing for E.</summary>
+    private static string WordOf(string rack) =>
+        string.Concat(rack.Select(tile => char.IsLetter(tile) ? char.ToUpperInvariant(tile) : 'E'));
 
     private static IEnumerable<string> Rows(MilestoneNotificationManager popups) =>
         popups.View!.ItemHolder.GetLogicalDescendants().OfType<TextBlock>().Select(text => text.Text ?? "");

@@ -49,6 +49,11 @@ public sealed class WordSuggestionTests
         await client.Run(popup.ShowOverlay(DictionaryCatalogue.DutchOfficial, "KAT", WordSuggestionOverlayManager.ADD));
         Assert.False(popup.View!.SubmitButton.IsVisible);
         Assert.True(popup.View.OkayButton.IsVisible);
+        // Its note why keeps its paragraphs.
+        Assert.Equal(
+            client.App.lm.WordSuggestionFixedListText(),
+            Quorvel.Engine.RichText.Plain(popup.View.Dialog.Message)
+        );
 
         await client.Run(
             popup.ShowOverlay(DictionaryCatalogue.DutchOfficial, "KAT", WordSuggestionOverlayManager.DEFINITION)

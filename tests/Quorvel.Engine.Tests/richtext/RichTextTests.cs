@@ -79,6 +79,10 @@ public sealed class RichTextTests
     }
 
     [Fact]
+    public void A_text_of_the_games_own_keeps_its_lines_and_shows_its_signs_as_written() =>
+        Assert.Equal("<b>per\nturn\n\nnext", RichText.Plain(RichText.EscapeLines("<b>per\r\nturn\n\nnext")));
+
+    [Fact]
     public void No_input_makes_it_throw() =>
         Gen.String[Gen.Char[" <>/=#%&;\n\rbiusizecolorlinehightmark0123456789ABCDEF\"👍\uD83D\u200D\uFE0F"], 0, 80]
             .Sample(markup =>

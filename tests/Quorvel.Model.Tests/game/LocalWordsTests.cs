@@ -15,7 +15,7 @@ public sealed class LocalWordsTests
     }
 
     [Fact]
-    public void A_short_word_the_list_lacks_makes_the_move_unplayable()
+    public void A_short_word_the_list_lacks_makes_the_move_unplayable_and_keeps_its_words_to_be_marked()
     {
         var words = new LocalWords(ShortWords, null);
 
@@ -26,6 +26,8 @@ public sealed class LocalWordsTests
         Assert.False(unknown.Submittable);
         Assert.Equal(MoveError.InvalidWords, unknown.Error);
         Assert.Equal(["CAX"], unknown.InvalidWords);
+        // The screen marks the refused words on the board by the squares of the move's words.
+        Assert.Equal(("CAX", 7, 6), (unknown.MainWord.display_word, unknown.MainWord.row, unknown.MainWord.col));
     }
 
     [Theory]

@@ -78,7 +78,7 @@ public sealed class GameEventTests
 public sealed class RareWordLineTests
 {
     [Fact]
-    public async Task A_word_played_for_the_first_time_leaves_its_notice_in_the_game_room()
+    public async Task A_word_played_for_the_first_time_leaves_its_notice_and_the_players_milestone_in_the_game_room()
     {
         await using TestServer server = await Servers.StartWithTestWordsAsync();
         ScriptedGame game = await ScriptedGame.StartAsync(server, players: 2);
@@ -90,11 +90,25 @@ public sealed class RareWordLineTests
 
         int[] players = [.. game.Seats.Select(seat => seat.PlayerNr)];
         string id = ChatIds.GameChatId(players, []);
-        string line = server.Scalar<string>(
-            "SELECT m.msg FROM chat_messages m JOIN chat_rooms r ON r.room_nr = m.room_nr WHERE r.identifier = @id ORDER BY m.msg_nr DESC LIMIT 1",
-            new { id }
+        SystemLine[] lines =
+        [
+            .. server
+                .Query<string>(
+                    "SELECT m.msg FROM chat_messages m JOIN chat_rooms r ON r.room_nr = m.room_nr WHERE r.identifier = @id ORDER BY m.msg_nr",
+                    new { id }
+                )
+                .Select(SystemLines.Read),
+        ];
+        SystemLine.RareWord[] notices = [.. lines.OfType<SystemLine.RareWord>()];
+        Assert.NotEmpty(notices);
+        Assert.All(
+            notices,
+            notice => Assert.Equal((1, game.Seats[turn].PlayerNr), (notice.Frequency, notice.PlayerNr))
         );
-        var notice = Assert.IsType<SystemLine.RareWord>(SystemLines.Read(line));
-        Assert.Equal((1, game.Seats[turn].PlayerNr), (notice.Frequency, notice.PlayerNr));
+        string name = server.Scalar<string>(
+            "SELECT name FROM players WHERE player_nr = @nr",
+            new { nr = game.Seats[turn].PlayerNr }
+        );
+        Assert.Equal([new SystemLine.Milestone(name, "Play a word debut")], lines.OfType<SystemLine.Milestone>());
     }
 }

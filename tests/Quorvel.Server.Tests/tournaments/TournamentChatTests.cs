@@ -44,7 +44,16 @@ public sealed class TournamentChatTests
         Assert.Equal(names.Order(), new[] { win.Winner, win.Loser }.Order());
         Assert.True(Wire.Int(win.WinnerScore) > Wire.Int(win.LoserScore));
         Assert.Equal(new SystemLine.TournamentEnded(win.Winner), lines[4]);
-        Assert.Equal(5, lines.Count);
+        // The milestones the end brought are told under each name.
+        Assert.Equal(
+            new SystemLine[]
+            {
+                new SystemLine.Milestone(win.Winner, "Finish a tournament"),
+                new SystemLine.Milestone(win.Winner, "Win a tournament"),
+                new SystemLine.Milestone(win.Loser, "Finish a tournament"),
+            }.OrderBy(line => line.ToString()),
+            lines[5..].OrderBy(line => line.ToString())
+        );
 
         // The tournament is over for its statistics and milestones too, winner and loser alike.
         int winnerNr = win.Winner == "Ann Lee" ? annNr : beaNr;

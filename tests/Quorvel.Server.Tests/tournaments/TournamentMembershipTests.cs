@@ -109,21 +109,32 @@ public sealed class TournamentMembershipTests
         PlayerData before = JsonHelper.FromJson<PlayerData>(await server.Player(ann).Post("getplayerdata"));
         Assert.Equal((0, 7), (before.tournament_ban_end_ts, before.next_tournament_ban_duration));
 
+        TournamentData started = await Fetch(server, bea, nr, beaNr);
+        long[] Stamps() =>
+            [
+                .. started.game_nr_list.Select(game =>
+                    server.Scalar<long>("SELECT last_update_ts FROM games WHERE game_nr = @game", new { game })
+                ),
+            ];
+        long[] stampsBefore = Stamps();
+
         await server.Player(ann).Get("withdrawfromtournament", ("tournamentnr", nr), ("source", "ongoing"));
         TournamentData td = await Fetch(server, bea, nr, beaNr);
+        // Within the same second as the games were made, every game's stamp still grows, so the players' copies hear of
+        // the change.
+        Assert.All(Stamps().Zip(stampsBefore), pair => Assert.True(pair.First > pair.Second));
         Assert.Equal([annNr], TournamentStandings.GetListOfDisqualifiedPlayers(td));
         long now = server.Clock.GetUtcNow().ToUnixTimeSeconds();
         // Ann's two games are over; the game of Bea and Cy, which waited, now runs.
         Assert.Equal([true, true, false], td.game_finish_ts_list.Select(finish => finish > 0));
         Assert.True(td.game_start_ts_list[2] <= now);
-        // Bea's copy of her game with Ann reads the end from its moves, as every update of a game brings them.
-        GameData against = JsonHelper.FromJson<GameData>(
-            await server.Player(bea).Get("getgamedata", ("gamenr", td.game_nr_list[0]))
-        );
-        TileTable tiles = TileTables.For(1);
-        against.ExtractGameSettingsFromGameType(tiles.Letters, tiles.Values, tiles.Frequencies, TimeZoneInfo.Utc);
-        against.ProcessMoves(GameData.AllMoves, beaNr);
-        Assert.Equal(1, against.has_finished_flag);
+        // The game Ann was playing ends in its own moves, as her resign, so Bea's copy ends it too.
+        StoredGame running = server
+            .Services.GetRequiredService<Database>()
+            .InTransaction(db => GameStore.Load(db, td.game_nr_list[0]))!;
+        GameData played = GameRecord.Replay(running, 0, Referee.Zone);
+        Assert.Equal(1, played.has_finished_flag);
+        Assert.True(played.resign_flags[Array.IndexOf(running.PlayerNrs, annNr)]);
         var rows = TournamentStandings.CreateLeaderboardList(td, (int)now, _ => null);
         Assert.Equal(annNr, rows[^1].player_nr);
         PlayerData after = JsonHelper.FromJson<PlayerData>(await server.Player(ann).Post("getplayerdata"));

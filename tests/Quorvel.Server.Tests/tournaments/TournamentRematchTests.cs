@@ -75,6 +75,8 @@ public sealed class TournamentRematchTests
                 new SystemLine.TournamentStarted(),
                 new SystemLine.Resigned("Bea", "Ann"),
                 new SystemLine.TournamentEnded("Ann"),
+                new SystemLine.Milestone("Ann", "Finish a tournament"),
+                new SystemLine.Milestone("Ann", "Win a tournament"),
             ],
             lines
         );

@@ -61,7 +61,7 @@ public sealed class TournamentSyncTests
         await using TestServer server = await Servers.StartWithTestWordsAsync();
         (int annNr, string ann) = server.SeedPlayer("Ann");
         (int beaNr, string bea) = server.SeedPlayer("Bea");
-        string cy = server.SeedPlayer("Cy").SessionId;
+        (int cyNr, string cy) = server.SeedPlayer("Cy");
         var td = JsonHelper.FromJson<TournamentData>(
             await server.Player(ann).Post("createtournament", Creation(3, 1, 2))
         );
@@ -74,6 +74,15 @@ public sealed class TournamentSyncTests
         td = await Fetch(server, bea, td.tournament_nr, beaNr);
         Assert.Equal([annNr], TournamentStandings.GetListOfDisqualifiedPlayers(td));
         Assert.Equal([true, true, false], td.game_finish_ts_list.Select(finish => finish > 0));
+        // Her other game ends in Cy's copy too, as her resign, and the room tells of the one resign she made.
+        GameData left = await TournamentPlay.Game(server, cy, cyNr, td.game_nr_list[1]);
+        Assert.Equal(1, left.has_finished_flag);
+        Assert.True(left.resign_flags[Array.IndexOf(left.player_nrs, annNr)]);
+        long room = await TournamentPlay.RoomNr(server, bea, td.tournament_nr) ?? throw new InvalidOperationException();
+        Assert.Single(
+            (await TournamentPlay.Messages(server, bea, room)).Select(m => SystemLines.Read(m.msg)),
+            line => line is SystemLine.Resigned { PlayerName: "Ann" }
+        );
         var other = JsonHelper.FromJson<TournamentData>(
             await server.Player(bea).Post("createtournament", Creation(2, 1, 1))
         );

@@ -27,12 +27,17 @@ public static class NotificationPermission
         }
     }
 
-    /// <summary>Allows the notifications; the player answered the game's own question with yes.</summary>
-    public static void Grant()
+    /// <summary>Allows the notifications: the player said yes to the game's own question, or switched them on.</summary>
+    public static void Grant() => Keep(Allowed);
+
+    /// <summary>Stops the notifications; the player switched them off in the app's notification settings.</summary>
+    public static void Revoke() => Keep("");
+
+    private static void Keep(string value)
     {
         try
         {
-            Platform.OpenPreferences(PreferencesName).SetString(Key, Allowed);
+            Platform.OpenPreferences(PreferencesName).SetString(Key, value);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

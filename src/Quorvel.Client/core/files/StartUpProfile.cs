@@ -11,7 +11,7 @@ namespace Quorvel.Client;
 /// the same device, leaves no half record behind. A folder that cannot be written, or a record the runtime cannot read,
 /// only means a start without one.
 /// </summary>
-public sealed class StartUpProfile
+public sealed partial class StartUpProfile
 {
     private const string RecordPrefix = "start-up-";
     private const string RecordSuffix = ".profile";
@@ -44,11 +44,17 @@ public sealed class StartUpProfile
     public bool Records => recording is not null;
 
     /// <summary>
-    /// Starts the profile: the record of this build, if the device has one, compiled ahead, else a new recording. It
-    /// is the first thing a start does, since only code reached after it is compiled ahead, or recorded.
+    /// Starts the profile: the record of this build, if the device has one, compiled ahead, else a new recording; and
+    /// holds collections back until the start is over. It is the first thing a start does, since only code reached
+    /// after it is compiled ahead, or recorded.
     /// </summary>
-    public static void Begin(string deviceFolder, TimeProvider clock) =>
-        Current ??= Start(deviceFolder, BuildOf(typeof(StartUpProfile)), clock);
+    public static void Begin(string deviceFolder, TimeProvider clock)
+    {
+        if (Current is not null)
+            return;
+        Current = Start(deviceFolder, BuildOf(typeof(StartUpProfile)), clock);
+        HoldCollectionsForTheStart(clock);
+    }
 
     /// <summary>A profile in the folder for the build, or null when the folder cannot hold one.</summary>
     internal static StartUpProfile? Start(string deviceFolder, string build, TimeProvider clock)
@@ -60,7 +66,6 @@ public sealed class StartUpProfile
         try
         {
             Directory.CreateDirectory(deviceFolder);
-            RemoveLeftOvers(deviceFolder, record, clock.GetUtcNow());
             // The runtime writes what it records into the file it was given, when the recording stops or the program
             // ends: it is given a copy of its own, so that the record is only ever replaced whole.
             if (File.Exists(Path.Join(deviceFolder, record)))
@@ -74,15 +79,28 @@ public sealed class StartUpProfile
         }
         ProfileOptimization.SetProfileRoot(deviceFolder);
         ProfileOptimization.StartProfile(recording ?? followed);
+        // Only once the runtime has its file: what starts long over left behind can wait, the start cannot.
+        try
+        {
+            RemoveLeftOvers(deviceFolder, record, clock.GetUtcNow());
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Left for the next start to clear.
+        }
         return new StartUpProfile(deviceFolder, record, recording);
     }
 
     /// <summary>
-    /// Keeps a new recording as the device's record once the start is over, on a worker; the same task for every
-    /// call, and a finished one where there is nothing to keep. While it is written, code run for the first time, on
-    /// any thread, waits until it is done: that happens once for each build of the game on a device.
+    /// Ends the start: lets collections in again, and keeps a new recording as the device's record, on a worker; the
+    /// same task for every call, and a finished one where there is nothing to keep. While it is written, code run for
+    /// the first time, on any thread, waits until it is done: that happens once for each build of the game on a device.
     /// </summary>
-    public static Task Save() => Current?.Keep() ?? Task.CompletedTask;
+    public static Task Save()
+    {
+        LetCollectionsIn();
+        return Current?.Keep() ?? Task.CompletedTask;
+    }
 
     internal Task Keep()
     {

@@ -129,12 +129,25 @@ public sealed partial class BottomButtonManager : SingletonComponent<BottomButto
 
     public void SetBarHeigth(float height) => bottomButtonBarHolder.bottomButtonBarHolder.Height = height;
 
+    /// <summary>Seconds between counts of the games on my turn while the bar is shown.</summary>
+    private const float MyTurnCountInterval = 1;
+
+    /// <summary>App time of the next count while the bar is shown.</summary>
+    private float nextMyTurnCountTime;
+
     protected override void OnFrame()
     {
         if (newBannerHeight > -0.1f)
         {
             SetBarLocation(newBannerHeight);
             newBannerHeight = -1;
+        }
+        // A sync that brings an opponent's move, or a tournament game whose start comes, changes the count while the
+        // bar stays on view: the number keeps up with the list above it.
+        if (isVisible && Scene.Clock.time >= nextMyTurnCountTime)
+        {
+            nextMyTurnCountTime = Scene.Clock.time + MyTurnCountInterval;
+            RefreshNrOfMyTurnGamesIndicator();
         }
     }
 }

@@ -27,6 +27,8 @@ public sealed partial class BottomButtonView : UserControl
     /// <summary>The number of the indicator; empty hides it.</summary>
     public void ShowNumber(string number)
     {
+        if (NrIndicator.Count == number && NrIndicator.IsVisible == number.Length > 0)
+            return;
         NrIndicator.Count = number;
         NrIndicator.IsVisible = number.Length > 0;
     }

@@ -50,6 +50,9 @@ public sealed partial class QuorvelStatusBar : SingletonComponent<QuorvelStatusB
     protected override void OnFrame()
     {
         bool back = HasBack();
+        // Named as it appears, so that a change of language since it was last shown reaches its name too.
+        if (back && !view.backButtonHolder.IsVisible)
+            AutomationProperties.SetName(view.backButtonHolder, lm.BackButtonName());
         view.backButtonHolder.IsVisible = back;
         if (!UIScreenController.Instance.loginRoutinesFinished)
             return;

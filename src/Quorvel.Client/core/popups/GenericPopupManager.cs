@@ -43,7 +43,8 @@ public sealed partial class GenericPopupManager : SingletonComponent<GenericPopu
     {
         if (thePanel is null)
         {
-            thePanel = new GenericPopupView(CloseOverlay);
+            // The back key closes this popup before any other, so it lies above them all.
+            thePanel = new GenericPopupView(CloseOverlay) { ZIndex = AppShell.TopPopupZIndex };
             QuorvelApp.Current.Shell.Popups.Children.Add(thePanel);
         }
         return thePanel;

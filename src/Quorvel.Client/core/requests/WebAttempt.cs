@@ -47,7 +47,13 @@ public sealed record WebAttempt(WebFailure Failure, string Reply, string Error)
                 string body = await response.Content.ReadAsStringAsync(deadline.Token);
                 return new(WebFailure.None, body.Trim(), "");
             }
-            catch (Exception failure) when (failure is HttpRequestException or System.Text.DecoderFallbackException)
+            // A body in a character set that no decoder knows cannot be read either: the attempt failed.
+            catch (Exception failure)
+                when (failure
+                        is HttpRequestException
+                            or System.Text.DecoderFallbackException
+                            or InvalidOperationException
+                )
             {
                 return new(WebFailure.DataProcessing, "", failure.Message);
             }

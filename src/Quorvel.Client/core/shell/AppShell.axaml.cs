@@ -18,6 +18,7 @@ public sealed partial class AppShell : UserControl
     {
         InitializeComponent();
         SizeChanged += (_, _) => Rescale();
+        PopupLayer.Children.CollectionChanged += OnPopupsChanged;
         // The desktop's back key: Esc, or the mouse's back button. The next frame acts on it, as a phone's would.
         AddHandler(KeyUpEvent, OnKeyUp, Avalonia.Interactivity.RoutingStrategies.Tunnel);
         // With nothing focused (a popup's button that took the focus has just closed) the key goes to the window

@@ -13,7 +13,8 @@ public static class DeviceTypeChecker
 
     public static ENUM_Device_Type GetDeviceType(ScreenMetrics screen)
     {
-        if (screen.Dpi <= 0 || screen.Width <= 0 || screen.Height <= 0)
+        // A window on a monitor twice as wide as tall is still the player's to shape: only a phone is kept upright.
+        if (screen.Desktop || screen.Dpi <= 0 || screen.Width <= 0 || screen.Height <= 0)
             return ENUM_Device_Type.Tablet;
         float width = screen.Width / screen.Dpi;
         float height = screen.Height / screen.Dpi;

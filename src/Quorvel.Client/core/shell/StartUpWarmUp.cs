@@ -4,15 +4,18 @@ namespace Quorvel.Client;
 
 /// <summary>
 /// Readies, on worker threads while the window and the login screen are being built, what the way to the games list
-/// would otherwise set up on the UI thread the first time it is used: the JSON contracts of the records that the login
-/// reads and stores, the icons' path data, and the markup reader that every row's texts pass through. Only caches that
-/// are safe across threads are touched; whatever could not be readied is simply set up later, the ordinary way.
+/// would otherwise set up on the UI thread the first time it is used: the cipher of the login's proof, the JSON
+/// contracts of the records that the login reads and stores, the icons' path data, and the markup reader that every
+/// row's texts pass through. Only caches that are safe across threads are touched, and nothing that lays out or draws
+/// text, since the drawing library's fonts are not safe to share with a worker; whatever could not be readied is
+/// simply set up later, the ordinary way.
 /// </summary>
 internal static class StartUpWarmUp
 {
-    /// <summary>Each on a worker of its own, the costliest first.</summary>
+    /// <summary>Each on a worker of its own: the proof's cipher first, since the login request needs it soonest.</summary>
     private static readonly Action[] Steps =
     [
+        ReadyCipher,
         Ready<GameData>,
         Ready<DictionaryData>,
         Ready<PlayerData>,
@@ -38,6 +41,9 @@ internal static class StartUpWarmUp
     }
 
     public static Task Run() => Task.WhenAll(Steps.Select(Task.Run));
+
+    /// <summary>The login's proof is the first thing enciphered; its cipher and hash are loaded here instead.</summary>
+    private static void ReadyCipher() => RequestProof.Encrypt(nameof(StartUpWarmUp), nameof(StartUpWarmUp));
 
     private static void Ready<T>()
         where T : class, new()

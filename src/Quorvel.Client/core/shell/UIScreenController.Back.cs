@@ -100,13 +100,9 @@ public sealed partial class UIScreenController
             () => WordSuggestionOverlayManager.Instance.isVisible,
             () => WordSuggestionOverlayManager.Instance.OnBackButtonPress()
         );
-        yield return (
-            "GenericPopupManager",
-            () => GenericPopupManager.Instance.IsOpen,
-            () => GenericPopupManager.Instance.CloseOverlay()
-        );
-        foreach (var dialog in DialogLayers())
-            yield return dialog;
+        foreach (var popup in PopupLayers())
+            yield return popup;
+        yield return CropperLayer();
         yield return ("currentUIScreen", () => currentUIScreen is not null, () => currentUIScreen!.OnBackButtonPress());
     }
 }

@@ -13,6 +13,7 @@ public sealed class MyRangeSliderHandleManager : Panel
     public MyRangeSliderManager rangeSliderManager = null!;
 
     private static readonly IBrush HoverFill = new SolidColorBrush(Color.Parse("#DCDFE8"));
+    private static readonly IBrush PressFill = new SolidColorBrush(Color.Parse("#C2C6D1"));
 
     private readonly Ellipse knob = new()
     {
@@ -38,10 +39,14 @@ public sealed class MyRangeSliderHandleManager : Panel
         Cursor = new Cursor(StandardCursorType.SizeWestEast);
         Children.Add(label);
         Children.Add(knob);
-        // Hover greys the knob a touch; keyboard focus rings it.
-        PointerEntered += (_, _) => knob.Fill = HoverFill;
-        PointerExited += (_, _) => knob.Fill = Brushes.White;
-        GotFocus += (_, _) => knob.Stroke = this.FindResource("FocusBrush") as IBrush;
+        // Hover greys the knob a touch and holding it more; keyboard focus rings it.
+        PointerEntered += (_, _) => Redraw();
+        PointerExited += (_, _) => Redraw();
+        // As on every control of the kit, the ring shows the keyboard's focus, not the press of a mouse.
+        GotFocus += (_, e) =>
+            knob.Stroke = e.NavigationMethod is NavigationMethod.Tab or NavigationMethod.Directional
+                ? this.FindResource("FocusBrush") as IBrush
+                : null;
         LostFocus += (_, _) => knob.Stroke = null;
         label.VerticalAlignment = VerticalAlignment.Bottom;
         Focusable = true;
@@ -65,7 +70,9 @@ public sealed class MyRangeSliderHandleManager : Panel
         {
             WidgetFrames.SetFPS(60, 0.1f);
             e.Pointer.Capture(this);
-            Focus();
+            held = true;
+            Redraw();
+            Focus(NavigationMethod.Pointer);
         };
         PointerMoved += (_, e) =>
         {
@@ -77,7 +84,21 @@ public sealed class MyRangeSliderHandleManager : Panel
             WidgetFrames.SetFPS(60, 0.1f);
             e.Pointer.Capture(null);
         };
+        PointerCaptureLost += (_, _) =>
+        {
+            held = false;
+            Redraw();
+        };
     }
+
+    /// <summary>Whether the knob is held by the pointer, from the press until it lets go.</summary>
+    private bool held;
+
+    private void Redraw() =>
+        knob.Fill =
+            held ? PressFill
+            : IsPointerOver ? HoverFill
+            : Brushes.White;
 
     internal void Set(MyRangeSliderManager slider, bool isLow)
     {

@@ -1,3 +1,5 @@
+using Avalonia.VisualTree;
+
 namespace Quorvel.Client;
 
 public sealed partial class SwitchManager
@@ -61,17 +63,44 @@ public sealed partial class SwitchManager
             WidgetFrames.Scene.Tasks.Start(FlashSteps(), "Switch flash");
     }
 
+    /// <summary>
+    /// While the list that holds the switch scrolls faster than this, in layout units a second, the flash would pass
+    /// unseen: it waits a moment and lasts longer.
+    /// </summary>
+    private const double ScrollingSpeed = 50;
+
+    private const float ScrollingFlashWait = 0.25f;
+    private const float ScrollingFlashSeconds = 0.75f;
+
     private async Task FlashSteps()
     {
+        WidgetFrames.SetFPS(60, 0.1f);
+        theButton.FlashOpacity = 1;
+        float seconds = FlashSeconds;
+        if (await ListIsScrolling())
+        {
+            await WidgetFrames.Scene.Tasks.Delay(ScrollingFlashWait);
+            seconds = ScrollingFlashSeconds;
+        }
         float elapsed = 0;
-        while (elapsed < FlashSeconds)
+        while (elapsed < seconds)
         {
             WidgetFrames.SetFPS(60, 0.1f);
-            theButton.FlashOpacity = 1 - elapsed / FlashSeconds;
+            theButton.FlashOpacity = 1 - elapsed / seconds;
             elapsed += WidgetFrames.DeltaTime;
             await WidgetFrames.NextFrame();
         }
         theButton.FlashOpacity = 0;
+    }
+
+    /// <summary>Whether the list around the switch moves faster than <see cref="ScrollingSpeed"/>, over one frame.</summary>
+    private async Task<bool> ListIsScrolling()
+    {
+        if (this.FindAncestorOfType<ScrollViewer>() is not { } list)
+            return false;
+        Vector before = list.Offset;
+        await WidgetFrames.NextFrame();
+        return WidgetFrames.DeltaTime > 0 && (list.Offset - before).Length / WidgetFrames.DeltaTime > ScrollingSpeed;
     }
 
     private static Color Rgba(float r, float g, float b, float a) =>

@@ -194,7 +194,7 @@ public sealed class TournamentCardView : Button
             time = "<color=#FF8181>" + time + "</color>";
         string perTurn = joinable ? lm.TournamentJoinableTournamentTimePerTurnLabel() : lm.PerTurnLabel();
         // The joinable card's board text comes with its own colour markup.
-        string boardText = RichText.Escape(
+        string boardText = RichText.EscapeLines(
             td.board_type == TournamentData.CustomBoard
                 ? lm.TournamentListItemAdjustedBoardLabel()
                 : lm.GameListStandardBoard() + "\n" + lm.BoardLabel()
@@ -205,9 +205,15 @@ public sealed class TournamentCardView : Button
             Setting(
                 "NrOfGamesPerOpponentHolder",
                 MaterialIconKind.Repeat,
-                Rich(repeats + "\n" + RichText.Escape(lm.TournamentGamesPerOpponentLabel3L(td.n_games_per_opponent)))
+                Rich(
+                    repeats + "\n" + RichText.EscapeLines(lm.TournamentGamesPerOpponentLabel3L(td.n_games_per_opponent))
+                )
             ),
-            Setting("TimePerTurnHolder", MaterialIconKind.TimerOutline, Rich(time + "\n" + RichText.Escape(perTurn))),
+            Setting(
+                "TimePerTurnHolder",
+                MaterialIconKind.TimerOutline,
+                Rich(time + "\n" + RichText.EscapeLines(perTurn))
+            ),
             board
                 ?? Setting(
                     "BoardTypeHolder",
@@ -219,7 +225,7 @@ public sealed class TournamentCardView : Button
             Setting(
                 "NrSimultaneousHolder",
                 MaterialIconKind.LayersTripleOutline,
-                Rich(Wire.Text(td.nr_of_simultaneous_games) + "\n" + RichText.Escape(atOnce))
+                Rich(Wire.Text(td.nr_of_simultaneous_games) + "\n" + RichText.EscapeLines(atOnce))
             )
         );
     }

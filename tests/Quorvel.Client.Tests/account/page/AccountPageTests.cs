@@ -50,6 +50,37 @@ public sealed class AccountPageTests
     }
 
     [AvaloniaFact]
+    public async Task The_notifications_button_opens_a_switch_that_stops_and_allows_desktop_notifications()
+    {
+        using var app = new TestApp().Start();
+        var page = UIScreenController.Instance.accountPage;
+        var shown = UIScreenController.Instance.Show(UIScreenController.AccountPageId, 0.05f);
+        await app.Until(() => shown.IsCompleted, "the account page");
+        var v = (UIAccountPageView)page.View;
+        NotificationPermission.Grant();
+
+        app.Press(v.OtherHeader);
+        app.Press(v.NotificationsButton);
+        Assert.True(page.NotificationSettingsOpen);
+        SwitchManager notifications = page.NotificationsSwitch!.Switch;
+        Assert.True(notifications.theSwitchStatus);
+
+        app.Press(notifications.theButton);
+        Assert.False(NotificationPermission.Granted);
+        // The question after a move may ask again, and says why while they are off.
+        _ = RequestNotificationPermissionManager.Instance.ShowOverlay();
+        await app.Until(() => RequestNotificationPermissionManager.Instance.isVisible, "the question");
+        RequestNotificationPermissionManager.Instance.OnNoButtonClick();
+
+        app.Seconds(1);
+        app.Press(notifications.theButton);
+        Assert.True(NotificationPermission.Granted);
+        page.OnBackButtonPress();
+        Assert.False(page.NotificationSettingsOpen);
+        Assert.True(page.pageVisible);
+    }
+
+    [AvaloniaFact]
     public void Turning_codeless_login_off_forgets_the_device_code_at_once()
     {
         using var app = new TestApp().Start();

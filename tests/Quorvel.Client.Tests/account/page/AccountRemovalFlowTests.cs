@@ -5,6 +5,7 @@ public sealed class AccountRemovalFlowTests
     [AvaloniaTheory]
     [InlineData("SUCCESS", true)]
     [InlineData("ERROR: INTERNAL", false)]
+    [InlineData("MAINTENANCE", false)]
     [InlineData(null, false)] // no connection
     public async Task A_removal_logs_out_only_when_the_server_took_it(string? reply, bool loggedOut)
     {
@@ -18,5 +19,10 @@ public sealed class AccountRemovalFlowTests
 
         Assert.Equal(loggedOut, app.Platform.QuitRequests > 0);
         Assert.Equal(!loggedOut, GenericPopupManager.Instance.IsOpen);
+        if (!loggedOut)
+            Assert.Equal(
+                reply == "MAINTENANCE" ? app.App.lm.LoginMaintenance() : app.App.lm.LoginNetworkError(),
+                GenericPopupManager.Instance.View!.Dialog.Message
+            );
     }
 }

@@ -16,23 +16,72 @@ public sealed class ProfileFieldsTests
     }
 
     [AvaloniaTheory]
-    [InlineData("SUCCESS", "Anna_Maria")]
-    [InlineData("MAINTENANCE", "Ann")] // a server at rest saved nothing
-    [InlineData("ERROR: NAME TAKEN", "Ann")]
-    public async Task A_new_name_is_kept_only_when_the_server_took_it(string reply, string kept)
+    [InlineData("name", "SUCCESS", "Anna_Maria", "saved")]
+    [InlineData("name", "MAINTENANCE", "Ann", "maintenance")] // a server at rest saved nothing, and says so in words
+    [InlineData("name", "ERROR: NAME TAKEN", "Ann", "taken")]
+    [InlineData("name", "ERROR: NAME TOO SHORT", "Ann", "ERROR: NAME TOO SHORT")]
+    [InlineData("location", "SUCCESS", "Leiden", "saved")]
+    [InlineData("location", "MAINTENANCE", "", "maintenance")]
+    [InlineData("location", "ERROR: INVALID LOCATION", "", "ERROR: INVALID LOCATION")]
+    public async Task A_change_is_kept_only_when_the_server_took_it_and_a_refusal_says_why(
+        string field,
+        string reply,
+        string kept,
+        string message
+    )
     {
         var (app, view) = await Page(reply);
         using var _ = app;
-        view.DisplayNameHolder.Text = "Anna Maria";
-        UIScreenController.Instance.accountPage.SubmitDisplayNameToServer();
+        UIAccountPage page = UIScreenController.Instance.accountPage;
+        PlayerData me = PlayerDataManager.Instance.myPlayerData;
+        if (field == "name")
+        {
+            view.DisplayNameHolder.Text = "Anna Maria";
+            page.SubmitDisplayNameToServer();
+        }
+        else
+        {
+            view.LocationHolder.Text = "Leiden";
+            page.SubmitLocationToServer();
+        }
         await app.Until(() => view.SuccessAndFailMessageOverlay.IsVisible, "the page message");
 
-        Assert.Equal(kept, PlayerDataManager.Instance.myPlayerData.player_name);
-        string expected =
-            reply == "SUCCESS" ? app.App.lm.AccountSuccessfullyUpdated()
-            : reply == "MAINTENANCE" ? reply
-            : app.App.lm.AccountNameAlreadyTaken();
+        Assert.Equal(kept, field == "name" ? me.player_name : me.player_location);
+        LanguageManager lm = app.App.lm;
+        string expected = message switch
+        {
+            "saved" => lm.AccountSuccessfullyUpdated(),
+            "maintenance" => lm.LoginMaintenance(),
+            "taken" => lm.AccountNameAlreadyTaken(),
+            _ => message,
+        };
         await app.Until(() => view.SuccessAndFailAnimator.theText.Text == expected, "the message text");
+    }
+
+    [AvaloniaFact]
+    public async Task An_address_whose_request_met_no_server_may_be_sent_again()
+    {
+        bool up = false;
+        var transport = new ScriptedTransport(_ =>
+            up
+                ? new System.Net.Http.HttpResponseMessage(System.Net.HttpStatusCode.OK)
+                {
+                    Content = new System.Net.Http.StringContent("SUCCESS"),
+                }
+                : null
+        );
+        var (app, view) = await Page("", transport);
+        using var _ = app;
+        UIAccountPage page = UIScreenController.Instance.accountPage;
+        view.EmailInputField.Text = "ann@example.org";
+        page.SubmitEmailAddressToServer();
+        await app.Until(() => transport.Attempts > 1, "the runner to try again");
+        await app.Until(() => !LoadingCircleManager.Instance.isVisible, "the runner to give up");
+
+        up = true;
+        page.SubmitEmailAddressToServer();
+
+        await app.Until(() => PlayerDataManager.Instance.myPlayerData.player_email == "ann@example.org", "the address");
     }
 
     [AvaloniaFact]

@@ -53,7 +53,11 @@ public sealed class TestimonialAndQuestionTests
 
         Assert.True(testimonial.isVisible);
         Assert.False(testimonial.View.SuccessAndFailMessageOverlay.IsVisible);
-        Assert.Equal(app.App.lm.LoginNetworkError(), testimonial.View.ErrorMessage.Text);
+        LanguageManager lm = app.App.lm;
+        Assert.Equal(
+            reply == "MAINTENANCE" ? lm.LoginMaintenance() : lm.LoginNetworkError(),
+            testimonial.View.ErrorMessage.Text
+        );
         Assert.False(testimonial.buttonsLocked);
     }
 

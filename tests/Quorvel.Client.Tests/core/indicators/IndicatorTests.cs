@@ -36,6 +36,29 @@ public sealed class IndicatorTests
         Assert.False(LoadingCircleManager.Instance.isVisible);
     }
 
+    [AvaloniaFact]
+    public void A_small_spinner_in_a_layout_stays_clear_a_quarter_second_then_shows_and_turns()
+    {
+        using var app = new TestApp().Start();
+        var small = new LoadingCircle();
+        app.App.Shell.Overlays.Children.Add(small);
+        app.Seconds(0.2f);
+        Assert.Equal(0, small.Opacity);
+
+        app.Seconds(0.1f);
+        Assert.True(small.started);
+        Assert.Equal(1, small.Opacity);
+        double angle = small.Angle;
+        app.Seconds(0.5f);
+        Assert.NotEqual(angle, small.Angle);
+
+        // Taken out of the layout, it no longer turns with the frames.
+        app.App.Shell.Overlays.Children.Remove(small);
+        angle = small.Angle;
+        app.Seconds(0.5f);
+        Assert.Equal(angle, small.Angle);
+    }
+
     /// <summary>Failures at these seconds after the start, and whether the icon is seen in the 3 seconds after each.</summary>
     [AvaloniaTheory]
     [InlineData(new[] { 5f, 8f }, new[] { false, false })]

@@ -63,6 +63,51 @@ public sealed class NavigationBarTests
         Assert.False(games.NrIndicator.IsVisible);
     }
 
+    [AvaloniaFact]
+    public void The_games_on_my_turn_are_counted_anew_while_the_bar_stays_shown()
+    {
+        using var app = AppWithBar();
+        var games = BottomButtonManager.Instance.ButtonOf("games")!;
+        int now = Utilities.Instance.GetCurrentTS();
+        var store = GameDataManager.Instance.activeGames;
+        // A sync brings two games on my turn, one of them a tournament game that starts in a minute, and one on theirs.
+        store.Add(
+            new GameData
+            {
+                game_nr = 1,
+                turn_index = 0,
+                player_index = 0,
+            }
+        );
+        store.Add(
+            new GameData
+            {
+                game_nr = 2,
+                turn_index = 1,
+                player_index = 0,
+            }
+        );
+        store.Add(
+            new GameData
+            {
+                game_nr = 3,
+                game_start_ts = now + 60,
+                turn_index = 0,
+                player_index = 0,
+            }
+        );
+        app.Seconds(1.1f);
+        Assert.Equal("1", games.NrIndicator.Count);
+
+        app.Clock.Advance(TimeSpan.FromSeconds(61));
+        app.Seconds(1.1f);
+        Assert.Equal("2", games.NrIndicator.Count);
+
+        store.Clear();
+        app.Seconds(1.1f);
+        Assert.False(games.NrIndicator.IsVisible);
+    }
+
     [AvaloniaTheory]
     [InlineData(true, true)]
     [InlineData(false, false)]

@@ -79,5 +79,71 @@ public sealed class PopupTests
         Assert.False(LoadingCircleManager.Instance.isVisible);
     }
 
+    [AvaloniaFact]
+    public void Stacked_popups_show_the_last_opened_in_front_and_the_back_key_closes_the_one_in_front_first()
+    {
+        using var app = new TestApp().Start(frames: 60);
+        var generic = GenericPopupManager.Instance;
+        var invitation = InvitationResponsePopupsManager.Instance;
+        var feature = NewFeaturePopupManager.Instance;
+        // Each popup is made as it is first shown: the notice first, then the others, so that the notice lies
+        // first in the layer and the new feature last.
+        app.Scene.Tasks.Start(generic.ShowOverlay("First notice", 0));
+        app.Seconds(1);
+        generic.CloseOverlay();
+        invitation.ShowGameNoLongerAvailableOverlay(41, 7, "Bram");
+        invitation.Close();
+        app.Scene.Tasks.Start(feature.ShowOverlay());
+        app.Seconds(1.5f);
+
+        // Shown over the new feature, the invitation comes to the front; the notice, shown last, lies above both.
+        invitation.ShowGameNoLongerAvailableOverlay(41, 7, "Bram");
+        Assert.Same(invitation.View, InFront(app));
+        app.Scene.Tasks.Start(generic.ShowOverlay("Second notice", 0));
+        app.Seconds(1);
+        Assert.Same(generic.View, InFront(app));
+
+        // The player's click lands on the popup in front, and each back press closes the one in front.
+        Press.Click(app, generic.View!.CloseButtonBottom);
+        Assert.False(generic.IsOpen);
+        Assert.True(invitation.isVisible);
+        // The keyboard goes to the popup now in front, so that Enter would answer it.
+        app.Frames(2);
+        Assert.True(invitation.View!.CreateNewGameButton.IsFocused);
+        app.Seconds(0.6f);
+        UIScreenController.Instance.PressBackKey();
+        app.Frames();
+        Assert.False(invitation.isVisible);
+        Assert.True(feature.isVisible);
+        Assert.Same(feature.View, InFront(app));
+    }
+
+    [AvaloniaFact]
+    public void The_back_key_closes_the_popup_shown_last_before_the_one_it_covers()
+    {
+        using var app = new TestApp().Start(frames: 60);
+        var invitation = InvitationResponsePopupsManager.Instance;
+        var feature = NewFeaturePopupManager.Instance;
+        invitation.ShowGameNoLongerAvailableOverlay(41, 7, "Bram");
+        app.Scene.Tasks.Start(feature.ShowOverlay());
+        app.Seconds(1.5f);
+        Assert.Same(feature.View, InFront(app));
+
+        UIScreenController.Instance.PressBackKey();
+        app.Frames();
+        Assert.False(feature.isVisible);
+        Assert.True(invitation.isVisible);
+    }
+
+    /// <summary>The shown popup that is drawn above the others.</summary>
+    private static Control? InFront(TestApp app) =>
+        app
+            .App.Shell.Popups.Children.Select((popup, index) => (popup, index))
+            .Where(entry => entry.popup.IsVisible)
+            .OrderBy(entry => entry.popup.ZIndex)
+            .ThenBy(entry => entry.index)
+            .Select(entry => entry.popup)
+            .LastOrDefault();
+
     private static string FailureText(TestApp app) => app.App.lm.CounterInviteFailedText();
 }

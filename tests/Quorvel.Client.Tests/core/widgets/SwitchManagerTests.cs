@@ -84,4 +84,41 @@ public sealed class SwitchManagerTests
         Press.Drag(app, knob + new Point(52 * pixelsPerUnit, 0), 80 * pixelsPerUnit, 150 * pixelsPerUnit);
         Assert.Equal([true], heard);
     }
+
+    [AvaloniaTheory]
+    [InlineData(false, 0.4f, true)]
+    [InlineData(false, 0.6f, false)]
+    [InlineData(true, 0.6f, true)]
+    [InlineData(true, 1.1f, false)]
+    public void A_flash_waits_and_lasts_longer_while_its_list_scrolls(bool scrolling, float after, bool lit)
+    {
+        using var app = new TestApp().Start();
+        app.Seconds(1);
+        var toggle = new SwitchManager { animateChanges = true };
+        var list = new ScrollViewer
+        {
+            Height = 400,
+            Content = new StackPanel
+            {
+                Children =
+                {
+                    toggle,
+                    new Border { Height = 4000 },
+                },
+            },
+        };
+        app.App.Shell.Overlays.Children.Add(list);
+        app.Frames(2);
+
+        toggle.ToggleSwitch();
+        for (float t = 0; t < after; t += 1f / Quorvel.Engine.Scene.TargetFrameRate)
+        {
+            // The wheel moves the list ten units a frame, 600 a second.
+            if (scrolling)
+                list.Offset += new Vector(0, 10);
+            app.Frames();
+        }
+
+        Assert.Equal(lit, toggle.theButton.FlashOpacity > 0);
+    }
 }

@@ -27,6 +27,21 @@ public sealed class OpeningGamesTests
         Assert.True(UIScreenController.Instance.myGamesPage.needToRefresh);
     }
 
+    [AvaloniaTheory]
+    [InlineData("D1-N2-GS1-BS1", "getshortwords")]
+    [InlineData("D12-N2-GS1-BS1", "synctop2000data,synctop2000playerdata")]
+    public async Task Opening_a_game_fetches_the_word_lists_the_device_lacks(string type, string fetched)
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game(type: type));
+        board.App.Frames(5);
+
+        string[] asked = fetched.Split(',');
+        Assert.All(asked, action => Assert.Contains(action, board.Requests));
+        // The theme dictionary's words come with its song chart, never as a short-word list.
+        Assert.Equal(type.StartsWith("D1-", StringComparison.Ordinal), board.Requests.Contains("getshortwords"));
+    }
+
     [AvaloniaFact]
     public async Task A_full_game_whose_start_lies_ahead_is_synced_before_it_opens()
     {

@@ -1,6 +1,6 @@
 namespace Quorvel.Client;
 
-// What the bar reads of features that are still being built; each stands for the named call.
+// What the bar reads of the other features: the games, the chats, the tournaments and the banner.
 public sealed partial class BottomButtonManager
 {
     /// <summary>How many games wait for my move.</summary>
