@@ -1,3 +1,5 @@
+using Avalonia.Controls.Documents;
+
 namespace Quorvel.Client.Tests;
 
 public sealed class PushAndBannerTests
@@ -110,6 +112,21 @@ public sealed class PushAndBannerTests
         Assert.Equal("B", Assert.IsType<TextBlock>(banners.View.ProfilePicture.Child).Text);
         app.Seconds(2);
         Assert.False(banners.showingNotification);
+    }
+
+    [AvaloniaFact]
+    public void A_banner_shows_a_players_words_as_written_with_their_emoji_in_colour()
+    {
+        using TestApp app = new TestApp().Start();
+        var banners = IngameNotificationManager.Instance;
+        banners.blockNotifications = false;
+        UIScreenController.Instance.earliestNextIngameNotificationTime = 0;
+        banners.AddNotificationToQueue(RichText.Escape("Bob: <3 & 😀"), 1, "", "OpenChat", "12-40", "Bob");
+        app.Seconds(5.5f);
+
+        Run[] runs = [.. Assert.IsType<InlineCollection>(banners.View.MsgText.Inlines).OfType<Run>()];
+        Assert.Equal("Bob: <3 & 😀", string.Concat(runs.Select(run => run.Text)));
+        Assert.Equal(RichTextBlock.EmojiFont, Assert.Single(runs, run => run.Text == "😀").FontFamily);
     }
 
     [AvaloniaFact]
