@@ -46,6 +46,25 @@ public sealed class LayingTilesTests
         Assert.False(board.Page.invalidWordsAreMarked);
     }
 
+    [AvaloniaFact]
+    public async Task A_short_word_the_local_list_rejects_is_marked_tile_by_tile_without_asking()
+    {
+        using var board = new BoardFixture();
+        DictionaryDataManager.Instance.SaveShortWords(1, "AA,AB");
+        await board.Open(BoardFixture.Game());
+
+        board.LayAcross(7, 6, 0, 1, 2);
+        board.Page.CheckMoveValidity();
+        board.Settle();
+
+        Assert.True(board.Page.invalidWordsAreMarked);
+        Assert.All(
+            board.Page.MovableTiles.Where(tile => tile.IsOnBoard),
+            tile => Assert.True(tile.invalidWordIndicator)
+        );
+        Assert.DoesNotContain("checkmovevalidity", board.Requests);
+    }
+
     [AvaloniaTheory]
     [InlineData("""{"result_code":-1,"error_msg":"Not your turn"}""", "Not your turn")]
     [InlineData("ERROR: busy", "")]
