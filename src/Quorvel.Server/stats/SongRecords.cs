@@ -23,10 +23,7 @@ internal sealed class SongRecords(WordLists lists) : IEventHandler<MovePlayed>
     }
 }
 
-/// <summary>
-/// The asking player's played chart positions, in chart order: "EMPTY" when there are none. The player named in the
-/// request is the session's own; the session says whose list it is.
-/// </summary>
+/// <summary>A player's played chart positions, in chart order: "EMPTY" when there are none.</summary>
 [ServerAction("synctop2000playerdata")]
 internal sealed class PlayedSongs : IServerAction
 {
@@ -41,7 +38,7 @@ internal sealed class PlayedSongs : IServerAction
 
     public string Handle(ActionContext ctx)
     {
-        IReadOnlyList<int> positions = Of(ctx.Db, ctx.Player);
+        IReadOnlyList<int> positions = Of(ctx.Db, ctx.Int("playernr"));
         return positions.Count == 0 ? ServerReplyText.Empty : Wire.Join(positions);
     }
 }

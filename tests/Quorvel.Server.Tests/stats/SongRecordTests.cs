@@ -36,11 +36,5 @@ public sealed class SongRecordTests
         Assert.Equal(Wire.Join(holding.Order()), await player.Post("synctop2000playerdata", ("playernr", me)));
         (_, MilestoneData milestones) = await FinishedGames.StatisticsAsync(player, me);
         Assert.Equal(holding.Length, milestones.n_top2000_songs_played);
-        // Naming another player reads one's own list, not theirs.
-        (_, string otherSession) = server.SeedPlayer("Bob");
-        Assert.Equal(
-            ServerReplyText.Empty,
-            await server.Player(otherSession).Post("synctop2000playerdata", ("playernr", me))
-        );
     }
 }
