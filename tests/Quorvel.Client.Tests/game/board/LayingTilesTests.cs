@@ -137,6 +137,34 @@ public sealed class LayingTilesTests
     }
 
     [AvaloniaTheory]
+    [InlineData(540, 960)]
+    [InlineData(1400, 900)]
+    public async Task The_picker_keeps_its_letters_side_by_side_in_a_tall_and_a_wide_window(int width, int height)
+    {
+        using var board = new BoardFixture(width, height);
+        await board.Open(BoardFixture.Game(myRack: "0ATSDOG"));
+        board.LayAcross(7, 6, 0);
+
+        Rect Letter(string name)
+        {
+            Button button = board
+                .App.Window.GetVisualDescendants()
+                .OfType<Button>()
+                .Single(b => AutomationProperties.GetName(b) == name && b.IsEffectivelyVisible);
+            return new Rect(
+                button.TranslatePoint(default, board.App.Window)!.Value,
+                button.TranslatePoint(new Point(button.Bounds.Width, button.Bounds.Height), board.App.Window)!.Value
+            );
+        }
+
+        Rect a = Letter("A");
+        Rect b = Letter("B");
+        // No more room between two letters than the width of one tile's margins.
+        Assert.InRange(b.Left - a.Right, 0, a.Width / 4);
+        Assert.True(board.Translate(board.Layout.BoardRect.TopLeft).X < a.Left);
+    }
+
+    [AvaloniaTheory]
     [InlineData(0.1f, true)]
     [InlineData(0.6f, false)]
     public async Task A_short_click_on_a_blank_opens_the_picker_and_a_long_one_does_not(float heldSeconds, bool opens)
