@@ -72,8 +72,29 @@ public sealed class BoardMakerTests
         designer.ShowOverlay(null, BoardMakerOverlayManager.NewGameCaller);
         app.App.Frames(2);
         Press.Click(app.App, designer.View!.ClearBoardButtonHolder);
+        Assert.Equal(["32", "24", "20", "12"], designer.View.CounterValues.Select(counter => counter.Text));
         Press.Click(app.App, designer.View.BackButton);
         Assert.False(designer.isVisible);
         Assert.Equal("AAA", NewGameMemory.CustomBoard);
+    }
+
+    [AvaloniaFact]
+    public void Symmetric_placement_switched_off_stays_off_at_the_next_opening()
+    {
+        using var app = new StoreApp();
+        BoardMakerOverlayManager designer = BoardMakerOverlayManager.Instance;
+        designer.ShowOverlay("AAA", BoardMakerOverlayManager.NewGameCaller);
+        app.App.Frames(2);
+        Press.Click(app.App, designer.View!.SymmetrySwitch.theButton);
+        app.App.Frames(40); // a switch tells its owner at most twice a second
+        Assert.False(designer.symmetrySwitchStatus);
+        designer.OnDoneButtonPress();
+
+        designer.ShowOverlay("AAA", BoardMakerOverlayManager.NewGameCaller);
+        Assert.False(designer.View.SymmetrySwitch.theSwitchStatus);
+        Assert.Equal(0.33, designer.View.SymmetrySwitch.theLabel.Opacity);
+        designer.OnSlotChange(2, 3, BoardRules.DoubleLetter);
+        Assert.Equal("33AAA", designer.GetCurrentBoardString());
+        Assert.Equal("31", designer.View.CounterValues[0].Text);
     }
 }
