@@ -11,7 +11,7 @@ public static class BoardDrawing
     /// <summary>Seconds the whole drawing takes, shared among the target's taps.</summary>
     private const float DrawSeconds = 0.25f;
 
-    /// <summary>Seconds the finished board is left to settle, its last squares fading in, before the buttons return.</summary>
+    /// <summary>Seconds a finished board is left to settle, its last squares fading in, before the buttons return.</summary>
     public const float SettleSeconds = 0.3f;
 
     /// <summary>The board's filling, drawn once: mostly 50 to 79 bonus squares, one time in five a sparse 8 to 39.</summary>
@@ -44,7 +44,5 @@ public static class BoardDrawing
             design.Tap(row, col, type);
             await wait(tapWait);
         }
-        if (!stop.IsCancellationRequested)
-            await wait(SettleSeconds);
     }
 }

@@ -161,6 +161,12 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
                 stop.Token,
                 minNrOfClicks
             );
+            if (!stop.IsCancellationRequested)
+            {
+                // The board is whole now: closing while it settles keeps it.
+                boardBeforeDrawing = design.LayoutString();
+                await Scene.Tasks.Delay(BoardDrawing.SettleSeconds);
+            }
         }
         finally
         {
