@@ -123,6 +123,9 @@ public sealed partial class UIGamePage
         if (verdict && WordCheckVerdict.supported_definition_dictionaries.Contains(dictionary))
         {
             await Scene.Tasks.Delay(DefinitionsDelay);
+            // A checker closed meanwhile, or asked about another word, wants no meaning of this one popping up.
+            if (!view.IsVisible || lastJudgedWord != word)
+                return;
             await LookupDefinitionsInWordChecker(word, dictionary);
         }
         else if (reason.Length > 0)
