@@ -42,7 +42,8 @@ public sealed partial class UIGamePage
         view.InputField.Text = uiMode is PLAY or PUZZLE ? wordOnRack : "";
         view.ResultText.Markup = Colored(HintColor, lm.WordCheckerInfoText());
         HideSuccessTick(view);
-        KitDialog.SetLabel(view.CheckButton, lm.WordCheckerHeader());
+        // The same word as on the game screen's check button: it asks the same question of the typed word.
+        KitDialog.SetLabel(view.CheckButton, lm.PlayButtonCheckMove());
         KitDialog.SetLabel(view.SuggestionButtonAdd, lm.WordCheckerSuggestToAddWordButtonLabel());
         KitDialog.SetLabel(view.SuggestionButtonRemove, lm.WordCheckerSuggestToRemoveWordButtonLabel());
         lastJudgedWord = "";
