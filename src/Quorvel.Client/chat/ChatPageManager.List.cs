@@ -64,7 +64,12 @@ public sealed partial class ChatPageManager
                     locallyInsertedMessageFailed
                 );
             newMessageSeparatorHighlighted &= items.Any(item => item is ChatSeparatorItem);
-            View.ShowItems(items, scrollToFirstNew: !skipScroll && !onlyInsertLocalMessage, keepAtTopMsgNr);
+            // A message that arrives while the player reads further up does not take them away from where they are.
+            long keep =
+                keepAtTopMsgNr == ChatPageView.NoMessage && skipScroll && !onlyInsertLocalMessage && !View.AtBottom
+                    ? View.TopMostShownMsgNr()
+                    : keepAtTopMsgNr;
+            View.ShowItems(items, scrollToFirstNew: !skipScroll && !onlyInsertLocalMessage, keep);
             Log.Info("TOOK " + (watch.Elapsed.TotalSeconds).ToString("0.000", CultureInfo.InvariantCulture) + " sec");
             if (
                 !onlyInsertLocalMessage

@@ -123,7 +123,8 @@ public sealed partial class ChatPageView : UserControl
 
     /// <summary>
     /// Shows the list; on opening, at its first new message, else at its end. With earlier messages loaded, the
-    /// message that stood first stays at the top, under its day, and the earlier ones lie above it.
+    /// message that stood first stays at the top, under its day, and the earlier ones lie above it; so does the
+    /// message at the top while the player reads further up.
     /// </summary>
     public void ShowItems(List<ChatListItem> items, bool scrollToFirstNew, long keepAtTopMsgNr = NoMessage)
     {
@@ -135,7 +136,8 @@ public sealed partial class ChatPageView : UserControl
         int kept =
             keepAtTopMsgNr == NoMessage
                 ? -1
-                : items.FindIndex(item => item is ChatBubbleItem bubble && bubble.MsgNr == keepAtTopMsgNr);
+                // A new message moves the list's first shown message on; the next one stands in for one gone.
+                : items.FindIndex(item => item is ChatBubbleItem bubble && bubble.MsgNr >= keepAtTopMsgNr);
         if (kept > 0 && items[kept - 1] is ChatDateItem)
             kept--;
         if (kept >= 0)

@@ -117,6 +117,46 @@ public sealed class ChatPageOpeningTests
         Assert.False(page.View.AtBottom);
     }
 
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_message_that_arrives_follows_the_player_at_the_end_and_leaves_one_reading_back_in_place(
+        bool readingBack
+    )
+    {
+        using TestApp app = WithTwoRooms();
+        ChatPageManager page = ChatPageManager.Instance;
+        await app.Run(page.ShowOverlay(ChatIds.PlayerNrsToChatId(Me, Bob), false, 20), "Bob's room");
+        app.Frames(5);
+        ListBox list = page.View.FindControl<ListBox>("Messages")!;
+        ScrollViewer scroll = list.FindDescendantOfType<ScrollViewer>()!;
+        if (readingBack)
+        {
+            scroll.ScrollToHome();
+            app.Frames(3);
+        }
+        long topBefore = page.View.TopMostShownMsgNr();
+
+        ChatRoom room = page.chatRoom!;
+        room.chatMessages.Add(
+            new ChatMessage
+            {
+                room_nr = room.room_nr,
+                msg_nr = Last + 1,
+                player_nr = Bob,
+                ts = Utilities.Instance.GetCurrentTS(),
+                msg = "are you there?",
+            }
+        );
+        await app.Run(page.PopulateChatContents(false, true, true), "the redraw of a sync");
+        app.Frames(5);
+
+        Assert.Equal(!readingBack, page.View.AtBottom);
+        // The list shows as many messages as before, so its first may move on by the one that came.
+        if (readingBack)
+            Assert.InRange(page.View.TopMostShownMsgNr(), topBefore, topBefore + 1);
+    }
+
     [AvaloniaFact]
     public async Task The_bottom_bar_gives_way_to_the_input_and_comes_back_when_the_page_closes()
     {
