@@ -36,6 +36,9 @@ public sealed record ChatBubbleItem : ChatListItem
     public string NewPlayerMark { get; init; } = "";
     public required string Time { get; init; }
 
+    /// <summary>The sender's picture beside the bubble; empty for none, and for a blocked sender.</summary>
+    public string PictureId { get; init; } = "";
+
     /// <summary>The sender's rating after the name; -1 for none.</summary>
     public int Rating { get; init; } = -1;
     public required IReadOnlyList<ChatSpan> Text { get; init; }
