@@ -28,8 +28,7 @@ public sealed partial class ChatPageManager
             return;
         if (support && typed.StartsWith(ResetCommand, StringComparison.Ordinal))
         {
-            if (otherPlayerData is { } other)
-                await ChatRequests.ResetTimeoutsAndResigns(other.player_nr);
+            await ChatConsole.ResetTimeoutsAndResigns(otherPlayerData);
             return;
         }
         if (Scene.Clock.time - lastSubmitTS < SubmitGuardSeconds)
