@@ -87,6 +87,18 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "chat-reply-panel",
+            async shot =>
+            {
+                await OpenRoom(shot, blocked: false);
+                // Ann answers Bob's question: it shows over the input, under his picture and its date.
+                ChatPageManager page = ChatPageManager.Instance;
+                ChatBubbleItem bobs = page.items.OfType<ChatBubbleItem>().First(b => b.MsgNr == 2);
+                page.ReplyTo(bobs, page.chatRoom!.chatMessages.First(m => m.msg_nr == 2).ts);
+                shot.App.Frames(3);
+            }
+        );
+        Add(
             "chat-delete-question",
             async shot =>
             {

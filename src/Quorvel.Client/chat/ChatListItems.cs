@@ -64,6 +64,7 @@ public static class ChatColours
     public const string Own = "#1C3669";
     public const string Tagged = "#66334D";
     public const string Other = "#1F2129";
+    public const string Quoted = "#262933";
     public const string NoticeGrey = "#AAAAAA";
     public const string BlockedName = "#BBBBBB";
     public const string DeletedText = "#A1A1A1";

@@ -23,7 +23,8 @@ public static class ChatReplyPreview
             PictureId = answered.PictureId,
             Text = [new ChatSpan(date + "\n", ChatStyle.Small), .. ChatText.Parse(quotedText)],
             PlainText = ChatText.Plain(quotedText),
-            Background = own ? ChatColours.Own : ChatColours.Other,
+            // The panel is drawn in the colour of a bubble of others: the answered one stands out from it.
+            Background = own ? ChatColours.Own : ChatColours.Quoted,
         };
     }
 }
