@@ -24,6 +24,24 @@ internal static partial class Catalogue
                 )
         );
         Add(
+            "lobby-games-list-sections",
+            shot =>
+                GamesList(
+                    shot,
+                    EverySection(),
+                    page =>
+                    {
+                        // Unfolded as a player would, by their headers; the opponent's turn stays folded, to make room.
+                        page.ToggleSection((int)GameListCategory.WaitingForPlayers);
+                        page.ToggleSection((int)GameListCategory.Finished);
+                        // A game waiting for players shows its pace from its stored file, as after a sync.
+                        foreach (GameData game in GameDataManager.Instance.activeGames)
+                            GameDataManager.Instance.SaveGameDataObject(game);
+                        page.RefreshTimeLeft();
+                    }
+                )
+        );
+        Add(
             "lobby-games-list-wide",
             shot =>
             {
@@ -89,6 +107,53 @@ internal static partial class Catalogue
         };
         open.ReadGameType();
         return (games, [open]);
+    }
+
+    /// <summary>One game in each section: an invitation, a clocked game, a fresh win, waiting seats and the rest.</summary>
+    private static (List<GameData> games, List<JoinableGameInfo> joinable) EverySection()
+    {
+        int now = (int)new DateTimeOffset(2026, 12, 28, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        GameData Game(int nr, int[] seats, int[] invited, int tpm, string moves, int turn) =>
+            new()
+            {
+                game_nr = nr,
+                game_type = "D1-N" + seats.Length + "-GS1-BS1-LW",
+                nplayers = seats.Length,
+                player_nrs = seats,
+                invited_players = invited,
+                player_index = Array.IndexOf(seats, Ann),
+                turn_index = turn,
+                moves = moves,
+                time_per_move = tpm,
+                tournament_nr = -1,
+                dictionary_nr = 1,
+                longword_bonus = true,
+                game_start_ts = now - 3600,
+                current_turn_deadline_ts = now + 50,
+                last_update_ts = now - 300,
+                scores = [120, 97, 64, 0],
+                resign_flags = new bool[seats.Length],
+                tiles_in_game = new string('A', 100),
+                tiles_in_bag = new string('A', 40),
+            };
+        const string Played = "M0-1-1-H-7-5-EXILE-26-ABCDE-30";
+        GameData won = Game(14, [Ann, Bram], [0, 0], 86400, Played, 1);
+        won.has_finished_flag = 1;
+        GameData lost = Game(15, [Ann, 33, 44], [0, 0, 0], 86400, "M0-3-0-30", 0);
+        lost.has_finished_flag = 1;
+        lost.player_has_seen_finish = true;
+        lost.scores = [80, 150, 90, 0];
+        List<GameData> games =
+        [
+            Game(10, [Bram, 0, 0], [0, Ann, 44], 172800, "", 0),
+            Game(11, [Ann, 33], [0, 0], 90, Played, 0),
+            won,
+            Game(12, [Ann, Bram], [0, 0], 172800, Played, 1),
+            Game(13, [Ann, 0, 0, 0], [0, 33, 0, 0], 259200, "", 0),
+            lost,
+        ];
+        games[0].player_index = -1;
+        return (games, []);
     }
 
     private static async Task GamesList(

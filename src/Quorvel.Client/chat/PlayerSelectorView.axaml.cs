@@ -100,27 +100,33 @@ public sealed partial class PlayerSelectorView : UserControl
         );
         Grid.SetColumn(lines, 1);
         grid.Children.Add(lines);
-        if (row.Selectable)
-        {
-            bool chosen = selector.selectedPlayerNrs.Contains(row.PlayerNr);
-            var tick = new Button
+        var radius = new CornerRadius(28);
+        var padding = new Thickness(28, 16);
+        if (!row.Selectable)
+            return new Border
             {
-                Classes = { "bare" },
-                VerticalAlignment = VerticalAlignment.Center,
-                Content = chosen ? KitMarks.Tick(MarkSize) : KitMarks.Ring(MarkSize),
+                Background = Brush.Parse("#1F2129"),
+                CornerRadius = radius,
+                Padding = padding,
+                Child = grid,
             };
-            Avalonia.Automation.AutomationProperties.SetName(tick, row.Name);
-            tick.Click += (_, _) => Act(() => selector.OnSelectButtonClick(index, row.PlayerNr));
-            Grid.SetColumn(tick, 2);
-            grid.Children.Add(tick);
-        }
-        return new Border
+        bool chosen = selector.selectedPlayerNrs.Contains(row.PlayerNr);
+        Control mark = chosen ? KitMarks.Tick(MarkSize) : KitMarks.Ring(MarkSize);
+        mark.VerticalAlignment = VerticalAlignment.Center;
+        Grid.SetColumn(mark, 2);
+        grid.Children.Add(mark);
+        // The whole row ticks the player, as a click on the name would be expected to; the mark only shows it.
+        var pick = new Button
         {
-            Background = Brush.Parse("#1F2129"),
-            CornerRadius = new CornerRadius(28),
-            Padding = new Thickness(28, 16),
-            Child = grid,
+            Classes = { "row" },
+            CornerRadius = radius,
+            Padding = padding,
+            Content = grid,
+            HorizontalAlignment = HorizontalAlignment.Stretch,
         };
+        Avalonia.Automation.AutomationProperties.SetName(pick, row.Name);
+        pick.Click += (_, _) => Act(() => selector.OnSelectButtonClick(index, row.PlayerNr));
+        return pick;
     }
 
     /// <summary>As large as the pictures of the games list's rows.</summary>

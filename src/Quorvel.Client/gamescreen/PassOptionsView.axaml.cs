@@ -7,6 +7,10 @@ public sealed partial class PassOptionsView : UserControl
 {
     private readonly UIGamePage? page;
 
+    // The first button takes the keyboard as the choice or the question arrives, so that Enter answers it.
+    private readonly ArrivalFocus arrival = new();
+    private bool? shownAsking;
+
     public PassOptionsView()
         : this(null) { }
 
@@ -46,5 +50,12 @@ public sealed partial class PassOptionsView : UserControl
         AutoPassLabel.Markup = lm.GamePassOptionsAutoPassAllButtonLabel();
         AutoPassButton.IsVisible = !asking;
         PassBackButton.Content = lm.BackButtonLabel();
+        bool? now = IsVisible ? asking : null;
+        if (now != shownAsking)
+        {
+            arrival.Follow(null);
+            shownAsking = now;
+        }
+        arrival.Follow(IsVisible ? SinglePassButton : null);
     }
 }

@@ -27,6 +27,10 @@ public sealed partial class UIGamePage
         _ = View;
         EndRecolorMode();
         GameData game = GamePlayManager.Instance.gd!;
+        // Only a game of the tournament whose page opened it leads back there: a game opened over it from a link, a
+        // push or the next board leads back to the games list.
+        if (game.tournament_nr != tournamentNrForBackButton)
+            tournamentNrForBackButton = -1;
         needPageReload = false;
         openedAsPreview = theOpenAsPreviewValue;
         int now = Utilities.Instance.GetCurrentTS();

@@ -27,17 +27,19 @@ internal static class Contacts
     /// <summary>The push that tells a player's devices of a new contact, by its number.</summary>
     public const string AddFriendPush = "addfriend";
 
-    /// <summary>Each becomes the other's contact, and both hear of it; a block by either keeps them apart.</summary>
+    /// <summary>
+    /// Each becomes the other's contact; a block by either keeps them apart. Only the inviter hears of it, since the
+    /// push greets a friend who came in by the link: the invited player reads the new contact from their own record.
+    /// </summary>
     public static void Connect(ActionContext ctx, int invitedNr, int inviterNr)
     {
         if (ChatLists.HasBlocked(ctx.Db, invitedNr, inviterNr) || ChatLists.HasBlocked(ctx.Db, inviterNr, invitedNr))
             return;
-        foreach ((int player, int contact) in new[] { (invitedNr, inviterNr), (inviterNr, invitedNr) })
-        {
-            if (ChatLists.IsContact(ctx.Db, player, contact))
-                continue;
-            ChatLists.AddContact(ctx.Db, player, contact, ctx.Now);
-            ctx.Push(player, new PushMessage(AddFriendPush, Wire.Text(contact)));
-        }
+        if (!ChatLists.IsContact(ctx.Db, invitedNr, inviterNr))
+            ChatLists.AddContact(ctx.Db, invitedNr, inviterNr, ctx.Now);
+        if (ChatLists.IsContact(ctx.Db, inviterNr, invitedNr))
+            return;
+        ChatLists.AddContact(ctx.Db, inviterNr, invitedNr, ctx.Now);
+        ctx.Push(inviterNr, new PushMessage(AddFriendPush, Wire.Text(invitedNr)));
     }
 }

@@ -33,6 +33,24 @@ public sealed class BackKeyTests
         Assert.False(page.pageVisible);
     }
 
+    [AvaloniaFact]
+    public async Task A_game_opened_over_a_tournament_game_leads_back_to_the_games_list()
+    {
+        using var board = new BoardFixture();
+        GameData inTournament = BoardFixture.Game();
+        inTournament.tournament_nr = 7;
+        board.Page.tournamentNrForBackButton = 7;
+        await board.Open(inTournament);
+        Assert.Equal(7, board.Page.tournamentNrForBackButton);
+
+        // A link opens another game while the tournament's game is still on the screen.
+        GameData other = BoardFixture.Game();
+        other.game_nr = inTournament.game_nr + 1;
+        await board.Open(other);
+
+        Assert.Equal(-1, board.Page.tournamentNrForBackButton);
+    }
+
     private static Func<bool> Open(Action show, Func<bool> isOpen)
     {
         show();

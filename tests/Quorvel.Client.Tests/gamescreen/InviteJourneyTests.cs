@@ -60,7 +60,17 @@ public sealed class InviteJourneyTests
                     .Any(b => AutomationProperties.GetName(b) == "Guest" && b.IsEffectivelyVisible),
             "the contact's row drawn"
         );
-        ClickNamed(journey, "Guest");
+        // A click on the contact's name, not only on the mark at the row's end, ticks the contact.
+        TextBlock name = journey
+            .App.Window.GetVisualDescendants()
+            .OfType<TextBlock>()
+            .First(text => text.Text == "Guest" && text.IsEffectivelyVisible);
+        Point at = journey.Centre(name);
+        journey.App.Window.MouseDown(at, MouseButton.Left);
+        journey.App.Frames();
+        journey.App.Window.MouseUp(at, MouseButton.Left);
+        journey.App.Frames(20);
+        Assert.Contains(guestNr, PlayerSelectorManager.Instance.selectedPlayerNrs);
         journey.Click("DoneButton");
         await journey.App.Until(
             () => journey.Server.Scalar<int>("SELECT COUNT(*) FROM game_invites") == 1,
@@ -79,18 +89,5 @@ public sealed class InviteJourneyTests
         );
         journey.App.Frames(40);
         Assert.False(page.opponentInvitationVisible);
-    }
-
-    private static void ClickNamed(Journey journey, string name)
-    {
-        Button button = journey
-            .App.Window.GetVisualDescendants()
-            .OfType<Button>()
-            .First(b => AutomationProperties.GetName(b) == name && b.IsEffectivelyVisible);
-        Point at = journey.Centre(button);
-        journey.App.Window.MouseDown(at, MouseButton.Left);
-        journey.App.Frames();
-        journey.App.Window.MouseUp(at, MouseButton.Left);
-        journey.App.Frames(20);
     }
 }

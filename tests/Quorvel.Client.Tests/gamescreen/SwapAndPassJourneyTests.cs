@@ -126,4 +126,23 @@ public sealed class SwapAndPassJourneyTests
             after.GetMovesAsMoveDataArray().Select(move => move.action)
         );
     }
+
+    [AvaloniaFact]
+    public async Task Enter_answers_the_choice_and_the_question_without_the_mouse()
+    {
+        await using Journey journey = await Journey.StartAsync(2);
+        UIGamePage page = journey.Page;
+
+        journey.Click("PlayButton_pass");
+        journey.Click("AutoPassButton");
+        journey.App.Seconds(UIGamePage.AutopassQuestionSettleSeconds);
+        journey.App.Frames(2);
+        journey.App.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
+
+        await journey.App.Until(() => !page.myTurn && page.pageVisible, "my pass");
+        Assert.Equal(
+            [MoveAction.Pass],
+            (await journey.Game.FetchAsync()).GetMovesAsMoveDataArray().Select(move => move.action)
+        );
+    }
 }

@@ -74,10 +74,14 @@ public sealed class InviteLinkTests
 
         (string, object?)[] Connect(int invited, int inviter, string? withToken) =>
             [("invitedplayernr", invited), ("inviterplayernr", inviter), ("token", withToken ?? "")];
+        PushQueue pushes = server.Services.GetRequiredService<PushQueue>();
+        pushes.TakeAll();
         Assert.Equal(
             ServerReplyText.Success,
             await server.Player(bea).Get("connectinvitedplayer", Connect(beaNr, annNr, token))
         );
+        // Only the inviter hears that a friend came in by the link; Bea is not told that Ann "joined".
+        Assert.Equal([(annNr, new PushMessage(Contacts.AddFriendPush, Wire.Text(beaNr)))], pushes.TakeAll());
         Assert.StartsWith("ERROR", await server.Player(bea).Get("connectinvitedplayer", Connect(beaNr, annNr, null)));
         Assert.StartsWith("ERROR", await server.Player(bea).Get("connectinvitedplayer", Connect(beaNr, cyNr, token)));
         Assert.StartsWith("ERROR", await server.Player(bea).Get("connectinvitedplayer", Connect(cyNr, annNr, token)));

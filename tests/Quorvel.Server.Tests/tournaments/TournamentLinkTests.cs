@@ -52,8 +52,9 @@ public sealed class TournamentLinkTests
                 .Query<(long, long)>("SELECT player_nr, contact_nr FROM contacts ORDER BY player_nr")
                 .Select(row => ((int)row.Item1, (int)row.Item2))
         );
+        // Only the host hears of the friend who came in by the link.
         Assert.Equal(
-            [(annNr, Wire.Text(cyNr)), (cyNr, Wire.Text(annNr))],
+            [(annNr, Wire.Text(cyNr))],
             server
                 .Query<(long, string)>(
                     "SELECT player_nr, parameter FROM push_log WHERE type = 'addfriend' ORDER BY player_nr"

@@ -16,6 +16,8 @@ public sealed class BlankPickerView : Border
         CornerRadius = new CornerRadius(38);
         Padding = new Thickness(28);
         VerticalAlignment = VerticalAlignment.Center;
+        // On a wide board the letters keep together in the middle instead of spreading over its width.
+        HorizontalAlignment = HorizontalAlignment.Center;
         Child = grid;
     }
 

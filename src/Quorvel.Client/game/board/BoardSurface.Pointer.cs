@@ -76,8 +76,15 @@ public sealed partial class BoardSurface
         pressTime = Now;
         pressedTile =
             page.interactionsAllowed && page.uiMode != UIGamePage.REPLAY ? page.FindClosestMovableTile(at.X, at.Y) : -1;
-        if (Layout.BoardRect.Contains(at) && pressedTile < 0)
-            DetectDoubleClick(at);
+        // A press on one of my tiles is the tile's; anywhere else on the board, even within reach of a tile, it may
+        // be half of a double click.
+        if (Layout.BoardRect.Contains(at))
+        {
+            if (page.TileUnder(at, movable: true) is null)
+                DetectDoubleClick(at);
+            else
+                lastTapTime = 0;
+        }
         e.Handled = true;
     }
 

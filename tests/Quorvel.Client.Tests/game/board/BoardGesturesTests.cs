@@ -48,6 +48,36 @@ public sealed class BoardGesturesTests
     }
 
     [AvaloniaFact]
+    public async Task A_double_click_beside_a_laid_word_zooms_and_one_on_a_laid_tile_does_not()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        BoardZoomManager zoom = board.Page.boardZoomManager;
+        board.LayAcross(7, 6, 0, 1, 2);
+
+        void DoubleClick(Point at)
+        {
+            for (int click = 0; click < 2; click++)
+            {
+                board.App.Window.MouseDown(at, MouseButton.Left);
+                board.App.Window.MouseUp(at, MouseButton.Left);
+                board.App.Frames(3);
+            }
+            board.Settle();
+        }
+
+        // Two squares below the word: near enough that a drag from here would take its tile.
+        DoubleClick(board.Square(9, 7));
+        Assert.Equal(zoom.maxScale, zoom.currentScale);
+        Assert.Equal(3, board.Page.MovableTiles.Count(tile => tile.IsOnBoard));
+
+        // A click on a laid tile takes it back; the second one lands on an empty square and zooms nothing.
+        DoubleClick(board.Square(7, 8));
+        Assert.Equal(zoom.maxScale, zoom.currentScale);
+        Assert.Equal(2, board.Page.MovableTiles.Count(tile => tile.IsOnBoard));
+    }
+
+    [AvaloniaFact]
     public async Task In_automatic_mode_the_board_zooms_towards_a_laid_tile_and_back_when_the_tiles_return()
     {
         using var board = new BoardFixture();

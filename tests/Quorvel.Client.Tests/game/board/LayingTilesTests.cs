@@ -46,6 +46,25 @@ public sealed class LayingTilesTests
         Assert.False(board.Page.invalidWordsAreMarked);
     }
 
+    [AvaloniaFact]
+    public async Task A_short_word_the_local_list_rejects_is_marked_tile_by_tile_without_asking()
+    {
+        using var board = new BoardFixture();
+        DictionaryDataManager.Instance.SaveShortWords(1, "AA,AB");
+        await board.Open(BoardFixture.Game());
+
+        board.LayAcross(7, 6, 0, 1, 2);
+        board.Page.CheckMoveValidity();
+        board.Settle();
+
+        Assert.True(board.Page.invalidWordsAreMarked);
+        Assert.All(
+            board.Page.MovableTiles.Where(tile => tile.IsOnBoard),
+            tile => Assert.True(tile.invalidWordIndicator)
+        );
+        Assert.DoesNotContain("checkmovevalidity", board.Requests);
+    }
+
     [AvaloniaTheory]
     [InlineData("""{"result_code":-1,"error_msg":"Not your turn"}""", "Not your turn")]
     [InlineData("ERROR: busy", "")]
@@ -115,6 +134,34 @@ public sealed class LayingTilesTests
         // Each tile shows its share of the move in place of its value; the blank's share is nothing.
         Assert.Equal(3 * BoardFixture.Values[19], board.Page.TileAt(7, 8)!.shownScore);
         Assert.Equal("", board.Page.TileAt(7, 6)!.ValueText);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(540, 960)]
+    [InlineData(1400, 900)]
+    public async Task The_picker_keeps_its_letters_side_by_side_in_a_tall_and_a_wide_window(int width, int height)
+    {
+        using var board = new BoardFixture(width, height);
+        await board.Open(BoardFixture.Game(myRack: "0ATSDOG"));
+        board.LayAcross(7, 6, 0);
+
+        Rect Letter(string name)
+        {
+            Button button = board
+                .App.Window.GetVisualDescendants()
+                .OfType<Button>()
+                .Single(b => AutomationProperties.GetName(b) == name && b.IsEffectivelyVisible);
+            return new Rect(
+                button.TranslatePoint(default, board.App.Window)!.Value,
+                button.TranslatePoint(new Point(button.Bounds.Width, button.Bounds.Height), board.App.Window)!.Value
+            );
+        }
+
+        Rect a = Letter("A");
+        Rect b = Letter("B");
+        // No more room between two letters than the width of one tile's margins.
+        Assert.InRange(b.Left - a.Right, 0, a.Width / 4);
+        Assert.True(board.Translate(board.Layout.BoardRect.TopLeft).X < a.Left);
     }
 
     [AvaloniaTheory]
