@@ -87,6 +87,36 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "chat-picture-enlarged",
+            async shot =>
+            {
+                await OpenRoom(shot, blocked: false);
+                // A press on the picture of Bob's first message grows it over the messages before it.
+                shot.App.Frames(3);
+                ImageEnlargerOnTouch picture = shot
+                    .App.Window.GetVisualDescendants()
+                    .OfType<ListBoxItem>()
+                    .First(row => row.DataContext is ChatBubbleItem { MsgNr: 2 })
+                    .GetVisualDescendants()
+                    .OfType<ImageEnlargerOnTouch>()
+                    .Single();
+                Tap(shot, picture);
+                shot.App.Frames(20);
+            }
+        );
+        Add(
+            "chat-reply-panel",
+            async shot =>
+            {
+                await OpenRoom(shot, blocked: false);
+                // Ann answers Bob's question: it shows over the input, under his picture and its date.
+                ChatPageManager page = ChatPageManager.Instance;
+                ChatBubbleItem bobs = page.items.OfType<ChatBubbleItem>().First(b => b.MsgNr == 2);
+                page.ReplyTo(bobs, page.chatRoom!.chatMessages.First(m => m.msg_nr == 2).ts);
+                shot.App.Frames(3);
+            }
+        );
+        Add(
             "chat-delete-question",
             async shot =>
             {

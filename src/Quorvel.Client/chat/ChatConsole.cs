@@ -6,43 +6,45 @@ namespace Quorvel.Client;
 /// </summary>
 public static class ChatConsole
 {
-    private static readonly (string Command, string Answer)[] Answers =
-    [
-        (
-            "/eigenna",
-            "Eigennamen (van personen, organisaties, merken en plaatsen) zijn geen geldige woorden: die verzameling is eindeloos en verandert dagelijks."
-        ),
-        ("/resetti", "/resettimeoutsandresigns"),
-        (
-            "/saldo",
-            "Het saldo van een toernooi is het totaal van je punten in de toernooipartijen min dat van je tegenstanders.\n\nWin je met 400 tegen 350, dan komt er 50 bij; verlies je met 300 tegen 380, dan gaat er 80 af.\n\nBij een gelijk aantal overwinningen bepaalt het saldo de volgorde."
-        ),
-        (
-            "/elo1",
-            "De rating volgt het Elo-systeem. Win je van een zwakkere speler, dan levert dat weinig op; verlies je van een zwakkere speler, dan kost dat veel."
-        ),
-        (
-            "/elo2",
-            "Een vast aantal punten per partij zou vooral meten tegen wie en hoe vaak je speelt, niet hoe goed je speelt. Het Elo-systeem is daarom eerlijker."
-        ),
-        (
-            "/elo3",
-            "De technische details van het Elo-systeem staan in de encyclopedie: https://nl.wikipedia.org/wiki/Elo-rating"
-        ),
-        (
-            "/logoutandin",
-            "Terug naar een eerder account: log uit op de accountpagina, start de app opnieuw, tik op inloggen en log in met je eerdere spelersnaam en inlogcode.\n\nKwijt? Mail ons op support@quorvel.invalid."
-        ),
-        (
-            "/notif",
-            "Een eerdere versie had een fout met meldingen; de nieuwste versie lost die op. Werk de app bij, en mail ons op support@quorvel.invalid als het dan nog niet werkt."
-        ),
-        ("/delay", "Sorry voor het late antwoord!"),
-        (
-            "/suggest",
-            "Woordsuggesties graag via de suggestieknop: open een partij, haal alle stenen terug naar je rek, tik rechtsonder op de controleknop, typ het woord en tik onderaan op de suggestieknop."
-        ),
-    ];
+    /// <summary>The answers in the order they are tried; the addresses they name are this build's own.</summary>
+    private static (string Command, string Answer)[] Answers(TextSettings settings) =>
+        [
+            (
+                "/eigenna",
+                "Eigennamen (van personen, organisaties, merken en plaatsen) zijn geen geldige woorden: die verzameling is eindeloos en verandert dagelijks."
+            ),
+            ("/resetti", "/resettimeoutsandresigns"),
+            (
+                "/saldo",
+                "Het saldo van een toernooi is het totaal van je punten in de toernooipartijen min dat van je tegenstanders.\n\nWin je met 400 tegen 350, dan komt er 50 bij; verlies je met 300 tegen 380, dan gaat er 80 af.\n\nBij een gelijk aantal overwinningen bepaalt het saldo de volgorde."
+            ),
+            (
+                "/elo1",
+                "De rating volgt het Elo-systeem. Win je van een zwakkere speler, dan levert dat weinig op; verlies je van een zwakkere speler, dan kost dat veel."
+            ),
+            (
+                "/elo2",
+                "Een vast aantal punten per partij zou vooral meten tegen wie en hoe vaak je speelt, niet hoe goed je speelt. Het Elo-systeem is daarom eerlijker."
+            ),
+            ("/elo3", "De technische details van het Elo-systeem staan in de encyclopedie: " + settings.EloArticleUrl),
+            (
+                "/logoutandin",
+                "Terug naar een eerder account: log uit op de accountpagina, start de app opnieuw, tik op inloggen en log in met je eerdere spelersnaam en inlogcode.\n\nKwijt? Mail ons op "
+                    + settings.SupportEmail
+                    + "."
+            ),
+            (
+                "/notif",
+                "Een eerdere versie had een fout met meldingen; de nieuwste versie lost die op. Werk de app bij, en mail ons op "
+                    + settings.SupportEmail
+                    + " als het dan nog niet werkt."
+            ),
+            ("/delay", "Sorry voor het late antwoord!"),
+            (
+                "/suggest",
+                "Woordsuggesties graag via de suggestieknop: open een partij, haal alle stenen terug naar je rek, tik rechtsonder op de controleknop, typ het woord en tik onderaan op de suggestieknop."
+            ),
+        ];
 
     private const string ResetPicture = "/resetprofilepicture";
 
@@ -68,6 +70,25 @@ public static class ChatConsole
         }
     }
 
+    /// <summary>
+    /// Clears the other player's time-outs and resignations in place of sending the command; the typed text stays.
+    /// </summary>
+    public static async Task ResetTimeoutsAndResigns(ChatPlayer? other)
+    {
+        if (other is null)
+            return;
+        Log.Info(APIManager.Instance.API_URL + "?action=resettimeoutsandresigns [POST]");
+        LoadingCircleManager.Instance.Show(1, 1, -1);
+        try
+        {
+            await ChatRequests.ResetTimeoutsAndResigns(other.player_nr);
+        }
+        finally
+        {
+            LoadingCircleManager.Instance.Hide();
+        }
+    }
+
     public static void Process(ChatPageManager page, string text)
     {
         if (text.StartsWith(ResetPicture, StringComparison.Ordinal))
@@ -82,7 +103,7 @@ public static class ChatConsole
             }
             return;
         }
-        foreach ((string command, string answer) in Answers)
+        foreach ((string command, string answer) in Answers(lm.TextSettings))
             if (text.StartsWith(command, StringComparison.Ordinal))
             {
                 if (text != answer)

@@ -15,6 +15,7 @@ public sealed partial class ChatDialogView : UserControl
     )
     {
         Title.Text = title;
+        Picture.IsVisible = false;
         PlayerName.Text = playerName;
         PlayerName.IsVisible = playerName.Length > 0;
         Body.Markup = body;
@@ -39,6 +40,16 @@ public sealed partial class ChatDialogView : UserControl
             button.Click += (_, _) => act();
             Buttons.Children.Add(button);
         }
+    }
+
+    /// <summary>
+    /// Shows the named player's own picture over their name. Number -1 lets the picture show even when the player is
+    /// blocked, as a question about that player needs their face.
+    /// </summary>
+    public void ShowPicture(ChatPlayer player)
+    {
+        Picture.ShowPlayer(player.player_name, player.profile_picture_id, -1);
+        Picture.IsVisible = true;
     }
 
     /// <summary>Puts a tick and a short text in place of the buttons, and waits for it to fade.</summary>

@@ -62,27 +62,27 @@ public sealed partial class ChatFromStrangerPopupManager : SingletonComponent<Ch
         Chat.lastChatFromStrangerPopupTS = Utilities.Instance.GetCurrentTS();
         isVisible = true;
         Log.Info("SHOWING PANEL");
-        ChatDialogView
-            .Place(ref view)
-            .Fill(
-                lm.ChatFromStrangerPopupHeaderText(),
-                player.player_name,
-                lm.ChatFromStrangerPopupInfoText(),
-                preview,
-                [
-                    (
-                        lm.ChatFromStrangerPopupAddAsContactButtonLabel(),
-                        true,
-                        () => Scene.Tasks.Start(AddPlayerAsContact(), "Allowing a stranger")
-                    ),
-                    (
-                        lm.ChatFromStrangerPopupBlockPlayerButtonLabel(),
-                        false,
-                        () => Scene.Tasks.Start(BlockPlayer(), "Blocking a stranger")
-                    ),
-                    (lm.ChatFromStrangerPopupIgnoreButtonLabel(), false, IgnoreMessage),
-                ]
-            );
+        ChatDialogView shown = ChatDialogView.Place(ref view);
+        shown.Fill(
+            lm.ChatFromStrangerPopupHeaderText(),
+            player.player_name,
+            lm.ChatFromStrangerPopupInfoText(),
+            preview,
+            [
+                (
+                    lm.ChatFromStrangerPopupAddAsContactButtonLabel(),
+                    true,
+                    () => Scene.Tasks.Start(AddPlayerAsContact(), "Allowing a stranger")
+                ),
+                (
+                    lm.ChatFromStrangerPopupBlockPlayerButtonLabel(),
+                    false,
+                    () => Scene.Tasks.Start(BlockPlayer(), "Blocking a stranger")
+                ),
+                (lm.ChatFromStrangerPopupIgnoreButtonLabel(), false, IgnoreMessage),
+            ]
+        );
+        shown.ShowPicture(player);
     }
 
     private ChatDialogView? view;

@@ -1,5 +1,7 @@
+using Avalonia.Automation;
 using Avalonia.Controls.Documents;
 using Avalonia.Media.Immutable;
+using Avalonia.VisualTree;
 
 namespace Quorvel.Client;
 
@@ -158,6 +160,7 @@ public static class ChatItemViews
             HorizontalAlignment = bubble.IsOwn ? HorizontalAlignment.Right : HorizontalAlignment.Left,
             Child = body,
         };
+        Control row = WithPicture(frame, bubble);
         // Most bubbles are never pressed, so a bubble's action bar is made at its first press.
         StackPanel? actions = null;
         frame.PointerReleased += (_, _) =>
@@ -179,7 +182,68 @@ public static class ChatItemViews
                 Avalonia.Threading.DispatcherPriority.Background
             );
         };
-        return frame;
+        return row;
+    }
+
+    /// <summary>The writer's round picture, on the bubble's outer side, and the room it keeps in a run of messages.</summary>
+    private const double PictureSize = 100;
+
+    /// <summary>
+    /// Sets the writer's picture beside the bubble: the first of a run of messages shows it, the others keep its room.
+    /// A press enlarges the picture over the messages above it.
+    /// </summary>
+    private static Grid WithPicture(Border frame, ChatBubbleItem bubble)
+    {
+        var holder = new Canvas
+        {
+            Name = "ProfilePictureHolder",
+            Width = PictureSize,
+            Height = PictureSize,
+            VerticalAlignment = VerticalAlignment.Top,
+            Margin = new Thickness(bubble.IsOwn ? 0 : 28, frame.Margin.Top, bubble.IsOwn ? 28 : 0, 0),
+        };
+        if (!bubble.Grouped)
+            holder.Children.Add(Picture(bubble));
+        frame.Margin = new Thickness(
+            bubble.IsOwn ? 28 : 16,
+            frame.Margin.Top,
+            bubble.IsOwn ? 16 : 28,
+            frame.Margin.Bottom
+        );
+        var row = new Grid { ColumnDefinitions = new ColumnDefinitions(bubble.IsOwn ? "*,Auto" : "Auto,*") };
+        Grid.SetColumn(holder, bubble.IsOwn ? 1 : 0);
+        Grid.SetColumn(frame, bubble.IsOwn ? 0 : 1);
+        row.Children.Add(frame);
+        row.Children.Add(holder);
+        return row;
+    }
+
+    private static ImageEnlargerOnTouch Picture(ChatBubbleItem bubble)
+    {
+        var picture = new ImageEnlargerOnTouch { profilePictureId = bubble.PictureId };
+        string name = bubble.Name.Trim();
+        picture.ProfilePicture.PlayerName = name.Length > 0 ? name : ChatDataManager.Instance.players.myName;
+        AutomationProperties.SetName(picture, picture.ProfilePicture.PlayerName);
+        // It grows away from the list's edge and upwards, over the messages before it.
+        if (bubble.IsOwn)
+            Canvas.SetRight(picture, 0);
+        else
+            Canvas.SetLeft(picture, 0);
+        Canvas.SetBottom(picture, 0);
+        // The enlarged picture lies over the neighbouring messages, not under them.
+        picture.PropertyChanged += (_, change) =>
+        {
+            if (change.Property == Visual.ZIndexProperty && picture.FindAncestorOfType<ListBoxItem>() is { } item)
+                item.ZIndex = picture.ZIndex;
+        };
+        ProfilePictureDataManager.Instance.InsertProfilePictureIntoTransform(
+            bubble.PictureId,
+            picture.ProfilePicture,
+            bubble.PlayerNr,
+            true,
+            true
+        );
+        return picture;
     }
 
     /// <summary>The greetings draw their emoji this large: a hand that waves, or two that shake.</summary>

@@ -186,6 +186,11 @@ public sealed class ChatListBuilder
             NewPlayerMark = newcomer ? Texts.ChatPageNewPlayerLabel() : "",
             Time = newcomer || !showTime ? "" : time,
             Rating = rating,
+            PictureId =
+                blocked ? ""
+                : own && sender.profile_picture_id.Length == 0
+                    ? PlayerDataManager.Instance.myPlayerData.profile_picture_id
+                : sender.profile_picture_id,
             Text = blocked || wasDeleted ? [new ChatSpan(shown, ChatStyle.Italic)] : ChatText.Parse(shown),
             PlainText = plain,
             Quote = quote,

@@ -36,6 +36,9 @@ public sealed record ChatBubbleItem : ChatListItem
     public string NewPlayerMark { get; init; } = "";
     public required string Time { get; init; }
 
+    /// <summary>The sender's picture beside the bubble; empty for none, and for a blocked sender.</summary>
+    public string PictureId { get; init; } = "";
+
     /// <summary>The sender's rating after the name; -1 for none.</summary>
     public int Rating { get; init; } = -1;
     public required IReadOnlyList<ChatSpan> Text { get; init; }
@@ -61,6 +64,7 @@ public static class ChatColours
     public const string Own = "#1C3669";
     public const string Tagged = "#66334D";
     public const string Other = "#1F2129";
+    public const string Quoted = "#262933";
     public const string NoticeGrey = "#AAAAAA";
     public const string BlockedName = "#BBBBBB";
     public const string DeletedText = "#A1A1A1";

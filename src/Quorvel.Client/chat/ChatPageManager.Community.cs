@@ -71,7 +71,15 @@ public sealed partial class ChatPageManager
             me.selected_community_chat_dictionary = choice;
             PlayerDataManager.Instance.SaveGameSettings(true);
             chatId = Chat.GetCommunityChatId();
-            await Chat.SyncChatMessages(chatId, false);
+            LoadingCircleManager.Instance.Show(1, 1, -1);
+            try
+            {
+                await Chat.SyncChatMessages(chatId, false);
+            }
+            finally
+            {
+                LoadingCircleManager.Instance.Hide();
+            }
             MarkContactsForRefresh();
             Scene.Tasks.Start(ShowOverlay(chatId, true, MessagesToShow), "Opening the chosen community");
         }

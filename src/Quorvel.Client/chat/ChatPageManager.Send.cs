@@ -28,8 +28,7 @@ public sealed partial class ChatPageManager
             return;
         if (support && typed.StartsWith(ResetCommand, StringComparison.Ordinal))
         {
-            if (otherPlayerData is { } other)
-                await ChatRequests.ResetTimeoutsAndResigns(other.player_nr);
+            await ChatConsole.ResetTimeoutsAndResigns(otherPlayerData);
             return;
         }
         if (Scene.Clock.time - lastSubmitTS < SubmitGuardSeconds)
@@ -130,7 +129,7 @@ public sealed partial class ChatPageManager
             theRepliedToPlayerProfilePictureId = "";
             theRepliedToPlayerNr = -1;
         }
-        view?.ShowReply(setVisible ? theRepliedToPlayerName : null);
+        view?.ShowReply(setVisible ? theRepliedToPlayerName : null, setVisible ? replyPreview : null);
     }
 
     /// <summary>Starts a reply to a bubble: its own text is quoted, under its date in Dutch, as every client writes it.</summary>
@@ -138,11 +137,16 @@ public sealed partial class ChatPageManager
     {
         DateTime local = Utilities.Instance.UnixTimeStampToDateTime(ts);
         string date = local.ToString("ddd dd MMMM, HH:mm", CultureInfo.GetCultureInfo("nl-NL"));
-        theRepliedToMessage = ReplyQuote.QuoteOf(date, bubble.IsDeleted ? "" : ReplyQuote.AnswerOf(RawTextOf(bubble)));
+        string quoted = bubble.IsDeleted ? "" : ReplyQuote.AnswerOf(RawTextOf(bubble));
+        theRepliedToMessage = ReplyQuote.QuoteOf(date, quoted);
+        replyPreview = ChatReplyPreview.Of(bubble, date, quoted);
         theRepliedToPlayerName = Chat.players.GetPlayerName(bubble.PlayerNr);
         theRepliedToPlayerNr = bubble.PlayerNr;
         ToggleReplyingToOverlay(true);
     }
+
+    /// <summary>The answered message as the reply panel shows it, while a reply is written.</summary>
+    private ChatBubbleItem? replyPreview;
 
     private string RawTextOf(ChatBubbleItem bubble) =>
         chatRoom?.chatMessages.FirstOrDefault(m => m.msg_nr == bubble.MsgNr)?.msg.Trim() ?? bubble.PlainText;

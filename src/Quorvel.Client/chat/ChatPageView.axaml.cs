@@ -111,9 +111,11 @@ public sealed partial class ChatPageView : UserControl
         SendFailed.IsVisible = true;
     }
 
-    public void ShowReply(string? name)
+    /// <summary>Shows the reply panel with the answered message, or hides it for a null name.</summary>
+    public void ShowReply(string? name, ChatBubbleItem? answered)
     {
         ReplyPanel.IsVisible = name is not null;
+        ReplyPreview.Content = answered is null ? null : ChatItemViews.Build(answered, page);
         ReplyHeader.Text = name is null ? "" : lm.ChatReplyingToOverlayHeader() + " " + name;
         if (name is not null)
             Input.Focus();

@@ -140,8 +140,14 @@ public sealed partial class PlayerSelectorManager : SingletonComponent<PlayerSel
             return;
         }
         string text = typed.Trim();
-        if (text.Length == 0 || text == Players.myName)
+        if (text.Length == 0)
             return;
+        // One's own name finds nobody to invite: the field is emptied for another name.
+        if (text == Players.myName)
+        {
+            view?.ClearSearch();
+            return;
+        }
         if (rows.FirstOrDefault(row => row.Name == text) is { } listed)
         {
             foundPlayer = Players.GetPlayerData(listed.PlayerNr);
@@ -149,8 +155,18 @@ public sealed partial class PlayerSelectorManager : SingletonComponent<PlayerSel
             return;
         }
         HidePopups();
-        await Scene.Tasks.Delay(SearchPause);
-        string? reply = await ChatRequests.FindPlayerOnce(text);
+        view?.Refresh();
+        string? reply;
+        LoadingCircleManager.Instance.Show(1, 1, -1);
+        try
+        {
+            await Scene.Tasks.Delay(SearchPause);
+            reply = await ChatRequests.FindPlayerOnce(text);
+        }
+        finally
+        {
+            LoadingCircleManager.Instance.Hide();
+        }
         if (reply is null)
             return;
         if (

@@ -26,6 +26,8 @@ public sealed partial class PlayerSelectorView : UserControl
         };
     }
 
+    public void ClearSearch() => SearchInput.Text = "";
+
     private async Task Refreshed(Task work)
     {
         await work;

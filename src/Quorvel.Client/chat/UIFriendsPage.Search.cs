@@ -16,7 +16,7 @@ public sealed partial class UIFriendsPage
         if (text.Length == 0)
             return;
         Page.HideResults();
-        string? reply = await ChatRequests.FindPlayer(text);
+        string? reply = await WithSpinner(ChatRequests.FindPlayer(text));
         if (reply is null)
             return;
         if (
@@ -77,7 +77,13 @@ public sealed partial class UIFriendsPage
             Page.ShowEmailError(lm.ContactsYouCantInviteYourself());
             return;
         }
-        string? reply = await ChatRequests.SendInvitationEmail(address, "", Chat.players.myName);
+        string? reply = await WithSpinner(
+            ChatRequests.SendInvitationEmail(
+                address,
+                PlayerDataManager.Instance.myPlayerData.player_email,
+                Chat.players.myName
+            )
+        );
         if (reply is null || ServerReplyText.IsError(reply))
         {
             Page.ShowEmailError(lm.ChatActionFailed());
@@ -164,10 +170,28 @@ public sealed partial class UIFriendsPage
             return;
         // The "X" marks a picture that was taken down, not one the player chose.
         await ProfilePictureDataManager.Instance.GenerateGenericProfilePicture(player.player_nr, "X");
-        await PlayerDataManager.Instance.SyncPlayerData(player.player_nr, true);
+        // Forced, so that the found record gives way to the fetched one.
+        await Chat.players.SyncPlayerData(player.player_nr, true);
         LoadingCircleManager.Instance.Hide();
+        // The panel shows the plain picture that now stands for the player's own.
+        if (Chat.players.GetPlayerData(player.player_nr) is { } fresh)
+            Page.ShowFound(fresh, foundRemark, foundCanBeAdded);
         string? reply = await ChatRequests.IncreaseProfilePictureRejectCount(player.player_nr);
         if (reply is null || ServerReplyText.IsError(reply))
             Page.ShowFoundError(lm.ChatActionFailed());
+    }
+
+    /// <summary>A request that the page waits on, with the spinner up until its reply or its last failure.</summary>
+    private static async Task<string?> WithSpinner(Task<string?> request)
+    {
+        LoadingCircleManager.Instance.Show(1, 1, -1);
+        try
+        {
+            return await request;
+        }
+        finally
+        {
+            LoadingCircleManager.Instance.Hide();
+        }
     }
 }

@@ -159,15 +159,30 @@ public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.Friend
         PopulateList();
     }
 
-    /// <summary>F5, or pulling past the top: the lists afresh, at most once in ten seconds.</summary>
+    /// <summary>
+    /// F5, or pulling past the top: the player's lists and every contact's record afresh, at most once in ten seconds.
+    /// The spinner shows a moment even when nothing is fetched, so that the pull is seen to be taken.
+    /// </summary>
     public async Task DragTriggeredRefresh()
     {
-        if (Scene.Clock.time - lastDragTriggeredSync <= DragRefreshPause && lastDragTriggeredSync > 0)
-            return;
-        lastDragTriggeredSync = Scene.Clock.time;
-        await PlayerDataManager.Instance.RefreshMyPlayerData(0, false);
-        needToRefresh = true;
+        LoadingCircleManager.Instance.Show(1, 1, -1);
+        try
+        {
+            await Scene.Tasks.Delay(DragSpinnerSeconds);
+            if (Scene.Clock.time - lastDragTriggeredSync <= DragRefreshPause && lastDragTriggeredSync > 0)
+                return;
+            lastDragTriggeredSync = Scene.Clock.time;
+            await PlayerDataManager.Instance.RefreshMyPlayerData(0, false);
+            await PlayerDataManager.Instance.GetAllMissingPlayerData(true, false, false, false, true, false);
+            needToRefresh = true;
+        }
+        finally
+        {
+            LoadingCircleManager.Instance.Hide();
+        }
     }
+
+    private const float DragSpinnerSeconds = 0.4f;
 
     public float lastDragTriggeredSync;
 

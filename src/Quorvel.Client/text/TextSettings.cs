@@ -18,6 +18,9 @@ public sealed class TextSettings
 
     public string StatusPageUrl { get; init; } = "https://status.quorvel.example";
 
+    /// <summary>The encyclopedia's article on the Elo rating, which support points to for its details.</summary>
+    public string EloArticleUrl { get; init; } = "https://nl.wikipedia.org/wiki/Elo-rating";
+
     public string WebsiteFaqUrl { get; init; } = "https://quorvel.example/faq";
 
     public string AppVersion { get; init; } =

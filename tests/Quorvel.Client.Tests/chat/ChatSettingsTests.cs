@@ -24,7 +24,7 @@ public sealed class ChatSettingsTests
             Quote = new ReplyQuote("Ann", "", "before", "hello"),
         };
 
-        var lines = ((StackPanel)((Border)ChatItemViews.Build(bubble, ChatPageManager.Instance)).Child!).Children;
+        var lines = ((StackPanel)(Frame(ChatItemViews.Build(bubble, ChatPageManager.Instance))).Child!).Children;
 
         Assert.Equal(name, ((TextBlock)lines[0]).FontSize);
         Assert.Equal(name, ((TextBlock)((Border)lines[1]).Child!).FontSize);
@@ -142,7 +142,7 @@ public sealed class ChatSettingsTests
                 .OfType<ChatBubbleItem>()
                 .Select(bubble =>
                 {
-                    var body = (StackPanel)((Border)ChatItemViews.Build(bubble, ChatPageManager.Instance)).Child!;
+                    var body = (StackPanel)(Frame(ChatItemViews.Build(bubble, ChatPageManager.Instance))).Child!;
                     return ((TextBlock)body.Children[0])
                         .Inlines!.OfType<Run>()
                         .Select(run => run.Text!.Trim() + " " + ((ISolidColorBrush)run.Foreground!).Color)
@@ -163,7 +163,10 @@ public sealed class ChatSettingsTests
             Text = [new ChatSpan(AppServices.lm.ChatPageThisMessageWasDeleted(), ChatStyle.Italic)],
             IsDeleted = true,
         };
-        var words = ((StackPanel)((Border)ChatItemViews.Build(deleted, ChatPageManager.Instance)).Child!).Children[^1];
+        var words = ((StackPanel)(Frame(ChatItemViews.Build(deleted, ChatPageManager.Instance))).Child!).Children[^1];
         Assert.Equal(Color.Parse("#A1A1A1"), ((ISolidColorBrush)((TextBlock)words).Foreground!).Color);
     }
+
+    /// <summary>The bubble itself, beside its writer's picture.</summary>
+    private static Border Frame(Control built) => built as Border ?? ((Panel)built).Children.OfType<Border>().First();
 }

@@ -20,4 +20,44 @@ public sealed class ContactsBarTests
             Assert.Equal(BottomButtonManager.Friends, BottomButtonManager.Instance.GetSelectedButton());
         }
     }
+
+    [AvaloniaFact]
+    public async Task A_refresh_fetches_the_contacts_from_the_server_with_the_spinner_at_most_once_in_ten_seconds()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (bobNr, _) = server.SeedPlayer("Bob");
+        var (cyNr, _) = server.SeedPlayer("Cy");
+        var (app, _, annSession) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            UIScreenController.Instance.loginRoutinesFinished = true;
+            await app.Run(UIScreenController.Instance.Show(UIScreenController.FriendsPageId, 0), "the contacts page");
+            UIFriendsPage contacts = UIScreenController.Instance.contactPage;
+            string[] Names() => [.. contacts.rows.OfType<ContactRow>().Select(row => row.Name)];
+            ScriptedPlayer ann = server.Player(annSession);
+
+            // Bob was added on another device: the refresh brings him, name and all, under the spinner.
+            await ann.Get("addfriend", ("playernr", bobNr));
+            Task refresh = contacts.DragTriggeredRefresh();
+            app.Frames(1);
+            Assert.True(LoadingCircleManager.Instance.isVisible);
+            await app.Run(refresh, "the refresh");
+            app.Frames(2);
+            Assert.False(LoadingCircleManager.Instance.isVisible);
+            Assert.Equal(["Bob"], Names());
+
+            // A second pull soon after only shows the spinner; after ten seconds it fetches again.
+            await ann.Get("addfriend", ("playernr", cyNr));
+            // (The fake clock runs on while the app waits on the network: the last pull is set to just now.)
+            contacts.lastDragTriggeredSync = contacts.Scene.Clock.time;
+            await app.Run(contacts.DragTriggeredRefresh(), "the quick second refresh");
+            app.Frames(2);
+            Assert.Equal(["Bob"], Names());
+            Assert.False(LoadingCircleManager.Instance.isVisible);
+            contacts.lastDragTriggeredSync = contacts.Scene.Clock.time - 11;
+            await app.Run(contacts.DragTriggeredRefresh(), "the later refresh");
+            app.Frames(2);
+            Assert.Equal(["Bob", "Cy"], Names());
+        }
+    }
 }

@@ -78,4 +78,57 @@ public sealed class PlayerPictureTests
         ];
         Assert.Equal([MaterialIconKind.CheckCircle, MaterialIconKind.CheckboxBlankCircleOutline], marks);
     }
+
+    [AvaloniaFact]
+    public async Task A_bubble_shows_its_writers_picture_once_for_a_run_and_a_press_enlarges_it_over_the_list()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            Bitmap bob = Players();
+            SessionDataManager.Instance.sessionData.player_nr = annNr;
+            ChatDataManager.Instance.players.friend_list.Add(Bob);
+            string id = ChatIds.PlayerNrsToChatId(annNr, Bob);
+            int now = Utilities.Instance.GetCurrentTS();
+            ChatMessage Line(long nr, int sender, string text) =>
+                new()
+                {
+                    room_nr = 900,
+                    msg_nr = nr,
+                    player_nr = sender,
+                    ts = now - 60 + (int)nr,
+                    msg = text,
+                };
+            var room = new ChatRoom(id) { room_nr = 900, last_sync_ts = now };
+            room.chatMessages.AddRange([Line(1, Bob, "Hi"), Line(2, Bob, "Ready?"), Line(3, annNr, "Yes")]);
+            ChatDataManager.Instance.chatRooms = [room];
+            ChatPageManager page = ChatPageManager.Instance;
+            await app.Run(page.ShowOverlay(id, false, 20), "the chat");
+            app.Frames(2);
+
+            // Bob's first message carries his picture, his second keeps its room bare; Ann's own shows her initial.
+            ImageEnlargerOnTouch?[] pictures =
+            [
+                .. app
+                    .Window.GetLogicalDescendants()
+                    .OfType<ListBoxItem>()
+                    .Where(item => item.DataContext is ChatBubbleItem)
+                    .Select(item => item.GetLogicalDescendants().OfType<ImageEnlargerOnTouch>().SingleOrDefault()),
+            ];
+            Assert.Equal(3, pictures.Length);
+            Assert.Same(bob, pictures[0]!.ProfilePicture.Picture);
+            Assert.Null(pictures[1]);
+            Assert.Equal(("Ann", null), (pictures[2]!.ProfilePicture.PlayerName, pictures[2]!.ProfilePicture.Picture));
+
+            // A press enlarges Bob's picture above the rows after it, and it shrinks back by itself.
+            app.Click(pictures[0]!);
+            app.Seconds(0.5f);
+            Assert.True(pictures[0]!.Width > 100);
+            Assert.Equal(1, pictures[0]!.FindLogicalAncestorOfType<ListBoxItem>()!.ZIndex);
+            app.Seconds(4);
+            Assert.Equal(100, pictures[0]!.Width);
+            Assert.Equal(0, pictures[0]!.FindLogicalAncestorOfType<ListBoxItem>()!.ZIndex);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Avalonia.LogicalTree;
 using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests.Chat;
@@ -25,6 +26,19 @@ public sealed class ReplyAndReactionTests
             Assert.Equal([(2, annNr)], Assert.Single(page.items.OfType<ChatBubbleItem>()).Reactions);
 
             page.ReplyTo(his, ChatDataManager.Instance.Find(id)!.chatMessages[0].ts);
+            // The panel shows the answered words under Bob's picture; the quote they held stays behind.
+            var preview = (Control)page.View.FindControl<ContentControl>("ReplyPreview")!.Content!;
+            string[] words =
+            [
+                .. preview
+                    .GetLogicalDescendants()
+                    .OfType<SelectableTextBlock>()
+                    .SelectMany(block => block.Inlines!.OfType<Avalonia.Controls.Documents.Run>())
+                    .Select(run => run.Text!),
+            ];
+            Assert.Contains("real", words);
+            Assert.DoesNotContain(words, word => word.Contains("fake"));
+            Assert.Equal("Bob", preview.GetLogicalDescendants().OfType<Avatar>().Single().PlayerName);
             page.View.SetInput("fine");
             await app.Run(page.SubmitChatMessage(), "the reply");
             ChatMessage sent = ChatDataManager.Instance.Find(id)!.chatMessages.Last(m => m.player_nr == annNr);

@@ -59,4 +59,55 @@ public sealed class SelectorTests
         selector.OnDoneButtonPress();
         Assert.Equal([], handed);
     }
+
+    [AvaloniaFact]
+    public async Task A_search_by_name_waits_under_the_spinner_and_the_found_player_is_chosen_from_its_card()
+    {
+        var transport = new ActionTransport();
+        transport.Replies["findplayer"] = fields =>
+            fields["playerstr"] == "Dora"
+                ? JsonHelper.ToJson(
+                    new ChatPlayer
+                    {
+                        player_nr = 10_005,
+                        player_name = "Dora",
+                        gen_rating_string = "",
+                    }
+                )
+                : "ERROR: PLAYER NOT FOUND";
+        using TestApp app = new TestApp(transport: transport).Start();
+        ChatDataManager.Instance.players.myName = "Ann";
+        PlayerSelectorManager selector = PlayerSelectorManager.Instance;
+        await selector.ShowOverlay([], [], 0, 0, 3000, "Invite", 2, _ => { });
+        var input = selector.View.FindControl<TextBox>("SearchInput")!;
+
+        async Task Search(string text)
+        {
+            input.Text = text;
+            transport.Hold = new TaskCompletionSource();
+            Task search = selector.SubmitSearchInput(text);
+            app.Frames(1);
+            bool spinning = LoadingCircleManager.Instance.isVisible;
+            transport.Hold.SetResult();
+            transport.Hold = null;
+            await app.Until(() => search.IsCompleted, "the search for " + text);
+            Assert.False(LoadingCircleManager.Instance.isVisible);
+            Assert.Equal(text != "Ann", spinning);
+        }
+
+        // One's own name asks nobody and empties the field.
+        await Search("Ann");
+        Assert.Equal(("", 0), (input.Text, transport.Count("findplayer")));
+
+        await Search("Nobody");
+        Assert.Equal(app.App.lm.PlayerSelectorPlayerNotFoundErrorMsg(), selector.errorMessage);
+
+        selector.OnBackButtonPress();
+        await Search("Dora");
+        Assert.Equal(10_005, selector.foundPlayer!.player_nr);
+        selector.OnSearchPlayerActionButtonClick();
+        Assert.Equal([10_005], selector.selectedPlayerNrs);
+        Assert.Null(selector.foundPlayer);
+        Assert.Equal("Dora", Assert.Single(selector.rows).Name);
+    }
 }

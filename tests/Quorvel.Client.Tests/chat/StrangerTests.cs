@@ -23,6 +23,9 @@ public sealed class StrangerTests
             await app.Run(chat.SyncNrOfUnreadMessageInfo(), "the unread sync");
             await app.Until(() => popup.isVisible, "the popup");
             Assert.Equal((eveNr, id, "hi there"), (popup.playerNrOfTheStranger, popup.chatRoomIdGlobal, popup.preview));
+            // The question shows who asks, by face as well as by name.
+            Avatar face = app.Window.Find<Avatar>(a => a.Name == "Picture");
+            Assert.Equal(("Eve", true), (face.PlayerName, face.IsEffectivelyVisible));
 
             await app.Run(popup.AddPlayerAsContact(), "allowing");
             Assert.Contains(eveNr, chat.players.friend_list);

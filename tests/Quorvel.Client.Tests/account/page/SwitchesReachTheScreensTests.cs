@@ -101,7 +101,13 @@ public sealed class SwitchesReachTheScreensTests
             host.Show();
             double[] sizes =
             [
-                .. view.GetVisualDescendants().OfType<TextBlock>().Select(t => t.FontSize).Distinct().Order(),
+                // The writer's picture draws an initial of its own size, which no font setting changes.
+                .. view.GetVisualDescendants()
+                    .OfType<TextBlock>()
+                    .Where(t => t.FindAncestorOfType<Avatar>() is null)
+                    .Select(t => t.FontSize)
+                    .Distinct()
+                    .Order(),
             ];
             host.Close();
             return sizes;
