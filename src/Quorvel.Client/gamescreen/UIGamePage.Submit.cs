@@ -41,11 +41,15 @@ public sealed partial class UIGamePage
         UIScreenController.Instance.SetFPS(60, 0.5f);
         popupMessage = "";
         invalidMoveText = "";
-        tileBagVisible = false;
+        opponentTimeOptionsVisible = false;
         UnmarkInvalidWords();
         if (!(interactionsAllowed && !LoadingCircleManager.Instance.isVisible) && id != "resign")
             return;
+        tileBagVisible = false;
         interactionsAllowed = false;
+        // A tile still in hand is let go where it is, as a release there would lay it, before the press acts.
+        if (indexOfTileBeingDragged >= 0)
+            OnEndDrag(tiles[indexOfTileBeingDragged].position);
         GamePlayManager play = GamePlayManager.Instance;
         GameData game = play.gd!;
         switch (id)

@@ -159,4 +159,26 @@ public sealed class SubmitMoveTests
         Enter();
         Assert.Equal("", board.Page.popupMessage);
     }
+
+    [AvaloniaFact]
+    public async Task A_button_press_closes_the_time_options_and_lets_go_of_a_tile_in_hand()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        ScreenButtons.PastTheOpening(board);
+        UIGamePage page = board.Page;
+        page.opponentTimeOptionsVisible = true;
+        TileManager tile = board.RackTile(0);
+        page.OnBeginDrag(tile.tileIndex, board.Layout.RackSlotCentre(0));
+        page.OnDrag(board.Layout.SquareCentre(7, 7));
+
+        Task press = page.OnPlayButtonClick("check");
+        await board.App.Until(() => press.IsCompleted, "the press");
+
+        Assert.False(page.opponentTimeOptionsVisible);
+        Assert.Equal(-1, page.indexOfTileBeingDragged);
+        Assert.False(page.TilesInTheAir);
+        Assert.True(tile.IsOnBoard);
+        Assert.True(page.interactionsAllowed);
+    }
 }
