@@ -20,6 +20,9 @@ public sealed partial class UIGamePage
     /// <summary>The question of the confirmation overlay; empty while it is hidden.</summary>
     public string confirmationQuestion = "";
     public bool confirmationHasYesNo;
+
+    /// <summary>Resigning cannot be taken back: its question stands in a frame of its own.</summary>
+    public bool confirmationOutlined;
     public float lastPositiveConfirmationTS = -1;
     public int myLastTurnGameNr = -1;
     public float myLastTurnTimestamp = -1000;
@@ -160,6 +163,7 @@ public sealed partial class UIGamePage
         GamePlayManager play = GamePlayManager.Instance;
         // Only passing that ends the game and resigning are worded; the other questions answer by symbol.
         confirmationHasYesNo = theConfirmationEvent is "pass" or "resign";
+        confirmationOutlined = theConfirmationEvent == "resign";
         confirmationQuestion = theConfirmationEvent switch
         {
             "submitword" => "Play "
@@ -202,6 +206,8 @@ public sealed partial class UIGamePage
                     break;
                 case "hint" when uiMode == PUZZLE:
                     await ShowNextPuzzleHint();
+                    // The list's hint count changes only now that the hint is taken.
+                    Scene.Tasks.Start(RefreshListAfterHint(), "The list after a hint");
                     break;
                 case "swap":
                     await ExecuteSwap();

@@ -68,6 +68,9 @@ public sealed partial class UIGamePageView : UserControl
 
     private static Scene Scene => UIScreenController.Instance.Scene;
 
+    /// <summary>The frame round a question that cannot be taken back.</summary>
+    private const double QuestionOutlineWidth = 4;
+
     /// <summary>The board and rack, for the screen to lay its bars and buttons around.</summary>
     public BoardSurface? Board { get; }
 
@@ -89,6 +92,7 @@ public sealed partial class UIGamePageView : UserControl
         OkLabel.Text = page.confirmationHasYesNo ? page.lm.YesLabel() : "";
         CancelLabel.Text = page.confirmationHasYesNo ? page.lm.NoLabel() : "";
         OkLabel.IsVisible = CancelLabel.IsVisible = page.confirmationHasYesNo;
+        ConfirmationBox.BorderThickness = new Thickness(page.confirmationOutlined ? QuestionOutlineWidth : 0);
         PopupMessage.IsVisible = page.popupMessage.Length > 0;
         PopupMessageText.Markup = page.popupMessage;
         PopupClose.Content = page.lm.CloseButtonLabel();

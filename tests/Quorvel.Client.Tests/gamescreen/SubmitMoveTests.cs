@@ -135,6 +135,9 @@ public sealed class SubmitMoveTests
         Assert.Equal(worded, ok.IsVisible);
         Assert.Equal(worded ? board.Page.lm.YesLabel() : "", ok.Text);
         Assert.Equal(worded ? board.Page.lm.NoLabel() : "", Label("CancelLabel").Text);
+        // Only resigning, which cannot be taken back, stands in a frame.
+        Border box = board.App.Window.GetVisualDescendants().OfType<Border>().First(b => b.Name == "ConfirmationBox");
+        Assert.Equal(question == "resign", box.BorderThickness.Top > 0);
     }
 
     [AvaloniaFact]
