@@ -151,15 +151,15 @@ public sealed partial class UIGamePage
     {
         StopValidMoveAnimation();
         currentConfirmationEvent = theConfirmationEvent;
+        // A question, or a move played at once, takes the player's attention from the way on to the next board.
+        HideNextBoardButtonOverlay();
+        HideSongMatrixButton();
         if (theConfirmationEvent == "submitword" && (!confirmMoves || uiMode == PUZZLE))
         {
             Scene.Tasks.Start(OnPositiveConfirmation(), "Play the move");
             return;
         }
         interactionsAllowed = false;
-        // A question takes the player's attention from the way on to the next board.
-        HideNextBoardButtonOverlay();
-        HideSongMatrixButton();
         GamePlayManager play = GamePlayManager.Instance;
         // Only passing that ends the game and resigning are worded; the other questions answer by symbol.
         confirmationHasYesNo = theConfirmationEvent is "pass" or "resign";

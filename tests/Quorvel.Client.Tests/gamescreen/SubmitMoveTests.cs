@@ -184,4 +184,18 @@ public sealed class SubmitMoveTests
         Assert.True(tile.IsOnBoard);
         Assert.True(page.interactionsAllowed);
     }
+
+    [AvaloniaFact]
+    public async Task A_move_played_without_a_question_puts_away_the_next_board_button()
+    {
+        using var board = await WithCatLaid(action => action == "submitmove" ? "ERROR busy" : "");
+        PlayerDataManager.Instance.myGameSettings.confirm_moves = false;
+        board.Page.nextBoardButtonVisible = true;
+
+        board.Page.AskForConfirmation("submitword");
+        await board.App.Until(() => board.Requests.Contains("submitmove"), "the move sent");
+
+        Assert.False(board.Page.nextBoardButtonVisible);
+        Assert.Equal("", board.Page.confirmationQuestion);
+    }
 }
