@@ -54,6 +54,15 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "game-confirmation-resign",
+            async shot =>
+            {
+                UIGamePage page = await OpenGameScreen(shot, "SNTAEOR");
+                page.AskForConfirmation("resign");
+                shot.App.Frames(10);
+            }
+        );
+        Add(
             "game-ratings",
             async shot =>
             {

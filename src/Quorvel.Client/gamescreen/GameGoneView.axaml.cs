@@ -17,11 +17,15 @@ public sealed partial class GameGoneView : UserControl
         InitializeComponent();
         if (page is null)
             return;
-        JoinButton.Click += (_, _) => Scene.Tasks.Start(page.OnJoinJoinableGameButtonPress(), "Join the game");
+        OverlayPress.Bind(JoinButton, OverlayPress.Long, page.OnJoinJoinableGameButtonPress, "Join the game");
         NoticeButton.Click += (_, _) =>
         {
+            // Leaving a game that is gone asks for no frames: the games list takes over at once.
             if (page.gameNoLongerJoinableVisible)
+            {
+                UIScreenController.Instance.SetFPS(OverlayPress.SmoothFps, OverlayPress.Long);
                 page.CloseGameNoLongerJoinable();
+            }
             else
                 Scene.Tasks.Start(page.ExitAndCloseGame(), "Leave a game that is gone");
         };

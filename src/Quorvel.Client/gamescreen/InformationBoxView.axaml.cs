@@ -16,8 +16,8 @@ public sealed partial class InformationBoxView : UserControl
         InitializeComponent();
         if (page is null)
             return;
-        FirstGameClose.Click += (_, _) => Scene.Tasks.Start(page.FadeOutFirstGameInfoOverlay(), "Hide information");
-        SeasonalClose.Click += (_, _) => Scene.Tasks.Start(page.FadeOutSeasonalBonusInfoOverlay(), "Hide seasonal");
+        OverlayPress.Bind(FirstGameClose, OverlayPress.Brief, page.FadeOutFirstGameInfoOverlay, "Hide information");
+        OverlayPress.Bind(SeasonalClose, OverlayPress.Brief, page.FadeOutSeasonalBonusInfoOverlay, "Hide seasonal");
     }
 
     private static Scene Scene => UIScreenController.Instance.Scene;

@@ -23,17 +23,17 @@ public sealed partial class InvitePanelView : UserControl
         AutomaticInviteSwitch.SetSwitch(page.automaticInviteOn);
         serverChoiceShown = page.automaticInviteSetByServer;
         AutomaticInviteSwitch.SetCallbackMethod(page.OnAutomaticInviteSwitchChange);
-        CloseButton.Click += (_, _) => page.HideOpponentInvitationOverlay();
-        OKButton.Click += (_, _) => page.HideOpponentInvitationOverlay();
-        ManualInviteButton.Click += (_, _) => page.OnManualInvitePopupChange();
-        QuorvelButton.Click += (_, _) => page.OnQuorvelButtonPress();
-        WhatsAppButton.Click += (_, _) => page.OnInviteViaSocialMediaButtonPress("whatsapp");
-        FacebookButton.Click += (_, _) => page.OnInviteViaSocialMediaButtonPress("facebook");
-        XButton.Click += (_, _) => page.OnInviteViaSocialMediaButtonPress("x");
-        MessageButton.Click += (_, _) => page.OnInviteViaSocialMediaButtonPress("message");
-        EmailButton.Click += (_, _) => page.OnInviteViaSocialMediaButtonPress("email");
-        GenericButton.Click += (_, _) => page.OnInviteViaSocialMediaButtonPress("generic");
-        CopyLinkButton.Click += (_, _) => Scene.Tasks.Start(page.OnCopyLinkButtonPress(), "Copy the link");
+        OverlayPress.Bind(CloseButton, OverlayPress.Brief, page.HideOpponentInvitationOverlay);
+        OverlayPress.Bind(OKButton, OverlayPress.Brief, page.HideOpponentInvitationOverlay);
+        OverlayPress.Bind(ManualInviteButton, OverlayPress.Brief, page.OnManualInvitePopupChange);
+        OverlayPress.Bind(QuorvelButton, OverlayPress.Brief, page.OnQuorvelButtonPress);
+        OverlayPress.Bind(WhatsAppButton, OverlayPress.Brief, () => page.OnInviteViaSocialMediaButtonPress("whatsapp"));
+        OverlayPress.Bind(FacebookButton, OverlayPress.Brief, () => page.OnInviteViaSocialMediaButtonPress("facebook"));
+        OverlayPress.Bind(XButton, OverlayPress.Brief, () => page.OnInviteViaSocialMediaButtonPress("x"));
+        OverlayPress.Bind(MessageButton, OverlayPress.Brief, () => page.OnInviteViaSocialMediaButtonPress("message"));
+        OverlayPress.Bind(EmailButton, OverlayPress.Brief, () => page.OnInviteViaSocialMediaButtonPress("email"));
+        OverlayPress.Bind(GenericButton, OverlayPress.Brief, () => page.OnInviteViaSocialMediaButtonPress("generic"));
+        OverlayPress.Bind(CopyLinkButton, OverlayPress.Brief, page.OnCopyLinkButtonPress, "Copy the link");
     }
 
     private static Scene Scene => UIScreenController.Instance.Scene;

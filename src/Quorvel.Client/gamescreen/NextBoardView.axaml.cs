@@ -14,8 +14,8 @@ public sealed partial class NextBoardView : UserControl
         InitializeComponent();
         if (page is null)
             return;
-        NextBoardButton.Click += (_, _) => page.OnNextBoardButtonPress();
-        NextBoardClose.Click += (_, _) => page.HideNextBoardButtonOverlay();
+        OverlayPress.Bind(NextBoardButton, OverlayPress.Option, page.OnNextBoardButtonPress);
+        OverlayPress.Bind(NextBoardClose, OverlayPress.Option, page.HideNextBoardButtonOverlay);
     }
 
     public void Show()

@@ -16,10 +16,10 @@ public sealed partial class OpponentTimeView : UserControl
         InitializeComponent();
         if (page is null)
             return;
-        GiveMoreTimeButton.Click += (_, _) => Scene.Tasks.Start(page.GiveMoreTimeToOpponent(), "More time");
-        SendReminderButton.Click += (_, _) => Scene.Tasks.Start(page.SendTurnReminderToOpponent(), "Reminder");
-        ClaimVictoryButton.Click += (_, _) => Scene.Tasks.Start(page.OnClaimVictoryButtonPress(), "Claim victory");
-        OpponentTimeClose.Click += (_, _) => page.HideOpponentTimeOverlays();
+        OverlayPress.Bind(GiveMoreTimeButton, OverlayPress.Option, page.GiveMoreTimeToOpponent, "More time");
+        OverlayPress.Bind(SendReminderButton, OverlayPress.Option, page.SendTurnReminderToOpponent, "Reminder");
+        OverlayPress.Bind(ClaimVictoryButton, OverlayPress.Brief, page.OnClaimVictoryButtonPress, "Claim victory");
+        OverlayPress.Bind(OpponentTimeClose, OverlayPress.Option, page.HideOpponentTimeOverlays);
     }
 
     private static Scene Scene => UIScreenController.Instance.Scene;

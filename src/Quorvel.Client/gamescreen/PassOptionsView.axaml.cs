@@ -20,9 +20,9 @@ public sealed partial class PassOptionsView : UserControl
         InitializeComponent();
         if (page is null)
             return;
-        SinglePassButton.Click += (_, _) => Scene.Tasks.Start(Choose(), "Pass");
-        AutoPassButton.Click += (_, _) => page.ShowAutoPassConfirmationOverlay();
-        PassBackButton.Click += (_, _) => page.HidePassOverlays();
+        OverlayPress.Bind(SinglePassButton, OverlayPress.Brief, Choose, "Pass");
+        OverlayPress.Bind(AutoPassButton, OverlayPress.Brief, page.ShowAutoPassConfirmationOverlay);
+        OverlayPress.Bind(PassBackButton, OverlayPress.Brief, page.HidePassOverlays);
     }
 
     private static Scene Scene => UIScreenController.Instance.Scene;

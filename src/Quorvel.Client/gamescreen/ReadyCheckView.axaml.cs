@@ -18,9 +18,13 @@ public sealed partial class ReadyCheckView : UserControl
         InitializeComponent();
         if (page is null)
             return;
-        ImReadyButton.Click += (_, _) => Scene.Tasks.Start(page.OnImReadyButtonPress(), "I'm ready");
-        NewSearchButton.Click += (_, _) =>
-            Scene.Tasks.Start(page.OnNewClockedGameAttemptButtonClick(), "New clocked game");
+        OverlayPress.Bind(ImReadyButton, OverlayPress.Option, page.OnImReadyButtonPress, "I'm ready");
+        OverlayPress.Bind(
+            NewSearchButton,
+            OverlayPress.Option,
+            page.OnNewClockedGameAttemptButtonClick,
+            "New clocked game"
+        );
     }
 
     private static Scene Scene => UIScreenController.Instance.Scene;

@@ -32,11 +32,11 @@ public sealed partial class RecolorPanelView : UserControl
         for (int kind = 0; kind < UIGamePage.SquareKinds; kind++)
             kinds.Add(KindButton(page, kind));
         GridHost.Child = grid = new ColorGridManager(page);
-        UndoButton.Click += (_, _) => page.UndoRecoloring();
-        RandomizeButton.Click += (_, _) => Scene.Tasks.Start(page.RandomizeBoardColors(), "Random colours");
-        ResetButton.Click += (_, _) => page.ResetBoardColorsToDefault();
-        AcceptSharedColorsButton.Click += (_, _) => Scene.Tasks.Start(page.AcceptSharedColors(), "Accept colours");
-        DeclineSharedColorsButton.Click += (_, _) => Scene.Tasks.Start(page.DeclineSharedColors(), "Decline colours");
+        OverlayPress.Bind(UndoButton, OverlayPress.Brief, page.UndoRecoloring);
+        OverlayPress.Bind(RandomizeButton, OverlayPress.Brief, page.RandomizeBoardColors, "Random colours");
+        OverlayPress.Bind(ResetButton, OverlayPress.Brief, page.ResetBoardColorsToDefault);
+        OverlayPress.Bind(AcceptSharedColorsButton, OverlayPress.Brief, page.AcceptSharedColors, "Accept colours");
+        OverlayPress.Bind(DeclineSharedColorsButton, OverlayPress.Brief, page.DeclineSharedColors, "Decline colours");
         GotItButton.Click += (_, _) =>
         {
             page.recolorInfoVisible = false;

@@ -40,7 +40,7 @@ public sealed class SongMatrixButtonView : Border
                 },
             },
         };
-        open.Click += (_, _) => page.OnSongMatrixButtonPress();
+        OverlayPress.Bind(open, OverlayPress.Option, page.OnSongMatrixButtonPress);
         var close = new Button
         {
             Name = "SongMatrixClose",

@@ -21,7 +21,7 @@ public sealed partial class TileBagView : UserControl
         this.page = page;
         InitializeComponent();
         if (page is not null)
-            TileBagClose.Click += (_, _) => page.ToggleTileBagContentsOverlay();
+            OverlayPress.Bind(TileBagClose, OverlayPress.Long, page.ToggleTileBagContentsOverlay);
     }
 
     /// <summary>The tiles now drawn, so that an unchanged bag is not laid out again.</summary>

@@ -20,6 +20,9 @@ public sealed partial class UIGamePage
     /// <summary>The question of the confirmation overlay; empty while it is hidden.</summary>
     public string confirmationQuestion = "";
     public bool confirmationHasYesNo;
+
+    /// <summary>Resigning cannot be taken back: its question stands in a frame of its own.</summary>
+    public bool confirmationOutlined;
     public float lastPositiveConfirmationTS = -1;
     public int myLastTurnGameNr = -1;
     public float myLastTurnTimestamp = -1000;
@@ -41,11 +44,15 @@ public sealed partial class UIGamePage
         UIScreenController.Instance.SetFPS(60, 0.5f);
         popupMessage = "";
         invalidMoveText = "";
-        tileBagVisible = false;
+        opponentTimeOptionsVisible = false;
         UnmarkInvalidWords();
         if (!(interactionsAllowed && !LoadingCircleManager.Instance.isVisible) && id != "resign")
             return;
+        tileBagVisible = false;
         interactionsAllowed = false;
+        // A tile still in hand is let go where it is, as a release there would lay it, before the press acts.
+        if (indexOfTileBeingDragged >= 0)
+            OnEndDrag(tiles[indexOfTileBeingDragged].position);
         GamePlayManager play = GamePlayManager.Instance;
         GameData game = play.gd!;
         switch (id)
@@ -144,18 +151,19 @@ public sealed partial class UIGamePage
     {
         StopValidMoveAnimation();
         currentConfirmationEvent = theConfirmationEvent;
+        // A question, or a move played at once, takes the player's attention from the way on to the next board.
+        HideNextBoardButtonOverlay();
+        HideSongMatrixButton();
         if (theConfirmationEvent == "submitword" && (!confirmMoves || uiMode == PUZZLE))
         {
             Scene.Tasks.Start(OnPositiveConfirmation(), "Play the move");
             return;
         }
         interactionsAllowed = false;
-        // A question takes the player's attention from the way on to the next board.
-        HideNextBoardButtonOverlay();
-        HideSongMatrixButton();
         GamePlayManager play = GamePlayManager.Instance;
         // Only passing that ends the game and resigning are worded; the other questions answer by symbol.
         confirmationHasYesNo = theConfirmationEvent is "pass" or "resign";
+        confirmationOutlined = theConfirmationEvent == "resign";
         confirmationQuestion = theConfirmationEvent switch
         {
             "submitword" => "Play "
@@ -198,6 +206,8 @@ public sealed partial class UIGamePage
                     break;
                 case "hint" when uiMode == PUZZLE:
                     await ShowNextPuzzleHint();
+                    // The list's hint count changes only now that the hint is taken.
+                    Scene.Tasks.Start(RefreshListAfterHint(), "The list after a hint");
                     break;
                 case "swap":
                     await ExecuteSwap();

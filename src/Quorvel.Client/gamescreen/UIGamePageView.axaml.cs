@@ -30,16 +30,16 @@ public sealed partial class UIGamePageView : UserControl
         BoardHost.Children.Add(Board = new BoardSurface(page));
         Root.RackSpan = () => RackSpan(page);
         ButtonsHost.Child = actionBar = new ActionBarView(page);
-        HistoryButton.Click += (_, _) => Scene.Tasks.Start(page.OnHistoryButtonClick(), "History");
-        ChatButton.Click += (_, _) => page.OpenChat("");
-        OkButton.Click += (_, _) => Scene.Tasks.Start(page.OnPositiveConfirmation(), "Confirmed");
-        CancelButton.Click += (_, _) => page.OnNegativeConfirmation();
-        PopupClose.Click += (_, _) => page.ShowPopupMessage("");
-        EndOfGameClose.Click += (_, _) => page.ToggleEndOfGameInfoOverlay(false);
-        RematchButton.Click += (_, _) => Scene.Tasks.Start(page.OnRematchButtonPress(), "Rematch");
-        TilesLeftButton.Click += (_, _) => page.ToggleTileBagContentsOverlay();
+        OverlayPress.Bind(HistoryButton, OverlayPress.Replay, page.OnHistoryButtonClick, "History");
+        OverlayPress.Bind(ChatButton, OverlayPress.Brief, () => page.OpenChat(""));
+        OverlayPress.Bind(OkButton, OverlayPress.Brief, page.OnPositiveConfirmation, "Confirmed");
+        OverlayPress.Bind(CancelButton, OverlayPress.Brief, page.OnNegativeConfirmation);
+        OverlayPress.Bind(PopupClose, OverlayPress.Brief, () => page.ShowPopupMessage(""));
+        OverlayPress.Bind(EndOfGameClose, OverlayPress.Brief, () => page.ToggleEndOfGameInfoOverlay(false));
+        OverlayPress.Bind(RematchButton, OverlayPress.Brief, page.OnRematchButtonPress, "Rematch");
+        OverlayPress.Bind(TilesLeftButton, OverlayPress.Brief, page.ToggleTileBagContentsOverlay);
         LeaveGameButton.Click += (_, _) => page.OnLeaveGameButtonPress();
-        TournamentInfoOverlay.Click += (_, _) => page.OpenTournamentPage();
+        OverlayPress.Bind(TournamentInfoOverlay, OverlayPress.Brief, page.OpenTournamentPage);
         // The desktop's pull to refresh.
         KeyDown += (_, e) =>
         {
@@ -68,6 +68,9 @@ public sealed partial class UIGamePageView : UserControl
 
     private static Scene Scene => UIScreenController.Instance.Scene;
 
+    /// <summary>The frame round a question that cannot be taken back.</summary>
+    private const double QuestionOutlineWidth = 4;
+
     /// <summary>The board and rack, for the screen to lay its bars and buttons around.</summary>
     public BoardSurface? Board { get; }
 
@@ -89,6 +92,7 @@ public sealed partial class UIGamePageView : UserControl
         OkLabel.Text = page.confirmationHasYesNo ? page.lm.YesLabel() : "";
         CancelLabel.Text = page.confirmationHasYesNo ? page.lm.NoLabel() : "";
         OkLabel.IsVisible = CancelLabel.IsVisible = page.confirmationHasYesNo;
+        ConfirmationBox.BorderThickness = new Thickness(page.confirmationOutlined ? QuestionOutlineWidth : 0);
         PopupMessage.IsVisible = page.popupMessage.Length > 0;
         PopupMessageText.Markup = page.popupMessage;
         PopupClose.Content = page.lm.CloseButtonLabel();

@@ -135,6 +135,9 @@ public sealed class SubmitMoveTests
         Assert.Equal(worded, ok.IsVisible);
         Assert.Equal(worded ? board.Page.lm.YesLabel() : "", ok.Text);
         Assert.Equal(worded ? board.Page.lm.NoLabel() : "", Label("CancelLabel").Text);
+        // Only resigning, which cannot be taken back, stands in a frame.
+        Border box = board.App.Window.GetVisualDescendants().OfType<Border>().First(b => b.Name == "ConfirmationBox");
+        Assert.Equal(question == "resign", box.BorderThickness.Top > 0);
     }
 
     [AvaloniaFact]
@@ -158,5 +161,41 @@ public sealed class SubmitMoveTests
         board.Settle(2);
         Enter();
         Assert.Equal("", board.Page.popupMessage);
+    }
+
+    [AvaloniaFact]
+    public async Task A_button_press_closes_the_time_options_and_lets_go_of_a_tile_in_hand()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        ScreenButtons.PastTheOpening(board);
+        UIGamePage page = board.Page;
+        page.opponentTimeOptionsVisible = true;
+        TileManager tile = board.RackTile(0);
+        page.OnBeginDrag(tile.tileIndex, board.Layout.RackSlotCentre(0));
+        page.OnDrag(board.Layout.SquareCentre(7, 7));
+
+        Task press = page.OnPlayButtonClick("check");
+        await board.App.Until(() => press.IsCompleted, "the press");
+
+        Assert.False(page.opponentTimeOptionsVisible);
+        Assert.Equal(-1, page.indexOfTileBeingDragged);
+        Assert.False(page.TilesInTheAir);
+        Assert.True(tile.IsOnBoard);
+        Assert.True(page.interactionsAllowed);
+    }
+
+    [AvaloniaFact]
+    public async Task A_move_played_without_a_question_puts_away_the_next_board_button()
+    {
+        using var board = await WithCatLaid(action => action == "submitmove" ? "ERROR busy" : "");
+        PlayerDataManager.Instance.myGameSettings.confirm_moves = false;
+        board.Page.nextBoardButtonVisible = true;
+
+        board.Page.AskForConfirmation("submitword");
+        await board.App.Until(() => board.Requests.Contains("submitmove"), "the move sent");
+
+        Assert.False(board.Page.nextBoardButtonVisible);
+        Assert.Equal("", board.Page.confirmationQuestion);
     }
 }

@@ -171,9 +171,14 @@ public sealed class PuzzleSolvingTests
         Assert.Equal(0, Progress.nr_of_hints_used);
 
         screen.Press("hint");
+        // The list learns of the hint once it is taken, however long the question stood.
+        screen.App.Seconds(2);
+        UIScreenController.Instance.myGamesPage.needToRefresh = false;
         Task confirmed = Page.OnPositiveConfirmation();
         await screen.App.Until(() => confirmed.IsCompleted, "the confirmed hint");
         Assert.Equal(1, Progress.nr_of_hints_used);
+        screen.App.Seconds(1.1f);
+        Assert.True(UIScreenController.Instance.myGamesPage.needToRefresh);
     }
 
     [AvaloniaFact]
