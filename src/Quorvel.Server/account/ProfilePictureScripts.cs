@@ -13,7 +13,9 @@ internal static class ProfilePictureScripts
         HttpRequest request,
         Database database,
         TimeProvider clock,
-        IConfiguration configuration
+        IConfiguration configuration,
+        EventBus events,
+        PushQueue pushes
     )
     {
         var limits = AccountSettings.From(configuration);
@@ -39,15 +41,21 @@ internal static class ProfilePictureScripts
         if (size.Width < limits.MinPictureSide || size.Height < limits.MinPictureSide)
             return PlainReply.Text(TooSmall);
         string sessionId = form[ActionRunner.SessionField].FirstOrDefault() ?? "";
-        return PlainReply.Text(
-            database.InTransaction(db =>
-            {
-                long now = clock.GetUtcNow().ToUnixTimeSeconds();
-                return SessionStore.Check(db, sessionId, now) is int player
-                    ? Keep(db, player, png, now)
-                    : ServerReplyText.InvalidSession;
-            })
-        );
+        (string reply, TransactionContext? done) = database.InTransaction(db =>
+        {
+            long now = clock.GetUtcNow().ToUnixTimeSeconds();
+            if (SessionStore.Check(db, sessionId, now) is not int player)
+                return (ServerReplyText.InvalidSession, (TransactionContext?)null);
+            string id = Keep(db, player, png, now);
+            // A picture of one's own is a milestone; a letter picture is not.
+            var ctx = new TransactionContext(db, now, events);
+            PictureMilestone.PictureUploaded(ctx, player);
+            pushes.Log(db, ctx.Pushes, now);
+            return (id, ctx);
+        });
+        if (done is not null)
+            pushes.Send(done.Pushes);
+        return PlainReply.Text(reply);
     }
 
     public static IResult Download(HttpRequest request, Database database, TimeProvider clock)

@@ -47,6 +47,7 @@ public static class MilestoneNews
     [
         ("finish_with_bingo", m => m.finish_with_bingo),
         ("finish_with_tie", m => m.finish_with_tie),
+        ("set_profile_picture", m => m.set_profile_picture),
         ("win_by_one_point", m => m.win_by_one_point),
         ("win_without_using_blank_tile", m => m.win_without_using_blank_tile),
         ("finish_a_clocked_game", m => m.finish_a_clocked_game),

@@ -26,6 +26,7 @@ public static class MilestoneTexts
     {
         ["finish_with_bingo"] = "Finish a game with a bingo",
         ["finish_with_tie"] = "End a game in a tie",
+        ["set_profile_picture"] = "Set a profile picture",
         ["win_by_one_point"] = "Win a game with a one-point difference",
         ["win_without_using_blank_tile"] = "Win a game without using your blank tile",
         ["finish_a_clocked_game"] = "Finish a clocked game",
