@@ -71,6 +71,8 @@ public sealed partial class UIGamePage
         popupMessage = "";
         invalidMoveText = "";
         shortMessageText = "";
+        // The bag's contents were counted for the board as it was.
+        tileBagVisible = false;
         BuildBoardAndRack();
         SetUpInformation(game, now);
         ToggleRackTileVisibility(GameDataManager.NumberOfOpenSpots(game) == 0);
@@ -141,7 +143,8 @@ public sealed partial class UIGamePage
         popupMessage = "";
         shortMessageText = "";
         songMatrixButtonVisible = leaveGameButtonVisible = false;
-        endOfGameVisible = false;
+        endOfGameVisible = tileBagVisible = readyCheckVisible = false;
+        invalidMoveText = "";
         doSpecificSyncs = false;
         tournamentNrForBackButton = -1;
         pageVisible = false;
