@@ -33,6 +33,7 @@ public sealed partial class UIGamePage
             tournamentNrForBackButton = -1;
         needPageReload = false;
         openedAsPreview = theOpenAsPreviewValue;
+        Log.Info("SETTING UP GAME GUI");
         int now = Utilities.Instance.GetCurrentTS();
         pageLoadTS = now;
         UIScreenController.Instance.SetFPS(60, 0.7f);
