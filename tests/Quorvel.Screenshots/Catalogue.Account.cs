@@ -123,7 +123,8 @@ internal static partial class Catalogue
                     5,
                     "",
                     "OpenGame",
-                    "12"
+                    "12",
+                    "Maximiliaan_van_Oranje"
                 );
             }
         );

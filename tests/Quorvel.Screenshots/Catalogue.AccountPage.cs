@@ -55,6 +55,14 @@ internal static partial class Catalogue
                 v.TheScrollRect.Offset = new Avalonia.Vector(0, 1100);
             }
         );
+        Page(
+            "code-field-typing",
+            (page, v) =>
+            {
+                page.OpenSection(v.AccountHeader);
+                v.LoginCodeInputField.Focus();
+            }
+        );
         Page("information", (page, _) => page.ShowCodelessLoginInfo());
         Page("information-language", (page, _) => page.ShowInterfaceLanguageInfo());
         Page("language-selector", (page, _) => page.ToggleInterfaceLanguageSelectorOverlay(true));

@@ -19,6 +19,24 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "board-score-preview-zoomed-away",
+            async shot =>
+            {
+                UIGamePage page = await OpenBoard(shot, "SNTAEOR");
+                Lay(shot, page, 1, 10, 9);
+                Lay(shot, page, 2, 10, 10);
+                Lay(shot, page, 4, 10, 11);
+                // Zoomed in on the top left: the laid squares leave the board's area, and their bubble with them.
+                page.layout.ZoomScale = 2.5;
+                page.layout.ZoomOffset = new Avalonia.Vector(
+                    page.layout.BoardRect.Width * 0.75,
+                    page.layout.BoardRect.Height * 0.75
+                );
+                page.boardSurface?.Redraw();
+                shot.App.Frames(3);
+            }
+        );
+        Add(
             "board-invalid-move",
             async shot =>
             {

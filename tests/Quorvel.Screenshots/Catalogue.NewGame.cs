@@ -35,6 +35,18 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "newgame-designer-one-by-one",
+            shot =>
+            {
+                LoggedIn(shot);
+                BoardMakerOverlayManager designer = BoardMakerOverlayManager.Instance;
+                designer.ShowOverlay("16,20AA3A", BoardMakerOverlayManager.NewGameCaller);
+                designer.OnSymmetrySwitchChange();
+                designer.View!.SymmetrySwitch.SetSwitch(designer.symmetrySwitchStatus);
+                return Task.CompletedTask;
+            }
+        );
+        Add(
             "newgame-previewer",
             shot =>
             {

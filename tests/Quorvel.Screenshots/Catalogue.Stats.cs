@@ -116,7 +116,15 @@ internal static partial class Catalogue
                 await shot.App.Until(() => opening.IsCompleted, "the matrix");
                 List<int> played = [.. Enumerable.Range(1, 2000).Where(p => p % 7 == 0 || p < 60)];
                 Top2000InfoPopupManager.Instance.playedSongs = played;
-                Top2000InfoPopupManager.Instance.View!.Matrix.Show(2000, played, [3, 1500]);
+                SongMatrixView matrix = Top2000InfoPopupManager.Instance.View!;
+                matrix.Matrix.Show(2000, played, [3, 1500]);
+                // The footers count the same songs as the lit cells, with the thresholds known.
+                PlayerDataManager.Instance.playedTop2000SongsLoaded = true;
+                LanguageManager lm = shot.App.App.lm;
+                matrix.FooterTextTop.Markup = lm.Top2000MatrixPopupFooterTop(played.Count);
+                matrix.FooterTextBottom.Markup = lm.Top2000MatrixPopupFooterBottom(
+                    MilestoneManager.Instance.GetNextTop2000SongsPlayedMilestoneCount(played.Count)
+                );
                 Top2000InfoPopupManager.Instance.SetSongInfo(14);
                 shot.App.Seconds(0.3f);
             }

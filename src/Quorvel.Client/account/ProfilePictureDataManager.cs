@@ -47,11 +47,14 @@ public sealed partial class ProfilePictureDataManager : SingletonComponent<Profi
         return name.StartsWith("pp", StringComparison.Ordinal) && name.EndsWith(".jpg", StringComparison.Ordinal);
     }
 
-    /// <summary>The cache file of the player; an unreadable one counts as missing.</summary>
+    /// <summary>The cache file of the player; an unreadable one counts as missing, and is reported.</summary>
     public void LoadProfilePictureContainer()
     {
         long started = Scene.Clock.Provider.GetTimestamp();
+        bool stored = LocalFiles.Exists(CacheFile);
         profilePictureContainer = LocalFiles.Read<List<Holder>>(CacheFile) ?? [];
+        if (stored && !LocalFiles.Exists(CacheFile))
+            Report("loading", "the cache file could not be read", "");
         foreach (var holder in profilePictureContainer)
             holder.Small = Decode(holder.profilePictureBytesSmall);
         double seconds = Scene.Clock.Provider.GetElapsedTime(started).TotalSeconds;
@@ -72,15 +75,21 @@ public sealed partial class ProfilePictureDataManager : SingletonComponent<Profi
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // The pictures stay in memory; the next save tries the file again.
-            Log.Warning("Error saving profile picture container: " + failure.Message);
-            Scene.Tasks.Start(
-                CoreRequests.ReportError(
-                    PlayerDataManager.Instance.MyPlayerNr,
-                    "Error saving ppc: " + failure.Message + "\n\n" + failure.StackTrace
-                ),
-                "Error report"
-            );
+            Report("saving", failure.Message, failure.StackTrace ?? "");
         }
+    }
+
+    /// <summary>The cache stays as it is in memory; the server hears of the failure.</summary>
+    private void Report(string doing, string message, string stackTrace)
+    {
+        Log.Warning("Error " + doing + " profile picture container: " + message);
+        Scene.Tasks.Start(
+            CoreRequests.ReportError(
+                PlayerDataManager.Instance.MyPlayerNr,
+                "Error " + doing + " ppc: " + message + "\n\n" + stackTrace
+            ),
+            "Error report"
+        );
     }
 
     /// <summary>

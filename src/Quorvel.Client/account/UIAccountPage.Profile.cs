@@ -38,7 +38,7 @@ public sealed partial class UIAccountPage
         V.DisplayNameHolder.TextChanged += (_, _) => V.InformationMessage.Text = "";
         V.EmailInputField.TextChanged += (_, _) => V.InformationMessage.Text = "";
         V.ShowIcon.Click += (_, _) => OnLoginCodeEyePress();
-        V.LoginCodeInputField.GotFocus += (_, _) => V.LoginCodeInputField.Text = "";
+        _ = new ClearInputFieldOnFocus(V.LoginCodeInputField, V.TheScrollRect, CodeFieldHeadroom);
         V.LoginCodeInputField.LostFocus += (_, _) => Scene.Tasks.Start(SubmitNewLoginCodeToServer(), "Login code");
     }
 
@@ -56,16 +56,25 @@ public sealed partial class UIAccountPage
         V.LocationHolder.Text = Me.player_location;
         V.LocationHolder.PlaceholderText = lm.AccountLocationUnknownLabel();
         V.LoginCodeLabel.Text = lm.AccountSettingsYourLoginCodeLabel();
-        V.LoginCodeInputField.Text = ProfileFieldRules.CodeFieldText(Me.login_code);
+        ShowStoredCode(ProfileFieldRules.CodeFieldText(Me.login_code));
+        V.ShowIcon.IsVisible = ProfileFieldRules.ShowsEye(Me.login_code);
+        V.VisibleImage.IsVisible = true;
+        V.HiddenImage.IsVisible = false;
+        Avalonia.Automation.AutomationProperties.SetName(V.ShowIcon, lm.AccountSettingsYourLoginCodeLabel());
+    }
+
+    /// <summary>Pixels left above the login-code field when the page scrolls it up for typing.</summary>
+    private const float CodeFieldHeadroom = 160;
+
+    /// <summary>The code field at rest: its text, and the placeholder that focusing it took away.</summary>
+    private void ShowStoredCode(string text)
+    {
+        V.LoginCodeInputField.Text = text;
         bool noCode = ProfileFieldRules.HasNoCode(Me.login_code);
         V.LoginCodeInputField.PlaceholderText = noCode
             ? lm.AccountLoginCodeNotConfiguredLabel()
             : ProfileFieldRules.MaskedCode;
         Colour(V.LoginCodeInputField, noCode);
-        V.ShowIcon.IsVisible = ProfileFieldRules.ShowsEye(Me.login_code);
-        V.VisibleImage.IsVisible = true;
-        V.HiddenImage.IsVisible = false;
-        Avalonia.Automation.AutomationProperties.SetName(V.ShowIcon, lm.AccountSettingsYourLoginCodeLabel());
     }
 
     /// <summary>The address the e-mail field suggests while it is empty.</summary>
@@ -205,12 +214,12 @@ public sealed partial class UIAccountPage
         string code = ProfileFieldRules.CleanEmail(V.LoginCodeInputField.Text ?? "");
         if (code.Length == 0 || code == ProfileFieldRules.MaskedCode)
         {
-            V.LoginCodeInputField.Text = ProfileFieldRules.CodeFieldText(Me.login_code);
+            ShowStoredCode(ProfileFieldRules.CodeFieldText(Me.login_code));
             return;
         }
         if (code.Length != ProfileFieldRules.CodeLength || !code.All(char.IsAsciiDigit))
         {
-            V.LoginCodeInputField.Text = ProfileFieldRules.CodeFieldText(Me.login_code);
+            ShowStoredCode(ProfileFieldRules.CodeFieldText(Me.login_code));
             Fail(lm.AccountInvalidLoginCodeLength());
             return;
         }
@@ -226,7 +235,7 @@ public sealed partial class UIAccountPage
         }
         else
             Fail(lm.PictureNetworkError());
-        V.LoginCodeInputField.Text = ProfileFieldRules.MaskedCode;
+        ShowStoredCode(ProfileFieldRules.MaskedCode);
     }
 
     /// <summary>The record others see of the player is fetched afresh, so that the change shows there too.</summary>

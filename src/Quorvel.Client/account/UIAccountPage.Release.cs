@@ -7,7 +7,7 @@ namespace Quorvel.Client;
 /// </summary>
 public sealed partial class UIAccountPage
 {
-    /// <summary>The sections that were open when the last view went, in the order of <see cref="Sections"/>.</summary>
+    /// <summary>The sections that were open when the last view went, in the order of <see cref="sections"/>.</summary>
     private bool[] openSections = [];
 
     /// <summary>Waits for the fade that hides the page, then lets the view go unless the page came back meanwhile.</summary>
@@ -23,7 +23,8 @@ public sealed partial class UIAccountPage
 
     protected override void ForgetView()
     {
-        openSections = [.. Sections.Select(section => section.header.IsExpanded)];
+        openSections = [.. sections.Select(section => !section.isCollapsed)];
+        sections = [];
         codelessLoginSwitch = null!;
         chatEnabledSwitch = null!;
         switches.Clear();
@@ -49,12 +50,10 @@ public sealed partial class UIAccountPage
     /// <summary>A new view opens the sections that the last one had open.</summary>
     private void ReopenSections()
     {
-        int i = 0;
-        foreach (var (header, _) in Sections)
+        for (int i = 0; i < Math.Min(openSections.Length, sections.Count); i++)
         {
-            if (i < openSections.Length)
-                header.IsExpanded = openSections[i];
-            i++;
+            sections[i].isCollapsed = !openSections[i];
+            sections[i].SetItemVisibility();
         }
     }
 }

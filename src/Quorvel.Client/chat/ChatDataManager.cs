@@ -43,8 +43,9 @@ public sealed partial class ChatDataManager : SingletonComponent<ChatDataManager
 
     public void MarkAllMessagesAsRead(string chatId)
     {
-        if (Find(chatId) is { } room && room.chatMessages.Count > 0)
-            room.needs_a_resave = ChatRoomRules.MarkAllMessagesAsRead(room);
+        // A room whose last write failed stays marked, even when reading it changes nothing.
+        if (Find(chatId) is { } room && room.chatMessages.Count > 0 && ChatRoomRules.MarkAllMessagesAsRead(room))
+            room.needs_a_resave = true;
         SaveChatRooms();
     }
 

@@ -118,7 +118,8 @@ public sealed class ChatListBuilder
                 : Player(m.player_nr);
         if (m.player_nr <= 0 || known is not { } sender)
             return [];
-        if (ChatColourShare.SchemeOf(text) is { } scheme)
+        // A blocked player's share is a blocked player's message like any other: no button to their colours.
+        if (!IsBlocked(m.player_nr) && ChatColourShare.SchemeOf(text) is { } scheme)
             return [new ChatColourShareItem(sender.player_name + " shared their color scheme", scheme)];
         if (text.Equals("HELLO", StringComparison.OrdinalIgnoreCase) && m.player_nr == Accounts.FirstGreetingPlayerNr)
             return [new ChatGreetingItem(1, sender.player_name, time)];

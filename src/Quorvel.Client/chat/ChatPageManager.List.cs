@@ -64,7 +64,12 @@ public sealed partial class ChatPageManager
                     locallyInsertedMessageFailed
                 );
             newMessageSeparatorHighlighted &= items.Any(item => item is ChatSeparatorItem);
-            View.ShowItems(items, scrollToFirstNew: !skipScroll && !onlyInsertLocalMessage);
+            // A message that arrives while the player reads further up does not take them away from where they are.
+            long keep =
+                keepAtTopMsgNr == ChatPageView.NoMessage && skipScroll && !onlyInsertLocalMessage && !View.AtBottom
+                    ? View.TopMostShownMsgNr()
+                    : keepAtTopMsgNr;
+            View.ShowItems(items, scrollToFirstNew: !skipScroll && !onlyInsertLocalMessage, keep);
             Log.Info("TOOK " + (watch.Elapsed.TotalSeconds).ToString("0.000", CultureInfo.InvariantCulture) + " sec");
             if (
                 !onlyInsertLocalMessage
@@ -91,10 +96,22 @@ public sealed partial class ChatPageManager
     private static bool IsBack(ChatRoom room, ChatMessage local) =>
         room.chatMessages.Any(m => m.player_nr == local.player_nr && m.msg_nr >= local.msg_nr && m.msg == local.msg);
 
-    public Task OnLoadMoreMessagesButtonPress()
+    /// <summary>The message that the next build keeps at the top of the view, while earlier ones are loaded.</summary>
+    private long keepAtTopMsgNr = ChatPageView.NoMessage;
+
+    public async Task OnLoadMoreMessagesButtonPress()
     {
+        // The player asked for what came before: the list opens upwards and does not jump to its end.
+        keepAtTopMsgNr = items.OfType<ChatBubbleItem>().FirstOrDefault()?.MsgNr ?? ChatPageView.NoMessage;
         maxNrOfMessagesToDisplay += MessagesToShow;
-        return PopulateChatContents(false, true, true);
+        try
+        {
+            await PopulateChatContents(false, true, true);
+        }
+        finally
+        {
+            keepAtTopMsgNr = ChatPageView.NoMessage;
+        }
     }
 
     private ChatListBuilder Builder() =>

@@ -64,4 +64,18 @@ public sealed partial class ChatPageView
     public bool AtBottom =>
         Messages.FindDescendantOfType<ScrollViewer>() is not { } scroll
         || scroll.Offset.Y >= scroll.Extent.Height - scroll.Viewport.Height - 1;
+
+    /// <summary>The first message that the player sees at the top of the list, or none.</summary>
+    public long TopMostShownMsgNr()
+    {
+        if (Messages.FindDescendantOfType<ScrollViewer>() is not { } scroll)
+            return NoMessage;
+        foreach (Control container in Messages.GetRealizedContainers().OrderBy(Messages.IndexFromContainer))
+            if (
+                Messages.ItemFromContainer(container) is ChatBubbleItem bubble
+                && container.TranslatePoint(new Avalonia.Point(0, container.Bounds.Height), scroll) is { Y: > 0 }
+            )
+                return bubble.MsgNr;
+        return NoMessage;
+    }
 }

@@ -121,34 +121,53 @@ public sealed partial class ChatPageView : UserControl
 
     public void ClearItems() => Messages.ItemsSource = null;
 
-    /// <summary>Shows the list; on opening, at its first new message, else at its end.</summary>
-    public void ShowItems(List<ChatListItem> items, bool scrollToFirstNew)
+    /// <summary>
+    /// Shows the list; on opening, at its first new message, else at its end. With earlier messages loaded, the
+    /// message that stood first stays at the top, under its day, and the earlier ones lie above it; so does the
+    /// message at the top while the player reads further up.
+    /// </summary>
+    public void ShowItems(List<ChatListItem> items, bool scrollToFirstNew, long keepAtTopMsgNr = NoMessage)
     {
         Messages.ItemTemplate ??= new Avalonia.Controls.Templates.FuncDataTemplate<ChatListItem>(
             (item, _) => item is null ? new Panel() : ChatItemViews.Build(item, page),
             supportsRecycling: false
         );
         Messages.ItemsSource = items;
-        ScrollToChatMessage(scrollToFirstNew ? ScrollToFirstUnread : ScrollToBottom);
+        int kept =
+            keepAtTopMsgNr == NoMessage
+                ? -1
+                // A new message moves the list's first shown message on; the next one stands in for one gone.
+                : items.FindIndex(item => item is ChatBubbleItem bubble && bubble.MsgNr >= keepAtTopMsgNr);
+        if (kept > 0 && items[kept - 1] is ChatDateItem)
+            kept--;
+        if (kept >= 0)
+            ScrollToChatMessage(ScrollToFirstUnread, kept);
+        else
+            ScrollToChatMessage(scrollToFirstNew ? ScrollToFirstUnread : ScrollToBottom);
     }
+
+    /// <summary>No message to keep in view.</summary>
+    public const long NoMessage = -1;
 
     public const int ScrollToTop = 0;
     public const int ScrollToBottom = 1;
     public const int ScrollToFirstUnread = 2;
 
     /// <summary>Moves the list to its top, its end, or the line over its first new message (the end without one).</summary>
-    public void ScrollToChatMessage(int scrollType)
+    public void ScrollToChatMessage(int scrollType, int? at = null)
     {
         IReadOnlyList<ChatListItem> items = Shown;
         if (items.Count == 0)
             return;
         ScrollingOurselves();
-        int index = scrollType switch
-        {
-            ScrollToTop => 0,
-            ScrollToFirstUnread => FindFirstUnreadMessage(items),
-            _ => -1,
-        };
+        int index =
+            at
+            ?? scrollType switch
+            {
+                ScrollToTop => 0,
+                ScrollToFirstUnread => FindFirstUnreadMessage(items),
+                _ => -1,
+            };
         // Once laid out: the list knows its items' heights only then.
         Avalonia.Threading.Dispatcher.UIThread.Post(
             () =>

@@ -25,7 +25,8 @@ public sealed partial class GameDataManager
         string myName = players.myPlayerData.player_name;
         Log.Info("GameDataManager: announcing move " + Wire.Text(last.move_nr) + " of game " + Wire.Text(game.game_nr));
         IngameNotificationManager.Instance.AddNotificationToQueue(
-            LastMoveBannerText(lm, game, last, player.player_name, GetWinnerName(game), myName),
+            // The banner draws markup; the names in it are the players' own.
+            RichText.Escape(LastMoveBannerText(lm, game, last, player.player_name, GetWinnerName(game), myName)),
             BannerSeconds,
             player.profile_picture_id,
             OpenGameAction,

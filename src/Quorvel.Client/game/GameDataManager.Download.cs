@@ -121,7 +121,7 @@ public sealed partial class GameDataManager
             if (PlayerDataManager.Instance.GetPlayerData(At(game.player_nrs, 0)) is not { } host)
                 continue;
             IngameNotificationManager.Instance.AddNotificationToQueue(
-                host.player_name + " invited you to a new game",
+                RichText.Escape(host.player_name + " invited you to a new game"),
                 BannerSeconds,
                 host.profile_picture_id,
                 OpenGameAction,

@@ -129,7 +129,10 @@ public sealed partial class StatisticsOverlay
         int playerNr = shownPlayerNr;
         if (!isBlocked)
         {
-            await BlockPlayerOverlayManager.Instance.ShowOverlay(playerNr, () => AfterBlockPlayer(playerNr));
+            await BlockPlayerOverlayManager.Instance.ShowOverlay(
+                playerNr,
+                () => AfterBlockPlayerCallbackFunction(playerNr)
+            );
             return;
         }
         string? reply = await StatsRequests.UnblockPlayer(playerNr);
@@ -147,7 +150,7 @@ public sealed partial class StatisticsOverlay
     }
 
     /// <summary>The block-player popup kept the block of this player.</summary>
-    public void AfterBlockPlayer(int playerNr)
+    public void AfterBlockPlayerCallbackFunction(int playerNr)
     {
         // The block holds whoever the page shows by now, so the screens that list the player follow it either way.
         Scene.Tasks.Start(RefreshPlayerInfoAndThenRebuildPages(playerNr), "Blocked player");

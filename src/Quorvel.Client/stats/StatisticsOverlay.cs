@@ -113,7 +113,7 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
             else if (uiMode == MILESTONES)
                 FillMilestones(view);
             else if (!isOwnPage)
-                await ShowHeadToHead(view, playerNr);
+                await SetupHeadToHeadArea(view, playerNr);
             if (uiMode == MILESTONES)
                 await GetRareWordData();
         }
@@ -168,7 +168,7 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
             }
         );
 
-    private async Task ShowHeadToHead(StatisticsPageView view, int playerNr)
+    private async Task SetupHeadToHeadArea(StatisticsPageView view, int playerNr)
     {
         (int low, int high) = (Math.Min(playerNr, Me), Math.Max(playerNr, Me));
         HeadToHeadData? pair = hthDataList.LastOrDefault(h => h.player_nrs.SequenceEqual([low, high]));

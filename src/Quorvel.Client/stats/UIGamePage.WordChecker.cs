@@ -42,7 +42,8 @@ public sealed partial class UIGamePage
         view.InputField.Text = uiMode is PLAY or PUZZLE ? wordOnRack : "";
         view.ResultText.Markup = Colored(HintColor, lm.WordCheckerInfoText());
         HideSuccessTick(view);
-        KitDialog.SetLabel(view.CheckButton, lm.WordCheckerHeader());
+        // The same word as on the game screen's check button: it asks the same question of the typed word.
+        KitDialog.SetLabel(view.CheckButton, lm.PlayButtonCheckMove());
         KitDialog.SetLabel(view.SuggestionButtonAdd, lm.WordCheckerSuggestToAddWordButtonLabel());
         KitDialog.SetLabel(view.SuggestionButtonRemove, lm.WordCheckerSuggestToRemoveWordButtonLabel());
         lastJudgedWord = "";
@@ -123,6 +124,9 @@ public sealed partial class UIGamePage
         if (verdict && WordCheckVerdict.supported_definition_dictionaries.Contains(dictionary))
         {
             await Scene.Tasks.Delay(DefinitionsDelay);
+            // A checker closed meanwhile, or asked about another word, wants no meaning of this one popping up.
+            if (!view.IsVisible || lastJudgedWord != word)
+                return;
             await LookupDefinitionsInWordChecker(word, dictionary);
         }
         else if (reason.Length > 0)

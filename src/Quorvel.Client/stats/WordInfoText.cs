@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Quorvel.Client;
@@ -53,9 +54,25 @@ public static partial class WordInfoText
         || definition.Contains('}', StringComparison.Ordinal)
         || definition.Equals("none", StringComparison.OrdinalIgnoreCase);
 
-    private static string Highlight(Regex word, string text) =>
-        word.Replace(
-            RichText.Escape(text),
-            match => "<b><color=" + HighlightColor + ">" + match.Value + "</color></b>"
-        );
+    /// <summary>
+    /// The word is found in the text as written and each piece escaped apart, so that a word such as "amp" is never
+    /// found inside the escape of a character.
+    /// </summary>
+    private static string Highlight(Regex word, string text)
+    {
+        var marked = new StringBuilder(text.Length + 32);
+        int at = 0;
+        foreach (Match match in word.Matches(text))
+        {
+            marked
+                .Append(RichText.Escape(text[at..match.Index]))
+                .Append("<b><color=")
+                .Append(HighlightColor)
+                .Append('>')
+                .Append(RichText.Escape(match.Value))
+                .Append("</color></b>");
+            at = match.Index + match.Length;
+        }
+        return marked.Append(RichText.Escape(text[at..])).ToString();
+    }
 }

@@ -29,6 +29,12 @@ public sealed class Scene
     /// <summary>One frame in this many is drawn; the frame-rate governor sets it.</summary>
     public int RenderInterval { get; set; } = 1;
 
+    /// <summary>
+    /// Whether this frame is drawn. The ticks in between still run the game at the full rate, but what only changes
+    /// the picture waits for a drawn frame, so that an idle window is redrawn a few times a second rather than sixty.
+    /// </summary>
+    public bool IsDrawnFrame => FrameCount % Math.Max(RenderInterval, 1) == 0;
+
     public bool HasFocus { get; private set; } = true;
 
     public bool Ended { get; private set; }

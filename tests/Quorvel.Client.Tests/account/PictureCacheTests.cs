@@ -82,6 +82,20 @@ public sealed class PictureCacheTests
         Assert.Equal(200, stored.Count);
         Assert.DoesNotContain(stored, h => h.profilePictureId == "stale");
     }
+
+    [AvaloniaFact]
+    public void An_unreadable_cache_file_starts_an_empty_cache_and_is_reported()
+    {
+        var server = ScriptedTransport.Replying("OK");
+        using TestApp app = new TestApp(transport: server).Start();
+        File.WriteAllText(Path.Join(app.Platform.DataFolder, "0_ppcnew.dat"), "{\"cut off");
+
+        ProfilePictureDataManager.Instance.LoadProfilePictureContainer();
+        app.Frames(3);
+
+        Assert.Empty(ProfilePictureDataManager.Instance.profilePictureContainer);
+        Assert.Contains(server.Actions, sent => sent.Contains("reporterror", StringComparison.Ordinal));
+    }
 }
 
 public sealed class PictureSizeTests

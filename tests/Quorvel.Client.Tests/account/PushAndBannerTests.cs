@@ -1,3 +1,5 @@
+using Avalonia.Controls.Documents;
+
 namespace Quorvel.Client.Tests;
 
 public sealed class PushAndBannerTests
@@ -110,6 +112,52 @@ public sealed class PushAndBannerTests
         Assert.Equal("B", Assert.IsType<TextBlock>(banners.View.ProfilePicture.Child).Text);
         app.Seconds(2);
         Assert.False(banners.showingNotification);
+    }
+
+    [AvaloniaFact]
+    public void A_banner_shows_a_players_words_as_written_with_their_emoji_in_colour()
+    {
+        using TestApp app = new TestApp().Start();
+        var banners = IngameNotificationManager.Instance;
+        banners.blockNotifications = false;
+        UIScreenController.Instance.earliestNextIngameNotificationTime = 0;
+        banners.AddNotificationToQueue(RichText.Escape("Bob: <3 & 😀"), 1, "", "OpenChat", "12-40", "Bob");
+        app.Seconds(5.5f);
+
+        Run[] runs = [.. Assert.IsType<InlineCollection>(banners.View.MsgText.Inlines).OfType<Run>()];
+        Assert.Equal("Bob: <3 & 😀", string.Concat(runs.Select(run => run.Text)));
+        Assert.Equal(RichTextBlock.EmojiFont, Assert.Single(runs, run => run.Text == "😀").FontFamily);
+    }
+
+    [AvaloniaFact]
+    public async Task A_tapped_game_banner_opens_the_game_as_the_list_would_with_the_next_board_offered()
+    {
+        using var board = new BoardFixture();
+        SessionDataManager.Instance.loggedIn = true;
+        GameData waiting = BoardFixture.Game();
+        waiting.game_nr = BoardFixture.GameNr + 1;
+        GameDataManager.Instance.activeGames.Add(waiting);
+        GamePlayManager.Instance.nextBoardGameNr = waiting.game_nr;
+        UIGamePage page = board.Page;
+        page.showNextBoardButtonGameNr = BoardFixture.GameNr;
+        page.showNextBoardButtonExpireTime = UIScreenController.Instance.Scene.Clock.time + 20;
+        GameData game = BoardFixture.Game("m0-1-0-H-7-6-CAT-16-XYZ-5");
+        game.time_per_move = 86400;
+        GamePlayManager.Instance.gd = game;
+        GamePlayManager.Instance.SaveOpenGame();
+        GamePlayManager.Instance.gd = null;
+        board.App.Seconds(1);
+
+        var banners = IngameNotificationManager.Instance;
+        (banners.buttonPressAction, banners.buttonPressActionArgument) = ("OpenGame", Wire.Text(BoardFixture.GameNr));
+        banners.notificationShowDuration = 5;
+        banners.OnNotificationPress();
+        await board.App.Until(() => GamePlayManager.Instance.gd?.game_nr == BoardFixture.GameNr, "the game");
+        board.App.Seconds(1);
+
+        Assert.Equal(0, banners.notificationShowDuration);
+        // Opened from a notification the button would not come: the player is in the app, between boards.
+        Assert.True(page.nextBoardButtonVisible);
     }
 
     [AvaloniaFact]

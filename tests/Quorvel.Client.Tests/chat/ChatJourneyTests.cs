@@ -104,7 +104,7 @@ public sealed class ChatJourneyTests
         // Ann, on the contacts page, gets a banner and a count on his row.
         IngameNotificationManager banners = IngameNotificationManager.Instance;
         await app.Until(
-            () => banners.View.IsEffectivelyVisible && banners.View.MsgText.Text == "Bob: Thanks Ann!",
+            () => banners.View.IsEffectivelyVisible && banners.View.MsgText.Markup == "Bob: Thanks Ann!",
             "the banner"
         );
         await app.Until(() => ShowsCount(app, "Bob", "1"), "the count on Bob's row");

@@ -92,6 +92,72 @@ public sealed class ChatPageOpeningTests
     }
 
     [AvaloniaFact]
+    public async Task Loading_earlier_messages_keeps_the_message_that_was_first_at_the_top_of_the_view()
+    {
+        using TestApp app = WithTwoRooms();
+        ChatPageManager page = ChatPageManager.Instance;
+        await app.Run(page.ShowOverlay(ChatIds.PlayerNrsToChatId(Me, Bob), false, 20), "Bob's room");
+        app.Frames(5);
+        ListBox list = page.View.FindControl<ListBox>("Messages")!;
+        ScrollViewer scroll = list.FindDescendantOfType<ScrollViewer>()!;
+        long firstShown = page.items.OfType<ChatBubbleItem>().First().MsgNr;
+        Assert.True(firstShown > 1);
+        scroll.ScrollToHome();
+        app.Frames(3);
+
+        app.Click(list.GetVisualDescendants().OfType<Button>().First());
+        app.Frames(5);
+
+        Assert.Equal(1, page.items.OfType<ChatBubbleItem>().First().MsgNr);
+        int index = page.items.FindIndex(item => item is ChatBubbleItem { MsgNr: var nr } && nr == firstShown);
+        // The message is drawn, and near the top of the view: the earlier ones lie above it, one scroll away.
+        double? top = list.ContainerFromIndex(index)?.TranslatePoint(new Point(0, 0), scroll)?.Y;
+        Assert.NotNull(top);
+        Assert.InRange(top.Value, -1, scroll.Viewport.Height / 2);
+        Assert.False(page.View.AtBottom);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_message_that_arrives_follows_the_player_at_the_end_and_leaves_one_reading_back_in_place(
+        bool readingBack
+    )
+    {
+        using TestApp app = WithTwoRooms();
+        ChatPageManager page = ChatPageManager.Instance;
+        await app.Run(page.ShowOverlay(ChatIds.PlayerNrsToChatId(Me, Bob), false, 20), "Bob's room");
+        app.Frames(5);
+        ListBox list = page.View.FindControl<ListBox>("Messages")!;
+        ScrollViewer scroll = list.FindDescendantOfType<ScrollViewer>()!;
+        if (readingBack)
+        {
+            scroll.ScrollToHome();
+            app.Frames(3);
+        }
+        long topBefore = page.View.TopMostShownMsgNr();
+
+        ChatRoom room = page.chatRoom!;
+        room.chatMessages.Add(
+            new ChatMessage
+            {
+                room_nr = room.room_nr,
+                msg_nr = Last + 1,
+                player_nr = Bob,
+                ts = Utilities.Instance.GetCurrentTS(),
+                msg = "are you there?",
+            }
+        );
+        await app.Run(page.PopulateChatContents(false, true, true), "the redraw of a sync");
+        app.Frames(5);
+
+        Assert.Equal(!readingBack, page.View.AtBottom);
+        // The list shows as many messages as before, so its first may move on by the one that came.
+        if (readingBack)
+            Assert.InRange(page.View.TopMostShownMsgNr(), topBefore, topBefore + 1);
+    }
+
+    [AvaloniaFact]
     public async Task The_bottom_bar_gives_way_to_the_input_and_comes_back_when_the_page_closes()
     {
         using TestApp app = WithTwoRooms();

@@ -48,6 +48,43 @@ public sealed class ChatPageTests
     }
 
     [AvaloniaFact]
+    public async Task Two_sends_within_a_second_are_one_and_a_colour_share_command_sends_only_the_scheme()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (bobNr, _) = server.SeedPlayer("Bob");
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            ChatClients.Knows(bobNr, "Bob");
+            ChatDataManager chat = ChatDataManager.Instance;
+            chat.players.friend_list.Add(bobNr);
+            string id = ChatIds.PlayerNrsToChatId(annNr, bobNr);
+            ChatPageManager page = ChatPageManager.Instance;
+            await app.Run(page.ShowOverlay(id, false, ChatPageManager.MessagesToShow), "the chat to open");
+            var input = page.View.FindControl<TextBox>("Input")!;
+
+            // One key seen twice: the second comes within the second and is dropped, whatever it holds.
+            input.Text = "meet at 0Q0";
+            Task first = page.SubmitChatMessage();
+            input.Text = "meet at 0Q0";
+            Task second = page.SubmitChatMessage();
+            await app.Run(Task.WhenAll(first, second), "the two sends");
+            await app.Until(() => chat.Find(id)!.chatMessages.Count == 1, "the message to come back");
+            Assert.Equal("meet at OQO", chat.Find(id)!.chatMessages[0].msg);
+
+            app.Seconds(1.1f);
+            input.Text = ":colorshare: look at mine";
+            await app.Run(page.SubmitChatMessage(), "the share");
+            await app.Until(() => chat.Find(id)!.chatMessages.Count == 2, "the share to come back");
+            Assert.Equal(
+                ChatColourShare.Prefix + PlayerDataManager.Instance.GetColorSchemeString(),
+                chat.Find(id)!.chatMessages[1].msg
+            );
+            Assert.IsType<ChatColourShareItem>(page.items.Last(item => item is not ChatDateItem));
+        }
+    }
+
+    [AvaloniaFact]
     public async Task Typing_is_off_in_a_room_with_a_blocked_player_and_says_why()
     {
         await using TestServer server = await ChatClients.StartServer();

@@ -206,4 +206,42 @@ public sealed class ChatSyncTests
         Assert.Equal(3, AppServices.LocalFiles.List(ChatDataManager.chatDataFolder).Count());
         Assert.False(AppServices.LocalFiles.Exists("/10001_chatdata.dat"));
     }
+
+    [AvaloniaFact]
+    public void A_room_whose_write_failed_is_written_at_the_next_save_even_when_reading_it_changed_nothing()
+    {
+        using var app = new TestApp().Start();
+        SessionDataManager.Instance.sessionData = new SessionData { player_nr = 10_001 };
+        ChatDataManager chat = ChatDataManager.Instance;
+        var room = new ChatRoom("10001-10002")
+        {
+            room_nr = 7,
+            latest_read_msg_nr = 3,
+            needs_a_resave = true,
+            chatMessages =
+            [
+                new()
+                {
+                    room_nr = 7,
+                    msg_nr = 3,
+                    player_nr = 10_002,
+                    msg = "keep me",
+                },
+            ],
+        };
+        chat.chatRooms = [room];
+        string file = ChatDataManager.chatDataFolder + "/10001_chatdata_7.dat";
+        // A folder where the file should be: the write fails as on a disk that takes nothing.
+        string blocker = AppServices.LocalFiles.PathOf(file);
+        Directory.CreateDirectory(blocker);
+
+        Assert.False(chat.SaveChatRooms());
+        chat.MarkAllMessagesAsRead(room.identifier);
+        Directory.Delete(blocker);
+        chat.SaveChatRooms();
+
+        Assert.True(AppServices.LocalFiles.Exists(file));
+        chat.LoadChatRooms();
+        Assert.Equal("keep me", Assert.Single(Assert.Single(chat.chatRooms!).chatMessages).msg);
+    }
 }

@@ -76,7 +76,7 @@ public sealed class PlayerActionTests
         int asked = app.Script.Requests.Count(request => request.Action == "getpublicplayerdata");
 
         // The block-player popup kept its block and hands back to the page.
-        page.AfterBlockPlayer(Bo);
+        page.AfterBlockPlayerCallbackFunction(Bo);
         await app.App.Until(() => screens.myGamesPage.needToRefresh, "the screens to be marked");
 
         Assert.True(page.isBlocked);

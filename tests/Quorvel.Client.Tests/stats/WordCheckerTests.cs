@@ -115,5 +115,14 @@ public sealed class WordCheckerTests
         page.ToggleWordCheckerOverlay(true, "", false);
         page.OnBackButtonPress();
         Assert.False(page.wordCheckerOverlay.IsVisible);
+
+        // Closed before its songs were due, the checker leaves no popup behind it.
+        page.ToggleWordCheckerOverlay(true, "", false);
+        page.wordCheckerOverlay.InputField.Text = "rain";
+        Task closedEarly = page.CheckCurrentWordInWordChecker();
+        page.OnBackButtonPress();
+        await client.Run(closedEarly);
+        client.Seconds(1);
+        Assert.False(page.wordInfoOverlay.IsVisible);
     }
 }

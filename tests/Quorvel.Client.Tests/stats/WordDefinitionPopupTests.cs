@@ -19,6 +19,9 @@ public sealed class WordDefinitionPopupTests
     [Theory]
     [InlineData("<i>a</i> cat", "", "a cat")]
     [InlineData("the Cat sat on a category", "cat", "the <b><color=#CCAA22>Cat</color></b> sat on a category")]
+    // A word that is also the name of an escape is picked out of the text, never out of the escape.
+    [InlineData("turn the amp & the bass up", "amp", "turn the <b><color=#CCAA22>amp</color></b> &amp; the bass up")]
+    [InlineData("x<y and lt", "lt", "x&lt;y and <b><color=#CCAA22>lt</color></b>")]
     public void Cleaning_takes_markup_out_and_picks_the_whole_word_out(string text, string word, string cleaned) =>
         Assert.Equal(cleaned, WordInfoText.Sanitize(text, word, 200));
 

@@ -1,6 +1,6 @@
 namespace Quorvel.Client;
 
-/// <summary>One queued banner.</summary>
+/// <summary>One queued banner. The message is markup: whatever another player wrote in it is escaped.</summary>
 public sealed record NotificationInfo(
     string theMessage,
     float theNotificationShowDuration,
@@ -121,7 +121,7 @@ public sealed partial class IngameNotificationManager : SingletonComponent<Ingam
         buttonPressAction = info.theButtonPressAction;
         buttonPressActionArgument = info.theButtonPressActionArgument;
         BannerView banner = View;
-        banner.MsgText.Text = info.theMessage;
+        banner.MsgText.Markup = info.theMessage;
         // The writer's initial stands in until their picture, if they have one, has arrived.
         banner.ProfilePicture.Picture = null;
         banner.ProfilePicture.PlayerName = info.playerName;
@@ -175,7 +175,11 @@ public sealed partial class IngameNotificationManager : SingletonComponent<Ingam
             case "OPENGAME" when Wire.TryInt(buttonPressActionArgument, out int gameNr):
                 notificationShowDuration = 0;
                 Scene.Tasks.Start(GameDataManager.Instance.PerformImmediateSpecificSync(gameNr, false), "Game sync");
-                Scene.Tasks.Start(GameDataManager.Instance.OpenGameFromPush(gameNr), "Opening a game");
+                // Opened as from the list, at its latest turn: the player is in the app, so the next board is offered.
+                Scene.Tasks.Start(
+                    GamePlayManager.Instance.OpenGame(gameNr, GameData.AllMoves, false, false, false),
+                    "Opening a game"
+                );
                 break;
             case "OPENCHAT":
                 notificationShowDuration = 0;

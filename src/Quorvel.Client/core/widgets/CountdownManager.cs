@@ -17,7 +17,7 @@ public sealed class CountdownManager : ContentControl
     public CountdownManager()
     {
         Content = Text;
-        WidgetFrames.WhileAttached(this, Frame);
+        WidgetFrames.WhileShown(this, Frame);
     }
 
     public void SetTimeLeft(float timeLeft) => endTime = WidgetFrames.Now + timeLeft;

@@ -21,6 +21,20 @@ public static class WidgetFrames
             Scene.Tasks.Start(Loop(owner, step), owner.GetType().Name);
     }
 
+    /// <summary>
+    /// Runs <paramref name="step"/>, which only changes what is seen, on each drawn frame while <paramref name="owner"/>
+    /// is on screen: as often as the frame-rate requests ask, and a few times a second when nothing moves.
+    /// </summary>
+    public static void WhileShown(Control owner, Action step) =>
+        WhileAttached(
+            owner,
+            () =>
+            {
+                if (Scene.IsDrawnFrame)
+                    step();
+            }
+        );
+
     private static async Task Loop(Control owner, Action step)
     {
         while (owner.IsAttachedToVisualTree())

@@ -121,6 +121,24 @@ public sealed class BoardView(UIGamePage page) : Control
     private const double BubbleEnds = 0.36;
     private const double BubbleAir = 0.12;
 
+    /// <summary>Layout units that a bubble's square may lie beyond the board's edge and still show its bubble.</summary>
+    private const float BubbleMargin = 10;
+
+    /// <summary>Whether a bubble shows: its square must lie within the board's area, whatever the zoom.</summary>
+    public static bool Shows(BoardLayout layout, UIGamePage.Bubble bubble, double bubbleHeight)
+    {
+        Rect area = layout.BoardRect;
+        TooltipManager tooltip = bubble.tooltip;
+        tooltip.height = (float)bubbleHeight;
+        tooltip.SetMinMaxValues(
+            (float)area.Left - BubbleMargin,
+            (float)area.Right + BubbleMargin,
+            (float)area.Top - BubbleMargin,
+            (float)area.Bottom + BubbleMargin
+        );
+        return tooltip.Frame(layout.SquareCentre(bubble.row, bubble.col));
+    }
+
     private static void DrawCentred(DrawingContext context, FormattedText text, Rect rect) =>
         context.DrawText(text, new Point(rect.Center.X - text.Width / 2, rect.Center.Y - text.Height / 2));
 
@@ -141,6 +159,8 @@ public sealed class BoardView(UIGamePage page) : Control
             bubble.isScore ? LabelBrush : TileDrawing.BrushOf(bubble.accent)
         );
         Rect rect = BubbleRect(layout, bubble, text);
+        if (!Shows(layout, bubble, rect.Height))
+            return;
         double height = rect.Height;
         using (context.PushOpacity(opacity))
         {

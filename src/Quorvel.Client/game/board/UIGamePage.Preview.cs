@@ -19,6 +19,9 @@ public sealed partial class UIGamePage
         public float bornAt;
         public float fadeAfter = float.MaxValue;
         public bool visible = true;
+
+        /// <summary>Hides the bubble while a zoom has moved its square out of the board's area.</summary>
+        public readonly TooltipManager tooltip = new();
     }
 
     public Bubble? scoreTooltip;

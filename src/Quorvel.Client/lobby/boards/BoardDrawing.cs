@@ -11,6 +11,9 @@ public static class BoardDrawing
     /// <summary>Seconds the whole drawing takes, shared among the target's taps.</summary>
     private const float DrawSeconds = 0.25f;
 
+    /// <summary>Seconds a finished board is left to settle, its last squares fading in, before the buttons return.</summary>
+    public const float SettleSeconds = 0.3f;
+
     /// <summary>The board's filling, drawn once: mostly 50 to 79 bonus squares, one time in five a sparse 8 to 39.</summary>
     public static int Target(Random random)
     {

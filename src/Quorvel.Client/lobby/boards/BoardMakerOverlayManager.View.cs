@@ -6,6 +6,9 @@ public sealed partial class BoardMakerOverlayManager
     /// <summary>A group of a bonus that has no squares left is drawn faint.</summary>
     private const double SpentOpacity = 0.33;
 
+    /// <summary>The symmetry label while symmetric placement is off.</summary>
+    private const double SymmetryOffOpacity = 0.33;
+
     private BoardMakerView? thePanel;
 
     internal BoardMakerView? View => thePanel;
@@ -18,7 +21,7 @@ public sealed partial class BoardMakerOverlayManager
     protected override void OnCreate()
     {
         base.OnCreate();
-        design.Changed += Redraw;
+        design.Changed += () => UpdateSlotCounters(true);
         design.Laid += squares =>
         {
             if (thePanel is null)
@@ -89,7 +92,8 @@ public sealed partial class BoardMakerOverlayManager
         view.AvailableLabel.Text = lm.BoardMakerAvailableLabel();
         view.InstructionText.Text = lm.BoardMakerInstructionPopupText();
         view.SymmetrySwitch.SetLabel(lm.BoardMakerSymmetrySwitchLabel());
-        view.SymmetrySwitch.SetSwitch(design.Symmetric);
+        view.SymmetrySwitch.SetSwitch(symmetrySwitchStatus);
+        DrawSymmetrySwitch();
         view.ClearBoardButtonHolder.Content = new Material.Icons.Avalonia.MaterialIcon
         {
             Kind = Material.Icons.MaterialIconKind.Eraser,
@@ -122,7 +126,14 @@ public sealed partial class BoardMakerOverlayManager
         HideInstructionPopup();
         ShowDrawing(IsDrawing);
         view.IsVisible = true;
-        Redraw();
+        UpdateSlotCounters(true);
+    }
+
+    /// <summary>The symmetry label reads faint while squares are laid one at a time.</summary>
+    private void DrawSymmetrySwitch()
+    {
+        if (thePanel is not null)
+            thePanel.SymmetrySwitch.theLabel.Opacity = symmetrySwitchStatus ? 1 : SymmetryOffOpacity;
     }
 
     private void HidePanel()
@@ -161,10 +172,14 @@ public sealed partial class BoardMakerOverlayManager
         thePanel.ClearBoardButtonHolder.IsVisible = !drawing;
     }
 
-    /// <summary>The board and its counters after every change.</summary>
-    private void Redraw()
+    /// <summary>The squares of each type on the board, plain first, as last counted.</summary>
+    public int[] slot_counts = new int[BoardRules.MaxSlots.Length];
+
+    /// <summary>Counts the board's squares; with visuals also redraws the board and the squares still available.</summary>
+    public void UpdateSlotCounters(bool updateVisuals)
     {
-        if (thePanel is null)
+        slot_counts = BoardRules.Counts(design.Grid);
+        if (!updateVisuals || thePanel is null)
             return;
         thePanel.Board.SetGrid(design.Grid);
         int[] available = design.Available();

@@ -129,7 +129,19 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
 
     public void DrawStandardBoard() => design.Draw(BoardLayoutString.Standard);
 
-    public void OnSymmetrySwitchChange() => design.Symmetric = !design.Symmetric;
+    /// <summary>Symmetric placement: on when the designer is made, then kept from one opening to the next.</summary>
+    public bool symmetrySwitchStatus
+    {
+        get => design.Symmetric;
+        private set => design.Symmetric = value;
+    }
+
+    public void OnSymmetrySwitchChange()
+    {
+        UIScreenController.Instance.SetFPS(60, 0.1f);
+        symmetrySwitchStatus = !symmetrySwitchStatus;
+        DrawSymmetrySwitch();
+    }
 
     /// <summary>Fills the board at random, tap by tap, until it is done or the designer closes.</summary>
     public async Task DrawRandomBoard(int minNrOfClicks)
@@ -149,6 +161,12 @@ public sealed partial class BoardMakerOverlayManager : SingletonComponent<BoardM
                 stop.Token,
                 minNrOfClicks
             );
+            if (!stop.IsCancellationRequested)
+            {
+                // The board is whole now: closing while it settles keeps it.
+                boardBeforeDrawing = design.LayoutString();
+                await Scene.Tasks.Delay(BoardDrawing.SettleSeconds);
+            }
         }
         finally
         {

@@ -87,7 +87,7 @@ public sealed class SwipeHandler
         }
         if (Dragged)
             e.Handled = true;
-        Scene().Tasks.Start(SlideBack(), "A row sliding back");
+        Scene().Tasks.Start(ScrollBackIntoPlace(), "A row sliding back");
     }
 
     private void OnKey(object? sender, KeyEventArgs e)
@@ -107,7 +107,7 @@ public sealed class SwipeHandler
 
     private static Scene Scene() => UIScreenController.Instance.Scene;
 
-    private async Task SlideBack()
+    private async Task ScrollBackIntoPlace()
     {
         UIScreenController.Instance.SetFPS(60, 0.2f);
         paint(false);

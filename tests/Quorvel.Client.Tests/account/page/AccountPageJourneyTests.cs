@@ -48,17 +48,20 @@ public sealed class AccountPageJourneyTests
         Assert.Equal("ann@example.net", JsonHelper.FromJson<PlayerData>(await mine.Get("getplayerdata")).player_email);
         await Saved(app, v);
 
-        // The code field empties as it takes the keyboard, and a new code goes at Enter, once, though the field
-        // lets go of the keyboard after it.
+        // The code field empties as it takes the keyboard, placeholder and all, takes digits alone, and a new code
+        // goes at Enter, once, though the field lets go of the keyboard after it.
         app.Press(v.LoginCodeInputField);
         Assert.Equal("", v.LoginCodeInputField.Text);
-        app.Window.KeyTextInput("246802");
+        Assert.Equal("", v.LoginCodeInputField.PlaceholderText);
+        foreach (char typed in "24x6-802")
+            app.Window.KeyTextInput(typed.ToString());
         Enter(app);
         app.Window.KeyPress(Key.Tab, RawInputModifiers.None, PhysicalKey.Tab, null);
         await app.Until(() => PlayerDataManager.Instance.myPlayerData.login_code == "246802", "the new code");
         Assert.Equal("246802", JsonHelper.FromJson<PlayerData>(await mine.Get("getplayerdata")).login_code);
         await Saved(app, v);
         Assert.Equal(ProfileFieldRules.MaskedCode, v.LoginCodeInputField.Text);
+        Assert.Equal(ProfileFieldRules.MaskedCode, v.LoginCodeInputField.PlaceholderText);
 
         app.Press(v.GameplayHeader);
         app.Press(page.SwitchOf("ConfirmBeforePlaySwitch").theButton);

@@ -45,6 +45,30 @@ public sealed class WidgetTests
     }
 
     [AvaloniaFact]
+    public void What_only_shows_changes_ten_times_a_second_at_rest_and_sixty_while_asked()
+    {
+        using var app = new TestApp().Start();
+        var owner = new Border();
+        app.App.Shell.Overlays.Children.Add(owner);
+        int shown = 0,
+            ticked = 0;
+        WidgetFrames.WhileShown(owner, () => shown++);
+        WidgetFrames.WhileAttached(owner, () => ticked++);
+        UIScreenController.Instance.fpsRequestList.Clear();
+        app.Frames(6);
+
+        (shown, ticked) = (0, 0);
+        app.Frames(60);
+        Assert.Equal((10, 60), (shown, ticked));
+
+        UIScreenController.Instance.SetFPS(60, 2);
+        app.Frames(1);
+        (shown, ticked) = (0, 0);
+        app.Frames(60);
+        Assert.Equal((60, 60), (shown, ticked));
+    }
+
+    [AvaloniaFact]
     public void A_pool_grows_when_all_its_copies_are_taken_and_frees_them_all_at_once()
     {
         using var app = new TestApp().Start();

@@ -32,6 +32,24 @@ public sealed class RackAndBubbleRulesTests
         Assert.Equal(104, layout.RackCellSize);
     }
 
+    [Theory]
+    // Zoomed twice about the centre: the corner squares leave the board's area, the middle one stays.
+    [InlineData(0, 0, 2, false)]
+    [InlineData(14, 14, 2, false)]
+    [InlineData(7, 7, 2, true)]
+    [InlineData(0, 0, 1, true)]
+    [InlineData(14, 14, 1, true)]
+    public void A_bubble_shows_only_while_its_square_lies_on_the_board(int row, int col, double zoom, bool shows)
+    {
+        var layout = new BoardLayout { BoardRect = new Rect(0, 300, 1080, 1080), ZoomScale = zoom };
+        var bubble = new UIGamePage.Bubble { row = row, col = col };
+        Assert.Equal(shows, BoardView.Shows(layout, bubble, bubbleHeight: 30));
+
+        // Zoomed back out, the bubble that hid shows again.
+        layout.ZoomScale = 1;
+        Assert.True(BoardView.Shows(layout, bubble, bubbleHeight: 30));
+    }
+
     [Fact]
     public void A_shuffle_moves_nothing_with_one_tile_and_always_exchanges_two()
     {

@@ -33,6 +33,36 @@ public sealed class BoardMakerTests
     }
 
     [AvaloniaFact]
+    public void A_random_board_settles_under_its_cover_and_closing_then_keeps_it()
+    {
+        using var app = new StoreApp();
+        BoardMakerOverlayManager designer = BoardMakerOverlayManager.Instance;
+        designer.ShowOverlay("AAA", BoardMakerOverlayManager.NewGameCaller);
+
+        // Drawn once to its end: the frames in which the finished board stands while the cover still shows.
+        Utilities.Instance.rng = new Random(5);
+        Task drawing = designer.DrawRandomBoard(BoardDrawing.MinTaps);
+        var boards = new List<string>();
+        while (!drawing.IsCompleted)
+        {
+            app.App.Frames(1);
+            boards.Add(designer.GetCurrentBoardString());
+        }
+        string drawn = boards[^1];
+        int whole = boards.FindLastIndex(board => board != drawn) + 1;
+        Assert.InRange(boards.Count - whole, 10, 30);
+        Assert.False(designer.View!.ButtonDisabler.IsVisible);
+
+        // Drawn again alike, and closed while it settles: the finished board is kept.
+        Utilities.Instance.rng = new Random(5);
+        Task again = designer.DrawRandomBoard(BoardDrawing.MinTaps);
+        app.App.Frames(whole + 2);
+        Assert.True(designer.View.ButtonDisabler.IsVisible);
+        designer.OnBackButtonPress();
+        Assert.Equal(drawn, NewGameMemory.CustomBoard);
+    }
+
+    [AvaloniaFact]
     public void The_designer_opens_on_the_standard_board_when_the_saved_one_is_not_well_formed()
     {
         using var app = new StoreApp();
@@ -72,8 +102,29 @@ public sealed class BoardMakerTests
         designer.ShowOverlay(null, BoardMakerOverlayManager.NewGameCaller);
         app.App.Frames(2);
         Press.Click(app.App, designer.View!.ClearBoardButtonHolder);
+        Assert.Equal(["32", "24", "20", "12"], designer.View.CounterValues.Select(counter => counter.Text));
         Press.Click(app.App, designer.View.BackButton);
         Assert.False(designer.isVisible);
         Assert.Equal("AAA", NewGameMemory.CustomBoard);
+    }
+
+    [AvaloniaFact]
+    public void Symmetric_placement_switched_off_stays_off_at_the_next_opening()
+    {
+        using var app = new StoreApp();
+        BoardMakerOverlayManager designer = BoardMakerOverlayManager.Instance;
+        designer.ShowOverlay("AAA", BoardMakerOverlayManager.NewGameCaller);
+        app.App.Frames(2);
+        Press.Click(app.App, designer.View!.SymmetrySwitch.theButton);
+        app.App.Frames(40); // a switch tells its owner at most twice a second
+        Assert.False(designer.symmetrySwitchStatus);
+        designer.OnDoneButtonPress();
+
+        designer.ShowOverlay("AAA", BoardMakerOverlayManager.NewGameCaller);
+        Assert.False(designer.View.SymmetrySwitch.theSwitchStatus);
+        Assert.Equal(0.33, designer.View.SymmetrySwitch.theLabel.Opacity);
+        designer.OnSlotChange(2, 3, BoardRules.DoubleLetter);
+        Assert.Equal("33AAA", designer.GetCurrentBoardString());
+        Assert.Equal("31", designer.View.CounterValues[0].Text);
     }
 }
