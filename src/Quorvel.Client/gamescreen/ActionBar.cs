@@ -47,6 +47,8 @@ public static class ActionBar
     /// <summary>Games of at most this many seconds a move have no time options for the opponent.</summary>
     public const int TimeOptionsAboveSecondsPerMove = 3600;
 
+    private const int SecondsPerHour = 3600;
+
     public static List<PlayButton> Choose(ActionBarSituation s)
     {
         HashSet<string> disabled = [];
@@ -65,7 +67,14 @@ public static class ActionBar
                 disabled.Add("shuffle");
             if (s.TilesOnMyRack == 0)
                 disabled.Add("reset");
-            hidden.Add(TimeIsHidden(s) ? "time" : "swap");
+            bool timeHidden = TimeIsHidden(s);
+            hidden.Add(timeHidden ? "time" : "swap");
+            Log.Info(
+                (timeHidden ? "HIDE TIME BUTTON: hoursleft = " : "HIDE SWAP BUTTON: hoursleft = ")
+                    + Wire.Text(s.TurnTimeLeft / SecondsPerHour)
+                    + ", timeSinceLastMove = "
+                    + Wire.Text(s.SecondsSinceLastMove)
+            );
         }
         else if (s.Mode == UIGamePage.PLAY)
             list = s.TileSwapMode ? TileSwapMode : MyTurn;

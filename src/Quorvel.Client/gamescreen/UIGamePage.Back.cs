@@ -7,8 +7,12 @@ public sealed partial class UIGamePage
     public override void OnBackButtonPress()
     {
         UIScreenController.Instance.SetFPS(60, 0.2f);
+        Log.Info("GAMESCREEN: back button press");
         if (backButtonLocked)
+        {
+            Log.Info("GAMESCREEN: back button locked");
             return;
+        }
         // The way to the songs is an offer of the moment: any back press ends it.
         HideSongMatrixButton();
         if (ClosePuzzleCardOnBack())

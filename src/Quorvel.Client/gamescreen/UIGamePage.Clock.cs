@@ -35,6 +35,9 @@ public sealed partial class UIGamePage
         )
             ReloadWhenSettled();
         PuzzleFrame();
+        // The demonstration board shows the colours of every square at once: it is never enlarged or moved.
+        if (uiMode == RECOLOR)
+            boardZoomManager.Lock();
         if (shortMessageText.Length > 0)
         {
             UIScreenController.Instance.SetFPS(60, 0.1f);

@@ -51,6 +51,8 @@ public sealed partial class UIGamePage
         LoadingCircleManager.Instance.Hide();
         HideEverythingForRecolouring();
         BuildBoardAndRack();
+        boardZoomManager.Reset();
+        boardZoomManager.Lock();
         ToggleRackTileVisibility(false);
         doSpecificSyncs = false;
         interactionsAllowed = true;

@@ -33,6 +33,7 @@ public sealed partial class UIGamePage
             tournamentNrForBackButton = -1;
         needPageReload = false;
         openedAsPreview = theOpenAsPreviewValue;
+        Log.Info("SETTING UP GAME GUI");
         int now = Utilities.Instance.GetCurrentTS();
         pageLoadTS = now;
         UIScreenController.Instance.SetFPS(60, 0.7f);
@@ -71,6 +72,8 @@ public sealed partial class UIGamePage
         popupMessage = "";
         invalidMoveText = "";
         shortMessageText = "";
+        // The bag's contents were counted for the board as it was.
+        tileBagVisible = false;
         BuildBoardAndRack();
         SetUpInformation(game, now);
         ToggleRackTileVisibility(GameDataManager.NumberOfOpenSpots(game) == 0);
@@ -141,7 +144,8 @@ public sealed partial class UIGamePage
         popupMessage = "";
         shortMessageText = "";
         songMatrixButtonVisible = leaveGameButtonVisible = false;
-        endOfGameVisible = false;
+        endOfGameVisible = tileBagVisible = readyCheckVisible = false;
+        invalidMoveText = "";
         doSpecificSyncs = false;
         tournamentNrForBackButton = -1;
         pageVisible = false;

@@ -32,34 +32,54 @@ public sealed partial class UIGamePage
         menuBarText = "";
         if (GamePlayManager.Instance.gd is not { } game)
             return;
+        menuBarStep = 0;
         try
         {
-            menuBarText = uiMode switch
+            // Each line is written whole when it is ready; a line that fails half way keeps what it had.
+            string line = uiMode switch
             {
                 PLAY => LastMoveLine(game, GamePlayManager.Instance.previousMoves),
                 PUZZLE => PuzzleMenuBarLine(),
                 REPLAY => game.is_terminated_clocked_game ? "" : "<color=#FFFFFF>Replay mode</color>",
                 _ => "",
             };
+            menuBarText = line;
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
-            ErrorReport.Send("Error in SetMenuBarTextLines", failure);
+            ErrorReport.Send("Error in SetMenuBarTextLines (cnt=" + Wire.Text(menuBarStep) + ")", failure);
         }
     }
+
+    // How far the last move's line got: the error report names the step that failed.
+    private int menuBarStep;
 
     private string LastMoveLine(GameData game, List<MoveData> moves)
     {
         // The ready check is itself the first entry of the game, and it passes the turn on: while it runs, the seat
         // whose turn the record names is not the one that will start.
+        menuBarStep = 1;
         if (turnNrOnDisplay <= 0 || moves.Count == 0)
             return myTurn && !inReadyCheckPhase ? lm.GameMenuBarFirstMoveSelf() : lm.GameMenuBarFirstMoveOther();
+        menuBarStep = 2;
         int at = Math.Max(0, Math.Min(turnNrOnDisplay - 1, moves.Count - 1));
         // A resigned player's turns pass by themselves: the move before says more.
         while (at > 0 && moves[at].action == MoveAction.Timeout && Resigned(game, moves[at].player_index))
             at--;
         MoveData move = moves[at];
+        menuBarStep = 3;
         string name = MoverName(game, move.player_index);
+        // The six kinds of move the line tells of, counted as the report counts them.
+        menuBarStep = move.action switch
+        {
+            MoveAction.Play => 4,
+            MoveAction.Swap => 5,
+            MoveAction.Pass => 6,
+            MoveAction.Timeout when Resigned(game, move.player_index) => 8,
+            MoveAction.Timeout => 7,
+            MoveAction.Resign => 9,
+            _ => 10,
+        };
         string line = move.action switch
         {
             MoveAction.Play => lm.GameMenuBarLastPlayMove(name, RichText.Escape(move.display_word), move.points),
@@ -71,6 +91,8 @@ public sealed partial class UIGamePage
             MoveAction.Resign => lm.GameMenuBarResign(name),
             _ => "",
         };
+        menuBarStep = 11;
+        menuBarText = line;
         long ago = game.GetTimeSinceLastMove(Utilities.Instance.GetCurrentTS());
         return line + "<size=28><color=#888888>\n" + lm.GetMoveTimeAgoString(ago) + "</color></size>";
     }

@@ -51,6 +51,31 @@ public sealed class BackKeyTests
         Assert.Equal(-1, board.Page.tournamentNrForBackButton);
     }
 
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task In_a_replay_the_back_key_returns_to_a_running_game_and_leaves_a_finished_one(bool finished)
+    {
+        using var board = new BoardFixture();
+        GameData game = BoardFixture.Game("m0-1-0-H-7-6-CAT-16-XYZ-5");
+        game.has_finished_flag = finished ? 1 : 0;
+        await board.Open(game);
+        UIGamePage page = board.Page;
+        Task hint = page.FadeOutFirstGameInfoOverlay();
+        await board.App.Until(() => hint.IsCompleted, "the hint put away");
+        Task first = page.ShowTurn(1, UIGamePage.REPLAY);
+        await board.App.Until(() => first.IsCompleted, "the first turn");
+        board.Settle();
+        Assert.Equal((UIGamePage.REPLAY, 1), (page.uiMode, page.turnNrOnDisplay));
+
+        page.OnBackButtonPress();
+        board.Settle();
+
+        Assert.Equal(!finished, page.pageVisible);
+        if (!finished)
+            Assert.Equal((UIGamePage.PLAY, game.max_turn_number), (page.uiMode, page.turnNrOnDisplay));
+    }
+
     private static Func<bool> Open(Action show, Func<bool> isOpen)
     {
         show();

@@ -27,4 +27,39 @@ public sealed class MenuBarTests
         Assert.False(page.noTimeLimitVisible || page.longWordIconVisible);
         Assert.Single(board.App.Window.GetVisualDescendants().OfType<DictionaryIcon>());
     }
+
+    private const string MyCat = "m0-1-0-H-7-6-CAT-16-XYZ-5";
+
+    [AvaloniaTheory]
+    [InlineData("", "first")]
+    [InlineData(MyCat, "play")]
+    [InlineData(MyCat + ",m1-2-1-H-A-5", "swap one")]
+    [InlineData(MyCat + ",m1-2-1-HI-AB-5", "swap two")]
+    [InlineData(MyCat + ",m1-3-1-5", "pass")]
+    [InlineData(MyCat + ",m1-4-1-5", "timeout")]
+    public async Task The_menu_bar_tells_the_last_move_and_how_long_ago(string moves, string told)
+    {
+        using var board = new BoardFixture();
+        GameData game = BoardFixture.Game(moves);
+        await board.Open(game);
+        UIGamePage page = board.Page;
+        LanguageManager lm = page.lm;
+        string them = page.MoverName(game, 1);
+        string expected = told switch
+        {
+            "first" => lm.GameMenuBarFirstMoveSelf(),
+            "play" => lm.GameMenuBarLastPlayMove(lm.YouLabel(), "CAT", 16),
+            "swap one" => lm.GameMenuBarLastSwapMoveSingle(them),
+            "swap two" => lm.GameMenuBarLastSwapMoveMultiple(them, 2),
+            "pass" => lm.GameMenuBarLastPassMove(them),
+            _ => lm.GameMenuBarAutoPassTimeout(them),
+        };
+
+        Assert.StartsWith(expected, page.menuBarText);
+        Assert.Equal(told != "first", page.menuBarText.Contains("<color=#888888>\n", StringComparison.Ordinal));
+
+        Task replay = page.ShowTurn(0, UIGamePage.REPLAY);
+        await board.App.Until(() => replay.IsCompleted, "the replay");
+        Assert.Equal("<color=#FFFFFF>Replay mode</color>", page.menuBarText);
+    }
 }

@@ -121,6 +121,25 @@ public sealed class RecolourTests
         );
     }
 
+    [AvaloniaFact]
+    public async Task The_demonstration_board_keeps_still_while_it_is_recoloured()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        board.Page.boardZoomManager.Wheel(4);
+        board.Settle();
+        Assert.True(board.Page.boardZoomManager.currentScale > 1);
+
+        // The board opens whole, however closely the last game was looked at, and neither wheel nor tap moves it.
+        Enter(board);
+        Assert.Equal(1, board.Page.boardZoomManager.currentScale);
+        board.Page.boardZoomManager.Wheel(4);
+        board.Page.boardZoomManager.OnDoubleTap();
+        board.Settle();
+
+        Assert.Equal(1, board.Page.boardZoomManager.currentScale);
+    }
+
     private static Point ScreenCentre(BoardFixture board, string panelName, int child)
     {
         var panel = board.App.Window.GetVisualDescendants().OfType<Panel>().First(p => p.Name == panelName);

@@ -27,4 +27,25 @@ public sealed class TileBagTests
         ScreenButtons.Click(board, "TileBagClose");
         Assert.False(board.Page.tileBagVisible);
     }
+
+    [AvaloniaFact]
+    public async Task An_open_bag_goes_with_the_game_it_was_opened_on()
+    {
+        using var board = new BoardFixture();
+        await board.Open(BoardFixture.Game());
+        ScreenButtons.Click(board, "TilesLeftButton");
+        Assert.True(board.Page.tileBagVisible);
+
+        // The opponent's move rebuilds the screen: the bag it showed is out of date.
+        int before = board.Page.pageLoadTS;
+        ScreenButtons.PastTheOpening(board);
+        board.Page.needPageReload = true;
+        await board.App.Until(() => board.Page.pageLoadTS > before, "the rebuild");
+        board.Settle();
+        Assert.False(board.Page.tileBagVisible);
+
+        ScreenButtons.Click(board, "TilesLeftButton");
+        board.Page.ClosePage(false);
+        await board.App.Until(() => !board.Page.tileBagVisible, "the bag closed with the screen");
+    }
 }
