@@ -53,9 +53,6 @@ public sealed partial class StartUpProfile
         if (Current is not null)
             return;
         Current = Start(deviceFolder, BuildOf(typeof(StartUpProfile)), clock);
-        // Following a record, the types its code needs are loaded beside it, so that it can compile that code ahead.
-        if (Current is { Records: false })
-            Task.Run(LoadFieldTypes);
         HoldCollectionsForTheStart(clock);
     }
 
