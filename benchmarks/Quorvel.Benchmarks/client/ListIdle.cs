@@ -11,8 +11,8 @@ internal sealed record ListIdleFigures(double IdleCpuPercent, double MemoryMb, i
 /// <summary>
 /// The desktop program, in its real window, idle on a usable games list: a player with a long list of games, logged
 /// in on the session a previous day left on the disk, against the real server. The window is left alone until it has
-/// stored every game of the list and its files have stopped changing, so that the login's own work is over; then its
-/// CPU is read over a quiet stretch.
+/// stored every game of the list and its files (the player's data and the device's record of the start, though not its
+/// log) have stopped changing, so that the login's own work is over; then its CPU is read over a quiet stretch.
 /// </summary>
 internal static class ListIdle
 {
@@ -20,6 +20,7 @@ internal static class ListIdle
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     // The window's files unchanged this long, after every game of the list is stored, means the login is done.
+    private const string LogName = "client.log";
     private static readonly TimeSpan FilesQuiet = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan IdleWindow = TimeSpan.FromSeconds(15);
@@ -40,7 +41,12 @@ internal static class ListIdle
 
     public static (string, string, string, bool) Row(ListIdleFigures? idle) =>
         idle is null
-            ? ($"app: idle CPU on the games list, {ListedGames.Count} games", "not measured", "(the list never settled)", false)
+            ? (
+                $"app: idle CPU on the games list, {ListedGames.Count} games",
+                "not measured",
+                "(the list never settled)",
+                false
+            )
             : (
                 $"app: idle CPU on the games list, {ListedGames.Count} games",
                 $"{idle.IdleCpuPercent:0.0} % of a core",
@@ -75,7 +81,8 @@ internal static class ListIdle
         start.Environment["QUORVEL_ProofPassPhrase"] = ServerProcess.PassPhrase;
         start.Environment["QUORVEL_PayloadKey"] = ServerProcess.PayloadKey;
 
-        using Process window = Process.Start(start) ?? throw new InvalidOperationException("Could not start " + desktop);
+        using Process window =
+            Process.Start(start) ?? throw new InvalidOperationException("Could not start " + desktop);
         try
         {
             var clock = Stopwatch.StartNew();
@@ -87,7 +94,7 @@ internal static class ListIdle
             }
             var opened = Stopwatch.StartNew();
             string gameFiles = Path.Join(data, GameDataManager.GameDataFolder.TrimStart('/'));
-            if (!await UntilSettled(window, data, gameFiles, games.GameNrs.Count, clock))
+            if (!await UntilSettled(window, home, gameFiles, games.GameNrs.Count, clock))
                 return null;
             double settled = opened.Elapsed.TotalSeconds;
             await Task.Delay(Settle);
@@ -104,10 +111,10 @@ internal static class ListIdle
         }
     }
 
-    /// <summary>Waits until every game of the list is stored and nothing in the data folder has changed for a while.</summary>
+    /// <summary>Waits until every game of the list is stored and none of the window's files has changed for a while.</summary>
     private static async Task<bool> UntilSettled(
         Process window,
-        string data,
+        string home,
         string gameFiles,
         int games,
         Stopwatch clock
@@ -119,7 +126,7 @@ internal static class ListIdle
         {
             if (window.HasExited || clock.Elapsed > Patience)
                 return false;
-            DateTime latest = LatestWrite(data);
+            DateTime latest = LatestWrite(home);
             if (latest != last)
             {
                 last = latest;
@@ -133,12 +140,13 @@ internal static class ListIdle
     private static int StoredGames(string gameFiles) =>
         Directory.Exists(gameFiles) ? Directory.EnumerateFiles(gameFiles, "*.dat").Count() : 0;
 
-    private static DateTime LatestWrite(string data)
+    private static DateTime LatestWrite(string home)
     {
         try
         {
             return Directory
-                .EnumerateFileSystemEntries(data, "*", SearchOption.AllDirectories)
+                .EnumerateFileSystemEntries(home, "*", SearchOption.AllDirectories)
+                .Where(path => Path.GetFileName(path) != LogName)
                 .Select(File.GetLastWriteTimeUtc)
                 .DefaultIfEmpty(DateTime.MinValue)
                 .Max();
