@@ -41,7 +41,7 @@ internal static class Report
                 "(for comparison; the target is on the list)",
                 true
             ),
-            ListIdle.Row(await ListIdle.Measure(desktop, work)),
+            ListIdle.Row(await ListIdle.Measure(ListIdle.AsRun(desktop), work)),
         ]);
         if (readyApp is not null)
         {

@@ -6,7 +6,7 @@ using Quorvel.Server;
 namespace Quorvel.Benchmarks;
 
 /// <summary>What the desktop window costs while it sits on its games list, and how the wait for it went.</summary>
-internal sealed record ListIdleFigures(double IdleCpuPercent, double MemoryMb, int StoredGames, double SettledSeconds);
+internal sealed record ListIdleFigures(double IdleCpuPercent, double MemoryMb, double SettledSeconds);
 
 /// <summary>
 /// The desktop program, in its real window, idle on a usable games list: a player with a long list of games, logged
@@ -19,8 +19,10 @@ internal static class ListIdle
     public const double TargetPercent = 3;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    // The window's files unchanged this long, after every game of the list is stored, means the login is done.
+    // The log is written as long as the window runs, and says nothing of whether the login is done.
     private const string LogName = "client.log";
+
+    // The window's files unchanged this long, after every game of the list is stored, means the login is done.
     private static readonly TimeSpan FilesQuiet = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan IdleWindow = TimeSpan.FromSeconds(15);
@@ -33,11 +35,15 @@ internal static class ListIdle
             Environment.GetEnvironmentVariable("QUORVEL_BENCH_DESKTOP")
             ?? throw new InvalidOperationException("QUORVEL_BENCH_DESKTOP names the desktop program.");
         string work = Directory.CreateTempSubdirectory("quorvel-idle-").FullName;
-        var (figure, value, target, met) = Row(await Measure(desktop, work));
+        var (figure, value, target, met) = Row(await Measure(AsRun(desktop), work));
         Console.WriteLine($"{figure, -52} {value, -24} {target}{(met ? "" : "   MISSED")}");
         Directory.Delete(work, recursive: true);
         return 0;
     }
+
+    /// <summary>The program ./run starts: the build compiled ahead of time where scripts/bench could make it.</summary>
+    public static string AsRun(string desktop) =>
+        Environment.GetEnvironmentVariable("QUORVEL_BENCH_READY_DESKTOP") is { Length: > 0 } ready ? ready : desktop;
 
     public static (string, string, string, bool) Row(ListIdleFigures? idle) =>
         idle is null
@@ -102,7 +108,7 @@ internal static class ListIdle
             var idle = Stopwatch.StartNew();
             await Task.Delay(IdleWindow);
             double cpu = (ProcessProbe.CpuSeconds(window.Id) - cpuBefore) / idle.Elapsed.TotalSeconds * 100;
-            return new ListIdleFigures(cpu, ProcessProbe.ResidentMb(window.Id), StoredGames(gameFiles), settled);
+            return new ListIdleFigures(cpu, ProcessProbe.ResidentMb(window.Id), settled);
         }
         finally
         {
