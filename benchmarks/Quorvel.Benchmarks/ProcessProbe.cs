@@ -64,7 +64,7 @@ internal static class ProcessProbe
         return clock.Elapsed.TotalSeconds;
     }
 
-    private static double CpuSeconds(int pid)
+    public static double CpuSeconds(int pid)
     {
         string[] fields = File.ReadAllText($"/proc/{pid}/stat")
             .Split(')')[1]

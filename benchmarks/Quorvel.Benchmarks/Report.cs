@@ -35,7 +35,13 @@ internal static class Report
                 $"<= {2 * floor.MemoryMb:0} MB (2 x floor)",
                 game.MemoryMb <= 2 * floor.MemoryMb
             ),
-            ("app: idle CPU", $"{game.IdleCpuPercent:0.0} % of a core", "<= 3 %", game.IdleCpuPercent <= 3),
+            (
+                "app: idle CPU at the login screen, no server",
+                $"{game.IdleCpuPercent:0.0} % of a core",
+                "(for comparison; the target is on the list)",
+                true
+            ),
+            ListIdle.Row(await ListIdle.Measure(ListIdle.AsRun(desktop), work)),
         ]);
         if (readyApp is not null)
         {
