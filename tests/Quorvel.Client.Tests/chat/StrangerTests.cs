@@ -23,7 +23,8 @@ public sealed class StrangerTests
             await app.Run(chat.SyncNrOfUnreadMessageInfo(), "the unread sync");
             await app.Until(() => popup.isVisible, "the popup");
             Assert.Equal((eveNr, id, "hi there"), (popup.playerNrOfTheStranger, popup.chatRoomIdGlobal, popup.preview));
-            // The question shows who asks, by face as well as by name.
+            // The question shows who asks, by face as well as by name, once it is laid out.
+            app.Frames();
             Avatar face = app.Window.Find<Avatar>(a => a.Name == "Picture");
             Assert.Equal(("Eve", true), (face.PlayerName, face.IsEffectivelyVisible));
 
