@@ -15,14 +15,7 @@ public sealed class AlikePlaysTests
         ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
         // Every tile an A and none left to draw, so each single A that forms "AA" proves the same as the last.
         string rack = string.Concat(Enumerable.Repeat(Letter, GameData.StandardRackSize));
-        server
-            .Services.GetRequiredService<Database>()
-            .InTransaction(db =>
-                db.Execute(
-                    "UPDATE games SET tiles_in_game = @tiles, racks_at_start = @racks",
-                    new { tiles = rack + rack, racks = rack + "," + rack }
-                )
-            );
+        game.Deal(rack + rack, rack, rack);
 
         GameData opening = await game.FetchAsync();
         int seat = opening.turn_index;

@@ -13,14 +13,7 @@ public sealed class ResentMoveTests
         ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
         // Racks of A alone and a bag of E alone, so one A out for one E in is a swap that can be made turn after turn.
         string rack = new('A', GameData.StandardRackSize);
-        server
-            .Services.GetRequiredService<Database>()
-            .InTransaction(db =>
-                db.Execute(
-                    "UPDATE games SET tiles_in_game = @tiles, racks_at_start = @racks",
-                    new { tiles = rack + rack + new string('E', 20), racks = rack + "," + rack }
-                )
-            );
+        game.Deal(rack + rack + new string('E', 20), rack, rack);
         int seat = await game.TurnAsync();
         ScriptedPlayer mover = game.Seats[seat].Player;
         string Proof(string tilesOut, string tilesIn) =>
@@ -70,14 +63,7 @@ public sealed class ResentMoveTests
         ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
         // Every tile an A and none left to draw: the same play proves the same whenever it is sent.
         string rack = new('A', GameData.StandardRackSize);
-        server
-            .Services.GetRequiredService<Database>()
-            .InTransaction(db =>
-                db.Execute(
-                    "UPDATE games SET tiles_in_game = @tiles, racks_at_start = @racks",
-                    new { tiles = rack + rack, racks = rack + "," + rack }
-                )
-            );
+        game.Deal(rack + rack, rack, rack);
         GameData opening = await game.FetchAsync();
         int seat = opening.turn_index;
         ScriptedMove first = ScriptedGame.FindPlay(opening, seat)!;

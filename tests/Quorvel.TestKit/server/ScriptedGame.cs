@@ -33,6 +33,21 @@ public sealed partial class ScriptedGame
 
     public sealed record Seat(int PlayerNr, ScriptedPlayer Player);
 
+    /// <summary>
+    /// Gives the game the tiles it is played with, the racks first, as if it had been made with them: for a fixture
+    /// that needs one letter everywhere or an empty bag.
+    /// </summary>
+    public void Deal(string tiles, params string[] racks) =>
+        server.Query<int>(
+            "UPDATE games SET tiles_in_game = @tiles, racks_at_start = @racks WHERE game_nr = @GameNr",
+            new
+            {
+                tiles,
+                racks = string.Join(",", racks),
+                GameNr,
+            }
+        );
+
     /// <summary>Seats <paramref name="players"/> new players in one game: each asks for a like game with random players.</summary>
     /// <param name="timePerMove">Seconds a move; under 1000 the game is clocked and starts after its ready check.</param>
     public static async Task<ScriptedGame> StartAsync(TestServer server, int players, int timePerMove = 86400)
