@@ -105,6 +105,9 @@ public sealed class NewGameJourneyTests
             // She is new too: the welcome note goes first.
             UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
             client.Click(list.ListView.WelcomeOk);
+            // A game opened in the app's first moments is taken for the start's own opening asked twice, and let go;
+            // how soon after the start the list stands depends on how fast the replies came: she reads it a moment.
+            client.Seconds(1);
             // The list is built anew now and then, and its rows may then stand for other games: the row is found
             // once no rebuild is under way, and its "show game" pressed as it stands, with no frame in between.
             await client.Until(() => !list.populatingList, "the list to be built");
