@@ -124,8 +124,18 @@ public sealed class NewGameJourneyTests
             client.Window.MouseUp(at, Avalonia.Input.MouseButton.Left);
             client.Frames(2);
             UIGamePage page = UIScreenController.Instance.gamePage;
-            await client.Until(() => page.joinableGamePreviewVisible && page.ShowsGame(gameNr), "the preview");
-            client.Frames(3);
+            // The preview is set up before the game screen has faded in over the list: the join is pressed on the
+            // screen in front, once it is there.
+            await client.Until(
+                () =>
+                    page.joinableGamePreviewVisible
+                    && page.ShowsGame(gameNr)
+                    && UIScreenController.Instance.GameScreenOpen(),
+                "the preview"
+            );
+            // She looks the game over before she takes the seat: the joined game opens anew, and so soon after the
+            // preview, early in a run, that opening too would be let go as the same one asked twice.
+            client.Seconds(1);
             client.Click(Drawn<GameGoneView>(client, _ => true).JoinButton);
             await client.Until(() => !page.joinableGamePreviewVisible, "the seat to be taken");
             Assert.Equal(
