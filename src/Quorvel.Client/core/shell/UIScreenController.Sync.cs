@@ -21,13 +21,33 @@ public sealed partial class UIScreenController
 
     public float TimeSinceLastSilentNotification() => Scene.Clock.time - lastSilentNotificationReceiveTime;
 
+    /// <summary>The spinner of a login turns until the first full sync ends; set while that sync is still to come.</summary>
+    public bool spinnerAwaitsFullSync;
+
+    /// <summary>Shows the spinner that the next full sync takes away at its end.</summary>
+    public void ShowSpinnerUntilFullSync()
+    {
+        LoadingCircleManager.Instance.Show(1, 1, -1);
+        spinnerAwaitsFullSync = true;
+    }
+
     private void StartFullSyncWhenDue()
     {
         int now = Utilities.Instance.GetCurrentTS();
         if (!SessionDataManager.Instance.loggedIn || !loginRoutinesFinished || nextGrandGlobalSyncTime >= now)
             return;
         if (GameScreenOpen())
+        {
+            // A player who opened a game straight after the login holds the full sync back until they leave it; the
+            // login's spinner would turn over the board all that while, for a sync that is not running.
+            if (spinnerAwaitsFullSync)
+            {
+                spinnerAwaitsFullSync = false;
+                LoadingCircleManager.Instance.Hide();
+            }
             return;
+        }
+        spinnerAwaitsFullSync = false;
         nextGrandGlobalSyncTime = now + timeBetweenGlobalSyncs;
         Scene.Tasks.Start(PerformGlobalSyncOfEverything(), "Full sync");
         StatisticsOverlay.Instance.hthDataList.Clear();
