@@ -163,7 +163,7 @@ public sealed class SyncScheduleTests
     }
 
     [AvaloniaFact]
-    public async Task The_login_spinner_stops_over_a_game_that_holds_the_first_full_sync_back_and_ends_with_the_sync()
+    public async Task The_login_spinner_stops_over_a_game_that_holds_the_first_full_sync_back_and_ends_with_the_sync_or_its_games_sync()
     {
         using var app = WithGames(2);
         UIScreenController screens = UIScreenController.Instance;
@@ -187,6 +187,14 @@ public sealed class SyncScheduleTests
         app.App.Frames();
         Assert.True(LoadingCircleManager.Instance.IsShown);
         await app.App.Until(() => app.LogLines.Contains("GRAND GLOBAL SYNC END"), "the full sync");
+        Assert.False(LoadingCircleManager.Instance.IsShown);
+
+        // A game queued by a push shrinks the sync to a games sync, which takes the spinner away as well.
+        screens.ShowSpinnerUntilFullSync();
+        screens.specificGameSyncQueue.Add(2);
+        Task shrunk = screens.PerformGlobalSyncOfEverything();
+        await app.App.Until(() => shrunk.IsCompleted, "the games sync");
+        Assert.Contains("GRAND SYNC CANCELLED EXCEPT GAME REFRESHMENT", app.LogLines);
         Assert.False(LoadingCircleManager.Instance.IsShown);
     }
 }

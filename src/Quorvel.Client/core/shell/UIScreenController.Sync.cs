@@ -31,6 +31,14 @@ public sealed partial class UIScreenController
         spinnerAwaitsFullSync = true;
     }
 
+    private void StopSpinnerOfTheLogin()
+    {
+        if (!spinnerAwaitsFullSync)
+            return;
+        spinnerAwaitsFullSync = false;
+        LoadingCircleManager.Instance.Hide();
+    }
+
     private void StartFullSyncWhenDue()
     {
         int now = Utilities.Instance.GetCurrentTS();
@@ -40,14 +48,9 @@ public sealed partial class UIScreenController
         {
             // A player who opened a game straight after the login holds the full sync back until they leave it; the
             // login's spinner would turn over the board all that while, for a sync that is not running.
-            if (spinnerAwaitsFullSync)
-            {
-                spinnerAwaitsFullSync = false;
-                LoadingCircleManager.Instance.Hide();
-            }
+            StopSpinnerOfTheLogin();
             return;
         }
-        spinnerAwaitsFullSync = false;
         nextGrandGlobalSyncTime = now + timeBetweenGlobalSyncs;
         Scene.Tasks.Start(PerformGlobalSyncOfEverything(), "Full sync");
         StatisticsOverlay.Instance.hthDataList.Clear();
@@ -73,8 +76,11 @@ public sealed partial class UIScreenController
         {
             Log.Info("GRAND SYNC CANCELLED EXCEPT GAME REFRESHMENT");
             await GameDataManager.Instance.SyncAllGames(true, false);
+            // Shrunk to a games sync, this is still the end that the login's spinner waited for.
+            StopSpinnerOfTheLogin();
             return;
         }
+        spinnerAwaitsFullSync = false;
         inGlobalSyncOfEverything = true;
         try
         {
