@@ -2,7 +2,7 @@ using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests;
 
-/// <summary>A change of interface language on the account page reaches the screens that stay open behind it.</summary>
+/// <summary>A change of interface language on the account page reaches the page itself and the screens behind it.</summary>
 public sealed class LanguageChangeTests
 {
     private static async Task<HashSet<string>> ScreenTexts(TestApp app, string screen)
@@ -36,6 +36,7 @@ public sealed class LanguageChangeTests
     [InlineData(UIScreenController.ActiveGamesListScreenId)]
     [InlineData(UIScreenController.FriendsPageId)]
     [InlineData(UIScreenController.TournamentPageId)]
+    [InlineData(UIScreenController.AccountPageId)]
     public async Task No_english_text_stays_on_a_kept_screen_and_its_bars_after_a_switch_to_spanish(string screen)
     {
         HashSet<string> spanish;
