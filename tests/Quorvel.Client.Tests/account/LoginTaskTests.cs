@@ -85,5 +85,14 @@ public sealed class LoginTaskTests
         {
             Log.Written -= Watch;
         }
+        // Every request of the login and of the full sync was one the server knows, and none was refused.
+        Assert.Equal(
+            [],
+            server.LogLines.Where(line =>
+                line.Contains("Unknown action", StringComparison.Ordinal)
+                || line.Contains(" refused", StringComparison.Ordinal)
+                || line.Contains("rolled back", StringComparison.Ordinal)
+            )
+        );
     }
 }
