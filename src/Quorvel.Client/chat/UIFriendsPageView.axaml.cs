@@ -22,10 +22,15 @@ public sealed partial class UIFriendsPageView : UserControl
                 page.Scene.Tasks.Start(page.SubmitFriendSearchInput(SearchInput.Text ?? ""), "Searching a player");
         };
         SearchInput.TextChanged += (_, _) => HideResults();
+        // The desktop's pull to refresh: F5, or the wheel turned on up at the list's top.
+        ListScroller.AddHandler(PointerWheelChangedEvent, OnWheel, Avalonia.Interactivity.RoutingStrategies.Tunnel);
         KeyDown += (_, e) =>
         {
             if (e.Key == Key.F5)
+            {
+                e.Handled = true;
                 page.Scene.Tasks.Start(page.DragTriggeredRefresh(), "Refreshing the contacts");
+            }
         };
         AddFriendButton.Click += (_, _) => page.Scene.Tasks.Start(page.AddSearchedFriend(), "Adding a contact");
         InviteButton.Click += (_, _) =>
@@ -43,6 +48,9 @@ public sealed partial class UIFriendsPageView : UserControl
     }
 
     private const float PictureResetHoldSeconds = 1;
+
+    /// <summary>The name of a row's pressable name area.</summary>
+    public const string InfoButtonName = "InfoButton";
 
     /// <summary>The page's own fixed texts, in the interface language of now: again after the player changed it.</summary>
     public void ShowTexts()
@@ -203,24 +211,11 @@ public sealed partial class UIFriendsPageView : UserControl
                 }
             );
         grid.Children.Add(name);
-        // A player's name opens their profile, with the record the contact list holds.
-        if (
-            row.Kind is ContactRowKind.Friend or ContactRowKind.RecentOpponent or ContactRowKind.Blocked
-            && row.PlayerNr > 0
-        )
-        {
-            name.Name = "ContactProfile";
-            name.Background = Brushes.Transparent;
-            name.Cursor = new Avalonia.Input.Cursor(Avalonia.Input.StandardCursorType.Hand);
-            name.Tapped += (_, _) =>
-                StatisticsOverlay.Instance.ShowOverlayWrapper(
-                    row.PlayerNr,
-                    PlayerDataManager.Instance.GetPlayerData(row.PlayerNr),
-                    StatisticsOverlay.HEADTOHEAD,
-                    "",
-                    false
-                );
-        }
+        // The name is the row's info button: a player's profile, or the chat itself for the community and support.
+        name.Name = InfoButtonName;
+        name.Background = Brushes.Transparent;
+        name.Cursor = new Avalonia.Input.Cursor(Avalonia.Input.StandardCursorType.Hand);
+        name.Tapped += (_, _) => page.OnRowInfoPress(row);
         bool communityOff =
             row.Kind == ContactRowKind.Community && !ChatDataManager.Instance.players.community_chat_enabled;
         if (row.Kind == ContactRowKind.Community)
@@ -239,7 +234,7 @@ public sealed partial class UIFriendsPageView : UserControl
             grid.Children.Add(follow);
             name.Opacity = communityOff ? 0.5 : 1;
         }
-        var chat = Button(Icon(MaterialIconKind.ChatOutline), () => page.OpenChat(row.ChatId));
+        var chat = Button(Icon(MaterialIconKind.ChatOutline), () => page.OnRowChatPress(row));
         chat.IsVisible = !communityOff;
         Avalonia.Automation.AutomationProperties.SetName(chat, row.Name);
         Grid.SetColumn(mark, row.Kind == ContactRowKind.Community ? 4 : 2);
@@ -271,6 +266,12 @@ public sealed partial class UIFriendsPageView : UserControl
             Margin = new Thickness(0, 0, 0, row.Shape is RowShape.Bottom or RowShape.Single ? 24 : 2),
             Child = grid,
         };
+    }
+
+    private void OnWheel(object? sender, PointerWheelEventArgs e)
+    {
+        if (e.Delta.Y > 0 && ListScroller.Offset.Y <= 0)
+            page.Scene.Tasks.Start(page.DragTriggeredRefresh(), "Refreshing the contacts");
     }
 
     /// <summary>The button under the groups, as wide as the rows and in line with them.</summary>
