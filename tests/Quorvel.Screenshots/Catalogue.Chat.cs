@@ -64,6 +64,24 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "chat-bubble-bar-other",
+            async shot =>
+            {
+                await OpenRoom(shot, blocked: false);
+                // A tap on Bob's bubble, clear of his picture's strip: his bar with the nine reactions.
+                shot.App.Frames(3);
+                Border bubble = shot
+                    .App.Window.GetVisualDescendants()
+                    .OfType<ListBoxItem>()
+                    .First(row => row.DataContext is ChatBubbleItem { MsgNr: 2 })
+                    .GetVisualDescendants()
+                    .OfType<Border>()
+                    .First(b => b.CornerRadius.TopLeft > 0);
+                Tap(shot, bubble);
+                shot.App.Seconds(1);
+            }
+        );
+        Add(
             "chat-scrolling",
             async shot =>
             {

@@ -15,6 +15,7 @@ public sealed partial class ChatFromStrangerPopupManager : SingletonComponent<Ch
 
     public async Task ShowOverlay(long theRoomNr)
     {
+        AdManager.Instance.HideBanner(false);
         string? reply = await ChatRequests.GetChatRoomData(theRoomNr);
         if (reply is null)
         {
@@ -62,7 +63,10 @@ public sealed partial class ChatFromStrangerPopupManager : SingletonComponent<Ch
         Chat.lastChatFromStrangerPopupTS = Utilities.Instance.GetCurrentTS();
         isVisible = true;
         Log.Info("SHOWING PANEL");
+        UIScreenController.Instance.SetFPS(60, 1);
         ChatDialogView shown = ChatDialogView.Place(ref view);
+        // It comes up softly over whatever the player is doing, a moment after it is laid out.
+        shown.Opacity = 0;
         shown.Fill(
             lm.ChatFromStrangerPopupHeaderText(),
             player.player_name,
@@ -83,7 +87,13 @@ public sealed partial class ChatFromStrangerPopupManager : SingletonComponent<Ch
             ]
         );
         shown.ShowPicture(player);
+        UIScreenController.Instance.SetFPS(60, FadeInDelaySeconds);
+        await Scene.Tasks.Delay(FadeInDelaySeconds);
+        await GameObjectFader.FadeIn(shown, FadeInSeconds);
     }
+
+    private const float FadeInDelaySeconds = 0.5f;
+    private const float FadeInSeconds = 0.7f;
 
     private ChatDialogView? view;
 
@@ -92,6 +102,7 @@ public sealed partial class ChatFromStrangerPopupManager : SingletonComponent<Ch
 
     public void HideOverlay()
     {
+        AdManager.Instance.ShowBanner(false, "unknown");
         isVisible = false;
         view?.IsVisible = false;
     }
@@ -134,8 +145,9 @@ public sealed partial class ChatFromStrangerPopupManager : SingletonComponent<Ch
         ChatPlayers.AddOnce(Chat.players.friend_list, writer);
         RefreshContactsSoon();
         await Chat.SyncAllRoomsNow();
-        await ChatPageManager.Instance.ShowOverlay(chatId, false, ChatPageManager.MessagesToShow);
+        // The popup goes first: the chat page then takes the banner away again, as it does whenever it opens.
         HideOverlay();
+        await ChatPageManager.Instance.ShowOverlay(chatId, false, ChatPageManager.MessagesToShow);
     }
 
     private void RefreshContactsSoon()
