@@ -135,6 +135,13 @@ public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.Friend
 
     private const int CommunityCountShown = 5;
 
+    /// <summary>A community mark is ringed when one of its unread messages calls the player by name.</summary>
+    public bool MarkTagsMe(ContactRow row) =>
+        ChatIds.IsCommunity(row.ChatId)
+        && Chat.players.MyPlayerNr != Chat.accounts.GeneralSupportPlayerNr
+        && UnreadMark(row) is not null
+        && Chat.HasUnreadMessagesWithMeTagged(row.ChatId);
+
     public void RefreshChatNotifiers() => Page.RefreshMarks();
 
     public void OpenChat(string theChatId)

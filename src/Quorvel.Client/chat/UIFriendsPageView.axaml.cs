@@ -149,8 +149,15 @@ public sealed partial class UIFriendsPageView : UserControl
             string? text = page.UnreadMark(row);
             mark.IsVisible = text is not null;
             count.Text = text ?? "";
+            mark.BorderBrush = page.MarkTagsMe(row) ? TaggedOutline : null;
         }
     }
+
+    /// <summary>The ring of a community mark whose unread messages name the player.</summary>
+    private static readonly IBrush TaggedOutline = Brush.Parse("#FF66BF");
+
+    /// <summary>A community row that the player does not follow stands back, darker than the rows around it.</summary>
+    private static readonly IBrush CommunityOffBackground = Brush.Parse("#14171F");
 
     private Control Row(ContactRow row)
     {
@@ -172,6 +179,7 @@ public sealed partial class UIFriendsPageView : UserControl
         {
             Background = Brush.Parse("#0087B8"),
             CornerRadius = new CornerRadius(20),
+            BorderThickness = new Thickness(3),
             MinWidth = 40,
             Padding = new Thickness(8, 2),
             VerticalAlignment = VerticalAlignment.Center,
@@ -179,7 +187,8 @@ public sealed partial class UIFriendsPageView : UserControl
             IsVisible = false,
         };
         var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("Auto,*,Auto,Auto,Auto") };
-        grid.Children.Add(Picture(row));
+        Control picture = Picture(row);
+        grid.Children.Add(picture);
         var name = new StackPanel { VerticalAlignment = VerticalAlignment.Center };
         Grid.SetColumn(name, 1);
         name.Children.Add(
@@ -233,6 +242,7 @@ public sealed partial class UIFriendsPageView : UserControl
             Grid.SetColumn(follow, 2);
             grid.Children.Add(follow);
             name.Opacity = communityOff ? 0.5 : 1;
+            picture.Opacity = name.Opacity;
         }
         var chat = Button(Icon(MaterialIconKind.ChatOutline), () => page.OnRowChatPress(row));
         chat.IsVisible = !communityOff;
@@ -260,7 +270,7 @@ public sealed partial class UIFriendsPageView : UserControl
         marks.Add((row, mark, count));
         return new Border
         {
-            Background = Brush.Parse("#1F2129"),
+            Background = communityOff ? CommunityOffBackground : Brush.Parse("#1F2129"),
             CornerRadius = corners,
             Padding = new Thickness(28, 20),
             Margin = new Thickness(0, 0, 0, row.Shape is RowShape.Bottom or RowShape.Single ? 24 : 2),

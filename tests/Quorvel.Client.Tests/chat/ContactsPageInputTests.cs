@@ -84,6 +84,55 @@ public sealed class ContactsPageInputTests
         }
     }
 
+    [AvaloniaFact]
+    public void The_community_mark_counts_up_to_five_then_5plus_and_is_ringed_when_a_message_names_the_player()
+    {
+        using var app = new TestApp().Start();
+        SessionDataManager.Instance.sessionData = new SessionData { player_nr = 10_001 };
+        ChatPlayers me = ChatDataManager.Instance.players;
+        me.myName = "Ann";
+        me.chat_enabled = true;
+        me.community_chat_enabled = true;
+        me.cc_dictionaries = [1];
+        me.selected_community_chat_dictionary = 1;
+        UIFriendsPage contacts = UIScreenController.Instance.contactPage;
+        var row = new ContactRow(ContactRowKind.Community, -1, "Community chat", ChatIds.Community(1), RowShape.Single);
+
+        foreach (
+            (string[] unread, string? mark, bool ringed) in new (string[], string?, bool)[]
+            {
+                ([], null, false),
+                (["a", "b", "c", "d", "e"], "5", false),
+                (["a", "b", "c", "d", "e", "f"], "5+", false),
+                (["a", "hello @Ann, your move"], "2", true),
+                (["a", "@Annette wins"], "2", false),
+            }
+        )
+        {
+            var room = new ChatRoom(row.ChatId) { room_nr = 3, latest_read_msg_nr = 1 };
+            room.chatMessages =
+            [
+                new()
+                {
+                    msg_nr = 1,
+                    player_nr = 10_002,
+                    msg = "read",
+                },
+            ];
+            for (int i = 0; i < unread.Length; i++)
+                room.chatMessages.Add(
+                    new()
+                    {
+                        msg_nr = i + 2,
+                        player_nr = 10_002,
+                        msg = unread[i],
+                    }
+                );
+            ChatDataManager.Instance.chatRooms = [room];
+            Assert.Equal((mark, ringed), (contacts.UnreadMark(row), contacts.MarkTagsMe(row)));
+        }
+    }
+
     private static StackPanel NameOf(Control contacts, string name) =>
         contacts.Find<StackPanel>(panel =>
             panel.Name == UIFriendsPageView.InfoButtonName
