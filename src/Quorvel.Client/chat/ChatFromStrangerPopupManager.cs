@@ -131,23 +131,35 @@ public sealed partial class ChatFromStrangerPopupManager : SingletonComponent<Ch
         RefreshContactsSoon();
     }
 
-    /// <summary>Adds the writer as a contact and opens the chat; on a refusal nothing is added.</summary>
+    /// <summary>
+    /// Adds the writer as a contact and opens the chat; on a refusal nothing is added. The spinner stands over the
+    /// question until the room is there, so that the answer cannot be given twice.
+    /// </summary>
     public async Task AddPlayerAsContact()
     {
         int writer = playerNrOfTheStranger;
         string chatId = chatRoomIdGlobal;
-        string? reply = await ChatRequests.AddFriend(writer, showSpinner: true);
-        if (reply is null || ServerReplyText.IsError(reply))
+        LoadingCircleManager.Instance.Show(1, 1, -1);
+        try
         {
-            await GenericPopupManager.Instance.ShowOverlay(lm.ChatActionFailed(), 0);
-            return;
+            string? reply = await ChatRequests.AddFriend(writer, showSpinner: false);
+            if (reply is null || ServerReplyText.IsError(reply))
+            {
+                LoadingCircleManager.Instance.Hide();
+                await GenericPopupManager.Instance.ShowOverlay(lm.ChatActionFailed(), 0);
+                return;
+            }
+            ChatPlayers.AddOnce(Chat.players.friend_list, writer);
+            RefreshContactsSoon();
+            await Chat.SyncAllRoomsNow();
+            // The popup goes first: the chat page then takes the banner away again, as it does whenever it opens.
+            HideOverlay();
+            await ChatPageManager.Instance.ShowOverlay(chatId, false, ChatPageManager.MessagesToShow);
         }
-        ChatPlayers.AddOnce(Chat.players.friend_list, writer);
-        RefreshContactsSoon();
-        await Chat.SyncAllRoomsNow();
-        // The popup goes first: the chat page then takes the banner away again, as it does whenever it opens.
-        HideOverlay();
-        await ChatPageManager.Instance.ShowOverlay(chatId, false, ChatPageManager.MessagesToShow);
+        finally
+        {
+            LoadingCircleManager.Instance.Hide();
+        }
     }
 
     private void RefreshContactsSoon()

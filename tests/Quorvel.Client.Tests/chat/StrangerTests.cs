@@ -35,7 +35,14 @@ public sealed class StrangerTests
             app.Seconds(0.5f);
             Assert.Equal(1, question.Opacity);
 
-            await app.Run(popup.AddPlayerAsContact(), "allowing");
+            // The spinner stands until the room is open.
+            Task allowing = popup.AddPlayerAsContact();
+            app.Frames();
+            Assert.True(LoadingCircleManager.Instance.isVisible);
+            await app.Run(allowing, "allowing");
+            app.Frames(2);
+            Assert.False(LoadingCircleManager.Instance.isVisible);
+            Assert.False(popup.isVisible);
             Assert.Contains(eveNr, chat.players.friend_list);
             Assert.Equal(id, ChatPageManager.Instance.chatId);
             Assert.Single(chat.Find(id)!.chatMessages);
