@@ -239,7 +239,8 @@ public sealed partial class UIFriendsPageView : UserControl
             };
             Avalonia.Automation.AutomationProperties.SetName(follow, row.Name);
             follow.IsCheckedChanged += (_, _) => page.OnCommunityChatSwitchChange(follow.IsChecked == true);
-            Grid.SetColumn(follow, 2);
+            // Where the other rows have their remove button, so that every chat button stands in one column.
+            Grid.SetColumn(follow, 4);
             grid.Children.Add(follow);
             name.Opacity = communityOff ? 0.5 : 1;
             picture.Opacity = name.Opacity;
@@ -247,7 +248,7 @@ public sealed partial class UIFriendsPageView : UserControl
         var chat = Button(Icon(MaterialIconKind.ChatOutline), () => page.OnRowChatPress(row));
         chat.IsVisible = !communityOff;
         Avalonia.Automation.AutomationProperties.SetName(chat, row.Name);
-        Grid.SetColumn(mark, row.Kind == ContactRowKind.Community ? 4 : 2);
+        Grid.SetColumn(mark, 2);
         Grid.SetColumn(chat, 3);
         grid.Children.Add(mark);
         grid.Children.Add(chat);
