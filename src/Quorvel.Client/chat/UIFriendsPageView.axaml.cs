@@ -234,6 +234,7 @@ public sealed partial class UIFriendsPageView : UserControl
                 IsChecked = !communityOff,
                 OnContent = "",
                 OffContent = "",
+                Margin = new Thickness(12, 0, 0, 0),
                 HorizontalAlignment = HorizontalAlignment.Right,
                 VerticalAlignment = VerticalAlignment.Center,
             };
