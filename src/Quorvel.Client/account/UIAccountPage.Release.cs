@@ -33,6 +33,7 @@ public sealed partial class UIAccountPage
         orientationOptions.Clear();
         languageItems.Clear();
         RemovalOkButtons.Clear();
+        removalButtons.Clear();
         informationOverlay = null;
         informationGotItButton = null;
         interfaceLanguageSelectorOverlay = null;
