@@ -23,6 +23,8 @@ public sealed class KeptOverlayLanguageTests
         ["dictionary selector"] = DictionarySelector,
         ["board maker"] = BoardMaker,
         ["puzzle header"] = PuzzleHeader,
+        ["song matrix"] = SongMatrix,
+        ["login panels"] = LoginPanels,
     };
 
     public static TheoryData<string> Overlays => [.. Readings.Keys];
@@ -152,5 +154,36 @@ public sealed class KeptOverlayLanguageTests
         PuzzleHeaderView header = app.Window.GetVisualDescendants().OfType<PuzzleHeaderView>().Single();
         Button dictionary = header.GetVisualDescendants().OfType<Button>().Single(b => b.Classes.Contains("bare"));
         return [Spoken(dictionary)];
+    }
+
+    private static async Task<string[]> SongMatrix(TestApp app, int showing)
+    {
+        DictionaryDataManager.Instance.myTop2000Data = new Top2000Data
+        {
+            songs =
+            [
+                new Top2000Song
+                {
+                    position = 1,
+                    artistName = "Artist",
+                    songName = "Song",
+                },
+            ],
+        };
+        PlayerDataManager.Instance.playedTop2000Songs = [1];
+        var popup = Top2000InfoPopupManager.Instance;
+        Task shown = popup.ShowMatrixOverlay(Me, false);
+        await app.Until(() => shown.IsCompleted, "the song matrix");
+        string[] read = [Spoken(popup.View!.PlayButton)];
+        popup.HideOverlay();
+        return read;
+    }
+
+    /// <summary>The login screen's panels are made once and kept for the next login, as after a logout.</summary>
+    private static async Task<string[]> LoginPanels(TestApp app, int showing)
+    {
+        Task shown = UIScreenController.Instance.Show(UIScreenController.NewLoginScreenId, 0.05f);
+        await app.Until(() => shown.IsCompleted, "the login screen");
+        return [Spoken(UIScreenController.Instance.loginPage.V.ProfilePictureButton)];
     }
 }
