@@ -7,14 +7,29 @@ public sealed partial class UILoginPage
 
     private int LocalMonth() => TimeZoneInfo.ConvertTime(Scene.Clock.UtcNow, Scene.Clock.LocalTimeZone).Month;
 
-    private static bool IsSupportChatFile(string file)
+    /// <summary>
+    /// The general-support account's chat files, named as the chat store names them: a file for each room in the chat
+    /// folder, and the single file of older versions in the data folder. Only names that the listing gives are
+    /// touched, so nothing outside those two folders can be reached.
+    /// </summary>
+    private static IEnumerable<string> SupportChatFiles(LocalFileStore files)
     {
-        string name = file.TrimStart('/');
         string nr = Wire.Text(StaffAccounts.GeneralSupport);
-        return name.StartsWith("chat", StringComparison.Ordinal)
-            && name.EndsWith(".dat", StringComparison.Ordinal)
-            && name.IndexOf(nr, "chat".Length, StringComparison.Ordinal) >= 0;
+        string roomFile = nr + "_chatdata_";
+        string oldFile = nr + "_chatdata.dat";
+        return files
+            .List(ChatDataManager.chatDataFolder)
+            .Where(name =>
+            {
+                string file = FileName(name);
+                return file.StartsWith(roomFile, StringComparison.Ordinal)
+                    && file.EndsWith(".dat", StringComparison.Ordinal);
+            })
+            .Concat(files.List("/").Where(name => FileName(name) == oldFile))
+            .ToList();
     }
+
+    private static string FileName(string name) => name[(name.LastIndexOf('/') + 1)..];
 
     /// <summary>Tells the desktop the four kinds of notification, named in the interface language of now.</summary>
     public Task StartNotificationServices()
@@ -47,7 +62,7 @@ public sealed partial class UILoginPage
 
         // Support reads every chat afresh at each login; its local rooms would only grow stale.
         if (player.player_nr == StaffAccounts.GeneralSupport)
-            foreach (string file in LocalFiles.List("/").Where(IsSupportChatFile))
+            foreach (string file in SupportChatFiles(LocalFiles))
                 LocalFiles.Delete(file);
 
         SessionDataManager.Instance.loggedIn = true;
