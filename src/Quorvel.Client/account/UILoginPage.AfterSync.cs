@@ -7,30 +7,6 @@ public sealed partial class UILoginPage
 
     private int LocalMonth() => TimeZoneInfo.ConvertTime(Scene.Clock.UtcNow, Scene.Clock.LocalTimeZone).Month;
 
-    /// <summary>
-    /// The general-support account's chat files, named as the chat store names them: a file for each room in the chat
-    /// folder, and the single file of older versions in the data folder. Only names that the listing gives are
-    /// touched, so nothing outside those two folders can be reached.
-    /// </summary>
-    private static IEnumerable<string> SupportChatFiles(LocalFileStore files)
-    {
-        string nr = Wire.Text(StaffAccounts.GeneralSupport);
-        string roomFile = nr + "_chatdata_";
-        string oldFile = nr + "_chatdata.dat";
-        return files
-            .List(ChatDataManager.chatDataFolder)
-            .Where(name =>
-            {
-                string file = FileName(name);
-                return file.StartsWith(roomFile, StringComparison.Ordinal)
-                    && file.EndsWith(".dat", StringComparison.Ordinal);
-            })
-            .Concat(files.List("/").Where(name => FileName(name) == oldFile))
-            .ToList();
-    }
-
-    private static string FileName(string name) => name[(name.LastIndexOf('/') + 1)..];
-
     /// <summary>Tells the desktop the four kinds of notification, named in the interface language of now.</summary>
     public Task StartNotificationServices()
     {
@@ -62,7 +38,7 @@ public sealed partial class UILoginPage
 
         // Support reads every chat afresh at each login; its local rooms would only grow stale.
         if (player.player_nr == StaffAccounts.GeneralSupport)
-            foreach (string file in SupportChatFiles(LocalFiles))
+            foreach (string file in ChatDataManager.ChatFilesOf(LocalFiles, StaffAccounts.GeneralSupport))
                 LocalFiles.Delete(file);
 
         SessionDataManager.Instance.loggedIn = true;
