@@ -184,7 +184,7 @@ public sealed partial class BoardSurface : Panel
         board.InvalidateVisual();
         rack.InvalidateVisual();
         foreach (TileView view in tileViews)
-            view.InvalidateVisual();
+            view.Repaint();
         FollowTiles();
     }
 

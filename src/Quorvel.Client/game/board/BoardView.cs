@@ -2,8 +2,8 @@ namespace Quorvel.Client;
 
 /// <summary>
 /// The board as one drawn control: squares with their bonus names and the centre star, the tiles lying on it,
-/// recent-move colours, marks, and the bubbles. The squares are drawn once into a picture that is kept until the
-/// board or the zoom changes; a drag only moves the tile above.
+/// recent-move colours, marks, and the bubbles. It is drawn again only when the board or the zoom changes; a drag
+/// only moves the tile above.
 /// </summary>
 public sealed class BoardView(UIGamePage page) : Control
 {
