@@ -35,7 +35,7 @@ public sealed partial class UIAccountPage
         RemovalOkButtons.Add(step.AddButton("OKButton", lm.OkayButtonLabel(), "main", ok));
         step.AddButton("CancelButton", lm.CancelButtonLabel(), "quiet", () => step.IsVisible = false);
         step.Closed += () => step.IsVisible = false;
-        V.Root.Children.Add(step);
+        AddDialog(step);
         return step;
     }
 
