@@ -80,11 +80,23 @@ internal sealed class DesktopSettings
                 TermsOfServiceUrl = config["TermsOfServiceUrl"] is { Length: > 0 } terms
                     ? terms
                     : serverUrl.TrimEnd('/') + "/terms",
+                // The section the server reads its staff accounts from, so that both name the same ones.
+                Accounts = AccountsFrom(config.GetSection("Chat:Accounts")),
                 DeveloperPlayerNr = Wire.TryInt(config["DeveloperPlayerNr"] ?? "", out int developer)
                     ? developer
                     : new ClientSettings().DeveloperPlayerNr,
             },
         };
+    }
+
+    /// <summary>Every account number that the section names replaces its default, as it does at the server.</summary>
+    private static ChatAccounts AccountsFrom(IConfigurationSection section)
+    {
+        var accounts = new ChatAccounts();
+        foreach (var property in typeof(ChatAccounts).GetProperties().Where(p => p.PropertyType == typeof(int)))
+            if (Wire.TryInt(section[property.Name] ?? "", out int playerNr))
+                property.SetValue(accounts, playerNr);
+        return accounts;
     }
 
     /// <summary>Every text setting that the section names replaces its default; the rest keep theirs.</summary>

@@ -127,6 +127,37 @@ public sealed class AccountLifeJourneyTests
         await WaitFor(async () => await server.Player(session).Get("getplayerdata") == ServerReplyText.InvalidSession);
     }
 
+    [AvaloniaFact]
+    public async Task The_support_account_that_the_settings_name_is_the_one_the_support_button_reaches()
+    {
+        // An operator who names another support account names it for the server and for every client.
+        const int support = 20;
+        await using var server = await TestServer.StartAsync(
+            new TestServerOptions
+            {
+                Settings = new Dictionary<string, string?>
+                {
+                    ["Chat:Accounts:GeneralSupportPlayerNr"] = Wire.Text(support),
+                },
+            }
+        );
+        using TestApp client = GameServers.Started(server);
+        await NewAccount(client, "Ann");
+        int ann = PlayerDataManager.Instance.myPlayerData.player_nr;
+
+        UIAccountPageView v = await AccountPage(client);
+        client.Press(v.AccountHeader);
+        client.Press(v.FeedbackAndSupportButton);
+        await client.Until(() => ChatPageManager.Instance.pageVisible, "the support chat");
+
+        Assert.Equal(ChatIds.PlayerNrsToChatId(ann, support), ChatPageManager.Instance.chatId);
+        Assert.Contains(support, PlayerDataManager.Instance.myPlayerData.friend_list);
+        Assert.Equal(
+            [support],
+            server.Query<int>("SELECT player_nr FROM chat_messages WHERE player_nr = @support", new { support })
+        );
+    }
+
     private static async Task NewAccount(TestApp client, string name)
     {
         UILoginPageView v = UIScreenController.Instance.loginPage.V;
