@@ -80,6 +80,9 @@ internal sealed class DesktopSettings
                 TermsOfServiceUrl = config["TermsOfServiceUrl"] is { Length: > 0 } terms
                     ? terms
                     : serverUrl.TrimEnd('/') + "/terms",
+                StorePageUrl = config["StorePageUrl"] is { Length: > 0 } store
+                    ? store
+                    : new ClientSettings().StorePageUrl,
                 // The section the server reads its staff accounts from, so that both name the same ones.
                 Accounts = AccountsFrom(config.GetSection("Chat:Accounts")),
                 DeveloperPlayerNr = Wire.TryInt(config["DeveloperPlayerNr"] ?? "", out int developer)
