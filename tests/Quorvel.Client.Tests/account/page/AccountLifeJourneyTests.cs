@@ -1,6 +1,7 @@
 using Avalonia;
 using Avalonia.Headless;
 using Avalonia.Input;
+using Avalonia.LogicalTree;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Quorvel.Client.Tests;
@@ -51,6 +52,18 @@ public sealed class AccountLifeJourneyTests
                 "the recruiter in my record"
             );
             await client.Until(() => recruit.View.RecruitmentResultOverlay.Opacity == 1, "the outcome");
+            // Rita took Ann as her contact: a milestone of Ann's, told in its popup, which she closes.
+            var milestones = MilestoneNotificationManager.Instance;
+            await client.Until(
+                () => milestones.View is { IsVisible: true, CloseButton.IsVisible: true },
+                "the milestone of becoming a contact"
+            );
+            Assert.Contains(
+                milestones.View!.ItemHolder.GetLogicalDescendants().OfType<TextBlock>(),
+                text => text.Text == client.App.lm.MilestoneBecomeSomeonesFriend()
+            );
+            client.Press(milestones.View.CloseButton);
+            await client.Until(() => !milestones.IsOpen, "the milestone to close");
             client.Press(recruit.View.ResultCloseButton);
             Assert.Equal(
                 rita,
