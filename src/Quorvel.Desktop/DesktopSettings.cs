@@ -64,6 +64,8 @@ internal sealed class DesktopSettings
             config["ProofPassPhrase"] is { Length: > 0 } phrase && config["PayloadKey"] is { Length: > 0 } key
                 ? new LocalKeys { ProofPassPhrase = phrase, PayloadKey = key }
                 : LocalKeys.LoadOrCreate(home);
+        // The section the server reads its staff accounts from, so that both name the same ones.
+        ChatAccounts accounts = AccountsFrom(config.GetSection("Chat:Accounts"));
         return new DesktopSettings
         {
             Home = home,
@@ -83,11 +85,11 @@ internal sealed class DesktopSettings
                 StorePageUrl = config["StorePageUrl"] is { Length: > 0 } store
                     ? store
                     : new ClientSettings().StorePageUrl,
-                // The section the server reads its staff accounts from, so that both name the same ones.
-                Accounts = AccountsFrom(config.GetSection("Chat:Accounts")),
+                Accounts = accounts,
+                // The server exempts its administrator from the game limit: unless told apart, that is the developer.
                 DeveloperPlayerNr = Wire.TryInt(config["DeveloperPlayerNr"] ?? "", out int developer)
                     ? developer
-                    : new ClientSettings().DeveloperPlayerNr,
+                    : accounts.AdminPlayerNr,
             },
         };
     }
