@@ -34,6 +34,7 @@ public sealed partial class UIAccountPage
         orientationOptions.Clear();
         languageItems.Clear();
         RemovalOkButtons.Clear();
+        removalButtons.Clear();
         informationOverlay = null;
         informationGotItButton = null;
         interfaceLanguageSelectorOverlay = null;

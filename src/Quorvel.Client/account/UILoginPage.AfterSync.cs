@@ -64,7 +64,7 @@ public sealed partial class UILoginPage
             Scene.Tasks.Start(UpdateDeviceCodeAtServer(GetDeviceCode()), "Device code");
         controller.fpsRequestList.Clear();
         controller.SetFPS(60, 10);
-        LoadingCircleManager.Instance.Show(1, 1, -1);
+        controller.ShowSpinnerUntilFullSync();
 
         if (player.player_nr == StaffAccounts.GeneralSupport)
         {
