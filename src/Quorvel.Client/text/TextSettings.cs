@@ -10,13 +10,11 @@ public sealed class TextSettings
 {
     public string SupportEmail { get; init; } = "support@quorvel.example";
 
-    /// <summary>The broadcaster's voting page for the yearly song list; its chart page opens the vote each December.</summary>
-    public string Top2000VotingUrl { get; init; } = Top2000ChartPage;
+    /// <summary>The broadcaster's voting page for the yearly song list; none by default, so the footer is left out.</summary>
+    public string Top2000VotingUrl { get; init; } = "";
 
     /// <summary>The broadcaster's page with the full song list and more about it.</summary>
-    public string Top2000ListUrl { get; init; } = Top2000ChartPage;
-
-    private const string Top2000ChartPage = "https://www.nporadio2.nl/top2000";
+    public string Top2000ListUrl { get; init; } = "";
 
     public string StatusPageUrl { get; init; } = "https://status.quorvel.example";
 

@@ -138,6 +138,7 @@ public sealed class SongMatrixTests
     {
         // The test clock stands on 28 December: inside the broadcast.
         using TestApp client = new TestApp().Start();
+        AppServices.lm.TextSettings = new TextSettings { Top2000ListUrl = "https://chart.example/list" };
         var popup = Top2000InfoPopupManager.Instance;
         GameSettings settings = PlayerDataManager.Instance.myGameSettings;
 
@@ -160,8 +161,8 @@ public sealed class SongMatrixTests
     [AvaloniaFact]
     public async Task A_build_without_the_charts_address_leaves_the_footer_out()
     {
+        // The default build has no chart address.
         using TestApp client = new TestApp().Start();
-        AppServices.lm.TextSettings = new TextSettings { Top2000ListUrl = "" };
 
         await client.Run(Top2000InfoPopupManager.Instance.ShowGeneralInfoOverlay());
 
