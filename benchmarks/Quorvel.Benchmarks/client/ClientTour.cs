@@ -44,14 +44,12 @@ internal static partial class ClientTour
 {
     public static int Run(string planFile, string resultsFile)
     {
-        TourPlan plan;
-        using (var planText = JsonDocument.Parse(File.ReadAllText(planFile)))
-        {
-            JsonElement root = planText.RootElement;
-            // As the desktop program begins: as soon as the device's folder is known, before anything else is read.
-            StartUpProfile.Begin(Text(root, nameof(TourPlan.DeviceFolder)), TimeProvider.System);
-            plan = PlanOf(root);
-        }
+        string planText = File.ReadAllText(planFile);
+        // As the desktop program begins: as soon as the device's folder is known. Reading the plan into its records
+        // compiles their readers, work that the window's own start does not have; begun before it, the profile
+        // compiles the window's code on a spare core meanwhile, instead of starting behind it.
+        StartUpProfile.Begin(DeviceFolderOf(planText), TimeProvider.System);
+        TourPlan plan = JsonSerializer.Deserialize<TourPlan>(planText)!;
         var session = HeadlessUnitTestSession.StartNew(typeof(HeadlessSetup));
         TourResults? results = session.Dispatch(() => Measure(plan), CancellationToken.None).GetAwaiter().GetResult();
         if (results is not null)
@@ -61,28 +59,12 @@ internal static partial class ClientTour
         return 0;
     }
 
-    /// <summary>
-    /// The plan, read field by field. Read into its records by the serialiser, it would compile their readers on the
-    /// way to the window, work that the window's own start does not have.
-    /// </summary>
-    private static TourPlan PlanOf(JsonElement root)
+    /// <summary>The one field of the plan that the profile needs, read without the plan's records.</summary>
+    private static string DeviceFolderOf(string planText)
     {
-        JsonElement games = root.GetProperty(nameof(TourPlan.Games));
-        return new TourPlan(
-            Text(root, nameof(TourPlan.ServerUrl)),
-            new ListedGames(
-                games.GetProperty(nameof(ListedGames.PlayerNr)).GetInt32(),
-                Text(games, nameof(ListedGames.SessionId)),
-                [.. games.GetProperty(nameof(ListedGames.GameNrs)).EnumerateArray().Select(nr => nr.GetInt32())]
-            ),
-            Text(root, nameof(TourPlan.Folder)),
-            Text(root, nameof(TourPlan.DeviceFolder)),
-            Text(root, nameof(TourPlan.ReadyFile)),
-            root.GetProperty(nameof(TourPlan.LaunchOnly)).GetBoolean()
-        );
+        using var plan = JsonDocument.Parse(planText);
+        return plan.RootElement.GetProperty(nameof(TourPlan.DeviceFolder)).GetString()!;
     }
-
-    private static string Text(JsonElement record, string name) => record.GetProperty(name).GetString()!;
 
     private static async Task<TourResults?> Measure(TourPlan plan)
     {
