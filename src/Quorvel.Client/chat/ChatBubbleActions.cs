@@ -67,6 +67,28 @@ public static class ChatBubbleActions
     private static int TsOf(ChatPageManager page, ChatBubbleItem bubble) =>
         page.chatRoom?.chatMessages.FirstOrDefault(m => m.msg_nr == bubble.MsgNr)?.ts ?? 0;
 
+    /// <summary>The bar opening or closing moves the bubbles under it: this long at full frame rate.</summary>
+    public const float ToggleSmoothSeconds = 1;
+
+    /// <summary>A press on one of the bar's buttons: this long at full frame rate.</summary>
+    public const float ButtonSmoothSeconds = 0.2f;
+
+    /// <summary>
+    /// Once the list has laid out a bar that opened or closed: a list that showed its last line shows it again;
+    /// elsewhere the list moves so that the whole of the opened bar shows.
+    /// </summary>
+    public static void SettleList(ChatPageManager page, bool atBottom, Control? opened) =>
+        Avalonia.Threading.Dispatcher.UIThread.Post(
+            () =>
+            {
+                if (atBottom)
+                    page.View.ScrollToChatMessage(ChatPageView.ScrollToBottom);
+                else
+                    opened?.BringIntoView();
+            },
+            Avalonia.Threading.DispatcherPriority.Background
+        );
+
     private static Button Add(WrapPanel bar, string label, Action act, bool closes = true)
     {
         var button = new Button
@@ -78,9 +100,14 @@ public static class ChatBubbleActions
         AutomationProperties.SetName(button, label);
         button.Click += (_, _) =>
         {
+            UIScreenController.Instance.SetFPS(60, ButtonSmoothSeconds);
             act();
-            if (closes)
-                ChatPageManager.Instance.HideAllActionBars();
+            if (!closes)
+                return;
+            ChatPageManager page = ChatPageManager.Instance;
+            bool atBottom = page.View.AtBottom;
+            page.HideAllActionBars();
+            SettleList(page, atBottom, null);
         };
         bar.Children.Add(button);
         return button;

@@ -173,19 +173,18 @@ public static class ChatItemViews
             if (!ChatBubbleTap.Toggles(bubble.MsgNr, bubble.IsDeleted, bubble.IsOwn, x))
                 return;
             bool opening = actions is not { IsVisible: true };
+            // A player reading the latest lines keeps reading them, bar or no bar.
+            bool atBottom = page.View.AtBottom;
+            UIScreenController.Instance.SetFPS(60, ChatBubbleActions.ToggleSmoothSeconds);
             page.HideAllActionBars();
-            if (!opening)
-                return;
-            if (actions is null)
-                body.Children.Add(actions = ChatBubbleActions.Area(bubble, page));
-            actions.IsVisible = true;
-            page.ShowingActionBar(actions);
-            // The bar opens under the text: the list moves so that the whole of it shows.
-            StackPanel shown = actions;
-            Avalonia.Threading.Dispatcher.UIThread.Post(
-                () => shown.BringIntoView(),
-                Avalonia.Threading.DispatcherPriority.Background
-            );
+            if (opening)
+            {
+                if (actions is null)
+                    body.Children.Add(actions = ChatBubbleActions.Area(bubble, page));
+                actions.IsVisible = true;
+                page.ShowingActionBar(actions);
+            }
+            ChatBubbleActions.SettleList(page, atBottom, opening ? actions : null);
         };
         return row;
     }

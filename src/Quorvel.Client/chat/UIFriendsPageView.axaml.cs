@@ -24,6 +24,12 @@ public sealed partial class UIFriendsPageView : UserControl
         SearchInput.TextChanged += (_, _) => HideResults();
         // The desktop's pull to refresh: F5, or the wheel turned on up at the list's top.
         ListScroller.AddHandler(PointerWheelChangedEvent, OnWheel, Avalonia.Interactivity.RoutingStrategies.Tunnel);
+        // A list in motion is drawn at full rate, each step of it asking again.
+        ListScroller.ScrollChanged += (_, e) =>
+        {
+            if (e.OffsetDelta.Y != 0)
+                UIFriendsPage.Smooth(UIFriendsPage.TapSmoothSeconds);
+        };
         KeyDown += (_, e) =>
         {
             if (e.Key == Key.F5)
