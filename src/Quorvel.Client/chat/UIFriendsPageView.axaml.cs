@@ -159,6 +159,8 @@ public sealed partial class UIFriendsPageView : UserControl
         }
     }
 
+    private const string TrailingColumn = "Trailing";
+
     /// <summary>The ring of a community mark whose unread messages name the player.</summary>
     private static readonly IBrush TaggedOutline = Brush.Parse("#FF66BF");
 
@@ -192,7 +194,10 @@ public sealed partial class UIFriendsPageView : UserControl
             Child = count,
             IsVisible = false,
         };
-        var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("Auto,*,Auto,Auto,Auto") };
+        var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("Auto,*,Auto,Auto") };
+        // The last column holds the remove button, the community's switch, or nothing for a blocked player: as wide
+        // in every row, so that every chat button stands in one column.
+        grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Auto) { SharedSizeGroup = TrailingColumn });
         Control picture = Picture(row);
         grid.Children.Add(picture);
         var name = new StackPanel { VerticalAlignment = VerticalAlignment.Center };
@@ -246,7 +251,7 @@ public sealed partial class UIFriendsPageView : UserControl
             };
             Avalonia.Automation.AutomationProperties.SetName(follow, row.Name);
             follow.IsCheckedChanged += (_, _) => page.OnCommunityChatSwitchChange(follow.IsChecked == true);
-            // Where the other rows have their remove button, so that every chat button stands in one column.
+            // Where the other rows have their remove button.
             Grid.SetColumn(follow, 4);
             grid.Children.Add(follow);
             name.Opacity = communityOff ? 0.5 : 1;
