@@ -136,8 +136,9 @@ public static class ChatItemViews
                 header: null
             )
         );
+        WrapPanel? reactionRow = null;
         if (bubble.Reactions.Count > 0)
-            body.Children.Add(ChatReactionViews.EmojisHolder(bubble.Reactions));
+            body.Children.Add(reactionRow = ChatReactionViews.EmojisHolder(bubble.Reactions));
         if (bubble.Failed)
             body.Children.Add(
                 new TextBlock
@@ -180,7 +181,17 @@ public static class ChatItemViews
             if (opening)
             {
                 if (actions is null)
+                {
                     body.Children.Add(actions = ChatBubbleActions.Area(bubble, page));
+                    // The open bar names every reaction in its overview: the row of counts steps aside meanwhile.
+                    StackPanel made = actions;
+                    made.PropertyChanged += (_, change) =>
+                    {
+                        if (change.Property == Visual.IsVisibleProperty && reactionRow is not null)
+                            reactionRow.IsVisible = !made.IsVisible;
+                    };
+                    reactionRow?.IsVisible = false;
+                }
                 actions.IsVisible = true;
                 page.ShowingActionBar(actions);
             }
