@@ -49,7 +49,6 @@ public sealed partial class UIFriendsPageView : UserControl
             () => page.Scene.Tasks.Start(page.DeleteFoundPlayerProfilePicture(), "Resetting a picture")
         );
         NotFoundClose.Click += (_, _) => ResetSearch();
-        AddFriendButton.Content = "+";
         ShowTexts();
     }
 
@@ -65,6 +64,8 @@ public sealed partial class UIFriendsPageView : UserControl
         NotFoundTitle.Text = lm.PlayerNotFound();
         InviteButton.Content = lm.ContactsPageInviteByEmail();
         FoundClose.Content = lm.CloseButtonLabel();
+        // The same words as on a player's profile, for the same step.
+        AddFriendButton.Content = lm.StatsAddAsContactButtonLabel();
         EmptyNote.Text = lm.ContactsPageNoContactsYet();
     }
 
