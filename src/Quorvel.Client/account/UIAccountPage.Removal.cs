@@ -36,7 +36,7 @@ public sealed partial class UIAccountPage
         RemovalOkButtons.Add(okButton);
         removalButtons[step] = (okButton, cancelButton);
         step.Closed += () => step.IsVisible = false;
-        V.Root.Children.Add(step);
+        AddDialog(step);
         return step;
     }
 
