@@ -63,6 +63,7 @@ public sealed class ChatFrameRateTests
                 return Task.CompletedTask;
             }
             string showBlocked = app.App.lm.ContactsPageShowBlockedPlayersButtonLabel();
+            string cancel = app.App.lm.CancelButtonLabel();
             var moves = new (string What, Func<Task> Act, float Seconds)[]
             {
                 (
@@ -74,6 +75,21 @@ public sealed class ChatFrameRateTests
                     "a press on a bubble's reaction",
                     () => Now(() => Press(Reaction())),
                     ChatBubbleActions.ButtonSmoothSeconds
+                ),
+                (
+                    "the deletion question answered",
+                    () =>
+                        Now(() =>
+                        {
+                            chat.OnDeleteMessageButtonClick(1);
+                            app.Frames(1);
+                            Press(
+                                app.Window.Find<Button>(b =>
+                                    b.Content is string s && s == cancel && b.IsEffectivelyVisible
+                                )
+                            );
+                        }),
+                    ChatPageManager.AnswerSmoothSeconds
                 ),
                 (
                     "the contacts list rebuilt",
