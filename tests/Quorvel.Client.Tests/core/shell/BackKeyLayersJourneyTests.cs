@@ -1,0 +1,81 @@
+using Avalonia.Headless;
+using Avalonia.Input;
+using Avalonia.VisualTree;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>Esc over layers that several features stacked as a player stacks them: the top one goes first.</summary>
+public sealed class BackKeyLayersJourneyTests
+{
+    [AvaloniaFact]
+    public async Task Over_a_game_the_chat_goes_before_the_notice_then_the_notice_then_the_hints_then_the_game()
+    {
+        await using var server = await TestServer.StartAsync();
+        ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
+        using TestApp client = await LoggedIn(server, game.Seats[0]);
+        var screens = UIScreenController.Instance;
+
+        Press.Click(client, RowOf(client, game.GameNr).GotoGameButton);
+        await client.Until(() => screens.currentUIScreen == screens.gamePage && !screens.fadingIn, "the game");
+        Press.Click(client, screens.gamePage.View.FindControl<Button>("ChatButton")!);
+        ChatPageManager chat = ChatPageManager.Instance;
+        await client.Until(() => chat.pageVisible && !chat.populatingChat, "the game's chat");
+        client.Scene.Tasks.Start(GenericPopupManager.Instance.ShowOverlay("A notice", 0));
+        client.Seconds(1);
+
+        Escape(client);
+        Assert.False(chat.pageVisible);
+        Assert.True(GenericPopupManager.Instance.IsOpen);
+        Assert.Same(screens.gamePage, screens.currentUIScreen);
+        Escape(client);
+        Assert.False(GenericPopupManager.Instance.IsOpen);
+        Assert.Same(screens.gamePage, screens.currentUIScreen);
+        // The first game's hints lie on the board itself, under the chat and the notice.
+        Assert.True(screens.gamePage.firstGameInfoVisible);
+        Escape(client);
+        client.Seconds(1);
+        Assert.False(screens.gamePage.firstGameInfoVisible);
+        Assert.Same(screens.gamePage, screens.currentUIScreen);
+        Escape(client);
+        await client.Until(() => screens.currentUIScreen == screens.myGamesPage && !screens.fadingIn, "the list");
+    }
+
+    /// <summary>A player of the game, logged in by a stored session, on the games list.</summary>
+    internal static async Task<TestApp> LoggedIn(TestServer server, ScriptedGame.Seat seat)
+    {
+        var client = new TestApp(
+            server.Url.ToString(),
+            server.Clock,
+            prepare: platform =>
+                new LocalFileStore(platform.DataFolder).Write(
+                    SessionDataManager.SessionFileName,
+                    new SessionData { session_id = seat.Player.SessionId!, player_nr = seat.PlayerNr },
+                    secret: true
+                ),
+            settings: server.ClientSettings()
+        ).Start();
+        var screens = UIScreenController.Instance;
+        await client.Until(() => screens.loginRoutinesFinished, "the login");
+        await client.Until(
+            () => screens.currentUIScreen == screens.myGamesPage && BottomButtonManager.Instance.isVisible,
+            "the games list"
+        );
+        // A second opening within a moment of the start is taken for a repeat of the first, so the player looks first.
+        client.Seconds(1);
+        return client;
+    }
+
+    internal static GameRowView RowOf(TestApp client, int gameNr) =>
+        client
+            .Window.GetVisualDescendants()
+            .OfType<GameRowView>()
+            .Single(view => view.DataContext is GameRowModel row && row.GameNr == gameNr && view.IsEffectivelyVisible);
+
+    /// <summary>Esc, a moment after the last press: presses close together close one layer only.</summary>
+    internal static void Escape(TestApp client)
+    {
+        client.Clock.Advance(TimeSpan.FromSeconds(0.6));
+        client.Window.KeyReleaseQwerty(PhysicalKey.Escape, RawInputModifiers.None);
+        client.Seconds(0.2f);
+    }
+}
