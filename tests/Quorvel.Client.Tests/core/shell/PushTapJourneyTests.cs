@@ -1,0 +1,108 @@
+using Quorvel.Client.Tests.Chat;
+using static Quorvel.Client.Tests.BackKeyLayersJourneyTests;
+
+namespace Quorvel.Client.Tests;
+
+/// <summary>
+/// A click on a desktop notification, with what it names open, closed, or another screen in front: each takes the
+/// player to the game or chat the notification spoke of, and the dots follow what was read.
+/// </summary>
+public sealed class PushTapJourneyTests
+{
+    [AvaloniaFact]
+    public async Task A_chat_click_opens_the_room_over_any_screen_and_a_game_click_puts_the_chat_away_for_the_game()
+    {
+        await using var server = await TestServer.StartAsync();
+        ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
+        using TestApp client = await LoggedIn(server, game.Seats[0]);
+        var screens = UIScreenController.Instance;
+        ChatPageManager chat = ChatPageManager.Instance;
+        ChatDataManager rooms = ChatDataManager.Instance;
+        string room = ChatIds.PlayerNrsToChatId(game.Seats[0].PlayerNr, game.Seats[1].PlayerNr);
+        BottomButtonView gamesButton = BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Games)!;
+
+        // Bob writes while Ann is on her account page: the push brings it, and the games button gets its dot.
+        Press.Click(client, BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Account)!.Button);
+        await client.Until(() => screens.currentUIScreen == screens.accountPage && !screens.fadingIn, "the account");
+        Assert.Equal(
+            ServerReplyText.Success,
+            await ChatClients.Submit(server, game.Seats[1].Player.SessionId!, room, "your move")
+        );
+        await client.Until(() => rooms.HasUnreadMessages(room), "Bob's message by push");
+        await client.Until(() => gamesButton.ChatNotifier.IsVisible, "the games button's dot");
+
+        // The click on its notification opens the room over the account page.
+        screens.OnNotificationTapped("goto_chat", room);
+        await client.Until(() => chat.pageVisible && chat.chatId == room && !chat.populatingChat, "the room");
+        Assert.Same(screens.accountPage, screens.currentUIScreen);
+        Assert.Equal("your move", chat.chatRoom!.chatMessages[^1].msg);
+
+        // A click on the game's notification puts the chat away and opens the game.
+        screens.OnNotificationTapped("goto_game", Wire.Text(game.GameNr));
+        await client.Until(() => screens.currentUIScreen == screens.gamePage && !screens.fadingIn, "the game");
+        Assert.False(chat.pageVisible);
+        Assert.Equal(game.GameNr, GamePlayManager.Instance.gd?.game_nr);
+        // The room was read: its dots go out, on the bar and on the game's chat button.
+        await client.Run(rooms.SyncNrOfUnreadMessageInfo(), "the unread counts");
+        Assert.False(rooms.HasUnreadMessages(room));
+        Assert.False(gamesButton.ChatNotifier.IsVisible);
+        Assert.Equal(0, screens.gamePage.unreadMessages);
+
+        // Bob writes again while Ann looks at the game: the game's chat button counts it.
+        Assert.Equal(
+            ServerReplyText.Success,
+            await ChatClients.Submit(server, game.Seats[1].Player.SessionId!, room, "hi")
+        );
+        await client.Until(() => screens.gamePage.unreadMessages == 1, "the game's chat count");
+
+        // A click on the same game's notification, with that game open, keeps it open.
+        screens.OnNotificationTapped("goto_game", Wire.Text(game.GameNr));
+        client.Seconds(1);
+        Assert.Same(screens.gamePage, screens.currentUIScreen);
+        Assert.Equal(game.GameNr, GamePlayManager.Instance.gd?.game_nr);
+    }
+
+    [AvaloniaFact]
+    public async Task A_message_raises_a_banner_whose_click_opens_the_room_and_none_while_that_room_is_open()
+    {
+        await using var server = await TestServer.StartAsync();
+        ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
+        using TestApp client = await LoggedIn(server, game.Seats[0]);
+        var screens = UIScreenController.Instance;
+        ChatPageManager chat = ChatPageManager.Instance;
+        IngameNotificationManager banners = IngameNotificationManager.Instance;
+        string room = ChatIds.PlayerNrsToChatId(game.Seats[0].PlayerNr, game.Seats[1].PlayerNr);
+        string bob = game.Seats[1].Player.SessionId!;
+        // The first minute after the start is the player's own; this one has looked around.
+        screens.earliestNextIngameNotificationTime = 0;
+
+        Assert.Equal(ServerReplyText.Success, await ChatClients.Submit(server, bob, room, "hello"));
+        await client.Until(() => banners.Showing is not null && banners.Opacity >= 1, "the banner");
+        Assert.Equal(ChatNotifiers.OpenChatAction, banners.buttonPressAction);
+        Press.Click(client, banners.View.BannerButton);
+        await client.Until(() => chat.pageVisible && chat.chatId == room && !chat.populatingChat, "the room");
+        await client.Until(() => banners.Showing is null, "the banner to fade out");
+
+        // With the room open, the next message lands on the page and raises no banner.
+        Assert.Equal(ServerReplyText.Success, await ChatClients.Submit(server, bob, room, "still there?"));
+        await client.Until(() => chat.chatRoom!.chatMessages[^1].msg == "still there?", "the message on the page");
+        client.Seconds(6);
+        Assert.Null(banners.Showing);
+        Assert.Empty(banners.notificationQueue);
+
+        // Over the statistics, a click on a tournament list's notification puts them away for the tournaments.
+        chat.HideOverlay(true);
+        client.Seconds(0.5f);
+        Assert.True(BottomButtonManager.Instance.isVisible);
+        Press.Click(client, BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Statistics)!.Button);
+        await client.Until(() => StatisticsOverlay.Instance.pageVisible, "the statistics");
+        screens.OnNotificationTapped("goto_tournament_list", "-1");
+        await client.Until(
+            () => screens.currentUIScreen == screens.tournamentPage && !screens.fadingIn,
+            "the tournaments"
+        );
+        Assert.False(StatisticsOverlay.Instance.pageVisible);
+        // Ann is in no tournament yet, so her list is the page to join or make one.
+        Assert.Equal(TournamentPage.JOINORCREATE, screens.tournamentPage.uiMode);
+    }
+}
