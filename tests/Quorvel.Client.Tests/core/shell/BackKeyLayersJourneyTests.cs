@@ -41,7 +41,8 @@ public sealed class BackKeyLayersJourneyTests
     }
 
     /// <summary>A player of the game, logged in by a stored session, on the games list.</summary>
-    internal static async Task<TestApp> LoggedIn(TestServer server, ScriptedGame.Seat seat)
+    /// <param name="folder">The player's own folder, kept over a restart; a throwaway one without.</param>
+    internal static async Task<TestApp> LoggedIn(TestServer server, ScriptedGame.Seat seat, string? folder = null)
     {
         var client = new TestApp(
             server.Url.ToString(),
@@ -52,7 +53,8 @@ public sealed class BackKeyLayersJourneyTests
                     new SessionData { session_id = seat.Player.SessionId!, player_nr = seat.PlayerNr },
                     secret: true
                 ),
-            settings: server.ClientSettings()
+            settings: server.ClientSettings(),
+            folder: folder
         ).Start();
         var screens = UIScreenController.Instance;
         await client.Until(() => screens.loginRoutinesFinished, "the login");

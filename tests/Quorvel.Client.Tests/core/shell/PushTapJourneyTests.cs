@@ -105,4 +105,45 @@ public sealed class PushTapJourneyTests
         // Ann is in no tournament yet, so her list is the page to join or make one.
         Assert.Equal(TournamentPage.JOINORCREATE, screens.tournamentPage.uiMode);
     }
+
+    [AvaloniaFact]
+    public async Task An_unread_game_chat_still_lights_its_row_and_the_games_button_after_a_restart_until_it_is_read()
+    {
+        await using var server = await TestServer.StartAsync();
+        ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
+        string room = ChatIds.PlayerNrsToChatId(game.Seats[0].PlayerNr, game.Seats[1].PlayerNr);
+        using var folder = new TempFolder();
+        using (TestApp first = await LoggedIn(server, game.Seats[0], folder.Path))
+        {
+            Assert.Equal(
+                ServerReplyText.Success,
+                await ChatClients.Submit(server, game.Seats[1].Player.SessionId!, room, "good luck")
+            );
+            await first.Until(() => ChatDataManager.Instance.HasUnreadMessages(room), "Bob's message by push");
+        }
+
+        using TestApp client = await LoggedIn(server, game.Seats[0], folder.Path);
+        var screens = UIScreenController.Instance;
+        BottomButtonView gamesButton = BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Games)!;
+        await client.Until(() => gamesButton.ChatNotifier.IsVisible, "the games button's dot");
+        await client.Until(() => RowOf(client, game.GameNr).ChatNotifierImage.IsVisible, "the row's count");
+        Assert.Equal("1", RowOf(client, game.GameNr).ChatNotifierImage.Count);
+
+        // Read from the game: the count on its chat button, then no dot anywhere once the page is closed.
+        Press.Click(client, RowOf(client, game.GameNr).GotoGameButton);
+        await client.Until(() => screens.currentUIScreen == screens.gamePage && !screens.fadingIn, "the game");
+        Assert.Equal(1, screens.gamePage.unreadMessages);
+        Press.Click(client, screens.gamePage.View.FindControl<Button>("ChatButton")!);
+        ChatPageManager chat = ChatPageManager.Instance;
+        await client.Until(() => chat.pageVisible && !chat.populatingChat, "the game's chat");
+        Escape(client);
+        Assert.False(chat.pageVisible);
+        Assert.Equal(0, screens.gamePage.unreadMessages);
+        // The first game's hints, then the game.
+        Escape(client);
+        Escape(client);
+        await client.Until(() => screens.currentUIScreen == screens.myGamesPage && !screens.fadingIn, "the list");
+        await client.Until(() => !RowOf(client, game.GameNr).ChatNotifierImage.IsVisible, "the row's count to go");
+        Assert.False(gamesButton.ChatNotifier.IsVisible);
+    }
 }
