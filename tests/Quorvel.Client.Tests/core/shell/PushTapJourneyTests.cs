@@ -146,4 +146,37 @@ public sealed class PushTapJourneyTests
         await client.Until(() => !RowOf(client, game.GameNr).ChatNotifierImage.IsVisible, "the row's count to go");
         Assert.False(gamesButton.ChatNotifier.IsVisible);
     }
+
+    [AvaloniaFact]
+    public async Task An_invitation_pushed_while_the_player_is_elsewhere_lights_the_tournament_dot_again_after_a_restart()
+    {
+        await using var server = await TestServer.StartAsync();
+        ScriptedGame.InstallTestWords(server);
+        var (annNr, annSession) = server.SeedPlayer("Ann");
+        var (_, beaSession) = server.SeedPlayer("Bea");
+        var ann = new ScriptedGame.Seat(annNr, server.Player(annSession));
+        ScriptedPlayer bea = server.Player(beaSession);
+        using var folder = new TempFolder();
+        using (TestApp first = await LoggedIn(server, ann, folder.Path))
+        {
+            BottomButtonView button = BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Tournament)!;
+            Assert.False(button.InvitationNotifier.IsVisible);
+            int nr = JsonHelper
+                .FromJson<TournamentData>(
+                    await bea.Post("createtournament", TournamentJourneyTests.NewTournament("FOR ANN"))
+                )
+                .tournament_nr;
+            Assert.Equal(
+                ServerReplyText.Success,
+                await bea.Post("inviteplayertotournament", ("tournamentnr", nr), ("playernrs", annNr))
+            );
+            // The push queues a sync of the tournament; the games list stays in front, and the bar says it.
+            await first.Until(() => button.InvitationNotifier.IsVisible, "the invitation's dot");
+            Assert.Same(UIScreenController.Instance.myGamesPage, UIScreenController.Instance.currentUIScreen);
+        }
+
+        using TestApp client = await LoggedIn(server, ann, folder.Path);
+        BottomButtonView again = BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Tournament)!;
+        await client.Until(() => again.InvitationNotifier.IsVisible, "the invitation's dot after the restart");
+    }
 }
