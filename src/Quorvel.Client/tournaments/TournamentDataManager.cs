@@ -104,8 +104,7 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
     /// </summary>
     public async Task RemoveOldTournaments()
     {
-        string? reply = await TournamentRequests.GetActiveTournamentNrList(Me);
-        string? active = reply is null || ServerReplyText.IsError(reply) ? null : "," + reply.Trim().Trim(',') + ",";
+        string? active = ActiveListLookup(await TournamentRequests.GetActiveTournamentNrList(Me));
         // Other syncs may change the list while a removal is under way: walk a copy, and remove by number.
         foreach (TournamentData td in Enumerable.Reverse([.. myTournaments]))
         {
@@ -119,5 +118,22 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
                 myTournaments.RemoveAll(stored => stored.tournament_nr == nr);
         }
         SaveActiveTournaments();
+    }
+
+    /// <summary>
+    /// The server's list of the player's tournaments as a text in which each number stands between two commas, so
+    /// that 15 is never found as 5; null for a reply that is no such list (an error, maintenance, a proxy's page),
+    /// which says nothing of what is the player's and so may remove nothing.
+    /// </summary>
+    public static string? ActiveListLookup(string? reply)
+    {
+        if (reply is null)
+            return null;
+        string list = reply.Trim().Trim(',');
+        if (string.Equals(list, ServerReplyText.Empty, StringComparison.Ordinal))
+            list = "";
+        if (list.Length > 0 && !list.Split(',').All(entry => Wire.TryInt(entry.Trim(), out _)))
+            return null;
+        return "," + string.Join(",", list.Split(',', StringSplitOptions.TrimEntries)) + ",";
     }
 }

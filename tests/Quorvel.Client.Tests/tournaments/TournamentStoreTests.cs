@@ -175,6 +175,33 @@ public sealed class TournamentStoreTests
     }
 
     [AvaloniaTheory]
+    [InlineData("15", new[] { 15 })]
+    [InlineData(" ,5,15, ", new[] { 5, 15 })]
+    [InlineData("", new int[0])]
+    [InlineData("EMPTY", new int[0])]
+    // Anything but a list of numbers says nothing of which tournaments are the player's.
+    [InlineData("MAINTENANCE", new[] { 5, 15 })]
+    [InlineData("ERROR: try again", new[] { 5, 15 })]
+    [InlineData("<html><body>Bad gateway</body></html>", new[] { 5, 15 })]
+    [InlineData("5,1", new[] { 5 })]
+    [InlineData("5,1x", new[] { 5, 15 })]
+    public async Task The_clean_up_at_login_drops_what_the_servers_list_leaves_out_and_only_for_a_list(
+        string reply,
+        int[] kept
+    )
+    {
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "getactivetournamentnrlist" ? reply : "SUCCESS",
+        };
+        TournamentDataManager store = TournamentDataManager.Instance;
+        screen.Store(Room(5, "20," + Wire.Text(Me)), Room(15, "20," + Wire.Text(Me)));
+
+        await screen.Run(store.RemoveOldTournaments());
+        Assert.Equal(kept, store.myTournaments.Select(td => td.tournament_nr));
+    }
+
+    [AvaloniaTheory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
     public async Task A_full_sync_for_the_player_fetches_the_players_it_brings(bool syncPlayerData, int fetches)
