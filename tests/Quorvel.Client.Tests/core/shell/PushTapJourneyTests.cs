@@ -179,4 +179,30 @@ public sealed class PushTapJourneyTests
         BottomButtonView again = BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Tournament)!;
         await client.Until(() => again.InvitationNotifier.IsVisible, "the invitation's dot after the restart");
     }
+
+    [AvaloniaFact]
+    public async Task A_game_click_for_a_game_this_device_does_not_hold_fetches_it_under_the_spinner_and_opens_it()
+    {
+        await using var server = await TestServer.StartAsync();
+        ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
+        using TestApp client = await LoggedIn(server, game.Seats[0]);
+        var screens = UIScreenController.Instance;
+        GameDataManager store = GameDataManager.Instance;
+        // The device lost its copy of the game, as after the player cleared the app's data.
+        store.RemoveGameDataFromList(game.GameNr);
+        store.DeleteGameDataObject(game.GameNr);
+        Assert.Null(store.LoadGameDataObject(game.GameNr));
+
+        screens.OnNotificationTapped("goto_game", Wire.Text(game.GameNr));
+        await client.Until(() => screens.currentUIScreen == screens.gamePage && !screens.fadingIn, "the game");
+        Assert.Equal(game.GameNr, GamePlayManager.Instance.gd?.game_nr);
+        Assert.False(LoadingCircleManager.Instance.isVisible);
+
+        // A click for a game the server does not give this player opens nothing, and leaves no spinner.
+        screens.OnNotificationTapped("goto_game", "999999");
+        client.Seconds(2);
+        await client.Until(() => !LoadingCircleManager.Instance.isVisible, "the spinner to go");
+        Assert.Equal(game.GameNr, GamePlayManager.Instance.gd?.game_nr);
+        Assert.Same(screens.gamePage, screens.currentUIScreen);
+    }
 }
