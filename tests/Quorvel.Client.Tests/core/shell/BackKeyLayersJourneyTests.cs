@@ -22,6 +22,8 @@ public sealed class BackKeyLayersJourneyTests
         await client.Until(() => chat.pageVisible && !chat.populatingChat, "the game's chat");
         client.Scene.Tasks.Start(GenericPopupManager.Instance.ShowOverlay("A notice", 0));
         client.Seconds(1);
+        // The player was typing: Esc in the input is the back key all the same.
+        Assert.True(chat.View.FindControl<TextBox>("Input")!.Focus());
 
         Escape(client);
         Assert.False(chat.pageVisible);
