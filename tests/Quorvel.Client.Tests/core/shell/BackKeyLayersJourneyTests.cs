@@ -42,6 +42,38 @@ public sealed class BackKeyLayersJourneyTests
         await client.Until(() => screens.currentUIScreen == screens.myGamesPage && !screens.fadingIn, "the list");
     }
 
+    [AvaloniaFact]
+    public async Task On_the_account_page_each_dialog_and_overlay_closes_alone_and_then_the_page_goes_back()
+    {
+        await using var server = await TestServer.StartAsync();
+        ScriptedGame game = await ScriptedGame.StartAsync(server, 2);
+        using TestApp client = await LoggedIn(server, game.Seats[0]);
+        var screens = UIScreenController.Instance;
+        Press.Click(client, BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Account)!.Button);
+        await client.Until(() => screens.currentUIScreen == screens.accountPage && !screens.fadingIn, "the account");
+        UIAccountPage page = screens.accountPage;
+        (string header, string button, Func<bool> open)[] layers =
+        [
+            ("AppearanceHeader", "InterfaceLanguageButton", () => page.LanguageSelectorOpen),
+            ("OtherHeader", "NotificationsButton", () => page.NotificationSettingsOpen),
+            ("AccountHeader", "RecruitAFriendButton", () => RecruitAFriendOverlayManager.Instance.isVisible),
+            ("OtherHeader", "TestimonialButton", () => TestimonialOverlayManager.Instance.isVisible),
+        ];
+        foreach (var (header, name, open) in layers)
+        {
+            if (page.View.FindControl<SectionHeader>(header) is { IsExpanded: false } folded)
+                client.Press(folded);
+            client.Press(page.View.FindControl<Button>(name)!);
+            await client.Until(open, name);
+            Escape(client);
+            client.Seconds(0.5f);
+            Assert.False(open(), name);
+            Assert.Same(page, screens.currentUIScreen);
+        }
+        Escape(client);
+        await client.Until(() => screens.currentUIScreen == screens.myGamesPage && !screens.fadingIn, "the list");
+    }
+
     /// <summary>A player of the game, logged in by a stored session, on the games list.</summary>
     /// <param name="folder">The player's own folder, kept over a restart; a throwaway one without.</param>
     internal static async Task<TestApp> LoggedIn(TestServer server, ScriptedGame.Seat seat, string? folder = null)
