@@ -107,7 +107,16 @@ public sealed partial class TournamentDataManager
         SaveActiveTournaments();
         // Only a view of this very tournament is built again; a wizard or list in the middle of use stays.
         if (UIScreenController.Exists() && UIScreenController.Instance.tournamentPage is { } page)
+        {
             page.ReloadIfShowing(tournamentNr);
+            // With the player selector open the page is left alone, but an invitation that came is still told.
+            if (
+                PlayerSelectorManager.Exists()
+                && PlayerSelectorManager.Instance.isVisible
+                && BottomButtonManager.Exists()
+            )
+                page.RefreshInvitationDot();
+        }
         // A move of this tournament's game changes the places that the game's strip shows.
         if (UIScreenController.Exists())
             UIScreenController.Instance.gamePage.RefreshTournamentRanks(tournamentNr);

@@ -87,6 +87,20 @@ public sealed class TournamentStoreTests
     }
 
     [AvaloniaFact]
+    public async Task An_invitation_that_comes_while_the_player_picks_opponents_lights_the_bars_dot_all_the_same()
+    {
+        TournamentData invitation = Room(8, "20,21", Wire.Text(Me));
+        using TournamentScreenApp screen = SyncBringing(invitation);
+        await screen.Run(UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f));
+        Badge dot = BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Tournament)!.InvitationNotifier;
+        // The player selector is open, as over the new-game wizard: the page under it is left as it is, not the dot.
+        PlayerSelectorManager.Instance.isVisible = true;
+
+        await screen.Run(TournamentDataManager.Instance.SyncSpecificTournament(8));
+        await screen.App.Until(() => dot.IsVisible, "the invitation dot");
+    }
+
+    [AvaloniaFact]
     public async Task An_invitation_that_a_full_sync_brings_while_the_player_is_elsewhere_lights_the_bars_dot()
     {
         TournamentData invitation = Room(8, "20,21", Wire.Text(Me));
