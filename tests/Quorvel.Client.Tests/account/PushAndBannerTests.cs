@@ -115,6 +115,36 @@ public sealed class PushAndBannerTests
     }
 
     [AvaloniaFact]
+    public void Back_after_two_minutes_away_the_waiting_banners_go_and_none_shows_for_half_a_minute()
+    {
+        using TestApp app = new TestApp().Start();
+        // A return counts only once the app has run a moment, for a player who is logged in.
+        app.Seconds(10.5f);
+        SessionDataManager.Instance.loggedIn = true;
+        var banners = IngameNotificationManager.Instance;
+        banners.blockNotifications = false;
+        UIScreenController.Instance.earliestNextIngameNotificationTime = 0;
+        banners.nextNotificationCheckTime = float.MaxValue;
+        banners.AddNotificationToQueue("while away", 1, "", "OpenGame", "1");
+
+        app.Scene.SetFocus(false);
+        app.Clock.Advance(TimeSpan.FromSeconds(121));
+        app.Scene.SetFocus(true);
+        Assert.Empty(banners.notificationQueue);
+
+        banners.nextNotificationCheckTime = 0;
+        banners.AddNotificationToQueue("too soon", 1, "", "OpenGame", "2");
+        app.Seconds(1);
+        Assert.Empty(banners.notificationQueue);
+        Assert.False(banners.showingNotification);
+
+        app.Seconds(30);
+        banners.AddNotificationToQueue("welcome back", 10, "", "OpenGame", "3");
+        app.Seconds(5.5f);
+        Assert.Equal("welcome back", banners.Showing?.theMessage);
+    }
+
+    [AvaloniaFact]
     public void A_banner_shows_a_players_words_as_written_with_their_emoji_in_colour()
     {
         using TestApp app = new TestApp().Start();
