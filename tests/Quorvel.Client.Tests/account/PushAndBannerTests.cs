@@ -114,6 +114,41 @@ public sealed class PushAndBannerTests
         Assert.False(banners.showingNotification);
     }
 
+    [AvaloniaTheory]
+    [InlineData("t", "", 0)]
+    [InlineData("no-error-here", "", 0)]
+    [InlineData("tok-42", "tok-42", 0)]
+    [InlineData("tok-42", "tok-7", 1)]
+    public async Task A_push_token_is_stored_once_and_never_when_short_an_error_or_known(
+        string token,
+        string known,
+        int stores
+    )
+    {
+        var line = new ScriptedTransport(request => new HttpResponseMessage(System.Net.HttpStatusCode.OK)
+        {
+            Content = new StringContent(
+                request.RequestUri!.AbsolutePath.EndsWith("push/token", StringComparison.Ordinal)
+                    ? token
+                    : "FCM TOKEN STORED"
+            ),
+        });
+        using TestApp app = new TestApp(transport: line).Start();
+        SessionDataManager.Instance.loggedIn = true;
+        UIScreenController.Instance.loginRoutinesFinished = true;
+        PlayerDataManager.Instance.myFCMTokens = known.Length > 0 ? [known] : [];
+
+        for (int i = 0; i < 2; i++)
+        {
+            Task storing = UIScreenController.Instance.StoreFCMToken();
+            await app.Until(() => storing.IsCompleted, "the token's store");
+        }
+        Assert.Equal(
+            stores,
+            line.Actions.Count(sent => sent.Contains("action=storeFCMtoken", StringComparison.Ordinal))
+        );
+    }
+
     [AvaloniaFact]
     public void Back_after_two_minutes_away_the_waiting_banners_go_and_none_shows_for_half_a_minute()
     {
