@@ -42,6 +42,8 @@ public sealed class PushTapJourneyTests
         await client.Until(() => screens.currentUIScreen == screens.gamePage && !screens.fadingIn, "the game");
         Assert.False(chat.pageVisible);
         Assert.Equal(game.GameNr, GamePlayManager.Instance.gd?.game_nr);
+        // The chat gave the bar back as it closed; the game takes it away again.
+        Assert.False(BottomButtonManager.Instance.isVisible);
         // The room was read: its dots go out, on the bar and on the game's chat button.
         await client.Run(rooms.SyncNrOfUnreadMessageInfo(), "the unread counts");
         Assert.False(rooms.HasUnreadMessages(room));
