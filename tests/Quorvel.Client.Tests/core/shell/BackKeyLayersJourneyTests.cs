@@ -96,6 +96,11 @@ public sealed class BackKeyLayersJourneyTests
             () => screens.currentUIScreen == screens.myGamesPage && BottomButtonManager.Instance.isVisible,
             "the games list"
         );
+        // Pushes reach the device from the moment its token is the player's: the test's other players act after.
+        await client.Until(
+            () => PlayerDataManager.Instance.myFCMTokens.Contains(screens.fcmToken) && screens.PushStreamOpen,
+            "the push stream"
+        );
         // A second opening within a moment of the start is taken for a repeat of the first, so the player looks first.
         client.Seconds(1);
         return client;
