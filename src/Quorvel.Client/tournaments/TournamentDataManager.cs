@@ -104,6 +104,9 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
     /// </summary>
     public async Task RemoveOldTournaments()
     {
+        // The server's list tells of the records held when it was asked for: one that a push's sync brings while it
+        // is on its way (a new invitation) is newer than the list, and is not judged by it.
+        var asked = new HashSet<TournamentData>(myTournaments, ReferenceEqualityComparer.Instance);
         string? active = ActiveListLookup(await TournamentRequests.GetActiveTournamentNrList(Me));
         // Other syncs may change the list while a removal is under way: walk a copy, and remove by number.
         foreach (TournamentData td in Enumerable.Reverse([.. myTournaments]))
@@ -114,7 +117,11 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
                 await TournamentRequests.RemoveActiveTournamentNr(nr);
                 myTournaments.RemoveAll(stored => stored.tournament_nr == nr);
             }
-            else if (active is not null && !active.Contains("," + Wire.Text(nr) + ",", StringComparison.Ordinal))
+            else if (
+                active is not null
+                && asked.Contains(td)
+                && !active.Contains("," + Wire.Text(nr) + ",", StringComparison.Ordinal)
+            )
                 myTournaments.RemoveAll(stored => stored.tournament_nr == nr);
         }
         SaveActiveTournaments();

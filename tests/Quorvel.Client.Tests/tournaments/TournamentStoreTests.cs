@@ -188,6 +188,27 @@ public sealed class TournamentStoreTests
         Assert.Empty(store.myTournaments);
     }
 
+    [AvaloniaFact]
+    public async Task The_clean_up_at_login_spares_an_invitation_that_a_sync_brought_while_its_list_was_on_the_way()
+    {
+        using var screen = new TournamentScreenApp();
+        TournamentDataManager store = TournamentDataManager.Instance;
+        screen.Replies = action =>
+        {
+            // The server's list is made before the invitation; the push's sync stores it before the list arrives.
+            if (action == "getactivetournamentnrlist")
+            {
+                store.myTournaments.Add(Room(8, "20,21", Wire.Text(Me)));
+                return "5";
+            }
+            return "SUCCESS";
+        };
+        screen.Store(Room(5, "20," + Wire.Text(Me)), Room(6, "20," + Wire.Text(Me)));
+
+        await screen.Run(store.RemoveOldTournaments());
+        Assert.Equal([5, 8], store.myTournaments.Select(td => td.tournament_nr));
+    }
+
     [AvaloniaTheory]
     [InlineData("15", new[] { 15 })]
     [InlineData(" ,5,15, ", new[] { 5, 15 })]
