@@ -8,6 +8,16 @@ internal static partial class Catalogue
     private static void AccountPage()
     {
         void Page(string name, Action<UIAccountPage, UIAccountPageView> arrange) =>
+            PageAfter(
+                name,
+                (_, page, view) =>
+                {
+                    arrange(page, view);
+                    return Task.CompletedTask;
+                }
+            );
+
+        void PageAfter(string name, Func<Shot, UIAccountPage, UIAccountPageView, Task> arrange) =>
             Add(
                 "account-page-" + name,
                 async shot =>
@@ -23,8 +33,10 @@ internal static partial class Catalogue
                     me.player_join_ts = 1_700_000_000;
                     var page = UIScreenController.Instance.accountPage;
                     var shown = UIScreenController.Instance.Show(UIScreenController.AccountPageId, 0.05f);
+                    // As the bar's account button would have it.
+                    BottomButtonManager.Instance.SetSelectedButton(BottomButtonManager.Account);
                     await shot.App.Until(() => shown.IsCompleted, "the account page");
-                    arrange(page, (UIAccountPageView)page.View);
+                    await arrange(shot, page, (UIAccountPageView)page.View);
                     shot.App.Seconds(0.6f);
                 }
             );
@@ -117,5 +129,24 @@ internal static partial class Catalogue
             }
         );
         Page("notifications", (_, _) => _ = RequestNotificationPermissionManager.Instance.ShowOverlay());
+        // The removal question, first asked in another language: after the switch back it asks in the shot's own.
+        PageAfter(
+            "removal-after-a-language-switch",
+            async (shot, page, _) =>
+            {
+                int own = shot.App.App.lm.GUILan;
+                page.OnRemoveAccountButtonPress();
+                await Switch(shot, page, own == LanguageManager.SPA ? LanguageManager.DUT : LanguageManager.SPA);
+                page.OnRemoveAccountButtonPress();
+                await Switch(shot, page, own);
+                page.OnRemoveAccountButtonPress();
+            }
+        );
+    }
+
+    private static async Task Switch(Shot shot, UIAccountPage page, int language)
+    {
+        Task switching = page.SetInterfaceLanguage(language);
+        await shot.App.Until(() => switching.IsCompleted, "the language switch");
     }
 }

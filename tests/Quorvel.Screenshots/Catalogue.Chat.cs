@@ -64,6 +64,24 @@ internal static partial class Catalogue
             }
         );
         Add(
+            "chat-bubble-bar-other",
+            async shot =>
+            {
+                await OpenRoom(shot, blocked: false);
+                // A tap on Bob's bubble, clear of his picture's strip: his bar with the nine reactions.
+                shot.App.Frames(3);
+                Border bubble = shot
+                    .App.Window.GetVisualDescendants()
+                    .OfType<ListBoxItem>()
+                    .First(row => row.DataContext is ChatBubbleItem { MsgNr: 2 })
+                    .GetVisualDescendants()
+                    .OfType<Border>()
+                    .First(b => b.CornerRadius.TopLeft > 0);
+                Tap(shot, bubble);
+                shot.App.Seconds(1);
+            }
+        );
+        Add(
             "chat-scrolling",
             async shot =>
             {
@@ -189,23 +207,8 @@ internal static partial class Catalogue
                 return Task.CompletedTask;
             }
         );
-        Add(
-            "chat-contacts",
-            async shot =>
-            {
-                Seed(shot);
-                ChatPlayers me = ChatDataManager.Instance.players;
-                me.friend_list = [ShotBob, 10_003];
-                me.recent_opponents_list = [10_004, ShotBob];
-                me.block_list = [10_005];
-                me.cc_dictionaries = [0, 1];
-                me.selected_community_chat_dictionary = 1;
-                me.community_chat_enabled = true;
-                ChatDataManager.Instance.chatRooms = [Room(shot)];
-                UIScreenController.Instance.loginRoutinesFinished = true;
-                await Run(shot, UIScreenController.Instance.Show(UIScreenController.FriendsPageId, 0));
-            }
-        );
+        Add("chat-contacts", shot => Contacts(shot, communityFollowed: true));
+        Add("chat-contacts-community-off", shot => Contacts(shot, communityFollowed: false));
         Add(
             "chat-contacts-found",
             async shot =>
@@ -377,6 +380,34 @@ internal static partial class Catalogue
                 }
             );
         return room;
+    }
+
+    /// <summary>The contacts page, with the community's mark ringed for a message that names Ann.</summary>
+    private static async Task Contacts(Shot shot, bool communityFollowed)
+    {
+        Seed(shot);
+        ChatPlayers me = ChatDataManager.Instance.players;
+        me.friend_list = [ShotBob, 10_003];
+        me.recent_opponents_list = [10_004, ShotBob];
+        me.block_list = [10_005];
+        me.cc_dictionaries = [0, 1];
+        me.selected_community_chat_dictionary = 1;
+        me.community_chat_enabled = communityFollowed;
+        var community = new ChatRoom(ChatIds.Community(1)) { room_nr = 8, latest_read_msg_nr = 1 };
+        string[] lines = ["Morning all", "Anyone for a quick game?", "@Ann you played a great move yesterday"];
+        for (int i = 0; i < lines.Length; i++)
+            community.chatMessages.Add(
+                new ChatMessage
+                {
+                    room_nr = 8,
+                    msg_nr = i + 1,
+                    player_nr = 10_004,
+                    msg = lines[i],
+                }
+            );
+        ChatDataManager.Instance.chatRooms = [Room(shot), community];
+        UIScreenController.Instance.loginRoutinesFinished = true;
+        await Run(shot, UIScreenController.Instance.Show(UIScreenController.FriendsPageId, 0));
     }
 
     private static void Tap(Shot shot, Control control)

@@ -9,19 +9,16 @@ public sealed partial class UIAccountPage
     public void OnRemoveAccountButtonPress()
     {
         UIScreenController.Instance.SetFPS(60, 0.2f);
-        removeAccountConfirmationOverlay ??= Step(
-            lm.AccountDeletionFirstMessage(),
-            () =>
-            {
-                removeAccountConfirmationOverlay!.IsVisible = false;
-                removeAccountLastStepOverlay!.IsVisible = true;
-                removeAccountLastStepOverlay.FocusFirstField();
-            }
-        );
-        removeAccountLastStepOverlay ??= Step(
-            lm.AccountDeletionSecondMessage(),
-            () => Scene.Tasks.Start(DeactivateAccount(), "Removing the account")
-        );
+        removeAccountConfirmationOverlay ??= Step(() =>
+        {
+            removeAccountConfirmationOverlay!.IsVisible = false;
+            removeAccountLastStepOverlay!.IsVisible = true;
+            removeAccountLastStepOverlay.FocusFirstField();
+        });
+        removeAccountLastStepOverlay ??= Step(() => Scene.Tasks.Start(DeactivateAccount(), "Removing the account"));
+        // Worded at every press: the player may have chosen another language on this page since the first.
+        Word(removeAccountConfirmationOverlay, lm.AccountDeletionFirstMessage());
+        Word(removeAccountLastStepOverlay, lm.AccountDeletionSecondMessage());
         removeAccountConfirmationOverlay.IsVisible = true;
         removeAccountConfirmationOverlay.FocusFirstField();
     }
@@ -29,14 +26,26 @@ public sealed partial class UIAccountPage
     /// <summary>The confirming buttons of the two steps, in their order, once they were first shown.</summary>
     internal List<Button> RemovalOkButtons { get; } = [];
 
-    private KitDialog Step(string message, Action ok)
+    private readonly Dictionary<KitDialog, (Button ok, Button cancel)> removalButtons = [];
+
+    private KitDialog Step(Action ok)
     {
-        var step = new KitDialog { Message = message, IsVisible = false };
-        RemovalOkButtons.Add(step.AddButton("OKButton", lm.OkayButtonLabel(), "main", ok));
-        step.AddButton("CancelButton", lm.CancelButtonLabel(), "quiet", () => step.IsVisible = false);
+        var step = new KitDialog { IsVisible = false };
+        Button okButton = step.AddButton("OKButton", "", "main", ok);
+        Button cancelButton = step.AddButton("CancelButton", "", "quiet", () => step.IsVisible = false);
+        RemovalOkButtons.Add(okButton);
+        removalButtons[step] = (okButton, cancelButton);
         step.Closed += () => step.IsVisible = false;
-        V.Root.Children.Add(step);
+        AddDialog(step);
         return step;
+    }
+
+    private void Word(KitDialog step, string message)
+    {
+        step.Message = message;
+        (Button ok, Button cancel) = removalButtons[step];
+        KitDialog.SetLabel(ok, lm.OkayButtonLabel());
+        KitDialog.SetLabel(cancel, lm.CancelButtonLabel());
     }
 
     private void HideRemovalSteps()

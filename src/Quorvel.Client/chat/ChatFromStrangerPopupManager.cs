@@ -15,6 +15,7 @@ public sealed partial class ChatFromStrangerPopupManager : SingletonComponent<Ch
 
     public async Task ShowOverlay(long theRoomNr)
     {
+        AdManager.Instance.HideBanner(false);
         string? reply = await ChatRequests.GetChatRoomData(theRoomNr);
         if (reply is null)
         {
@@ -62,7 +63,10 @@ public sealed partial class ChatFromStrangerPopupManager : SingletonComponent<Ch
         Chat.lastChatFromStrangerPopupTS = Utilities.Instance.GetCurrentTS();
         isVisible = true;
         Log.Info("SHOWING PANEL");
+        UIScreenController.Instance.SetFPS(60, 1);
         ChatDialogView shown = ChatDialogView.Place(ref view);
+        // It comes up softly over whatever the player is doing, a moment after it is laid out.
+        shown.Opacity = 0;
         shown.Fill(
             lm.ChatFromStrangerPopupHeaderText(),
             player.player_name,
@@ -83,7 +87,13 @@ public sealed partial class ChatFromStrangerPopupManager : SingletonComponent<Ch
             ]
         );
         shown.ShowPicture(player);
+        UIScreenController.Instance.SetFPS(60, FadeInDelaySeconds);
+        await Scene.Tasks.Delay(FadeInDelaySeconds);
+        await GameObjectFader.FadeIn(shown, FadeInSeconds);
     }
+
+    private const float FadeInDelaySeconds = 0.5f;
+    private const float FadeInSeconds = 0.7f;
 
     private ChatDialogView? view;
 
@@ -92,6 +102,7 @@ public sealed partial class ChatFromStrangerPopupManager : SingletonComponent<Ch
 
     public void HideOverlay()
     {
+        AdManager.Instance.ShowBanner(false, "unknown");
         isVisible = false;
         view?.IsVisible = false;
     }
@@ -120,22 +131,35 @@ public sealed partial class ChatFromStrangerPopupManager : SingletonComponent<Ch
         RefreshContactsSoon();
     }
 
-    /// <summary>Adds the writer as a contact and opens the chat; on a refusal nothing is added.</summary>
+    /// <summary>
+    /// Adds the writer as a contact and opens the chat; on a refusal nothing is added. The spinner stands over the
+    /// question until the room is there, so that the answer cannot be given twice.
+    /// </summary>
     public async Task AddPlayerAsContact()
     {
         int writer = playerNrOfTheStranger;
         string chatId = chatRoomIdGlobal;
-        string? reply = await ChatRequests.AddFriend(writer, showSpinner: true);
-        if (reply is null || ServerReplyText.IsError(reply))
+        LoadingCircleManager.Instance.Show(1, 1, -1);
+        try
         {
-            await GenericPopupManager.Instance.ShowOverlay(lm.ChatActionFailed(), 0);
-            return;
+            string? reply = await ChatRequests.AddFriend(writer, showSpinner: false);
+            if (reply is null || ServerReplyText.IsError(reply))
+            {
+                LoadingCircleManager.Instance.Hide();
+                await GenericPopupManager.Instance.ShowOverlay(lm.ChatActionFailed(), 0);
+                return;
+            }
+            ChatPlayers.AddOnce(Chat.players.friend_list, writer);
+            RefreshContactsSoon();
+            await Chat.SyncAllRoomsNow();
+            // The popup goes first: the chat page then takes the banner away again, as it does whenever it opens.
+            HideOverlay();
+            await ChatPageManager.Instance.ShowOverlay(chatId, false, ChatPageManager.MessagesToShow);
         }
-        ChatPlayers.AddOnce(Chat.players.friend_list, writer);
-        RefreshContactsSoon();
-        await Chat.SyncAllRoomsNow();
-        await ChatPageManager.Instance.ShowOverlay(chatId, false, ChatPageManager.MessagesToShow);
-        HideOverlay();
+        finally
+        {
+            LoadingCircleManager.Instance.Hide();
+        }
     }
 
     private void RefreshContactsSoon()

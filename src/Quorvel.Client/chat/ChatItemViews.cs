@@ -163,9 +163,14 @@ public static class ChatItemViews
         Control row = WithPicture(frame, bubble);
         // Most bubbles are never pressed, so a bubble's action bar is made at its first press.
         StackPanel? actions = null;
-        frame.PointerReleased += (_, _) =>
+        // The whole row takes the tap, picture side included; where on the row it lands decides.
+        row.PointerReleased += (_, e) =>
         {
-            if (bubble.MsgNr <= 0 || bubble.IsDeleted)
+            if (bubble.MsgNr <= 0)
+                return;
+            UIScreenController.Instance.SetFPS(60, 0.1f);
+            double x = row.Bounds.Width > 0 ? e.GetPosition(row).X / row.Bounds.Width : 0.5;
+            if (!ChatBubbleTap.Toggles(bubble.MsgNr, bubble.IsDeleted, bubble.IsOwn, x))
                 return;
             bool opening = actions is not { IsVisible: true };
             page.HideAllActionBars();

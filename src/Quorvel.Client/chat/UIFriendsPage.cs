@@ -135,6 +135,13 @@ public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.Friend
 
     private const int CommunityCountShown = 5;
 
+    /// <summary>A community mark is ringed when one of its unread messages calls the player by name.</summary>
+    public bool MarkTagsMe(ContactRow row) =>
+        ChatIds.IsCommunity(row.ChatId)
+        && Chat.players.MyPlayerNr != Chat.accounts.GeneralSupportPlayerNr
+        && UnreadMark(row) is not null
+        && Chat.HasUnreadMessagesWithMeTagged(row.ChatId);
+
     public void RefreshChatNotifiers() => Page.RefreshMarks();
 
     public void OpenChat(string theChatId)
@@ -146,6 +153,50 @@ public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.Friend
             "Opening a chat"
         );
         nextChatNotifierRefreshTime = Scene.Clock.time + 0.5f;
+    }
+
+    /// <summary>The community row's name and chat button: its room in the chosen dictionary, once one is chosen.</summary>
+    public void OpenCommunityChat()
+    {
+        if (Chat.players.selected_community_chat_dictionary < 0)
+            return;
+        OpenChat(Chat.GetCommunityChatId());
+    }
+
+    /// <summary>A player's name: their profile, with the record the contact list holds.</summary>
+    public void OnInfoButtonClick(int friendPlayerNr, PublicPlayerData? friendPlayerData) =>
+        StatisticsOverlay.Instance.ShowOverlayWrapper(
+            friendPlayerNr,
+            friendPlayerData,
+            StatisticsOverlay.HEADTOHEAD,
+            "",
+            false
+        );
+
+    /// <summary>What a row's name opens: the chat itself for the community and the support accounts, else the profile.</summary>
+    public void OnRowInfoPress(ContactRow row)
+    {
+        switch (row.Kind)
+        {
+            case ContactRowKind.Community:
+                OpenCommunityChat();
+                break;
+            case ContactRowKind.Support or ContactRowKind.WordSupport:
+                OpenChat(row.ChatId);
+                break;
+            default:
+                OnInfoButtonClick(row.PlayerNr, PlayerDataManager.Instance.GetPlayerData(row.PlayerNr));
+                break;
+        }
+    }
+
+    /// <summary>A row's chat button.</summary>
+    public void OnRowChatPress(ContactRow row)
+    {
+        if (row.Kind == ContactRowKind.Community)
+            OpenCommunityChat();
+        else
+            OpenChat(row.ChatId);
     }
 
     /// <summary>The community row's switch: following the community chat or not. Kept on this device only.</summary>

@@ -22,10 +22,15 @@ public sealed partial class UIFriendsPageView : UserControl
                 page.Scene.Tasks.Start(page.SubmitFriendSearchInput(SearchInput.Text ?? ""), "Searching a player");
         };
         SearchInput.TextChanged += (_, _) => HideResults();
+        // The desktop's pull to refresh: F5, or the wheel turned on up at the list's top.
+        ListScroller.AddHandler(PointerWheelChangedEvent, OnWheel, Avalonia.Interactivity.RoutingStrategies.Tunnel);
         KeyDown += (_, e) =>
         {
             if (e.Key == Key.F5)
+            {
+                e.Handled = true;
                 page.Scene.Tasks.Start(page.DragTriggeredRefresh(), "Refreshing the contacts");
+            }
         };
         AddFriendButton.Click += (_, _) => page.Scene.Tasks.Start(page.AddSearchedFriend(), "Adding a contact");
         InviteButton.Click += (_, _) =>
@@ -43,6 +48,9 @@ public sealed partial class UIFriendsPageView : UserControl
     }
 
     private const float PictureResetHoldSeconds = 1;
+
+    /// <summary>The name of a row's pressable name area.</summary>
+    public const string InfoButtonName = "InfoButton";
 
     /// <summary>The page's own fixed texts, in the interface language of now: again after the player changed it.</summary>
     public void ShowTexts()
@@ -141,8 +149,15 @@ public sealed partial class UIFriendsPageView : UserControl
             string? text = page.UnreadMark(row);
             mark.IsVisible = text is not null;
             count.Text = text ?? "";
+            mark.BorderBrush = page.MarkTagsMe(row) ? TaggedOutline : null;
         }
     }
+
+    /// <summary>The ring of a community mark whose unread messages name the player.</summary>
+    private static readonly IBrush TaggedOutline = Brush.Parse("#FF66BF");
+
+    /// <summary>A community row that the player does not follow stands back, darker than the rows around it.</summary>
+    private static readonly IBrush CommunityOffBackground = Brush.Parse("#14171F");
 
     private Control Row(ContactRow row)
     {
@@ -164,6 +179,7 @@ public sealed partial class UIFriendsPageView : UserControl
         {
             Background = Brush.Parse("#0087B8"),
             CornerRadius = new CornerRadius(20),
+            BorderThickness = new Thickness(3),
             MinWidth = 40,
             Padding = new Thickness(8, 2),
             VerticalAlignment = VerticalAlignment.Center,
@@ -171,7 +187,8 @@ public sealed partial class UIFriendsPageView : UserControl
             IsVisible = false,
         };
         var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("Auto,*,Auto,Auto,Auto") };
-        grid.Children.Add(Picture(row));
+        Control picture = Picture(row);
+        grid.Children.Add(picture);
         var name = new StackPanel { VerticalAlignment = VerticalAlignment.Center };
         Grid.SetColumn(name, 1);
         name.Children.Add(
@@ -203,24 +220,11 @@ public sealed partial class UIFriendsPageView : UserControl
                 }
             );
         grid.Children.Add(name);
-        // A player's name opens their profile, with the record the contact list holds.
-        if (
-            row.Kind is ContactRowKind.Friend or ContactRowKind.RecentOpponent or ContactRowKind.Blocked
-            && row.PlayerNr > 0
-        )
-        {
-            name.Name = "ContactProfile";
-            name.Background = Brushes.Transparent;
-            name.Cursor = new Avalonia.Input.Cursor(Avalonia.Input.StandardCursorType.Hand);
-            name.Tapped += (_, _) =>
-                StatisticsOverlay.Instance.ShowOverlayWrapper(
-                    row.PlayerNr,
-                    PlayerDataManager.Instance.GetPlayerData(row.PlayerNr),
-                    StatisticsOverlay.HEADTOHEAD,
-                    "",
-                    false
-                );
-        }
+        // The name is the row's info button: a player's profile, or the chat itself for the community and support.
+        name.Name = InfoButtonName;
+        name.Background = Brushes.Transparent;
+        name.Cursor = new Avalonia.Input.Cursor(Avalonia.Input.StandardCursorType.Hand);
+        name.Tapped += (_, _) => page.OnRowInfoPress(row);
         bool communityOff =
             row.Kind == ContactRowKind.Community && !ChatDataManager.Instance.players.community_chat_enabled;
         if (row.Kind == ContactRowKind.Community)
@@ -230,19 +234,22 @@ public sealed partial class UIFriendsPageView : UserControl
                 IsChecked = !communityOff,
                 OnContent = "",
                 OffContent = "",
+                Margin = new Thickness(12, 0, 0, 0),
                 HorizontalAlignment = HorizontalAlignment.Right,
                 VerticalAlignment = VerticalAlignment.Center,
             };
             Avalonia.Automation.AutomationProperties.SetName(follow, row.Name);
             follow.IsCheckedChanged += (_, _) => page.OnCommunityChatSwitchChange(follow.IsChecked == true);
-            Grid.SetColumn(follow, 2);
+            // Where the other rows have their remove button, so that every chat button stands in one column.
+            Grid.SetColumn(follow, 4);
             grid.Children.Add(follow);
             name.Opacity = communityOff ? 0.5 : 1;
+            picture.Opacity = name.Opacity;
         }
-        var chat = Button(Icon(MaterialIconKind.ChatOutline), () => page.OpenChat(row.ChatId));
+        var chat = Button(Icon(MaterialIconKind.ChatOutline), () => page.OnRowChatPress(row));
         chat.IsVisible = !communityOff;
         Avalonia.Automation.AutomationProperties.SetName(chat, row.Name);
-        Grid.SetColumn(mark, row.Kind == ContactRowKind.Community ? 4 : 2);
+        Grid.SetColumn(mark, 2);
         Grid.SetColumn(chat, 3);
         grid.Children.Add(mark);
         grid.Children.Add(chat);
@@ -265,12 +272,18 @@ public sealed partial class UIFriendsPageView : UserControl
         marks.Add((row, mark, count));
         return new Border
         {
-            Background = Brush.Parse("#1F2129"),
+            Background = communityOff ? CommunityOffBackground : Brush.Parse("#1F2129"),
             CornerRadius = corners,
             Padding = new Thickness(28, 20),
             Margin = new Thickness(0, 0, 0, row.Shape is RowShape.Bottom or RowShape.Single ? 24 : 2),
             Child = grid,
         };
+    }
+
+    private void OnWheel(object? sender, PointerWheelEventArgs e)
+    {
+        if (e.Delta.Y > 0 && ListScroller.Offset.Y <= 0)
+            page.Scene.Tasks.Start(page.DragTriggeredRefresh(), "Refreshing the contacts");
     }
 
     /// <summary>The button under the groups, as wide as the rows and in line with them.</summary>

@@ -27,8 +27,22 @@ public sealed class StrangerTests
             app.Frames();
             Avatar face = app.Window.Find<Avatar>(a => a.Name == "Picture");
             Assert.Equal(("Eve", true), (face.PlayerName, face.IsEffectivelyVisible));
+            // It waits half a second unseen, then fades in over the next 0.7.
+            ChatDialogView question = app.Window.Find<ChatDialogView>(view => view.IsVisible);
+            Assert.Equal(0, question.Opacity);
+            app.Seconds(0.9f);
+            Assert.InRange(question.Opacity, 0.2, 0.9);
+            app.Seconds(0.5f);
+            Assert.Equal(1, question.Opacity);
 
-            await app.Run(popup.AddPlayerAsContact(), "allowing");
+            // The spinner stands until the room is open.
+            Task allowing = popup.AddPlayerAsContact();
+            app.Frames();
+            Assert.True(LoadingCircleManager.Instance.isVisible);
+            await app.Run(allowing, "allowing");
+            app.Frames(2);
+            Assert.False(LoadingCircleManager.Instance.isVisible);
+            Assert.False(popup.isVisible);
             Assert.Contains(eveNr, chat.players.friend_list);
             Assert.Equal(id, ChatPageManager.Instance.chatId);
             Assert.Single(chat.Find(id)!.chatMessages);

@@ -1,8 +1,9 @@
+using Avalonia.LogicalTree;
 using Avalonia.VisualTree;
 
 namespace Quorvel.Client.Tests;
 
-/// <summary>A change of interface language on the account page reaches the screens that stay open behind it.</summary>
+/// <summary>A change of interface language on the account page reaches the page itself and the screens behind it.</summary>
 public sealed class LanguageChangeTests
 {
     private static async Task<HashSet<string>> ScreenTexts(TestApp app, string screen)
@@ -36,6 +37,7 @@ public sealed class LanguageChangeTests
     [InlineData(UIScreenController.ActiveGamesListScreenId)]
     [InlineData(UIScreenController.FriendsPageId)]
     [InlineData(UIScreenController.TournamentPageId)]
+    [InlineData(UIScreenController.AccountPageId)]
     public async Task No_english_text_stays_on_a_kept_screen_and_its_bars_after_a_switch_to_spanish(string screen)
     {
         HashSet<string> spanish;
@@ -86,5 +88,40 @@ public sealed class LanguageChangeTests
 
         Assert.Equal(app.App.lm.ChatTypeHere(), input.PlaceholderText);
         Assert.NotEqual(english, input.PlaceholderText);
+    }
+
+    [AvaloniaFact]
+    public async Task The_removal_question_asked_before_a_switch_asks_in_the_new_language_after_it()
+    {
+        using TestApp app = LoggedIn("en");
+        var shell = UIScreenController.Instance;
+        Task account = shell.Show(UIScreenController.AccountPageId, 0.05f);
+        await app.Until(() => account.IsCompleted, "the account page");
+        UIAccountPage page = shell.accountPage;
+        LanguageManager lm = app.App.lm;
+        page.OnRemoveAccountButtonPress();
+        app.Frames();
+        KitDialog[] steps = [.. page.RemovalOkButtons.Select(ok => ok.FindLogicalAncestorOfType<KitDialog>()!)];
+        string english = steps[0].Message;
+        // The player thinks better of it, and reads the page in Spanish first.
+        steps[0].IsVisible = false;
+        Task switching = page.SetInterfaceLanguage(LanguageManager.SPA);
+        await app.Until(() => switching.IsCompleted, "the language switch");
+
+        page.OnRemoveAccountButtonPress();
+        app.Frames();
+        Assert.NotEqual(english, lm.AccountDeletionFirstMessage());
+        Assert.Equal(
+            [lm.AccountDeletionFirstMessage(), lm.AccountDeletionSecondMessage()],
+            steps.Select(step => step.Message)
+        );
+        foreach (KitDialog step in steps)
+            Assert.Equal(
+                [lm.OkayButtonLabel(), lm.CancelButtonLabel()],
+                step.GetLogicalDescendants()
+                    .OfType<Button>()
+                    .Where(button => button.Name is "OKButton" or "CancelButton")
+                    .Select(button => ((TextBlock)button.Content!).Text)
+            );
     }
 }

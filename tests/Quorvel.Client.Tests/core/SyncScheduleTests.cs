@@ -161,4 +161,40 @@ public sealed class SyncScheduleTests
         await app.App.Until(() => !screens.inGlobalSyncOfEverything, "the full sync");
         Assert.Single(app.LogLines, line => line == "GRAND GLOBAL SYNC START");
     }
+
+    [AvaloniaFact]
+    public async Task The_login_spinner_stops_over_a_game_that_holds_the_first_full_sync_back_and_ends_with_the_sync_or_its_games_sync()
+    {
+        using var app = WithGames(2);
+        UIScreenController screens = UIScreenController.Instance;
+        UIScreen Screen(string id) => screens.uiScreens.Single(screen => screen.id == id);
+        // The login leaves its spinner for the full sync 5 s later; the player has opened a game by then.
+        screens.ShowSpinnerUntilFullSync();
+        screens.currentUIScreen = Screen(UIScreenController.GameScreenId);
+        screens.nextGrandGlobalSyncTime = app.Now + 5;
+        app.App.Clock.Advance(TimeSpan.FromSeconds(3));
+        app.App.Seconds(1.5f);
+        Assert.True(LoadingCircleManager.Instance.IsShown);
+        app.App.Clock.Advance(TimeSpan.FromSeconds(3));
+        app.App.Seconds(1.5f);
+        Assert.False(LoadingCircleManager.Instance.IsShown);
+        Assert.DoesNotContain("GRAND GLOBAL SYNC START", app.LogLines);
+
+        // On the games list the sync runs, and its end takes the spinner away.
+        screens.currentUIScreen = Screen(UIScreenController.ActiveGamesListScreenId);
+        screens.ShowSpinnerUntilFullSync();
+        screens.nextGrandGlobalSyncTime = app.Now - 1;
+        app.App.Frames();
+        Assert.True(LoadingCircleManager.Instance.IsShown);
+        await app.App.Until(() => app.LogLines.Contains("GRAND GLOBAL SYNC END"), "the full sync");
+        Assert.False(LoadingCircleManager.Instance.IsShown);
+
+        // A game queued by a push shrinks the sync to a games sync, which takes the spinner away as well.
+        screens.ShowSpinnerUntilFullSync();
+        screens.specificGameSyncQueue.Add(2);
+        Task shrunk = screens.PerformGlobalSyncOfEverything();
+        await app.App.Until(() => shrunk.IsCompleted, "the games sync");
+        Assert.Contains("GRAND SYNC CANCELLED EXCEPT GAME REFRESHMENT", app.LogLines);
+        Assert.False(LoadingCircleManager.Instance.IsShown);
+    }
 }

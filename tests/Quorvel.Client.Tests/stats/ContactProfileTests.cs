@@ -27,7 +27,7 @@ public sealed class ContactProfileTests
                     .GetVisualDescendants()
                     .OfType<StackPanel>()
                     .FirstOrDefault(panel =>
-                        panel.Name == "ContactProfile"
+                        panel.Name == UIFriendsPageView.InfoButtonName
                         && panel.Children.OfType<TextBlock>().Any(text => text.Text == "Bob")
                     );
             await app.Until(() => BobsRow() is not null, "Bob's row");

@@ -21,13 +21,36 @@ public sealed partial class UIScreenController
 
     public float TimeSinceLastSilentNotification() => Scene.Clock.time - lastSilentNotificationReceiveTime;
 
+    /// <summary>The spinner of a login turns until the first full sync ends; set while that sync is still to come.</summary>
+    public bool spinnerAwaitsFullSync;
+
+    /// <summary>Shows the spinner that the next full sync takes away at its end.</summary>
+    public void ShowSpinnerUntilFullSync()
+    {
+        LoadingCircleManager.Instance.Show(1, 1, -1);
+        spinnerAwaitsFullSync = true;
+    }
+
+    private void StopSpinnerOfTheLogin()
+    {
+        if (!spinnerAwaitsFullSync)
+            return;
+        spinnerAwaitsFullSync = false;
+        LoadingCircleManager.Instance.Hide();
+    }
+
     private void StartFullSyncWhenDue()
     {
         int now = Utilities.Instance.GetCurrentTS();
         if (!SessionDataManager.Instance.loggedIn || !loginRoutinesFinished || nextGrandGlobalSyncTime >= now)
             return;
         if (GameScreenOpen())
+        {
+            // A player who opened a game straight after the login holds the full sync back until they leave it; the
+            // login's spinner would turn over the board all that while, for a sync that is not running.
+            StopSpinnerOfTheLogin();
             return;
+        }
         nextGrandGlobalSyncTime = now + timeBetweenGlobalSyncs;
         Scene.Tasks.Start(PerformGlobalSyncOfEverything(), "Full sync");
         StatisticsOverlay.Instance.hthDataList.Clear();
@@ -53,8 +76,11 @@ public sealed partial class UIScreenController
         {
             Log.Info("GRAND SYNC CANCELLED EXCEPT GAME REFRESHMENT");
             await GameDataManager.Instance.SyncAllGames(true, false);
+            // Shrunk to a games sync, this is still the end that the login's spinner waited for.
+            StopSpinnerOfTheLogin();
             return;
         }
+        spinnerAwaitsFullSync = false;
         inGlobalSyncOfEverything = true;
         try
         {

@@ -31,7 +31,8 @@ public sealed partial class GameRowView : UserControl
                 if (row is { } r)
                     page.Scene.Tasks.Start(GameDataManager.Instance.DeleteGame(r.GameNr), "Removing a game");
             },
-            Paint
+            Paint,
+            stopsScrolling: true
         );
         GotoGameButton.Click += (_, _) =>
         {

@@ -10,6 +10,7 @@ public sealed class SwipeHandler
     private readonly Func<bool> locked;
     private readonly Action act;
     private readonly Action<bool> paint;
+    private readonly bool stopsScrolling;
     private readonly TranslateTransform shift = new();
     private Point? start;
     private bool acted;
@@ -18,8 +19,13 @@ public sealed class SwipeHandler
     /// <param name="locked">Whether the row may not be swiped now.</param>
     /// <param name="act">What letting go past the threshold does.</param>
     /// <param name="paint">Paints the row marked (true) or unmarked.</param>
-    public SwipeHandler(Control row, Func<bool> locked, Action act, Action<bool> paint)
+    /// <param name="stopsScrolling">
+    /// Once the row is clearly being swiped, the finger no longer also scrolls the list (a touch screen scrolls the list
+    /// by dragging it; the mouse never does). Otherwise the list scrolls along with the swipe.
+    /// </param>
+    public SwipeHandler(Control row, Func<bool> locked, Action act, Action<bool> paint, bool stopsScrolling = false)
     {
+        this.stopsScrolling = stopsScrolling;
         this.row = row;
         this.locked = locked;
         this.act = act;
@@ -65,6 +71,8 @@ public sealed class SwipeHandler
         Point at = e.GetPosition(null);
         var (width, height) = Screen();
         double dx = at.X - from.X;
+        if (stopsScrolling && RowSwipe.StopsScrolling(dx, width))
+            e.PreventGestureRecognition();
         if (RowSwipe.Follow(dx, at.Y - from.Y, width, height) is { } x)
         {
             shift.X = x;

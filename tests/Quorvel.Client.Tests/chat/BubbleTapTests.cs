@@ -1,0 +1,102 @@
+using Avalonia;
+using Avalonia.Headless;
+using Avalonia.Input;
+using Avalonia.VisualTree;
+
+namespace Quorvel.Client.Tests.Chat;
+
+public sealed class BubbleTapTests
+{
+    [Theory]
+    // Own bubbles have the picture on the right, other players' on the left: that strip belongs to the picture.
+    [InlineData(7, false, true, 0.84, true)]
+    [InlineData(7, false, true, 0.86, false)]
+    [InlineData(7, false, false, 0.14, false)]
+    [InlineData(7, false, false, 0.16, true)]
+    // The reply preview's copy and a deleted message take no taps anywhere.
+    [InlineData(-1, false, false, 0.5, false)]
+    [InlineData(7, true, true, 0.5, false)]
+    public void Where_a_tap_lands_on_the_row_decides_whether_it_opens_the_bar(
+        long msgNr,
+        bool deleted,
+        bool own,
+        double x,
+        bool toggles
+    ) => Assert.Equal(toggles, ChatBubbleTap.Toggles(msgNr, deleted, own, x));
+
+    [AvaloniaFact]
+    public async Task A_tap_on_a_bubble_opens_its_bar_but_not_on_the_pictures_strip_nor_on_a_deleted_message()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (bobNr, _) = server.SeedPlayer("Bob");
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            ChatClients.Knows(bobNr, "Bob");
+            ChatDataManager.Instance.players.friend_list.Add(bobNr);
+            string id = ChatIds.PlayerNrsToChatId(annNr, bobNr);
+            int now = Utilities.Instance.GetCurrentTS();
+            ChatMessage Line(long nr, int sender, string text) =>
+                new()
+                {
+                    room_nr = 900,
+                    msg_nr = nr,
+                    player_nr = sender,
+                    ts = now - 60,
+                    msg = text,
+                };
+            var room = new ChatRoom(id) { room_nr = 900, last_sync_ts = now };
+            room.chatMessages.AddRange([
+                Line(1, bobNr, "A long enough line to fill the bubble well across its row"),
+                Line(2, annNr, "And my own answer, just as long, to fill the other side"),
+                Line(3, bobNr, "taken back"),
+                Line(4, 0, ChatEvents.Deletion(3)),
+            ]);
+            ChatDataManager.Instance.chatRooms = [room];
+            ChatPageManager page = ChatPageManager.Instance;
+            await app.Run(page.ShowOverlay(id, false, 20), "the chat");
+            app.Frames(2);
+            string reply = app.App.lm.ChatPopupMenuReplyText();
+
+            ListBoxItem RowOf(long nr) =>
+                app.Window.Find<ListBoxItem>(r => r.DataContext is ChatBubbleItem bubble && bubble.MsgNr == nr);
+            bool BarOpen(long nr) =>
+                RowOf(nr)
+                    .GetVisualDescendants()
+                    .OfType<Button>()
+                    .Any(b => b.Content is string label && label == reply && b.IsEffectivelyVisible);
+            // Clicks a point of the bubble, given as a share of the bubble's own width, and returns where on the row
+            // it landed, as a share of the row's width.
+            double Tap(long nr, double share)
+            {
+                ListBoxItem row = RowOf(nr);
+                Border frame = row.Find<Border>(b => b.CornerRadius.TopLeft > 0);
+                var point = new Point(frame.Bounds.Width * share, 20);
+                Point at = frame.TranslatePoint(point, app.Window)!.Value;
+                app.Window.MouseDown(at, MouseButton.Left);
+                app.Window.MouseUp(at, MouseButton.Left);
+                app.Frames(2);
+                return frame.TranslatePoint(point, row)!.Value.X / row.Bounds.Width;
+            }
+
+            // Bob's bubble: its very left edge lies in the strip of his picture, and leaves the bar shut.
+            Assert.True(Tap(1, 0.01) < ChatBubbleTap.PictureStripShare);
+            Assert.False(BarOpen(1));
+            Tap(1, 0.5);
+            Assert.True(BarOpen(1));
+            Tap(1, 0.5);
+            Assert.False(BarOpen(1));
+
+            // Ann's own bubble, the mirror image: the picture is on the right.
+            Assert.True(Tap(2, 0.99) > 1 - ChatBubbleTap.PictureStripShare);
+            Assert.False(BarOpen(2));
+            Tap(2, 0.5);
+            Assert.True(BarOpen(2));
+
+            // A deleted message takes no tap, and leaves an open bar where it is.
+            Tap(3, 0.5);
+            Assert.False(BarOpen(3));
+            Assert.True(BarOpen(2));
+        }
+    }
+}
