@@ -20,12 +20,13 @@ public sealed partial class TournamentDataManager
     {
         if (!SessionDataManager.Instance.loggedIn)
             return;
-        // This sync covers every tournament waiting for a sync of its own.
-        if (UIScreenController.Exists())
-            UIScreenController.Instance.specificTournamentSyncQueue.Clear();
         // The start-up reply already holds every tournament of mine in full.
         // The replies are not written to the log: every record carries its invitation link, whose token lets one in.
         string? reply = serverResponseFromLoginSync.Trim();
+        // A sync asked of the server now covers every tournament waiting for a sync of its own. The start-up reply is
+        // older than a push that came during the rest of the login (a new invitation): its sync still has to run.
+        if (reply.Length == 0 && UIScreenController.Exists())
+            UIScreenController.Instance.specificTournamentSyncQueue.Clear();
         if (reply.Length == 0)
             reply = await FetchAllOngoingTournaments();
         if (reply is null)

@@ -162,6 +162,18 @@ public sealed class TournamentStoreTests
     }
 
     [AvaloniaFact]
+    public async Task The_start_up_replys_tournaments_leave_a_sync_that_a_push_queued_meanwhile_to_run()
+    {
+        using var screen = new TournamentScreenApp { Replies = _ => "[]" };
+        List<int> queue = UIScreenController.Instance.specificTournamentSyncQueue;
+        // An invitation is pushed while the rest of the login runs, after the start-up reply was made.
+        queue.Add(8);
+
+        await screen.Run(TournamentDataManager.Instance.SyncAllOngoingTournaments(false, "[]"));
+        Assert.Equal([8], queue);
+    }
+
+    [AvaloniaFact]
     public async Task The_clean_up_at_login_goes_by_number_when_the_list_changes_under_it()
     {
         TournamentData? replaced = null;
