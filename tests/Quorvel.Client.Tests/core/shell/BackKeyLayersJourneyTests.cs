@@ -58,6 +58,7 @@ public sealed class BackKeyLayersJourneyTests
             ("OtherHeader", "NotificationsButton", () => page.NotificationSettingsOpen),
             ("AccountHeader", "RecruitAFriendButton", () => RecruitAFriendOverlayManager.Instance.isVisible),
             ("OtherHeader", "TestimonialButton", () => TestimonialOverlayManager.Instance.isVisible),
+            ("AccountHeader", "RemoveAccountButton", () => page.RemovalQuestionOpen),
         ];
         foreach (var (header, name, open) in layers)
         {
