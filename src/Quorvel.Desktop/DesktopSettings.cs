@@ -64,6 +64,8 @@ internal sealed class DesktopSettings
             config["ProofPassPhrase"] is { Length: > 0 } phrase && config["PayloadKey"] is { Length: > 0 } key
                 ? new LocalKeys { ProofPassPhrase = phrase, PayloadKey = key }
                 : LocalKeys.LoadOrCreate(home);
+        // The section the server reads its staff accounts from, so that both name the same ones.
+        ChatAccounts accounts = AccountsFrom(config.GetSection("Chat:Accounts"));
         return new DesktopSettings
         {
             Home = home,
@@ -80,11 +82,26 @@ internal sealed class DesktopSettings
                 TermsOfServiceUrl = config["TermsOfServiceUrl"] is { Length: > 0 } terms
                     ? terms
                     : serverUrl.TrimEnd('/') + "/terms",
+                StorePageUrl = config["StorePageUrl"] is { Length: > 0 } store
+                    ? store
+                    : new ClientSettings().StorePageUrl,
+                Accounts = accounts,
+                // The server exempts its administrator from the game limit: unless told apart, that is the developer.
                 DeveloperPlayerNr = Wire.TryInt(config["DeveloperPlayerNr"] ?? "", out int developer)
                     ? developer
-                    : new ClientSettings().DeveloperPlayerNr,
+                    : accounts.AdminPlayerNr,
             },
         };
+    }
+
+    /// <summary>Every account number that the section names replaces its default, as it does at the server.</summary>
+    private static ChatAccounts AccountsFrom(IConfigurationSection section)
+    {
+        var accounts = new ChatAccounts();
+        foreach (var property in typeof(ChatAccounts).GetProperties().Where(p => p.PropertyType == typeof(int)))
+            if (Wire.TryInt(section[property.Name] ?? "", out int playerNr))
+                property.SetValue(accounts, playerNr);
+        return accounts;
     }
 
     /// <summary>Every text setting that the section names replaces its default; the rest keep theirs.</summary>

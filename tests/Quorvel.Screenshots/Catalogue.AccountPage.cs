@@ -33,6 +33,8 @@ internal static partial class Catalogue
                     me.player_join_ts = 1_700_000_000;
                     var page = UIScreenController.Instance.accountPage;
                     var shown = UIScreenController.Instance.Show(UIScreenController.AccountPageId, 0.05f);
+                    // As the bar's account button would have it.
+                    BottomButtonManager.Instance.SetSelectedButton(BottomButtonManager.Account);
                     await shot.App.Until(() => shown.IsCompleted, "the account page");
                     await arrange(shot, page, (UIAccountPageView)page.View);
                     shot.App.Seconds(0.6f);

@@ -210,6 +210,15 @@ internal static partial class Catalogue
         Add("chat-contacts", shot => Contacts(shot, communityFollowed: true));
         Add("chat-contacts-community-off", shot => Contacts(shot, communityFollowed: false));
         Add(
+            "chat-contacts-blocked",
+            async shot =>
+            {
+                await Contacts(shot, communityFollowed: true);
+                UIScreenController.Instance.contactPage.OnShowBlockedPlayers();
+                shot.App.Frames(3);
+            }
+        );
+        Add(
             "chat-contacts-found",
             async shot =>
             {

@@ -14,6 +14,9 @@ internal static class ClientRows
     private const int LaunchRounds = 5;
     private const double GrowthTargetPercent = 10;
 
+    /// <summary>Where the player's other device keeps its folders.</summary>
+    private const string OtherDevice = "other-device";
+
     /// <summary>These rows alone, for a look at the client without the whole report.</summary>
     public static async Task<int> Alone()
     {
@@ -41,21 +44,38 @@ internal static class ClientRows
         ListedGames games = await ListedGames.Seed(server);
         string how = self == typeof(ClientRows).Assembly.Location ? "headless" : "headless, ahead of time";
         string ready = Path.Join(own, "ready");
-        string folder = Path.Join(own, "player");
-        Directory.CreateDirectory(folder);
-        string device = Path.Join(own, "device");
+        Directory.CreateDirectory(Path.Join(own, "player"));
+        Directory.CreateDirectory(Path.Join(own, OtherDevice, "player"));
         // The client runs as the player's window runs it; the floor is the bare window as it is.
         string? runtime = DesktopRuntime.Settings(self, own);
-        ProcessStartInfo Tour(bool launchOnly, string results) =>
+        // The player's folder and the device's lie in "on", under this run's folder.
+        ProcessStartInfo Tour(bool launchOnly, string results, string on = "") =>
             Child(
                 self,
                 "client-tour",
-                Plan(own, new TourPlan(server.Http.BaseAddress!.ToString(), games, folder, device, ready, launchOnly)),
+                Plan(
+                    own,
+                    new TourPlan(
+                        server.Http.BaseAddress!.ToString(),
+                        games,
+                        Path.Join(own, on, "player"),
+                        Path.Join(own, on, "device"),
+                        ready,
+                        launchOnly
+                    )
+                ),
                 results,
                 runtime
             );
         ProcessStartInfo bare = Child(self, "bare-headless", ready, Path.Join(own, "bare.json"));
 
+        // On the first day the server had answered the player's sign-up, and others before, by the window's first
+        // start; seeded straight into its database, it has answered nothing yet, and a start that waits for a
+        // server's very first answers keeps a record of that wait. So the player first starts once on another device.
+        await Finished<TourResults>(
+            Tour(true, Path.Join(own, "unused.json"), OtherDevice),
+            Path.Join(own, "unused.json")
+        );
         // The first start on this device runs to its end and fills its files, as the first day did; the launches after
         // it are timed, each up to its usable list.
         await Finished<TourResults>(Tour(true, Path.Join(own, "unused.json")), Path.Join(own, "unused.json"));

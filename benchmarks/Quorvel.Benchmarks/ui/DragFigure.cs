@@ -15,6 +15,9 @@ internal static class DragFigure
     private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 600;
 
+    // How many squares from the centre the tile circles.
+    private const int Reach = 5;
+
     public static async Task<DragFigures> Measure()
     {
         using TestApp app = BenchScreen.Start();
@@ -26,7 +29,9 @@ internal static class DragFigure
         TileManager tile = page.MovableTiles.First(tile => !tile.IsOnBoard);
         Point from = BenchScreen.OnWindow(app, page, page.CentreOf(tile));
         Point centre = BenchScreen.OnWindow(app, page, page.layout.SquareCentre(7, 7));
-        double radius = page.layout.CellSize * 5;
+        // Five squares from the centre, measured on the window: the board is drawn smaller than its layout units, and
+        // a circle in those units would carry the tile off the window, where a frame draws nothing.
+        double radius = Point.Distance(BenchScreen.OnWindow(app, page, page.layout.SquareCentre(7, 7 + Reach)), centre);
         app.Window.MouseDown(from, MouseButton.Left);
         FrameTimer.Frame(app);
         var frames = new List<FrameTime>();

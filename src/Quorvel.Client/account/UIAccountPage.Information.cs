@@ -20,7 +20,7 @@ public sealed partial class UIAccountPage
             informationOverlay = new KitDialog { Name = "InformationOverlay", IsVisible = false };
             informationGotItButton = informationOverlay.AddButton("GotItButton", "", "main", HideInformation);
             informationOverlay.Closed += HideInformation;
-            V.Root.Children.Add(informationOverlay);
+            AddDialog(informationOverlay);
         }
         informationOverlay.Title = entry.Header(lm);
         informationOverlay.Message = entry.Text(lm);

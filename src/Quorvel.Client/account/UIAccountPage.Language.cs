@@ -85,7 +85,7 @@ public sealed partial class UIAccountPage
             },
         };
         interfaceLanguageSelectorOverlay.Closed += () => ToggleInterfaceLanguageSelectorOverlay(false);
-        V.Root.Children.Add(interfaceLanguageSelectorOverlay);
+        AddDialog(interfaceLanguageSelectorOverlay);
     }
 
     /// <summary>Only the current language's entry is bright.</summary>

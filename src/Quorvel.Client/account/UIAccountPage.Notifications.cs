@@ -44,7 +44,7 @@ public sealed partial class UIAccountPage
         };
         notificationSettingsDoneButton = overlay.AddButton("Button", "", "main", () => overlay.IsVisible = false);
         overlay.Closed += () => overlay.IsVisible = false;
-        V.Root.Children.Add(overlay);
+        AddDialog(overlay);
         return overlay;
     }
 

@@ -65,7 +65,7 @@ public sealed partial class UIAccountPage
         var overlay = new KitDialog { Name = "RefreshingAppDataOverlay", IsVisible = false };
         refreshDoneButton = overlay.AddButton("Button", lm.OkayButtonLabel(), "main", () => overlay.IsVisible = false);
         overlay.Closed += () => overlay.IsVisible = false;
-        V.Root.Children.Add(overlay);
+        AddDialog(overlay);
         return overlay;
     }
 }

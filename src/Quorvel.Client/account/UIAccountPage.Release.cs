@@ -24,6 +24,7 @@ public sealed partial class UIAccountPage
     protected override void ForgetView()
     {
         openSections = [.. sections.Select(section => !section.isCollapsed)];
+        ForgetDialogs();
         sections = [];
         codelessLoginSwitch = null!;
         chatEnabledSwitch = null!;

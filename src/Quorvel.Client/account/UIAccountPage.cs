@@ -60,6 +60,7 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
     {
         base.AfterClosing();
         pageVisible = false;
+        HidePageDialogs();
         Scene.Tasks.Start(ReleaseViewOnceHidden(), "Letting the account page go");
     }
 
@@ -87,10 +88,7 @@ public sealed partial class UIAccountPage() : UIScreen(UIScreenController.Accoun
     /// <summary>Fills every control from the stored settings; nothing is changed or sent.</summary>
     public void SetupPage()
     {
-        ToggleInterfaceLanguageSelectorOverlay(false);
-        HideInformation();
-        HideRemovalSteps();
-        HideNotificationSettings();
+        HidePageDialogs();
         SetupProfileFields();
         SetupPicture();
         SetupSections();

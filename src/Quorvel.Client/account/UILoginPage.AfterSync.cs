@@ -7,15 +7,6 @@ public sealed partial class UILoginPage
 
     private int LocalMonth() => TimeZoneInfo.ConvertTime(Scene.Clock.UtcNow, Scene.Clock.LocalTimeZone).Month;
 
-    private static bool IsSupportChatFile(string file)
-    {
-        string name = file.TrimStart('/');
-        string nr = Wire.Text(StaffAccounts.GeneralSupport);
-        return name.StartsWith("chat", StringComparison.Ordinal)
-            && name.EndsWith(".dat", StringComparison.Ordinal)
-            && name.IndexOf(nr, "chat".Length, StringComparison.Ordinal) >= 0;
-    }
-
     /// <summary>Tells the desktop the four kinds of notification, named in the interface language of now.</summary>
     public Task StartNotificationServices()
     {
@@ -47,7 +38,7 @@ public sealed partial class UILoginPage
 
         // Support reads every chat afresh at each login; its local rooms would only grow stale.
         if (player.player_nr == StaffAccounts.GeneralSupport)
-            foreach (string file in LocalFiles.List("/").Where(IsSupportChatFile))
+            foreach (string file in ChatDataManager.ChatFilesOf(LocalFiles, StaffAccounts.GeneralSupport))
                 LocalFiles.Delete(file);
 
         SessionDataManager.Instance.loggedIn = true;

@@ -50,7 +50,6 @@ public sealed partial class UILoginPage() : UIScreen(UIScreenController.NewLogin
         V.SaveEmailAddressSwitch.SetSwitchBackgroundColorDisabled(0.5f, 0.5f, 0.5f, 1);
         V.SaveEmailAddressSwitch.SetSwitchHandleColorDisabled(0.8f, 0.8f, 0.8f, 1);
         V.SaveEmailAddressSwitch.SetSwitch(true);
-        Avalonia.Automation.AutomationProperties.SetName(V.ProfilePictureButton, lm.ProfilePictureButtonName());
         Avalonia.Automation.AutomationProperties.SetName(V.TileLogo, "Quorvel");
         V.EmailOrPlayernameInput.Text = previousPlayerName;
         foreach (
@@ -96,6 +95,7 @@ public sealed partial class UILoginPage() : UIScreen(UIScreenController.NewLogin
         V.CheckStatusButton.Content = lm.AppLoadingCheckServerStatusButtonText();
         V.LoginSupportMessage.Text = lm.LoginScreenSupportMessage();
         V.EmailOrPlayernameInput.PlaceholderText = lm.LoginEmailOrPlayernameInputFieldPlaceholder();
+        Avalonia.Automation.AutomationProperties.SetName(V.ProfilePictureButton, lm.ProfilePictureButtonName());
     }
 
     public override void AfterClosing()

@@ -9,9 +9,24 @@ public sealed partial class ChatDataManager
 
     public void StartChatDataManager() => LoadChatRooms();
 
-    private string RoomFilePrefix => Wire.Text(MyPlayerNr) + "_chatdata_";
+    private string RoomFilePrefix => RoomFilePrefixOf(MyPlayerNr);
 
-    private string LegacyFileName => "/" + Wire.Text(MyPlayerNr) + "_chatdata.dat";
+    private string LegacyFileName => LegacyFileNameOf(MyPlayerNr);
+
+    private static string RoomFilePrefixOf(int playerNr) => Wire.Text(playerNr) + "_chatdata_";
+
+    private static string LegacyFileNameOf(int playerNr) => "/" + Wire.Text(playerNr) + "_chatdata.dat";
+
+    /// <summary>
+    /// Every chat file of a player in <paramref name="files"/>: a file for each room in the chat folder, and the single
+    /// file of older versions. Only names that the listing gives are returned, so nothing outside the folder is reached.
+    /// </summary>
+    public static List<string> ChatFilesOf(LocalFileStore files, int playerNr) =>
+        files
+            .List(chatDataFolder)
+            .Where(name => IsRoomFileOf(name, playerNr))
+            .Concat(files.List("/").Where(name => "/" + FileName(name) == LegacyFileNameOf(playerNr)))
+            .ToList();
 
     /// <summary>Reads the player's rooms. A file that does not read is dropped; the others still load.</summary>
     public void LoadChatRooms()
@@ -92,10 +107,14 @@ public sealed partial class ChatDataManager
     private string RoomFileName(ChatRoom room) =>
         chatDataFolder + "/" + RoomFilePrefix + Wire.Text(room.room_nr) + ".dat";
 
-    private bool IsMyRoomFile(string name)
+    private bool IsMyRoomFile(string name) => IsRoomFileOf(name, MyPlayerNr);
+
+    private static bool IsRoomFileOf(string name, int playerNr)
     {
-        string file = name[(name.LastIndexOf('/') + 1)..];
-        return file.StartsWith(RoomFilePrefix, StringComparison.Ordinal)
+        string file = FileName(name);
+        return file.StartsWith(RoomFilePrefixOf(playerNr), StringComparison.Ordinal)
             && file.EndsWith(".dat", StringComparison.Ordinal);
     }
+
+    private static string FileName(string name) => name[(name.LastIndexOf('/') + 1)..];
 }

@@ -12,6 +12,7 @@ public sealed partial class ChatDataManager : SingletonComponent<ChatDataManager
 
     protected override void OnStart()
     {
+        accounts = QuorvelApp.Current?.Settings.Accounts ?? accounts;
         lastCommunityChatUpdate = 0;
         lastGlobalChatSyncTS = 0;
         lastChatFromStrangerPopupTS = 0;

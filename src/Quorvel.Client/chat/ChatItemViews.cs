@@ -136,8 +136,9 @@ public static class ChatItemViews
                 header: null
             )
         );
+        WrapPanel? reactionRow = null;
         if (bubble.Reactions.Count > 0)
-            body.Children.Add(ChatReactionViews.EmojisHolder(bubble.Reactions));
+            body.Children.Add(reactionRow = ChatReactionViews.EmojisHolder(bubble.Reactions));
         if (bubble.Failed)
             body.Children.Add(
                 new TextBlock
@@ -173,19 +174,28 @@ public static class ChatItemViews
             if (!ChatBubbleTap.Toggles(bubble.MsgNr, bubble.IsDeleted, bubble.IsOwn, x))
                 return;
             bool opening = actions is not { IsVisible: true };
+            // A player reading the latest lines keeps reading them, bar or no bar.
+            bool atBottom = page.View.AtBottom;
+            UIScreenController.Instance.SetFPS(60, ChatBubbleActions.ToggleSmoothSeconds);
             page.HideAllActionBars();
-            if (!opening)
-                return;
-            if (actions is null)
-                body.Children.Add(actions = ChatBubbleActions.Area(bubble, page));
-            actions.IsVisible = true;
-            page.ShowingActionBar(actions);
-            // The bar opens under the text: the list moves so that the whole of it shows.
-            StackPanel shown = actions;
-            Avalonia.Threading.Dispatcher.UIThread.Post(
-                () => shown.BringIntoView(),
-                Avalonia.Threading.DispatcherPriority.Background
-            );
+            if (opening)
+            {
+                if (actions is null)
+                {
+                    body.Children.Add(actions = ChatBubbleActions.Area(bubble, page));
+                    // The open bar names every reaction in its overview: the row of counts steps aside meanwhile.
+                    StackPanel made = actions;
+                    made.PropertyChanged += (_, change) =>
+                    {
+                        if (change.Property == Visual.IsVisibleProperty && reactionRow is not null)
+                            reactionRow.IsVisible = !made.IsVisible;
+                    };
+                    reactionRow?.IsVisible = false;
+                }
+                actions.IsVisible = true;
+                page.ShowingActionBar(actions);
+            }
+            ChatBubbleActions.SettleList(page, atBottom, opening ? actions : null);
         };
         return row;
     }

@@ -36,13 +36,13 @@ public sealed partial class ChatPageManager
                     (
                         lm.OkayButtonLabel(),
                         true,
-                        () =>
+                        Smoothly(() =>
                         {
                             HideDeleteConfirmation();
                             Scene.Tasks.Start(SendMessageDeletionMessageToServer(msgToDelete), "Deleting a message");
-                        }
+                        })
                     ),
-                    (lm.CancelButtonLabel(), false, HideDeleteConfirmation),
+                    (lm.CancelButtonLabel(), false, Smoothly(HideDeleteConfirmation)),
                 ]
             );
     }
@@ -61,11 +61,26 @@ public sealed partial class ChatPageManager
                 lm.ChatPopupReportMessageAsInapproriateInfoText(),
                 null,
                 [
-                    (lm.OkayButtonLabel(), true, () => Scene.Tasks.Start(ConfirmReport(), "Reporting a message")),
-                    (lm.CancelButtonLabel(), false, HideReportConfirmation),
+                    (
+                        lm.OkayButtonLabel(),
+                        true,
+                        Smoothly(() => Scene.Tasks.Start(ConfirmReport(), "Reporting a message"))
+                    ),
+                    (lm.CancelButtonLabel(), false, Smoothly(HideReportConfirmation)),
                 ]
             );
     }
+
+    /// <summary>How long the page draws smoothly after an answer to one of its questions, while the answer fades.</summary>
+    public const float AnswerSmoothSeconds = 0.5f;
+
+    /// <summary>The answer to a question, asking first for smooth frames while the question goes away.</summary>
+    private static Action Smoothly(Action answer) =>
+        () =>
+        {
+            UIScreenController.Instance.SetFPS(OverlayPress.SmoothFps, AnswerSmoothSeconds);
+            answer();
+        };
 
     private async Task ConfirmReport()
     {

@@ -108,11 +108,22 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
         View.ClearItems();
     }
 
+    // The chat and the profile page lie one over the other by turns: the one opened last is in front.
     public void BringChatScreenIntoView()
     {
         pageVisible = true;
         View.ApplyTexts();
+        View.ZIndex = StatisticsOverlay.AboveChat;
+        if (StatisticsOverlay.Exists() && StatisticsOverlay.Instance.View is { } profile)
+            profile.ZIndex = StatisticsOverlay.BelowChat;
         View.IsVisible = true;
+    }
+
+    /// <summary>The profile page opened over the chat lies in front of it.</summary>
+    public void SendBehindProfile()
+    {
+        if (view is not null)
+            view.ZIndex = StatisticsOverlay.BelowChat;
     }
 
     public void SetupChatPageHeader()
@@ -143,6 +154,7 @@ public sealed partial class ChatPageManager : SingletonComponent<ChatPageManager
             ClearChatContents();
         pageVisible = false;
         View.IsVisible = false;
+        View.ZIndex = 0;
         if (Chat.players.MyPlayerNr == Chat.accounts.GeneralSupportPlayerNr)
             MarkContactsForRefresh();
         Chat.notifiers.ScheduleChatNotifierUpdates(Scene.Clock.time);

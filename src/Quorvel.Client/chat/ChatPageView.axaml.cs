@@ -20,7 +20,7 @@ public sealed partial class ChatPageView : UserControl
         BackButton.Click += (_, _) => page?.OnBackButtonPress();
         GotItButton.Click += (_, _) => page?.HideOverlay(true);
         ReplyClose.Click += (_, _) => page?.ToggleReplyingToOverlay(false);
-        BlockButton.Click += (_, _) => page?.OnBlockPlayerButtonClick(-1);
+        OverlayPress.Bind(BlockButton, ChatPageManager.AnswerSmoothSeconds, () => page?.OnBlockPlayerButtonClick(-1));
         CommunityButton.Click += (_, _) => page?.ToggleDictionarySelectionPanel(true);
         ApplyTexts();
         WireNavigation();

@@ -13,10 +13,7 @@ public sealed partial class PlayerSelectorView : UserControl
         this.selector = selector;
         InitializeComponent();
         BackButton.Click += (_, _) => Act(selector.OnBackButtonPress);
-        Avalonia.Automation.AutomationProperties.SetName(BackButton, lm.BackButtonName());
         DoneButton.Click += (_, _) => Act(selector.OnDoneButtonPress);
-        DoneButton.Content = lm.PlayerSelectorDoneButtonLabel();
-        SearchInput.PlaceholderText = lm.AccountDisplayNameLabel();
         SearchInput.KeyDown += (_, e) =>
         {
             if (e.Key != Key.Enter)
@@ -24,6 +21,14 @@ public sealed partial class PlayerSelectorView : UserControl
             Task search = selector.SubmitSearchInput(SearchInput.Text ?? "");
             selector.Scene.Tasks.Start(Refreshed(search), "Searching a player");
         };
+    }
+
+    /// <summary>The selector's own labels, worded anew with each refresh: it outlives a change of language.</summary>
+    private void Word()
+    {
+        Avalonia.Automation.AutomationProperties.SetName(BackButton, lm.BackButtonName());
+        DoneButton.Content = lm.PlayerSelectorDoneButtonLabel();
+        SearchInput.PlaceholderText = lm.AccountDisplayNameLabel();
     }
 
     public void ClearSearch() => SearchInput.Text = "";
@@ -43,6 +48,7 @@ public sealed partial class PlayerSelectorView : UserControl
     public void Refresh()
     {
         IsVisible = selector.isVisible;
+        Word();
         Header.Markup = selector.headerText;
         Rows.Children.Clear();
         for (int i = 0; i < selector.rows.Count; i++)

@@ -90,6 +90,7 @@ public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.Friend
     /// <summary>Builds the rows from the lists and replaces the visible list in one step.</summary>
     public void PopulateList()
     {
+        Smooth(RebuildSmoothSeconds);
         if (populatingList)
             return;
         populatingList = true;
@@ -142,10 +143,26 @@ public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.Friend
         && UnreadMark(row) is not null
         && Chat.HasUnreadMessagesWithMeTagged(row.ChatId);
 
-    public void RefreshChatNotifiers() => Page.RefreshMarks();
+    public void RefreshChatNotifiers()
+    {
+        Page.RefreshMarks();
+        Smooth(TapSmoothSeconds);
+    }
+
+    /// <summary>The list rebuilt and swapped in, the community row greyed in or out: this long at full frame rate.</summary>
+    private const float RebuildSmoothSeconds = 0.5f;
+
+    /// <summary>A mark that appears or a chat that opens; and each moment of a scroll, for as long as it goes on.</summary>
+    public const float TapSmoothSeconds = 0.1f;
+
+    /// <summary>From the press on "Show blocked players" until their rows stand in the list.</summary>
+    private const float ShowBlockedSmoothSeconds = 0.4f;
+
+    public static void Smooth(float seconds) => UIScreenController.Instance.SetFPS(60, seconds);
 
     public void OpenChat(string theChatId)
     {
+        Smooth(TapSmoothSeconds);
         if (ChatIds.IsCommunity(theChatId) && !Chat.players.community_chat_enabled)
             return;
         Scene.Tasks.Start(
@@ -239,8 +256,13 @@ public sealed partial class UIFriendsPage() : UIScreen(UIScreenController.Friend
 
     private const float DragRefreshPause = 10;
 
+    /// <summary>
+    /// The rows come from the players already at hand, so they stand in the list at the next frame: no spinner, which
+    /// would only flicker.
+    /// </summary>
     public void OnShowBlockedPlayers()
     {
+        Smooth(ShowBlockedSmoothSeconds);
         showBlockedPlayers = true;
         needToRefresh = true;
     }

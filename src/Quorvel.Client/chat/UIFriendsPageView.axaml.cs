@@ -24,6 +24,12 @@ public sealed partial class UIFriendsPageView : UserControl
         SearchInput.TextChanged += (_, _) => HideResults();
         // The desktop's pull to refresh: F5, or the wheel turned on up at the list's top.
         ListScroller.AddHandler(PointerWheelChangedEvent, OnWheel, Avalonia.Interactivity.RoutingStrategies.Tunnel);
+        // A list in motion is drawn at full rate, each step of it asking again.
+        ListScroller.ScrollChanged += (_, e) =>
+        {
+            if (e.OffsetDelta.Y != 0)
+                UIFriendsPage.Smooth(UIFriendsPage.TapSmoothSeconds);
+        };
         KeyDown += (_, e) =>
         {
             if (e.Key == Key.F5)
@@ -43,7 +49,6 @@ public sealed partial class UIFriendsPageView : UserControl
             () => page.Scene.Tasks.Start(page.DeleteFoundPlayerProfilePicture(), "Resetting a picture")
         );
         NotFoundClose.Click += (_, _) => ResetSearch();
-        AddFriendButton.Content = "+";
         ShowTexts();
     }
 
@@ -59,6 +64,8 @@ public sealed partial class UIFriendsPageView : UserControl
         NotFoundTitle.Text = lm.PlayerNotFound();
         InviteButton.Content = lm.ContactsPageInviteByEmail();
         FoundClose.Content = lm.CloseButtonLabel();
+        // The same words as on a player's profile, for the same step.
+        AddFriendButton.Content = lm.StatsAddAsContactButtonLabel();
         EmptyNote.Text = lm.ContactsPageNoContactsYet();
     }
 
@@ -153,6 +160,8 @@ public sealed partial class UIFriendsPageView : UserControl
         }
     }
 
+    private const string TrailingColumn = "Trailing";
+
     /// <summary>The ring of a community mark whose unread messages name the player.</summary>
     private static readonly IBrush TaggedOutline = Brush.Parse("#FF66BF");
 
@@ -186,7 +195,10 @@ public sealed partial class UIFriendsPageView : UserControl
             Child = count,
             IsVisible = false,
         };
-        var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("Auto,*,Auto,Auto,Auto") };
+        var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("Auto,*,Auto,Auto") };
+        // The last column holds the remove button, the community's switch, or nothing for a blocked player: as wide
+        // in every row, so that every chat button stands in one column.
+        grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Auto) { SharedSizeGroup = TrailingColumn });
         Control picture = Picture(row);
         grid.Children.Add(picture);
         var name = new StackPanel { VerticalAlignment = VerticalAlignment.Center };
@@ -240,7 +252,7 @@ public sealed partial class UIFriendsPageView : UserControl
             };
             Avalonia.Automation.AutomationProperties.SetName(follow, row.Name);
             follow.IsCheckedChanged += (_, _) => page.OnCommunityChatSwitchChange(follow.IsChecked == true);
-            // Where the other rows have their remove button, so that every chat button stands in one column.
+            // Where the other rows have their remove button.
             Grid.SetColumn(follow, 4);
             grid.Children.Add(follow);
             name.Opacity = communityOff ? 0.5 : 1;

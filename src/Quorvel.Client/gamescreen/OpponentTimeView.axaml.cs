@@ -7,6 +7,9 @@ public sealed partial class OpponentTimeView : UserControl
 {
     private readonly UIGamePage? page;
 
+    // The first button takes the keyboard as the options or the claim arrive, so that Enter answers them.
+    private readonly ArrivalFocus arrival = new();
+
     public OpponentTimeView()
         : this(null) { }
 
@@ -40,5 +43,6 @@ public sealed partial class OpponentTimeView : UserControl
         OpponentTimeClose.Content = page.claimVictoryVisible
             ? close.ToLower(CultureInfo.GetCultureInfo(lm.GetCultureInfo()))
             : close;
+        arrival.Follow(IsVisible ? (page.claimVictoryVisible ? ClaimVictoryButton : GiveMoreTimeButton) : null);
     }
 }

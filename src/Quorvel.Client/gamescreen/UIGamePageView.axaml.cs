@@ -5,10 +5,11 @@ public sealed partial class UIGamePageView : UserControl
     private readonly UIGamePage? page;
     private readonly ActionBarView? actionBar;
 
-    // A question over the board and a message with its close button each take the keyboard as they appear, so that
-    // Enter answers them as it would a dialog.
+    // A question over the board, a message with its close button and the end of the game each take the keyboard as
+    // they appear, so that Enter answers them as it would a dialog.
     private readonly ArrivalFocus questionFocus = new();
     private readonly ArrivalFocus messageFocus = new();
+    private readonly ArrivalFocus endOfGameFocus = new();
 
     public UIGamePageView()
         : this(null) { }
@@ -117,6 +118,7 @@ public sealed partial class UIGamePageView : UserControl
             ? page.lm.GameInviteForNonTournamentRematch()
             : page.lm.GamePlayAgain();
         EndOfGameClose.Content = page.lm.CloseButtonLabel();
+        endOfGameFocus.Follow(EndOfGame.IsVisible ? RematchButton : null);
         ShowShortMessage();
         ShowPuzzle();
         // The rack and the cards may have changed size: the bars around them follow.

@@ -16,6 +16,7 @@ public sealed partial class ClockedGameStartOverlayManager : SingletonComponent<
     public int gameNr = -1;
 
     private KitDialog? view;
+    private Button? gotoGameButton;
 
     public bool isVisible => view is { IsVisible: true };
 
@@ -38,7 +39,9 @@ public sealed partial class ClockedGameStartOverlayManager : SingletonComponent<
         shown.Opacity = 0;
         shown.IsVisible = true;
         gameNr = theGameNr;
+        // Worded at every showing: the notice outlives a change of language.
         shown.Message = lm.ClockedGameStartOverlayText();
+        KitDialog.SetLabel(gotoGameButton!, lm.ClockedGameStartOverlayButtonText());
         shown.FocusFirstField();
         UIScreenController.Instance.SetFPS(60, 3);
         await Scene.Tasks.Delay(WaitSeconds);
@@ -76,7 +79,7 @@ public sealed partial class ClockedGameStartOverlayManager : SingletonComponent<
         if (view is null)
         {
             view = new KitDialog { Name = "ClockedGameStartNotice" };
-            view.AddButton("GotoGameButton", lm.ClockedGameStartOverlayButtonText(), "main", OpenGame);
+            gotoGameButton = view.AddButton("GotoGameButton", "", "main", OpenGame);
             view.Closed += Close;
             QuorvelApp.Current.Shell.Popups.Children.Add(view);
         }

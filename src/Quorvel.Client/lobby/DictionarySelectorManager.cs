@@ -43,6 +43,7 @@ public sealed partial class DictionarySelectorManager : SingletonComponent<Dicti
         DictionarySelectorView view = Panel();
         view.Header.Text = lm.DictionarySelectorHeader();
         view.SelectButton.Content = lm.DictionarySelectorButton();
+        Avalonia.Automation.AutomationProperties.SetName(view.BackButton, lm.BackButtonName());
         PopulateDictionaryList();
         view.Scroller.Offset = default;
         view.IsVisible = true;
@@ -174,7 +175,6 @@ public sealed partial class DictionarySelectorManager : SingletonComponent<Dicti
             thePanel = new DictionarySelectorView { IsVisible = false };
             thePanel.SelectButton.Click += (_, _) => OnDoneButtonPress();
             thePanel.BackButton.Click += (_, _) => OnBackButtonPress();
-            Avalonia.Automation.AutomationProperties.SetName(thePanel.BackButton, lm.BackButtonName());
             QuorvelApp.Current.Shell.Overlays.Children.Add(thePanel);
         }
         return thePanel;

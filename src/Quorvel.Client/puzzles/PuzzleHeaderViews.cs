@@ -39,7 +39,6 @@ public sealed class PuzzleHeaderView : UserControl
             e.Handled = true;
             page.TogglePuzzleDictionarySelectionPanel(true);
         };
-        AutomationProperties.SetName(dictionary, page.lm.NewPuzzleLanguageSelectorHeader());
     }
 
     protected override void OnDataContextChanged(EventArgs e)
@@ -61,6 +60,8 @@ public sealed class PuzzleHeaderView : UserControl
             return;
         title.Text = entry.Title;
         AutomationProperties.SetName(header, entry.Title);
+        // Named with the title: a view the list keeps for a new header outlives a change of language.
+        AutomationProperties.SetName(dictionary, page.lm.NewPuzzleLanguageSelectorHeader());
         chevron.Kind = entry.ShowsCollapsed ? MaterialIconKind.ChevronDown : MaterialIconKind.ChevronUp;
         dictionary.IsVisible = !entry.ShowsCollapsed;
         header.CornerRadius = entry.ShowsCollapsed ? new CornerRadius(28) : new CornerRadius(28, 28, 0, 0);

@@ -31,7 +31,7 @@ public sealed partial class StatisticsOverlay
     private static readonly IBrush UnblockBrush = new SolidColorBrush(Color.FromRgb(0, 166, 89));
     private static readonly IBrush BlockBrush = new SolidColorBrush(Color.FromRgb(242, 77, 77));
 
-    /// <summary>The page lies above the chat, or below it once the chat is opened from here.</summary>
+    /// <summary>The page's order against the chat's: in front when opened last, behind once the chat is opened.</summary>
     public const int AboveChat = 150;
     public const int BelowChat = 20;
 

@@ -96,6 +96,8 @@ public sealed partial class StatisticsOverlay : SingletonComponent<StatisticsOve
         ClearContents();
         ApplyMode(view);
         view.ZIndex = AboveChat;
+        if (ChatPageManager.Exists())
+            ChatPageManager.Instance.SendBehindProfile();
         view.IsVisible = pageVisible = true;
         SetTitle();
         view.TakeKeyboard();

@@ -45,7 +45,10 @@ public sealed partial class Top2000InfoPopupManager
             (double days, double hours) = SongListCalendar.UntilBroadcast(local);
             view.CountdownText.Text = lm.Top2000CountdownText(days, hours);
         }
-        view.FooterButton.IsVisible = broadcast || SongListCalendar.InVotingWeek(local);
+        // The footer ends in the chart's address; a build without one leaves the line out rather than dangle.
+        string address = broadcast ? lm.TextSettings.Top2000ListUrl : lm.TextSettings.Top2000VotingUrl;
+        view.FooterButton.IsVisible =
+            (broadcast || SongListCalendar.InVotingWeek(local)) && !string.IsNullOrWhiteSpace(address);
         view.FooterText.Markup = broadcast ? lm.Top2000InfoPopupFooter() : lm.Top2000InfoPopupFooterVotingInfo();
         isVisible = true;
         await FadeIn(view);

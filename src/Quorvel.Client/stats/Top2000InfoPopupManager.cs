@@ -71,6 +71,7 @@ public sealed partial class Top2000InfoPopupManager : SingletonComponent<Top2000
         // Past the last threshold there is no next milestone to name.
         view.FooterTextBottom.Markup = record is null || next < 0 ? "" : lm.Top2000MatrixPopupFooterBottom(next);
         KitDialog.SetLabel(view.WhatIsThisButton, lm.Top2000MatrixPopupWhatIsThisButtonText());
+        Avalonia.Automation.AutomationProperties.SetName(view.PlayButton, lm.Top2000MatrixTouchTip());
         view.HelpText.Markup = lm.Top2000MatrixHelpPopupText();
         view.HelpCloseButton.Content = lm.CloseButtonLabel();
         bannerVisibleDuringOpening = AdManager.Instance.bannerVisible;
@@ -225,7 +226,6 @@ public sealed partial class Top2000InfoPopupManager : SingletonComponent<Top2000
                 Width = 56,
                 Height = 56,
             };
-            Avalonia.Automation.AutomationProperties.SetName(theMatrixPanel.PlayButton, lm.Top2000MatrixTouchTip());
             QuorvelApp.Current.Shell.Popups.Children.Add(theMatrixPanel);
         }
         return theMatrixPanel;

@@ -10,7 +10,7 @@ public sealed class TextSettings
 {
     public string SupportEmail { get; init; } = "support@quorvel.example";
 
-    /// <summary>The broadcaster's voting page for the yearly song list.</summary>
+    /// <summary>The broadcaster's voting page for the yearly song list; none by default, so the footer is left out.</summary>
     public string Top2000VotingUrl { get; init; } = "";
 
     /// <summary>The broadcaster's page with the full song list and more about it.</summary>

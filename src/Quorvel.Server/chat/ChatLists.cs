@@ -76,8 +76,10 @@ public static class ChatLists
     /// <summary>Whether the player has switched their chat off: then only their contacts reach them.</summary>
     public static bool ChatSwitchedOff(Db db, int playerNr) => Accounts.ByNr(db, playerNr) is { chat_enabled: false };
 
-    public static void AddContact(Db db, int playerNr, int contactNr, long now)
+    public static void AddContact(TransactionContext ctx, int playerNr, int contactNr)
     {
+        Db db = ctx.Db;
+        long now = ctx.Now;
         db.Execute(
             "INSERT OR IGNORE INTO contacts (player_nr, contact_nr, added_ts) VALUES (@playerNr, @contactNr, @now)",
             new
@@ -87,18 +89,20 @@ public static class ChatLists
                 now,
             }
         );
-        // Taking a contact, and being taken as one, are milestones of the two players; their popups are the client's.
+        // Taking a contact, and being taken as one, are milestones of the two players. The taker's popup is the
+        // client's own, which added the contact; the one taken hears of theirs as of any other milestone.
         MilestoneData taker = StatisticsStore.Milestones(db, playerNr);
         if (!taker.add_a_friend)
         {
             taker.add_a_friend = true;
             StatisticsStore.Save(db, taker);
         }
-        MilestoneData taken = StatisticsStore.Milestones(db, contactNr);
-        if (!taken.be_added_as_a_friend)
+        MilestoneData before = StatisticsStore.Milestones(db, contactNr);
+        if (!before.be_added_as_a_friend)
         {
+            MilestoneData taken = StatisticsStore.Milestones(db, contactNr);
             taken.be_added_as_a_friend = true;
-            StatisticsStore.Save(db, taken);
+            MilestoneNews.Save(ctx, before, taken);
         }
     }
 

@@ -1,7 +1,10 @@
 namespace Quorvel.Server;
 
 /// <summary>The chat's figures that are the operator's to choose, and its fixed accounts.</summary>
-/// <remarks>Read from the section <c>Chat</c> of the settings, such as <c>QUORVEL_Chat__GeneralSupportPlayerNr</c>.</remarks>
+/// <remarks>
+/// Read from the section <c>Chat</c> of the settings, such as <c>QUORVEL_Chat__ChatBanDays</c>. The accounts come from
+/// <c>Chat:Accounts</c> (<c>QUORVEL_Chat__Accounts__GeneralSupportPlayerNr</c>), which every client reads as well.
+/// </remarks>
 public sealed class ChatSettings
 {
     /// <summary>A longer message is refused: no bubble should need a minute to scroll past.</summary>

@@ -29,7 +29,7 @@ internal sealed class AddFriend : IServerAction
     public string Handle(ActionContext ctx)
     {
         int other = ContactRules.Other(ctx);
-        ChatLists.AddContact(ctx.Db, ctx.Player, other, ctx.Now);
+        ChatLists.AddContact(ctx, ctx.Player, other);
         return ServerReplyText.Success;
     }
 }

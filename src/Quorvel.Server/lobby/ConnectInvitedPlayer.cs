@@ -36,10 +36,10 @@ internal static class Contacts
         if (ChatLists.HasBlocked(ctx.Db, invitedNr, inviterNr) || ChatLists.HasBlocked(ctx.Db, inviterNr, invitedNr))
             return;
         if (!ChatLists.IsContact(ctx.Db, invitedNr, inviterNr))
-            ChatLists.AddContact(ctx.Db, invitedNr, inviterNr, ctx.Now);
+            ChatLists.AddContact(ctx, invitedNr, inviterNr);
         if (ChatLists.IsContact(ctx.Db, inviterNr, invitedNr))
             return;
-        ChatLists.AddContact(ctx.Db, inviterNr, invitedNr, ctx.Now);
+        ChatLists.AddContact(ctx, inviterNr, invitedNr);
         ctx.Push(inviterNr, new PushMessage(AddFriendPush, Wire.Text(invitedNr)));
     }
 }

@@ -42,9 +42,11 @@ public static class MilestoneNews
         ("n_rare_words_played", m => m.n_rare_words_played, MilestoneTables.RareWords),
     ];
 
-    // Songs, puzzles and a new contact are announced by the client itself, so they are left out here.
+    // Songs, puzzles and a contact taken are announced by the client itself, so they are left out here. Being taken
+    // as one is told here: the client of the one taken did nothing to know of it.
     private static readonly (string Name, Func<MilestoneData, bool> Reached)[] Achievements =
     [
+        ("be_added_as_a_friend", m => m.be_added_as_a_friend),
         ("finish_with_bingo", m => m.finish_with_bingo),
         ("finish_with_tie", m => m.finish_with_tie),
         ("set_profile_picture", m => m.set_profile_picture),

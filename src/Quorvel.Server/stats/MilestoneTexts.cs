@@ -24,6 +24,7 @@ public static class MilestoneTexts
 
     private static readonly Dictionary<string, string> Achievements = new(StringComparer.Ordinal)
     {
+        ["be_added_as_a_friend"] = "Become someone's contact",
         ["finish_with_bingo"] = "Finish a game with a bingo",
         ["finish_with_tie"] = "End a game in a tie",
         ["set_profile_picture"] = "Set a profile picture",

@@ -99,4 +99,56 @@ public sealed class BubbleTapTests
             Assert.True(BarOpen(2));
         }
     }
+
+    [AvaloniaFact]
+    public async Task A_bar_opened_and_closed_while_the_list_shows_its_last_line_leaves_the_list_there()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (bobNr, _) = server.SeedPlayer("Bob");
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            ChatClients.Knows(bobNr, "Bob");
+            ChatDataManager.Instance.players.friend_list.Add(bobNr);
+            string id = ChatIds.PlayerNrsToChatId(annNr, bobNr);
+            int now = Utilities.Instance.GetCurrentTS();
+            var room = new ChatRoom(id)
+            {
+                room_nr = 900,
+                last_sync_ts = now,
+                latest_read_msg_nr = 20,
+            };
+            // More lines than the page shows at once.
+            for (int nr = 1; nr <= 20; nr++)
+                room.chatMessages.Add(
+                    new ChatMessage
+                    {
+                        room_nr = 900,
+                        msg_nr = nr,
+                        player_nr = nr % 2 == 0 ? annNr : bobNr,
+                        ts = now - 600 + nr,
+                        msg = "Line " + nr + ", long enough to fill the bubble well across its row",
+                    }
+                );
+            ChatDataManager.Instance.chatRooms = [room];
+            ChatPageManager page = ChatPageManager.Instance;
+            await app.Run(page.ShowOverlay(id, false, 20), "the chat");
+            app.Frames(3);
+            Assert.True(page.View.AtBottom);
+
+            // Bob's line before Ann's last: its bar opens above the last line, which stays in view at the end.
+            Border frame = app
+                .Window.Find<ListBoxItem>(r => r.DataContext is ChatBubbleItem { MsgNr: 19 })
+                .Find<Border>(b => b.CornerRadius.TopLeft > 0);
+            for (int press = 0; press < 2; press++)
+            {
+                Point at = frame.TranslatePoint(new Point(frame.Bounds.Width / 2, 20), app.Window)!.Value;
+                app.Window.MouseDown(at, MouseButton.Left);
+                app.Window.MouseUp(at, MouseButton.Left);
+                app.Frames(3);
+                Assert.Equal(press == 0, page.visibleActionBarCount == 1);
+                Assert.True(page.View.AtBottom, press == 0 ? "opened" : "closed");
+            }
+        }
+    }
 }

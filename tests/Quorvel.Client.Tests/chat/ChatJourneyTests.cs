@@ -89,6 +89,8 @@ public sealed class ChatJourneyTests
         );
         // He allows: Ann becomes his contact, he reacts to her message and replies.
         Assert.Equal(ServerReplyText.Success, await bob.Get("addfriend", ("playernr", annNr)));
+        // Taken as his contact, Ann has reached a milestone of her own: its popup comes up, and she puts it away.
+        await CloseMilestone(app);
         Assert.Equal(
             ServerReplyText.Success,
             await bob.Post(

@@ -212,10 +212,17 @@ public sealed class ChatPageOpeningTests
         app.Click(page.View.FindControl<Button>("ScrollToBottomButton")!);
         app.Frames(3);
         Assert.True(page.View.AtBottom);
+        // At the bottom the last message stands clear of the buttons that are still up.
+        Assert.True(page.View.NavigationShown);
+        Control last = list.GetRealizedContainers().OrderBy(list.IndexFromContainer).Last();
+        Assert.False(BoundsIn(page.View, last).Intersects(BoundsIn(page.View, page.View.NavigationBar)));
 
         app.Seconds(ChatPageView.NavigationLingerSeconds + 0.5f);
         Assert.False(page.View.NavigationShown);
     }
+
+    private static Avalonia.Rect BoundsIn(Visual view, Control control) =>
+        new(control.TranslatePoint(default, view)!.Value, control.Bounds.Size);
 
     [AvaloniaFact]
     public async Task A_room_not_yet_held_opens_on_an_empty_list_under_the_spinner_while_it_is_looked_for()

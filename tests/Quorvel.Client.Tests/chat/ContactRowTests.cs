@@ -1,3 +1,6 @@
+using Avalonia;
+using Avalonia.VisualTree;
+
 namespace Quorvel.Client.Tests.Chat;
 
 public sealed class ContactRowTests
@@ -47,6 +50,38 @@ public sealed class ContactRowTests
             rated.OfType<ContactRow>().Where(r => r.Kind == ContactRowKind.Friend).Select(r => (r.PlayerNr, r.Rating))
         );
         Assert.Equal(-1, rated.OfType<ContactRow>().Single(r => r.Kind == ContactRowKind.WordSupport).Rating);
+    }
+
+    [AvaloniaFact]
+    public void Every_rows_chat_button_stands_in_one_column_the_communitys_and_the_blocked_players_too()
+    {
+        using var app = new TestApp().Start();
+        SessionDataManager.Instance.sessionData = new SessionData { player_nr = 10_001 };
+        ChatPlayers me = ChatDataManager.Instance.players;
+        ChatClients.Knows(10_002, "Bob");
+        ChatClients.Knows(10_003, "Mallory");
+        me.friend_list = [10_002];
+        me.block_list = [10_003];
+        me.cc_dictionaries = [1];
+        me.selected_community_chat_dictionary = 1;
+        me.community_chat_enabled = true;
+        UIScreenController.Instance.loginRoutinesFinished = true;
+        UIFriendsPage page = UIScreenController.Instance.contactPage;
+        app.App.Scene.Tasks.Start(UIScreenController.Instance.Show(UIScreenController.FriendsPageId, 0));
+        app.Frames(5);
+        page.OnShowBlockedPlayers();
+        app.Frames(5);
+
+        Control list = page.View.FindControl<StackPanel>("ListContents")!;
+        var columns = list.GetVisualDescendants()
+            .OfType<Button>()
+            .Where(b =>
+                b.Content is Material.Icons.Avalonia.MaterialIcon { Kind: Material.Icons.MaterialIconKind.ChatOutline }
+            )
+            .Select(b => (Left: b.TranslatePoint(default, list)!.Value.X, b.Bounds.Width))
+            .ToList();
+        Assert.Equal(3, columns.Count);
+        Assert.Single(columns.Distinct());
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Avalonia.Headless;
+using Avalonia.Input;
 
 namespace Quorvel.Client.Tests;
 
@@ -51,6 +52,26 @@ public sealed class OpponentTimeJourneyTests
 
         int deadline = GamePlayManager.Instance.gd!.current_turn_deadline_ts;
         journey.Click("GiveMoreTimeButton");
+        await journey.App.Until(
+            () => GamePlayManager.Instance.gd!.current_turn_deadline_ts == deadline + 12 * 3600,
+            "the twelve hours to be given"
+        );
+    }
+
+    [AvaloniaFact]
+    public async Task The_time_options_take_the_keyboard_so_that_Enter_gives_the_time()
+    {
+        await using Journey journey = await Journey.StartAsync(2);
+        UIGamePage page = journey.Page;
+        journey.Click("PlayButton_pass");
+        journey.Click("SinglePassButton");
+        await journey.App.Until(() => !page.myTurn && page.pageVisible && page.interactionsAllowed, "my pass");
+        await WaitAndReopen(journey, TimeSpan.FromHours(2));
+
+        int deadline = GamePlayManager.Instance.gd!.current_turn_deadline_ts;
+        journey.Click("PlayButton_time");
+        journey.App.Frames(2);
+        journey.App.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
         await journey.App.Until(
             () => GamePlayManager.Instance.gd!.current_turn_deadline_ts == deadline + 12 * 3600,
             "the twelve hours to be given"

@@ -1,4 +1,5 @@
 using Avalonia.Headless;
+using Avalonia.Input;
 
 namespace Quorvel.Client.Tests;
 
@@ -62,6 +63,20 @@ public sealed class RematchJourneyTests
             .Game.Seats[other]
             .Player.Get("createrematchgame", ("gamenr", journey.Game.GameNr));
         Assert.Equal(Wire.Text(rematchNr), theirs);
+        Assert.Equal(2, journey.Server.Scalar<int>("SELECT COUNT(*) FROM games"));
+    }
+
+    [AvaloniaFact]
+    public async Task Enter_at_the_end_of_a_game_asks_for_the_rematch()
+    {
+        await using Journey journey = await Journey.StartAsync(2);
+        await EndByPasses(journey);
+
+        journey.App.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
+        await journey.App.Until(
+            () => GamePlayManager.Instance.gd!.game_nr != journey.Game.GameNr && journey.Page.pageVisible,
+            "the rematch to open"
+        );
         Assert.Equal(2, journey.Server.Scalar<int>("SELECT COUNT(*) FROM games"));
     }
 }

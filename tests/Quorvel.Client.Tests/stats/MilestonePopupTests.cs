@@ -65,6 +65,24 @@ public sealed class MilestonePopupTests
     }
 
     [AvaloniaFact]
+    public async Task Closing_the_panel_gives_the_keyboard_back_to_what_had_it()
+    {
+        using TestApp client = new TestApp().Start();
+        var underneath = new Button { Content = "Play again" };
+        QuorvelApp.Current.Shell.Popups.Children.Insert(0, underneath);
+        client.Frames(2);
+        underneath.Focus();
+        var popups = MilestoneNotificationManager.Instance;
+        popups.AddToQueue("Win a two-player game");
+        client.Seconds(1.1f);
+        await client.Until(() => popups.View!.CloseButton.IsFocused, "the close button to take the keyboard");
+
+        client.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
+        await client.Until(() => !popups.IsOpen, "the panel to close by key");
+        Assert.True(underneath.IsFocused);
+    }
+
+    [AvaloniaFact]
     public void The_congratulation_fades_in_once_as_the_panel_opens_and_its_rows_follow_in_order()
     {
         using TestApp client = new TestApp().Start();

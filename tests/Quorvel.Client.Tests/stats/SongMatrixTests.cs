@@ -138,12 +138,15 @@ public sealed class SongMatrixTests
     {
         // The test clock stands on 28 December: inside the broadcast.
         using TestApp client = new TestApp().Start();
+        AppServices.lm.TextSettings = new TextSettings { Top2000ListUrl = "https://chart.example/list" };
         var popup = Top2000InfoPopupManager.Instance;
         GameSettings settings = PlayerDataManager.Instance.myGameSettings;
 
         await client.Run(popup.ShowGeneralInfoOverlay());
         Assert.True(popup.InfoView!.IsVisible);
         Assert.False(popup.InfoView.CountdownText.IsVisible);
+        Assert.True(popup.InfoView.FooterButton.IsVisible);
+        Assert.EndsWith("\n" + AppServices.lm.TextSettings.Top2000ListUrl, popup.InfoView.FooterText.Markup);
         Assert.Equal(client.Scene.Clock.UnixNow, settings.lastTop2000InfoMessageShownTS);
         popup.HideOverlay();
         client.Clock.Advance(TimeSpan.FromHours(35));
@@ -153,5 +156,18 @@ public sealed class SongMatrixTests
         await client.Run(popup.ShowGameRulesInfoOverlay());
         Assert.Equal(1, settings.top2000_game_info_popup_cnt);
         Assert.True(popup.InfoView.IsVisible && popup.isVisible);
+    }
+
+    [AvaloniaFact]
+    public async Task A_build_without_the_charts_address_leaves_the_footer_out()
+    {
+        // The default build has no chart address.
+        using TestApp client = new TestApp().Start();
+
+        await client.Run(Top2000InfoPopupManager.Instance.ShowGeneralInfoOverlay());
+
+        SongInfoPopupView view = Top2000InfoPopupManager.Instance.InfoView!;
+        Assert.True(view.IsVisible);
+        Assert.False(view.FooterButton.IsVisible);
     }
 }

@@ -31,14 +31,23 @@ public sealed class ContactTests
         await using TestServer server = await Servers.StartAsync();
         var ann = new Chatter(server, "Ann");
         var bob = new Chatter(server, "Bob");
+        var cy = new Chatter(server, "Cy");
+        var pushes = server.Services.GetRequiredService<PushQueue>();
+        pushes.TakeAll();
 
         await ann.Script.Get("addfriend", ("playernr", bob.Nr));
+        await cy.Script.Get("addfriend", ("playernr", bob.Nr));
 
         var (annsRecord, bobsRecord) = server
             .Services.GetRequiredService<Database>()
             .InTransaction(db => (StatisticsStore.Milestones(db, ann.Nr), StatisticsStore.Milestones(db, bob.Nr)));
         Assert.Equal((true, false), (annsRecord.add_a_friend, annsRecord.be_added_as_a_friend));
         Assert.Equal((false, true), (bobsRecord.add_a_friend, bobsRecord.be_added_as_a_friend));
+        // Bob's devices hear of his milestone once; the takers' popups are their own clients' to show.
+        Assert.Equal(
+            [(bob.Nr, new PushMessage(MilestoneNews.PushType, "Become someone's contact"))],
+            pushes.TakeAll().Where(push => push.Message.Type == MilestoneNews.PushType)
+        );
     }
 
     [Fact]

@@ -80,8 +80,17 @@ public sealed class InviteLinkTests
             ServerReplyText.Success,
             await server.Player(bea).Get("connectinvitedplayer", Connect(beaNr, annNr, token))
         );
-        // Only the inviter hears that a friend came in by the link; Bea is not told that Ann "joined".
-        Assert.Equal([(annNr, new PushMessage(Contacts.AddFriendPush, Wire.Text(beaNr)))], pushes.TakeAll());
+        // Only the inviter hears that a friend came in by the link; Bea is not told that Ann "joined". Each is told
+        // of being taken as the other's contact, a milestone of their own.
+        var told = pushes.TakeAll();
+        Assert.Equal(
+            [(annNr, new PushMessage(Contacts.AddFriendPush, Wire.Text(beaNr)))],
+            told.Where(push => push.Message.Type == Contacts.AddFriendPush)
+        );
+        Assert.Equal(
+            [annNr, beaNr],
+            told.Where(push => push.Message.Type == MilestoneNews.PushType).Select(push => push.PlayerNr).Order()
+        );
         Assert.StartsWith("ERROR", await server.Player(bea).Get("connectinvitedplayer", Connect(beaNr, annNr, null)));
         Assert.StartsWith("ERROR", await server.Player(bea).Get("connectinvitedplayer", Connect(beaNr, cyNr, token)));
         Assert.StartsWith("ERROR", await server.Player(bea).Get("connectinvitedplayer", Connect(cyNr, annNr, token)));

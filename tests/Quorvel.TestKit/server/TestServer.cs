@@ -118,7 +118,10 @@ public sealed class TestServer : IAsyncDisposable
                 return (playerNr, SessionStore.Create(db, playerNr, now));
             });
 
-    /// <summary>The settings of a client of this server: its address and the keys it shares with its clients.</summary>
+    /// <summary>
+    /// The settings of a client of this server: its address, the keys it shares with its clients, and the staff
+    /// accounts that the operator names for both.
+    /// </summary>
     public Quorvel.Client.ClientSettings ClientSettings()
     {
         var keys = Services.GetRequiredService<ServerSettings>();
@@ -127,6 +130,7 @@ public sealed class TestServer : IAsyncDisposable
             ServerUrl = Url.ToString(),
             ProofPassPhrase = keys.ProofPassPhrase,
             PayloadKey = keys.PayloadKey,
+            Accounts = ChatSettings.From(Services.GetRequiredService<IConfiguration>()).Accounts,
         };
     }
 

@@ -24,7 +24,7 @@ public sealed partial class AnnouncementPopupManager : SingletonComponent<Announ
     {
         timeBetweenChecks = 600;
         nextCheckTime = 0;
-        storePageUrl = Settings.ServerUrl.TrimEnd('/') + "/status";
+        storePageUrl = Settings.StorePageUrl;
     }
 
     protected override void OnFrame()

@@ -20,6 +20,15 @@ public sealed class ClientSettings
 
     public string TermsOfServiceUrl { get; init; } = "http://127.0.0.1:5180/terms";
 
+    /// <summary>The page that offers the newest build, where an announcement's update button leads.</summary>
+    public string StorePageUrl { get; init; } = "https://quorvel.example/download";
+
+    /// <summary>
+    /// The staff accounts that the chat, the contacts and the login treat apart. The server reads its own from the same
+    /// section of the settings, with the same defaults: an operator who names other accounts names them for both.
+    /// </summary>
+    public ChatAccounts Accounts { get; init; } = new();
+
     /// <summary>The developer's own account: no limit of open games, and its own window shape.</summary>
     public int DeveloperPlayerNr { get; init; } = new ChatAccounts().AdminPlayerNr;
 

@@ -181,10 +181,10 @@ public sealed partial class BoardSurface : Panel
     /// <summary>Something on the board changed: draw it again.</summary>
     public void Redraw()
     {
-        board.InvalidateVisual();
+        board.Repaint();
         rack.InvalidateVisual();
         foreach (TileView view in tileViews)
-            view.InvalidateVisual();
+            view.Repaint();
         FollowTiles();
     }
 

@@ -1,26 +1,59 @@
 namespace Quorvel.Client;
 
 /// <summary>
-/// The board as one drawn control: squares with their bonus names and the centre star, the tiles lying on it,
-/// recent-move colours, marks, and the bubbles. The squares are drawn once into a picture that is kept until the
-/// board or the zoom changes; a drag only moves the tile above.
+/// The board: its background, then its squares and the tiles lying on them row by row, recent-move colours, marks,
+/// and the bubbles above all. Each row is a visual of its own, so that a tile dragged across the board has only the
+/// rows under it drawn again, never the whole board; the board is drawn anew when it or the zoom changes.
 /// </summary>
-public sealed class BoardView(UIGamePage page) : Control
+public sealed partial class BoardView : Control
 {
     private static readonly IBrush LabelBrush = new SolidColorBrush(Colors.White).ToImmutable();
     private static readonly IBrush StarBrush = new SolidColorBrush(Color.FromArgb(128, 255, 255, 255)).ToImmutable();
-    private static readonly IBrush BubbleBrush = new SolidColorBrush(
-        Color.FromArgb(235, 0x1C, 0x1C, 0x1C)
-    ).ToImmutable();
-    private static readonly IBrush ScoreBubbleBrush = new SolidColorBrush(BoardColors.ScorePreview).ToImmutable();
-
-    // The score bubble is a little larger than a move's bubble, or smaller when the player chose the small one.
-    private const double ScoreBubbleScale = 1.05;
-    private const double SmallScoreBubbleScale = 0.8;
 
     // The high square's picture is drawn a tenth larger than the low one's, so the rarer prize stands out.
     private const double LowPictureMargin = 0.16;
     private const double HighPictureMargin = 0.11;
+
+    private readonly UIGamePage page;
+
+    // Every row's squares come before any tile, as on a board drawn in one go; the bubbles lie over everything.
+    private readonly List<BoardRow> rows = [];
+    private readonly Control bubbles;
+
+    public BoardView(UIGamePage page)
+    {
+        this.page = page;
+        bubbles = new BoardRow(this, page, -1, BoardRow.Layer.Bubbles);
+        VisualChildren.Add(bubbles);
+    }
+
+    /// <summary>Something on the board changed: every row is drawn again, as are the bubbles.</summary>
+    public void Repaint()
+    {
+        FitRows();
+        InvalidateVisual();
+        foreach (BoardRow row in rows)
+            row.InvalidateVisual();
+        bubbles.InvalidateVisual();
+    }
+
+    /// <summary>A row of squares and a row of tiles for each row of the board being shown.</summary>
+    private void FitRows()
+    {
+        int size = page.BoardSize;
+        if (rows.Count == 2 * size)
+            return;
+        foreach (BoardRow row in rows)
+            VisualChildren.Remove(row);
+        rows.Clear();
+        foreach (BoardRow.Layer layer in (BoardRow.Layer[])[BoardRow.Layer.Squares, BoardRow.Layer.Tiles])
+        {
+            for (int row = 0; row < size; row++)
+                rows.Add(new BoardRow(this, page, row, layer));
+        }
+        VisualChildren.InsertRange(0, rows);
+        InvalidateMeasure();
+    }
 
     public override void Render(DrawingContext context)
     {
@@ -28,24 +61,44 @@ public sealed class BoardView(UIGamePage page) : Control
         if (page.BoardSize == 0 || layout.BoardRect.Width <= 0)
             return;
         using (context.PushClip(layout.BoardRect))
-        {
             context.FillRectangle(TileDrawing.BrushOf(BoardColors.BoardBackground), layout.BoardRect);
-            DrawSquares(context, layout);
-            foreach (TileManager tile in page.tiles)
-            {
-                if (!tile.raised && tile.IsOnBoard && tile.visible)
-                    TileDrawing.Draw(
-                        context,
-                        TileRect(layout, tile.rowIndexOfParentBoardSlot, tile.colIndexOfParentBoardSlot),
-                        tile,
-                        false
-                    );
-            }
+    }
+
+    /// <summary>The squares of one row, unoccupied ones with their bonus names, pictures and the centre star.</summary>
+    internal void DrawSquares(DrawingContext context, BoardLayout layout, int row)
+    {
+        double side = layout.CellSize;
+        double radius = side * 0.1;
+        for (int col = 0; col < page.BoardSize; col++)
+        {
+            SlotManager slot = page.boardSlots[row, col];
+            Rect rect = SquareRect(layout, row, col);
+            context.DrawRectangle(TileDrawing.BrushOf(BoardColors.SquareColor(slot)), null, rect, radius, radius);
+            if (slot.occupied)
+                continue;
+            if (slot.slotTypeText.Length > 0)
+                DrawCentred(context, TileDrawing.Text(slot.slotTypeText, side * 0.34, LabelBrush), rect);
+            else if (slot.seasonalImage.Length > 0)
+                SeasonalArt.Draw(
+                    context,
+                    slot.seasonalImage,
+                    rect.Deflate(
+                        side * (slot.slotBonus >= page.seasonalBonusHigh ? HighPictureMargin : LowPictureMargin)
+                    )
+                );
+            if (slot.showsStartMarker)
+                DrawCentred(context, TileDrawing.Text("★", side * 0.7, StarBrush), rect);
         }
-        foreach (UIGamePage.Bubble bubble in page.prevMoveTooltips)
-            DrawBubble(context, layout, bubble, BubbleBrush, page.BubbleOpacity(bubble));
-        if (page.scoreTooltip is { visible: true } score)
-            DrawBubble(context, layout, score, ScoreBubbleBrush, 1);
+    }
+
+    /// <summary>The tiles lying on one row, in the order of the game's tiles.</summary>
+    internal void DrawTiles(DrawingContext context, BoardLayout layout, int row)
+    {
+        foreach (TileManager tile in page.tiles)
+        {
+            if (!tile.raised && tile.IsOnBoard && tile.visible && tile.rowIndexOfParentBoardSlot == row)
+                TileDrawing.Draw(context, TileRect(layout, row, tile.colIndexOfParentBoardSlot), tile, false);
+        }
     }
 
     private static Rect SquareRect(BoardLayout layout, int row, int col)
@@ -58,114 +111,6 @@ public sealed class BoardView(UIGamePage page) : Control
     private static Rect TileRect(BoardLayout layout, int row, int col) =>
         SquareRect(layout, row, col).Deflate(layout.CellSize * 0.02);
 
-    private void DrawSquares(DrawingContext context, BoardLayout layout)
-    {
-        double side = layout.CellSize;
-        double radius = side * 0.1;
-        for (int row = 0; row < page.BoardSize; row++)
-        {
-            for (int col = 0; col < page.BoardSize; col++)
-            {
-                SlotManager slot = page.boardSlots[row, col];
-                Rect rect = SquareRect(layout, row, col);
-                context.DrawRectangle(TileDrawing.BrushOf(BoardColors.SquareColor(slot)), null, rect, radius, radius);
-                if (slot.occupied)
-                    continue;
-                if (slot.slotTypeText.Length > 0)
-                    DrawCentred(context, TileDrawing.Text(slot.slotTypeText, side * 0.34, LabelBrush), rect);
-                else if (slot.seasonalImage.Length > 0)
-                    SeasonalArt.Draw(
-                        context,
-                        slot.seasonalImage,
-                        rect.Deflate(
-                            side * (slot.slotBonus >= page.seasonalBonusHigh ? HighPictureMargin : LowPictureMargin)
-                        )
-                    );
-                if (slot.showsStartMarker)
-                    DrawCentred(context, TileDrawing.Text("★", side * 0.7, StarBrush), rect);
-            }
-        }
-    }
-
-    /// <summary>Where a bubble is drawn: at the corner of its square that its anchor names.</summary>
-    public static Rect BubbleRect(BoardLayout layout, UIGamePage.Bubble bubble, FormattedText text)
-    {
-        Rect square = SquareRect(layout, bubble.row, bubble.col);
-        double side = layout.CellSize;
-        (double width, double height) = BubbleSize(text, side, bubble.isScore);
-        double x = bubble.anchor is 0 or 1
-            ? square.Right - side * BubbleInset
-            : square.Left - width + side * BubbleInset;
-        double y = bubble.anchor is 0 or 3 ? square.Top - height * 0.55 : square.Bottom - height * 0.45;
-        return new Rect(x, y, width, height);
-    }
-
-    /// <summary>The bubble's text on squares of <paramref name="side"/>.</summary>
-    public static FormattedText BubbleText(string text, double side, bool isScore, IBrush brush) =>
-        TileDrawing.Text(text, side * (isScore ? ScoreTextSize * ScoreScale() : MoveTextSize), brush);
-
-    /// <summary>The bubble around its text: rounded ends, and a little air above and below.</summary>
-    public static (double width, double height) BubbleSize(FormattedText text, double side, bool isScore)
-    {
-        double scale = isScore ? ScoreScale() : 1;
-        return (text.Width + side * BubbleEnds * scale, text.Height + side * BubbleAir * scale);
-    }
-
-    private static double ScoreScale() => BoardSettings.SmallScoreBubble ? SmallScoreBubbleScale : ScoreBubbleScale;
-
-    /// <summary>How far, in squares, a bubble reaches into the square of its tile.</summary>
-    public const double BubbleInset = 0.25;
-
-    private const double ScoreTextSize = 0.32;
-    private const double MoveTextSize = 0.3;
-    private const double BubbleEnds = 0.36;
-    private const double BubbleAir = 0.12;
-
-    /// <summary>Layout units that a bubble's square may lie beyond the board's edge and still show its bubble.</summary>
-    private const float BubbleMargin = 10;
-
-    /// <summary>Whether a bubble shows: its square must lie within the board's area, whatever the zoom.</summary>
-    public static bool Shows(BoardLayout layout, UIGamePage.Bubble bubble, double bubbleHeight)
-    {
-        Rect area = layout.BoardRect;
-        TooltipManager tooltip = bubble.tooltip;
-        tooltip.height = (float)bubbleHeight;
-        tooltip.SetMinMaxValues(
-            (float)area.Left - BubbleMargin,
-            (float)area.Right + BubbleMargin,
-            (float)area.Top - BubbleMargin,
-            (float)area.Bottom + BubbleMargin
-        );
-        return tooltip.Frame(layout.SquareCentre(bubble.row, bubble.col));
-    }
-
     private static void DrawCentred(DrawingContext context, FormattedText text, Rect rect) =>
         context.DrawText(text, new Point(rect.Center.X - text.Width / 2, rect.Center.Y - text.Height / 2));
-
-    private static void DrawBubble(
-        DrawingContext context,
-        BoardLayout layout,
-        UIGamePage.Bubble bubble,
-        IBrush background,
-        double opacity
-    )
-    {
-        if (opacity <= 0)
-            return;
-        var text = BubbleText(
-            bubble.text,
-            layout.CellSize,
-            bubble.isScore,
-            bubble.isScore ? LabelBrush : TileDrawing.BrushOf(bubble.accent)
-        );
-        Rect rect = BubbleRect(layout, bubble, text);
-        if (!Shows(layout, bubble, rect.Height))
-            return;
-        double height = rect.Height;
-        using (context.PushOpacity(opacity))
-        {
-            context.DrawRectangle(background, null, rect, height / 2, height / 2);
-            context.DrawText(text, new Point(rect.Center.X - text.Width / 2, rect.Center.Y - text.Height / 2));
-        }
-    }
 }

@@ -60,7 +60,6 @@ public sealed partial class BoardMakerOverlayManager
             UIScreenController.Instance.SetFPS(60, 0.1f);
         };
         Bind(view.BackButton, OnBackButtonPress);
-        Avalonia.Automation.AutomationProperties.SetName(view.BackButton, lm.BackButtonName());
         Bind(view.ClearBoardButtonHolder, ClearBoard);
         Bind(view.StandardBoardButtonHolder, DrawStandardBoard);
         Bind(
@@ -88,6 +87,7 @@ public sealed partial class BoardMakerOverlayManager
     {
         BoardMakerView view = Panel();
         view.Header.Text = lm.BoardMakerHeader();
+        Avalonia.Automation.AutomationProperties.SetName(view.BackButton, lm.BackButtonName());
         view.Subheader.Text = lm.BoardMakerSubheader();
         view.AvailableLabel.Text = lm.BoardMakerAvailableLabel();
         view.InstructionText.Text = lm.BoardMakerInstructionPopupText();

@@ -47,6 +47,8 @@ public sealed partial class EndOfTournamentOverlayManager : SingletonComponent<E
         panel.Opacity = 0;
         panel.IsVisible = true;
         tournamentNr = td.tournament_nr;
+        // Worded at every showing: the notice outlives a change of language.
+        KitDialog.SetLabel(GotoTournamentButton, lm.TournamentFinishOverlayButtonLabel());
         // The header carries its own colours around the name that the host chose.
         panel.Message =
             "<size=42>"
@@ -82,12 +84,7 @@ public sealed partial class EndOfTournamentOverlayManager : SingletonComponent<E
         if (thePanel is not null)
             return thePanel;
         thePanel = new KitDialog { Name = "EndOfTournamentNotice", IsVisible = false };
-        GotoTournamentButton = thePanel.AddButton(
-            "GotoTournamentButton",
-            lm.TournamentFinishOverlayButtonLabel(),
-            "main",
-            OpenTournament
-        );
+        GotoTournamentButton = thePanel.AddButton("GotoTournamentButton", "", "main", OpenTournament);
         thePanel.Closed += () => thePanel.IsVisible = false;
         UIScreenController.Instance.shell.Popups.Children.Add(thePanel);
         return thePanel;

@@ -37,7 +37,7 @@ internal sealed class SubmitRecruiterId : IServerAction
         );
         if (inserted == 0)
             return Already;
-        ChatLists.AddContact(ctx.Db, recruiter, ctx.Player, ctx.Now);
+        ChatLists.AddContact(ctx, recruiter, ctx.Player);
         ctx.Push(recruiter, new PushMessage("addfriend", Wire.Text(ctx.Player)));
         return ServerReplyText.Success;
     }

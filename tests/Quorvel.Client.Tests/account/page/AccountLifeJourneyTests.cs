@@ -1,6 +1,7 @@
 using Avalonia;
 using Avalonia.Headless;
 using Avalonia.Input;
+using Avalonia.LogicalTree;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Quorvel.Client.Tests;
@@ -51,6 +52,18 @@ public sealed class AccountLifeJourneyTests
                 "the recruiter in my record"
             );
             await client.Until(() => recruit.View.RecruitmentResultOverlay.Opacity == 1, "the outcome");
+            // Rita took Ann as her contact: a milestone of Ann's, told in its popup, which she closes.
+            var milestones = MilestoneNotificationManager.Instance;
+            await client.Until(
+                () => milestones.View is { IsVisible: true, CloseButton.IsVisible: true },
+                "the milestone of becoming a contact"
+            );
+            Assert.Contains(
+                milestones.View!.ItemHolder.GetLogicalDescendants().OfType<TextBlock>(),
+                text => text.Text == client.App.lm.MilestoneBecomeSomeonesFriend()
+            );
+            client.Press(milestones.View.CloseButton);
+            await client.Until(() => !milestones.IsOpen, "the milestone to close");
             client.Press(recruit.View.ResultCloseButton);
             Assert.Equal(
                 rita,
@@ -125,6 +138,37 @@ public sealed class AccountLifeJourneyTests
             await client.Until(() => client.Platform.QuitRequests > 0, "the app to end");
         }
         await WaitFor(async () => await server.Player(session).Get("getplayerdata") == ServerReplyText.InvalidSession);
+    }
+
+    [AvaloniaFact]
+    public async Task The_support_account_that_the_settings_name_is_the_one_the_support_button_reaches()
+    {
+        // An operator who names another support account names it for the server and for every client.
+        const int support = 20;
+        await using var server = await TestServer.StartAsync(
+            new TestServerOptions
+            {
+                Settings = new Dictionary<string, string?>
+                {
+                    ["Chat:Accounts:GeneralSupportPlayerNr"] = Wire.Text(support),
+                },
+            }
+        );
+        using TestApp client = GameServers.Started(server);
+        await NewAccount(client, "Ann");
+        int ann = PlayerDataManager.Instance.myPlayerData.player_nr;
+
+        UIAccountPageView v = await AccountPage(client);
+        client.Press(v.AccountHeader);
+        client.Press(v.FeedbackAndSupportButton);
+        await client.Until(() => ChatPageManager.Instance.pageVisible, "the support chat");
+
+        Assert.Equal(ChatIds.PlayerNrsToChatId(ann, support), ChatPageManager.Instance.chatId);
+        Assert.Contains(support, PlayerDataManager.Instance.myPlayerData.friend_list);
+        Assert.Equal(
+            [support],
+            server.Query<int>("SELECT player_nr FROM chat_messages WHERE player_nr = @support", new { support })
+        );
     }
 
     private static async Task NewAccount(TestApp client, string name)

@@ -39,7 +39,9 @@ public sealed class AccountPageOverlaysTests
         {
             app.Press(label.InfoButton);
             app.Seconds(0.6f);
-            KitDialog popup = view.Root.Children.OfType<KitDialog>().Single(d => d.Name == "InformationOverlay");
+            KitDialog popup = app
+                .App.Shell.Popups.Children.OfType<KitDialog>()
+                .Single(d => d.Name == "InformationOverlay");
             Assert.True(popup.IsVisible, control);
             Assert.Equal(InformationEntry.ByControl[control].Header(lm), popup.Title);
             Assert.Equal(InformationEntry.ByControl[control].Text(lm), popup.Message);
@@ -96,6 +98,45 @@ public sealed class AccountPageOverlaysTests
         app.Press(page.LanguageItems.Single(item => item.Name == "Dutch"));
         await app.Until(() => !page.LanguageSelectorOpen, "the second change");
         Assert.Equal(2, transport.Actions.Count(a => a.Contains("setGUIlan", StringComparison.Ordinal)));
+    }
+
+    [AvaloniaFact]
+    public async Task The_pages_dialogs_dim_the_bars_as_every_other_dialog_does()
+    {
+        var (app, page, _) = await Page();
+        using var _ = app;
+        var dialogs = new (string Name, Action Open, Func<bool> IsOpen)[]
+        {
+            ("explanation", page.ShowCodelessLoginInfo, () => page.InformationOpen),
+            (
+                "language selector",
+                () => page.ToggleInterfaceLanguageSelectorOverlay(true),
+                () => page.LanguageSelectorOpen
+            ),
+            ("notification settings", page.OnNotificationsButtonPress, () => page.NotificationSettingsOpen),
+            ("removal", page.OnRemoveAccountButtonPress, () => page.RemovalOkButtons[0].IsEffectivelyVisible),
+        };
+        Control games = BottomButtonManager
+            .Instance.bottomButtons.Single(button => button.Info.id == BottomButtonManager.Games)
+            .Button;
+
+        foreach (var (name, open, isOpen) in dialogs)
+        {
+            open();
+            app.Seconds(0.6f);
+            // The press lands on the dialog's dimmed screen, not on the bar beneath it.
+            app.Press(games);
+            app.Seconds(0.3f);
+            Assert.True(isOpen(), name);
+            Assert.Same(page, UIScreenController.Instance.currentUIScreen);
+            page.SetupPage();
+        }
+
+        // Left for another screen, the page takes its dialogs along.
+        page.ShowCodelessLoginInfo();
+        var left = UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f);
+        await app.Until(() => left.IsCompleted, "the games list");
+        Assert.DoesNotContain(app.App.Shell.Popups.Children, popup => popup is KitDialog { IsVisible: true });
     }
 
     private static string BottomLabel(string id) =>

@@ -33,9 +33,17 @@ public sealed class AccountPageReleaseTests
         Assert.False(settings.confirm_moves);
         app.Press(again.RemoveAccountButton);
         Assert.Equal(2, page.RemovalOkButtons.Count);
+        // They lie in the window's popup layer, and the first view's went with that view.
+        var popups = QuorvelApp.Current.Shell.Popups.Children;
         Assert.All(
             page.RemovalOkButtons,
-            button => Assert.Same(again, button.FindLogicalAncestorOfType<UIAccountPageView>())
+            button => Assert.Contains(button.FindLogicalAncestorOfType<KitDialog>()!, popups)
+        );
+        Assert.Equal(
+            2,
+            popups
+                .OfType<KitDialog>()
+                .Count(dialog => dialog.GetLogicalDescendants().OfType<Button>().Any(b => b.Name == "OKButton"))
         );
     }
 

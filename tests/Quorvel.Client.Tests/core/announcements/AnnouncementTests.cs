@@ -55,7 +55,8 @@ public sealed class AnnouncementTests
         view.UpdateButton.RaiseEvent(new Avalonia.Interactivity.RoutedEventArgs(Button.ClickEvent));
         UIScreenController.Instance.PressBackKey();
         app.App.Frames(2);
-        Assert.Single(app.App.Platform.OpenedUrls);
+        // The page with the newest build, as the settings name it; not the server's own status page.
+        Assert.Equal([app.App.App.Settings.StorePageUrl], app.App.Platform.OpenedUrls);
         Assert.True(view.IsVisible); // neither the update nor the back key closes it
 
         view.CloseButtonTop.RaiseEvent(new Avalonia.Interactivity.RoutedEventArgs(Button.ClickEvent));
