@@ -10,11 +10,10 @@ internal sealed record LoginSyncFigures(double FirstMs, double MedianMs, double 
 internal static class LoginSyncMeasure
 {
     /// <summary>
-    /// The launch to a usable list may take twice a bare window's start, about 0.55 s, and the client's own work
-    /// leaves the reply about 60 ms of it; the server's part is held to half that, since on the player's own machine
-    /// the server shares the processor with the client.
+    /// The window sends the request and then lays out and draws its loading panel, which takes it about 25 ms; a reply
+    /// in hand by then costs the launch to the list nothing, and the launch has no time to spare for a later one.
     /// </summary>
-    public const double TargetMs = 30;
+    public const double TargetMs = 20;
 
     private const int Calls = 200;
     private const string GameScript = "/quorvel.php";
