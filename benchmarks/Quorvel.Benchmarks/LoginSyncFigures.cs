@@ -10,8 +10,8 @@ internal sealed record LoginSyncFigures(double FirstMs, double MedianMs, double 
 internal static class LoginSyncMeasure
 {
     /// <summary>
-    /// The window sends the request and then lays out and draws its loading panel, which takes it about 25 ms; a reply
-    /// in hand by then costs the launch to the list nothing, and the launch has no time to spare for a later one.
+    /// Once the request is out, the window lays out and draws its first screen, about 25 ms; the server's answer is to
+    /// fit inside that, so that the launch to the list never waits for the server's own work.
     /// </summary>
     public const double TargetMs = 20;
 
