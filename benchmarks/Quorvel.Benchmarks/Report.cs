@@ -185,6 +185,7 @@ internal static class Report
                 server.MemoryInPlayMb <= ServerMemoryTargetMb && server.Played == server.Sent && server.Played > 0
             ),
         ]);
+        rows.Add(LoginSyncMeasure.Row(await LoginSyncMeasure.Measure(serverDll, installed.Words, work)));
         LoadFigures load = await ServerLoad.Measure(serverDll, installed, work);
         rows.Add(
             (

@@ -4,13 +4,15 @@ namespace Quorvel.Server;
 internal static class GameRecordsOf
 {
     public static GameData One(TransactionContext ctx, ServerSettings settings, StoredGame game, int player) =>
-        GameRecord.ForPlayer(
-            game,
-            player,
-            ctx.Now,
-            TurnClock.Deadline(ctx.Db, game),
-            GameInviteLinks.For(ctx, settings, game, player)
-        );
+        One(ctx, settings, game, player, TurnClock.Deadline(ctx.Db, game));
+
+    private static GameData One(
+        TransactionContext ctx,
+        ServerSettings settings,
+        StoredGame game,
+        int player,
+        long turnDeadline
+    ) => GameRecord.ForPlayer(game, player, ctx.Now, turnDeadline, GameInviteLinks.For(ctx, settings, game, player));
 
     /// <summary>The games of <paramref name="gameNrs"/> that the player may see, in that order; the others are left out.</summary>
     public static List<GameData> Visible(
@@ -20,10 +22,16 @@ internal static class GameRecordsOf
         int player
     )
     {
-        var records = new List<GameData>();
-        foreach (int gameNr in gameNrs)
-            if (GameStore.Load(ctx.Db, gameNr) is { } game && game.IsVisibleTo(player))
-                records.Add(One(ctx, settings, game, player));
-        return records;
+        int[] wanted = [.. gameNrs];
+        Dictionary<int, StoredGame> games = GameStore.LoadMany(ctx.Db, wanted);
+        List<StoredGame> visible =
+        [
+            .. wanted
+                .Select(nr => games.GetValueOrDefault(nr))
+                .OfType<StoredGame>()
+                .Where(game => game.IsVisibleTo(player)),
+        ];
+        Dictionary<int, long> deadlines = TurnClock.Deadlines(ctx.Db, visible);
+        return [.. visible.Select(game => One(ctx, settings, game, player, deadlines[game.GameNr]))];
     }
 }

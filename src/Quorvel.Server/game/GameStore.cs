@@ -24,22 +24,74 @@ public static class GameStore
         if (game is null)
             return null;
         foreach (
-            (int slot, int playerNr, bool autoPass) in db.Query<(int, int, bool)>(
-                "SELECT slot, player_nr, auto_pass FROM game_seats WHERE game_nr = @gameNr",
+            (int _, int slot, int playerNr, bool autoPass) in db.Query<(int, int, int, bool)>(
+                $"{SeatColumns} WHERE game_nr = @gameNr",
                 new { gameNr }
             )
         )
-            if (slot is >= 0 and < GameData.Slots)
-                (game.PlayerNrs[slot], game.AutoPass[slot]) = (playerNr, autoPass);
+            TakeSeat(game, slot, playerNr, autoPass);
         foreach (
-            (int slot, int playerNr) in db.Query<(int, int)>(
-                "SELECT slot, player_nr FROM game_invites WHERE game_nr = @gameNr",
+            (int _, int slot, int playerNr) in db.Query<(int, int, int)>(
+                $"{InviteColumns} WHERE game_nr = @gameNr",
                 new { gameNr }
             )
         )
-            if (slot is >= 0 and < GameData.Slots)
-                game.Invited[slot] = playerNr;
+            TakeInvite(game, slot, playerNr);
         return game;
+    }
+
+    /// <summary>
+    /// The stored games among <paramref name="gameNrs"/>, by number, read a batch at a time: a player's whole list
+    /// comes in a few reads instead of three for each game.
+    /// </summary>
+    public static Dictionary<int, StoredGame> LoadMany(Db db, IEnumerable<int> gameNrs)
+    {
+        var games = new Dictionary<int, StoredGame>();
+        foreach (int[] nrs in gameNrs.Distinct().Chunk(Batch))
+        {
+            foreach (
+                StoredGame game in db.Query<StoredGame>(
+                    $"SELECT {Columns} FROM games WHERE game_nr IN @nrs",
+                    new { nrs }
+                )
+            )
+                games[game.GameNr] = game;
+            foreach (
+                (int gameNr, int slot, int playerNr, bool autoPass) in db.Query<(int, int, int, bool)>(
+                    $"{SeatColumns} WHERE game_nr IN @nrs",
+                    new { nrs }
+                )
+            )
+                if (games.TryGetValue(gameNr, out StoredGame? game))
+                    TakeSeat(game, slot, playerNr, autoPass);
+            foreach (
+                (int gameNr, int slot, int playerNr) in db.Query<(int, int, int)>(
+                    $"{InviteColumns} WHERE game_nr IN @nrs",
+                    new { nrs }
+                )
+            )
+                if (games.TryGetValue(gameNr, out StoredGame? game))
+                    TakeInvite(game, slot, playerNr);
+        }
+        return games;
+    }
+
+    /// <summary>Numbers a read binds at most, well inside what the database takes in one statement.</summary>
+    internal const int Batch = 500;
+
+    private const string SeatColumns = "SELECT game_nr, slot, player_nr, auto_pass FROM game_seats";
+    private const string InviteColumns = "SELECT game_nr, slot, player_nr FROM game_invites";
+
+    private static void TakeSeat(StoredGame game, int slot, int playerNr, bool autoPass)
+    {
+        if (slot is >= 0 and < GameData.Slots)
+            (game.PlayerNrs[slot], game.AutoPass[slot]) = (playerNr, autoPass);
+    }
+
+    private static void TakeInvite(StoredGame game, int slot, int playerNr)
+    {
+        if (slot is >= 0 and < GameData.Slots)
+            game.Invited[slot] = playerNr;
     }
 
     /// <summary>The games in which the player holds a seat and has not put the game away, or is invited.</summary>

@@ -8,6 +8,24 @@ public static class TurnClock
     /// <summary>The deadline of the turn as scheduled; for a game that waits, a whole turn after its start.</summary>
     public static long Deadline(Db db, StoredGame game) => Scheduled(db, game) ?? game.StartTs + game.TimePerMove;
 
+    /// <summary>The deadline of each game's turn, as <see cref="Deadline"/> gives it, read a batch at a time.</summary>
+    public static Dictionary<int, long> Deadlines(Db db, IReadOnlyCollection<StoredGame> games)
+    {
+        var scheduled = new Dictionary<string, long>(StringComparer.Ordinal);
+        foreach (string[] keys in games.Select(game => Key(game.GameNr)).Distinct().Chunk(GameStore.Batch))
+        {
+            const string Sql = "SELECT key, due_ts FROM deadlines WHERE kind = @Kind AND key IN @keys";
+            foreach ((string key, long due) in db.Query<(string, long)>(Sql, new { Kind, keys }))
+                scheduled[key] = due;
+        }
+        var deadlines = new Dictionary<int, long>();
+        foreach (StoredGame game in games)
+            deadlines[game.GameNr] = scheduled.TryGetValue(Key(game.GameNr), out long due)
+                ? due
+                : game.StartTs + game.TimePerMove;
+        return deadlines;
+    }
+
     /// <summary>The deadline of the turn, or null while no turn runs.</summary>
     public static long? Scheduled(Db db, StoredGame game) =>
         db.Scalar<long?>(
