@@ -17,13 +17,15 @@ public sealed class OverlayKeyboardTests
     public static TheoryData<string, string, string> Layers =>
         new()
         {
-            // layer, the layer's own panel, the button that takes the keyboard
+            // layer, the layer's own panel (by name, else by kind), the button that takes the keyboard (by name)
             { "gone", "GoneHost", "NoticeButton" },
             { "filled", "GoneHost", "NoticeButton" },
             { "invitation", "InviteHost", "OKButton" },
             { "invitation, manual ways", "InviteHost", "QuorvelButton" },
             { "question", "Confirmation", "OkButton" },
             { "message", "DialogPanel", "CloseButtonBottom" },
+            { "message with its submit hidden", "DialogPanel", "OkayButton" },
+            { "chat question", nameof(ChatDialogView), "" },
         };
 
     private static void Open(UIGamePage page, string layer)
@@ -51,6 +53,20 @@ public sealed class OverlayKeyboardTests
                     "A message"
                 );
                 break;
+            case "message with its submit hidden":
+                // A word for a fixed list cannot be suggested: the dialog only says so.
+                UIScreenController.Instance.Scene.Tasks.Start(
+                    WordSuggestionOverlayManager.Instance.ShowOverlay(
+                        DictionaryCatalogue.DutchOfficial,
+                        "QWERTY",
+                        WordSuggestionOverlayManager.ADD
+                    ),
+                    "A fixed list"
+                );
+                break;
+            case "chat question":
+                ChatPageManager.Instance.OnDeleteMessageButtonClick(5);
+                break;
         }
     }
 
@@ -71,9 +87,15 @@ public sealed class OverlayKeyboardTests
         Open(board.Page, layer);
         board.Settle();
         IInputElement? focused = board.App.Window.FocusManager?.GetFocusedElement();
-        Assert.True(focused is Button { Name: var name } && name == answer, layer + " focused " + focused);
+        Control own = board
+            .App.Window.GetVisualDescendants()
+            .OfType<Control>()
+            .First(c => c.IsEffectivelyVisible && (c.Name == panel || c.GetType().Name == panel));
+        Assert.True(
+            focused is Button button && (button.Name ?? "") == answer && own.IsVisualAncestorOf(button),
+            layer + " focused " + focused
+        );
 
-        Control own = board.App.Window.GetVisualDescendants().OfType<Control>().First(c => c.Name == panel);
         for (int press = 0; press < TabPresses; press++)
         {
             board.App.Window.KeyPress(Key.Tab, RawInputModifiers.None, PhysicalKey.Tab, null);

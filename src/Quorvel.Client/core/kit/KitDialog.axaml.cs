@@ -137,13 +137,15 @@ public sealed partial class KitDialog : UserControl
         if (e.Key != Key.Enter || e.Source is TextBox { AcceptsReturn: true })
             return;
         e.Handled = true;
-        if (confirm is { IsEffectivelyEnabled: true } button)
+        // A confirming button that this showing hides, such as a submit where nothing may be sent, is no answer.
+        if (confirm is { } button && Takes(button))
             button.RaiseEvent(new RoutedEventArgs(Button.ClickEvent));
     }
 
     /// <summary>
-    /// Gives the keyboard to the first field, else to the confirming button, once the dialog is laid out. A dialog
-    /// does it as it first appears; its owner calls it again each time it shows the dialog anew.
+    /// Gives the keyboard to the first field, else to the confirming button, else to the first button shown, once the
+    /// dialog is laid out; a dialog with nothing to answer gives it to its cross. A dialog does it as it first appears;
+    /// its owner calls it again each time it shows the dialog anew.
     /// </summary>
     public void FocusFirstField() => Dispatcher.UIThread.Post(FocusFirst);
 
@@ -151,9 +153,14 @@ public sealed partial class KitDialog : UserControl
     {
         if (!IsEffectivelyVisible)
             return;
-        Control? first = Body.Content is Control body
-            ? body.GetLogicalDescendants().OfType<TextBox>().FirstOrDefault(box => box.IsEffectivelyEnabled)
-            : null;
-        (first ?? confirm ?? Buttons.Children.OfType<Button>().FirstOrDefault())?.Focus();
+        // A dialog kept for several uses hides the fields and buttons that this showing has no use for.
+        Control? first = Body.GetLogicalDescendants().OfType<TextBox>().FirstOrDefault(Takes);
+        first ??= confirm is { } main && Takes(main) ? main : null;
+        first ??= Buttons.GetLogicalDescendants().OfType<Button>().FirstOrDefault(Takes);
+        first ??= Body.GetLogicalDescendants().OfType<Button>().FirstOrDefault(Takes);
+        (first ?? CloseButtonTop).Focus();
     }
+
+    private static bool Takes(Control control) =>
+        control.IsEffectivelyVisible && control.IsEffectivelyEnabled && control.Focusable;
 }
