@@ -23,6 +23,7 @@ public sealed class OverlayKeyboardTests
             { "invitation", "InviteHost", "OKButton" },
             { "invitation, manual ways", "InviteHost", "QuorvelButton" },
             { "question", "Confirmation", "OkButton" },
+            { "tile bag", "TileBagHost", "TileBagClose" },
             { "message", "DialogPanel", "CloseButtonBottom" },
             { "message with its submit hidden", "DialogPanel", "OkayButton" },
             { "chat question", nameof(ChatDialogView), "" },
@@ -43,6 +44,9 @@ public sealed class OverlayKeyboardTests
                 break;
             case "invitation, manual ways":
                 page.OpenOpponentInvitationOverlay(true);
+                break;
+            case "tile bag":
+                page.ToggleTileBagContentsOverlay();
                 break;
             case "question":
                 page.AskForConfirmation("leavegame");
