@@ -111,4 +111,23 @@ public sealed class OverlayKeyboardTests
             );
         }
     }
+
+    [AvaloniaFact]
+    public async Task A_message_over_the_invitation_panel_gives_the_keyboard_back_as_Enter_closes_it()
+    {
+        using var board = new BoardFixture();
+        GameData game = BoardFixture.Game();
+        game.player_nrs = [BoardFixture.Me, 0];
+        await board.Open(game);
+        board.Page.OpenOpponentInvitationOverlay(false);
+        board.Settle();
+        Open(board.Page, "message");
+        board.Settle();
+        Assert.True(GenericPopupManager.Instance.View!.CloseButtonBottom.IsFocused);
+
+        board.App.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
+        board.Settle();
+        Assert.False(GenericPopupManager.Instance.IsOpen);
+        Assert.True(ScreenButtons.Find(board, "OKButton").IsFocused);
+    }
 }

@@ -2,6 +2,7 @@ using Avalonia.Automation;
 using Avalonia.Interactivity;
 using Avalonia.LogicalTree;
 using Avalonia.Threading;
+using Avalonia.VisualTree;
 
 namespace Quorvel.Client;
 
@@ -153,12 +154,28 @@ public sealed partial class KitDialog : UserControl
     {
         if (!IsEffectivelyVisible)
             return;
+        if (
+            TopLevel.GetTopLevel(this)?.FocusManager?.GetFocusedElement() is Visual had
+            && !this.IsVisualAncestorOf(had)
+        )
+            focusBefore = had as IInputElement;
         // A dialog kept for several uses hides the fields and buttons that this showing has no use for.
         Control? first = Body.GetLogicalDescendants().OfType<TextBox>().FirstOrDefault(Takes);
         first ??= confirm is { } main && Takes(main) ? main : null;
         first ??= Buttons.GetLogicalDescendants().OfType<Button>().FirstOrDefault(Takes);
         first ??= Body.GetLogicalDescendants().OfType<Button>().FirstOrDefault(Takes);
         (first ?? CloseButtonTop).Focus();
+    }
+
+    // What had the keyboard as the dialog took it, say the buttons of a panel that the dialog came over.
+    private IInputElement? focusBefore;
+
+    /// <summary>Called by the owner once the dialog is hidden: what had the keyboard before it gets it back.</summary>
+    public void GiveBackFocus()
+    {
+        if (focusBefore is Control { IsEffectivelyVisible: true } before)
+            before.Focus();
+        focusBefore = null;
     }
 
     private static bool Takes(Control control) =>
