@@ -123,6 +123,8 @@ internal static partial class Catalogue
             {
                 shot.App.Start();
                 var shown = UIScreenController.Instance.Show(UIScreenController.AccountPageId, 0.05f);
+                // As the bar's account button would have it.
+                BottomButtonManager.Instance.SetSelectedButton(BottomButtonManager.Account);
                 await shot.App.Until(() => shown.IsCompleted, "the account page");
             }
         );

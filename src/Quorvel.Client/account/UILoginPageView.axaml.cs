@@ -25,6 +25,7 @@ public sealed partial class UILoginPageView : UserControl
             {
                 panels = new LoginPanelsView();
                 Root.Children.Insert(Root.Children.IndexOf(AppLoadingPanel) + 1, panels);
+                LiftDialogs(panels);
                 PanelsMade?.Invoke();
             }
             return panels;

@@ -161,6 +161,7 @@ public sealed partial class UIFriendsPageView : UserControl
     }
 
     private const string TrailingColumn = "Trailing";
+    private const string ChatColumn = "Chat";
 
     /// <summary>The ring of a community mark whose unread messages name the player.</summary>
     private static readonly IBrush TaggedOutline = Brush.Parse("#FF66BF");
@@ -195,7 +196,10 @@ public sealed partial class UIFriendsPageView : UserControl
             Child = count,
             IsVisible = false,
         };
-        var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("Auto,*,Auto,Auto") };
+        var grid = new Grid { ColumnDefinitions = new ColumnDefinitions("Auto,*,Auto") };
+        // The chat button's column keeps its width where the button is hidden (a community the player does not
+        // follow), so that the unread marks stay in line with those of the rows below.
+        grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Auto) { SharedSizeGroup = ChatColumn });
         // The last column holds the remove button, the community's switch, or nothing for a blocked player: as wide
         // in every row, so that every chat button stands in one column.
         grid.ColumnDefinitions.Add(new ColumnDefinition(GridLength.Auto) { SharedSizeGroup = TrailingColumn });
