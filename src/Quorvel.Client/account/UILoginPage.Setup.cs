@@ -57,6 +57,8 @@ public sealed partial class UILoginPage
                 V.CodeSubheader.Text = lm.ProfileSetupLoginInfoSubheader();
                 V.CodeInfoText.Text = lm.ProfileSetupLoginInfoInfoText();
                 V.SetLoginCodeInput.Text = record.login_code;
+                // The code is shown to be noted down, and may be changed; Enter goes on, to mailing it.
+                V.SetCodeNextButton.Focus();
                 break;
             case NAME_TAKEN_INFO:
                 V.NameTakenNextButton.Content = lm.OkayGotItButtonText();

@@ -25,6 +25,7 @@ public sealed partial class ChatDialogView : UserControl
         Done.IsVisible = false;
         Buttons.IsVisible = true;
         Buttons.Children.Clear();
+        Button? answer = null;
         foreach ((string label, bool main, Action act) in buttons)
         {
             var button = new Button
@@ -36,10 +37,14 @@ public sealed partial class ChatDialogView : UserControl
             };
             if (main)
                 button.Classes.Add("main");
+            answer ??= main ? button : null;
             Avalonia.Automation.AutomationProperties.SetName(button, label);
             button.Click += (_, _) => act();
             Buttons.Children.Add(button);
         }
+        // The question takes the keyboard as it is asked, on its main answer, so that Enter gives it as in any dialog.
+        Button? first = answer ?? Buttons.Children.OfType<Button>().FirstOrDefault();
+        Avalonia.Threading.Dispatcher.UIThread.Post(() => first?.Focus());
     }
 
     /// <summary>

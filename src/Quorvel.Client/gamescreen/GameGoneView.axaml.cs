@@ -8,6 +8,9 @@ public sealed partial class GameGoneView : UserControl
 {
     private readonly UIGamePage? page;
 
+    // The notice's one button takes the keyboard as it appears, so that Enter leaves the game that is gone.
+    private readonly ArrivalFocus noticeFocus = new();
+
     public GameGoneView()
         : this(null) { }
 
@@ -47,5 +50,6 @@ public sealed partial class GameGoneView : UserControl
             ? lm.GameJoinableGameNoLongerAvailable()
             : page.gameNoLongerExistsText;
         NoticeButton.Content = page.gameNoLongerJoinableVisible ? lm.OkayGotItButtonText() : lm.OkayButtonLabel();
+        noticeFocus.Follow(IsVisible && Notice.IsVisible ? NoticeButton : null);
     }
 }

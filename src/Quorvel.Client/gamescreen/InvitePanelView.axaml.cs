@@ -8,6 +8,9 @@ public sealed partial class InvitePanelView : UserControl
     // The switch follows the host's presses by itself; it is set from the page only when the server set the choice.
     private int serverChoiceShown;
 
+    // The panel's answer takes the keyboard as it appears: its okay, or with the manual ways open their first one.
+    private readonly ArrivalFocus arrival = new();
+
     public InvitePanelView()
         : this(null) { }
 
@@ -67,6 +70,7 @@ public sealed partial class InvitePanelView : UserControl
         ManualCopyNote.Text = lm.GameListInviteByLinkPanelManualCopyNote();
         LinkText.Text = UIGamePage.ShownLink(GamePlayManager.Instance.gd?.deeplink ?? "");
         ShowLinkCopied();
+        arrival.Follow(IsVisible ? (open ? QuorvelButton : OKButton) : null);
     }
 
     public void ShowLinkCopied()

@@ -5,11 +5,12 @@ public sealed partial class UIGamePageView : UserControl
     private readonly UIGamePage? page;
     private readonly ActionBarView? actionBar;
 
-    // A question over the board, a message with its close button and the end of the game each take the keyboard as
-    // they appear, so that Enter answers them as it would a dialog.
+    // A question over the board, a message with its close button, the end of the game and the tile bag each take the
+    // keyboard as they appear, so that Enter answers them as it would a dialog.
     private readonly ArrivalFocus questionFocus = new();
     private readonly ArrivalFocus messageFocus = new();
     private readonly ArrivalFocus endOfGameFocus = new();
+    private readonly ArrivalFocus tileBagFocus = new();
 
     public UIGamePageView()
         : this(null) { }
@@ -160,6 +161,7 @@ public sealed partial class UIGamePageView : UserControl
         if (page.tileBagVisible && !view.IsVisible || page.tileBagVisible && view.Shown != page.tileBagContents)
             view.Show(page.tileBagContents);
         view.IsVisible = page.tileBagVisible;
+        tileBagFocus.Follow(page.tileBagVisible ? view.TileBagClose : null);
     }
 
     private void ShowReadyCheck(UIGamePage page)

@@ -47,7 +47,8 @@ public sealed partial class DictionarySelectorManager : SingletonComponent<Dicti
         PopulateDictionaryList();
         view.Scroller.Offset = default;
         view.IsVisible = true;
-        view.SelectButton.Focus();
+        // A page shown this moment is not laid out yet and takes no focus until it is.
+        Avalonia.Threading.Dispatcher.UIThread.Post(() => view.SelectButton.Focus());
     }
 
     /// <summary>The preselected dictionary, else the most played one, else the interface language's.</summary>
@@ -139,6 +140,20 @@ public sealed partial class DictionarySelectorManager : SingletonComponent<Dicti
             UpdateSelectionVisuals();
         };
         row.DoubleTapped += (_, _) => OnDoneButtonPress();
+        // Enter on a row plays with that dictionary, as a double click does; a click or Space only highlights it.
+        row.AddHandler(
+            InputElement.KeyDownEvent,
+            (_, e) =>
+            {
+                if (e.Key != Key.Enter)
+                    return;
+                e.Handled = true;
+                selectedDictionaryNr = entry.DictionaryNr;
+                UpdateSelectionVisuals();
+                OnDoneButtonPress();
+            },
+            Avalonia.Interactivity.RoutingStrategies.Tunnel
+        );
         return row;
     }
 

@@ -97,6 +97,33 @@ public sealed class FirstStartJourneyTests
     }
 
     /// <summary>Clicks into a text box and types, key by key as text input.</summary>
+    [AvaloniaFact]
+    public async Task A_newcomer_makes_an_account_with_Tab_and_Enter_alone()
+    {
+        await using var server = await TestServer.StartAsync();
+        using TestApp client = GameServers.Started(server);
+        UILoginPageView v = UIScreenController.Instance.loginPage.V;
+        await client.Until(() => v.LandingPage.IsVisible, "the landing page");
+        void Press(Key key, PhysicalKey physical)
+        {
+            client.Window.KeyPress(key, RawInputModifiers.None, physical, null);
+            client.Frames(2);
+        }
+
+        Press(Key.Tab, PhysicalKey.Tab);
+        Press(Key.Enter, PhysicalKey.Enter);
+        await client.Until(() => v.DisplayNameInput.IsFocused, "the name field to take the keyboard");
+        client.Window.KeyTextInput("Ann");
+        Press(Key.Enter, PhysicalKey.Enter);
+        await client.Until(() => v.ProfilePicturePanel.IsVisible && v.PictureNextButton.IsFocused, "the picture");
+        client.Seconds(1);
+        Press(Key.Enter, PhysicalKey.Enter);
+        // The code step answers Enter too: it goes on to mailing the code, whose field then has the keyboard.
+        await client.Until(() => v.SetLoginCodePanel.IsVisible && v.SetCodeNextButton.IsFocused, "the code step");
+        Press(Key.Enter, PhysicalKey.Enter);
+        await client.Until(() => v.EmailLoginInfoPanel.IsVisible && v.EmailInput.IsFocused, "the mail step");
+    }
+
     private static void Type(TestApp client, TextBox box, string text)
     {
         client.Click(box);

@@ -2,6 +2,7 @@ using Avalonia.Automation;
 using Avalonia.Interactivity;
 using Avalonia.LogicalTree;
 using Avalonia.Threading;
+using Avalonia.VisualTree;
 
 namespace Quorvel.Client;
 
@@ -137,13 +138,15 @@ public sealed partial class KitDialog : UserControl
         if (e.Key != Key.Enter || e.Source is TextBox { AcceptsReturn: true })
             return;
         e.Handled = true;
-        if (confirm is { IsEffectivelyEnabled: true } button)
+        // A confirming button that this showing hides, such as a submit where nothing may be sent, is no answer.
+        if (confirm is { } button && Takes(button))
             button.RaiseEvent(new RoutedEventArgs(Button.ClickEvent));
     }
 
     /// <summary>
-    /// Gives the keyboard to the first field, else to the confirming button, once the dialog is laid out. A dialog
-    /// does it as it first appears; its owner calls it again each time it shows the dialog anew.
+    /// Gives the keyboard to the first field, else to the confirming button, else to the first button shown, once the
+    /// dialog is laid out; a dialog with nothing to answer gives it to its cross. A dialog does it as it first appears;
+    /// its owner calls it again each time it shows the dialog anew.
     /// </summary>
     public void FocusFirstField() => Dispatcher.UIThread.Post(FocusFirst);
 
@@ -151,9 +154,30 @@ public sealed partial class KitDialog : UserControl
     {
         if (!IsEffectivelyVisible)
             return;
-        Control? first = Body.Content is Control body
-            ? body.GetLogicalDescendants().OfType<TextBox>().FirstOrDefault(box => box.IsEffectivelyEnabled)
-            : null;
-        (first ?? confirm ?? Buttons.Children.OfType<Button>().FirstOrDefault())?.Focus();
+        if (
+            TopLevel.GetTopLevel(this)?.FocusManager?.GetFocusedElement() is Visual had
+            && !this.IsVisualAncestorOf(had)
+        )
+            focusBefore = had as IInputElement;
+        // A dialog kept for several uses hides the fields and buttons that this showing has no use for.
+        Control? first = Body.GetLogicalDescendants().OfType<TextBox>().FirstOrDefault(Takes);
+        first ??= confirm is { } main && Takes(main) ? main : null;
+        first ??= Buttons.GetLogicalDescendants().OfType<Button>().FirstOrDefault(Takes);
+        first ??= Body.GetLogicalDescendants().OfType<Button>().FirstOrDefault(Takes);
+        (first ?? CloseButtonTop).Focus();
     }
+
+    // What had the keyboard as the dialog took it, say the buttons of a panel that the dialog came over.
+    private IInputElement? focusBefore;
+
+    /// <summary>Called by the owner once the dialog is hidden: what had the keyboard before it gets it back.</summary>
+    public void GiveBackFocus()
+    {
+        if (focusBefore is Control { IsEffectivelyVisible: true } before)
+            before.Focus();
+        focusBefore = null;
+    }
+
+    private static bool Takes(Control control) =>
+        control.IsEffectivelyVisible && control.IsEffectivelyEnabled && control.Focusable;
 }

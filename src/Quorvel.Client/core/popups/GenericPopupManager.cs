@@ -35,7 +35,10 @@ public sealed partial class GenericPopupManager : SingletonComponent<GenericPopu
     {
         UIScreenController.Instance.SetFPS(60, 0.5f);
         if (thePanel is not null)
+        {
             thePanel.IsVisible = false;
+            thePanel.Dialog.GiveBackFocus();
+        }
         IsOpen = false;
     }
 

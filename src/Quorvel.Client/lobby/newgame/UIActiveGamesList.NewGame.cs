@@ -161,7 +161,27 @@ public sealed partial class UIActiveGamesList
         ShowNavigation();
         Wizard.note = "";
         view.BottomNote.Markup = "";
+        // The dictionary step's list lies over the wizard and takes the keyboard itself.
+        if (stepNr != NewGameWizard.DictionaryStep)
+            FocusStepAnswer(view);
     }
+
+    /// <summary>
+    /// Gives the keyboard to the step's way on, once the step is laid out, so that Enter goes on with the choice
+    /// highlighted; the arrow keys reach the choices.
+    /// </summary>
+    private static void FocusStepAnswer(NewGameWizardView view) =>
+        Avalonia.Threading.Dispatcher.UIThread.Post(() =>
+        {
+            Button[] answers =
+            [
+                view.NextButton,
+                view.OkayButton,
+                view.createGameButtonHolder,
+                view.createChallengeGameButtonHolder,
+            ];
+            answers.FirstOrDefault(button => button.IsEffectivelyVisible && button.IsEffectivelyEnabled)?.Focus();
+        });
 
     private void ShowNavigation()
     {

@@ -1,3 +1,5 @@
+using Avalonia.Headless;
+using Avalonia.Input;
 using static Quorvel.Client.AppServices;
 
 namespace Quorvel.Client.Tests;
@@ -35,6 +37,43 @@ public sealed class DictionarySelectorTests
         Assert.Equal([(4, true)], answers);
         Assert.False(selector.isVisible);
         Assert.False(view.IsVisible);
+    }
+
+    [AvaloniaFact]
+    public void It_takes_the_keyboard_as_it_opens_and_Enter_on_a_row_plays_with_that_dictionary()
+    {
+        using var app = new StoreApp();
+        DictionaryDataManager.Instance.dictionaryDataArray =
+        [
+            new DictionaryData
+            {
+                nr = 1,
+                abbreviation = "EN",
+                visibility = DictionaryData.Offered,
+            },
+            new DictionaryData
+            {
+                nr = 4,
+                abbreviation = "DE",
+                visibility = DictionaryData.Offered,
+            },
+        ];
+        var answers = new List<(int, bool)>();
+        DictionarySelectorManager selector = DictionarySelectorManager.Instance;
+        selector.ShowOverlay((nr, back) => answers.Add((nr, back)), 1);
+        DictionarySelectorView view = selector.View!;
+        app.App.Frames(3);
+        Assert.True(view.SelectButton.IsFocused);
+
+        // Tab goes round the selector's own buttons; Enter on the row it reaches answers at once.
+        DictionaryRow german = view.Rows.Children.OfType<DictionaryRow>().Single(row => row.DictionaryNr == 4);
+        for (int press = 0; press < 6 && !german.IsFocused; press++)
+            app.App.Window.KeyPress(Key.Tab, RawInputModifiers.None, PhysicalKey.Tab, null);
+        Assert.True(german.IsFocused);
+        app.App.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
+
+        Assert.Equal([(4, false)], answers);
+        Assert.False(selector.isVisible);
     }
 
     [AvaloniaFact]

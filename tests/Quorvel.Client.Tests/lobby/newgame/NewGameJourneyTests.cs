@@ -1,5 +1,6 @@
 using Avalonia;
 using Avalonia.Headless;
+using Avalonia.Input;
 using Avalonia.VisualTree;
 using Microsoft.Extensions.DependencyInjection;
 using Quorvel.TestKit;
@@ -25,6 +26,40 @@ public sealed class NewGameJourneyTests
         // A rebuild that the showing started may still run: the list is drawn once it ends.
         await client.Until(() => !list.populatingList && list.entries.Count > 0, "the list to be built");
         client.Frames(3);
+    }
+
+    [AvaloniaFact]
+    public async Task A_new_player_sets_up_a_game_with_Enter_alone_from_the_dictionary_list_to_the_summary()
+    {
+        await using var server = await TestServer.StartAsync();
+        var (annNr, annSession) = server.SeedPlayer("Ann");
+        using var client = GameServers.LoggedIn(server, annNr, annSession);
+        await ShowList(client);
+        UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
+        client.Click(list.ListView.WelcomeOk);
+        client.Click(list.ListView.StartButton);
+        await client.Until(
+            () => DictionarySelectorManager.Instance.View is { IsEffectivelyVisible: true },
+            "the selector"
+        );
+        void Enter()
+        {
+            client.Frames(3);
+            client.Window.KeyPress(Key.Enter, RawInputModifiers.None, PhysicalKey.Enter, null);
+            client.Frames(3);
+        }
+
+        // Each step takes the keyboard on its way on, so that Enter walks through the highlighted choices.
+        Enter();
+        NewGameWizardView wizard = list.NewGameOverlay;
+        for (int step = NewGameWizard.PlayersStep; step <= NewGameWizard.LongWordStep; step++)
+        {
+            Assert.Equal(step, list.Wizard.newGameSetupStepNr);
+            Assert.True(wizard.NextButton.IsFocused, "step " + step);
+            Enter();
+        }
+        Assert.Equal(NewGameWizard.SummaryStep, list.Wizard.newGameSetupStepNr);
+        Assert.True(wizard.createGameButtonHolder.IsFocused);
     }
 
     [AvaloniaFact]
