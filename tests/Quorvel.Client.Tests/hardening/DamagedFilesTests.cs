@@ -67,7 +67,7 @@ public sealed class DamagedFilesTests
         try
         {
             foreach (string entry in files.Append(folder))
-                File.SetUnixFileMode(
+                SetModeOf(
                     entry,
                     Directory.Exists(entry) ? UnixFileMode.UserRead | UnixFileMode.UserExecute : UnixFileMode.UserRead
                 );
@@ -79,8 +79,22 @@ public sealed class DamagedFilesTests
         finally
         {
             foreach (string entry in files.Append(folder))
-                File.SetUnixFileMode(entry, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                SetModeOf(entry, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
+    }
+
+    /// <summary>
+    /// A file that the app was writing when the folder was listed (a ".tmp" before its rename) may be gone by now; the
+    /// folder's own mode keeps it from coming back.
+    /// </summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static void SetModeOf(string entry, UnixFileMode mode)
+    {
+        try
+        {
+            File.SetUnixFileMode(entry, mode);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException) { }
     }
 
     /// <summary>
