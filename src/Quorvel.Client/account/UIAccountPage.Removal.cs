@@ -16,6 +16,8 @@ public sealed partial class UIAccountPage
             removeAccountLastStepOverlay.FocusFirstField();
         });
         removeAccountLastStepOverlay ??= Step(() => Scene.Tasks.Start(DeactivateAccount(), "Removing the account"));
+        // A question on the desktop goes away with Esc, as every other dialog does, and leaves the page where it is.
+        UIScreenController.Instance.ClaimBackKey("AccountRemovalQuestion", () => RemovalQuestionOpen, HideRemovalSteps);
         // Worded at every press: the player may have chosen another language on this page since the first.
         Word(removeAccountConfirmationOverlay, lm.AccountDeletionFirstMessage());
         Word(removeAccountLastStepOverlay, lm.AccountDeletionSecondMessage());
@@ -47,6 +49,9 @@ public sealed partial class UIAccountPage
         KitDialog.SetLabel(ok, lm.OkayButtonLabel());
         KitDialog.SetLabel(cancel, lm.CancelButtonLabel());
     }
+
+    public bool RemovalQuestionOpen =>
+        removeAccountConfirmationOverlay?.IsVisible == true || removeAccountLastStepOverlay?.IsVisible == true;
 
     private void HideRemovalSteps()
     {

@@ -18,17 +18,24 @@ public sealed class ChatNotifiers
 {
     public const string OpenChatAction = "OpenChat";
 
-    /// <summary>The banners raised, newest last; the banner queue shows them.</summary>
+    /// <summary>The latest banners raised, newest last; the banner queue shows them.</summary>
     public List<ChatBanner> banners = [];
+
+    /// <summary>How many of the latest banners are kept for a look.</summary>
+    private const int BannersKept = 20;
 
     /// <summary>How often the markers were asked to refresh after an unread sync.</summary>
     public int markerRefreshes;
 
+    /// <summary>
+    /// Hands a banner to the queue, which refuses one whose twin still waits. A twin that was shown before is news
+    /// again: the same "ok" from the same player an hour later is a new message.
+    /// </summary>
     public void AddNotificationToQueue(ChatBanner banner)
     {
-        if (banners.Any(queued => queued.Text == banner.Text))
-            return;
         banners.Add(banner);
+        if (banners.Count > BannersKept)
+            banners.RemoveAt(0);
         if (IngameNotificationManager.Exists())
             // The banner draws markup, and every word of this one is another player's.
             IngameNotificationManager.Instance.AddNotificationToQueue(

@@ -20,12 +20,13 @@ public sealed partial class TournamentDataManager
     {
         if (!SessionDataManager.Instance.loggedIn)
             return;
-        // This sync covers every tournament waiting for a sync of its own.
-        if (UIScreenController.Exists())
-            UIScreenController.Instance.specificTournamentSyncQueue.Clear();
         // The start-up reply already holds every tournament of mine in full.
         // The replies are not written to the log: every record carries its invitation link, whose token lets one in.
         string? reply = serverResponseFromLoginSync.Trim();
+        // A sync asked of the server now covers every tournament waiting for a sync of its own. The start-up reply is
+        // older than a push that came during the rest of the login (a new invitation): its sync still has to run.
+        if (reply.Length == 0 && UIScreenController.Exists())
+            UIScreenController.Instance.specificTournamentSyncQueue.Clear();
         if (reply.Length == 0)
             reply = await FetchAllOngoingTournaments();
         if (reply is null)
@@ -107,7 +108,16 @@ public sealed partial class TournamentDataManager
         SaveActiveTournaments();
         // Only a view of this very tournament is built again; a wizard or list in the middle of use stays.
         if (UIScreenController.Exists() && UIScreenController.Instance.tournamentPage is { } page)
+        {
             page.ReloadIfShowing(tournamentNr);
+            // With the player selector open the page is left alone, but an invitation that came is still told.
+            if (
+                PlayerSelectorManager.Exists()
+                && PlayerSelectorManager.Instance.isVisible
+                && BottomButtonManager.Exists()
+            )
+                page.RefreshInvitationDot();
+        }
         // A move of this tournament's game changes the places that the game's strip shows.
         if (UIScreenController.Exists())
             UIScreenController.Instance.gamePage.RefreshTournamentRanks(tournamentNr);

@@ -104,8 +104,10 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
     /// </summary>
     public async Task RemoveOldTournaments()
     {
-        string? reply = await TournamentRequests.GetActiveTournamentNrList(Me);
-        string? active = reply is null || ServerReplyText.IsError(reply) ? null : "," + reply.Trim().Trim(',') + ",";
+        // The server's list tells of the records held when it was asked for: one that a push's sync brings while it
+        // is on its way (a new invitation) is newer than the list, and is not judged by it.
+        var asked = new HashSet<TournamentData>(myTournaments, ReferenceEqualityComparer.Instance);
+        string? active = ActiveListLookup(await TournamentRequests.GetActiveTournamentNrList(Me));
         // Other syncs may change the list while a removal is under way: walk a copy, and remove by number.
         foreach (TournamentData td in Enumerable.Reverse([.. myTournaments]))
         {
@@ -115,9 +117,30 @@ public sealed partial class TournamentDataManager : SingletonComponent<Tournamen
                 await TournamentRequests.RemoveActiveTournamentNr(nr);
                 myTournaments.RemoveAll(stored => stored.tournament_nr == nr);
             }
-            else if (active is not null && !active.Contains("," + Wire.Text(nr) + ",", StringComparison.Ordinal))
+            else if (
+                active is not null
+                && asked.Contains(td)
+                && !active.Contains("," + Wire.Text(nr) + ",", StringComparison.Ordinal)
+            )
                 myTournaments.RemoveAll(stored => stored.tournament_nr == nr);
         }
         SaveActiveTournaments();
+    }
+
+    /// <summary>
+    /// The server's list of the player's tournaments as a text in which each number stands between two commas, so
+    /// that 15 is never found as 5; null for a reply that is no such list (an error, maintenance, a proxy's page),
+    /// which says nothing of what is the player's and so may remove nothing.
+    /// </summary>
+    public static string? ActiveListLookup(string? reply)
+    {
+        if (reply is null)
+            return null;
+        string list = reply.Trim().Trim(',');
+        if (string.Equals(list, ServerReplyText.Empty, StringComparison.Ordinal))
+            list = "";
+        if (list.Length > 0 && !list.Split(',').All(entry => Wire.TryInt(entry.Trim(), out _)))
+            return null;
+        return "," + string.Join(",", list.Split(',', StringSplitOptions.TrimEntries)) + ",";
     }
 }

@@ -100,5 +100,16 @@ internal sealed class AccountSchema : IFeatureSchema
         ),
         // Every push clears the log of those older than a day: without this the clearing reads the whole log.
         new("006-push-log-by-age", "CREATE INDEX push_log_by_age ON push_log (created_ts);"),
+        // Where a session's last start-up reply stood among the pushes: the device's token, stored after that reply, has
+        // its stream start there, so what came in between is not lost.
+        new(
+            "007-login-push-marks",
+            """
+            CREATE TABLE login_push_marks (
+                session_hash TEXT PRIMARY KEY REFERENCES sessions (session_hash) ON DELETE CASCADE,
+                push_id INTEGER NOT NULL
+            );
+            """
+        ),
     ];
 }

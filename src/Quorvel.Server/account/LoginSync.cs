@@ -16,6 +16,7 @@ internal sealed class LoginSync(ServerSettings settings) : IServerAction
         if (SessionStore.Check(ctx.Db, proof[0], ctx.Now) is not int player)
             throw ActionRefused.InvalidSession();
         AccountRow row = Accounts.ByNr(ctx.Db, player) ?? throw ActionRefused.InvalidSession();
+        LoginPushMark.Set(ctx.Db, proof[0]);
         var parts = new LoginSyncData();
         ctx.Raise(new LoginSyncAssembling(player, InterfaceLanguage(proof), parts));
         parts.playerDataString = JsonHelper.ToJson(records.Own(ctx.Db, row, ctx.Now));

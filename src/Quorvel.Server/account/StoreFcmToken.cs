@@ -6,15 +6,22 @@ internal sealed class StoreFcmToken : IServerAction
 {
     public const string Stored = "FCM TOKEN STORED";
 
-    public string Handle(ActionContext ctx) =>
+    public string Handle(ActionContext ctx)
+    {
+        string tokenHash = Hashes.Of(ctx.Text("token"));
+        int player = ctx.Player;
+        if (ctx.Db.Scalar<long?>("SELECT 1 FROM push_tokens WHERE token_hash = @tokenHash", new { tokenHash }) is null)
+            return "ERROR: UNKNOWN TOKEN";
+        long start = LoginPushMark.TakeStart(ctx.Db, ctx.Text(ActionRunner.SessionField));
         ctx.Db.Execute(
-            """
-            UPDATE push_tokens SET player_nr = @player,
-                from_push_id = COALESCE((SELECT MAX(push_id) FROM push_log), 0)
-            WHERE token_hash = @hash
-            """,
-            new { player = ctx.Player, hash = Hashes.Of(ctx.Text("token")) }
-        ) > 0
-            ? Stored
-            : "ERROR: UNKNOWN TOKEN";
+            "UPDATE push_tokens SET player_nr = @player, from_push_id = @start WHERE token_hash = @tokenHash",
+            new
+            {
+                player,
+                start,
+                tokenHash,
+            }
+        );
+        return Stored;
+    }
 }

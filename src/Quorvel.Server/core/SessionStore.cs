@@ -63,6 +63,7 @@ public static class SessionStore
     public static bool Delete(Db db, string sessionId) =>
         db.Execute("DELETE FROM sessions WHERE session_hash = @hash", new { hash = Hash(sessionId) }) > 0;
 
-    private static string Hash(string sessionId) =>
+    /// <summary>The key a session is stored under; the id itself is never kept.</summary>
+    public static string Hash(string sessionId) =>
         Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(sessionId)));
 }

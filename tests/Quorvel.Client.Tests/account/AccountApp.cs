@@ -74,6 +74,8 @@ internal sealed class AccountApp : IDisposable
             Frames();
             await Task.Yield();
         }
+        // As the kit's wait: a reply that came fast left no frame to lay out what it built.
+        Window.UpdateLayout();
     }
 
     /// <summary>Ticks for so much app time, moving the clock along, with the network in between.</summary>

@@ -114,6 +114,71 @@ public sealed class PushAndBannerTests
         Assert.False(banners.showingNotification);
     }
 
+    [AvaloniaTheory]
+    [InlineData("t", "", 0)]
+    [InlineData("no-error-here", "", 0)]
+    [InlineData("tok-42", "tok-42", 0)]
+    [InlineData("tok-42", "tok-7", 1)]
+    public async Task A_push_token_is_stored_once_and_never_when_short_an_error_or_known(
+        string token,
+        string known,
+        int stores
+    )
+    {
+        var line = new ScriptedTransport(request => new HttpResponseMessage(System.Net.HttpStatusCode.OK)
+        {
+            Content = new StringContent(
+                request.RequestUri!.AbsolutePath.EndsWith("push/token", StringComparison.Ordinal)
+                    ? token
+                    : "FCM TOKEN STORED"
+            ),
+        });
+        using TestApp app = new TestApp(transport: line).Start();
+        SessionDataManager.Instance.loggedIn = true;
+        UIScreenController.Instance.loginRoutinesFinished = true;
+        PlayerDataManager.Instance.myFCMTokens = known.Length > 0 ? [known] : [];
+
+        for (int i = 0; i < 2; i++)
+        {
+            Task storing = UIScreenController.Instance.StoreFCMToken();
+            await app.Until(() => storing.IsCompleted, "the token's store");
+        }
+        Assert.Equal(
+            stores,
+            line.Actions.Count(sent => sent.Contains("action=storeFCMtoken", StringComparison.Ordinal))
+        );
+    }
+
+    [AvaloniaFact]
+    public void Back_after_two_minutes_away_the_waiting_banners_go_and_none_shows_for_half_a_minute()
+    {
+        using TestApp app = new TestApp().Start();
+        // A return counts only once the app has run a moment, for a player who is logged in.
+        app.Seconds(10.5f);
+        SessionDataManager.Instance.loggedIn = true;
+        var banners = IngameNotificationManager.Instance;
+        banners.blockNotifications = false;
+        UIScreenController.Instance.earliestNextIngameNotificationTime = 0;
+        banners.nextNotificationCheckTime = float.MaxValue;
+        banners.AddNotificationToQueue("while away", 1, "", "OpenGame", "1");
+
+        app.Scene.SetFocus(false);
+        app.Clock.Advance(TimeSpan.FromSeconds(121));
+        app.Scene.SetFocus(true);
+        Assert.Empty(banners.notificationQueue);
+
+        banners.nextNotificationCheckTime = 0;
+        banners.AddNotificationToQueue("too soon", 1, "", "OpenGame", "2");
+        app.Seconds(1);
+        Assert.Empty(banners.notificationQueue);
+        Assert.False(banners.showingNotification);
+
+        app.Seconds(30);
+        banners.AddNotificationToQueue("welcome back", 10, "", "OpenGame", "3");
+        app.Seconds(5.5f);
+        Assert.Equal("welcome back", banners.Showing?.theMessage);
+    }
+
     [AvaloniaFact]
     public void A_banner_shows_a_players_words_as_written_with_their_emoji_in_colour()
     {

@@ -40,6 +40,33 @@ public sealed class ChatSyncTests
     }
 
     [AvaloniaFact]
+    public async Task The_same_words_written_again_later_raise_a_new_banner()
+    {
+        await using TestServer server = await ChatClients.StartServer();
+        var (bobNr, bobSession) = server.SeedPlayer("Bob");
+        var (app, annNr, _) = ChatClients.LoggedIn(server, "Ann");
+        using (app)
+        {
+            ChatClients.Knows(bobNr, "Bob");
+            string id = ChatIds.PlayerNrsToChatId(annNr, bobNr);
+            ChatDataManager chat = ChatDataManager.Instance;
+            chat.players.friend_list.Add(bobNr);
+            IngameNotificationManager queue = IngameNotificationManager.Instance;
+            // The queue holds what it gets, for the test to look at.
+            queue.nextNotificationCheckTime = float.MaxValue;
+            queue.blockNotifications = false;
+            for (int i = 0; i < 2; i++)
+            {
+                Assert.Equal(ServerReplyText.Success, await ChatClients.Submit(server, bobSession, id, "ok"));
+                await app.Run(chat.SyncAllRoomsNow(), "Bob's message");
+                Assert.Equal("Bob: ok", Assert.Single(queue.notificationQueue).theMessage);
+                // The banner has its turn and leaves the queue.
+                queue.notificationQueue.Clear();
+            }
+        }
+    }
+
+    [AvaloniaFact]
     public async Task A_tournament_room_never_opened_lights_the_tournament_dot_after_a_sync_elsewhere()
     {
         await using TestServer server = await ChatClients.StartServer();

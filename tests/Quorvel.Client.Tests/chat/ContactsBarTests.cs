@@ -54,7 +54,9 @@ public sealed class ContactsBarTests
             app.Frames(2);
             Assert.Equal(["Bob"], Names());
             Assert.False(LoadingCircleManager.Instance.isVisible);
-            contacts.lastDragTriggeredSync = contacts.Scene.Clock.time - 11;
+            // Ten seconds later for the whole app, not for the pull alone: the own record, which holds the contacts,
+            // is fetched again only a few seconds after the last time, and how many passed on the network varies.
+            app.Seconds(11);
             await app.Run(contacts.DragTriggeredRefresh(), "the later refresh");
             app.Frames(2);
             Assert.Equal(["Bob", "Cy"], Names());

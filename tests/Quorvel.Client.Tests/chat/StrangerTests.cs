@@ -35,10 +35,11 @@ public sealed class StrangerTests
             app.Seconds(0.5f);
             Assert.Equal(1, question.Opacity);
 
-            // The spinner stands until the room is open.
+            // The spinner stands until the room is open. It is looked at as the press is taken: on a busy machine
+            // every reply may be in by the end of the next frame, and the room open with it.
             Task allowing = popup.AddPlayerAsContact();
-            app.Frames();
             Assert.True(LoadingCircleManager.Instance.isVisible);
+            Assert.False(allowing.IsCompleted);
             await app.Run(allowing, "allowing");
             app.Frames(2);
             Assert.False(LoadingCircleManager.Instance.isVisible);

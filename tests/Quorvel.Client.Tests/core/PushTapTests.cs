@@ -51,6 +51,26 @@ public sealed class PushTapTests
     }
 
     [AvaloniaFact]
+    public async Task A_tournament_push_for_one_that_cannot_be_had_opens_the_list_not_an_empty_view()
+    {
+        (TestApp app, ScriptedTransport server) = LoggedIn();
+        using (app)
+        {
+            var shell = UIScreenController.Instance;
+            TournamentDataManager.Instance.myTournaments = [new TournamentData { tournament_nr = 3 }];
+
+            // Tournament 5 was deleted, or the player's place in it is gone: the server has no record for them.
+            shell.OnNotificationTapped("goto_tournament", "5");
+            await app.Until(() => shell.currentUIScreen == shell.tournamentPage, "the tournament page");
+            app.Frames(5);
+
+            Assert.Contains(server.Actions, sent => sent.Contains("gettournamentdata", StringComparison.Ordinal));
+            Assert.Equal(TournamentPage.MYTOURNAMENTSLIST, shell.tournamentPage.uiMode);
+            Assert.True(shell.tournamentPage.V.MyTournamentsListOverlay.IsVisible);
+        }
+    }
+
+    [AvaloniaFact]
     public async Task A_chat_push_opens_the_room_and_fetches_its_new_messages()
     {
         (TestApp app, ScriptedTransport server) = LoggedIn();

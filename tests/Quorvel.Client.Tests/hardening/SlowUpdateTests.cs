@@ -17,6 +17,12 @@ public sealed class SlowUpdateTests
         await using Journey journey = await Journey.StartAsync(2);
         await Plays.UntilTheServerHasIt(journey);
         int other = journey.Game.Seats[1 - journey.Seat].PlayerNr;
+        // The opening asked after the opponent: that answer must be in first, or it would bring them back between
+        // the update's arrival and its reading, and the update would find them known after all.
+        await journey.App.Until(
+            () => PlayerDataManager.Instance.otherPlayerData.Any(known => known.player_nr == other),
+            "the opponent's record"
+        );
 
         // The update that brings the opponent's answer finds the opponent unknown, just then, and asks after them:
         // that answer hangs. Any later lookup of the opponent sees one under way and does not wait for it.

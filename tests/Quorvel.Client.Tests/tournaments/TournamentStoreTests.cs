@@ -87,6 +87,20 @@ public sealed class TournamentStoreTests
     }
 
     [AvaloniaFact]
+    public async Task An_invitation_that_comes_while_the_player_picks_opponents_lights_the_bars_dot_all_the_same()
+    {
+        TournamentData invitation = Room(8, "20,21", Wire.Text(Me));
+        using TournamentScreenApp screen = SyncBringing(invitation);
+        await screen.Run(UIScreenController.Instance.Show(UIScreenController.ActiveGamesListScreenId, 0.05f));
+        Badge dot = BottomButtonManager.Instance.ButtonOf(BottomButtonManager.Tournament)!.InvitationNotifier;
+        // The player selector is open, as over the new-game wizard: the page under it is left as it is, not the dot.
+        PlayerSelectorManager.Instance.isVisible = true;
+
+        await screen.Run(TournamentDataManager.Instance.SyncSpecificTournament(8));
+        await screen.App.Until(() => dot.IsVisible, "the invitation dot");
+    }
+
+    [AvaloniaFact]
     public async Task An_invitation_that_a_full_sync_brings_while_the_player_is_elsewhere_lights_the_bars_dot()
     {
         TournamentData invitation = Room(8, "20,21", Wire.Text(Me));
@@ -148,6 +162,18 @@ public sealed class TournamentStoreTests
     }
 
     [AvaloniaFact]
+    public async Task The_start_up_replys_tournaments_leave_a_sync_that_a_push_queued_meanwhile_to_run()
+    {
+        using var screen = new TournamentScreenApp { Replies = _ => "[]" };
+        List<int> queue = UIScreenController.Instance.specificTournamentSyncQueue;
+        // An invitation is pushed while the rest of the login runs, after the start-up reply was made.
+        queue.Add(8);
+
+        await screen.Run(TournamentDataManager.Instance.SyncAllOngoingTournaments(false, "[]"));
+        Assert.Equal([8], queue);
+    }
+
+    [AvaloniaFact]
     public async Task The_clean_up_at_login_goes_by_number_when_the_list_changes_under_it()
     {
         TournamentData? replaced = null;
@@ -172,6 +198,54 @@ public sealed class TournamentStoreTests
         await screen.Run(store.RemoveOldTournaments());
         Assert.NotNull(replaced);
         Assert.Empty(store.myTournaments);
+    }
+
+    [AvaloniaFact]
+    public async Task The_clean_up_at_login_spares_an_invitation_that_a_sync_brought_while_its_list_was_on_the_way()
+    {
+        using var screen = new TournamentScreenApp();
+        TournamentDataManager store = TournamentDataManager.Instance;
+        screen.Replies = action =>
+        {
+            // The server's list is made before the invitation; the push's sync stores it before the list arrives.
+            if (action == "getactivetournamentnrlist")
+            {
+                store.myTournaments.Add(Room(8, "20,21", Wire.Text(Me)));
+                return "5";
+            }
+            return "SUCCESS";
+        };
+        screen.Store(Room(5, "20," + Wire.Text(Me)), Room(6, "20," + Wire.Text(Me)));
+
+        await screen.Run(store.RemoveOldTournaments());
+        Assert.Equal([5, 8], store.myTournaments.Select(td => td.tournament_nr));
+    }
+
+    [AvaloniaTheory]
+    [InlineData("15", new[] { 15 })]
+    [InlineData(" ,5,15, ", new[] { 5, 15 })]
+    [InlineData("", new int[0])]
+    [InlineData("EMPTY", new int[0])]
+    // Anything but a list of numbers says nothing of which tournaments are the player's.
+    [InlineData("MAINTENANCE", new[] { 5, 15 })]
+    [InlineData("ERROR: try again", new[] { 5, 15 })]
+    [InlineData("<html><body>Bad gateway</body></html>", new[] { 5, 15 })]
+    [InlineData("5,1", new[] { 5 })]
+    [InlineData("5,1x", new[] { 5, 15 })]
+    public async Task The_clean_up_at_login_drops_what_the_servers_list_leaves_out_and_only_for_a_list(
+        string reply,
+        int[] kept
+    )
+    {
+        using var screen = new TournamentScreenApp
+        {
+            Replies = action => action == "getactivetournamentnrlist" ? reply : "SUCCESS",
+        };
+        TournamentDataManager store = TournamentDataManager.Instance;
+        screen.Store(Room(5, "20," + Wire.Text(Me)), Room(15, "20," + Wire.Text(Me)));
+
+        await screen.Run(store.RemoveOldTournaments());
+        Assert.Equal(kept, store.myTournaments.Select(td => td.tournament_nr));
     }
 
     [AvaloniaTheory]

@@ -67,6 +67,32 @@ public sealed class PushStreamTests
     }
 
     [Fact]
+    public async Task A_push_made_while_the_device_reads_its_start_up_reply_reaches_the_token_it_stores_after()
+    {
+        await using TestServer server = await Servers.StartAsync();
+        (int _, string ann) = server.SeedPlayer("Ann");
+        await server.Player().Post("loginsync", ("pcode", server.Proof(ann + LoginProof.FieldSeparator + "1")));
+        // Another player acts before the device has stored its token.
+        await server.Player(ann).Post("note", ("text", "between"), ("count", 1));
+        string token = await BoundToken(server, ann);
+        using StreamReader stream = await Open(server, token);
+        (string betweenId, string data) = await NextEvent(stream).WaitAsync(NoEventFor);
+        Assert.Contains("\"silent_msg_type\":\"" + Notes.PushType + "\"", data);
+
+        // A token stored again later in the session starts at the newest push: the mark is taken once.
+        string later = await BoundToken(server, ann);
+        await server.Player(ann).Post("note", ("text", "after"), ("count", 1));
+        using StreamReader again = await Open(server, later);
+        (string afterId, _) = await NextEvent(again).WaitAsync(NoEventFor);
+        Assert.True(
+            long.Parse(afterId, CultureInfo.InvariantCulture) > long.Parse(betweenId, CultureInfo.InvariantCulture)
+        );
+    }
+
+    /// <summary>A push that never comes fails the test instead of holding it.</summary>
+    private static readonly TimeSpan NoEventFor = TimeSpan.FromSeconds(30);
+
+    [Fact]
     public async Task The_stream_beats_every_15_seconds_and_an_unknown_token_gets_none()
     {
         await using TestServer server = await Servers.StartAsync();

@@ -94,7 +94,8 @@ public sealed class TestApp : IDisposable
 
     /// <summary>
     /// Ticks frames until <paramref name="condition"/> holds, letting replies from the network arrive in between. It
-    /// fails the test after <see cref="NetworkPatience"/> of real time.
+    /// fails the test after <see cref="NetworkPatience"/> of real time. How many frames pass depends on how fast the
+    /// replies come: what follows must not count on them.
     /// </summary>
     public async Task Until(Func<bool> condition, string what)
     {
@@ -108,6 +109,9 @@ public sealed class TestApp : IDisposable
             Frames();
             await Task.Yield();
         }
+        // What a reply built may not have been laid out yet: when it came fast, no frame ran after it. The test goes on
+        // with the window as the player would see it, with sizes and places for what it looks for or points at.
+        Window.UpdateLayout();
     }
 
     private void Keep(Log.Level level, string line)

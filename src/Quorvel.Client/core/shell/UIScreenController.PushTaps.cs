@@ -65,12 +65,19 @@ public sealed partial class UIScreenController
         }
     }
 
-    /// <summary>The tournament a notification names, with its games, which may have begun meanwhile.</summary>
+    /// <summary>
+    /// The tournament a notification names, with its games, which may have begun meanwhile. One that could not be had
+    /// (it was deleted, the player's place in it is gone, or the network failed) has no view to show: the list of the
+    /// player's tournaments stands in for it, rather than an empty page.
+    /// </summary>
     public async Task OnGotoTournamentPushAction(int tournamentNr)
     {
         await SyncTournamentOfPush(tournamentNr);
         GameDataManager.Instance.PerformImmediateGlobalSync(true);
-        tournamentPage.SetupPage(TournamentPage.TOURNAMENTVIEW, tournamentNr, false, false);
+        if (TournamentDataManager.Instance.GetTournamentData(tournamentNr) is null)
+            tournamentPage.SetupPage(TournamentPage.MYTOURNAMENTSLIST, -1, false, false);
+        else
+            tournamentPage.SetupPage(TournamentPage.TOURNAMENTVIEW, tournamentNr, false, false);
         await Show(TournamentPageId, 0.05f);
     }
 

@@ -105,6 +105,9 @@ public sealed class NewGameJourneyTests
             // She is new too: the welcome note goes first.
             UIActiveGamesList list = UIScreenController.Instance.myGamesPage;
             client.Click(list.ListView.WelcomeOk);
+            // A game opened in the app's first moments is taken for the start's own opening asked twice, and let go;
+            // how soon after the start the list stands depends on how fast the replies came: she reads it a moment.
+            client.Seconds(1);
             // The list is built anew now and then, and its rows may then stand for other games: the row is found
             // once no rebuild is under way, and its "show game" pressed as it stands, with no frame in between.
             await client.Until(() => !list.populatingList, "the list to be built");
@@ -121,8 +124,18 @@ public sealed class NewGameJourneyTests
             client.Window.MouseUp(at, Avalonia.Input.MouseButton.Left);
             client.Frames(2);
             UIGamePage page = UIScreenController.Instance.gamePage;
-            await client.Until(() => page.joinableGamePreviewVisible && page.ShowsGame(gameNr), "the preview");
-            client.Frames(3);
+            // The preview is set up before the game screen has faded in over the list: the join is pressed on the
+            // screen in front, once it is there.
+            await client.Until(
+                () =>
+                    page.joinableGamePreviewVisible
+                    && page.ShowsGame(gameNr)
+                    && UIScreenController.Instance.GameScreenOpen(),
+                "the preview"
+            );
+            // She looks the game over before she takes the seat: the joined game opens anew, and so soon after the
+            // preview, early in a run, that opening too would be let go as the same one asked twice.
+            client.Seconds(1);
             client.Click(Drawn<GameGoneView>(client, _ => true).JoinButton);
             await client.Until(() => !page.joinableGamePreviewVisible, "the seat to be taken");
             Assert.Equal(
