@@ -59,9 +59,10 @@ public sealed class NetworkChaosTests
                 response.Dispose();
                 return await send();
             }
-            if (roll < 0.38)
+            if (roll < 0.38 || delayed == 0)
             {
                 // The reply comes late, on the app's own clock: sometimes after the client stopped waiting for it.
+                // The first that passes is late whatever the odds, so that no line is spared it.
                 spoilt++;
                 delayed++;
                 await Task.Delay(TimeSpan.FromSeconds(random.Next(1, MostDelaySeconds)), journey.Server.Clock);

@@ -1,6 +1,7 @@
 using Avalonia;
 using Avalonia.Headless;
 using Avalonia.Input;
+using Quorvel.Client.Tests.Chat;
 
 namespace Quorvel.Client.Tests;
 
@@ -11,18 +12,20 @@ namespace Quorvel.Client.Tests;
 /// </summary>
 public sealed class RandomInputTests
 {
-    private const int Events = 3000;
+    /// <summary>The events given to each screen in turn, from where it starts to where the next one takes over.</summary>
+    private const int EventsOfEachShare = 430;
     private const int MostBackPresses = 4;
 
     /// <summary>
     /// Where each share of the input is given, and how a player gets there; the login screen last, as the input may
-    /// end the session there. The statistics page is an overlay over no screen.
+    /// end the session there. The statistics page is an overlay over no screen, the chat page one over the contacts.
     /// </summary>
     private static readonly (string Screen, Func<Journey, Task> Enter)[] Shares =
     [
         (UIScreenController.GameScreenId, ShowScreen(UIScreenController.GameScreenId)),
         (UIScreenController.ActiveGamesListScreenId, Press(bar => bar.GotoGameListPage())),
         (UIScreenController.FriendsPageId, Press(bar => bar.GotoFriendsPage())),
+        (ChatPage, OpenTheChat),
         (UIScreenController.TournamentPageId, Press(bar => bar.GotoTournamentPage())),
         (UIScreenController.AccountPageId, Press(bar => bar.GotoAccountPage())),
         (StatisticsPage, Press(bar => bar.GotoStatisticsPage())),
@@ -32,8 +35,19 @@ public sealed class RandomInputTests
     /// <summary>What the statistics overlay leaves as the current screen.</summary>
     private const string StatisticsPage = "";
 
+    /// <summary>The chat page, named apart from the contacts page that it lies over.</summary>
+    private const string ChatPage = "chat";
+
+    /// <summary>The player's contacts, the first of whom has written to them; enough to fill and scroll both lists.</summary>
+    private static readonly string[] Contacts = ["Bob", "Cara", "Dan", "Eve"];
+
+    private const int MessagesFromTheFirstContact = 30;
+
+    /// <summary>Moves played before the window opens, an even number so that the turn comes back to the player.</summary>
+    private const int MovesBeforeOpening = 40;
+
     /// <summary>How often input that wandered off is brought back to the screen whose share it is.</summary>
-    private const int BackToTheShareEvery = 50;
+    private const int BackToTheShareEvery = 25;
 
     /// <summary>The fewest events that each screen must itself receive.</summary>
     private const int LeastEventsOnEachScreen = 100;
@@ -59,7 +73,7 @@ public sealed class RandomInputTests
     [InlineData(8)]
     public async Task Random_input_across_the_screens_breaks_nothing(int seed)
     {
-        await using Journey journey = await Journey.StartAsync(2);
+        await using Journey journey = await Journey.StartAsync(2, beforeOpening: Company);
         // A seasoned player's game: the first game's hints would only bend the walk's path, not what it checks.
         PlayerDataManager.Instance.myGameSettings.show_hints = false;
         journey.Page.HideFirstGameInfoOverlay();
@@ -77,19 +91,18 @@ public sealed class RandomInputTests
             var random = new Random(seed);
             Window window = journey.App.Window;
             Point Anywhere() => new(random.NextDouble() * window.Width, random.NextDouble() * window.Height);
-            int share = Events / Shares.Length;
-            for (int i = 0; i < Events; i++)
+            for (int i = 0; i < EventsOfEachShare * Shares.Length; i++)
             {
                 // Each screen has its share: the input starts there, and is brought back there now and then once it
                 // has wandered off.
-                (string screen, Func<Journey, Task> enter) = Shares[Math.Min(i / share, Shares.Length - 1)];
-                string on = UIScreenController.Instance.currentUIScreen?.id ?? StatisticsPage;
+                (string screen, Func<Journey, Task> enter) = Shares[i / EventsOfEachShare];
+                string on = Where();
                 if (i % BackToTheShareEvery == 0 && on != screen)
                 {
                     BackToTheBar(journey);
                     await enter(journey);
                     journey.App.Frames(10);
-                    on = UIScreenController.Instance.currentUIScreen?.id ?? StatisticsPage;
+                    on = Where();
                 }
                 eventsOn[on] = eventsOn.GetValueOrDefault(on) + 1;
                 double roll = random.NextDouble();
@@ -155,6 +168,50 @@ public sealed class RandomInputTests
             Shares,
             share => Assert.True(eventsOn.GetValueOrDefault(share.Screen) >= LeastEventsOnEachScreen, reached)
         );
+    }
+
+    private static string Where() =>
+        ChatPageManager.Instance.pageVisible
+            ? ChatPage
+            : UIScreenController.Instance.currentUIScreen?.id ?? StatisticsPage;
+
+    /// <summary>
+    /// A player with contacts and a game well under way: the first contact has written a room full of messages, and
+    /// the board holds many tiles, so that the input meets full lists, bubbles and rows of the board.
+    /// </summary>
+    private static async Task Company(TestServer server, ScriptedGame game, int seat)
+    {
+        ScriptedPlayer me = game.Seats[seat].Player;
+        (int writer, string writerSession) = (0, "");
+        foreach (string name in Contacts)
+        {
+            (int nr, string session) = server.SeedPlayer(name);
+            if (writer == 0)
+                (writer, writerSession) = (nr, session);
+            Assert.Equal(ServerReplyText.Success, await me.Post("addfriend", ("playernr", nr)));
+        }
+        string room = ChatIds.PlayerNrsToChatId(game.Seats[seat].PlayerNr, writer);
+        for (int message = 0; message < MessagesFromTheFirstContact; message++)
+            await ChatClients.Submit(server, writerSession, room, $"line {message}: **bold**, www.example.org 😀");
+        for (int move = 0; move < MovesBeforeOpening; move++)
+        {
+            int turn = (await game.FetchAsync()).turn_index;
+            GameData held = await game.FetchAsync(turn);
+            Assert.True((await game.PlayAsync(turn, held, ScriptedGame.FindPlay(held, turn)!)).IsAccepted);
+        }
+    }
+
+    /// <summary>From the contacts page into the first contact's chat, where a tap on their row leads.</summary>
+    private static async Task OpenTheChat(Journey journey)
+    {
+        await Press(bar => bar.GotoFriendsPage())(journey);
+        // Found at the server: the input may have taken the contact off the list by now, and their chat still opens.
+        int writer = journey.Server.Scalar<int>(
+            "SELECT player_nr FROM players WHERE name = @name",
+            new { name = Contacts[0] }
+        );
+        string room = ChatIds.PlayerNrsToChatId(journey.Game.Seats[journey.Seat].PlayerNr, writer);
+        await journey.Run(ChatPageManager.Instance.ShowOverlay(room, false, ChatPageManager.MessagesToShow));
     }
 
     private static Func<Journey, Task> ShowScreen(string id) =>
