@@ -1,26 +1,33 @@
 namespace Quorvel.Client;
 
 /// <summary>
-/// One of my tiles, a visual of its own so that dragging or gliding it redraws nothing else. The view only moves; its
-/// face holds the drawing, so a tile that follows the pointer is not drawn again for every step it takes.
+/// One of my tiles, a visual of its own so that dragging or gliding it redraws nothing else. It is drawn again only
+/// when it grows, shrinks, gains or loses its shadow, or shows something else.
 /// </summary>
+/// <remarks>
+/// A face of its own under the view would spare the drawing of a tile in hand at each step of a drag, but it made every
+/// game open about 50 ms later, for a fraction of a millisecond a frame while dragging.
+/// </remarks>
 public sealed class TileView : Control
 {
     public TileView(UIGamePage page, TileManager tile)
     {
         this.page = page;
         Tile = tile;
-        face = new TileFace(tile);
         IsHitTestVisible = false;
         RenderTransform = translate;
-        VisualChildren.Add(face);
     }
 
     private readonly UIGamePage page;
     private readonly TranslateTransform translate = new();
-    private readonly TileFace face;
+
+    /// <summary>Whether the last drawing cast a shadow.</summary>
+    private bool shadowed;
 
     public TileManager Tile { get; }
+
+    /// <summary>A tile in hand is see-through and casts a shadow.</summary>
+    private static bool CastsShadow(TileManager tile) => tile.raised && tile.opacity < 1;
 
     /// <summary>Puts the view where the tile is now; only a tile that grew, shrank or lost its shadow is drawn again.</summary>
     public void Follow()
@@ -35,30 +42,20 @@ public sealed class TileView : Control
         {
             Width = side;
             Height = side;
-            face.InvalidateVisual();
+            InvalidateVisual();
         }
-        if (face.Shadowed != TileFace.CastsShadow(Tile))
-            face.InvalidateVisual();
+        else if (shadowed != CastsShadow(Tile))
+            InvalidateVisual();
         translate.X = centre.X - side / 2;
         translate.Y = centre.Y - side / 2;
     }
 
     /// <summary>What the tile shows changed: its letter, colour, score or marks.</summary>
-    public void Repaint() => face.InvalidateVisual();
+    public void Repaint() => InvalidateVisual();
 
-    /// <summary>The tile as drawn, filling the view; moving the view leaves it as it is.</summary>
-    private sealed class TileFace(TileManager tile) : Control
+    public override void Render(DrawingContext context)
     {
-        /// <summary>Whether the last drawing cast a shadow.</summary>
-        public bool Shadowed { get; private set; }
-
-        /// <summary>A tile in hand is see-through and casts a shadow.</summary>
-        public static bool CastsShadow(TileManager tile) => tile.raised && tile.opacity < 1;
-
-        public override void Render(DrawingContext context)
-        {
-            Shadowed = CastsShadow(tile);
-            TileDrawing.Draw(context, new Rect(Bounds.Size), tile, Shadowed);
-        }
+        shadowed = CastsShadow(Tile);
+        TileDrawing.Draw(context, new Rect(Bounds.Size), Tile, shadowed);
     }
 }
