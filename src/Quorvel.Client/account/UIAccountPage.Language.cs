@@ -51,6 +51,10 @@ public sealed partial class UIAccountPage
         {
             UpdateInterfaceLanguageSelectorOverlay();
             interfaceLanguageSelectorOverlay.FocusFirstField();
+            // The keyboard starts on the language in use, as the list is laid out after the dialog's own first pick.
+            Avalonia.Threading.Dispatcher.UIThread.Post(() =>
+                languageItems.FirstOrDefault(item => item.GUILan == lm.GUILan)?.Focus()
+            );
         }
     }
 

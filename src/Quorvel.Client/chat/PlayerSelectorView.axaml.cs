@@ -5,6 +5,9 @@ public sealed partial class PlayerSelectorView : UserControl
 {
     private readonly PlayerSelectorManager selector;
 
+    // Whether the selector was up at the last redraw; a view just made is not, though it has yet to be hidden.
+    private bool shown;
+
     public PlayerSelectorView()
         : this(null!) { }
 
@@ -47,7 +50,13 @@ public sealed partial class PlayerSelectorView : UserControl
 
     public void Refresh()
     {
-        IsVisible = selector.isVisible;
+        // Only as the selector appears does the search take the keyboard: a redraw leaves it where the player put it.
+        if (!shown && selector.isVisible)
+            Avalonia.Threading.Dispatcher.UIThread.Post(
+                () => SearchInput.Focus(),
+                Avalonia.Threading.DispatcherPriority.Loaded
+            );
+        IsVisible = shown = selector.isVisible;
         Word();
         Header.Markup = selector.headerText;
         Rows.Children.Clear();

@@ -37,11 +37,20 @@ public sealed partial class UIActiveGamesListView
         }
         puzzlePicker.Title = title;
         var items = new WrapPanel { HorizontalAlignment = HorizontalAlignment.Center };
+        Button? inUse = null;
         foreach (var (nr, name) in dictionaries)
-            items.Children.Add(PickerItem(nr, name));
+        {
+            Button item = PickerItem(nr, name);
+            items.Children.Add(item);
+            if (nr == PuzzleDataManager.Instance.PuzzleDictionary)
+                inUse = item;
+        }
         puzzlePicker.BodyContent = new ScrollViewer { MaxHeight = 900, Content = items };
         puzzlePicker.IsVisible = true;
         puzzlePicker.FocusFirstField();
+        // The keyboard starts on the dictionary the puzzles come in now, once the dialog has made its own first pick.
+        if (inUse is not null)
+            Avalonia.Threading.Dispatcher.UIThread.Post(() => inUse.Focus());
     }
 
     private Button PickerItem(int dictionaryNr, string name)
@@ -55,6 +64,7 @@ public sealed partial class UIActiveGamesListView
         DictionaryDataManager.Instance.LoadDictionaryIcon(dictionaryNr, 130, image, false, 1, true);
         var item = new Button
         {
+            Name = "Dictionary" + Wire.Text(dictionaryNr),
             Classes = { "bare" },
             Width = 230,
             Margin = new Thickness(8),

@@ -33,9 +33,6 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
     private MilestonePopupView? thePanel;
     private int animating;
 
-    // What had the keyboard when the panel opened gets it back when the panel closes, say the end of a game's buttons.
-    private IInputElement? focusBefore;
-
     /// <summary>The header's fade while the panel opens; rows taken meanwhile wait for it, so they keep their order.</summary>
     private Task headerFade = Task.CompletedTask;
 
@@ -85,7 +82,6 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
         view.CloseButton.IsVisible = false;
         if (!view.IsVisible)
         {
-            focusBefore = TopLevel.GetTopLevel(view)?.FocusManager?.GetFocusedElement();
             view.IsVisible = true;
             view.Dialog.FocusFirstField();
             headerFade = FadeInHeader(view);
@@ -155,9 +151,8 @@ public sealed partial class MilestoneNotificationManager : SingletonComponent<Mi
             return;
         thePanel.ItemHolder.Children.Clear();
         thePanel.IsVisible = false;
-        if (focusBefore is Control { IsEffectivelyVisible: true } before)
-            before.Focus();
-        focusBefore = null;
+        // What had the keyboard when the panel opened gets it back, say the end of a game's buttons.
+        thePanel.Dialog.GiveBackFocus();
     }
 
     private MilestonePopupView Panel()

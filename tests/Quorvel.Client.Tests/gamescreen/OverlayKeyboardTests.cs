@@ -6,13 +6,13 @@ using Avalonia.VisualTree;
 namespace Quorvel.Client.Tests;
 
 /// <summary>
-/// Layers over the game screen taken by the keyboard alone: each gives its answer the keyboard as it appears, and Tab
-/// goes round its own buttons instead of wandering to the board and the bars beneath.
+/// Layers over the game screen and the other screens, taken by the keyboard alone: each gives its answer the keyboard
+/// as it appears, and Tab goes round its own buttons instead of wandering to the screen and the bars beneath.
 /// </summary>
 public sealed class OverlayKeyboardTests
 {
     /// <summary>Tab presses to try: more than any of these layers has buttons, so that each goes round once.</summary>
-    private const int TabPresses = 12;
+    private const int TabPresses = 24;
 
     public static TheoryData<string, string, string> Layers =>
         new()
@@ -27,12 +27,77 @@ public sealed class OverlayKeyboardTests
             { "message", "DialogPanel", "CloseButtonBottom" },
             { "message with its submit hidden", "DialogPanel", "OkayButton" },
             { "chat question", nameof(ChatDialogView), "" },
+            // Layers of the other screens, each opened from its own screen in place of the game
+            { "tournament wizard", "NewTournamentOverlay", "NextButton" },
+            { "tournament wizard's name", "NewTournamentOverlay", "InputFieldName" },
+            { "tournament wizard's summary", "NewTournamentOverlay", "CreateButton" },
+            { "puzzle dictionary picker", "DialogPanel", "Dictionary" + Wire.Text(DictionaryCatalogue.Portuguese) },
+            { "interface language selector", "DialogPanel", "German" },
+            { "player selector", nameof(PlayerSelectorView), "SearchInput" },
         };
 
-    private static void Open(UIGamePage page, string layer)
+    private static async Task Open(BoardFixture board, string layer)
     {
+        UIGamePage page = board.Page;
+        UIScreenController screens = UIScreenController.Instance;
+        async Task Show(string screen)
+        {
+            Task showing = screens.Show(screen, 0.05f);
+            await board.App.Until(() => showing.IsCompleted, screen);
+        }
         switch (layer)
         {
+            case "tournament wizard":
+            case "tournament wizard's name":
+            case "tournament wizard's summary":
+                screens.tournamentPage.BeforeShowing();
+                screens.tournamentPage.SetupPage(TournamentPage.NEWTOURNAMENTCREATION, -1, false, false);
+                await Show(UIScreenController.TournamentPageId);
+                // A public tournament walks through all ten steps.
+                int steps =
+                    layer.EndsWith("name", StringComparison.Ordinal) ? WizardRules.NameStep
+                    : layer.EndsWith("summary", StringComparison.Ordinal) ? WizardRules.SummaryStep
+                    : 0;
+                for (int step = 0; step < steps; step++)
+                    screens.tournamentPage.TournamentConfigurationNext();
+                break;
+            case "puzzle dictionary picker":
+                DictionaryDataManager.Instance.dictionaryDataArray =
+                [
+                    .. DictionaryCatalogue.Names.Select(name => new DictionaryData
+                    {
+                        nr = name.Nr,
+                        name = name.Name,
+                        abbreviation = name.Abbreviation,
+                        visibility = DictionaryData.Offered,
+                    }),
+                ];
+                // Not the first of the list: the picker starts on the one the puzzles come in.
+                PuzzleDataManager.Instance.PuzzleDictionary = DictionaryCatalogue.Portuguese;
+                await Show(UIScreenController.ActiveGamesListScreenId);
+                // The player who reaches the picker has put the welcome note away.
+                board.App.Click(screens.myGamesPage.ListView.WelcomeOk);
+                screens.myGamesPage.TogglePuzzleDictionarySelectionPanel(true);
+                break;
+            case "interface language selector":
+                // Not the first of the list: the selector starts on the language in use.
+                QuorvelApp.Current.lm.GUILan = LanguageManager.GEM;
+                await Show(UIScreenController.AccountPageId);
+                screens.accountPage.ToggleInterfaceLanguageSelectorOverlay(true);
+                break;
+            case "player selector":
+                await Show(UIScreenController.FriendsPageId);
+                await PlayerSelectorManager.Instance.ShowOverlay(
+                    [BoardFixture.Opponent],
+                    [],
+                    1,
+                    0,
+                    5000,
+                    "Invite",
+                    1,
+                    null
+                );
+                break;
             case "gone":
                 page.ToggleGameNoLongerExistsMessageOverlay(true, UIGamePage.GameNoLongerExistsText);
                 break;
@@ -88,7 +153,7 @@ public sealed class OverlayKeyboardTests
         await board.Open(game);
         board.Settle();
 
-        Open(board.Page, layer);
+        await Open(board, layer);
         board.Settle();
         IInputElement? focused = board.App.Window.FocusManager?.GetFocusedElement();
         Control own = board
@@ -96,8 +161,8 @@ public sealed class OverlayKeyboardTests
             .OfType<Control>()
             .First(c => c.IsEffectivelyVisible && (c.Name == panel || c.GetType().Name == panel));
         Assert.True(
-            focused is Button button && (button.Name ?? "") == answer && own.IsVisualAncestorOf(button),
-            layer + " focused " + focused
+            focused is Control control && (control.Name ?? "") == answer && own.IsVisualAncestorOf(control),
+            layer + " focused " + (focused as Control)?.Name
         );
 
         for (int press = 0; press < TabPresses; press++)
@@ -121,7 +186,7 @@ public sealed class OverlayKeyboardTests
         await board.Open(game);
         board.Page.OpenOpponentInvitationOverlay(false);
         board.Settle();
-        Open(board.Page, "message");
+        await Open(board, "message");
         board.Settle();
         Assert.True(GenericPopupManager.Instance.View!.CloseButtonBottom.IsFocused);
 

@@ -188,6 +188,7 @@ public sealed partial class TournamentPage
         newTournamentConfigurationStep = 0;
         boardTypeChoice = TournamentData.StandardBoard;
         SetNewTournamentOverlayVisuals();
+        FocusStepAnswer();
     }
 
     public void SetNrOfPlayersChoice(int theNrOfPlayers) => W.nParticipantsSlider.Value = theNrOfPlayers;
@@ -207,7 +208,21 @@ public sealed partial class TournamentPage
         if (designer)
             OpenBoardDesigner();
         SetNewTournamentOverlayVisuals();
+        FocusStepAnswer();
     }
+
+    /// <summary>
+    /// Gives the keyboard to the step's name field, else to its way on, once the step is laid out, so that Enter goes
+    /// on with the choice highlighted; Tab reaches the choices. Only a new step moves it: a redraw for a choice leaves
+    /// the keyboard on that choice.
+    /// </summary>
+    private void FocusStepAnswer() =>
+        Avalonia.Threading.Dispatcher.UIThread.Post(() =>
+        {
+            WizardView w = W;
+            Control[] answers = [w.InputFieldName, w.NextButton, w.CreateButton];
+            answers.FirstOrDefault(answer => answer.IsEffectivelyVisible && answer.IsEffectivelyEnabled)?.Focus();
+        });
 
     public void TournamentConfigurationCancel() => SetupPage(JOINORCREATE, -1, false, false);
 
@@ -224,6 +239,7 @@ public sealed partial class TournamentPage
         // The choice of board shows the player's new design.
         SetWizardTexts();
         SetNewTournamentOverlayVisuals();
+        FocusStepAnswer();
     }
 
     /// <summary>Stores the type and lights the chosen one; -1 dims both.</summary>

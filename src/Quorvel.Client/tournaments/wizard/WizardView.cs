@@ -102,6 +102,8 @@ public sealed class WizardView : UserControl
     public WizardView()
     {
         StyleSliders();
+        // Tab goes round the wizard's own choices and buttons, not on to the bars around it.
+        KeyboardNavigation.SetTabNavigation(this, KeyboardNavigationMode.Cycle);
         Background = Application.Current?.FindResource("PageBrush") as IBrush;
         BoardTypePanel.Children.AddRange([DefaultBoardButton, CustomBoardButton]);
         LongwordBonusPanel.Children.AddRange([OnButton, OffButton]);
