@@ -52,6 +52,23 @@ public sealed partial class UIGamePageView : UserControl
         };
         tallStripMargin = TournamentInfoOverlay.Margin;
         Root.LayoutUpdated += (_, _) => PlaceTournamentStrip();
+        LiftDialogs();
+    }
+
+    /// <summary>
+    /// The questions and notices over the game dim the whole window, the bar above the board included, as every other
+    /// dialog does: they lie in the window's popup layer while the game is in the window, and show only while it shows.
+    /// </summary>
+    private void LiftDialogs()
+    {
+        var dialogs = new ViewDialogs(this);
+        foreach (Control dialog in new Control[] { EndOfGame, Confirmation, PopupMessage })
+            dialogs.Add(dialog);
+        // Made the first time each is asked for. The invitation panel stays on the screen, under the contact picker it
+        // opens in the overlay layer; so does the rare-word notice, whose dimmed screen lets a press through to the
+        // board's buttons.
+        foreach (Decorator holder in new[] { PassOptionsHost, OpponentTimeHost, TileBagHost, ReadyCheckHost })
+            dialogs.AddHolder(holder);
     }
 
     // The rack's slots from the first to the last. In a wide window the board surface covers the whole view, so its

@@ -32,24 +32,34 @@ public sealed class ViewDialogs
     /// <param name="alsoWith">Parts of the view that must show too for the dialog to show.</param>
     public void Add(Control dialog, params Control[] alsoWith)
     {
-        (dialog.Parent as Panel)?.Children.Remove(dialog);
-        var host = new Panel { Name = dialog.Name is { } name ? name + "Host" : null };
-        if (styles is not null)
-            host.Styles.Add(styles());
-        host.Children.Add(dialog);
+        Panel host = Lift(dialog);
         Control[] showsWith = [view, dialog, .. alsoWith];
         void Follow() => host.IsVisible = showsWith.All(control => control.IsVisible);
         foreach (Control control in showsWith)
-            control.PropertyChanged += (_, change) =>
-            {
-                if (change.Property == Visual.IsVisibleProperty)
-                    Follow();
-            };
+            Watch(control, Follow);
         Follow();
-        hosts.Add(host);
-        popups?.Children.Add(host);
-        if (popups is null && view.IsAttachedToVisualTree())
-            Enter();
+    }
+
+    /// <summary>
+    /// Lifts a holder whose dialog is made the first time it is asked for: the holder shows while the dialog in it
+    /// does, whichever dialog that is by then.
+    /// </summary>
+    public void AddHolder(Decorator holder)
+    {
+        Panel host = Lift(holder);
+        void Follow() => host.IsVisible = view.IsVisible && holder.Child is { IsVisible: true };
+        Watch(view, Follow);
+        if (holder.Child is { } made)
+            Watch(made, Follow);
+        holder.PropertyChanged += (_, change) =>
+        {
+            if (change.Property != Decorator.ChildProperty)
+                return;
+            if (change.NewValue is Control child)
+                Watch(child, Follow);
+            Follow();
+        };
+        Follow();
     }
 
     /// <summary>Takes every dialog out of the popup layer for good, as when the view itself is let go.</summary>
@@ -58,6 +68,27 @@ public sealed class ViewDialogs
         Leave();
         hosts.Clear();
     }
+
+    private Panel Lift(Control dialog)
+    {
+        (dialog.Parent as Panel)?.Children.Remove(dialog);
+        var host = new Panel { Name = dialog.Name is { } name ? name + "Lifted" : null };
+        if (styles is not null)
+            host.Styles.Add(styles());
+        host.Children.Add(dialog);
+        hosts.Add(host);
+        popups?.Children.Add(host);
+        if (popups is null && view.IsAttachedToVisualTree())
+            Enter();
+        return host;
+    }
+
+    private static void Watch(Control control, Action follow) =>
+        control.PropertyChanged += (_, change) =>
+        {
+            if (change.Property == Visual.IsVisibleProperty)
+                follow();
+        };
 
     private void Enter()
     {
