@@ -17,6 +17,7 @@ public sealed partial class UIGamePageView : UserControl
     public UIGamePageView(UIGamePage? page)
     {
         this.page = page;
+        lifted = new ViewDialogs(this);
         InitializeComponent();
         Root.MenuBar = MenuBar;
         Root.Board = BoardHost;
@@ -61,15 +62,16 @@ public sealed partial class UIGamePageView : UserControl
     /// </summary>
     private void LiftDialogs()
     {
-        var dialogs = new ViewDialogs(this);
         foreach (Control dialog in new Control[] { EndOfGame, Confirmation, PopupMessage })
-            dialogs.Add(dialog);
+            lifted.Add(dialog);
         // Made the first time each is asked for. The invitation panel stays on the screen, under the contact picker it
         // opens in the overlay layer; so does the rare-word notice, whose dimmed screen lets a press through to the
         // board's buttons.
         foreach (Decorator holder in new[] { PassOptionsHost, OpponentTimeHost, TileBagHost, ReadyCheckHost })
-            dialogs.AddHolder(holder);
+            lifted.AddHolder(holder);
     }
+
+    private readonly ViewDialogs lifted;
 
     // The rack's slots from the first to the last. In a wide window the board surface covers the whole view, so its
     // points are the view's.
