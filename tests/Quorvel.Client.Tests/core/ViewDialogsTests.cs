@@ -59,4 +59,27 @@ public sealed class ViewDialogsTests
         Assert.DoesNotContain(shell.Popups.Children, popup => popup.IsVisible);
         shell.Screens.Children.Remove(view);
     }
+
+    [AvaloniaFact]
+    public void In_a_wide_window_a_dialog_darkens_the_page_beside_the_column_too()
+    {
+        using TestApp app = new TestApp().Start();
+        app.Window.Width = 1400;
+        app.Window.Height = 900;
+        app.Frames();
+        AppShell shell = app.App.Shell;
+        Border side = shell.FindControl<Border>("SideDim")!;
+        var dialog = new KitDialog { IsVisible = false };
+        shell.Popups.Children.Add(dialog);
+        app.Frames();
+        Assert.False(side.IsVisible);
+
+        dialog.IsVisible = true;
+        app.Frames();
+        Assert.True(side.IsVisible);
+        dialog.IsVisible = false;
+        app.Frames();
+        Assert.False(side.IsVisible);
+        shell.Popups.Children.Remove(dialog);
+    }
 }
