@@ -201,7 +201,12 @@ public sealed partial class UIGamePageView : UserControl
             (page.joinableGamePreviewVisible || page.gameNoLongerJoinableVisible || page.gameNoLongerExistsVisible)
             && GoneHost.Child is null
         )
-            GoneHost.Child = new GameGoneView(page);
+        {
+            var gone = new GameGoneView(page);
+            GoneHost.Child = gone;
+            // The join bar stays on the screen; the notice of a game gone dims the whole window, as a dialog does.
+            lifted.Add(gone.Notice, gone);
+        }
         (GoneHost.Child as GameGoneView)?.Show();
         ShowRecolouring();
     }
