@@ -2,17 +2,13 @@ namespace Quorvel.Client;
 
 public sealed partial class UIAccountPage
 {
-    private readonly List<KitDialog> pageDialogs = [];
+    private ViewDialogs? pageDialogs;
 
     /// <summary>
     /// A dialog of the page lies in the window's popup layer, so that its dimmed screen covers the header and the
     /// navigation bar as every other dialog's does. It goes with the page's view.
     /// </summary>
-    private void AddDialog(KitDialog dialog)
-    {
-        pageDialogs.Add(dialog);
-        UIScreenController.Instance.shell.Popups.Children.Add(dialog);
-    }
+    private void AddDialog(KitDialog dialog) => (pageDialogs ??= new ViewDialogs(View)).Add(dialog);
 
     /// <summary>Whatever the page had open stays behind when another screen takes its place.</summary>
     private void HidePageDialogs()
@@ -25,8 +21,7 @@ public sealed partial class UIAccountPage
 
     private void ForgetDialogs()
     {
-        foreach (KitDialog dialog in pageDialogs)
-            UIScreenController.Instance.shell.Popups.Children.Remove(dialog);
-        pageDialogs.Clear();
+        pageDialogs?.Clear();
+        pageDialogs = null;
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class UIGamePageView : UserControl
     public UIGamePageView(UIGamePage? page)
     {
         this.page = page;
+        lifted = new ViewDialogs(this);
         InitializeComponent();
         Root.MenuBar = MenuBar;
         Root.Board = BoardHost;
@@ -53,7 +54,25 @@ public sealed partial class UIGamePageView : UserControl
         };
         tallStripMargin = TournamentInfoOverlay.Margin;
         Root.LayoutUpdated += (_, _) => PlaceTournamentStrip();
+        LiftDialogs();
     }
+
+    /// <summary>
+    /// The questions and notices over the game dim the whole window, the bar above the board included, as every other
+    /// dialog does: they lie in the window's popup layer while the game is in the window, and show only while it shows.
+    /// </summary>
+    private void LiftDialogs()
+    {
+        foreach (Control dialog in new Control[] { EndOfGame, Confirmation, PopupMessage })
+            lifted.Add(dialog);
+        // Made the first time each is asked for. The invitation panel stays on the screen, under the contact picker it
+        // opens in the overlay layer; so does the rare-word notice, whose dimmed screen lets a press through to the
+        // board's buttons.
+        foreach (Decorator holder in new[] { PassOptionsHost, OpponentTimeHost, TileBagHost, ReadyCheckHost })
+            lifted.AddHolder(holder);
+    }
+
+    private readonly ViewDialogs lifted;
 
     // The rack's slots from the first to the last. In a wide window the board surface covers the whole view, so its
     // points are the view's.
@@ -184,7 +203,12 @@ public sealed partial class UIGamePageView : UserControl
             (page.joinableGamePreviewVisible || page.gameNoLongerJoinableVisible || page.gameNoLongerExistsVisible)
             && GoneHost.Child is null
         )
-            GoneHost.Child = new GameGoneView(page);
+        {
+            var gone = new GameGoneView(page);
+            GoneHost.Child = gone;
+            // The join bar stays on the screen; the notice of a game gone dims the whole window, as a dialog does.
+            lifted.Add(gone.Notice, gone);
+        }
         (GoneHost.Child as GameGoneView)?.Show();
         ShowRecolouring();
     }

@@ -90,7 +90,7 @@ public sealed partial class UIActiveGamesListView
         confirmOk = dialog.AddButton("ConfirmOk", "", "main", page.CleanupOldFinishedGames);
         confirmCancel = dialog.AddButton("ConfirmCancel", "", "secondary", CloseConfirmation);
         dialog.Closed += CloseConfirmation;
-        DialogLayer().Children.Add(dialog);
+        DialogLayer().Add(dialog);
         confirmRemoval = dialog;
         ApplyConfirmationTexts(page.lm);
         return dialog;
@@ -100,23 +100,21 @@ public sealed partial class UIActiveGamesListView
     /// The removal question dims the whole window, bars included, as every other dialog does: it lies in the shell's
     /// popup layer, and goes with the list when another screen takes its place.
     /// </summary>
-    private Panel DialogLayer()
+    private ViewDialogs DialogLayer()
     {
-        if (!UIScreenController.Exists() || UIScreenController.Instance.shell is not { } shell)
-            return Root;
-        if (!dialogsFollowTheList)
+        if (liftedDialogs is null)
         {
-            dialogsFollowTheList = true;
+            liftedDialogs = new ViewDialogs(this);
             PropertyChanged += (_, change) =>
             {
                 if (change.Property == IsVisibleProperty && !IsVisible)
                     ConfirmationOpen = false;
             };
         }
-        return shell.Popups;
+        return liftedDialogs;
     }
 
-    private bool dialogsFollowTheList;
+    private ViewDialogs? liftedDialogs;
 
     private void CloseWelcome()
     {

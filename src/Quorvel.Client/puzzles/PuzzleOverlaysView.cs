@@ -46,6 +46,16 @@ public sealed class PuzzleOverlaysView : Panel
 
     private bool hadCard;
 
+    /// <summary>
+    /// The solved card and the message card dim the whole window, bars included, as every dialog does: they go to the
+    /// window's popup layer, and show only while the puzzle does.
+    /// </summary>
+    public void LiftCards(ViewDialogs dialogs)
+    {
+        dialogs.Add(solved, this);
+        dialogs.Add(message, this);
+    }
+
     /// <summary>The notice of a puzzle not yet published stands over the board, also where a wide window puts the board
     /// beside the column rather than under the window's middle.</summary>
     protected override Size ArrangeOverride(Size finalSize)

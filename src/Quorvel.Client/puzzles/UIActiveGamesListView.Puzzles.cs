@@ -33,7 +33,8 @@ public sealed partial class UIActiveGamesListView
         {
             puzzlePicker = new KitDialog();
             puzzlePicker.Closed += () => page.TogglePuzzleDictionarySelectionPanel(false);
-            Root.Children.Add(puzzlePicker);
+            // Over the bars too, as the list's other dialogs are.
+            DialogLayer().Add(puzzlePicker);
         }
         puzzlePicker.Title = title;
         var items = new WrapPanel { HorizontalAlignment = HorizontalAlignment.Center };

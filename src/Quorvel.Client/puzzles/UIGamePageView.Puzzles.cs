@@ -41,5 +41,6 @@ public sealed partial class UIGamePageView
         Root.Children.Add(puzzleSolutions);
         Root.Children.Add(puzzleInfoBar);
         Root.Children.Add(puzzleOverlays);
+        puzzleOverlays.LiftCards(lifted);
     }
 }

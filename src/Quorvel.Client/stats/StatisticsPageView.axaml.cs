@@ -116,13 +116,19 @@ public sealed partial class StatisticsPageView : UserControl
         KitDialog.SetLabel(back, label);
     }
 
+    /// <summary>
+    /// The page's dialogs dim the whole window, bars included, as every other dialog does: they lie in the window's
+    /// popup layer while the page is in the window, and show only while it shows.
+    /// </summary>
     private KitDialog AddDialog(Control body, Action close)
     {
         var dialog = new KitDialog { BodyContent = body, IsVisible = false };
         dialog.Closed += close;
-        Root.Children.Add(dialog);
+        (dialogs ??= new ViewDialogs(this)).Add(dialog);
         return dialog;
     }
+
+    private ViewDialogs? dialogs;
 
     /// <summary>
     /// Keeps the keyboard on the page when the control that had it is hidden by a change of view, so that Esc still

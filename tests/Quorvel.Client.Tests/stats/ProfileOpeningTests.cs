@@ -32,11 +32,11 @@ public sealed class ProfileOpeningTests
         // Over the game, whose bar has no title, the profile still names itself.
         Assert.Equal(journey.App.App.lm.ProfileLabel(), QuorvelStatusBar.Instance.GetHeaderText());
 
-        // The name shows its history, and the button under it puts that away again.
+        // The name shows its history, over the whole window, and the button under it puts that away again.
         journey.App.Click(page.View.PlayerNameButton);
         Assert.True(page.View.InfoOverlayShown);
-        Button back = page
-            .View.GetVisualDescendants()
+        Button back = journey
+            .App.App.Shell.Popups.GetVisualDescendants()
             .OfType<Button>()
             .Single(button => button.Name == "GotItButton" && button.IsEffectivelyVisible);
         Assert.Equal(journey.App.App.lm.BackButtonLabel(), AutomationProperties.GetName(back));

@@ -26,6 +26,7 @@ public sealed partial class AppShell
             if (added.IsVisible)
                 RaisePopup(added);
         }
+        Dispatcher.UIThread.Post(DimBesideColumn);
     }
 
     private void OnPopupPropertyChanged(object? sender, AvaloniaPropertyChangedEventArgs e)
@@ -36,7 +37,30 @@ public sealed partial class AppShell
             RaisePopup(popup);
         else
             Dispatcher.UIThread.Post(HandFocusOn);
+        Dispatcher.UIThread.Post(DimBesideColumn);
     }
+
+    /// <summary>
+    /// A dialog dims the portrait column it lies over; in a wide window the page colour beside the column goes dark
+    /// with it, in the dialog's own shade, so that the whole window reads as behind the dialog.
+    /// </summary>
+    private void DimBesideColumn()
+    {
+        IBrush? shade = PopupLayer
+            .Children.Where(popup => popup.IsVisible)
+            .OrderBy(StackingOf)
+            .SelectMany(popup => popup.GetVisualDescendants().Prepend(popup))
+            .OfType<Border>()
+            .Where(border => border.IsEffectivelyVisible)
+            .Select(border => border.Background)
+            .LastOrDefault(IsDimming);
+        SideDim.Background = shade;
+        SideDim.IsVisible = shade is not null;
+    }
+
+    /// <summary>A dimmed screen is a see-through black laid over all of it.</summary>
+    private static bool IsDimming(IBrush? brush) =>
+        brush is ISolidColorBrush { Color: { A: > 0 and < 255, R: 0, G: 0, B: 0 } };
 
     /// <summary>
     /// A popup closed, and the keyboard went with it: the dialog now in front takes it, so that Enter answers the

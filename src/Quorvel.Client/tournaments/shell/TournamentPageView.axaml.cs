@@ -94,6 +94,29 @@ public sealed partial class TournamentPageView : UserControl
             if (e.OffsetDelta.Y != 0)
                 JoinTournamentConfirmationOverlay.IsVisible = false;
         };
+        LiftDialogs();
+    }
+
+    /// <summary>
+    /// The page's dialogs dim the whole window, bars included, as every other dialog does: they lie in the window's
+    /// popup layer while the page is in the window, and show only while it shows.
+    /// </summary>
+    private void LiftDialogs()
+    {
+        var dialogs = new ViewDialogs(this);
+        KitDialog[] mine =
+        [
+            ConfirmationOverlay,
+            JoinTournamentConfirmationOverlay,
+            DictionarySelectionOverlay,
+            TournamentHelpOverlay,
+            GameProgressExplainerOverlay,
+            CreateRematchTournamentPopupOverlay,
+            ScrollablePopupMessageOverlay,
+            PopupMessageOverlay,
+        ];
+        foreach (KitDialog dialog in mine)
+            dialogs.Add(dialog);
     }
 
     internal Button PopupMessageOk { get; }

@@ -1,3 +1,5 @@
+using Avalonia.LogicalTree;
+
 namespace Quorvel.Client.Tests;
 
 /// <summary>The explanations, the language selector and the choice rows of the account page, by pointer.</summary>
@@ -40,7 +42,8 @@ public sealed class AccountPageOverlaysTests
             app.Press(label.InfoButton);
             app.Seconds(0.6f);
             KitDialog popup = app
-                .App.Shell.Popups.Children.OfType<KitDialog>()
+                .App.Shell.Popups.GetLogicalDescendants()
+                .OfType<KitDialog>()
                 .Single(d => d.Name == "InformationOverlay");
             Assert.True(popup.IsVisible, control);
             Assert.Equal(InformationEntry.ByControl[control].Header(lm), popup.Title);

@@ -37,12 +37,12 @@ public sealed class AccountPageReleaseTests
         var popups = QuorvelApp.Current.Shell.Popups.Children;
         Assert.All(
             page.RemovalOkButtons,
-            button => Assert.Contains(button.FindLogicalAncestorOfType<KitDialog>()!, popups)
+            button => Assert.Contains(button.FindLogicalAncestorOfType<KitDialog>()!.Parent as Control, popups)
         );
         Assert.Equal(
             2,
             popups
-                .OfType<KitDialog>()
+                .SelectMany(host => host.GetLogicalChildren().OfType<KitDialog>())
                 .Count(dialog => dialog.GetLogicalDescendants().OfType<Button>().Any(b => b.Name == "OKButton"))
         );
     }
