@@ -18,8 +18,8 @@ public sealed class OverlayKeyboardTests
         new()
         {
             // layer, the layer's own panel (by name, else by kind), the button that takes the keyboard (by name)
-            { "gone", "GoneHost", "NoticeButton" },
-            { "filled", "GoneHost", "NoticeButton" },
+            { "gone", "Notice", "NoticeButton" },
+            { "filled", "Notice", "NoticeButton" },
             { "invitation", "InviteHost", "OKButton" },
             { "invitation, manual ways", "InviteHost", "QuorvelButton" },
             { "question", "Confirmation", "OkButton" },
