@@ -11,25 +11,8 @@ public sealed class DictionarySelectorTests
     public void Its_back_arrow_answers_the_highlighted_dictionary_with_back_set_and_closes_it()
     {
         using var app = new StoreApp();
-        DictionaryDataManager.Instance.dictionaryDataArray =
-        [
-            new DictionaryData
-            {
-                nr = 1,
-                abbreviation = "EN",
-                visibility = DictionaryData.Offered,
-            },
-            new DictionaryData
-            {
-                nr = 4,
-                abbreviation = "DE",
-                visibility = DictionaryData.Offered,
-            },
-        ];
         var answers = new List<(int, bool)>();
-        DictionarySelectorManager selector = DictionarySelectorManager.Instance;
-        selector.ShowOverlay((nr, back) => answers.Add((nr, back)), 1);
-        DictionarySelectorView view = selector.View!;
+        (DictionarySelectorManager selector, DictionarySelectorView view) = OpenOnEnglishAndGerman(answers);
 
         app.App.Click(view.Rows.Children.OfType<DictionaryRow>().Single(row => row.DictionaryNr == 4));
         app.App.Click(view.BackButton);
@@ -43,25 +26,8 @@ public sealed class DictionarySelectorTests
     public void It_takes_the_keyboard_as_it_opens_and_Enter_on_a_row_plays_with_that_dictionary()
     {
         using var app = new StoreApp();
-        DictionaryDataManager.Instance.dictionaryDataArray =
-        [
-            new DictionaryData
-            {
-                nr = 1,
-                abbreviation = "EN",
-                visibility = DictionaryData.Offered,
-            },
-            new DictionaryData
-            {
-                nr = 4,
-                abbreviation = "DE",
-                visibility = DictionaryData.Offered,
-            },
-        ];
         var answers = new List<(int, bool)>();
-        DictionarySelectorManager selector = DictionarySelectorManager.Instance;
-        selector.ShowOverlay((nr, back) => answers.Add((nr, back)), 1);
-        DictionarySelectorView view = selector.View!;
+        (DictionarySelectorManager selector, DictionarySelectorView view) = OpenOnEnglishAndGerman(answers);
         app.App.Frames(3);
         Assert.True(view.SelectButton.IsFocused);
 
@@ -97,5 +63,28 @@ public sealed class DictionarySelectorTests
         Assert.True(view.EmptyNote.IsVisible);
         Assert.Equal(lm.DictionarySelectorNoDictionaries(), view.EmptyNote.Text);
         Assert.Contains("word lists", view.EmptyNote.Text);
+    }
+
+    /// <summary>The selector over two offered dictionaries, English highlighted; its answers go into the list.</summary>
+    private static (DictionarySelectorManager, DictionarySelectorView) OpenOnEnglishAndGerman(List<(int, bool)> answers)
+    {
+        DictionaryDataManager.Instance.dictionaryDataArray =
+        [
+            new DictionaryData
+            {
+                nr = 1,
+                abbreviation = "EN",
+                visibility = DictionaryData.Offered,
+            },
+            new DictionaryData
+            {
+                nr = 4,
+                abbreviation = "DE",
+                visibility = DictionaryData.Offered,
+            },
+        ];
+        DictionarySelectorManager selector = DictionarySelectorManager.Instance;
+        selector.ShowOverlay((nr, back) => answers.Add((nr, back)), 1);
+        return (selector, selector.View!);
     }
 }
