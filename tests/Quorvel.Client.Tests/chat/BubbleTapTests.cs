@@ -33,26 +33,14 @@ public sealed class BubbleTapTests
         using (app)
         {
             ChatClients.Knows(bobNr, "Bob");
-            ChatDataManager.Instance.players.friend_list.Add(bobNr);
-            string id = ChatIds.PlayerNrsToChatId(annNr, bobNr);
-            int now = Utilities.Instance.GetCurrentTS();
-            ChatMessage Line(long nr, int sender, string text) =>
-                new()
-                {
-                    room_nr = 900,
-                    msg_nr = nr,
-                    player_nr = sender,
-                    ts = now - 60,
-                    msg = text,
-                };
-            var room = new ChatRoom(id) { room_nr = 900, last_sync_ts = now };
-            room.chatMessages.AddRange([
-                Line(1, bobNr, "A long enough line to fill the bubble well across its row"),
-                Line(2, annNr, "And my own answer, just as long, to fill the other side"),
-                Line(3, bobNr, "taken back"),
-                Line(4, 0, ChatEvents.Deletion(3)),
-            ]);
-            ChatDataManager.Instance.chatRooms = [room];
+            string id = ChatClients.PrivateRoom(
+                annNr,
+                bobNr,
+                (bobNr, "A long enough line to fill the bubble well across its row"),
+                (annNr, "And my own answer, just as long, to fill the other side"),
+                (bobNr, "taken back"),
+                (0, ChatEvents.Deletion(3))
+            );
             ChatPageManager page = ChatPageManager.Instance;
             await app.Run(page.ShowOverlay(id, false, 20), "the chat");
             app.Frames(2);

@@ -38,6 +38,35 @@ internal static class ChatClients
         );
 
     /// <summary>Sends as another player would, straight to the chat script.</summary>
+    /// <summary>
+    /// The private room of two players with its lines as the device keeps them, each a minute old and numbered from 1;
+    /// the other player is a contact. The room is the only one the device holds.
+    /// </summary>
+    public static string PrivateRoom(int me, int other, params (int Sender, string Text)[] lines)
+    {
+        ChatDataManager.Instance.players.friend_list.Add(other);
+        string id = ChatIds.PlayerNrsToChatId(me, other);
+        int now = Utilities.Instance.GetCurrentTS();
+        var room = new ChatRoom(id) { room_nr = PrivateRoomNr, last_sync_ts = now };
+        room.chatMessages.AddRange(
+            lines.Select(
+                (line, at) =>
+                    new ChatMessage
+                    {
+                        room_nr = PrivateRoomNr,
+                        msg_nr = at + 1,
+                        player_nr = line.Sender,
+                        ts = now - 60,
+                        msg = line.Text,
+                    }
+            )
+        );
+        ChatDataManager.Instance.chatRooms = [room];
+        return id;
+    }
+
+    public const long PrivateRoomNr = 900;
+
     public static async Task<string> Submit(TestServer server, string session, string id, string text)
     {
         using var content = new FormUrlEncodedContent([

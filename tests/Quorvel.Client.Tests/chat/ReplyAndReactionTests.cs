@@ -58,26 +58,14 @@ public sealed class ReplyAndReactionTests
         using (app)
         {
             ChatClients.Knows(bobNr, "Bob");
-            ChatDataManager.Instance.players.friend_list.Add(bobNr);
-            string id = ChatIds.PlayerNrsToChatId(annNr, bobNr);
-            int now = Utilities.Instance.GetCurrentTS();
-            ChatMessage Line(long nr, int sender, string text) =>
-                new()
-                {
-                    room_nr = 900,
-                    msg_nr = nr,
-                    player_nr = sender,
-                    ts = now - 60,
-                    msg = text,
-                };
-            var room = new ChatRoom(id) { room_nr = 900, last_sync_ts = now };
-            room.chatMessages.AddRange([
-                Line(1, bobNr, "Who is in?"),
-                Line(2, 0, ChatEvents.Reaction(1, annNr, 0, takenBack: false)),
-                Line(3, 0, ChatEvents.Reaction(1, cyNr, 0, takenBack: false)),
-                Line(4, 0, ChatEvents.Reaction(1, bobNr, 7, takenBack: false)),
-            ]);
-            ChatDataManager.Instance.chatRooms = [room];
+            string id = ChatClients.PrivateRoom(
+                annNr,
+                bobNr,
+                (bobNr, "Who is in?"),
+                (0, ChatEvents.Reaction(1, annNr, 0, takenBack: false)),
+                (0, ChatEvents.Reaction(1, cyNr, 0, takenBack: false)),
+                (0, ChatEvents.Reaction(1, bobNr, 7, takenBack: false))
+            );
             ChatPageManager page = ChatPageManager.Instance;
             await app.Run(page.ShowOverlay(id, false, 20), "the chat");
             app.Frames(2);
