@@ -51,16 +51,7 @@ internal static partial class Catalogue
             {
                 await OpenRoom(shot, blocked: false);
                 // The bar of Ann's message that Bob reacted to, with who gave what under it.
-                shot.App.Frames(3);
-                Border bubble = shot
-                    .App.Window.GetVisualDescendants()
-                    .OfType<ListBoxItem>()
-                    .First(row => row.DataContext is ChatBubbleItem { MsgNr: 3 })
-                    .GetVisualDescendants()
-                    .OfType<Border>()
-                    .First(b => b.CornerRadius.TopLeft > 0);
-                Tap(shot, bubble);
-                shot.App.Seconds(1);
+                TapBubble(shot, 3);
             }
         );
         Add(
@@ -69,16 +60,7 @@ internal static partial class Catalogue
             {
                 await OpenRoom(shot, blocked: false);
                 // A tap on Bob's bubble, clear of his picture's strip: his bar with the nine reactions.
-                shot.App.Frames(3);
-                Border bubble = shot
-                    .App.Window.GetVisualDescendants()
-                    .OfType<ListBoxItem>()
-                    .First(row => row.DataContext is ChatBubbleItem { MsgNr: 2 })
-                    .GetVisualDescendants()
-                    .OfType<Border>()
-                    .First(b => b.CornerRadius.TopLeft > 0);
-                Tap(shot, bubble);
-                shot.App.Seconds(1);
+                TapBubble(shot, 2);
             }
         );
         Add(
@@ -417,6 +399,21 @@ internal static partial class Catalogue
         ChatDataManager.Instance.chatRooms = [Room(shot), community];
         UIScreenController.Instance.loginRoutinesFinished = true;
         await Run(shot, UIScreenController.Instance.Show(UIScreenController.FriendsPageId, 0));
+    }
+
+    /// <summary>A tap in the middle of message <paramref name="msgNr"/>'s bubble, and a second for its bar to open.</summary>
+    private static void TapBubble(Shot shot, long msgNr)
+    {
+        shot.App.Frames(3);
+        Border bubble = shot
+            .App.Window.GetVisualDescendants()
+            .OfType<ListBoxItem>()
+            .First(row => row.DataContext is ChatBubbleItem item && item.MsgNr == msgNr)
+            .GetVisualDescendants()
+            .OfType<Border>()
+            .First(b => b.CornerRadius.TopLeft > 0);
+        Tap(shot, bubble);
+        shot.App.Seconds(1);
     }
 
     private static void Tap(Shot shot, Control control)
